@@ -1,0 +1,7 @@
+namespace Quillmoor.Art;
+
+/// <summary>Hands the pictures, fonts and sounds to an <see cref="App"/>.</summary>
+public static class ArtLibrary
+{
+    public static void Install(App app) { }
+}

@@ -1,0 +1,3 @@
+namespace Quillmoor.Testing;
+
+public sealed class TestApp;
