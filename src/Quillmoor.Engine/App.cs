@@ -1,3 +1,0 @@
-namespace Quillmoor.Engine;
-
-public sealed class App;

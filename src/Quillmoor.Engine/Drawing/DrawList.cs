@@ -1,0 +1,145 @@
+using System.Runtime.InteropServices;
+
+namespace Quillmoor.Engine;
+
+/// <summary>A frame as the host draws it: a background colour and quads from back to front.</summary>
+public sealed class DrawList
+{
+    private readonly List<Quad> quads = [];
+
+    public Color Background { get; set; }
+
+    /// <summary>The screen rectangle to which quads added from now on are cut.</summary>
+    public Rect Clip { get; set; }
+
+    public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
+
+    public void Reset(Vector2 screenSize)
+    {
+        quads.Clear();
+        Background = Color.Black;
+        Clip = new Rect(default, screenSize);
+    }
+
+    /// <summary>Adds a quad under the current clip, unless nothing of it would show.</summary>
+    public void Add(Quad quad)
+    {
+        var min = Vector2.Min(Vector2.Min(quad.BottomLeft, quad.BottomRight), Vector2.Min(quad.TopLeft, quad.TopRight));
+        var max = Vector2.Max(Vector2.Max(quad.BottomLeft, quad.BottomRight), Vector2.Max(quad.TopLeft, quad.TopRight));
+        if (quad.Tint.A <= 0 || Clip.IsEmpty || !Clip.Overlaps(Rect.Between(min, max)))
+            return;
+
+        quad.Clip = Clip;
+        quads.Add(quad);
+    }
+
+    /// <summary>Adds part of a texture, or with null a plain fill, as the local rectangle <paramref name="target"/>.</summary>
+    public void Add(
+        Texture? texture,
+        in Rect source,
+        in Rect target,
+        in Matrix3x2 toScreen,
+        Color tint,
+        QuadStyle style = QuadStyle.Normal
+    )
+    {
+        var corner = Vector2.Transform(target.Min, toScreen);
+        var across = new Vector2(toScreen.M11, toScreen.M12) * target.Width;
+        var up = new Vector2(toScreen.M21, toScreen.M22) * target.Height;
+        Add(
+            new Quad
+            {
+                Texture = texture,
+                BottomLeft = corner,
+                BottomRight = corner + across,
+                TopRight = corner + across + up,
+                TopLeft = corner + up,
+                UvBottomLeft = new Vector2(source.X, source.YMax),
+                UvBottomRight = source.Max,
+                UvTopRight = new Vector2(source.XMax, source.Y),
+                UvTopLeft = source.Min,
+                Tint = tint,
+                Style = style,
+            }
+        );
+    }
+
+    /// <summary>Adds a sprite, stretched over the local rectangle <paramref name="target"/>.</summary>
+    public void Add(
+        Sprite sprite,
+        in Rect target,
+        in Matrix3x2 toScreen,
+        Color tint,
+        QuadStyle style = QuadStyle.Normal
+    ) => AddPart(sprite, new Rect(default, sprite.Size), target, toScreen, tint, style);
+
+    /// <summary>Adds <paramref name="part"/> of a sprite, given in its own pixels from its bottom left.</summary>
+    public void AddPart(
+        Sprite sprite,
+        in Rect part,
+        in Rect target,
+        in Matrix3x2 toScreen,
+        Color tint,
+        QuadStyle style = QuadStyle.Normal
+    )
+    {
+        // Checked before the pixels are asked for, so that what is never seen is never painted.
+        if (tint.A <= 0 || part.IsEmpty || target.IsEmpty || !Clip.Overlaps(target.Transform(toScreen)))
+            return;
+
+        var pixels = sprite.GetPixels();
+        var shown = part.Intersect(pixels.Area);
+        if (pixels.Texture is null || shown.IsEmpty)
+            return;
+
+        var texels = pixels.Source.Size / pixels.Area.Size;
+        var fromTopLeft = new Vector2(shown.X - pixels.Area.X, pixels.Area.YMax - shown.YMax);
+        var stretch = target.Size / part.Size;
+        Add(
+            pixels.Texture,
+            new Rect(pixels.Source.Min + fromTopLeft * texels, shown.Size * texels),
+            new Rect(target.Min + (shown.Min - part.Min) * stretch, shown.Size * stretch),
+            toScreen,
+            tint,
+            style == QuadStyle.Normal && pixels.IsOpaque && tint.A >= 1 ? QuadStyle.Opaque : style
+        );
+    }
+
+    /// <summary>Adds a sprite whose border keeps its size, at <paramref name="borderScale"/> local units per sprite pixel.</summary>
+    public void AddSliced(
+        Sprite sprite,
+        in Rect target,
+        float borderScale,
+        in Matrix3x2 toScreen,
+        Color tint,
+        QuadStyle style = QuadStyle.Normal
+    )
+    {
+        var (border, size) = (sprite.Border, sprite.Size);
+        var scale = Vector2.Min(new Vector2(borderScale), target.Size / Vector2.Max(border.Total, Vector2.One));
+        ReadOnlySpan<float> fromX = [0, border.Left, size.X - border.Right, size.X];
+        ReadOnlySpan<float> fromY = [0, border.Bottom, size.Y - border.Top, size.Y];
+        ReadOnlySpan<float> toX =
+        [
+            target.X,
+            target.X + border.Left * scale.X,
+            target.XMax - border.Right * scale.X,
+            target.XMax,
+        ];
+        ReadOnlySpan<float> toY =
+        [
+            target.Y,
+            target.Y + border.Bottom * scale.Y,
+            target.YMax - border.Top * scale.Y,
+            target.YMax,
+        ];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+                AddPart(sprite, Slice(fromX, fromY, column, row), Slice(toX, toY, column, row), toScreen, tint, style);
+        }
+    }
+
+    private static Rect Slice(ReadOnlySpan<float> xs, ReadOnlySpan<float> ys, int column, int row) =>
+        new(xs[column], ys[row], xs[column + 1] - xs[column], ys[row + 1] - ys[row]);
+}

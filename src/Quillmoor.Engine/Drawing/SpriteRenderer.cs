@@ -1,0 +1,35 @@
+namespace Quillmoor.Engine;
+
+/// <summary>Shows one sprite in the world, with its pivot on the node.</summary>
+public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
+{
+    public Sprite? Sprite { get; set; } = sprite;
+
+    public Color Color { get; set; } = Color.White;
+
+    public QuadStyle Style { get; set; }
+
+    public bool FlipX { get; set; }
+
+    /// <summary>When set, the sprite is sliced to this size in world units.</summary>
+    public Vector2? SlicedSize { get; set; }
+
+    public override Rect LocalBounds => FlipX ? Target with { X = -Target.XMax } : Target;
+
+    private Rect Target =>
+        Sprite is null ? default
+        : SlicedSize is { } size ? new Rect(-Sprite.Pivot * size, size)
+        : Sprite.Bounds;
+
+    public override void Draw(DrawList list, in Matrix3x2 toScreen, int part)
+    {
+        if (Sprite is null)
+            return;
+
+        var matrix = FlipX ? Matrix3x2.CreateScale(-1, 1) * toScreen : toScreen;
+        if (SlicedSize is null)
+            list.Add(Sprite, Target, matrix, Color, Style);
+        else
+            list.AddSliced(Sprite, Target, 1 / Sprite.PixelsPerUnit, matrix, Color, Style);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Quillmoor.Engine;
+
+/// <summary>The keys that the game reads.</summary>
+public enum Key
+{
+    W,
+    A,
+    S,
+    D,
+    Q,
+    E,
+    Up,
+    Down,
+    Left,
+    Right,
+    Space,
+    Enter,
+    Escape,
+    Backspace,
+    Shift,
+    Control,
+    Alt,
+    Plus,
+    Minus,
+}
