@@ -29,7 +29,7 @@ internal sealed class CountObjectConverter : JsonConverter<CountObject>
         }
 
         if (!int.TryParse(count, NumberStyles.Integer, CultureInfo.InvariantCulture, out var amount))
-            Console.Error.WriteLine($"Can not parse value of {count} after deserializing");
+            Log.Error($"Can not parse value of {count} after deserializing");
         return new CountObject(id ?? "", amount);
     }
 

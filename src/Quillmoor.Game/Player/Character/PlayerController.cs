@@ -1,0 +1,8 @@
+namespace Quillmoor.Game.Player;
+
+/// <summary>The player's character.</summary>
+public sealed class PlayerController : SingleInstance<PlayerController>
+{
+    /// <summary>The vehicle being ridden; empty on foot.</summary>
+    public string vehicleId = "";
+}
