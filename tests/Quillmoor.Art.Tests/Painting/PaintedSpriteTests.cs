@@ -1,0 +1,69 @@
+namespace Quillmoor.Art.Tests;
+
+public sealed class PaintedSpriteTests
+{
+    [Fact]
+    public void A_sprite_is_painted_once_when_drawn_and_again_when_the_density_changes()
+    {
+        using var game = new TestApp();
+        var paintings = 0;
+        var sprite = new PaintedSprite(
+            100,
+            100,
+            brush =>
+            {
+                paintings++;
+                brush.Rect(20, 10, 40, 20, Palette.Red);
+            }
+        );
+        Assert.Equal(0, paintings);
+
+        var full = sprite.GetPixels();
+        Assert.Equal(full, sprite.GetPixels());
+        Assert.Equal(new Rect(19, 69, 42, 22), full.Area);
+
+        game.App.ScreenSize /= 2;
+        Assert.Equal(new Vector2(22, 12), sprite.GetPixels().Source.Size);
+        Assert.Equal(2, paintings);
+        Assert.True(full.Texture!.IsDiscarded);
+    }
+
+    [Fact]
+    public void Sprites_of_all_sizes_get_pixels_of_their_own()
+    {
+        using var game = new TestApp();
+        var placed = Enumerable
+            .Range(0, 60)
+            .Select(i =>
+                new PaintedSprite(
+                    10 + i * 37 % 1200,
+                    10 + i * 91 % 700,
+                    brush => brush.Canvas.Clear(0xff112233)
+                ).GetPixels()
+            )
+            .ToList();
+
+        Assert.All(placed, one => Assert.True(one.IsOpaque));
+        Assert.All(
+            placed,
+            one => Assert.Single(placed, other => other.Texture == one.Texture && other.Source.Overlaps(one.Source))
+        );
+    }
+
+    [Fact]
+    public void A_fitted_sprite_keeps_its_pivot_on_the_origin_and_is_shared_by_key()
+    {
+        using var game = new TestApp();
+        static Sprite Box(float height) =>
+            PaintedSprite.Iso(height, iso => iso.Box(0, 0, 0, 2, 1, height, Palette.Wood));
+
+        var bounds = Box(1).Bounds;
+
+        Assert.Equal(-0.5, bounds.X, 0.1);
+        Assert.Equal(0, bounds.Y, 0.1);
+        Assert.Equal(1, bounds.XMax, 0.1);
+        Assert.Equal(1.25, bounds.YMax, 0.1);
+        Assert.Same(Box(1), Box(1));
+        Assert.NotSame(Box(1), Box(2));
+    }
+}
