@@ -22,6 +22,9 @@ public abstract class Sprite(Vector2 size)
     /// <summary>The picture's rectangle round its pivot, in world units.</summary>
     public Rect Bounds => new(-Pivot * Size / PixelsPerUnit, Size / PixelsPerUnit);
 
+    /// <summary>How far the picture can extend from its pivot, however it is turned, in world units.</summary>
+    public float Reach => Vector2.Max(Vector2.Abs(Bounds.Min), Vector2.Abs(Bounds.Max)).Length();
+
     /// <summary>Paints the sprite if it has not been painted at the screen's present density.</summary>
     public abstract SpritePixels GetPixels();
 
