@@ -1,4 +1,4 @@
 namespace Quillmoor.Engine;
 
-/// <summary>A glyph's sprite and the corners that it covers, in ems from the pen.</summary>
-public sealed record GlyphPicture(Sprite Sprite, Vector2 Min, Vector2 Max);
+/// <summary>A glyph's sprite and the rectangle that it covers, in ems from the pen.</summary>
+public sealed record GlyphPicture(Sprite Sprite, Rect Area);

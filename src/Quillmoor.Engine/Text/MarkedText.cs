@@ -75,28 +75,17 @@ internal sealed class MarkedText
         return value.EndsWith('%') ? current.Size * size / 100 : size;
     }
 
-    private static Color? ParseColor(ReadOnlySpan<char> value)
-    {
-        ReadOnlySpan<char> digits = value switch
+    private static Color? ParseColor(ReadOnlySpan<char> value) =>
+        value switch
         {
-            "red" => "ff0000",
-            "green" => "00c000",
-            "blue" => "0000ff",
-            "yellow" => "ffff00",
-            "orange" => "ff8000",
-            "white" => "ffffff",
-            "black" => "000000",
-            ['#', .. var rest] => rest,
-            _ => "",
+            "red" => Color.Hex(0xff0000),
+            "green" => Color.Hex(0x00c000),
+            "blue" => Color.Hex(0x0000ff),
+            "yellow" => Color.Hex(0xffff00),
+            "white" => Color.White,
+            "black" => Color.Black,
+            _ => Color.TryParse(value, out var color) ? color : null,
         };
-        if (digits.Length is not (6 or 8) || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var rgba))
-            return null;
-        if (digits.Length == 6)
-            rgba = rgba << 8 | 0xff;
-        return new Color(Channel(24), Channel(16), Channel(8), Channel(0));
-
-        float Channel(int shift) => (rgba >> shift & 0xff) / 255f;
-    }
 
     /// <summary>How one character is to be shown.</summary>
     public readonly record struct Mark(float Size, Color? Color);

@@ -1,0 +1,51 @@
+using Svg.Skia;
+
+namespace Quillmoor.Art;
+
+/// <summary>The flat icons of "assets/icons", by file name. A file is read when its icon is first drawn.</summary>
+public static class Icons
+{
+    /// <summary>The side of an icon's square, in design pixels, unless another is asked for.</summary>
+    public const float UsualSize = 128;
+
+    /// <summary>An icon that must exist: an unknown name is logged and shows a question mark.</summary>
+    /// <param name="size">About how large it will be shown, which is also its size in the world.</param>
+    public static Sprite Get(string name, float size = UsualSize)
+    {
+        if (Find(name, size) is { } icon)
+            return icon;
+        Log.Error($"There is no icon \"{name}\".");
+        return Load("question", size);
+    }
+
+    public static Sprite? Find(string name, float size = UsualSize) =>
+        App.Local<Cache>().Names.Contains(name) ? Load(name, size) : null;
+
+    public static IReadOnlyCollection<string> Names => App.Local<Cache>().Names;
+
+    /// <summary>Draws an icon as a part of another picture, centred on a point.</summary>
+    public static void Icon(this Brush brush, string name, float x, float y, float size)
+    {
+        using var svg = new SKSvg();
+        var picture = svg.FromSvg(Resources.ReadText($"icons/{name}.svg") ?? "") ?? throw new FormatException($"The icon \"{name}\" is not SVG.");
+        var box = picture.CullRect;
+        using var centre = brush.At(x, y, scale: size / Math.Max(box.Width, box.Height));
+        brush.Canvas.DrawPicture(picture, -box.MidX, -box.MidY);
+    }
+
+    private static Sprite Load(string name, float size)
+    {
+        var sprites = App.Local<Cache>().Sprites;
+        return sprites.TryGetValue((name, size), out var sprite) ? sprite : sprites[(name, size)] = Make(name, size);
+    }
+
+    private static PaintedSprite Make(string name, float size) =>
+        new(size, size, brush => brush.Icon(name, size / 2, size / 2, size)) { Name = name, Detail = 1.3f };
+
+    private sealed class Cache
+    {
+        public HashSet<string> Names { get; } = [.. Resources.List("icons").Select(file => Path.GetFileNameWithoutExtension(file))];
+
+        public Dictionary<(string, float), Sprite> Sprites { get; } = [];
+    }
+}

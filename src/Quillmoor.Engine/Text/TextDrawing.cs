@@ -1,0 +1,28 @@
+namespace Quillmoor.Engine;
+
+/// <summary>Turns a laid-out text into quads.</summary>
+internal static class TextDrawing
+{
+    /// <param name="color">For the glyphs that markup has not coloured; its alpha fades the whole text.</param>
+    /// <param name="pixelsPerUnit">Reference pixels in one of the layout's units.</param>
+    public static void AddText(this DrawList list, TextLayout layout, in Matrix3x2 toScreen, Color color, TextOutline outline, float pixelsPerUnit, QuadStyle style = QuadStyle.Normal)
+    {
+        // All rims go first, so that none covers its neighbour's face.
+        if (outline.Width > 0)
+        {
+            // The rims overlap each other and show through the faces, so a fading text loses them sooner.
+            var rim = outline.Color.Fade(color.A * color.A);
+            foreach (var glyph in layout.Glyphs)
+                Add(glyph, outline.Width, rim, toScreen);
+        }
+        foreach (var glyph in layout.Glyphs)
+            Add(glyph, 0, glyph.Color?.Fade(color.A) ?? color, toScreen);
+
+        void Add(in PlacedGlyph glyph, float swell, Color tint, in Matrix3x2 matrix)
+        {
+            if (layout.Font.Picture(glyph.Id, glyph.Size * pixelsPerUnit, swell) is not var (sprite, area))
+                return;
+            list.Add(sprite, new Rect(glyph.Pen + area.Min * glyph.Size, area.Size * glyph.Size), matrix, tint, style);
+        }
+    }
+}
