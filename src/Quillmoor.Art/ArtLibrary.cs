@@ -3,5 +3,8 @@ namespace Quillmoor.Art;
 /// <summary>Hands the pictures, fonts and sounds to an <see cref="App"/>.</summary>
 public static class ArtLibrary
 {
-    public static void Install(App app) { }
+    public static void Install(App app)
+    {
+        app.Provide<IFontLibrary>(new FontLibrary());
+    }
 }

@@ -27,7 +27,9 @@ public static class Icons
     public static void Icon(this Brush brush, string name, float x, float y, float size)
     {
         using var svg = new SKSvg();
-        var picture = svg.FromSvg(Resources.ReadText($"icons/{name}.svg") ?? "") ?? throw new FormatException($"The icon \"{name}\" is not SVG.");
+        var picture =
+            svg.FromSvg(Resources.ReadText($"icons/{name}.svg") ?? "")
+            ?? throw new FormatException($"The icon \"{name}\" is not SVG.");
         var box = picture.CullRect;
         using var centre = brush.At(x, y, scale: size / Math.Max(box.Width, box.Height));
         brush.Canvas.DrawPicture(picture, -box.MidX, -box.MidY);
@@ -44,7 +46,8 @@ public static class Icons
 
     private sealed class Cache
     {
-        public HashSet<string> Names { get; } = [.. Resources.List("icons").Select(file => Path.GetFileNameWithoutExtension(file))];
+        public HashSet<string> Names { get; } =
+        [.. Resources.List("icons").Select(file => Path.GetFileNameWithoutExtension(file))];
 
         public Dictionary<(string, float), Sprite> Sprites { get; } = [];
     }

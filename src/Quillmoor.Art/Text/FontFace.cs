@@ -29,9 +29,12 @@ internal sealed class FontFace
     }
 
     public static FontFace Bundled(FontWeight weight) =>
-        Load($"OpenSans-{weight}.ttf", name =>
-            SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", name))
-            ?? throw new FileNotFoundException($"The font {name} is missing from the game's folder."));
+        Load(
+            $"OpenSans-{weight}.ttf",
+            name =>
+                SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", name))
+                ?? throw new FileNotFoundException($"The font {name} is missing from the game's folder.")
+        );
 
     /// <summary>The system's bold font for a character, if it has one.</summary>
     public static FontFace? FromSystem(int codePoint, Language language) =>
@@ -53,7 +56,14 @@ internal sealed class FontFace
         for (var i = 0; i < infos.Length; i++)
         {
             var offset = new Vector2(places[i].XOffset, places[i].YOffset) / ShapingUnits;
-            glyphs.Add(new ShapedGlyph(firstId + (int)infos[i].Codepoint, (int)infos[i].Cluster, (float)places[i].XAdvance / ShapingUnits, offset));
+            glyphs.Add(
+                new ShapedGlyph(
+                    firstId + (int)infos[i].Codepoint,
+                    (int)infos[i].Cluster,
+                    (float)places[i].XAdvance / ShapingUnits,
+                    offset
+                )
+            );
         }
     }
 

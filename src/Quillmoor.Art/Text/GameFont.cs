@@ -45,7 +45,11 @@ internal sealed class GameFont(FontFace main, Language language) : IFont
     {
         var step = (int)MathF.Ceiling(MathF.Log2(Math.Clamp(size, 1, MaxPaintedPixels)) * SizesPerOctave);
         if (!pictures.TryGetValue((glyph, step, outline), out var picture))
-            pictures[(glyph, step, outline)] = picture = MakePicture(glyph, MathF.Pow(2, (float)step / SizesPerOctave), outline);
+            pictures[(glyph, step, outline)] = picture = MakePicture(
+                glyph,
+                MathF.Pow(2, (float)step / SizesPerOctave),
+                outline
+            );
         return picture;
     }
 
@@ -86,13 +90,19 @@ internal sealed class GameFont(FontFace main, Language language) : IFont
             return null;
 
         var (ink, scale) = (measured.Bounds, size / FontFace.TracePixels);
-        var box = new Rect(ink.Left * scale, -ink.Bottom * scale, ink.Width * scale, ink.Height * scale).Expand(outline * size + MarginPixels);
-        var sprite = new PaintedSprite(box.Width, box.Height, brush =>
-        {
-            using var origin = brush.At(-box.X, box.YMax, scale: scale);
-            using var path = face.Trace(number) ?? new SKPath();
-            brush.Path(path, Color.White, outline > 0 ? Color.White : null, 2 * outline * FontFace.TracePixels);
-        })
+        var box = new Rect(ink.Left * scale, -ink.Bottom * scale, ink.Width * scale, ink.Height * scale).Expand(
+            outline * size + MarginPixels
+        );
+        var sprite = new PaintedSprite(
+            box.Width,
+            box.Height,
+            brush =>
+            {
+                using var origin = brush.At(-box.X, box.YMax, scale: scale);
+                using var path = face.Trace(number) ?? new SKPath();
+                brush.Path(path, Color.White, outline > 0 ? Color.White : null, 2 * outline * FontFace.TracePixels);
+            }
+        )
         {
             Detail = Oversampling,
         };

@@ -8,7 +8,11 @@ internal static class TextFiles
     public static Dictionary<string, string> Read(Language language)
     {
         var texts = new Dictionary<string, string>();
-        foreach (var file in Resources.List($"texts/{language.Code}").Where(name => name.EndsWith(".json", StringComparison.Ordinal)))
+        foreach (
+            var file in Resources
+                .List($"texts/{language.Code}")
+                .Where(name => name.EndsWith(".json", StringComparison.Ordinal))
+        )
         {
             try
             {

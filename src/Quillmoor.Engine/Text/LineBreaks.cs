@@ -3,7 +3,8 @@ namespace Quillmoor.Engine;
 /// <summary>Says between which characters a line may end.</summary>
 internal static class LineBreaks
 {
-    private const string NeverFirst = "、。，．：；！？）］｝」』】〉》・ー…～々ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.:;!?)]}%";
+    private const string NeverFirst =
+        "、。，．：；！？）］｝」』】〉》・ー…～々ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.:;!?)]}%";
     private const string NeverLast = "（［｛「『【〈《([{";
 
     public static bool Allowed(char before, char after)

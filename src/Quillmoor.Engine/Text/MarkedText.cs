@@ -70,7 +70,14 @@ internal sealed class MarkedText
 
     private float? ParseSize(ReadOnlySpan<char> value)
     {
-        if (!float.TryParse(value.TrimEnd('%'), NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var size) || !float.IsFinite(size))
+        if (
+            !float.TryParse(
+                value.TrimEnd('%'),
+                NumberStyles.AllowDecimalPoint,
+                CultureInfo.InvariantCulture,
+                out var size
+            ) || !float.IsFinite(size)
+        )
             return null;
         return value.EndsWith('%') ? current.Size * size / 100 : size;
     }

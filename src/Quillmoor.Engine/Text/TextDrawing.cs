@@ -5,7 +5,15 @@ internal static class TextDrawing
 {
     /// <param name="color">For the glyphs that markup has not coloured; its alpha fades the whole text.</param>
     /// <param name="pixelsPerUnit">Reference pixels in one of the layout's units.</param>
-    public static void AddText(this DrawList list, TextLayout layout, in Matrix3x2 toScreen, Color color, TextOutline outline, float pixelsPerUnit, QuadStyle style = QuadStyle.Normal)
+    public static void AddText(
+        this DrawList list,
+        TextLayout layout,
+        in Matrix3x2 toScreen,
+        Color color,
+        TextOutline outline,
+        float pixelsPerUnit,
+        QuadStyle style = QuadStyle.Normal
+    )
     {
         // All rims go first, so that none covers its neighbour's face.
         if (outline.Width > 0)

@@ -41,7 +41,11 @@ public sealed class TextLayout
 
     /// <summary>Sets a text in the running app's font for its language.</summary>
     public void Set(string newText, TextFormat newFormat) =>
-        Set(newText, newFormat, App.Current.Find<IFontLibrary>()?.Get(newFormat.Weight, Localization.Language) ?? BlankFont.Instance);
+        Set(
+            newText,
+            newFormat,
+            App.Current.Find<IFontLibrary>()?.Get(newFormat.Weight, Localization.Language) ?? BlankFont.Instance
+        );
 
     public void Set(string newText, TextFormat newFormat, IFont newFont)
     {
@@ -113,7 +117,12 @@ public sealed class TextLayout
             if (startsCluster && LineBreaks.Allowed(marked.Characters[shaped[i].Cluster - 1], CharacterOf(i)))
                 lastBreak = i;
             pen += AdvanceOf(i);
-            if (!format.Wrap || pen <= width + Tolerance || CharacterOf(i) == ' ' || (!startsCluster && lastBreak <= start))
+            if (
+                !format.Wrap
+                || pen <= width + Tolerance
+                || CharacterOf(i) == ' '
+                || (!startsCluster && lastBreak <= start)
+            )
                 continue;
 
             wordsAreWhole &= lastBreak > start;
@@ -155,7 +164,10 @@ public sealed class TextLayout
         foreach (var line in lines)
         {
             var size = line.Size * Scale;
-            var pen = new Vector2((box.X - line.Width * Scale) * across / 2 - box.X / 2, top - size * (LineHeight + font.CapHeight) / 2);
+            var pen = new Vector2(
+                (box.X - line.Width * Scale) * across / 2 - box.X / 2,
+                top - size * (LineHeight + font.CapHeight) / 2
+            );
             for (var i = line.Start; i < line.End; i++)
             {
                 var (glyph, mark) = (shaped[i], MarkOf(i));

@@ -32,5 +32,11 @@ public sealed class WorldText(string text = "", float fontSize = 4) : Renderer, 
     public override Rect LocalBounds => Rect.Around(default, Box + 2 * UnitsPerPoint * Layout.Size);
 
     public override void Draw(DrawList list, in Matrix3x2 toScreen, int part) =>
-        list.AddText(Layout, Matrix3x2.CreateScale(UnitsPerPoint) * toScreen, Color, Outline, UnitsPerPoint * Sprite.DefaultPixelsPerUnit);
+        list.AddText(
+            Layout,
+            Matrix3x2.CreateScale(UnitsPerPoint) * toScreen,
+            Color,
+            Outline,
+            UnitsPerPoint * Sprite.DefaultPixelsPerUnit
+        );
 }
