@@ -1,9 +1,11 @@
 namespace Quillmoor.Game.Framework;
 
-/// <summary>A game-wide service that the manager container registers and starts.</summary>
+/// <summary>A service that lives outside every scene for the whole run.</summary>
 public abstract class GameManager
 {
+    /// <summary>Called exactly once, by the <see cref="ManagerContainer"/>.</summary>
     public abstract void Initialize();
 
-    public abstract Type GetManagerType();
+    /// <summary>The type under which the manager is registered.</summary>
+    public Type GetManagerType() => GetType();
 }

@@ -1,0 +1,4 @@
+namespace Quillmoor.Game.Framework;
+
+/// <summary>A component that only hosts routines.</summary>
+public sealed class EmptyBehaviour : Component;
