@@ -29,8 +29,6 @@ public sealed class ConfigManager : GameManager
         new ConfigWrapperEquipment(),
     ];
 
-    public override Type GetManagerType() => typeof(ConfigManager);
-
     public override void Initialize()
     {
         foreach (var table in configHolders)

@@ -54,6 +54,15 @@ public static class Constants
         public const string BUFF_INVENTORY_SILVER = "buff_5";
         public const string FIRST_MAP = "Surface_1";
         public const string CONVERT_DATA = "convert_data";
+
+        /// <summary>The towel stack of the current hotel's gym or tea room; empty where there is none.</summary>
+        public static string GetIdMetaByMap() =>
+            DataWrapperMap.CurrentMap.id switch
+            {
+                FIRST_MAP or "Surface_2" => "h2_ts_gym_1",
+                "Surface_3" => "h3_tt_tea_1",
+                _ => "",
+            };
     }
 
     public static class TutorialKey
