@@ -1,0 +1,15 @@
+using System.Reflection;
+
+namespace Quillmoor.Art;
+
+/// <summary>
+/// Every sound of the game, one file to an area. Tuned effects keep to F major, the key of the music, so that they
+/// ring with it.
+/// </summary>
+public static partial class Sounds
+{
+    public static readonly SoundClip HotelMusic = Synth.Music(HotelTune.Seconds, peak: 0.36f, HotelTune.Compose);
+
+    public static IEnumerable<SoundClip> All =>
+        typeof(Sounds).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field.GetValue(null)).OfType<SoundClip>();
+}
