@@ -12,4 +12,11 @@ public static partial class Sounds
 
     public static IEnumerable<SoundClip> All =>
         typeof(Sounds).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field.GetValue(null)).OfType<SoundClip>();
+
+    /// <summary>Starts making every sound in the background, so that none comes late when it is first played.</summary>
+    public static void PrepareAll()
+    {
+        foreach (var clip in All)
+            _ = clip.Prepare();
+    }
 }

@@ -1,0 +1,53 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Quillmoor.Desktop;
+
+/// <summary>Runs an app in a window in real time: at the display's rate, and not at all while minimised.</summary>
+public sealed class GameLoop(App app, GameWindow window)
+{
+    private const double MinimisedFrameSeconds = 0.1;
+
+    /// <summary>The cap lies a little above the display's rate, so that the display sets the pace wherever it can.</summary>
+    private const double CapOverRefreshRate = 1.03;
+
+    private readonly MouseAndKeys controls = new(app.Input);
+    private readonly double shortestFrameSeconds = 1 / (window.RefreshRate * CapOverRefreshRate);
+    private long frameStart = Stopwatch.GetTimestamp();
+
+    public void RunFrame()
+    {
+        var previousStart = frameStart;
+        frameStart = Stopwatch.GetTimestamp();
+        controls.Poll(window.Viewport);
+
+        if (window.IsMinimised)
+        {
+            SetPaused(true);
+            WaitOut(MinimisedFrameSeconds);
+            return;
+        }
+
+        SetPaused(false);
+        app.ScreenSize = window.Viewport.Size;
+        app.Step((float)Stopwatch.GetElapsedTime(previousStart, frameStart).TotalSeconds);
+        window.Show(app);
+        WaitOut(shortestFrameSeconds);
+    }
+
+    private void SetPaused(bool paused)
+    {
+        if (paused)
+            app.Pause();
+        else
+            app.Resume();
+        SoundMixer.Current.IsHeld = paused;
+    }
+
+    private void WaitOut(double frameSeconds)
+    {
+        var left = frameSeconds - Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
+        if (left > 0)
+            Raylib.WaitTime(left);
+    }
+}

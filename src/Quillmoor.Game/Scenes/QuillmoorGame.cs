@@ -1,0 +1,20 @@
+namespace Quillmoor.Game.Scenes;
+
+/// <summary>Registers the game's scenes with an app and opens the first.</summary>
+public static class QuillmoorGame
+{
+    /// <summary>A scene with nothing in it, for tools that build their own.</summary>
+    public const string EmptyScene = "Empty";
+
+    private const string UsualFirstScene = EmptyScene;
+
+    public static void Install(App app)
+    {
+        SceneTree.Register(EmptyScene, _ => { });
+
+        var first = app.Options.FirstScene ?? UsualFirstScene;
+        if (!SceneTree.Names.Contains(first))
+            throw new StartupException($"There is no scene '{first}'; the scenes are {string.Join(", ", SceneTree.Names)}.");
+        SceneTree.LoadNow(first);
+    }
+}

@@ -1,0 +1,37 @@
+using Quillmoor.LocalServices;
+using Quillmoor.Testing;
+
+namespace Quillmoor.Playtest;
+
+/// <summary>The shipped game on a simulated clock, stepped and touched as in a test. Its errors go to the report.</summary>
+internal sealed class GameDriver(Report report, DriverSetup setup) : TestApp(report.Seed, options => Launch(options, setup, report))
+{
+    private readonly GameWindow? window = setup.Window;
+
+    protected override bool FailsOnErrors => false;
+
+    protected override void AfterFrame()
+    {
+        if (window is null)
+            return;
+        window.IgnoreInput();
+        if (window.WasClosed)
+            throw new OperationCanceledException("The window was closed.");
+        window.Show(App);
+    }
+
+    private static App Launch(AppOptions options, DriverSetup setup, Report report)
+    {
+        var app = ShippedGame.Create(
+            options with
+            {
+                DataFolder = setup.DataFolder is { } folder ? Directory.CreateDirectory(folder).FullName : options.DataFolder,
+                FirstScene = setup.FirstScene,
+                ScreenWidth = (int)setup.ScreenSize.X,
+                ScreenHeight = (int)setup.ScreenSize.Y,
+                OnLog = options.OnLog + report.Hear,
+            }
+        );
+        return app;
+    }
+}

@@ -1,0 +1,59 @@
+namespace Quillmoor.Playtest;
+
+/// <summary>Takes every shot, each in a fresh game, with the real renderer.</summary>
+internal sealed class GalleryVerb : IVerb
+{
+    public string Name => "gallery";
+
+    public string Arguments => "DIR [--language NAME] [--only TEXT]";
+
+    public string Summary => "Writes a PNG of every screen, popup and scene, or of those with TEXT in their name.";
+
+    public void Run(CommandLine line, Report report)
+    {
+        var language = line.TakeValue("--language");
+        var only = line.TakeValue("--only") ?? "";
+        var folder = line.TakeWord() ?? throw new StartupException("The gallery needs a folder to write to.");
+        line.RejectTheRest();
+
+        var shots = FindShots(only);
+        Directory.CreateDirectory(folder);
+        using var display = VirtualDisplay.StartIfNeeded();
+        using var window = GameWindow.Open(visible: false);
+        var taken = 0;
+        foreach (var shot in shots)
+        {
+            var path = Path.Combine(folder, $"{shot.Name}.png");
+            Console.WriteLine(path);
+            try
+            {
+                var setup = new DriverSetup { FirstScene = shot.FirstScene, Language = language, ScreenSize = shot.ScreenSize };
+                Take(shot, setup, path, window, report);
+                taken++;
+            }
+            catch (Exception error) when (error is not StartupException)
+            {
+                report.Fail(error, context: $"{shot.Name}: ");
+            }
+        }
+        report.Set("shots", taken);
+    }
+
+    private static List<Shot> FindShots(string only)
+    {
+        var all = Discovery.All<IShotList>().SelectMany(list => list.Shots).ToList();
+        if (all.CountBy(shot => shot.Name).FirstOrDefault(name => name.Value > 1).Key is { } repeated)
+            throw new StartupException($"Two shots are named '{repeated}'.");
+        var chosen = all.FindAll(shot => shot.Name.Contains(only, StringComparison.OrdinalIgnoreCase));
+        return chosen.Count > 0 ? chosen : throw new StartupException($"No shot has '{only}' in its name.");
+    }
+
+    private static void Take(Shot shot, DriverSetup setup, string path, GameWindow window, Report report)
+    {
+        using var game = new GameDriver(report, setup);
+        shot.SetUp(game);
+        // One more frame lays out whatever the shot made last.
+        game.Step();
+        window.SaveScreenshot(game.App, path);
+    }
+}
