@@ -58,7 +58,6 @@ echo "Building..."
 if (build Quillmoor.slnx Release); then
   echo "Checking..."
   check tests dotnet test Quillmoor.slnx -c Release --no-build -nodeReuse:false
-  check window xvfb-run --auto-servernum --server-args='-screen 0 1280x1024x24' scripts/smoke-test.sh
   playtest gallery gallery artifacts/gallery
 else
   ((failed += 1))

@@ -43,6 +43,8 @@ public class TestApp : IDisposable
     /// <summary>The logged errors that the test has not expected.</summary>
     public IReadOnlyList<LogEntry> ErrorLog => errors;
 
+    protected virtual bool FailsOnErrors => true;
+
     /// <summary>Puts a component on a new active node, so that it wakes.</summary>
     public T Spawn<T>(T component, Vector2 position = default)
         where T : Component
@@ -54,7 +56,10 @@ public class TestApp : IDisposable
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
+        {
             App.Step(FrameSeconds);
+            AfterFrame();
+        }
     }
 
     /// <summary>Steps through this many real seconds.</summary>
@@ -119,9 +124,11 @@ public class TestApp : IDisposable
         GC.SuppressFinalize(this);
         App.Dispose();
         folder.Dispose();
-        if (errors.Count > 0)
+        if (FailsOnErrors && errors.Count > 0)
             throw new InvalidOperationException($"{errors.Count} errors were logged:\n{DescribeErrors()}");
     }
+
+    protected virtual void AfterFrame() { }
 
     private App Launch() => create(Options with { OnLog = Record });
 

@@ -5,7 +5,8 @@ internal static class Discovery
 {
     public static List<T> All<T>() =>
         [
-            .. typeof(Discovery).Assembly.GetTypes()
+            .. typeof(Discovery)
+                .Assembly.GetTypes()
                 .Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(T)))
                 .OrderBy(type => type.Name)
                 .Select(Activator.CreateInstance)

@@ -20,7 +20,9 @@ internal static class Program
         {
             report.Seed = line.TakeNumber("--seed") ?? UsualSeed;
             var name = line.TakeWord();
-            var verb = verbs.Find(verb => verb.Name == name) ?? throw new StartupException($"'{name}' is not a verb; --help lists the verbs.");
+            var verb =
+                verbs.Find(verb => verb.Name == name)
+                ?? throw new StartupException($"'{name}' is not a verb; --help lists the verbs.");
             verb.Run(line, report);
         }
         catch (Exception error)
@@ -33,7 +35,9 @@ internal static class Program
 
     private static void ShowHelp(List<IVerb> verbs)
     {
-        Console.WriteLine("./playtest.sh VERB [--seed N] [--debug]\n    --debug uses the Debug build, which is quicker to build and slower to run.");
+        Console.WriteLine(
+            "./playtest.sh VERB [--seed N] [--debug]\n    --debug uses the Debug build, which is quicker to build and slower to run."
+        );
         foreach (var verb in verbs)
             Console.WriteLine($"\n{verb.Name} {verb.Arguments}\n    {verb.Summary}");
     }

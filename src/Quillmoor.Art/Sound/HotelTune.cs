@@ -76,7 +76,14 @@ internal static class HotelTune
             if (!section.Full)
                 continue;
             PlayLine(track, Instrument.Celesta, bar.Fill, start, level: 0.13f, pan: 0.6f);
-            track.Notes(Instrument.Pad, bar.Chord.Voicing, start, hold: BarSeconds - EighthSeconds, level: 0.06f, pan: 0.3f);
+            track.Notes(
+                Instrument.Pad,
+                bar.Chord.Voicing,
+                start,
+                hold: BarSeconds - EighthSeconds,
+                level: 0.06f,
+                pan: 0.3f
+            );
         }
         track.Room(0.55f);
 
@@ -93,14 +100,29 @@ internal static class HotelTune
     private static void PlayLine(Track track, Instrument instrument, string line, float start, float level, float pan)
     {
         foreach (var (note, at, seconds) in Rhythm.Read(line, EighthSeconds))
-            track.Notes(instrument, note, start + at, hold: seconds * 0.85f, level: level * track.Vary(0.85f, 1), pan: pan);
+            track.Notes(
+                instrument,
+                note,
+                start + at,
+                hold: seconds * 0.85f,
+                level: level * track.Vary(0.85f, 1),
+                pan: pan
+            );
     }
 
     private static void PlayChords(Track track, Chord chord, float start, bool isOffBar)
     {
         const float StrumSeconds = 0.012f;
         foreach (var (_, at, seconds) in Rhythm.Read(isOffBar ? ". x - . x - x ." : "x - . x - . x -", EighthSeconds))
-            track.Notes(Instrument.Keys, chord.Voicing, start + at, StrumSeconds, seconds * 0.8f, track.Vary(0.12f, 0.15f), pan: -0.4f);
+            track.Notes(
+                Instrument.Keys,
+                chord.Voicing,
+                start + at,
+                StrumSeconds,
+                seconds * 0.8f,
+                track.Vary(0.12f, 0.15f),
+                pan: -0.4f
+            );
     }
 
     private static void PlayPercussion(Track track, float start, bool isOffBar, bool withBlock)

@@ -11,7 +11,10 @@ public static partial class Sounds
     public static readonly SoundClip HotelMusic = Synth.Music(HotelTune.Seconds, peak: 0.36f, HotelTune.Compose);
 
     public static IEnumerable<SoundClip> All =>
-        typeof(Sounds).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field.GetValue(null)).OfType<SoundClip>();
+        typeof(Sounds)
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Select(member => member.GetValue(null))
+            .OfType<SoundClip>();
 
     /// <summary>Starts making every sound in the background, so that none comes late when it is first played.</summary>
     public static void PrepareAll()

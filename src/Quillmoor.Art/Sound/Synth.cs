@@ -14,16 +14,35 @@ public static class Synth
     /// <summary>The peak of a reward or a warning.</summary>
     public const float Clear = 0.45f;
 
-    public static SoundClip Effect(float seconds, float peak, Action<Track> compose, [CallerMemberName] string name = "") =>
-        Clip(name, seconds, peak, compose, loops: false, channels: 1);
+    public static SoundClip Effect(
+        float seconds,
+        float peak,
+        Action<Track> compose,
+        [CallerMemberName] string name = ""
+    ) => Clip(name, seconds, peak, compose, loops: false, channels: 1);
 
-    public static SoundClip Loop(float seconds, float peak, Action<Track> compose, [CallerMemberName] string name = "") =>
-        Clip(name, seconds, peak, compose, loops: true, channels: 1);
+    public static SoundClip Loop(
+        float seconds,
+        float peak,
+        Action<Track> compose,
+        [CallerMemberName] string name = ""
+    ) => Clip(name, seconds, peak, compose, loops: true, channels: 1);
 
-    public static SoundClip Music(float seconds, float peak, Action<Track> compose, [CallerMemberName] string name = "") =>
-        Clip(name, seconds, peak, compose, loops: true, channels: 2);
+    public static SoundClip Music(
+        float seconds,
+        float peak,
+        Action<Track> compose,
+        [CallerMemberName] string name = ""
+    ) => Clip(name, seconds, peak, compose, loops: true, channels: 2);
 
-    private static SoundClip Clip(string name, float seconds, float peak, Action<Track> compose, bool loops, int channels)
+    private static SoundClip Clip(
+        string name,
+        float seconds,
+        float peak,
+        Action<Track> compose,
+        bool loops,
+        int channels
+    )
     {
         return new SoundClip(name, seconds, MakeSamples, channels);
 

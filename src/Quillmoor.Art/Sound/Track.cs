@@ -24,7 +24,15 @@ public sealed class Track
     public float Vary(float from, float to) => float.Lerp(from, to, random.NextSingle());
 
     /// <summary>Plays notes such as "C5 E5 G5", <paramref name="step"/> seconds apart; a step of 0 is a chord.</summary>
-    public Track Notes(Instrument instrument, string notes, float at = 0, float step = 0, float hold = 0.1f, float level = 1, float pan = 0)
+    public Track Notes(
+        Instrument instrument,
+        string notes,
+        float at = 0,
+        float step = 0,
+        float hold = 0.1f,
+        float level = 1,
+        float pan = 0
+    )
     {
         foreach (var note in notes.Split(' '))
         {
@@ -35,8 +43,14 @@ public sealed class Track
     }
 
     /// <summary>Plays one frequency. <paramref name="pan"/> runs from -1 (left) to 1 (right).</summary>
-    public Track Tone(Instrument instrument, float hertz, float at = 0, float hold = 0.1f, float level = 1, float pan = 0) =>
-        Add(instrument.Sound(hertz, hold), at, level, pan);
+    public Track Tone(
+        Instrument instrument,
+        float hertz,
+        float at = 0,
+        float hold = 0.1f,
+        float level = 1,
+        float pan = 0
+    ) => Add(instrument.Sound(hertz, hold), at, level, pan);
 
     /// <summary>A sine that slides between two frequencies as it dies away: a pop going up, a thud going down.</summary>
     public Track Glide(float fromHertz, float toHertz, float seconds, float at = 0, float level = 1)
@@ -53,11 +67,21 @@ public sealed class Track
     }
 
     /// <summary>A band of noise that sweeps between two frequencies: a tap, a brush or, with a slow attack, a whoosh.</summary>
-    public Track Noise(float fromHertz, float toHertz, float seconds, float at = 0, float level = 1, float attack = QuickAttackSeconds, float pan = 0)
+    public Track Noise(
+        float fromHertz,
+        float toHertz,
+        float seconds,
+        float at = 0,
+        float level = 1,
+        float attack = QuickAttackSeconds,
+        float pan = 0
+    )
     {
         const float Width = 0.7f;
         var wave = new float[SoundClip.FramesIn(seconds)];
-        float low = 0, band = 0, smoothed = 0;
+        float low = 0,
+            band = 0,
+            smoothed = 0;
         for (var i = 0; i < wave.Length; i++)
         {
             var tuning = 2 * MathF.Sin(MathF.PI * Sweep(fromHertz, toHertz, i, wave.Length) / SoundClip.SampleRate);
@@ -110,5 +134,6 @@ public sealed class Track
         return this;
     }
 
-    private static float Sweep(float from, float to, int frame, int frames) => from * MathF.Pow(to / from, (float)frame / frames);
+    private static float Sweep(float from, float to, int frame, int frames) =>
+        from * MathF.Pow(to / from, (float)frame / frames);
 }

@@ -41,7 +41,10 @@ internal sealed unsafe class Speakers : IDisposable
     /// <summary>Without a sound card, Linux's sound library would fill the terminal with its search for one.</summary>
     private static void SilenceAlsaComplaints()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
             ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
     }
 
@@ -49,5 +52,6 @@ internal sealed unsafe class Speakers : IDisposable
     private static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Fill(void* buffer, uint frames) => playing?.Mix(new Span<float>(buffer, (int)frames * Channels));
+    private static void Fill(void* buffer, uint frames) =>
+        playing?.Mix(new Span<float>(buffer, (int)frames * Channels));
 }

@@ -45,14 +45,23 @@ internal sealed class QuadRenderer
         foreach (ref readonly var quad in frame.Quads)
         {
             var texture = quad.Texture;
-            var state = new DrawState(shaders.For(quad), texture is null ? 0 : textures.IdOf(texture), quad.Style != QuadStyle.Opaque, quad.Clip);
+            var state = new DrawState(
+                shaders.For(quad),
+                texture is null ? 0 : textures.IdOf(texture),
+                quad.Style != QuadStyle.Opaque,
+                quad.Clip
+            );
             if (runs.Count == 0 || runs[^1].State != state)
                 runs.Add((state, vertices.Count));
 
             var texels = texture is null ? Vector2.One : new Vector2(texture.Width, texture.Height);
             var tint = Premultiply(quad.Tint, quad.Style);
             var bottomLeft = new Vertex(quad.BottomLeft * toViewport - Vector2.One, quad.UvBottomLeft / texels, tint);
-            var bottomRight = new Vertex(quad.BottomRight * toViewport - Vector2.One, quad.UvBottomRight / texels, tint);
+            var bottomRight = new Vertex(
+                quad.BottomRight * toViewport - Vector2.One,
+                quad.UvBottomRight / texels,
+                tint
+            );
             var topRight = new Vertex(quad.TopRight * toViewport - Vector2.One, quad.UvTopRight / texels, tint);
             var topLeft = new Vertex(quad.TopLeft * toViewport - Vector2.One, quad.UvTopLeft / texels, tint);
             vertices.AddRange(bottomLeft, bottomRight, topRight, bottomLeft, topRight, topLeft);
@@ -90,7 +99,9 @@ internal sealed class QuadRenderer
     {
         var alpha = Math.Min(tint.A, 1);
         var cover = style == QuadStyle.Additive ? 0 : alpha;
-        return (uint)(ToByte(tint.R * alpha) | ToByte(tint.G * alpha) << 8 | ToByte(tint.B * alpha) << 16 | ToByte(cover) << 24);
+        return (uint)(
+            ToByte(tint.R * alpha) | ToByte(tint.G * alpha) << 8 | ToByte(tint.B * alpha) << 16 | ToByte(cover) << 24
+        );
     }
 
     private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * byte.MaxValue + 0.5f);

@@ -40,7 +40,9 @@ internal sealed class QuadShaders
 
     private static uint Compile(string colour)
     {
-        var id = Raylib.LoadShaderFromMemory(VertexSource, $"{FragmentHeader}\nvoid main() {{ colour = {colour}; }}").Id;
+        var id = Raylib
+            .LoadShaderFromMemory(VertexSource, $"{FragmentHeader}\nvoid main() {{ colour = {colour}; }}")
+            .Id;
         return id != 0 && id != Rlgl.GetShaderIdDefault()
             ? id
             : throw new StartupException("Quillmoor cannot draw because the graphics driver refuses its shaders.");

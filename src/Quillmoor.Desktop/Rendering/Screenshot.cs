@@ -16,7 +16,10 @@ internal static class Screenshot
         Rlgl.DisableFramebuffer();
         Raylib.UnloadRenderTexture(target);
 
-        using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), (nint)pixels);
+        using var image = SKImage.FromPixelCopy(
+            new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque),
+            (nint)pixels
+        );
         Raylib.MemFree(pixels);
         using var png = image.Encode();
         File.WriteAllBytes(path, png.AsSpan());

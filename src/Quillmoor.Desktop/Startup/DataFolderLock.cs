@@ -8,7 +8,12 @@ internal static class DataFolderLock
         RequireWritable(folder);
         try
         {
-            return File.Open(Path.Combine(folder, "running.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            return File.Open(
+                Path.Combine(folder, "running.lock"),
+                FileMode.OpenOrCreate,
+                FileAccess.Read,
+                FileShare.None
+            );
         }
         catch (IOException)
         {

@@ -18,7 +18,10 @@ internal sealed record LaunchOptions(string DataFolder, string? FirstScene, bool
 
     private static string UsualDataFolder =>
         Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.ApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             "Quillmoor"
         );
 

@@ -23,7 +23,8 @@ public sealed class GameWindow : IClipboard, IDisposable
     public bool WasClosed => Raylib.WindowShouldClose();
 
     /// <summary>Frames a second of the monitor on which the window opened or was last put.</summary>
-    public int RefreshRate => Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var rate ? rate : UsualRefreshRate;
+    public int RefreshRate =>
+        Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var rate ? rate : UsualRefreshRate;
 
     /// <summary>Opens the window at 9:16.</summary>
     /// <param name="height">By default it nearly fills the monitor.</param>

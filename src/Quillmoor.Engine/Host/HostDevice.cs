@@ -8,7 +8,8 @@ public static class HostDevice
 
     public static void OpenLink(string link) => (App.Current.Find<ILinkOpener>() ?? Recorded).Open(link);
 
-    public static void Vibrate(int milliseconds, int force) => (App.Current.Find<IVibrator>() ?? Recorded).Vibrate(milliseconds, force);
+    public static void Vibrate(int milliseconds, int force) =>
+        (App.Current.Find<IVibrator>() ?? Recorded).Vibrate(milliseconds, force);
 
     public static void CopyToClipboard(string text) => (App.Current.Find<IClipboard>() ?? Recorded).Copy(text);
 }

@@ -14,7 +14,9 @@ public static class QuillmoorGame
 
         var first = app.Options.FirstScene ?? UsualFirstScene;
         if (!SceneTree.Names.Contains(first))
-            throw new StartupException($"There is no scene '{first}'; the scenes are {string.Join(", ", SceneTree.Names)}.");
+            throw new StartupException(
+                $"There is no scene '{first}'; the scenes are {string.Join(", ", SceneTree.Names)}."
+            );
         SceneTree.LoadNow(first);
     }
 }

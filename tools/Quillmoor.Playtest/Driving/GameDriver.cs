@@ -4,7 +4,8 @@ using Quillmoor.Testing;
 namespace Quillmoor.Playtest;
 
 /// <summary>The shipped game on a simulated clock, stepped and touched as in a test. Its errors go to the report.</summary>
-internal sealed class GameDriver(Report report, DriverSetup setup) : TestApp(report.Seed, options => Launch(options, setup, report))
+internal sealed class GameDriver(Report report, DriverSetup setup)
+    : TestApp(report.Seed, options => Launch(options, setup, report))
 {
     private readonly GameWindow? window = setup.Window;
 
@@ -25,7 +26,9 @@ internal sealed class GameDriver(Report report, DriverSetup setup) : TestApp(rep
         var app = ShippedGame.Create(
             options with
             {
-                DataFolder = setup.DataFolder is { } folder ? Directory.CreateDirectory(folder).FullName : options.DataFolder,
+                DataFolder = setup.DataFolder is { } folder
+                    ? Directory.CreateDirectory(folder).FullName
+                    : options.DataFolder,
                 FirstScene = setup.FirstScene,
                 ScreenWidth = (int)setup.ScreenSize.X,
                 ScreenHeight = (int)setup.ScreenSize.Y,

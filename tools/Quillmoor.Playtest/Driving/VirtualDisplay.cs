@@ -14,7 +14,9 @@ internal sealed class VirtualDisplay : IDisposable
     private VirtualDisplay(Process server) => this.server = server;
 
     public static VirtualDisplay? StartIfNeeded() =>
-        OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ? Start() : null;
+        OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            ? Start()
+            : null;
 
     public static VirtualDisplay Start()
     {

@@ -13,7 +13,11 @@ internal sealed class RendererShots : IShotList
         var ball = new TextureSprite(PaintBall());
         foreach (var (row, style) in Enum.GetValues<QuadStyle>().Index())
         {
-            SpriteRenderer Place(int column) => game.Spawn(new SpriteRenderer(ball) { Style = style }, new Vector2(column * 1.9f - 3.8f, 4.5f - row * 3));
+            SpriteRenderer Place(int column) =>
+                game.Spawn(
+                    new SpriteRenderer(ball) { Style = style },
+                    new Vector2(column * 1.9f - 3.8f, 4.5f - row * 3)
+                );
 
             Place(0);
             Place(1).Color = Color.Hex(0xf0565b);

@@ -27,7 +27,12 @@ internal sealed class GalleryVerb : IVerb
             Console.WriteLine(path);
             try
             {
-                var setup = new DriverSetup { FirstScene = shot.FirstScene, Language = language, ScreenSize = shot.ScreenSize };
+                var setup = new DriverSetup
+                {
+                    FirstScene = shot.FirstScene,
+                    Language = language,
+                    ScreenSize = shot.ScreenSize,
+                };
                 Take(shot, setup, path, window, report);
                 taken++;
             }
