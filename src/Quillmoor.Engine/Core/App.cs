@@ -108,6 +108,7 @@ public sealed class App : IDisposable
             Routines.Resume(ResumePoint.FixedStep);
         }
 
+        RunHooks(FramePhase.Interpolation);
         Lifecycle.Run(Callback.Update);
         Routines.Resume(ResumePoint.Frame);
         RunHooks(FramePhase.Tweens);

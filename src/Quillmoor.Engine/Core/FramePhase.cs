@@ -9,6 +9,9 @@ public enum FramePhase
     /// <summary>Once per fixed step, after the components' fixed updates.</summary>
     Physics,
 
+    /// <summary>Once per frame, between the fixed steps and the updates.</summary>
+    Interpolation,
+
     /// <summary>After the updates and the routines.</summary>
     Tweens,
     Animation,

@@ -1,11 +1,17 @@
 namespace Quillmoor.Engine;
 
 /// <summary>Shows one sprite in the world, with its pivot on the node.</summary>
-public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
+public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer, IFadeable
 {
     public Sprite? Sprite { get; set; } = sprite;
 
     public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
 
     public QuadStyle Style { get; set; }
 

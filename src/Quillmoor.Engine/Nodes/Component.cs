@@ -6,7 +6,7 @@ namespace Quillmoor.Engine;
 /// One behaviour of a <see cref="Engine.Node"/>. It wakes once, when its node first becomes active, is then enabled, and
 /// starts before its first update. An error in a callback is logged and the frame goes on.
 /// </summary>
-public abstract class Component : IDestroyable
+public abstract partial class Component : IDestroyable
 {
     internal SlotArray UpdateSlots;
 

@@ -7,6 +7,9 @@ public partial class Node
     private bool isTransformStale = true;
     private int transformVersion;
 
+    /// <summary>Raised by the first change since the transform was last read. A listener must only take note.</summary>
+    internal event Action? Moved;
+
     public virtual Vector2 LocalPosition
     {
         get;
@@ -97,6 +100,7 @@ public partial class Node
         if (isTransformStale)
             return;
         isTransformStale = true;
+        Moved?.Invoke();
         foreach (var child in children)
             child.InvalidateTransform();
     }

@@ -63,6 +63,9 @@ public static class NodePool
         }
     }
 
+    /// <summary>Whether the node is part of a copy that has been taken back.</summary>
+    internal static bool HasTakenBack(Node node) => node.FindInParents<Ticket>() is { IsOut: false };
+
     private static Ticket TakeOrBuild(Template template)
     {
         if (!State.Idle.TryGetValue(template, out var shelf))

@@ -1,0 +1,122 @@
+namespace Quillmoor.Engine;
+
+/// <summary>Works out how far a character gets: it goes in short strides and is set back out of whatever it runs into.</summary>
+internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
+{
+    /// <summary>An overlap of fewer units than this is left alone, so that a body at rest stays exactly at rest.</summary>
+    private const float Tolerance = 0.0005f;
+
+    /// <summary>A stride as a share of the body's width: too short to take its centre through a thin wall.</summary>
+    private const float StrideShare = 0.25f;
+
+    private const float MinimumStride = 0.01f;
+    private const int MaxStrides = 200;
+    private const int MaxCorrections = 6;
+
+    /// <summary>The sine of the narrowest wedge that a body is slid out of along a wall.</summary>
+    private const float NarrowestWedge = 0.05f;
+
+    private readonly List<Collider> nearby = [];
+    private readonly List<(ConvexPiece Own, ConvexPiece Obstacle)> hazards = [];
+
+    /// <summary>The part of the way that the body can go. It loses the velocity that points into a wall.</summary>
+    public Vector2 Slide(Body body, Vector2 way)
+    {
+        var width = GatherHazards(body, way.Length());
+        if (hazards.Count == 0)
+            return way;
+
+        var longest = MathF.Max(width * StrideShare, MinimumStride);
+        var strides = Math.Clamp((int)MathF.Ceiling(way.Length() / longest), 1, MaxStrides);
+        var stride = way.Length() > longest * MaxStrides ? Vector2.Normalize(way) * longest : way / strides;
+        var gone = Vector2.Zero;
+        for (var i = 0; i < strides; i++)
+        {
+            var next = gone + stride;
+            if (TryFree(body, ref next))
+                gone = next;
+            else if (DeepestOverlap(gone) is null)
+                break;
+            else
+                gone += stride; // Something has closed around the body, which may walk out of it.
+        }
+        return gone;
+    }
+
+    /// <summary>Pairs the body's solid pieces with all that they might meet, and returns the width of the thinnest.</summary>
+    private float GatherHazards(Body body, float distance)
+    {
+        hazards.Clear();
+        var thinnest = float.PositiveInfinity;
+        foreach (var collider in body.Colliders)
+        {
+            if (!collider.IsSolid)
+                continue;
+            var size = collider.Extent.Size;
+            var width = MathF.Min(size.X, size.Y);
+            thinnest = MathF.Min(thinnest, width);
+
+            var reach = collider.Extent.Expand(distance + width);
+            var filter = QueryFilter.Solid(layers.PartnersOf(collider.Node.Layer));
+            broadPhase.Search(reach, nearby);
+            foreach (var other in nearby)
+            {
+                if (other.Body != body && filter.Accepts(other))
+                    AddHazards(collider, other, reach);
+            }
+        }
+        return thinnest;
+    }
+
+    private void AddHazards(Collider collider, Collider other, in Rect reach)
+    {
+        foreach (ref readonly var obstacle in other.PiecesNear(reach))
+        {
+            if (!obstacle.Extent.Overlaps(reach))
+                continue;
+            foreach (ref readonly var own in collider.PiecesNear(collider.Extent))
+                hazards.Add((own, obstacle));
+        }
+    }
+
+    /// <summary>Takes the deepest overlap first, which keeps a body from catching on the seams of a straight wall.</summary>
+    private bool TryFree(Body body, ref Vector2 offset)
+    {
+        var wall = Vector2.Zero;
+        for (var i = 0; i < MaxCorrections; i++)
+        {
+            if (DeepestOverlap(offset) is not { } overlap)
+                return true;
+            var outward = -overlap.Direction;
+            var push = outward;
+            if (Vector2.Dot(outward, wall) < 0)
+            {
+                // In a sharp corner, going straight out of one wall would lead back into the other.
+                var along = new Vector2(-wall.Y, wall.X);
+                var gain = Vector2.Dot(along, outward);
+                if (MathF.Abs(gain) < NarrowestWedge)
+                    return false;
+                push = along / gain;
+            }
+            offset -= push * overlap.Width;
+            body.Velocity -= outward * MathF.Min(0, Vector2.Dot(body.Velocity, outward));
+            wall = outward;
+        }
+        return DeepestOverlap(offset) is null;
+    }
+
+    private Gap? DeepestOverlap(Vector2 offset)
+    {
+        Gap? deepest = null;
+        var shift = Matrix3x2.CreateTranslation(offset);
+        foreach (var (own, obstacle) in hazards)
+        {
+            if (!obstacle.Extent.Overlaps(new Rect(own.Extent.Min + offset, own.Extent.Size)))
+                continue;
+            var gap = ConvexMath.GapBetween(own.Transformed(shift), obstacle);
+            if (gap.Width < (deepest?.Width ?? -Tolerance))
+                deepest = gap;
+        }
+        return deepest;
+    }
+}

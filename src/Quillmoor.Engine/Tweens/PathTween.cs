@@ -1,0 +1,66 @@
+namespace Quillmoor.Engine;
+
+/// <summary>Takes a node from where it stands through waypoints at an even pace. A node follows one path at a time.</summary>
+public sealed class PathTween : Tween
+{
+    /// <summary>In units a second: a walker without speed stands still instead of dividing by zero.</summary>
+    private const float MinimumSpeed = 1e-6f;
+
+    private readonly Node node;
+    private readonly Vector2[] route;
+    private readonly PathShape shape;
+    private readonly float? speed;
+    private bool local;
+    private Polyline? line;
+    private int leadIn;
+    private int nextWaypoint;
+    private Action<int>? onWaypoint;
+
+    internal PathTween(Node node, IEnumerable<Vector2> waypoints, PathShape shape, float seconds, float? speed)
+        : base(node, seconds, Ease.Linear)
+    {
+        (this.node, this.shape, this.speed) = (node, shape, speed);
+        route = [default, .. waypoints];
+        TweenRunner.Current.StopOtherPaths(this);
+    }
+
+    /// <summary>Reads the waypoints in the space of the node's parent.</summary>
+    public PathTween InLocalSpace()
+    {
+        local = true;
+        return this;
+    }
+
+    /// <summary>Names each waypoint as it is reached: the first and the last too, and all that one frame passes.</summary>
+    public PathTween OnWaypoint(Action<int> action)
+    {
+        onWaypoint += action;
+        return this;
+    }
+
+    private protected override void Begin()
+    {
+        route[0] = local ? node.LocalPosition : node.Position;
+        leadIn = route.Length > 1 && route[1] == route[0] ? 0 : 1;
+        line = new Polyline(route.AsSpan(1 - leadIn), shape);
+        if (speed is { } unitsPerSecond && line.Length > 0)
+            Duration = line.Length / MathF.Max(unitsPerSecond, MinimumSpeed);
+    }
+
+    private protected override void Apply(float progress)
+    {
+        if (line is null)
+            return;
+        var distance = progress * line.Length;
+        if (local)
+            node.LocalPosition = line.PointAt(distance);
+        else
+            node.Position = line.PointAt(distance);
+
+        while (IsRunning && nextWaypoint < route.Length - 1 && line.DistanceTo(nextWaypoint + leadIn) <= distance)
+        {
+            var reached = nextWaypoint++;
+            onWaypoint?.Invoke(reached);
+        }
+    }
+}
