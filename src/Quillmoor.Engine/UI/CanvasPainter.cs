@@ -1,0 +1,29 @@
+namespace Quillmoor.Engine;
+
+/// <summary>Walks a canvas's tree and draws its graphics.</summary>
+internal static class CanvasPainter
+{
+    public static void Draw(Canvas canvas, DrawList list, in Matrix3x2 worldToScreen) =>
+        DrawBranch(canvas.Node, canvas, list, worldToScreen, CanvasGroup.Combine(canvas.Node.Parent).Alpha);
+
+    private static void DrawBranch(Node node, Canvas owner, DrawList list, in Matrix3x2 worldToScreen, float alpha)
+    {
+        var parts = new UiParts(node);
+        alpha *= parts.Group?.Alpha ?? 1;
+        if (alpha <= 0 || parts.LeavesOut(owner))
+            return;
+
+        var outerClip = list.Clip;
+        if (parts.Graphic is { } graphic)
+            graphic.DrawFaded(list, node.LocalToWorld * worldToScreen, alpha);
+        if (parts.Mask is { } mask)
+            list.Clip = outerClip.Intersect(mask.Node.Rect.Transform(node.LocalToWorld * worldToScreen));
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i] is { IsActive: true } child)
+                DrawBranch(child, owner, list, worldToScreen, alpha);
+        }
+        list.Clip = outerClip;
+    }
+}
