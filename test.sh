@@ -49,7 +49,7 @@ collect() {
 }
 
 require_dotnet
-install_packages "${game_packages[@]}" "${screenless_packages[@]}"
+install_packages "${game_packages[@]}" "${screenless_packages[@]}" "${smoke_packages[@]}"
 rm -rf "$logs" && mkdir -p "$logs"
 trap '((${#pids[@]} == 0)) || kill "${pids[@]}" 2>/dev/null' EXIT
 
@@ -58,6 +58,7 @@ echo "Building..."
 if (build Quillmoor.slnx Release); then
   echo "Checking..."
   check tests dotnet test Quillmoor.slnx -c Release --no-build -nodeReuse:false
+  playtest window smoke
   playtest gallery gallery artifacts/gallery
 else
   ((failed += 1))

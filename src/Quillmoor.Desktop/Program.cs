@@ -45,7 +45,7 @@ internal static class Program
             }
         );
         app.Provide<ILinkOpener>(new SystemLinkOpener());
-        app.Provide<IClipboard>(window);
+        app.Provide<IClipboard>(new SystemClipboard());
 
         using var speakers = Speakers.TryOpen(SoundMixer.Current);
         if (speakers is null)

@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Quillmoor.Desktop;
 
 /// <summary>The process's one window, in which any app can be shown.</summary>
-public sealed class GameWindow : IClipboard, IDisposable
+public sealed class GameWindow : IDisposable
 {
     public const string Title = "Quillmoor";
 
@@ -22,7 +22,7 @@ public sealed class GameWindow : IClipboard, IDisposable
 
     public bool WasClosed => Raylib.WindowShouldClose();
 
-    /// <summary>Frames a second of the monitor on which the window opened or was last put.</summary>
+    /// <summary>Frames a second of the monitor on which the window lies.</summary>
     public int RefreshRate =>
         Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var rate ? rate : UsualRefreshRate;
 
@@ -66,8 +66,6 @@ public sealed class GameWindow : IClipboard, IDisposable
         app.Draw(frame);
         Screenshot.Save(renderer, frame, app.ScreenSize, path);
     }
-
-    public void Copy(string text) => Raylib.SetClipboardText(text);
 
     /// <summary>Closing the window frees all that the renderer holds.</summary>
     public void Dispose() => Raylib.CloseWindow();

@@ -8,7 +8,7 @@ internal sealed record DriverSetup
 
     public string? FirstScene { get; init; }
 
-    public string? Language { get; init; }
+    public Language? Language { get; init; }
 
     public Vector2 ScreenSize { get; init; } = new(540, 960);
 

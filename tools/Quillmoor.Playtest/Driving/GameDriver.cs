@@ -35,6 +35,8 @@ internal sealed class GameDriver(Report report, DriverSetup setup)
                 OnLog = options.OnLog + report.Hear,
             }
         );
+        if (setup.Language is { } language)
+            app.Run(() => Localization.Language = language);
         return app;
     }
 }

@@ -11,7 +11,7 @@ internal sealed class GalleryVerb : IVerb
 
     public void Run(CommandLine line, Report report)
     {
-        var language = line.TakeValue("--language");
+        var language = line.TakeValue("--language") is { } name ? FindLanguage(name) : null;
         var only = line.TakeValue("--only") ?? "";
         var folder = line.TakeWord() ?? throw new StartupException("The gallery needs a folder to write to.");
         line.RejectTheRest();
@@ -43,6 +43,12 @@ internal sealed class GalleryVerb : IVerb
         }
         report.Set("shots", taken);
     }
+
+    private static Language FindLanguage(string name) =>
+        Language.Find(name)
+        ?? throw new StartupException(
+            $"The languages are {string.Join(", ", Language.All.Select(language => language.Name))}."
+        );
 
     private static List<Shot> FindShots(string only)
     {
