@@ -64,5 +64,5 @@ public sealed class ConfigWrapperElement : SingletonConfigWrapper<ConfigWrapperE
     }
 
     private static string? PickAny(IEnumerable<string> ids) =>
-        ids.ToList() is { Count: > 0 } list ? list[Rng.Range(0, list.Count)] : null;
+        ids.ToList() is { Count: > 0 } list ? list.PickRandom() : null;
 }

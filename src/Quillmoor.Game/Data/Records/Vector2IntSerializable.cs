@@ -9,5 +9,9 @@ public sealed class Vector2IntSerializable(int x, int y)
     public Vector2IntSerializable()
         : this(0, 0) { }
 
+    public static implicit operator Vector2IntSerializable(Cell cell) => new(cell.X, cell.Y);
+
+    public static implicit operator Cell(Vector2IntSerializable cell) => new(cell.x, cell.y);
+
     public bool Equals(Vector2IntSerializable? other) => other is not null && x == other.x && y == other.y;
 }
