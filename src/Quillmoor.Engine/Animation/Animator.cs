@@ -137,7 +137,8 @@ public sealed class Animator : Component, IAnimated
         pendingTriggers.Clear();
         foreach (var layer in layers)
         {
-            if (layer.Graph.Decide(this, layer) is { } state && layer.Enter(state, rewind: false))
+            var before = layer.State;
+            if (layer.Graph.Decide(this, layer) is { } state && layer.Enter(state, rewind: false) && state != before)
                 blender?.Begin(BlendSeconds);
             layer.Advance(this, seconds * Speed);
         }

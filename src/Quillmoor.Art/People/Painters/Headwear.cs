@@ -1,0 +1,25 @@
+namespace Quillmoor.Art;
+
+/// <summary>The hats that <see cref="HatPainter"/> knows.</summary>
+internal enum Headwear
+{
+    None,
+    Pillbox,
+    Cap,
+    PeakedCap,
+    Kerchief,
+    Frill,
+    Straw,
+    Beanie,
+    TopHat,
+    Toque,
+    Crown,
+    Sailor,
+    Stetson,
+    Tricorn,
+    Wizard,
+    BunnyEars,
+    Blossom,
+    Helmet,
+    HornedHelmet,
+}
