@@ -6,5 +6,8 @@ public static class ArtLibrary
     public static void Install(App app)
     {
         app.Provide<IFontLibrary>(new FontLibrary());
+        PlayerLooks.Register();
+        GuestLooks.Register();
+        StaffLooks.Register();
     }
 }

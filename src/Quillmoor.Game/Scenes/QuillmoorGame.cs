@@ -10,6 +10,7 @@ public static class QuillmoorGame
 
     public static void Install(App app)
     {
+        PooledEffects.Register();
         SceneTree.Register(EmptyScene, _ => { });
 
         var first = app.Options.FirstScene ?? UsualFirstScene;

@@ -20,7 +20,7 @@ internal sealed record Outfit(HeadStyle Head, TopStyle Top, LegStyle Legs)
         return new SkeletonData(PersonRig.Rig, skin)
         {
             Skins = skins ?? new Dictionary<string, Skin>(),
-            Clips = [GaitClips.Idle, GaitClips.Walk, GaitClips.Run, CombatClips.Guard],
+            Clips = [GaitClips.Idle, GaitClips.Walk, GaitClips.Run, CombatClips.Guard, .. GaitClips.Plain],
         };
     }
 

@@ -12,34 +12,34 @@ public static class PlayerLooks
     [
         // 0 bellhop
         Costume(new(Headwear.Pillbox, Scarlet, Gold), new(Garment.Buttoned, Scarlet, Gold), new(Navy, Slate)),
-        // 1 beach host
-        Costume(new(Headwear.Straw, Sand, Red), new(Garment.Floral, Teal, Cream), new(Khaki, Wood), Eyewear.Sunglasses),
-        // 2 tea master
-        Costume(new(Headwear.Blossom, Pink, Gold), new(Garment.Wrap, Pink, Plum), new(Cream, Wood) { Skirt = Pink }, hairdo: Hairdo.Bun),
-        // 3 ski guide
-        Costume(new(Headwear.Beanie, Sky, Cream), new(Garment.Knitted, Scarlet, Cream), new(Navy, Wood) { TallBoots = true }),
-        // 4 city gentleman
-        Costume(new(Headwear.TopHat, Navy, Red), new(Garment.Suit, Navy, Red), new(Navy, Slate), Eyewear.Moustache),
-        // 5 chef
+        // 1 senior bellhop
+        Costume(new(Headwear.Pillbox, Denim, Gold), new(Garment.Buttoned, Denim, Gold) { Badge = true }, new(Cream, Navy)),
+        // 2 chef
         Costume(new(Headwear.Toque, Cream, Red), new(Garment.Buttoned, Cream, Slate), new(Slate, Scarlet)),
-        // 6 golden bellhop
-        Costume(new(Headwear.Pillbox, Gold, Cream), new(Garment.Buttoned, Gold, Cream) { Cape = Scarlet }, new(Cream, Amber)),
-        // 7 sailor
-        Costume(new(Headwear.Sailor, Cream, Denim), new(Garment.Striped, Cream, Denim), new(Denim, Slate)),
-        // 8 gardener
+        // 3 gardener
         Costume(new(Headwear.Straw, Amber, Forest), new(Garment.Overalls, Forest, Sand), new(Forest, Gold) { TallBoots = true }, hairdo: Hairdo.Pigtails),
-        // 9 cowboy
-        Costume(new(Headwear.Stetson, Wood, Chestnut), new(Garment.Waistcoat, Wood, Sand) { Badge = true }, new(Denim, Chestnut) { TallBoots = true }),
+        // 4 lifeguard
+        Costume(new(Headwear.Cap, Red, Cream), new(Garment.SafetyVest, Gold, Red), new(Peach, Red), Eyewear.Sunglasses),
+        // 5 detective
+        Costume(new(Headwear.Fedora, Wood, Chestnut), new(Garment.Suit, Khaki, Wine), new(Chestnut, Slate) { Skirt = Khaki }, Eyewear.Glasses),
+        // 6 butler
+        Costume(new(Headwear.TopHat, Navy, Red), new(Garment.Suit, Navy, Red), new(Navy, Slate), Eyewear.Moustache),
+        // 7 tea master
+        Costume(new(Headwear.Blossom, Pink, Gold), new(Garment.Wrap, Pink, Plum), new(Cream, Wood) { Skirt = Pink }, hairdo: Hairdo.Bun),
+        // 8 skier
+        Costume(new(Headwear.Beanie, Sky, Cream), new(Garment.Knitted, Scarlet, Cream), new(Navy, Wood) { TallBoots = true }),
+        // 9 night owl
+        Costume(new(Headwear.Nightcap, Lilac, Gold), new(Garment.Floral, Lilac, Gold), new(Lilac, Cream), hairdo: Hairdo.Spiky),
         // 10 pirate
         Costume(new(Headwear.Tricorn, Raven, Gold), new(Garment.Striped, Cream, Scarlet), new(Raven, Chestnut) { TallBoots = true }, Eyewear.EyePatch),
-        // 11 wizard
-        Costume(new(Headwear.Wizard, Lilac, Gold), new(Garment.Floral, Lilac, Gold), new(Navy, Amber) { Skirt = Lilac }, Eyewear.Glasses),
-        // 12 bunny
-        Costume(new(Headwear.BunnyEars, Cream, Pink), new(Garment.Apron, Cream, Pink), new(Cream, Pink)),
-        // 13 caped crusader
-        Costume(default, new(Garment.Armour, Sky, Gold) { Cape = Red }, new(Denim, Red) { TallBoots = true }, Eyewear.Mask, Hairdo.Spiky),
-        // 14 monarch
+        // 11 ninja
+        Costume(new(Headwear.Hood, Navy, Red), new(Garment.Wrap, Navy, Red), new(Navy, Grey) { TallBoots = true }, Eyewear.Mask),
+        // 12 yeti
+        Costume(new(Headwear.HornedHood, White, Glass), new(Garment.Knitted, White, Glass), new(White, Glass) { TallBoots = true }),
+        // 13 monarch
         Costume(new(Headwear.Crown, Gold, Red), new(Garment.Buttoned, Plum, Gold) { Cape = Scarlet, Badge = true }, new(Cream, Gold)),
+        // 14 captain
+        Costume(new(Headwear.PeakedCap, Cream, Navy), new(Garment.Buttoned, Cream, Gold) { Badge = true }, new(Navy, Cream), Eyewear.Moustache),
     ];
 
     public static IEnumerable<string> Ids => Costumes.Select((_, number) => IdPrefix + number);

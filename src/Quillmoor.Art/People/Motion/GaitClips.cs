@@ -8,13 +8,10 @@ internal static class GaitClips
 {
     public static readonly Clip Idle = new Clip("Idle", 3.2f).Looping().Bones(Stand);
 
-    public static readonly Clip Walk = Steps("Walk", 0.6f)
-        .Bones((pose, t) =>
-        {
-            Stride(pose, t, reach: 30, bounce: 4);
-            pose.Arms(8 - 24 * Wave(t), -8 + 24 * Wave(t));
-            pose.Lean(3, 2.5f * Wave(t, 1, -0.15f));
-        });
+    public static readonly Clip Walk = Steps("Walk", 0.6f).Bones(Stroll);
+
+    /// <summary>For a figure that is moved without an animator.</summary>
+    public static readonly Clip[] Plain = [new Clip("front_idle", 3.2f).Bones(Stand), new Clip("front_walk", 0.6f).Bones(Stroll)];
 
     public static readonly Clip Run = Steps("Run", 0.46f)
         .Bones((pose, t) =>
@@ -103,6 +100,13 @@ internal static class GaitClips
 
     private static Clip Steps(string name, float length) =>
         new Clip(name, length).Looping().Event(length * 0.25f, PersonEvents.Footstep).Event(length * 0.75f, PersonEvents.Footstep);
+
+    private static void Stroll(Pose pose, float t)
+    {
+        Stride(pose, t, reach: 30, bounce: 4);
+        pose.Arms(8 - 24 * Wave(t), -8 + 24 * Wave(t));
+        pose.Lean(3, 2.5f * Wave(t, 1, -0.15f));
+    }
 
     private static void Stride(Pose pose, float t, float reach, float bounce)
     {

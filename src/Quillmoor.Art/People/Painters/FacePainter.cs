@@ -15,7 +15,7 @@ internal static class FacePainter
         new([.. Enum.GetValues<Mood>().Select(mood => Inked.Picture(-30, -14, 32, 28, brush => Paint(brush, mood)))]);
 
     public static Part? Disguise(Eyewear kind, Color hair) =>
-        kind == Eyewear.None ? null : new Part(Inked.Picture(-36, -18, 36, 26, brush => Paint(brush, kind, hair)));
+        kind == Eyewear.None ? null : new Part(Inked.Picture(-36, -18, 36, 31, brush => Paint(brush, kind, hair)));
 
     private static void Paint(Brush brush, Mood mood)
     {
@@ -73,7 +73,7 @@ internal static class FacePainter
                 brush.Path("M-4 11Q-12 7-20 14Q-12 20-4 14Q4 21 13 15Q5 7-4 11Z", hair, Palette.Ink, 2);
                 break;
             case Eyewear.Mask:
-                brush.Path("M-33-4Q0-9 33-3L32 7Q10 16-4 8Q-20 15-32 6ZM-21 3a6 6.5 0 0 0 12 0a6 6.5 0 0 0-12 0ZM1 4a6 6.5 0 0 0 12 0a6 6.5 0 0 0-12 0Z", Palette.Red, Palette.Ink, 2);
+                brush.Path("M-31 12Q-4 8 28 12Q22 29-2 29Q-25 29-31 12Z", Tones.Navy, Palette.Ink, 2);
                 break;
             case Eyewear.EyePatch:
                 brush.Stroke("M-20-14L31 10", Palette.Ink);

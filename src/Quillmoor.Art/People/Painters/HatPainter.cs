@@ -6,7 +6,7 @@ internal static class HatPainter
     private const string Dome = "M-34-10C-37-50 37-50 34-9Q0-21-34-10Z";
 
     public static Part? Paint(HatStyle hat) =>
-        hat.Kind == Headwear.None ? null : Inked.TwoSided(-56, -86, 56, 16, (brush, behind) => Paint(brush, hat, behind));
+        hat.Kind == Headwear.None ? null : Inked.TwoSided(-56, -86, 56, 37, (brush, behind) => Paint(brush, hat, behind));
 
     private static void Paint(Brush brush, HatStyle hat, bool behind)
     {
@@ -69,9 +69,9 @@ internal static class HatPainter
                 brush.Shape("M-22-32Q0-56 24-30Z", main);
                 brush.Patterned("M-28-18L-34-34Q0-42 36-31L29-16Q0-26-28-18Z", main, () => brush.Stroke("M-34-24Q0-33 36-22", trim, 4));
                 break;
-            case Headwear.Stetson:
+            case Headwear.Fedora:
                 brush.Patterned("M-25-22L-19-52Q-8-58 1-51Q12-58 21-51L27-21Z", main, () => brush.Stroke("M-28-29H30", trim, 7));
-                brush.Shape("M-51-32Q-34-22 0-25Q34-21 52-30Q50-10 0-14Q-48-11-51-32Z", main);
+                brush.Shape("M-47-15Q-30-27 0-25Q30-25 46-21Q42-10 0-15Q-34-8-47-15Z", main);
                 break;
             case Headwear.Tricorn:
                 brush.Shape("M-49-17Q-34-30-28-42Q0-66 29-41Q35-28 50-15Q0-24-49-17Z", main);
@@ -79,15 +79,13 @@ internal static class HatPainter
                 if (!behind)
                     brush.Stroke("M-9-45l14 12m0-12l-14 12", Palette.Cream, 4);
                 break;
-            case Headwear.Wizard:
-                brush.Blob(0, -21, 48, 11, main.Darker(0.15f));
-                brush.Shape("M-26-24Q-14-58 4-76Q22-84 34-66Q20-68 18-58L27-23Q0-15-26-24Z", main);
-                brush.Star(-1, -42, 9, 4, 5, trim);
+            case Headwear.Nightcap:
+                brush.Shape("M-31-20C-24-66 40-66 48-18L36-26L32-16Z", main);
+                brush.Shape("M-33-23Q0-35 33-22L34-12Q0-24-34-13Z", Palette.Cream);
+                brush.Star(46, -11, 9, 4.5f, 5, trim, Palette.Ink, 2);
                 break;
-            case Headwear.BunnyEars:
-                PaintEar(brush, -14, -10, main, trim);
-                PaintEar(brush, 16, 18, main, trim);
-                brush.Shape(Dome, main);
+            case Headwear.Hood or Headwear.HornedHood:
+                PaintHood(brush, hat, behind);
                 break;
             case Headwear.Blossom:
                 for (var petal = 0; petal < 5; petal++)
@@ -109,11 +107,15 @@ internal static class HatPainter
             brush.Circle(-24 + i * 10, i % 2 == 0 ? -22 : -31, 2.4f, color);
     }
 
-    private static void PaintEar(Brush brush, float x, float tilt, Color fur, Color lining)
+    private static void PaintHood(Brush brush, HatStyle hat, bool behind)
     {
-        using var at = brush.At(x, -32, tilt);
-        brush.Blob(0, -22, 10, 25, fur);
-        brush.Ellipse(0, -22, 4.5f, 16, lining);
+        const string Outside = "M0-39C52-39 52 34 0 34C-51 34-51-39 0-39Z";
+        const string Opening = "M-4-13C-38-13-38 27-4 27C33 27 33-13-4-13Z";
+        if (hat.Kind == Headwear.HornedHood)
+            brush.Shape("M-27-24Q-46-30-38-52Q-32-38-18-34ZM28-23Q47-29 39-51Q33-37 19-33Z", hat.Trim);
+        else
+            brush.Shape("M33-18Q48-32 53-22L42-15Q54-8 48 0Z", hat.Trim);
+        brush.Patterned(behind ? Outside : Outside + Opening, hat.Main, () => brush.Stroke("M-40-15Q0-28 42-15", hat.Trim, 7));
     }
 
     private static void PaintHelmet(Brush brush, HatStyle hat, bool behind)

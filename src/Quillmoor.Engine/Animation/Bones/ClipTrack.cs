@@ -33,7 +33,9 @@ public sealed class ClipTrack(Puppet puppet)
     {
         if (Current is null && queue.Count == 0)
             elapsed = 0;
-        queue.Enqueue((name, loop, delay));
+        // A caller that asks on every step must not build up a backlog.
+        if (!queue.Contains((name, loop, delay)))
+            queue.Enqueue((name, loop, delay));
     }
 
     internal void Advance(float seconds)
