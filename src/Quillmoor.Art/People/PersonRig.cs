@@ -50,9 +50,22 @@ public static class PersonRig
     public static readonly Slot CarryingPalm = Rig.AddSlot(TrailHand, hidden: true);
 
     static PersonRig() =>
-        Rig.BackOrder =
-        [
-            Shadow, Tool, Weapon, TrailSleeve, Suitcase, TrailPalm, TrailTrouser, LeadTrouser, LeadSleeve, LeadPalm,
-            Skirt, Torso, Cape, Head, LongHair, Hat,
+        Rig.BackOrder = [
+            Shadow,
+            Tool,
+            Weapon,
+            TrailSleeve,
+            Suitcase,
+            TrailPalm,
+            TrailTrouser,
+            LeadTrouser,
+            LeadSleeve,
+            LeadPalm,
+            Skirt,
+            Torso,
+            Cape,
+            Head,
+            LongHair,
+            Hat,
         ];
 }

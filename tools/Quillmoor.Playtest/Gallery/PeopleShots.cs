@@ -26,7 +26,9 @@ internal sealed class PeopleShots : IShotList
         for (var serial = 0; serial <= 6; serial++)
         {
             var hero = Figure.Player(next());
-            hero.Skeleton.SetSkins([.. Enumerable.Range(0, serial == 0 ? 3 : 4).Select(slot => $"{slot}/e_{slot}_{serial}")]);
+            hero.Skeleton.SetSkins([
+                .. Enumerable.Range(0, serial == 0 ? 3 : 4).Select(slot => $"{slot}/e_{slot}_{serial}"),
+            ]);
             hero.Body.Animator.SetBool("Combat", true);
         }
         game.Wait(0.3);
@@ -76,7 +78,11 @@ internal sealed class PeopleShots : IShotList
 
         foreach (var settings in "Speed,Speed Run,Speed NeedWc,NeedWc,Order,Sit,Eat,Drink,DrinkTea,RunGym".Split(','))
             Pose(Figure.Guest(next()), -1, settings);
-        foreach (var settings in "Speed,Speed Combat,hasVehicle,None,Pick,Reap,AttackFarm,Dig,Mining,Chop,Throw,Die".Split(','))
+        foreach (
+            var settings in "Speed,Speed Combat,hasVehicle,None,Pick,Reap,AttackFarm,Dig,Mining,Chop,Throw,Die".Split(
+                ','
+            )
+        )
             Pose(Figure.Player(next()), 1, settings).Skeleton.SetSkins("0/e_0_1");
         for (var attack = 1; attack <= 3; attack++)
         {
@@ -90,12 +96,14 @@ internal sealed class PeopleShots : IShotList
             var porter = Pose(Figure.Player(next()), 1, settings);
             porter.Body.Animator.SetLayerWeight(1, 1);
             for (var i = 0; i < 3; i++)
-                porter.Load.AddChild("Goods", new Vector2(0, 0.14f * i)).Add(new SpriteRenderer(CashArt.Bundle(Palette.Green)) { SortingOrder = i });
+                porter
+                    .Load.AddChild("Goods", new Vector2(0, 0.14f * i))
+                    .Add(new SpriteRenderer(CashArt.Bundle(Palette.Green)) { SortingOrder = i });
         }
 
         next();
         var bed = next();
-        bed.Add(new SpriteRenderer(BedArt.Bed(BEDSTYLE, Tidiness.SleptIn)));
+        bed.Add(new SpriteRenderer(BedArt.Bed(RoomStyle.Bedroom(HotelTheme.Garden, 1, 1), Tidiness.SleptIn)));
         Pose(Figure.Guest(bed), -1, "IsSleeping");
 
         for (var frame = 0; frame < seconds * 60; frame++)
@@ -132,7 +140,10 @@ internal sealed class PeopleShots : IShotList
         return () =>
         {
             var (row, column) = Math.DivRem(taken++, columns);
-            return game.Root.AddChild("Cell", new Vector2((column + 0.55f) * side / columns, -(row + 0.85f) * cellUnits));
+            return game.Root.AddChild(
+                "Cell",
+                new Vector2((column + 0.55f) * side / columns, -(row + 0.85f) * cellUnits)
+            );
         };
     }
 }

@@ -12,18 +12,66 @@ public static class GuestLooks
 
     internal static void Register()
     {
-        Assets.Register(First, () => Mixable(
-            new(new(Fair, Blond, Hairdo.Parted), new(Garment.Plain, Teal, Cream), new(Denim, Slate)) { Suitcase = Orange },
-            new(new(Brown, Raven, Hairdo.Curly), new(Garment.Striped, Amber, Cream), new(Navy, Cream)) { Suitcase = Sky },
-            new(new(Tan, Silver, Hairdo.Balding, Eyewear.Glasses), new(Garment.Knitted, Sky, Cream), new(Khaki, Chestnut)) { Suitcase = Scarlet }));
-        Assets.Register(Second, () => Mixable(
-            new(new(Fair, Ginger, Hairdo.Bob), new(Garment.Plain, Pink, Cream), new(Cream, Slate) { Skirt = Wine }) { Suitcase = Lilac },
-            new(new(Brown, Raven, Hairdo.Bun), new(Garment.Floral, Orange, Cream), new(Denim, Red)) { Suitcase = Teal },
-            new(new(Peach, Blond, Hairdo.Long) { Hat = new(Headwear.Blossom, Cream, Amber) }, new(Garment.Striped, Green, Cream), new(Slate, Wood) { Skirt = Denim }) { Suitcase = Gold }));
-        Assets.Register(Vip, () => new Outfit(
-            new(Peach, Silver, Hairdo.Parted, Eyewear.Sunglasses) { Hat = new(Headwear.TopHat, Plum, Gold) },
-            new(Garment.Suit, Plum, Gold) { Cape = Gold, Badge = true },
-            new(Cream, Gold)) { Suitcase = Gold }.Body());
+        Assets.Register(
+            First,
+            () =>
+                Mixable(
+                    new(new(Fair, Blond, Hairdo.Parted), new(Garment.Plain, Teal, Cream), new(Denim, Slate))
+                    {
+                        Suitcase = Orange,
+                    },
+                    new(new(Brown, Raven, Hairdo.Curly), new(Garment.Striped, Amber, Cream), new(Navy, Cream))
+                    {
+                        Suitcase = Sky,
+                    },
+                    new(
+                        new(Tan, Silver, Hairdo.Balding, Eyewear.Glasses),
+                        new(Garment.Knitted, Sky, Cream),
+                        new(Khaki, Chestnut)
+                    )
+                    {
+                        Suitcase = Scarlet,
+                    }
+                )
+        );
+        Assets.Register(
+            Second,
+            () =>
+                Mixable(
+                    new(
+                        new(Fair, Ginger, Hairdo.Bob),
+                        new(Garment.Plain, Pink, Cream),
+                        new(Cream, Slate) { Skirt = Wine }
+                    )
+                    {
+                        Suitcase = Lilac,
+                    },
+                    new(new(Brown, Raven, Hairdo.Bun), new(Garment.Floral, Orange, Cream), new(Denim, Red))
+                    {
+                        Suitcase = Teal,
+                    },
+                    new(
+                        new(Peach, Blond, Hairdo.Long) { Hat = new(Headwear.Blossom, Cream, Amber) },
+                        new(Garment.Striped, Green, Cream),
+                        new(Slate, Wood) { Skirt = Denim }
+                    )
+                    {
+                        Suitcase = Gold,
+                    }
+                )
+        );
+        Assets.Register(
+            Vip,
+            () =>
+                new Outfit(
+                    new(Peach, Silver, Hairdo.Parted, Eyewear.Sunglasses) { Hat = new(Headwear.TopHat, Plum, Gold) },
+                    new(Garment.Suit, Plum, Gold) { Cape = Gold, Badge = true },
+                    new(Cream, Gold)
+                )
+                {
+                    Suitcase = Gold,
+                }.Body()
+        );
     }
 
     private static SkeletonData Mixable(params Outfit[] outfits)

@@ -33,7 +33,9 @@ internal static class HeroGear
             var (metal, trim) = Materials[serial - 1];
             var helmet = new HatStyle(serial % 2 == 0 ? Headwear.HornedHelmet : Headwear.Helmet, metal, trim);
             skins[$"0/e_0_{serial}"] = new() { [PersonRig.Weapon] = ToolPainter.Sword(metal, trim, 46 + 3 * serial) };
-            skins[$"1/e_1_{serial}"] = Outfit.SkinOf(new TopStyle(Garment.Armour, metal, trim) { Cape = serial > 1 ? trim : null }.PutOn);
+            skins[$"1/e_1_{serial}"] = Outfit.SkinOf(
+                new TopStyle(Garment.Armour, metal, trim) { Cape = serial > 1 ? trim : null }.PutOn
+            );
             skins[$"2/e_2_{serial}"] = Outfit.SkinOf(new LegStyle(Navy, metal) { TallBoots = true }.PutOn);
             skins[$"3/e_3_{serial}"] = new() { [PersonRig.Hat] = HatPainter.Paint(helmet) };
         }

@@ -25,7 +25,8 @@ internal sealed record Outfit(HeadStyle Head, TopStyle Top, LegStyle Legs)
     }
 
     /// <summary>The hand that shows in front of a carried stack.</summary>
-    public SkeletonData Hand() => new(PersonRig.Rig, new Skin { [PersonRig.CarryingPalm] = ClothesPainter.Palm(Head.Skin) });
+    public SkeletonData Hand() =>
+        new(PersonRig.Rig, new Skin { [PersonRig.CarryingPalm] = ClothesPainter.Palm(Head.Skin) });
 
     /// <summary>The suitcase goes with the trousers, so that mixed guests vary in it too.</summary>
     public void WearBelow(Skin skin)

@@ -13,33 +13,84 @@ public static class PlayerLooks
         // 0 bellhop
         Costume(new(Headwear.Pillbox, Scarlet, Gold), new(Garment.Buttoned, Scarlet, Gold), new(Navy, Slate)),
         // 1 senior bellhop
-        Costume(new(Headwear.Pillbox, Denim, Gold), new(Garment.Buttoned, Denim, Gold) { Badge = true }, new(Cream, Navy)),
+        Costume(
+            new(Headwear.Pillbox, Denim, Gold),
+            new(Garment.Buttoned, Denim, Gold) { Badge = true },
+            new(Cream, Navy)
+        ),
         // 2 chef
         Costume(new(Headwear.Toque, Cream, Red), new(Garment.Buttoned, Cream, Slate), new(Slate, Scarlet)),
         // 3 gardener
-        Costume(new(Headwear.Straw, Amber, Forest), new(Garment.Overalls, Forest, Sand), new(Forest, Gold) { TallBoots = true }, hairdo: Hairdo.Pigtails),
+        Costume(
+            new(Headwear.Straw, Amber, Forest),
+            new(Garment.Overalls, Forest, Sand),
+            new(Forest, Gold) { TallBoots = true },
+            hairdo: Hairdo.Pigtails
+        ),
         // 4 lifeguard
         Costume(new(Headwear.Cap, Red, Cream), new(Garment.SafetyVest, Gold, Red), new(Peach, Red), Eyewear.Sunglasses),
         // 5 detective
-        Costume(new(Headwear.Fedora, Wood, Chestnut), new(Garment.Suit, Khaki, Wine), new(Chestnut, Slate) { Skirt = Khaki }, Eyewear.Glasses),
+        Costume(
+            new(Headwear.Fedora, Wood, Chestnut),
+            new(Garment.Suit, Khaki, Wine),
+            new(Chestnut, Slate) { Skirt = Khaki },
+            Eyewear.Glasses
+        ),
         // 6 butler
         Costume(new(Headwear.TopHat, Navy, Red), new(Garment.Suit, Navy, Red), new(Navy, Slate), Eyewear.Moustache),
         // 7 tea master
-        Costume(new(Headwear.Blossom, Pink, Gold), new(Garment.Wrap, Pink, Plum), new(Cream, Wood) { Skirt = Pink }, hairdo: Hairdo.Bun),
+        Costume(
+            new(Headwear.Blossom, Pink, Gold),
+            new(Garment.Wrap, Pink, Plum),
+            new(Cream, Wood) { Skirt = Pink },
+            hairdo: Hairdo.Bun
+        ),
         // 8 skier
-        Costume(new(Headwear.Beanie, Sky, Cream), new(Garment.Knitted, Scarlet, Cream), new(Navy, Wood) { TallBoots = true }),
+        Costume(
+            new(Headwear.Beanie, Sky, Cream),
+            new(Garment.Knitted, Scarlet, Cream),
+            new(Navy, Wood) { TallBoots = true }
+        ),
         // 9 night owl
-        Costume(new(Headwear.Nightcap, Lilac, Gold), new(Garment.Floral, Lilac, Gold), new(Lilac, Cream), hairdo: Hairdo.Spiky),
+        Costume(
+            new(Headwear.Nightcap, Lilac, Gold),
+            new(Garment.Floral, Lilac, Gold),
+            new(Lilac, Cream),
+            hairdo: Hairdo.Spiky
+        ),
         // 10 pirate
-        Costume(new(Headwear.Tricorn, Raven, Gold), new(Garment.Striped, Cream, Scarlet), new(Raven, Chestnut) { TallBoots = true }, Eyewear.EyePatch),
+        Costume(
+            new(Headwear.Tricorn, Raven, Gold),
+            new(Garment.Striped, Cream, Scarlet),
+            new(Raven, Chestnut) { TallBoots = true },
+            Eyewear.EyePatch
+        ),
         // 11 ninja
-        Costume(new(Headwear.Hood, Navy, Red), new(Garment.Wrap, Navy, Red), new(Navy, Grey) { TallBoots = true }, Eyewear.Mask),
+        Costume(
+            new(Headwear.Hood, Navy, Red),
+            new(Garment.Wrap, Navy, Red),
+            new(Navy, Grey) { TallBoots = true },
+            Eyewear.Mask
+        ),
         // 12 yeti
-        Costume(new(Headwear.HornedHood, White, Glass), new(Garment.Knitted, White, Glass), new(White, Glass) { TallBoots = true }),
+        Costume(
+            new(Headwear.HornedHood, White, Glass),
+            new(Garment.Knitted, White, Glass),
+            new(White, Glass) { TallBoots = true }
+        ),
         // 13 monarch
-        Costume(new(Headwear.Crown, Gold, Red), new(Garment.Buttoned, Plum, Gold) { Cape = Scarlet, Badge = true }, new(Cream, Gold)),
+        Costume(
+            new(Headwear.Crown, Gold, Red),
+            new(Garment.Buttoned, Plum, Gold) { Cape = Scarlet, Badge = true },
+            new(Cream, Gold)
+        ),
         // 14 captain
-        Costume(new(Headwear.PeakedCap, Cream, Navy), new(Garment.Buttoned, Cream, Gold) { Badge = true }, new(Navy, Cream), Eyewear.Moustache),
+        Costume(
+            new(Headwear.PeakedCap, Cream, Navy),
+            new(Garment.Buttoned, Cream, Gold) { Badge = true },
+            new(Navy, Cream),
+            Eyewear.Moustache
+        ),
     ];
 
     public static IEnumerable<string> Ids => Costumes.Select((_, number) => IdPrefix + number);
@@ -53,6 +104,11 @@ public static class PlayerLooks
         }
     }
 
-    private static Outfit Costume(HatStyle hat, TopStyle top, LegStyle legs, Eyewear eyewear = Eyewear.None, Hairdo hairdo = Hairdo.Parted) =>
-        new(new HeadStyle(Peach, Chestnut, hairdo, eyewear) { Hat = hat }, top, legs);
+    private static Outfit Costume(
+        HatStyle hat,
+        TopStyle top,
+        LegStyle legs,
+        Eyewear eyewear = Eyewear.None,
+        Hairdo hairdo = Hairdo.Parted
+    ) => new(new HeadStyle(Peach, Chestnut, hairdo, eyewear) { Hat = hat }, top, legs);
 }

@@ -27,12 +27,16 @@ public static class StaffLooks
             {
                 var id = Id(kind, rank);
                 Assets.Register(id, () => Uniform(kind, rank).Body());
-                Assets.RegisterFamily(id, part => part switch
-                {
-                    "_body" => Assets.LoadNow<SkeletonData>(id),
-                    "_hand" => Uniform(kind, rank).Hand(),
-                    _ => null,
-                });
+                Assets.RegisterFamily(
+                    id,
+                    part =>
+                        part switch
+                        {
+                            "_body" => Assets.LoadNow<SkeletonData>(id),
+                            "_hand" => Uniform(kind, rank).Hand(),
+                            _ => null,
+                        }
+                );
             }
         }
     }
@@ -47,23 +51,86 @@ public static class StaffLooks
         if (rank == 1)
             return plain;
         if (rank < Ranks)
-            return plain with { Head = plain.Head with { Hat = hat }, Top = plain.Top with { Main = plain.Top.Main.Mix(finest, 0.45f) } };
+            return plain with
+            {
+                Head = plain.Head with { Hat = hat },
+                Top = plain.Top with { Main = plain.Top.Main.Mix(finest, 0.45f) },
+            };
         return new Outfit(
-            plain.Head with { Hat = hat with { Trim = Gold } },
-            plain.Top with { Main = finest, Badge = true },
-            plain.Legs with { Shoes = Gold });
+            plain.Head with
+            {
+                Hat = hat with { Trim = Gold },
+            },
+            plain.Top with
+            {
+                Main = finest,
+                Badge = true,
+            },
+            plain.Legs with
+            {
+                Shoes = Gold,
+            }
+        );
     }
 
     private static (Outfit Plain, HatStyle Hat, Color Finest) Wardrobe(StaffKind kind) =>
         kind switch
         {
-            StaffKind.Cleaner => (new(new(Brown, Raven, Hairdo.Bun), new(Garment.Apron, Lilac, Cream), new(Navy, Slate)), new(Headwear.Frill, Cream, Lilac), Plum),
-            StaffKind.Receptionist => (new(new(Fair, Chestnut, Hairdo.Bob, Eyewear.Glasses), new(Garment.Suit, Sky, Red), new(Slate, Slate) { Skirt = Navy }), new(Headwear.Pillbox, Denim, Cream), Navy),
-            StaffKind.Restocker => (new(new(Tan, Ginger, Hairdo.Parted), new(Garment.Overalls, Denim, Amber), new(Denim, Wood) { TallBoots = true }), new(Headwear.Cap, Amber, Denim), Navy),
-            StaffKind.ParkingAttendant => (new(new(Peach, Chestnut, Hairdo.Parted, Eyewear.Moustache), new(Garment.SafetyVest, Sky, Orange), new(Navy, Slate)), new(Headwear.PeakedCap, Denim, Cream), Navy),
-            StaffKind.Waiter => (new(new(Fair, Raven, Hairdo.Parted), new(Garment.Waistcoat, Slate, Cream), new(Raven, Slate)), new(Headwear.Sailor, Cream, Wine), Wine),
-            StaffKind.TakeAwayWaiter => (new(new(Peach, Blond, Hairdo.Pigtails), new(Garment.Striped, Red, Cream), new(Denim, Cream)), new(Headwear.Cap, Red, Cream), Wine),
-            StaffKind.TableCleaner => (new(new(Tan, Chestnut, Hairdo.Long), new(Garment.Apron, Teal, Cream), new(Slate, Wood)), new(Headwear.Kerchief, Teal, Cream), Forest),
-            _ => (new(new(Brown, Raven, Hairdo.Parted, Eyewear.Moustache), new(Garment.Waistcoat, Forest, Sand), new(Raven, Chestnut)), new(Headwear.Straw, Sand, Forest), Plum),
+            StaffKind.Cleaner => (
+                new(new(Brown, Raven, Hairdo.Bun), new(Garment.Apron, Lilac, Cream), new(Navy, Slate)),
+                new(Headwear.Frill, Cream, Lilac),
+                Plum
+            ),
+            StaffKind.Receptionist => (
+                new(
+                    new(Fair, Chestnut, Hairdo.Bob, Eyewear.Glasses),
+                    new(Garment.Suit, Sky, Red),
+                    new(Slate, Slate) { Skirt = Navy }
+                ),
+                new(Headwear.Pillbox, Denim, Cream),
+                Navy
+            ),
+            StaffKind.Restocker => (
+                new(
+                    new(Tan, Ginger, Hairdo.Parted),
+                    new(Garment.Overalls, Denim, Amber),
+                    new(Denim, Wood) { TallBoots = true }
+                ),
+                new(Headwear.Cap, Amber, Denim),
+                Navy
+            ),
+            StaffKind.ParkingAttendant => (
+                new(
+                    new(Peach, Chestnut, Hairdo.Parted, Eyewear.Moustache),
+                    new(Garment.SafetyVest, Sky, Orange),
+                    new(Navy, Slate)
+                ),
+                new(Headwear.PeakedCap, Denim, Cream),
+                Navy
+            ),
+            StaffKind.Waiter => (
+                new(new(Fair, Raven, Hairdo.Parted), new(Garment.Waistcoat, Slate, Cream), new(Raven, Slate)),
+                new(Headwear.Sailor, Cream, Wine),
+                Wine
+            ),
+            StaffKind.TakeAwayWaiter => (
+                new(new(Peach, Blond, Hairdo.Pigtails), new(Garment.Striped, Red, Cream), new(Denim, Cream)),
+                new(Headwear.Cap, Red, Cream),
+                Wine
+            ),
+            StaffKind.TableCleaner => (
+                new(new(Tan, Chestnut, Hairdo.Long), new(Garment.Apron, Teal, Cream), new(Slate, Wood)),
+                new(Headwear.Kerchief, Teal, Cream),
+                Forest
+            ),
+            _ => (
+                new(
+                    new(Brown, Raven, Hairdo.Parted, Eyewear.Moustache),
+                    new(Garment.Waistcoat, Forest, Sand),
+                    new(Raven, Chestnut)
+                ),
+                new(Headwear.Straw, Sand, Forest),
+                Plum
+            ),
         };
 }

@@ -8,36 +8,47 @@ internal static class CombatClips
 {
     public static readonly Clip Guard = new Clip("Guard", 1.1f)
         .Looping()
-        .Bones((pose, t) =>
-        {
-            pose.Move(Hips, 0, -1.5f + 1.5f * Wave(t));
-            pose.Legs(12, -12);
-            pose.Arms(52 + 4 * Wave(t), -22);
-            pose.Lean(3, -2);
-            Wield(pose, 22 + 3 * Wave(t, 1, 0.2f));
-        });
+        .Bones(
+            (pose, t) =>
+            {
+                pose.Move(Hips, 0, -1.5f + 1.5f * Wave(t));
+                pose.Legs(12, -12);
+                pose.Arms(52 + 4 * Wave(t), -22);
+                pose.Lean(3, -2);
+                Wield(pose, 22 + 3 * Wave(t, 1, 0.2f));
+            }
+        );
 
     /// <summary>In the order of the values 1 to 3 of the parameter "Attack".</summary>
-    public static readonly Clip[] Attacks = [Attack("Attack1", Slash), Attack("Attack2", Thrust), Attack("Attack3", Leap)];
+    public static readonly Clip[] Attacks =
+    [
+        Attack("Attack1", Slash),
+        Attack("Attack2", Thrust),
+        Attack("Attack3", Leap),
+    ];
 
-    public static readonly Clip Stun = new Clip("Stun", 1).Bones((pose, t) =>
-    {
-        pose.Legs(16, -8);
-        pose.Arms(50 + 12 * Wave(t, 2), -50 + 12 * Wave(t, 2));
-        pose.Lean(Smooth(t, (0, -24), (0.3f, -6), (1, 0)) + 5 * Wave(t, 2), 9 * Wave(t, 2, 0.2f));
-        pose.Feel(Mood.Dizzy);
-    });
+    public static readonly Clip Stun = new Clip("Stun", 1).Bones(
+        (pose, t) =>
+        {
+            pose.Legs(16, -8);
+            pose.Arms(50 + 12 * Wave(t, 2), -50 + 12 * Wave(t, 2));
+            pose.Lean(Smooth(t, (0, -24), (0.3f, -6), (1, 0)) + 5 * Wave(t, 2), 9 * Wave(t, 2, 0.2f));
+            pose.Feel(Mood.Dizzy);
+        }
+    );
 
-    public static readonly Clip Die = new Clip("Die", 0.9f).Bones((pose, t) =>
-    {
-        var fall = Smooth(t, (0, 0), (0.55f, 1));
-        pose[Hips].Angle = -84 * fall;
-        pose.Move(Hips, 14 * fall, Smooth(t, (0, 0), (0.25f, 22), (0.55f, -14), (0.7f, -7), (0.85f, -14)));
-        pose.Arms(20 + 60 * fall, -20 - 20 * fall);
-        pose.Legs(Smooth(t, (0, 0), (0.6f, 50), (1, 12)), 8 * fall);
-        pose[Ground].ScaleX = 1 + fall;
-        pose.Feel(Mood.Dizzy);
-    });
+    public static readonly Clip Die = new Clip("Die", 0.9f).Bones(
+        (pose, t) =>
+        {
+            var fall = Smooth(t, (0, 0), (0.55f, 1));
+            pose[Hips].Angle = -84 * fall;
+            pose.Move(Hips, 14 * fall, Smooth(t, (0, 0), (0.25f, 22), (0.55f, -14), (0.7f, -7), (0.85f, -14)));
+            pose.Arms(20 + 60 * fall, -20 - 20 * fall);
+            pose.Legs(Smooth(t, (0, 0), (0.6f, 50), (1, 12)), 8 * fall);
+            pose[Ground].ScaleX = 1 + fall;
+            pose.Feel(Mood.Dizzy);
+        }
+    );
 
     public static void Slash(Pose pose, float t)
     {

@@ -11,62 +11,78 @@ internal static class GaitClips
     public static readonly Clip Walk = Steps("Walk", 0.6f).Bones(Stroll);
 
     /// <summary>For a figure that is moved without an animator.</summary>
-    public static readonly Clip[] Plain = [new Clip("front_idle", 3.2f).Bones(Stand), new Clip("front_walk", 0.6f).Bones(Stroll)];
+    public static readonly Clip[] Plain =
+    [
+        new Clip("front_idle", 3.2f).Bones(Stand),
+        new Clip("front_walk", 0.6f).Bones(Stroll),
+    ];
 
     public static readonly Clip Run = Steps("Run", 0.46f)
-        .Bones((pose, t) =>
-        {
-            Stride(pose, t, reach: 46, bounce: 7);
-            pose.Arms(22 - 46 * Wave(t), -6 + 50 * Wave(t));
-            pose.Lean(8, -4 + 3 * Wave(t, 2, -0.2f));
-        });
+        .Bones(
+            (pose, t) =>
+            {
+                Stride(pose, t, reach: 46, bounce: 7);
+                pose.Arms(22 - 46 * Wave(t), -6 + 50 * Wave(t));
+                pose.Lean(8, -4 + 3 * Wave(t, 2, -0.2f));
+            }
+        );
 
     public static readonly Clip Flee = Steps("Flee", 0.7f)
-        .Bones((pose, t) =>
-        {
-            Stride(pose, t, reach: 48, bounce: 8);
-            pose.Arms(125 + 22 * Wave(t, 2), -125 + 22 * Wave(t, 2));
-            pose.Lean(4, 6 * Wave(t));
-            pose.Feel(Mood.Worry);
-        });
+        .Bones(
+            (pose, t) =>
+            {
+                Stride(pose, t, reach: 48, bounce: 8);
+                pose.Arms(125 + 22 * Wave(t, 2), -125 + 22 * Wave(t, 2));
+                pose.Lean(4, 6 * Wave(t));
+                pose.Feel(Mood.Worry);
+            }
+        );
 
     public static readonly Clip Hurry = Steps("Hurry", 0.4f)
-        .Bones((pose, t) =>
-        {
-            Stride(pose, t, reach: 17, bounce: 3);
-            Squirm(pose, t);
-        });
+        .Bones(
+            (pose, t) =>
+            {
+                Stride(pose, t, reach: 17, bounce: 3);
+                Squirm(pose, t);
+            }
+        );
 
     public static readonly Clip NeedWc = new Clip("NeedWc", 0.55f)
         .Looping()
-        .Bones((pose, t) =>
-        {
-            pose.Move(Hips, 2 * Wave(t), 4 * MathF.Abs(Wave(t)));
-            pose.Legs(-12 - 14 * Math.Max(0, Wave(t)), 12 + 14 * Math.Max(0, -Wave(t)));
-            Squirm(pose, t);
-        });
+        .Bones(
+            (pose, t) =>
+            {
+                pose.Move(Hips, 2 * Wave(t), 4 * MathF.Abs(Wave(t)));
+                pose.Legs(-12 - 14 * Math.Max(0, Wave(t)), 12 + 14 * Math.Max(0, -Wave(t)));
+                Squirm(pose, t);
+            }
+        );
 
     public static readonly Clip Treadmill = new Clip("RunGym", 0.5f)
         .Looping()
-        .Bones((pose, t) =>
-        {
-            Stride(pose, t, reach: 42, bounce: 6);
-            pose.Arms(55 - 30 * Wave(t), 40 + 35 * Wave(t));
-            pose.Lean(9, -5);
-            pose.Feel(Mood.Fierce);
-        });
+        .Bones(
+            (pose, t) =>
+            {
+                Stride(pose, t, reach: 42, bounce: 6);
+                pose.Arms(55 - 30 * Wave(t), 40 + 35 * Wave(t));
+                pose.Lean(9, -5);
+                pose.Feel(Mood.Fierce);
+            }
+        );
 
     public static readonly Clip Ride = new Clip("Ride", 0.6f)
         .Looping()
-        .Bones((pose, t) =>
-        {
-            pose.Move(Hips, 0, 1.2f * Wave(t, 2));
-            pose.Legs(42, 50);
-            pose.Arms(66, 72);
-            pose.Lean(6, -4 + 2 * Wave(t));
-            pose.Feel(Mood.Joy);
-            pose.Hide(Shadow);
-        });
+        .Bones(
+            (pose, t) =>
+            {
+                pose.Move(Hips, 0, 1.2f * Wave(t, 2));
+                pose.Legs(42, 50);
+                pose.Arms(66, 72);
+                pose.Lean(6, -4 + 2 * Wave(t));
+                pose.Feel(Mood.Joy);
+                pose.Hide(Shadow);
+            }
+        );
 
     /// <summary>The arms under a load, over whatever the legs are doing.</summary>
     public static readonly Clip Carry = new Clip("Carry", 1).Looping().Bones((pose, _) => HoldLoad(pose));
@@ -99,7 +115,10 @@ internal static class GaitClips
     }
 
     private static Clip Steps(string name, float length) =>
-        new Clip(name, length).Looping().Event(length * 0.25f, PersonEvents.Footstep).Event(length * 0.75f, PersonEvents.Footstep);
+        new Clip(name, length)
+            .Looping()
+            .Event(length * 0.25f, PersonEvents.Footstep)
+            .Event(length * 0.75f, PersonEvents.Footstep);
 
     private static void Stroll(Pose pose, float t)
     {

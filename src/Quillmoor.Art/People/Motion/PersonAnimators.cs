@@ -8,7 +8,9 @@ public static class PersonAnimators
     /// <summary>Stroke triggers come once a physics step, so a finished stroke waits this long for the next.</summary>
     private const float StrokeGraceSeconds = 0.06f;
 
-    private static readonly StateGraph CarryGraph = new StateGraph("Carry") { DefaultState = "Carry" }.Add(GaitClips.Carry);
+    private static readonly StateGraph CarryGraph = new StateGraph("Carry") { DefaultState = "Carry" }.Add(
+        GaitClips.Carry
+    );
     private static readonly StateGraph PlayerGraph = BuildPlayerGraph();
     private static readonly StateGraph GuestGraph = BuildGuestGraph(pace: 1);
     private static readonly StateGraph VipGraph = BuildGuestGraph(pace: 1.15f);
@@ -30,7 +32,10 @@ public static class PersonAnimators
     /// "Run", "Order", "Eat", "Drink", "DrinkTea", "RunGym".
     /// </summary>
     public static Animator Guest() =>
-        new(GuestGraph) { FinishPose = static (animator, pose) => FinishGuest(animator, pose, animator.GetFloat("Vertical") < 0) };
+        new(GuestGraph)
+        {
+            FinishPose = static (animator, pose) => FinishGuest(animator, pose, animator.GetFloat("Vertical") < 0),
+        };
 
     /// <summary>As a guest, but seen from behind when "Vertical" is 1.</summary>
     public static Animator Vip() =>
@@ -48,7 +53,10 @@ public static class PersonAnimators
             .Add(GaitClips.Walk, _ => 0.78f)
             .Add(WorkClips.Duty(kind))
             .Choose(ChooseForStaff);
-        return new Animator(graph) { FinishPose = static (animator, pose) => pose.FromBehind = FacesAway(animator) }.AddLayer(CarryGraph);
+        return new Animator(graph)
+        {
+            FinishPose = static (animator, pose) => pose.FromBehind = FacesAway(animator),
+        }.AddLayer(CarryGraph);
     }
 
     private static StateGraph BuildPlayerGraph()
@@ -56,7 +64,15 @@ public static class PersonAnimators
         var graph = new StateGraph { DefaultState = "Idle" }
             .Add(GaitClips.Run, animator => animator.GetFloat("BoostMove"))
             .Choose(ChooseForPlayer);
-        Clip[] others = [GaitClips.Idle, GaitClips.Ride, CombatClips.Guard, CombatClips.Stun, CombatClips.Die, .. CombatClips.Attacks];
+        Clip[] others =
+        [
+            GaitClips.Idle,
+            GaitClips.Ride,
+            CombatClips.Guard,
+            CombatClips.Stun,
+            CombatClips.Die,
+            .. CombatClips.Attacks,
+        ];
         foreach (var clip in others)
             graph.Add(clip);
         foreach (var stroke in WorkClips.Strokes)
@@ -78,7 +94,16 @@ public static class PersonAnimators
             .When(HasSpeed, "Walk");
 
         // Each is named as its bool; the first that is set wins.
-        Clip[] pastimes = [GaitClips.Treadmill, GuestClips.Eat, GuestClips.Drink, GuestClips.DrinkTea, GuestClips.Sit, GuestClips.Order, GaitClips.NeedWc];
+        Clip[] pastimes =
+        [
+            GaitClips.Treadmill,
+            GuestClips.Eat,
+            GuestClips.Drink,
+            GuestClips.DrinkTea,
+            GuestClips.Sit,
+            GuestClips.Order,
+            GaitClips.NeedWc,
+        ];
         foreach (var clip in pastimes)
             graph.Add(clip).When(animator => animator.GetBool(clip.Name), clip.Name);
         return graph.Choose((_, _) => "Idle");

@@ -28,5 +28,6 @@ internal static class Stance
     }
 
     /// <summary>Tips what the lead hand holds forward from upright.</summary>
-    public static void Aim(this Pose pose, float tilt) => pose[Grip].Angle = tilt - pose[LeadArm].Angle - pose[Chest].Angle;
+    public static void Aim(this Pose pose, float tilt) =>
+        pose[Grip].Angle = tilt - pose[LeadArm].Angle - pose[Chest].Angle;
 }

@@ -11,59 +11,112 @@ internal static class ClothesPainter
     public static Part Palm(Color skin) => new(Inked.Picture(-10, -10, 10, 10, brush => brush.Blob(0, 0, 7, 7, skin)));
 
     public static Part Torso(TopStyle top) =>
-        Inked.TwoSided(-26, -48, 26, 9, (brush, behind) =>
-            brush.Patterned(Trunk, top.Main, () =>
-            {
-                PaintAllRound(brush, top);
-                if (behind)
-                    PaintBack(brush, top);
-                else
-                    PaintFront(brush, top);
-                brush.Path("M11-46H26V8H13Z", Palette.Ink.WithAlpha(0.14f));
-                if (top.Badge && !behind)
-                    brush.Star(-13, -26, 6, 3, 5, Palette.Gold, Palette.Ink, 1.3f);
-            }));
+        Inked.TwoSided(
+            -26,
+            -48,
+            26,
+            9,
+            (brush, behind) =>
+                brush.Patterned(
+                    Trunk,
+                    top.Main,
+                    () =>
+                    {
+                        PaintAllRound(brush, top);
+                        if (behind)
+                            PaintBack(brush, top);
+                        else
+                            PaintFront(brush, top);
+                        brush.Path("M11-46H26V8H13Z", Palette.Ink.WithAlpha(0.14f));
+                        if (top.Badge && !behind)
+                            brush.Star(-13, -26, 6, 3, 5, Palette.Gold, Palette.Ink, 1.3f);
+                    }
+                )
+        );
 
     public static Part Sleeve(TopStyle top)
     {
         var cloth = top.Garment is Garment.Waistcoat or Garment.Overalls ? top.Trim : top.Main;
-        return new(Inked.Picture(-12, -10, 12, 29, brush =>
-        {
-            brush.Block(-6.5f, -5, 13, 31, 6.5f, cloth);
-            if (top.Garment is Garment.Buttoned or Garment.Suit or Garment.Knitted or Garment.Wrap)
-                brush.Rect(-5, 15, 10, 4, top.Trim);
-            if (top.Garment == Garment.Armour)
-                brush.Blob(0, 1, 9.5f, 8.5f, top.Trim);
-        }));
+        return new(
+            Inked.Picture(
+                -12,
+                -10,
+                12,
+                29,
+                brush =>
+                {
+                    brush.Block(-6.5f, -5, 13, 31, 6.5f, cloth);
+                    if (top.Garment is Garment.Buttoned or Garment.Suit or Garment.Knitted or Garment.Wrap)
+                        brush.Rect(-5, 15, 10, 4, top.Trim);
+                    if (top.Garment == Garment.Armour)
+                        brush.Blob(0, 1, 9.5f, 8.5f, top.Trim);
+                }
+            )
+        );
     }
 
     public static Part Leg(LegStyle legs) =>
-        Inked.TwoSided(-17, -6, 13, 37, (brush, behind) =>
-        {
-            brush.Block(-7.5f, -3, 15, 29, 6, legs.Trousers);
-            if (legs.TallBoots)
-                brush.Block(-8.5f, 12, 17, 15, 3, legs.Shoes);
-            brush.Blob(behind ? -1 : -3, 27, behind ? 9.5f : 11, 6.5f, legs.Shoes);
-            if (!behind)
-                brush.Ellipse(-7, 25, 3.2f, 1.6f, Palette.White.WithAlpha(0.35f));
-        });
+        Inked.TwoSided(
+            -17,
+            -6,
+            13,
+            37,
+            (brush, behind) =>
+            {
+                brush.Block(-7.5f, -3, 15, 29, 6, legs.Trousers);
+                if (legs.TallBoots)
+                    brush.Block(-8.5f, 12, 17, 15, 3, legs.Shoes);
+                brush.Blob(behind ? -1 : -3, 27, behind ? 9.5f : 11, 6.5f, legs.Shoes);
+                if (!behind)
+                    brush.Ellipse(-7, 25, 3.2f, 1.6f, Palette.White.WithAlpha(0.35f));
+            }
+        );
 
     public static Part Skirt(Color cloth) =>
-        new(Inked.Picture(-31, -9, 31, 23, brush =>
-            brush.Patterned("M-21-6H21L28 13Q0 25-28 13Z", cloth, () => brush.Stroke("M-11 2l-3 16M1 4v16M12 2l4 16", cloth.Darker(0.2f), 2))));
+        new(
+            Inked.Picture(
+                -31,
+                -9,
+                31,
+                23,
+                brush =>
+                    brush.Patterned(
+                        "M-21-6H21L28 13Q0 25-28 13Z",
+                        cloth,
+                        () => brush.Stroke("M-11 2l-3 16M1 4v16M12 2l4 16", cloth.Darker(0.2f), 2)
+                    )
+            )
+        );
 
     public static Part Cape(Color cloth) =>
-        Inked.TwoSided(-36, -48, 42, 27, (brush, behind) =>
-            brush.Patterned("M-19-42Q0-48 20-42Q34-14 38 16Q4 29-32 16Q-29-14-19-42Z", behind ? cloth : cloth.Darker(), () =>
-                brush.Stroke("M-34 13Q4 26 40 13", Palette.Cream, 6)));
+        Inked.TwoSided(
+            -36,
+            -48,
+            42,
+            27,
+            (brush, behind) =>
+                brush.Patterned(
+                    "M-19-42Q0-48 20-42Q34-14 38 16Q4 29-32 16Q-29-14-19-42Z",
+                    behind ? cloth : cloth.Darker(),
+                    () => brush.Stroke("M-34 13Q4 26 40 13", Palette.Cream, 6)
+                )
+        );
 
     public static Part Suitcase(Color leather) =>
-        new(Inked.Picture(-16, -3, 22, 38, brush =>
-        {
-            brush.Stroke("M-3 8V1H9V8", Palette.Ink, Inked.LinePixels);
-            brush.Block(-12, 7, 30, 27, 5, leather);
-            brush.Stroke("M-4 10V31M10 10V31", leather.Lighter(0.45f), 2.5f);
-        }));
+        new(
+            Inked.Picture(
+                -16,
+                -3,
+                22,
+                38,
+                brush =>
+                {
+                    brush.Stroke("M-3 8V1H9V8", Palette.Ink, Inked.LinePixels);
+                    brush.Block(-12, 7, 30, 27, 5, leather);
+                    brush.Stroke("M-4 10V31M10 10V31", leather.Lighter(0.45f), 2.5f);
+                }
+            )
+        );
 
     private static void PaintAllRound(Brush brush, TopStyle top)
     {
@@ -73,7 +126,10 @@ internal static class ClothesPainter
                 brush.Stroke("M-24-32Q0-26 24-32M-24-20Q0-14 24-20M-24-8Q0-2 24-8", top.Trim, 5);
                 break;
             case Garment.Floral:
-                foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(-13, -30), (7, -27), (-5, -15), (14, -9), (-16, -4), (2, 0)])
+                foreach (
+                    var (x, y) in (ReadOnlySpan<(int, int)>)
+                        [(-13, -30), (7, -27), (-5, -15), (14, -9), (-16, -4), (2, 0)]
+                )
                     brush.Star(x, y, 5, 3, 5, top.Trim);
                 break;
             case Garment.Knitted:

@@ -6,7 +6,9 @@ internal static class HatPainter
     private const string Dome = "M-34-10C-37-50 37-50 34-9Q0-21-34-10Z";
 
     public static Part? Paint(HatStyle hat) =>
-        hat.Kind == Headwear.None ? null : Inked.TwoSided(-56, -86, 56, 37, (brush, behind) => Paint(brush, hat, behind));
+        hat.Kind == Headwear.None
+            ? null
+            : Inked.TwoSided(-56, -86, 56, 37, (brush, behind) => Paint(brush, hat, behind));
 
     private static void Paint(Brush brush, HatStyle hat, bool behind)
     {
@@ -14,7 +16,11 @@ internal static class HatPainter
         switch (kind)
         {
             case Headwear.Pillbox:
-                brush.Patterned("M-22-22L-19-47Q2-54 23-45L24-20Q0-28-22-22Z", main, () => brush.Stroke("M-24-29Q2-36 26-27", trim, 5));
+                brush.Patterned(
+                    "M-22-22L-19-47Q2-54 23-45L24-20Q0-28-22-22Z",
+                    main,
+                    () => brush.Stroke("M-24-29Q2-36 26-27", trim, 5)
+                );
                 break;
             case Headwear.Cap:
                 brush.Shape(behind ? "M-22-30Q-46-32-47-20Q-38-15-28-17Z" : "M-28-20Q-52-14-47-7Q-26-3 2-15Z", trim);
@@ -43,7 +49,11 @@ internal static class HatPainter
                 break;
             case Headwear.Straw:
                 brush.Blob(0, -21, 50, 12, main);
-                brush.Patterned("M-25-24C-27-58 27-58 26-24Q0-16-25-24Z", main, () => brush.Stroke("M-28-29Q0-20 28-29", trim, 8));
+                brush.Patterned(
+                    "M-25-24C-27-58 27-58 26-24Q0-16-25-24Z",
+                    main,
+                    () => brush.Stroke("M-28-29Q0-20 28-29", trim, 8)
+                );
                 break;
             case Headwear.Beanie:
                 brush.Blob(3, -48, 9, 9, trim);
@@ -52,7 +62,11 @@ internal static class HatPainter
                 break;
             case Headwear.TopHat:
                 brush.Blob(1, -24, 38, 9, main);
-                brush.Patterned("M-20-27L-24-63Q2-70 27-62L22-26Q0-20-20-27Z", main, () => brush.Stroke("M-24-33Q0-26 26-32", trim, 8));
+                brush.Patterned(
+                    "M-20-27L-24-63Q2-70 27-62L22-26Q0-20-20-27Z",
+                    main,
+                    () => brush.Stroke("M-24-33Q0-26 26-32", trim, 8)
+                );
                 break;
             case Headwear.Toque:
                 brush.Shape("M-22-36C-44-42-34-68-15-61C-10-76 14-76 18-60C38-66 46-40 24-34Z", main);
@@ -67,10 +81,18 @@ internal static class HatPainter
                 break;
             case Headwear.Sailor:
                 brush.Shape("M-22-32Q0-56 24-30Z", main);
-                brush.Patterned("M-28-18L-34-34Q0-42 36-31L29-16Q0-26-28-18Z", main, () => brush.Stroke("M-34-24Q0-33 36-22", trim, 4));
+                brush.Patterned(
+                    "M-28-18L-34-34Q0-42 36-31L29-16Q0-26-28-18Z",
+                    main,
+                    () => brush.Stroke("M-34-24Q0-33 36-22", trim, 4)
+                );
                 break;
             case Headwear.Fedora:
-                brush.Patterned("M-25-22L-19-52Q-8-58 1-51Q12-58 21-51L27-21Z", main, () => brush.Stroke("M-28-29H30", trim, 7));
+                brush.Patterned(
+                    "M-25-22L-19-52Q-8-58 1-51Q12-58 21-51L27-21Z",
+                    main,
+                    () => brush.Stroke("M-28-29H30", trim, 7)
+                );
                 brush.Shape("M-47-15Q-30-27 0-25Q30-25 46-21Q42-10 0-15Q-34-8-47-15Z", main);
                 break;
             case Headwear.Tricorn:
@@ -115,7 +137,11 @@ internal static class HatPainter
             brush.Shape("M-27-24Q-46-30-38-52Q-32-38-18-34ZM28-23Q47-29 39-51Q33-37 19-33Z", hat.Trim);
         else
             brush.Shape("M33-18Q48-32 53-22L42-15Q54-8 48 0Z", hat.Trim);
-        brush.Patterned(behind ? Outside : Outside + Opening, hat.Main, () => brush.Stroke("M-40-15Q0-28 42-15", hat.Trim, 7));
+        brush.Patterned(
+            behind ? Outside : Outside + Opening,
+            hat.Main,
+            () => brush.Stroke("M-40-15Q0-28 42-15", hat.Trim, 7)
+        );
     }
 
     private static void PaintHelmet(Brush brush, HatStyle hat, bool behind)
@@ -124,7 +150,10 @@ internal static class HatPainter
             brush.Shape("M-28-20Q-54-26-45-56Q-38-38-22-35ZM29-19Q55-25 46-55Q39-37 23-34Z", Palette.Cream);
         else
             brush.Shape("M-4-38Q-4-64 30-56Q18-50 26-40Q14-44 8-36Z", hat.Trim);
-        brush.Shape(behind ? "M-36 6C-44-54 44-54 36 8Q0 18-36 6Z" : "M-35-6C-39-52 41-52 37 10L25 12L23-10Q-6-15-35-6Z", hat.Main);
+        brush.Shape(
+            behind ? "M-36 6C-44-54 44-54 36 8Q0 18-36 6Z" : "M-35-6C-39-52 41-52 37 10L25 12L23-10Q-6-15-35-6Z",
+            hat.Main
+        );
         brush.Stroke(behind ? "M-33 1Q0 12 33 3" : "M-31-12Q-4-20 24-15", hat.Trim, 4);
         brush.Stroke("M-21-27Q-14-34-5-35", Palette.White.WithAlpha(0.5f), 3.5f);
     }

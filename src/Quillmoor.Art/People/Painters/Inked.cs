@@ -8,7 +8,8 @@ internal static class Inked
     /// <summary>Parts are turned and shown close up, which blurs them unless they are painted finer.</summary>
     private const float Detail = 1.5f;
 
-    public static void Shape(this Brush brush, string path, Fill fill) => brush.Path(path, fill, Palette.Ink, LinePixels);
+    public static void Shape(this Brush brush, string path, Fill fill) =>
+        brush.Path(path, fill, Palette.Ink, LinePixels);
 
     public static void Blob(this Brush brush, float x, float y, float rx, float ry, Fill fill) =>
         brush.Ellipse(x, y, rx, ry, fill, Palette.Ink, LinePixels);

@@ -7,17 +7,30 @@ internal static class ToolPainter
 
     /// <summary>A frame for each <see cref="Implement"/>.</summary>
     public static Part Tools { get; } =
-        new([.. Enum.GetValues<Implement>().Select(tool => Inked.Picture(-38, -84, 34, 64, brush => Paint(brush, tool)))]);
+        new([
+            .. Enum.GetValues<Implement>().Select(tool => Inked.Picture(-38, -84, 34, 64, brush => Paint(brush, tool))),
+        ]);
 
     public static Part Sword(Color blade, Color hilt, float length) =>
-        new(Inked.Picture(-17, -length - 14, 17, 18, brush =>
-        {
-            brush.Rod("M0-8V10", Palette.Wood.Darker(), 4);
-            brush.Patterned(FormattableString.Invariant($"M-6-10L-7.5 {-length}L0 {-length - 11}L7.5 {-length}L6-10Z"), blade, () =>
-                brush.Rect(0, -length - 11, 8, length, blade.Darker(0.18f)));
-            brush.Block(-14, -14, 28, 7, 3.5f, hilt);
-            brush.Blob(0, 12, 3.5f, 3.5f, hilt);
-        }));
+        new(
+            Inked.Picture(
+                -17,
+                -length - 14,
+                17,
+                18,
+                brush =>
+                {
+                    brush.Rod("M0-8V10", Palette.Wood.Darker(), 4);
+                    brush.Patterned(
+                        FormattableString.Invariant($"M-6-10L-7.5 {-length}L0 {-length - 11}L7.5 {-length}L6-10Z"),
+                        blade,
+                        () => brush.Rect(0, -length - 11, 8, length, blade.Darker(0.18f))
+                    );
+                    brush.Block(-14, -14, 28, 7, 3.5f, hilt);
+                    brush.Blob(0, 12, 3.5f, 3.5f, hilt);
+                }
+            )
+        );
 
     private static void Paint(Brush brush, Implement tool)
     {
@@ -25,7 +38,10 @@ internal static class ToolPainter
         {
             case Implement.Mop:
                 brush.Rod("M0-34V38", Palette.Wood.Lighter(), 3.5f);
-                brush.Shape("M-9 38H9Q20 48 19 57Q13 61 9 56Q4 62 0 57Q-5 62-9 56Q-14 61-19 57Q-20 48-9 38Z", Palette.Glass);
+                brush.Shape(
+                    "M-9 38H9Q20 48 19 57Q13 61 9 56Q4 62 0 57Q-5 62-9 56Q-14 61-19 57Q-20 48-9 38Z",
+                    Palette.Glass
+                );
                 brush.Block(-11, 34, 22, 8, 3, Palette.Blue);
                 break;
             case Implement.Cloth:
@@ -63,7 +79,11 @@ internal static class ToolPainter
                 break;
             case Implement.Glass:
                 brush.Stroke("M2-16L6-30L13-32", Palette.Red, 3);
-                brush.Patterned("M-10-20H10L7 6H-7Z", Palette.Glass, () => brush.Rect(-10, -14, 20, 22, Palette.Orange));
+                brush.Patterned(
+                    "M-10-20H10L7 6H-7Z",
+                    Palette.Glass,
+                    () => brush.Rect(-10, -14, 20, 22, Palette.Orange)
+                );
                 break;
             case Implement.Teacup:
                 brush.Shape("M-12-16H12Q12 1 0 1T-12-16Z", Palette.Cream);

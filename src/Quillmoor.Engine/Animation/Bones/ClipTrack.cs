@@ -69,7 +69,8 @@ public sealed class ClipTrack(Puppet puppet)
         Show();
     }
 
-    private void Show()
+    /// <summary>Poses the puppet at once as the clip now stands.</summary>
+    public void Show()
     {
         puppet.Pose?.Reset();
         playhead.Clip?.Apply(puppet.Pose, playhead.Progress);

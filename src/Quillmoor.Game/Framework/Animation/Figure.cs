@@ -19,7 +19,8 @@ public sealed class Figure
         Node.Add<SortingGroup>();
         Skeleton = Node.AddChild("Body").Add(new Skeleton(Assets.LoadNow<SkeletonData>(bodyAddress)));
         Body = Control(Skeleton, animator);
-        animator.FinishPose += (_, pose) => Skeleton.SortingOrder = pose.FromBehind ? BodyBeforeLoadOrder : BodyBehindLoadOrder;
+        animator.FinishPose += (_, pose) =>
+            Skeleton.SortingOrder = pose.FromBehind ? BodyBeforeLoadOrder : BodyBehindLoadOrder;
 
         var hand = handAddress is null ? null : Assets.LoadNow<SkeletonData>(handAddress);
         HandSkeleton = Node.AddChild("Hands").Add(new Skeleton(hand) { Leader = Skeleton, SortingOrder = HandsOrder });
