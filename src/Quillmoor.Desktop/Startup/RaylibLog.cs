@@ -7,6 +7,11 @@ namespace Quillmoor.Desktop;
 /// <summary>Keeps Raylib quiet, and reads from its log what it reports in no other way.</summary>
 internal static unsafe class RaylibLog
 {
+    private const string NoOpenGl = "the graphics driver does not offer OpenGL 3.3";
+    private const int ApiUnavailable = 0x10006;
+    private const int VersionUnavailable = 0x10007;
+    private const int PixelFormatUnavailable = 0x10009;
+
     /// <summary>Raylib goes on after a failure to open its window, and crashes. This ends the process before it can.</summary>
     public static void OpenWindowOrExit(int width, int height, string title) =>
         Listen(&OnWindowLine, () => Raylib.InitWindow(width, height, title));
@@ -37,7 +42,9 @@ internal static unsafe class RaylibLog
         var reason = new string(format) switch
         {
             "GLFW: Failed to initialize GLFW" or "GLFW: Failed to get primary monitor" => "there is no display",
-            "GLFW: Failed to initialize Window" => "the graphics driver does not offer OpenGL 3.3",
+            "GLFW: Failed to initialize Window" => NoOpenGl,
+            "GLFW: Error: %i Description: %s"
+                when IsOpenGlError(Logging.GetLogMessage((nint)format, (nint)arguments)) => NoOpenGl,
             _ => null,
         };
         if (reason is null)
@@ -52,4 +59,9 @@ internal static unsafe class RaylibLog
         if (new string(format).Contains("Backend:"))
             IsSoundDeviceFake = Logging.GetLogMessage((nint)format, (nint)arguments).EndsWith("Null");
     }
+
+    private static bool IsOpenGlError(string line) =>
+        line.Split(' ') is [_, _, var word, ..]
+        && int.TryParse(word, out var code)
+        && code is ApiUnavailable or VersionUnavailable or PixelFormatUnavailable;
 }

@@ -16,6 +16,7 @@ internal static class ProgramChecks
         Refuses("needs a value", [.. start, "--scene"]);
         Refuses("There is no scene", [.. start, "--scene", "Moon"]);
         Refuses("there is no display", ["--unset=DISPLAY", .. start]);
+        Refuses("does not offer OpenGL", ["MESA_GL_VERSION_OVERRIDE=2.1", "__GLX_VENDOR_LIBRARY_NAME=mesa", .. start]);
         Refuses("cannot write", ["dotnet", Game, "--data-dir", Path.Combine(Game, "inside-a-file")]);
 
         foreach (var signal in (string[])["TERM", "INT"])
