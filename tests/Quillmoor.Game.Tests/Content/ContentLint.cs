@@ -31,7 +31,8 @@ public abstract class ContentLint : IDisposable
     protected static IEnumerable<BuildingData> Buildings(string hotel) =>
         FirebaseServiceController.GetConfigByMap<BuildingData>(hotel, "ConfigBuilding");
 
-    protected static LevelData[] Levels(string hotel) => FirebaseServiceController.GetConfigByMap<LevelData>(hotel, "ConfigLevel");
+    protected static LevelData[] Levels(string hotel) =>
+        FirebaseServiceController.GetConfigByMap<LevelData>(hotel, "ConfigLevel");
 
     protected static string FirstQuest(string hotel) => hotel == "Surface_1" ? "q_tut_0" : $"q_tut_h{hotel[^1]}";
 

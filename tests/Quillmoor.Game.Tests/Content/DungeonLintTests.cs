@@ -13,12 +13,23 @@ public class DungeonLintTests : ContentLint
         {
             var pattern = run == 1 ? DungeonConfig.firstStage : ConfigWrapperDungeon.GetDungeonConfigById(run);
             var row = Row("Combat/ConfigDungeonPattern", $"run {run}")
-                .Must(pattern.MobStageCount >= (pattern.healStageCount + pattern.marketStageCount > 0 ? 2 : 1), "has too few stages")
-                .Must(pattern.enemyConfigs.All(stage => stage.data.Sum(enemy => enemy.count) is > 0 and <= SpawnPointsPerStage), "has an empty or overfull stage");
+                .Must(
+                    pattern.MobStageCount >= (pattern.healStageCount + pattern.marketStageCount > 0 ? 2 : 1),
+                    "has too few stages"
+                )
+                .Must(
+                    pattern.enemyConfigs.All(stage =>
+                        stage.data.Sum(enemy => enemy.count) is > 0 and <= SpawnPointsPerStage
+                    ),
+                    "has an empty or overfull stage"
+                );
             foreach (var enemy in pattern.enemyConfigs.SelectMany(stage => stage.data))
             {
                 row.Must(kinds.Any(kind => kind.id == enemy.id), $"names {enemy.id}, which has no scale row")
-                    .Must(ConfigWrapperEnemy.GetStatByLevel(enemy.id, run + enemy.levelOffset, true) is ( >= 1, >= 1), $"has a harmless or dead {enemy.id}");
+                    .Must(
+                        ConfigWrapperEnemy.GetStatByLevel(enemy.id, run + enemy.levelOffset, true) is (>= 1, >= 1),
+                        $"has a harmless or dead {enemy.id}"
+                    );
             }
         }
     }
@@ -37,11 +48,15 @@ public class DungeonLintTests : ContentLint
                 .HasText($"name_{id}")
                 .NamesItem(ConfigWrapperEquipment.GetRuneRequirement(id))
                 .Must(item.Slot == slot && id.StartsWith($"e_{(int)slot}_"), "is in the wrong slot")
-                .Must(item.upgradeStat.Length == tiers && item.bonusStat.Length == tiers, "needs a stat and a bonus for each tier")
+                .Must(
+                    item.upgradeStat.Length == tiers && item.bonusStat.Length == tiers,
+                    "needs a stat and a bonus for each tier"
+                )
                 .Must(item.upgradeStat.All(stat => stat.MinRange == 1), "has a tier that gives nothing at level 1")
                 .Must(id == "e_0_1" || IsLoot(id), "is in no chest");
         }
-        Row("Equipment/WeaponStats", "e_0_1").Must(ConfigWrapperEquipment.GetEquipmentById("e_0_1") is not null, "is missing");
+        Row("Equipment/WeaponStats", "e_0_1")
+            .Must(ConfigWrapperEquipment.GetEquipmentById("e_0_1") is not null, "is missing");
 
         for (var tier = 0; tier < tiers - 1; tier++)
         {
@@ -53,15 +68,20 @@ public class DungeonLintTests : ContentLint
         Row("Equipment/Tiers", "the last tier").Must(ConfigWrapperEquipment.IsMaxLevel(topLevel), "is missing");
         for (var level = 2; level <= topLevel; level++)
         {
-            Row("Equipment/CoinUpgrade", $"level {level}").Must(ConfigWrapperEquipment.GetUpgradeCoinCost(level) >= 1, "has no price");
-            Row("Equipment/RuneUpgrade", $"level {level}").Must(ConfigWrapperEquipment.GetUpgradeRuneCost(level) >= 1, "has no price");
+            Row("Equipment/CoinUpgrade", $"level {level}")
+                .Must(ConfigWrapperEquipment.GetUpgradeCoinCost(level) >= 1, "has no price");
+            Row("Equipment/RuneUpgrade", $"level {level}")
+                .Must(ConfigWrapperEquipment.GetUpgradeRuneCost(level) >= 1, "has no price");
         }
 
         foreach (var chest in chests)
         foreach (var reward in chest.rewards)
         {
-            var isKnown = ConfigWrapperItem.GetCurrencyData(reward.id) is not null || ConfigWrapperEquipment.GetEquipmentById(reward.id) is not null;
-            Row("ConfigObject", chest.id).Must(isKnown && reward.minCount <= reward.maxCount, $"cannot drop {reward.id}");
+            var isKnown =
+                ConfigWrapperItem.GetCurrencyData(reward.id) is not null
+                || ConfigWrapperEquipment.GetEquipmentById(reward.id) is not null;
+            Row("ConfigObject", chest.id)
+                .Must(isKnown && reward.minCount <= reward.maxCount, $"cannot drop {reward.id}");
         }
     }
 }

@@ -14,14 +14,24 @@ public class HotelLintTests : ContentLint
         Row("ConfigMap", hotel)
             .Must(FirebaseServiceController.MapCollection.Contains(hotel), "is missing from MapCollection")
             .Must(map.mapIdPrevious == previous, $"must follow {previous}")
-            .Must(hotel == previous || map.levelUnlock == ConfigWrapperLevel.MaxLevelHotel(previous), $"must open at the top level of {previous}")
+            .Must(
+                hotel == previous || map.levelUnlock == ConfigWrapperLevel.MaxLevelHotel(previous),
+                $"must open at the top level of {previous}"
+            )
             .Must(map.resourceCurrency is "c_1" or "c_5" or "c_6", "has a currency that does not count as cash")
             .Must(map.mapName.Length > 0 && map.scaleSpeedCustomer > 0, "needs a name and a guest speed")
-            .Must(new[] { map.homeIncomes, map.rateTips, map.rateWc }.All(values => values.Length == BedroomLevels), "needs a value for each bedroom level")
+            .Must(
+                new[] { map.homeIncomes, map.rateTips, map.rateWc }.All(values => values.Length == BedroomLevels),
+                "needs a value for each bedroom level"
+            )
             .Must(!hasRestaurant || map.restaurantIncomes.Length >= 3, "needs an income for each restaurant level")
             .Must(map.coefficient.Length >= Math.Max(1, map.levelCoefficient.Length), "has too few coefficients")
             .Must(map.coefficient.All(share => share * LowestQuestCost >= 1), "can make a gem worth nothing")
-            .Must(map.scaleCashInComePrestige.Length > map.maxStarHotel && map.scaleCashQuestPrestige.Length > map.maxStarHotel, "needs scales for each star")
+            .Must(
+                map.scaleCashInComePrestige.Length > map.maxStarHotel
+                    && map.scaleCashQuestPrestige.Length > map.maxStarHotel,
+                "needs scales for each star"
+            )
             .Must(map.rewardPrestige.Count >= Math.Max(1, map.maxStarHotel - 1), "has too few prestige rewards")
             .Pays(map.rewardPrestige.SelectMany(rewards => rewards.data), id => id == "gem_cash");
     }
@@ -32,7 +42,8 @@ public class HotelLintTests : ContentLint
         foreach (var (index, level) in Levels(hotel).Index())
         {
             var row = Row($"{hotel}/ConfigLevel", $"level {level.level}");
-            row.Must(level.level == index + 1 && level.exp > 0, "is out of order or needs no experience").Pays(level.rewards);
+            row.Must(level.level == index + 1 && level.exp > 0, "is out of order or needs no experience")
+                .Pays(level.rewards);
             foreach (var id in level.newAvailable)
                 row.HasText($"text_{id}");
         }
@@ -44,7 +55,10 @@ public class HotelLintTests : ContentLint
             CountObject[] cells = fund is null ? [] : [fund.freePack, fund.proPack, fund.elitePack];
             Row($"{hotel}/HotelFundPackConfig", $"level {level}")
                 .Must(fund is not null, "is missing")
-                .Pays(cells.Where(cell => cell.id.Length > 0), id => ConfigWrapperSkin.GetAllSkinConfig().Any(skin => skin.skin_id == id));
+                .Pays(
+                    cells.Where(cell => cell.id.Length > 0),
+                    id => ConfigWrapperSkin.GetAllSkinConfig().Any(skin => skin.skin_id == id)
+                );
         }
     }
 
@@ -59,9 +73,15 @@ public class HotelLintTests : ContentLint
             foreach (var id in building.unlockQuests)
                 row.Must(quests.Any(quest => quest.id == id), $"waits for {id}, which is no quest of this hotel");
 
-            bool HasQuest(int level) => quests.Any(quest => quest.previous.Length > 0 && (quest.requirement.id, quest.requirement.Count) == (building.id, level));
+            bool HasQuest(int level) =>
+                quests.Any(quest =>
+                    quest.previous.Length > 0 && (quest.requirement.id, quest.requirement.Count) == (building.id, level)
+                );
             if (building.unlockRequirements is [var price, ..] && !price.id.StartsWith("s_"))
-                row.Must(price.id == Map(hotel).resourceCurrency && HasQuest(1), "must cost the hotel's cash first and have a quest");
+                row.Must(
+                    price.id == Map(hotel).resourceCurrency && HasQuest(1),
+                    "must cost the hotel's cash first and have a quest"
+                );
             if (building.id.Contains("rm_"))
                 row.Must(HasQuest(2) && HasQuest(BedroomLevels), "needs quests for levels 2 and 3");
             if (building.produce.id.Length > 0)
@@ -71,8 +91,16 @@ public class HotelLintTests : ContentLint
         // A prestige does not apply start levels, so the first bedroom must also be free.
         var firstRoom = $"{IdPrefix(hotel)}rm_0_1";
         Row($"{hotel}/ConfigBuilding", firstRoom)
-            .Must(ConfigWrapperBuilding.GetBuildingData(firstRoom) is { unlockQuests: [], unlockRequirements: [] }, "must be built free")
-            .Must(ConfigWrapperUpgrade.GetAllUpgrades().Any(upgrade => upgrade.id == firstRoom && upgrade.startLevel == 1), "needs start level 1");
+            .Must(
+                ConfigWrapperBuilding.GetBuildingData(firstRoom) is { unlockQuests: [], unlockRequirements: [] },
+                "must be built free"
+            )
+            .Must(
+                ConfigWrapperUpgrade
+                    .GetAllUpgrades()
+                    .Any(upgrade => upgrade.id == firstRoom && upgrade.startLevel == 1),
+                "needs start level 1"
+            );
     }
 
     [Theory, MemberData(nameof(Hotels))]
@@ -80,17 +108,24 @@ public class HotelLintTests : ContentLint
     {
         foreach (var zone in ConfigWrapperZone.GetZonesIdByMap(hotel).Select(ConfigWrapperZone.GetZoneData))
         {
-            var isPaidAndAskedFor = zone.requirements.FirstOrDefault()?.id == Map(hotel).resourceCurrency && Quests(hotel).Any(quest => quest.requirement.id == zone.id);
+            var isPaidAndAskedFor =
+                zone.requirements.FirstOrDefault()?.id == Map(hotel).resourceCurrency
+                && Quests(hotel).Any(quest => quest.requirement.id == zone.id);
             Row($"{hotel}/ConfigZone", zone.id)
                 .Costs(zone.requirements)
                 .Must(zone.id.StartsWith($"{hotel}_"), $"must begin \"{hotel}_\"")
-                .Must(zone.autoUnlock || isPaidAndAskedFor, "must be open from the start, or cost the hotel's cash first and have a quest");
+                .Must(
+                    zone.autoUnlock || isPaidAndAskedFor,
+                    "must be open from the start, or cost the hotel's cash first and have a quest"
+                );
         }
 
         foreach (var chest in new[] { $"o_c_{hotel[^1]}", $"o_a_{hotel[^1]}" })
         {
             var rewards = ConfigWrapperObject.GetObjectData(chest).rewards;
-            Row("ConfigObject", chest).Must(rewards.Length > 0, "gives nothing").Pays(rewards.Select(reward => new CountObject(reward.id, reward.minCount)));
+            Row("ConfigObject", chest)
+                .Must(rewards.Length > 0, "gives nothing")
+                .Pays(rewards.Select(reward => new CountObject(reward.id, reward.minCount)));
         }
     }
 
@@ -104,6 +139,16 @@ public class HotelLintTests : ContentLint
         const int classTiers = 5;
         Row("common_config", "unlockByGemAdsConditions")
             .Must(config.unlockByGemAdsConditions.Count == 2, "needs a row for each of the two player classes")
-            .Must(config.unlockByGemAdsConditions.All(row => row is { numberquestgem.Length: classTiers, questUnlockByAds.Length: classTiers, questUnlockByGem.Length: classTiers }), "needs an entry for each tier");
+            .Must(
+                config.unlockByGemAdsConditions.All(row =>
+                    row
+                        is {
+                            numberquestgem.Length: classTiers,
+                            questUnlockByAds.Length: classTiers,
+                            questUnlockByGem.Length: classTiers
+                        }
+                ),
+                "needs an entry for each tier"
+            );
     }
 }

@@ -12,11 +12,16 @@ public class ItemLintTests : ContentLint
         Check("ConfigSpecials", ConfigWrapperItem.GetAllSpecialItemData());
         Check("ConfigCurrency", ConfigWrapperItem.GetAllCurrencyData());
         foreach (var tool in ConfigWrapperItem.GetAllToolData())
-            Row("ConfigTools", tool.id).HasText($"name_{tool.id}").NamesQuest(tool.unlockQuest).Must(tool.cost >= 1, "costs nothing");
+            Row("ConfigTools", tool.id)
+                .HasText($"name_{tool.id}")
+                .NamesQuest(tool.unlockQuest)
+                .Must(tool.cost >= 1, "costs nothing");
 
         foreach (var (prefix, count) in new[] { ("s_", 5), ("od_", 3), ("f_", 11) })
         foreach (var id in Enumerable.Range(1, count).Select(number => $"{prefix}{number}"))
-            Row(prefix == "s_" ? "ConfigSpecials" : "*/ConfigProducts", id).HasIcon(id).Must(ConfigWrapperItem.GetItemData(id) is { source.Length: > 0 }, "needs a row with a source");
+            Row(prefix == "s_" ? "ConfigSpecials" : "*/ConfigProducts", id)
+                .HasIcon(id)
+                .Must(ConfigWrapperItem.GetItemData(id) is { source.Length: > 0 }, "needs a row with a source");
 
         void Check(string key, IEnumerable<BaseItem> items)
         {
@@ -26,7 +31,11 @@ public class ItemLintTests : ContentLint
                 if (item.unlockQuest.Length > 0)
                     row.NamesQuest(item.unlockQuest);
                 foreach (var source in item.source)
-                    row.Must(ConfigWrapperBuilding.GetBuildingData(source) is not null || ConfigWrapperObject.GetObjectData(source).rewards.Length > 0, $"comes from {source}, which has no row");
+                    row.Must(
+                        ConfigWrapperBuilding.GetBuildingData(source) is not null
+                            || ConfigWrapperObject.GetObjectData(source).rewards.Length > 0,
+                        $"comes from {source}, which has no row"
+                    );
             }
         }
     }
@@ -36,15 +45,25 @@ public class ItemLintTests : ContentLint
     {
         const string key = "Surface_1/ConfigAbility";
         Row(key, "level 0").Must(ConfigWrapperAbility.GetAbilityByLevel(0) is { id: "" }, "must have an empty id");
-        Row(key, "level 1").Must(ConfigWrapperAbility.GetAbilityByLevel(1) is { requirement: [{ Count: 1 }] }, "must cost the one token of a new game");
+        Row(key, "level 1")
+            .Must(
+                ConfigWrapperAbility.GetAbilityByLevel(1) is { requirement: [{ Count: 1 }] },
+                "must cost the one token of a new game"
+            );
         for (var level = 1; level <= ConfigWrapperAbility.MaxLevel; level++)
         {
             var ability = ConfigWrapperAbility.GetAbilityByLevel(level) ?? new();
             var step = ConfigWrapperAbility.GetLevelAbilityByLevel(level);
             var row = Row(key, $"level {level}")
-                .Must(ability.id is "capacity" or "radiusActive" or "radiusCollect" or "speedMove_player" or "hotelBonus", "changes nothing in play")
+                .Must(
+                    ability.id is "capacity" or "radiusActive" or "radiusCollect" or "speedMove_player" or "hotelBonus",
+                    "changes nothing in play"
+                )
                 .Must(ability.requirement is [{ id: "c_3", Count: >= 1 }], "must cost tokens")
-                .Must(Parameter(ability.id, step + 1) > Parameter(ability.id, step), $"finds no higher {ability.id} in ConfigCharacterParam")
+                .Must(
+                    Parameter(ability.id, step + 1) > Parameter(ability.id, step),
+                    $"finds no higher {ability.id} in ConfigCharacterParam"
+                )
                 .HasText($"text_lable_ability_{ability.id}");
             if (ability.isSpecial)
                 row.HasText($"text_title_{ability.id}_{step}").HasText($"text_description_{ability.id}_{step}");
@@ -55,15 +74,27 @@ public class ItemLintTests : ContentLint
     public void A_new_player_can_work_carry_and_ride()
     {
         const string key = "Surface_1/ConfigCharacterParam";
-        foreach (var id in new[] { "speedMove_player", "speedMove_npc", "speedActive_npc", "radiusActive", "radiusCollect" })
+        foreach (
+            var id in new[] { "speedMove_player", "speedMove_npc", "speedActive_npc", "radiusActive", "radiusCollect" }
+        )
             Row(key, id).Must(Parameter(id, 1) > 0, "must be above 0");
-        Row(key, "capacity").Must(Parameter("capacity", 1) >= 3 && Parameter("capacity", int.MaxValue) <= MostGoodsShown, "must lie between 3 and 20");
+        Row(key, "capacity")
+            .Must(
+                Parameter("capacity", 1) >= 3 && Parameter("capacity", int.MaxValue) <= MostGoodsShown,
+                "must lie between 3 and 20"
+            );
         Row(key, "hotelBonus").Must(Parameter("hotelBonus", 1) == 1, "must start at 1");
 
         var vehicles = FirebaseServiceController.GetAllConfigDataByMap<VehicleData>("ConfigVehicle");
-        Row("Surface_1/ConfigVehicle", "level 1").Must(vehicles.Count(vehicle => vehicle.levelUnlock <= 1) >= 2, "needs two vehicles, as the last one is never drawn");
+        Row("Surface_1/ConfigVehicle", "level 1")
+            .Must(
+                vehicles.Count(vehicle => vehicle.levelUnlock <= 1) >= 2,
+                "needs two vehicles, as the last one is never drawn"
+            );
         foreach (var order in FirebaseServiceController.GetAllConfigDataByMap<OrderData>("ConfigOrder"))
-            Row("Surface_1/ConfigOrder", order.id).NamesItem(order.id).Must(order.levelUnlock >= 2, "would interrupt a first quest");
+            Row("Surface_1/ConfigOrder", order.id)
+                .NamesItem(order.id)
+                .Must(order.levelUnlock >= 2, "would interrupt a first quest");
     }
 
     [Fact]
@@ -83,11 +114,13 @@ public class ItemLintTests : ContentLint
             };
             Row("ConfigSkin", skin.skin_id)
                 .Must(canBeEarned, "cannot be earned")
+                .Must(PlayerLooks.Ids.Contains(skin.skin_id), "has no look")
                 .Must(skin.bonus is [{ idBonus: "hotelBonus" or "speedMove_player" }, ..], "has no bonus that counts");
         }
 
         foreach (var id in new[] { "skin_main_0", "skin_main_6", "skin_main_14" })
-            Row("ConfigSkin", id).Must(ConfigWrapperSkin.GetAllSkinConfig().Any(skin => skin.skin_id == id), "is missing");
+            Row("ConfigSkin", id)
+                .Must(ConfigWrapperSkin.GetAllSkinConfig().Any(skin => skin.skin_id == id), "is missing");
     }
 
     [Fact]
@@ -96,7 +129,9 @@ public class ItemLintTests : ContentLint
         var missions = ConfigWrapperQuest.PickRandomKDailyMission(1) ?? [];
         foreach (var mission in missions)
         {
-            var row = Row("daily_mission", mission.id).Must(mission.requirement >= 1, "asks for nothing").Pays(mission.rewards, id => id == "gem_cash");
+            var row = Row("daily_mission", mission.id)
+                .Must(mission.requirement >= 1, "asks for nothing")
+                .Pays(mission.rewards, id => id == "gem_cash");
             foreach (var hotel in FirebaseServiceController.MapCollection)
                 row.HasText(mission.id == "restock" ? $"text_{mission.name}_{hotel[^1]}" : $"text_{mission.name}");
         }
@@ -106,7 +141,10 @@ public class ItemLintTests : ContentLint
             var bonus = ConfigWrapperQuest.GetDailyMissionAllQuest(count) ?? new();
             Row("daily_mission", $"the bonus for {count} missions")
                 .HasText($"text_{bonus.name}")
-                .Must(count <= missions.Count && bonus.requirement == (count == 0 ? missions.Count : count), "asks for the wrong number")
+                .Must(
+                    count <= missions.Count && bonus.requirement == (count == 0 ? missions.Count : count),
+                    "asks for the wrong number"
+                )
                 .Must(bonus.rewards is [{ id: "gem_cash" or "c_2" or "c_3" }], "has a reward that is never paid");
         }
     }

@@ -11,13 +11,18 @@ public sealed class LintedRow(string place, List<string> findings)
     }
 
     public LintedRow HasText(string key) =>
-        Must(Localization.TextsOf(Language.English).GetValueOrDefault(key) is { Length: > 0 }, $"lacks the English text \"{key}\"");
+        Must(
+            Localization.TextsOf(Language.English).GetValueOrDefault(key) is { Length: > 0 },
+            $"lacks the English text \"{key}\""
+        );
 
     public LintedRow HasIcon(string name) => Must(Icons.Names.Contains(name), $"lacks the icon \"{name}\"");
 
-    public LintedRow NamesQuest(string id) => Must(ConfigWrapperQuest.GetQuestData(id) is not null, $"names the unknown quest \"{id}\"");
+    public LintedRow NamesQuest(string id) =>
+        Must(ConfigWrapperQuest.GetQuestData(id) is not null, $"names the unknown quest \"{id}\"");
 
-    public LintedRow NamesItem(string id) => Must(ConfigWrapperItem.GetItemData(id) is not null, $"names the unknown item \"{id}\"");
+    public LintedRow NamesItem(string id) =>
+        Must(ConfigWrapperItem.GetItemData(id) is not null, $"names the unknown item \"{id}\"");
 
     public LintedRow Costs(IEnumerable<CountObject> price)
     {
@@ -31,7 +36,8 @@ public sealed class LintedRow(string place, List<string> findings)
     {
         foreach (var reward in rewards)
         {
-            var isPaid = ConfigWrapperItem.GetCurrencyData(reward.id) is not null || isConverted?.Invoke(reward.id) == true;
+            var isPaid =
+                ConfigWrapperItem.GetCurrencyData(reward.id) is not null || isConverted?.Invoke(reward.id) == true;
             Must(isPaid && reward.Count >= 1, $"cannot pay {reward}");
         }
         return this;

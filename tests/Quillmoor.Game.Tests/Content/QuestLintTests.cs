@@ -30,11 +30,20 @@ public class QuestLintTests : ContentLint
             row.HasText($"name_{quest.id}").HasIcon(quest.iconId).Pays(quest.rewards);
             if (quest.tutText.Length > 0)
                 row.HasText(quest.tutText);
-            row.Must(quest.dialogId.Length == 0 || ConfigWrapperTutorial.GetDialogData(quest.dialogId).Length > 0, "names an unknown dialog");
-            row.Must(quest.id.Contains("zn") == (quest.type == ZoneQuest), "must contain \"zn\" exactly if it opens a zone");
+            row.Must(
+                quest.dialogId.Length == 0 || ConfigWrapperTutorial.GetDialogData(quest.dialogId).Length > 0,
+                "names an unknown dialog"
+            );
+            row.Must(
+                quest.id.Contains("zn") == (quest.type == ZoneQuest),
+                "must contain \"zn\" exactly if it opens a zone"
+            );
 
             if (quest.id == FirstQuest(hotel))
-                row.Must(quest is { type: TutorialQuest, requirement.Count: 1, unlockLevel: 1, previous: [] }, "is no proper first quest");
+                row.Must(
+                    quest is { type: TutorialQuest, requirement.Count: 1, unlockLevel: 1, previous: [] },
+                    "is no proper first quest"
+                );
             else if (quest.type == ZoneQuest)
             {
                 CheckZoneQuest(hotel, quest, row, lastZoneQuest);
@@ -52,9 +61,12 @@ public class QuestLintTests : ContentLint
         foreach (var newestFirst in new[] { false, true })
         {
             var (done, level) = PlayThrough(hotel, shortcuts, newestFirst);
-            var stuck = Quests(hotel).FirstOrDefault(quest => !done.Contains(quest.id) && !shortcuts.Contains(quest.id));
-            Row($"{hotel}/MainQuest", stuck?.id ?? "").Must(stuck is null, $"is never reached: the quests run dry at level {level}");
-            Row($"{hotel}/ConfigLevel", $"level {level + 1}").Must(level == ConfigWrapperLevel.MaxLevelHotel(hotel), "is never reached");
+            var stuck = Quests(hotel)
+                .FirstOrDefault(quest => !done.Contains(quest.id) && !shortcuts.Contains(quest.id));
+            Row($"{hotel}/MainQuest", stuck?.id ?? "")
+                .Must(stuck is null, $"is never reached: the quests run dry at level {level}");
+            Row($"{hotel}/ConfigLevel", $"level {level + 1}")
+                .Must(level == ConfigWrapperLevel.MaxLevelHotel(hotel), "is never reached");
         }
     }
 
@@ -65,15 +77,20 @@ public class QuestLintTests : ContentLint
             Row("*/MainQuest", "the game").NamesQuest(id);
         foreach (var id in FirebaseServiceController.GetConfigDataArray<string>("RateConfig"))
             Row("RateConfig", id).NamesQuest(id);
-        Row("common_config", "questUnlockfeatureFireRoom").NamesQuest(ConfigWrapperCommon.GetConfig().questUnlockfeatureFireRoom);
+        Row("common_config", "questUnlockfeatureFireRoom")
+            .NamesQuest(ConfigWrapperCommon.GetConfig().questUnlockfeatureFireRoom);
 
         var tutorial = ConfigWrapperTutorial.TutorialData ?? new();
-        foreach (var id in (string[])[tutorial.tutCompleteQuest, tutorial.tutNotiWorker, .. tutorial.tutJob, .. tutorial.tutUpgrade])
+        foreach (
+            var id in (string[])
+                [tutorial.tutCompleteQuest, tutorial.tutNotiWorker, .. tutorial.tutJob, .. tutorial.tutUpgrade]
+        )
             Row("ConfigTutorial", id).NamesQuest(id);
 
         // With no quest left, the gem rate rests on the price of the very last row.
         var last = ConfigWrapperQuest.GetAllQuest().Values.Last();
-        Row("Surface_5/MainQuest", last.id).Must(last is { type: BuildingQuest, requirement.Count: > 1 }, "is the last row, but no upgrade");
+        Row("Surface_5/MainQuest", last.id)
+            .Must(last is { type: BuildingQuest, requirement.Count: > 1 }, "is the last row, but no upgrade");
     }
 
     [Fact]
@@ -92,8 +109,14 @@ public class QuestLintTests : ContentLint
         var zone = ConfigWrapperZone.GetZoneData(quest.requirement.id);
         row.Must(quest.id.StartsWith("q_zn") && quest.requirement.Count == 1, "is no proper zone quest")
             .Must(ConfigWrapperZone.GetZonesIdByMap(hotel).Contains(zone.id), $"aims at {zone.id}, which has no row")
-            .Must(quest.previous.SequenceEqual([lastZoneQuest]), $"must follow only {lastZoneQuest}: a zone can be paid at its level")
-            .Must(zone.unlockQuest == lastZoneQuest && zone.unlockLevel == quest.unlockLevel, "has another gate than its zone")
+            .Must(
+                quest.previous.SequenceEqual([lastZoneQuest]),
+                $"must follow only {lastZoneQuest}: a zone can be paid at its level"
+            )
+            .Must(
+                zone.unlockQuest == lastZoneQuest && zone.unlockLevel == quest.unlockLevel,
+                "has another gate than its zone"
+            )
             .Must(zone.requirements.Length > 0 && !zone.autoUnlock, "aims at a zone that opens by itself");
     }
 
@@ -104,7 +127,10 @@ public class QuestLintTests : ContentLint
         var properId = hiresByOtherName ? $"q_m{target[3]}" : $"q_{target}_{level}";
         row.Must(quest.type == BuildingQuest && quest.previous.Length > 0, "must be of type 2 and follow another quest")
             .Must(quest.id == properId && level is >= 1 and <= 9, $"must be named {properId}, with one level digit")
-            .Must(Regex.IsMatch(target, KindsWithQuests) && !(level == 1 && Regex.IsMatch(target, "(^|_)st_")), "would never be completed")
+            .Must(
+                Regex.IsMatch(target, KindsWithQuests) && !(level == 1 && Regex.IsMatch(target, "(^|_)st_")),
+                "would never be completed"
+            )
             .Must(hotel != "Surface_1" || target.Length == 6, "aims at an id that is not 6 characters long");
 
         var buildings = ConfigWrapperBuilding.GetAllBuildingConfigByMap(hotel);
@@ -118,14 +144,24 @@ public class QuestLintTests : ContentLint
 
         if (level == 1)
         {
-            row.Must(building.unlockQuests.SequenceEqual(quest.previous) && (building.levelUnlock, building.star) == (quest.unlockLevel, quest.star), "has another gate than its building")
+            row.Must(
+                    building.unlockQuests.SequenceEqual(quest.previous)
+                        && (building.levelUnlock, building.star) == (quest.unlockLevel, quest.star),
+                    "has another gate than its building"
+                )
                 .Must(building.unlockRequirements.Length > 0, "aims at a building that is built free")
-                .Must(!Regex.IsMatch(target, "(^|_)(bar|pk)_") || quest.previous.SequenceEqual([FirstQuest(hotel)]), "must follow only the first quest: its target can be paid at its level");
+                .Must(
+                    !Regex.IsMatch(target, "(^|_)(bar|pk)_") || quest.previous.SequenceEqual([FirstQuest(hotel)]),
+                    "must follow only the first quest: its target can be paid at its level"
+                );
             return;
         }
 
         var price = ConfigWrapperUpgrade.GetUpgradeRequiment(target, level - 2);
-        var lower = Quests(hotel).FirstOrDefault(other => other.type == BuildingQuest && (other.requirement.id, other.requirement.Count) == (target, level - 1));
+        var lower = Quests(hotel)
+            .FirstOrDefault(other =>
+                other.type == BuildingQuest && (other.requirement.id, other.requirement.Count) == (target, level - 1)
+            );
         var isBuiltFree = level == 2 && building.unlockRequirements.Length == 0;
         string[] needed = isBuiltFree ? building.unlockQuests : [lower?.id ?? ""];
         row.Costs(price)
@@ -147,12 +183,19 @@ public class QuestLintTests : ContentLint
     }
 
     // Plays the graph by the rules of the quest store, which raises at most one level for each grant.
-    private static (HashSet<string> Done, int Level) PlayThrough(string hotel, HashSet<string> skipped, bool newestFirst)
+    private static (HashSet<string> Done, int Level) PlayThrough(
+        string hotel,
+        HashSet<string> skipped,
+        bool newestFirst
+    )
     {
         var levels = Levels(hotel);
-        var quests = (newestFirst ? Quests(hotel).Reverse() : Quests(hotel)).Where(quest => !skipped.Contains(quest.id)).ToList();
+        var quests = (newestFirst ? Quests(hotel).Reverse() : Quests(hotel))
+            .Where(quest => !skipped.Contains(quest.id))
+            .ToList();
         var (done, level, exp) = (new HashSet<string>(), 1, 0);
-        bool IsOpen(QuestData quest) => !done.Contains(quest.id) && quest.unlockLevel <= level && done.IsSupersetOf(quest.previous);
+        bool IsOpen(QuestData quest) =>
+            !done.Contains(quest.id) && quest.unlockLevel <= level && done.IsSupersetOf(quest.previous);
         while (quests.Find(IsOpen) is { } next)
         {
             done.Add(next.id);

@@ -24,11 +24,18 @@ public sealed class TableTests : IDisposable
     [InlineData("[9]", true, true, new[] { 1, 2 })]
     [InlineData("[9", true, false, new[] { 1, 2 })]
     [InlineData("", true, false, new[] { 1, 2 })]
-    public void An_active_and_valid_remote_value_replaces_one_hotels_copy(string remote, bool isActive, bool isTestMode, int[] expected)
+    public void An_active_and_valid_remote_value_replaces_one_hotels_copy(
+        string remote,
+        bool isActive,
+        bool isTestMode,
+        int[] expected
+    )
     {
         Ship("A/Numbers", "[1]");
         Ship("B/Numbers", "[2]");
-        var services = app.Spawn(new FirebaseServiceController { RemoteText = key => key == "B_Numbers" ? remote : "" });
+        var services = app.Spawn(
+            new FirebaseServiceController { RemoteText = key => key == "B_Numbers" ? remote : "" }
+        );
         (services.hasCompleteInitFirebase, services.isTestMode) = (isActive, isTestMode);
 
         Assert.Equal(expected, FirebaseServiceController.GetAllConfigDataByMap<int>("Numbers"));
@@ -41,7 +48,10 @@ public sealed class TableTests : IDisposable
         Ship("ConfigMap", """[{"mapId":5}]""");
         Ship("ConfigObject", """[{"id":"chest","rewards":[{"id":"c_2"}]}]""");
 
-        new ConfigManager { configHolders = [new ConfigWrapperCommon(), new ConfigWrapperMap(), new ConfigWrapperObject()] }.Initialize();
+        new ConfigManager
+        {
+            configHolders = [new ConfigWrapperCommon(), new ConfigWrapperMap(), new ConfigWrapperObject()],
+        }.Initialize();
 
         app.ExpectError("Get config common_config in Local null or empty");
         app.ExpectError("Config/ConfigMap");
@@ -68,10 +78,13 @@ public sealed class TableTests : IDisposable
     [InlineData(99, 70, 552)]
     public void Formulas_give_a_value_and_a_truncated_price_at_any_level(int level, float value, int cost)
     {
-        Ship("A/ConfigUpgrade", """
+        Ship(
+            "A/ConfigUpgrade",
+            """
             [{"id":"u","value":[{"data":[1,5,10,2]},{"data":[5,7,20,3]},{"data":[10,10,70,0]}],
               "upgradeCost":[{"requirementId":"c_1","costFormula":[{"data":[1,50,100,50.333]}]}]}]
-            """);
+            """
+        );
         new ConfigWrapperUpgrade().Initialize();
 
         Assert.Equal(value, ConfigWrapperUpgrade.GetUpgradeStat("u", level));
@@ -81,9 +94,15 @@ public sealed class TableTests : IDisposable
     [Fact]
     public void Upgrades_keep_the_first_row_of_an_id_and_take_craft_times_from_buildings()
     {
-        Ship("A/ConfigUpgrade", """[{"id":"u","upgradeCost":[{"requirementId":"c_1","costUpgrade":[7]}]},{},{"id":"oven_time"}]""");
+        Ship(
+            "A/ConfigUpgrade",
+            """[{"id":"u","upgradeCost":[{"requirementId":"c_1","costUpgrade":[7]}]},{},{"id":"oven_time"}]"""
+        );
         Ship("B/ConfigUpgrade", """[{"id":"u"}]""");
-        Ship("B/ConfigBuilding", """[{"id":"oven","produce":{"id":"f_3","craftTime":[{"data":[1,2,4,-1]}]}},{"id":"shed"}]""");
+        Ship(
+            "B/ConfigBuilding",
+            """[{"id":"oven","produce":{"id":"f_3","craftTime":[{"data":[1,2,4,-1]}]}},{"id":"shed"}]"""
+        );
 
         new ConfigWrapperUpgrade().Initialize();
         new ConfigWrapperBuilding().Initialize();
@@ -93,8 +112,14 @@ public sealed class TableTests : IDisposable
         Assert.Equal(7, ConfigWrapperUpgrade.GetUpgradeRequiment("u", 0)[0].Count);
         Assert.Equal(0, ConfigWrapperUpgrade.GetUpgradeRequiment("u", 1)[0].Count);
         app.ExpectError("no costUpgrade[1]");
-        Assert.Equal((3f, false), (ConfigWrapperUpgrade.GetUpgradeStat("oven_time", 2), ConfigWrapperUpgrade.CanUpgrade("oven_time")));
-        Assert.Equal((1f, 0), (ConfigWrapperUpgrade.GetUpgradeStat("shed_time", 2), ConfigWrapperUpgrade.GetMaxLevel("shed_time")));
+        Assert.Equal(
+            (3f, false),
+            (ConfigWrapperUpgrade.GetUpgradeStat("oven_time", 2), ConfigWrapperUpgrade.CanUpgrade("oven_time"))
+        );
+        Assert.Equal(
+            (1f, 0),
+            (ConfigWrapperUpgrade.GetUpgradeStat("shed_time", 2), ConfigWrapperUpgrade.GetMaxLevel("shed_time"))
+        );
         Assert.Equal(["oven", "shed"], ConfigWrapperBuilding.GetAllBuildingConfigByMap("B"));
     }
 
@@ -106,7 +131,10 @@ public sealed class TableTests : IDisposable
         new ConfigWrapperMap().Initialize();
         new ConfigWrapperLevel().Initialize();
 
-        Assert.Equal([10, 10, 20, 20], Enumerable.Range(0, 4).Select(level => ConfigWrapperLevel.GetHotelLevelData("A", level)?.exp));
+        Assert.Equal(
+            [10, 10, 20, 20],
+            Enumerable.Range(0, 4).Select(level => ConfigWrapperLevel.GetHotelLevelData("A", level)?.exp)
+        );
         Assert.Equal((3, 0), (ConfigWrapperLevel.MaxLevelHotel("A"), ConfigWrapperLevel.MaxLevelHotel("C")));
         Assert.Null(ConfigWrapperLevel.GetHotelLevelData("B", 1));
         app.ExpectError("Can not find config level for map with id B");
@@ -129,15 +157,24 @@ public sealed class TableTests : IDisposable
     public void Equipment_sums_the_bonuses_of_its_tiers_without_changing_the_table()
     {
         Ship("Equipment/DropData", "{}");
-        Ship("Equipment/RingStats", """
+        Ship(
+            "Equipment/RingStats",
+            """
             [{"id":"ring","slotId":5,"upgradeStat":[{"data":[1,3,4,0.5]}],
               "bonusStat":[{"percentage":true,"value":5},{"statId":-1},{"percentage":true,"value":5},{"value":2},{"value":9}]}]
-            """);
+            """
+        );
         new ConfigWrapperEquipment().Initialize();
 
         for (var read = 0; read < 2; read++)
-            Assert.Equal([(true, 10f), (false, 2f)], ConfigWrapperEquipment.GetBonusStat("ring", 3).Select(bonus => (bonus.percentage, bonus.value)));
-        Assert.Equal([0, 4, 4.5f, 5, 0], Enumerable.Range(0, 5).Select(level => ConfigWrapperEquipment.GetMainStat("ring", 0, level)));
+            Assert.Equal(
+                [(true, 10f), (false, 2f)],
+                ConfigWrapperEquipment.GetBonusStat("ring", 3).Select(bonus => (bonus.percentage, bonus.value))
+            );
+        Assert.Equal(
+            [0, 4, 4.5f, 5, 0],
+            Enumerable.Range(0, 5).Select(level => ConfigWrapperEquipment.GetMainStat("ring", 0, level))
+        );
         Assert.Equal(-1, ConfigWrapperEquipment.GetUpgradeCoinCost(2));
     }
 
@@ -145,7 +182,10 @@ public sealed class TableTests : IDisposable
     public void Enemy_stats_are_scaled_by_mode_and_truncated()
     {
         Ship("Combat/ConfigEnemyBaseStat", """{"atk":[{"data":[1,5,11,1]}],"hp":[{"data":[1,5,20,0]}]}""");
-        Ship("Combat/ConfigEnemyScaleStat", """[{"id":"e_2","normalMode":{"scaleAtk":1.5,"scaleHp":1},"hardMode":{"scaleAtk":3,"scaleHp":2}}]""");
+        Ship(
+            "Combat/ConfigEnemyScaleStat",
+            """[{"id":"e_2","normalMode":{"scaleAtk":1.5,"scaleHp":1},"hardMode":{"scaleAtk":3,"scaleHp":2}}]"""
+        );
         new ConfigWrapperEnemy().Initialize();
 
         Assert.Equal((16, 20), ConfigWrapperEnemy.GetStatByLevel("e_2", 1, normalMode: true));
