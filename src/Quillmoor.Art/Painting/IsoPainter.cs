@@ -18,6 +18,20 @@ public sealed class IsoPainter(Brush brush)
     /// <summary>Where a point lies for the brush.</summary>
     public static Vector2 Point(float x, float y, float z = 0) => new Vector2(x - y, -(x + y) / 2 - z) * CellPixels;
 
+    /// <summary>Where a point lies in the world, from the pivot of the sprite.</summary>
+    public static Vector2 ToWorld(float x, float y, float z = 0) =>
+        Point(x, y, z) * new Vector2(1, -1) / Sprite.DefaultPixelsPerUnit;
+
+    /// <summary>The diamond of a rectangle of the floor.</summary>
+    public static SpriteHull Hull(Rect cells, bool isOpaque) =>
+        new(
+            ToWorld(cells.X, cells.Y),
+            ToWorld(cells.XMax, cells.Y),
+            ToWorld(cells.XMax, cells.YMax),
+            ToWorld(cells.X, cells.YMax),
+            isOpaque
+        );
+
     /// <summary>A box from its nearest bottom corner and its size along x, y and z.</summary>
     public void Box(float x, float y, float z, float dx, float dy, float dz, Color color, Color? top = null)
     {

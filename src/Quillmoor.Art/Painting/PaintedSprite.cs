@@ -11,6 +11,9 @@ public sealed class PaintedSprite(float width, float height, Action<Brush> paint
 {
     private const float MeasureReachPixels = 8192;
 
+    /// <summary>How far a flat sprite's paint is kept past its diamond, so that filtering finds no clear pixel there.</summary>
+    private const float BleedCells = 0.25f;
+
     /// <summary>Paints this many times finer (or coarser), for a sprite that is shown enlarged (or shrunk).</summary>
     public float Detail { get; init; } = 1;
 
@@ -21,7 +24,8 @@ public sealed class PaintedSprite(float width, float height, Action<Brush> paint
         float right,
         float bottom,
         Action<Brush> paint,
-        float detail = 1
+        float detail = 1,
+        SpriteHull? hull = null
     ) =>
         new(
             right - left,
@@ -35,6 +39,7 @@ public sealed class PaintedSprite(float width, float height, Action<Brush> paint
         {
             Pivot = new Vector2(-left / (right - left), bottom / (bottom - top)),
             Detail = detail,
+            Hull = hull,
         };
 
     /// <summary>A sprite as large as what is painted, with its pivot on the brush's origin.</summary>
@@ -53,6 +58,35 @@ public sealed class PaintedSprite(float width, float height, Action<Brush> paint
     /// </summary>
     public static PaintedSprite Iso(object key, Action<IsoPainter> paint) =>
         Shared(paint.Method, key, () => Iso(paint));
+
+    /// <summary>
+    /// A shared sprite that lies on the floor and is drawn as the bare diamond of <paramref name="cells"/>, so that it
+    /// wastes no pixels and joins its neighbours without a seam. The painter should paint past those cells.
+    /// </summary>
+    public static PaintedSprite Flat(object key, Rect cells, bool isOpaque, Action<IsoPainter> paint) =>
+        Shared(
+            paint.Method,
+            key,
+            () =>
+            {
+                var kept = cells.Expand(BleedCells);
+                var (left, right) = (IsoPainter.Point(kept.X, kept.YMax), IsoPainter.Point(kept.XMax, kept.Y));
+                var (top, bottom) = (IsoPainter.Point(kept.XMax, kept.YMax), IsoPainter.Point(kept.X, kept.Y));
+                return Around(
+                    left.X,
+                    top.Y,
+                    right.X,
+                    bottom.Y,
+                    brush =>
+                    {
+                        // Too faint to see, but it keeps the atlas from trimming into the diamond.
+                        brush.Polygon([left, top, right, bottom], Palette.Ink.WithAlpha(1f / byte.MaxValue));
+                        paint(new IsoPainter(brush));
+                    },
+                    hull: IsoPainter.Hull(cells, isOpaque)
+                );
+            }
+        );
 
     /// <summary>Makes a sprite once for each place in the code and each <paramref name="key"/>, such as a colour.</summary>
     public static PaintedSprite Shared(object key, Func<PaintedSprite> make) => Shared(make.Method, key, make);

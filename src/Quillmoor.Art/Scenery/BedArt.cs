@@ -12,8 +12,7 @@ public static class BedArt
     private const float MattressTop = 0.85f;
 
     /// <summary>From the bed's pivot to the middle of a sleeper's head, in world units.</summary>
-    public static Vector2 Pillow { get; } =
-        IsoPainter.Point(1.15f, 0, 1.45f) * new Vector2(1, -1) / Sprite.DefaultPixelsPerUnit;
+    public static Vector2 Pillow { get; } = IsoPainter.ToWorld(1.15f, 0, 1.45f);
 
     public static Sprite Bed(RoomStyle style, Tidiness state) =>
         PaintedSprite.Iso(

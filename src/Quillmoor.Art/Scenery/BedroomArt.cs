@@ -102,7 +102,7 @@ public static class BedroomArt
                 }
                 if (!dirty)
                     return;
-                Mess.OnFloor(iso, 0.9f, 1.3f, 2);
+                Mess.OnFloor(iso, -0.3f, 1.9f, 2);
                 Mess.Whiff(iso, 0, 0, 1.9f);
             }
         );

@@ -6,20 +6,17 @@ public static class FloorArt
     /// <summary>Floors reach this far under their walls, so that no seam shows in a doorway.</summary>
     private const float OverlapCells = 0.04f;
     private const float JointPixels = 1.3f;
+    private const float RunnerHalfCells = 1.25f;
+    private const float RunnerEdgeCells = 0.1f;
 
     /// <summary>A room's whole floor with its rug; the pivot is on the nearest corner.</summary>
     public static Sprite Room(RoomStyle style, int depth, int width) =>
-        PaintedSprite.Iso(
+        PaintedSprite.Flat(
             (style, depth, width),
+            new Rect(0, 0, depth, width).Expand(OverlapCells),
+            isOpaque: true,
             iso =>
             {
-                var (from, x, y) = (-OverlapCells, depth + OverlapCells, width + OverlapCells);
-                using var clip = iso.Brush.Clip([
-                    IsoPainter.Point(from, from),
-                    IsoPainter.Point(x, from),
-                    IsoPainter.Point(x, y),
-                    IsoPainter.Point(from, y),
-                ]);
                 iso.Top(-1, -1, 0, depth + 2, width + 2, style.Floor);
                 Lay(iso, style, depth, width);
                 if (style.HasRug)
@@ -41,16 +38,16 @@ public static class FloorArt
 
     /// <summary>A stretch of gold-edged carpet that runs along y and joins the next; the pivot is in the middle.</summary>
     public static Sprite Runner(HotelTheme theme, float length) =>
-        PaintedSprite.Iso(
+        PaintedSprite.Flat(
             (theme, length),
+            Rect.Around(default, new Vector2(2 * (RunnerHalfCells + 2 * RunnerEdgeCells), length)),
+            isOpaque: false,
             iso =>
             {
-                const float Half = 1.25f;
-                const float Edge = 0.1f;
-                var (start, run) = (-length / 2 - OverlapCells, length + 2 * OverlapCells);
-                iso.Top(-Half, start, 0, 2 * Half, run, theme.Carpet);
-                iso.Top(-Half - Edge / 2, start, 0, Edge, run, Palette.Gold);
-                iso.Top(Half - Edge / 2, start, 0, Edge, run, Palette.Gold);
+                var (start, run) = (-length / 2 - 1, length + 2);
+                iso.Top(-RunnerHalfCells, start, 0, 2 * RunnerHalfCells, run, theme.Carpet);
+                iso.Top(-RunnerHalfCells - RunnerEdgeCells / 2, start, 0, RunnerEdgeCells, run, Palette.Gold);
+                iso.Top(RunnerHalfCells - RunnerEdgeCells / 2, start, 0, RunnerEdgeCells, run, Palette.Gold);
                 for (var y = 0.75f - length / 2; y < length / 2; y += 1.5f)
                     iso.Top(-0.25f, y - 0.25f, 0, 0.5f, 0.5f, theme.Carpet.Mix(Palette.Sand, 0.28f));
             }

@@ -9,20 +9,14 @@ public static class GroundArt
     private const float SlabCells = 1.5f;
     private const float StreetMiddle = 4.5f;
 
-    /// <summary>An opaque diamond with its pivot on its bottom corner, painted a little past its edges.</summary>
+    /// <summary>An opaque diamond with its pivot on its bottom corner.</summary>
     public static Sprite Patch(HotelTheme theme, Surface surface) =>
-        PaintedSprite.Iso(
+        PaintedSprite.Flat(
             (theme, surface),
+            new Rect(0, 0, PatchCells, PatchCells),
+            isOpaque: true,
             iso =>
             {
-                const float From = -0.2f;
-                const float To = PatchCells + 0.2f;
-                using var clip = iso.Brush.Clip([
-                    IsoPainter.Point(From, From),
-                    IsoPainter.Point(To, From),
-                    IsoPainter.Point(To, To),
-                    IsoPainter.Point(From, To),
-                ]);
                 switch (surface)
                 {
                     case Surface.Lawn:

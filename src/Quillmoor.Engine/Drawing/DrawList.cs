@@ -71,7 +71,54 @@ public sealed class DrawList
         in Matrix3x2 toScreen,
         Color tint,
         QuadStyle style = QuadStyle.Normal
-    ) => AddPart(sprite, new Rect(default, sprite.Size), target, toScreen, tint, style);
+    )
+    {
+        if (sprite.Hull is { } hull && target == sprite.Bounds)
+            AddHull(sprite, hull, toScreen, tint, style);
+        else
+            AddPart(sprite, new Rect(default, sprite.Size), target, toScreen, tint, style);
+    }
+
+    /// <summary>Adds what lies between four corners of a sprite, at its own size and with its pivot on the origin.</summary>
+    public void AddHull(
+        Sprite sprite,
+        in SpriteHull hull,
+        Matrix3x2 toScreen,
+        Color tint,
+        QuadStyle style = QuadStyle.Normal
+    )
+    {
+        var box = Rect.Between(new(hull.Left.X, hull.Bottom.Y), new(hull.Right.X, hull.Top.Y));
+        if (
+            tint.A <= 0
+            || !Clip.Overlaps(box.Transform(toScreen))
+            || sprite.GetPixels() is not { Texture: not null } pixels
+        )
+            return;
+
+        (Vector2 Screen, Vector2 Uv) Corner(Vector2 point)
+        {
+            var inSprite = (point - sprite.Bounds.Min) * sprite.PixelsPerUnit;
+            var fromTopLeft = new Vector2(inSprite.X - pixels.Area.X, pixels.Area.YMax - inSprite.Y);
+            return (
+                Vector2.Transform(point, toScreen),
+                pixels.Source.Min + fromTopLeft * pixels.Source.Size / pixels.Area.Size
+            );
+        }
+
+        var covers = style == QuadStyle.Normal && hull.IsOpaque && tint.A >= 1;
+        var quad = new Quad
+        {
+            Texture = pixels.Texture,
+            Tint = tint,
+            Style = covers ? QuadStyle.Opaque : style,
+        };
+        (quad.BottomLeft, quad.UvBottomLeft) = Corner(hull.Bottom);
+        (quad.BottomRight, quad.UvBottomRight) = Corner(hull.Right);
+        (quad.TopRight, quad.UvTopRight) = Corner(hull.Top);
+        (quad.TopLeft, quad.UvTopLeft) = Corner(hull.Left);
+        Add(quad);
+    }
 
     /// <summary>Adds <paramref name="part"/> of a sprite, given in its own pixels from its bottom left.</summary>
     public void AddPart(

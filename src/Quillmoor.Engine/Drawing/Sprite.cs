@@ -19,6 +19,9 @@ public abstract class Sprite(Vector2 size)
 
     public float PixelsPerUnit { get; init; } = DefaultPixelsPerUnit;
 
+    /// <summary>When set, only this much of the sprite is drawn wherever it is shown at its own size.</summary>
+    public SpriteHull? Hull { get; init; }
+
     /// <summary>The picture's rectangle round its pivot, in world units.</summary>
     public Rect Bounds => new(-Pivot * Size / PixelsPerUnit, Size / PixelsPerUnit);
 

@@ -22,7 +22,7 @@ public sealed class Tilemap(Grid grid) : Renderer, IFadeable
 
     public Grid Grid => grid;
 
-    /// <summary>False draws a flat layer in one go. True sorts each tile among the sprites by the y of its cell's centre.</summary>
+    /// <summary>False draws a flat layer in one go. True sorts each tile among the sprites by the y of its pivot.</summary>
     public bool SortsTiles { get; init; }
 
     public Color Color { get; set; } = Color.White;
@@ -142,7 +142,11 @@ public sealed class Tilemap(Grid grid) : Renderer, IFadeable
         foreach (var cell in grid.CellsUnder(localView).Intersect(CellBounds))
         {
             if (Shows(cell))
-                queue.Add(this, CellToWorld(cell).Y, storage.IndexOf(cell));
+                queue.Add(
+                    this,
+                    Node.ToWorld(grid.CellToLocal(cell) + GetTransform(cell).Translation).Y,
+                    storage.IndexOf(cell)
+                );
         }
     }
 

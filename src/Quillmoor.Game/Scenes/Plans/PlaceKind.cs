@@ -1,0 +1,35 @@
+namespace Quillmoor.Game.Scenes;
+
+/// <summary>What a placement is. <see cref="PlaceShape"/> has each kind's size and standing points.</summary>
+public enum PlaceKind
+{
+    Bedroom,
+    Washroom,
+    Storehouse,
+    Restaurant,
+    Desk,
+
+    /// <summary>Where the desks' cash piles up.</summary>
+    Till,
+    CleanerPost,
+    WaiterPost,
+    TableCleanerPost,
+    Table,
+    Servery,
+    CarPark,
+    Cart,
+    Bin,
+    Chest,
+    AdChest,
+    DungeonDoor,
+    ToolShop,
+    TradeShop,
+    UpgradeShop,
+    Vip,
+    Doubler,
+
+    /// <summary>Where guests walk to when they leave.</summary>
+    Exit,
+    CashSpawn,
+    VehicleSpawn,
+}

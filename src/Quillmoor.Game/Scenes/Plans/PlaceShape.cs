@@ -1,0 +1,103 @@
+namespace Quillmoor.Game.Scenes;
+
+/// <summary>
+/// The floor that a kind of placement takes, in its own cells: x runs from its front to its back and y along its front.
+/// </summary>
+/// <param name="Depth">Along x. A kind without depth and width is a mere spot.</param>
+/// <param name="Width">Along y.</param>
+public sealed record PlaceShape(int Depth, int Width)
+{
+    /// <summary>The gap in the middle of a room's front wall, in cells. Only rooms have one.</summary>
+    public int DoorWidth { get; init; }
+
+    /// <summary>Other placements stand inside it.</summary>
+    public bool HoldsOthers { get; init; }
+
+    /// <summary>Where people stand, by name. The tests hold every one of them to the road.</summary>
+    public Dictionary<string, Vector2> Points { get; init; } = [];
+
+    /// <summary>What its template fills with solid things once it is built.</summary>
+    public IReadOnlyList<Rect> Solids { get; init; } = [];
+
+    public static PlaceShape Of(PlaceKind kind) =>
+        kind switch
+        {
+            PlaceKind.Bedroom => Room(BedroomFurnishing.Points) with { Solids = BedroomFurnishing.Solids },
+            PlaceKind.Washroom => Room(
+                new()
+                {
+                    ["wait0"] = new(3, 2),
+                    ["wait1"] = new(2, 4),
+                    ["wait2"] = new(2, 7),
+                }
+            ),
+            PlaceKind.Storehouse => Room(new() { ["pickUp"] = new(4, 4) }),
+            PlaceKind.Restaurant => new(12, 21)
+            {
+                DoorWidth = 5,
+                HoldsOthers = true,
+                Points = { ["pay"] = new(-1.5f, 16), ["center"] = new(4, 10) },
+            },
+            PlaceKind.Desk => new(2, 6)
+            {
+                Solids = [Rect.Around(new(1, 3), new(LobbyArt.DeskDepthCells, LobbyArt.DeskWidthCells))],
+                Points =
+                {
+                    ["staff"] = new(3, 3),
+                    ["pay"] = new(4, 0),
+                    ["wait0"] = new(-1, 3),
+                    ["wait1"] = new(-4, 3),
+                    ["wait2"] = new(-7, 3),
+                    ["spawn"] = new(-14, -12),
+                },
+            },
+            PlaceKind.Till => new(3, 3) { Points = { ["stand"] = new(1.5f, 1.5f) } },
+            PlaceKind.CleanerPost or PlaceKind.WaiterPost or PlaceKind.TableCleanerPost => new(6, 3)
+            {
+                Points = { ["pay"] = new(1.5f, 1.5f), ["staff"] = new(5, 1) },
+            },
+            PlaceKind.Table => new(3, 6)
+            {
+                Solids = [Rect.Around(new(1.5f, 3), new(1.6f))],
+                Points =
+                {
+                    ["serve"] = new(0, 3),
+                    ["chair0"] = new(1.5f, 1),
+                    ["chair1"] = new(1.5f, 5),
+                },
+            },
+            PlaceKind.CarPark => new(12, 15)
+            {
+                Points =
+                {
+                    ["work"] = new(9, 8),
+                    ["pay"] = new(9, 13),
+                    ["cash"] = new(3, 9),
+                },
+            },
+            PlaceKind.Servery
+            or PlaceKind.ToolShop
+            or PlaceKind.TradeShop
+            or PlaceKind.UpgradeShop
+            or PlaceKind.DungeonDoor => Stall(2, 4),
+            PlaceKind.Cart => Stall(2, 3),
+            PlaceKind.Bin or PlaceKind.Chest or PlaceKind.AdChest => Stall(2, 2),
+            _ => new(0, 0) { Points = { ["stand"] = default } },
+        };
+
+    /// <summary>A room of nine by nine, paid for in the corridor beside its door.</summary>
+    private static PlaceShape Room(Dictionary<string, Vector2> points) =>
+        new(9, 9)
+        {
+            DoorWidth = 3,
+            Points = new(points) { ["pay"] = new(-1.5f, 7.5f) },
+        };
+
+    /// <summary>A solid thing that is used from its front.</summary>
+    private static PlaceShape Stall(int depth, int width) =>
+        new(depth, width)
+        {
+            Solids = [new Rect(0, 0, depth, width).Expand(-0.25f)],
+            Points = { ["stand"] = new(-1, width / 2f) },
+        };
+}

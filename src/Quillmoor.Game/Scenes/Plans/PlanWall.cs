@@ -1,0 +1,17 @@
+namespace Quillmoor.Game.Scenes;
+
+/// <summary>A straight wall on a line between cells, from its nearer end along y, or along x when it is across.</summary>
+public readonly record struct PlanWall(Cell Start, int Length, bool IsAcross, WallHeight Height)
+{
+    /// <summary>The floor that it stands on, in the cells that <see cref="Start"/> is in.</summary>
+    public Rect Footprint =>
+        IsAcross
+            ? new(Start.X, Start.Y - WallArt.ThicknessCells / 2, Length, WallArt.ThicknessCells)
+            : new(Start.X - WallArt.ThicknessCells / 2, Start.Y, WallArt.ThicknessCells, Length);
+
+    /// <summary>The point so many cells along it.</summary>
+    public Cell Along(int cells) => Start + (IsAcross ? new Cell(cells, 0) : new Cell(0, cells));
+
+    public Sprite Paint(RoomStyle style) =>
+        Height == WallHeight.Tall ? WallArt.Tall(style, Length, IsAcross) : WallArt.Low(style, Length, IsAcross);
+}

@@ -1,0 +1,140 @@
+namespace Quillmoor.Game.Tests.Scenes;
+
+/// <summary>Lints every floor plan. A route that fails once stays failed in play, so the plans must rule that out.</summary>
+public sealed class FloorPlanTests : IDisposable
+{
+    private const float LeastCellsBetweenPayPoints = 3;
+
+    private static readonly Cell[] Steps = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
+
+    private readonly TestApp game = new();
+
+    public static TheoryData<string> Hotels =>
+        [
+            .. Directory
+                .GetFiles(Path.Combine(AppContext.BaseDirectory, "assets", FloorPlan.Folder))
+                .Select(file => Path.GetFileNameWithoutExtension(file)),
+        ];
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Hotels))]
+    public void Every_standing_point_can_be_walked_to_as_soon_as_its_zone_opens(string hotel)
+    {
+        var plan = FloorPlan.Load(hotel);
+        var faults = new List<string>();
+        var open = plan.Zones.FindAll(zone => zone.Board is null);
+        foreach (var zone in plan.Zones)
+        {
+            if (zone.Board is { } board)
+            {
+                if (!Reachable(plan, open).Contains(PlanSpace.Nearest(board)))
+                    faults.Add($"the board of {zone.Id} is off the open road");
+                open.Add(zone);
+            }
+            var reachable = Reachable(plan, open);
+            faults.AddRange(
+                from place in plan.Places
+                where place.Zone == zone
+                from point in place.Shape.Points
+                where !reachable.Contains(PlanSpace.Nearest(place.ToPlan(point.Value)))
+                select $"\"{point.Key}\" of {place} is off the road"
+            );
+        }
+        AssertNone(faults);
+    }
+
+    [Theory]
+    [MemberData(nameof(Hotels))]
+    public void Zones_lie_on_their_grid_and_hold_their_floors_and_places(string hotel)
+    {
+        var plan = FloorPlan.Load(hotel);
+        AssertNone([
+            .. from zone in plan.Zones
+            where
+                new[] { zone.Area.X, zone.Area.Y, zone.Area.Width, zone.Area.Height }.Any(cells =>
+                    cells % PlanSpace.ZoneCell != 0
+                )
+            select $"{zone.Id} is off the zone grid",
+            .. from zone in plan.Zones
+            from floor in zone.Floors
+            where zone.Area.Intersect(floor.Area) != floor.Area
+            select $"{floor} leaves {zone.Id}",
+            .. from place in plan.Places
+            where
+                !place.Zone.Area.Contains(place.Origin)
+                || place.Zone.Area.Intersect(place.Area).Count != place.Area.Count
+            select $"{place} leaves {place.Zone.Id}",
+        ]);
+    }
+
+    [Theory]
+    [MemberData(nameof(Hotels))]
+    public void Nothing_overlaps(string hotel)
+    {
+        var plan = FloorPlan.Load(hotel);
+        var payPoints = plan
+            .Places.Where(place => place.Shape.Points.ContainsKey("pay"))
+            .Select(place => (Name: place.ToString(), At: place.ToPlan(place.Shape.Points["pay"])))
+            .Concat(
+                plan.Zones.Where(zone => zone.Board is not null).Select(zone => (Name: zone.Id, At: zone.Board!.Value))
+            );
+        AssertNone([
+            .. from pair in Pairs(plan.Zones)
+            where !pair.A.Area.Intersect(pair.B.Area).IsEmpty
+            select $"{pair.A.Id} overlaps {pair.B.Id}",
+            .. from pair in Pairs(plan.Places)
+            where !pair.A.Area.Intersect(pair.B.Area).IsEmpty && !Holds(pair.A, pair.B) && !Holds(pair.B, pair.A)
+            select $"{pair.A} overlaps {pair.B}",
+            .. from pair in Pairs(plan.Places)
+            where pair.A.Id != "" && pair.A.Id == pair.B.Id
+            select $"{pair.A.Id} is placed twice",
+            .. from place in plan.Places
+            from prop in plan.Props
+            where
+                !place.Shape.HoldsOthers
+                && !PropLook.FootprintOf(prop).Intersect(place.Area.ToRect().Expand(-0.2f)).IsEmpty
+            select $"{prop} stands on {place}",
+            .. from pair in Pairs([.. payPoints])
+            where Vector2.Distance(pair.A.At, pair.B.At) < LeastCellsBetweenPayPoints
+            select $"{pair.A.Name} and {pair.B.Name} are paid for on one spot",
+        ]);
+
+        static bool Holds(Place outer, Place inner) => outer.Shape.HoldsOthers && !inner.IsRoom;
+    }
+
+    [Theory]
+    [InlineData("""{ "landscape": "Moon", "start": [0, 0] }""", "\"Moon\" is none of Garden")]
+    [InlineData("""{ "landscape": "City", "start": [0] }""", "[0] is not two numbers")]
+    [InlineData("""{ "landscape": "City", "start": [0, 0], "zone": [] }""", "zone")]
+    public void A_slip_in_a_plan_is_reported_with_its_file(string json, string expected)
+    {
+        var error = Assert.Throws<InvalidDataException>(() => FloorPlanReader.Read("Surface_9", json));
+
+        Assert.StartsWith("hotels/Surface_9.json", error.Message);
+        Assert.Contains(expected, error.Message);
+    }
+
+    private static void AssertNone(List<string> faults) => Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+    private static IEnumerable<(T A, T B)> Pairs<T>(List<T> items) =>
+        items.SelectMany((first, index) => items.Skip(index + 1).Select(second => (first, second)));
+
+    /// <summary>The road from the start with everything built, and without squeezing between corners.</summary>
+    private static HashSet<Cell> Reachable(FloorPlan plan, List<PlanZone> open)
+    {
+        var free = plan.Layout.Road.Where(cell => open.Exists(zone => zone.Area.Contains(cell))).ToHashSet();
+        free.ExceptWith(
+            plan.Places.SelectMany(place => place.Shape.Solids.Select(place.ToPlan)).SelectMany(PlanLayout.PointsIn)
+        );
+        var reached = new HashSet<Cell>();
+        var next = new Queue<Cell>([PlanSpace.Nearest(plan.Start)]);
+        while (next.TryDequeue(out var cell))
+        {
+            if (free.Contains(cell) && reached.Add(cell))
+                Array.ForEach(Steps, step => next.Enqueue(cell + step));
+        }
+        return reached;
+    }
+}
