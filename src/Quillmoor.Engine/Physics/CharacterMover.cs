@@ -12,12 +12,13 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
     private const float MinimumStride = 0.01f;
     private const int MaxStrides = 200;
     private const int MaxCorrections = 6;
+    private const int ScratchCapacity = 64;
 
     /// <summary>The sine of the narrowest wedge that a body is slid out of along a wall.</summary>
     private const float NarrowestWedge = 0.05f;
 
-    private readonly List<Collider> nearby = [];
-    private readonly List<(ConvexPiece Own, ConvexPiece Obstacle)> hazards = [];
+    private readonly List<Collider> nearby = new(ScratchCapacity);
+    private readonly List<(ConvexPiece Own, ConvexPiece Obstacle, Collider Other)> hazards = new(ScratchCapacity);
 
     /// <summary>The part of the way that the body can go. It loses the velocity that points into a wall.</summary>
     public Vector2 Slide(Body body, Vector2 way)
@@ -33,12 +34,13 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
         for (var i = 0; i < strides; i++)
         {
             var next = gone + stride;
-            if (TryFree(body, ref next))
-                gone = next;
-            else if (DeepestOverlap(gone) is null)
-                break;
-            else
-                gone += stride; // Something has closed around the body, which may walk out of it.
+            while (!TryFree(body, ref next))
+            {
+                if (!ForgiveCaptor(gone))
+                    return gone;
+                next = gone + stride;
+            }
+            gone = next;
         }
         return gone;
     }
@@ -75,7 +77,7 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
             if (!obstacle.Extent.Overlaps(reach))
                 continue;
             foreach (ref readonly var own in collider.PiecesNear(collider.Extent))
-                hazards.Add((own, obstacle));
+                hazards.Add((own, obstacle, other));
         }
     }
 
@@ -85,7 +87,7 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
         var wall = Vector2.Zero;
         for (var i = 0; i < MaxCorrections; i++)
         {
-            if (DeepestOverlap(offset) is not { } overlap)
+            if (DeepestOverlap(offset) is not var (overlap, _))
                 return true;
             var outward = -overlap.Direction;
             var push = outward;
@@ -105,17 +107,30 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
         return DeepestOverlap(offset) is null;
     }
 
-    private Gap? DeepestOverlap(Vector2 offset)
+    /// <summary>Lets a body walk out of something that has pinned it against a wall, while the wall stays solid.</summary>
+    private bool ForgiveCaptor(Vector2 offset)
     {
-        Gap? deepest = null;
+        if (DeepestOverlap(offset) is not ({ Width: < -Collider.ContactSkin }, var captor))
+            return false;
+        for (var i = hazards.Count - 1; i >= 0; i--)
+        {
+            if (hazards[i].Other == captor)
+                hazards.RemoveAt(i);
+        }
+        return true;
+    }
+
+    private (Gap Gap, Collider Other)? DeepestOverlap(Vector2 offset)
+    {
+        (Gap Gap, Collider Other)? deepest = null;
         var shift = Matrix3x2.CreateTranslation(offset);
-        foreach (var (own, obstacle) in hazards)
+        foreach (var (own, obstacle, other) in hazards)
         {
             if (!obstacle.Extent.Overlaps(new Rect(own.Extent.Min + offset, own.Extent.Size)))
                 continue;
             var gap = ConvexMath.GapBetween(own.Transformed(shift), obstacle);
-            if (gap.Width < (deepest?.Width ?? -Tolerance))
-                deepest = gap;
+            if (gap.Width < (deepest?.Gap.Width ?? -Tolerance))
+                deepest = (gap, other);
         }
         return deepest;
     }

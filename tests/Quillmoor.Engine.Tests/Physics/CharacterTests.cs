@@ -125,6 +125,20 @@ public sealed class CharacterTests : IDisposable
         Near.Equal(new Vector2(0.5f + Radius, 0), body.Position);
     }
 
+    [Fact]
+    public void Pinned_against_a_wall_it_can_walk_out_sideways_but_not_through_the_wall()
+    {
+        app.Spawn(new EdgeCollider(new(Radius, -20), new(Radius, 20)));
+        app.Spawn(new BoxCollider(2, 4), new Vector2(-0.9f, 0));
+
+        legs.Velocity = new Vector2(3, 0);
+        app.Wait(1);
+        Near.Equal(Vector2.Zero, body.Position);
+        legs.Velocity = new Vector2(0, 3);
+        app.Wait(1);
+        Near.Equal(new Vector2(0, 3), body.Position, 0.2f);
+    }
+
     private Tilemap BuildRoom(CellBounds floor)
     {
         var map = app.Spawn(new Tilemap(app.Spawn(new Grid(new Vector2(1, 0.5f)))));

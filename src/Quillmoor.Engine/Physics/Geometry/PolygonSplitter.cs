@@ -31,7 +31,11 @@ internal static class PolygonSplitter
             foreach (var pair in spanning.Chunk(2))
             {
                 var (bottom, top) = (pair[0], pair[^1]);
-                List<Vector2> slice = [bottom.At(left), bottom.At(right), top.At(right), top.At(left)];
+                var (lowLeft, lowRight) = (bottom.At(left), bottom.At(right));
+
+                // Where a crossing was welded to a cut beside it, the top may dip under the bottom at the very end.
+                var (highLeft, highRight) = (Vector2.Max(lowLeft, top.At(left)), Vector2.Max(lowRight, top.At(right)));
+                List<Vector2> slice = [lowLeft, lowRight, highRight, highLeft];
                 if (!TryGlue(pieces, slice) && Tidy(slice) is { Count: >= 3 } piece)
                     pieces.Add(piece);
             }
