@@ -26,23 +26,36 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
         var width = GatherHazards(body, way.Length());
         if (hazards.Count == 0)
             return way;
+        var longestStride = MathF.Max(width * StrideShare, MinimumStride);
+        if (FindCaptor(Vector2.Zero) is not var (overlap, _))
+            return Sweep(body, Vector2.Zero, way, longestStride);
 
-        var longest = MathF.Max(width * StrideShare, MinimumStride);
-        var strides = Math.Clamp((int)MathF.Ceiling(way.Length() / longest), 1, MaxStrides);
-        var stride = way.Length() > longest * MaxStrides ? Vector2.Normalize(way) * longest : way / strides;
-        var gone = Vector2.Zero;
+        // Something has appeared on the body. It steps out the shortest way, but never through anything else.
+        var reach = way.Length() - overlap.Width;
+        GatherHazards(body, reach);
+        IgnoreCaptors();
+        var escape = Sweep(body, Vector2.Zero, overlap.Direction * overlap.Width, longestStride);
+        GatherHazards(body, reach);
+        if (FindCaptor(escape) is null)
+            return Sweep(body, escape, way, longestStride);
+
+        // That way is barred, so the body may walk out by itself.
+        IgnoreCaptors();
+        return Sweep(body, Vector2.Zero, way, longestStride);
+    }
+
+    private Vector2 Sweep(Body body, Vector2 offset, Vector2 way, float longestStride)
+    {
+        var strides = Math.Clamp((int)MathF.Ceiling(way.Length() / longestStride), 1, MaxStrides);
+        var stride = (way / strides).ClampLength(longestStride);
         for (var i = 0; i < strides; i++)
         {
-            var next = gone + stride;
-            while (!TryFree(body, ref next))
-            {
-                if (!ForgiveCaptor(gone))
-                    return gone;
-                next = gone + stride;
-            }
-            gone = next;
+            var next = offset + stride;
+            if (!TryFree(body, ref next) || Vector2.Distance(offset, next) > 2 * longestStride)
+                break;
+            offset = next;
         }
-        return gone;
+        return offset;
     }
 
     /// <summary>Pairs the body's solid pieces with all that they might meet, and returns the width of the thinnest.</summary>
@@ -107,17 +120,20 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
         return DeepestOverlap(offset) is null;
     }
 
-    /// <summary>Lets a body walk out of something that has pinned it against a wall, while the wall stays solid.</summary>
-    private bool ForgiveCaptor(Vector2 offset)
+    /// <summary>An overlap too deep to have come from walking.</summary>
+    private (Gap Gap, Collider Other)? FindCaptor(Vector2 offset) =>
+        DeepestOverlap(offset) is { Gap.Width: < -Collider.ContactSkin } captor ? captor : null;
+
+    private void IgnoreCaptors()
     {
-        if (DeepestOverlap(offset) is not ({ Width: < -Collider.ContactSkin }, var captor))
-            return false;
-        for (var i = hazards.Count - 1; i >= 0; i--)
+        while (FindCaptor(Vector2.Zero) is var (_, captor))
         {
-            if (hazards[i].Other == captor)
-                hazards.RemoveAt(i);
+            for (var i = hazards.Count - 1; i >= 0; i--)
+            {
+                if (hazards[i].Other == captor)
+                    hazards.RemoveAt(i);
+            }
         }
-        return true;
     }
 
     private (Gap Gap, Collider Other)? DeepestOverlap(Vector2 offset)

@@ -1,7 +1,7 @@
 namespace Quillmoor.Engine;
 
 /// <summary>A text that stands in the world, centred on its node. Its sizes, in markup too, are tenths of a world unit.</summary>
-public sealed class WorldText(string text = "", float fontSize = 4) : Renderer, ITextDisplay
+public sealed class WorldText(string text = "", float fontSize = 4) : Renderer, IFadeable, ITextDisplay
 {
     private const float UnitsPerPoint = 0.1f;
 
@@ -12,6 +12,12 @@ public sealed class WorldText(string text = "", float fontSize = 4) : Renderer, 
     public TextFormat Format { get; set; } = new(fontSize);
 
     public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
 
     public TextOutline Outline { get; set; }
 

@@ -13,6 +13,9 @@ public static class Tweening
     public static Tween MoveLocalTo(this Node node, Vector2 position, float seconds) =>
         To(node, () => node.LocalPosition, value => node.LocalPosition = value, position, seconds);
 
+    public static Tween MoveAnchoredTo(this UiNode node, Vector2 position, float seconds) =>
+        To(node, () => node.AnchoredPosition, value => node.AnchoredPosition = value, position, seconds);
+
     /// <summary>Moves in arcs of the given height above the straight line.</summary>
     public static Tween JumpTo(this Node node, Vector2 position, float height, float seconds, int jumps = 1) =>
         From(node, seconds, () => node.Position, (from, t) => node.Position = Arc(from, position, height, jumps, t));

@@ -1,7 +1,7 @@
 namespace Quillmoor.Engine;
 
 /// <summary>Fades, disables or lets the pointer through all that lies below its node.</summary>
-public sealed class CanvasGroup : UiComponent
+public sealed class CanvasGroup : UiComponent, IFadeable
 {
     /// <summary>A group that has faded out still blocks input.</summary>
     public float Alpha { get; set; } = 1;

@@ -15,7 +15,15 @@ public sealed class CameraRigTests : IDisposable
         camera = app.Spawn(new Camera());
         rig = camera.Node.Add(new CameraRig());
         player = app.Root.AddChild("Player", new Vector2(5, 5));
-        follower = app.Spawn(new VirtualCamera { Priority = 10, Follow = player, ScreenAnchor = Anchor, Damping = 0.5f });
+        follower = app.Spawn(
+            new VirtualCamera
+            {
+                Priority = 10,
+                Follow = player,
+                ScreenAnchor = Anchor,
+                Damping = 0.5f,
+            }
+        );
         app.Step();
     }
 
@@ -44,7 +52,14 @@ public sealed class CameraRigTests : IDisposable
     public void A_higher_priority_blends_in_by_the_table_of_that_moment_and_an_interruption_does_not_jump()
     {
         var (home, target) = (camera.Node.Position, new Vector2(40, 0));
-        var focus = app.Spawn(new VirtualCamera { Follow = app.Root.AddChild("Room", target), Size = 8, Damping = 3 });
+        var focus = app.Spawn(
+            new VirtualCamera
+            {
+                Follow = app.Root.AddChild("Room", target),
+                Size = 8,
+                Damping = 3,
+            }
+        );
         rig.CustomBlends = new BlendTable(new CameraBlend(9, From: focus), new CameraBlend(2, Ease.Linear));
         focus.Priority = 101;
         app.Step();

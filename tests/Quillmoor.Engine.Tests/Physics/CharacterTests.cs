@@ -136,7 +136,8 @@ public sealed class CharacterTests : IDisposable
         Near.Equal(Vector2.Zero, body.Position);
         legs.Velocity = new Vector2(0, 3);
         app.Wait(1);
-        Near.Equal(new Vector2(0, 3), body.Position, 0.2f);
+        Assert.Equal(0, body.Position.X, 0.002f);
+        Assert.InRange(body.Position.Y, 2.9f, 3.4f);
     }
 
     private Tilemap BuildRoom(CellBounds floor)

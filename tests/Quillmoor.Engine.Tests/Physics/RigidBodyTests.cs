@@ -120,7 +120,9 @@ public sealed class RigidBodyTests : IDisposable
         board.World.OverlapCircle(hole, HoleProbeRadius, LayerMask.Of(BarLayer)) is not null;
 
     private CircleCollider AddBolt(Vector2 position) =>
-        board.Node.AddChild(new Node("Bolt") { Layer = BoltLayer, LocalPosition = position }).Add(new CircleCollider(0.25f));
+        board
+            .Node.AddChild(new Node("Bolt") { Layer = BoltLayer, LocalPosition = position })
+            .Add(new CircleCollider(0.25f));
 
     private Body AddBar(Vector2 position, int layer = BarLayer, bool rounded = false, float scaleX = 1)
     {
@@ -131,7 +133,12 @@ public sealed class RigidBodyTests : IDisposable
         foreach (var hole in new[] { -Hole, Hole })
             shape.AddPath(Enumerable.Range(0, 4).Select(i => hole + MathUtil.Direction(i * 90) * GapRadius));
 
-        var bar = new Node("Bar") { Layer = layer, LocalPosition = position, LocalScale = new Vector2(scaleX, 1) };
+        var bar = new Node("Bar")
+        {
+            Layer = layer,
+            LocalPosition = position,
+            LocalScale = new Vector2(scaleX, 1),
+        };
         bar.Add(shape);
         bar.Add(new Body(BodyKind.Rigid));
         return board.Node.AddChild(bar).Get<Body>();

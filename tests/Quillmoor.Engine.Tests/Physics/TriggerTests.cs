@@ -136,7 +136,8 @@ public sealed class TriggerTests : IDisposable
             guest.Add(new CircleCollider { IsTrigger = true });
             guest.FollowPathIn([new(30 - i, 20)], 4).WithLoop(LoopKind.PingPong);
         }
-        var player = app.Spawn(new Body(BodyKind.Character) { Velocity = new Vector2(0.1f, 1) }, new Vector2(-1.4f, -30));
+        var player = app.Spawn(new Body(BodyKind.Character), new Vector2(0, -28.5f));
+        Tween.Value(player, -0.01f, 0.01f, 1, x => player.Move(new Vector2(x, 0.06f))).WithLoop(LoopKind.PingPong);
         player.Node.Add(new CircleCollider(0.4f));
         Step(800);
 

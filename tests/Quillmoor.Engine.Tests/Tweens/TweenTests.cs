@@ -146,8 +146,8 @@ public sealed class TweenTests : IDisposable
     public void Every_ease_runs_from_0_to_1_without_a_leap()
     {
         foreach (var ease in Enum.GetValues<Ease>())
-        for (var i = 0; i < 1000; i++)
-            Assert.Equal(ease.Evaluate(i / 1000f), ease.Evaluate((i + 1) / 1000f), 0.03f);
+            for (var i = 0; i < 1000; i++)
+                Assert.Equal(ease.Evaluate(i / 1000f), ease.Evaluate((i + 1) / 1000f), 0.03f);
 
         Assert.Equal(0.875f, Ease.OutCubic.Evaluate(0.5f));
         Assert.True(Ease.OutBack.Evaluate(0.7f) > 1);

@@ -1,7 +1,7 @@
 namespace Quillmoor.Engine;
 
 /// <summary>Something that a canvas draws in its node's rectangle. A node has at most one.</summary>
-public abstract class Graphic : UiComponent
+public abstract class Graphic : UiComponent, IFadeable
 {
     public Color Color { get; set; } = Color.White;
 
