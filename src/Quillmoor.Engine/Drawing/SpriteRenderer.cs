@@ -20,6 +20,9 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer, IFadeable
     /// <summary>When set, the sprite is sliced to this size in world units.</summary>
     public Vector2? SlicedSize { get; set; }
 
+    /// <inheritdoc cref="Image.ShinePosition"/>
+    public float ShinePosition { get; set; }
+
     public override Rect LocalBounds => FlipX ? Target with { X = -Target.XMax } : Target;
 
     private Rect Target =>
@@ -33,9 +36,20 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer, IFadeable
             return;
 
         var matrix = FlipX ? Matrix3x2.CreateScale(-1, 1) * toScreen : toScreen;
+        Draw(list, Sprite, matrix);
+        if (ShinePosition is > 0 and < 1)
+        {
+            var cutter = App.Local<QuadCutter>();
+            Draw(cutter.Begin(list, Target, matrix), Sprite, matrix);
+            cutter.AddShine(list, ShinePosition);
+        }
+    }
+
+    private void Draw(DrawList list, Sprite shown, in Matrix3x2 matrix)
+    {
         if (SlicedSize is null)
-            list.Add(Sprite, Target, matrix, Color, Style);
+            list.Add(shown, Target, matrix, Color, Style);
         else
-            list.AddSliced(Sprite, Target, 1 / Sprite.PixelsPerUnit, matrix, Color, Style);
+            list.AddSliced(shown, Target, 1 / shown.PixelsPerUnit, matrix, Color, Style);
     }
 }

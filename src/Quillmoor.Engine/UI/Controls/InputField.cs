@@ -35,6 +35,8 @@ public class InputField(Action<string> show) : Control
 
     public Signal<string> EditEnded { get; } = new();
 
+    private bool IsCaretDue => IsEditing && Time.RealNow % (2 * BlinkSeconds) < BlinkSeconds;
+
     public void BeginEdit()
     {
         if (IsEditing)
@@ -82,8 +84,6 @@ public class InputField(Action<string> show) : Control
         if (IsInteractable)
             BeginEdit();
     }
-
-    private bool IsCaretDue => IsEditing && Time.RealNow % (2 * BlinkSeconds) < BlinkSeconds;
 
     private void Show()
     {

@@ -16,7 +16,6 @@ public sealed class RecyclingList<TRow>(
     private const int Unused = -1;
 
     private readonly List<(TRow Row, int Index)> slots = [];
-    private Routine? scrolling;
 
     public ScrollView View => view;
 
@@ -46,28 +45,17 @@ public sealed class RecyclingList<TRow>(
     /// <summary>Brings an item to the middle of the view, or as near as the ends allow, easing over real seconds.</summary>
     public void ScrollTo(int index, float seconds = 0)
     {
-        scrolling?.Stop();
-        if (seconds > 0 && Node.IsActive)
-            scrolling = StartRoutine(Scroll(index, seconds));
+        this.StopTweens();
+        if (seconds > 0)
+            Tween
+                .Value(this, view.Offset.Y, OffsetCentering(index), seconds, SetOffset)
+                .WithEase(Ease.InOutQuint)
+                .InRealTime();
         else
             SetOffset(OffsetCentering(index));
     }
 
     protected override void OnLateUpdate() => ShowRows(refill: false);
-
-    private static float EaseInOutQuintic(float t) =>
-        t < 0.5f ? MathF.Pow(2 * t, 5) / 2 : 1 - MathF.Pow(2 - 2 * t, 5) / 2;
-
-    private IEnumerator<Wait> Scroll(int index, float seconds)
-    {
-        var start = view.Offset.Y;
-        for (var elapsed = 0f; elapsed < seconds && !view.IsDragging; )
-        {
-            yield return Wait.NextFrame;
-            elapsed = Math.Min(seconds, elapsed + Time.RealDelta);
-            SetOffset(float.Lerp(start, OffsetCentering(index), EaseInOutQuintic(elapsed / seconds)));
-        }
-    }
 
     private float OffsetCentering(int index) =>
         Math.Clamp(Margin + (index + 0.5f) * rowHeight - view.Viewport.Height / 2, 0, view.Range.Y);

@@ -30,7 +30,7 @@ public static class Layout
     /// <summary>Widths come first throughout, because the height of a text or a grid depends on its width.</summary>
     internal static void Arrange(UiNode root)
     {
-        foreach (var axis in (ReadOnlySpan<Axis>)[Axis.Horizontal, Axis.Vertical])
+        for (var axis = Axis.Horizontal; axis <= Axis.Vertical; axis++)
         {
             if (FitterOf(root)?.Measure(axis) is { } size)
                 root.SetSize(axis, size);
