@@ -5,4 +5,6 @@ public sealed class PlayerController : SingleInstance<PlayerController>
 {
     /// <summary>The vehicle being ridden; empty on foot.</summary>
     public string vehicleId = "";
+
+    public void ChangeSkin(string skinId) { }
 }
