@@ -6,12 +6,13 @@ public static class QuillmoorGame
     /// <summary>A scene with nothing in it, for tools that build their own.</summary>
     public const string EmptyScene = "Empty";
 
-    private const string UsualFirstScene = EmptyScene;
+    private const string UsualFirstScene = ManagersScene.Name;
 
     public static void Install(App app)
     {
         PooledEffects.Register();
         SceneTree.Register(EmptyScene, _ => { });
+        SceneTree.Register(ManagersScene.Name, ManagersScene.Build);
 
         var first = app.Options.FirstScene ?? UsualFirstScene;
         if (!SceneTree.Names.Contains(first))

@@ -1,0 +1,17 @@
+namespace Quillmoor.Game.Scenes;
+
+/// <summary>The managers and nothing else: the tables and the saved game, with no hotel.</summary>
+public static class ManagersScene
+{
+    public const string Name = "Managers";
+
+    public static void Build(Node root) =>
+        root.AddChild(nameof(ManagerContainer))
+            .Add(
+                new ManagerContainer
+                {
+                    // A new game sends messages and reads tables.
+                    preloadManagers = [new MessageManager(), new ConfigManager(), new DataManager()],
+                }
+            );
+}
