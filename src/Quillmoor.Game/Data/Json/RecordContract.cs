@@ -28,6 +28,9 @@ internal static class RecordContract
         record.Properties.Clear();
         foreach (var member in members)
         {
+            // A read-only field has no setter of its own, and skipping it would silently lose what was saved.
+            if (member is { Set: null, AttributeProvider: FieldInfo field })
+                member.Set = field.SetValue;
             if (!member.PropertyType.IsValueType)
                 ShutOutNull(member);
             record.Properties.Add(member);
@@ -46,9 +49,7 @@ internal static class RecordContract
         if (member.Get is { } get)
             member.Get = owner => get(owner) ?? Blank(member.PropertyType);
 
-        // A read-only field has no setter of its own, and skipping it would silently lose what was saved.
-        var set = member.Set ?? (member.AttributeProvider is FieldInfo field ? field.SetValue : null);
-        if (set is null)
+        if (member.Set is not { } set)
             return;
 
         member.Set = (owner, value) =>

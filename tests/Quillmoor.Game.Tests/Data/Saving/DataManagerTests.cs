@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Data;
 
 public sealed class DataManagerTests : IDisposable
 {
@@ -119,7 +119,7 @@ public sealed class DataManagerTests : IDisposable
             "endless length" => [.. good[..22], 0xFF, 0xFF, 0xFF, 0xFF, 0xFF, .. good[25..]],
             "not a string" => [.. good[..17], 0x0F, 1, 0, 0, 0, 1, 0, 0, 0, 2, 7, 0x0B],
             "not UTF-8" => [.. good[..500], 0xFF, .. good[501..]],
-            "garbled text" => [.. good[..30], .. new byte[400], .. good[430..]],
+            "garbled text" => [.. good[..25], .. new byte[400], .. good[425..]],
             _ => SaveFile.Wrap(Utils.XOROperator("""{"maps":[]}""")),
         };
         File.WriteAllText(game.SavePath + ".damaged1", "an earlier one");

@@ -1,6 +1,6 @@
 using System.Formats.Nrbf;
 
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Data;
 
 public sealed class SaveFileTests
 {

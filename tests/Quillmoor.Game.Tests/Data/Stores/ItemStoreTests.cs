@@ -1,6 +1,6 @@
 using static Quillmoor.Game.Framework.KeshMessageType;
 
-namespace Quillmoor.Game.Tests;
+namespace Quillmoor.Game.Tests.Data;
 
 public sealed class ItemStoreTests : IDisposable
 {
