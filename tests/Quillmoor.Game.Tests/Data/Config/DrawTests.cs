@@ -3,11 +3,9 @@ namespace Quillmoor.Game.Tests.Data;
 /// <summary>The random draws of dishes, orders and vehicles, on the shipped tables.</summary>
 public sealed class DrawTests : IDisposable
 {
-    private readonly TestApp app = new();
+    private readonly TestGame game = TestGame.ManagersOnly();
 
-    public DrawTests() => new ConfigManager().Initialize();
-
-    public void Dispose() => app.Dispose();
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Dishes_come_from_the_hotels_menu_and_a_hotel_without_one_orders_nothing()
@@ -27,7 +25,7 @@ public sealed class DrawTests : IDisposable
         PlayerPrefController.CurrentVehicle = "vehicle_1";
         Assert.Equal("vehicle_2", ConfigWrapperElement.GetRandomVehicleUnlocked());
 
-        app.Spawn(new PlayerController()).vehicleId = "vehicle_2";
+        game.Spawn(new PlayerController()).vehicleId = "vehicle_2";
         Assert.Null(ConfigWrapperElement.GetRandomVehicleUnlocked());
     }
 }

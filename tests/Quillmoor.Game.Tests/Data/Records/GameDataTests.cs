@@ -45,9 +45,12 @@ public sealed class GameDataTests : IDisposable
     {
         var json = new GameData().ToJson();
 
-        Assert.Contains("""
+        Assert.Contains(
+            """
             "currentSideQuest":{"id":"","progress":0,"isCompleted":false}
-            """, json);
+            """,
+            json
+        );
         Assert.Equal("", GameData.FromJson(json).maps[0].currentSideQuest?.Id);
     }
 

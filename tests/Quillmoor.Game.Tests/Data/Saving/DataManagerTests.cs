@@ -147,7 +147,14 @@ public sealed class DataManagerTests : IDisposable
         File.WriteAllText(path, "damaged");
         var log = new List<LogEntry>();
 
-        using var app = LocalServices.ShippedGame.Create(game.Options with { DataFolder = folder, FirstScene = ManagersScene.Name, OnLog = log.Add });
+        using var app = LocalServices.ShippedGame.Create(
+            game.Options with
+            {
+                DataFolder = folder,
+                FirstScene = ManagersScene.Name,
+                OnLog = log.Add,
+            }
+        );
         Assert.Equal(50, DataWrapperItem.Coin);
         app.Quit();
 
@@ -164,7 +171,9 @@ public sealed class DataManagerTests : IDisposable
         DataWrapperInfo.AddExp(30);
         var path = Path.Combine(game.Folder, Prefs.FileName);
 
-        game.Restart(whileClosed: preferences is null ? () => File.Delete(path) : () => File.WriteAllText(path, preferences));
+        game.Restart(
+            whileClosed: preferences is null ? () => File.Delete(path) : () => File.WriteAllText(path, preferences)
+        );
 
         Assert.Equal((5, 30), (DataWrapperInfo.Level, DataWrapperInfo.Exp));
         if (preferences is not null)
@@ -210,7 +219,8 @@ public sealed class DataManagerTests : IDisposable
         Assert.Equal(5, DataWrapperTimestamp.GetTimestamp("vehicle"));
     }
 
-    private GameData OnDisk() => GameData.FromJson(Utils.XOROperator(SaveFile.Unwrap(File.ReadAllBytes(game.SavePath))));
+    private GameData OnDisk() =>
+        GameData.FromJson(Utils.XOROperator(SaveFile.Unwrap(File.ReadAllBytes(game.SavePath))));
 
     private int CashOnDisk() => OnDisk().inventories[0].Items.Single(item => item.id == "c_1").Count;
 }

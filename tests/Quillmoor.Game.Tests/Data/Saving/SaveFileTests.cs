@@ -6,7 +6,10 @@ public sealed class SaveFileTests
 {
     [Fact]
     public void A_text_is_wrapped_in_three_records() =>
-        Assert.Equal("0001000000FFFFFFFF01000000000000000601000000036162630B", Convert.ToHexString(SaveFile.Wrap("abc")));
+        Assert.Equal(
+            "0001000000FFFFFFFF01000000000000000601000000036162630B",
+            Convert.ToHexString(SaveFile.Wrap("abc"))
+        );
 
     [Theory]
     [InlineData("\0", 127, 1)]
@@ -29,7 +32,9 @@ public sealed class SaveFileTests
         game.App.Pause();
 
         var key = GameSettings.Text("game.saveKey");
-        var json = string.Concat(Decode(File.ReadAllBytes(game.SavePath)).Select((unit, i) => (char)(unit ^ key[i % 7])));
+        var json = string.Concat(
+            Decode(File.ReadAllBytes(game.SavePath)).Select((unit, i) => (char)(unit ^ key[i % 7]))
+        );
         Assert.Equal(game.Data.ToJson(), json);
     }
 

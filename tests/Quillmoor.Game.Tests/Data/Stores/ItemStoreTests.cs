@@ -59,7 +59,10 @@ public sealed class ItemStoreTests : IDisposable
 
         Assert.Equal((2, 0), (DataWrapperItem.GetInventoryCount(Player), game.Amount("a_1")));
         Assert.Single(game.Data.inventories);
-        Assert.Equal(ConfigWrapperCharacter.GetCharacterParamConfig("capacity", 2), DataWrapperItem.GetMaxInventory("car"));
+        Assert.Equal(
+            ConfigWrapperCharacter.GetCharacterParamConfig("capacity", 2),
+            DataWrapperItem.GetMaxInventory("car")
+        );
     }
 
     [Theory]
