@@ -39,7 +39,7 @@ public sealed class SizeFitter : UiComponent
             { Enabled: true } group => group.GetPreferredSize(axis),
             _ => null,
         };
-        return needed is { } size ? Math.Clamp(size, MinSize.Along(axis), MaxSize.Along(axis)) : null;
+        return needed is { } size ? Math.Max(MinSize.Along(axis), Math.Min(size, MaxSize.Along(axis))) : null;
     }
 
     private protected override void OnLiveChanged(bool isLive)
