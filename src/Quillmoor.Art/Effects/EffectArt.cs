@@ -151,7 +151,7 @@ public static class EffectArt
             },
             new(Motes.Bubble)
             {
-                Rate = 11,
+                Rate = 16,
                 Offset = new(0, 0.4f),
                 Area = new(0.7f, 0.35f),
                 Direction = (65, 115),
@@ -165,7 +165,7 @@ public static class EffectArt
         );
 
     public static ParticleEffect Collect { get; } =
-        new(0.1f, Twinkles with { Burst = 6, Speed = (2.5f, 4), Life = (0.3f, 0.45f), Size = (0.45f, 0.8f) });
+        new(0.1f, Twinkles with { Burst = 6, Speed = (2.5f, 4), Life = (0.3f, 0.45f), Size = (0.6f, 1) });
 
     public static ParticleEffect Sleep { get; } =
         new(
@@ -199,7 +199,7 @@ public static class EffectArt
             },
             Twinkles with
             {
-                Rate = 7,
+                Rate = 12,
                 Offset = new(0, 0.6f),
                 Area = new(0.8f, 0.8f),
                 Direction = 90,
@@ -272,7 +272,8 @@ public static class EffectArt
             0.7f,
             Beam with
             {
-                Colors = [Gold],
+                Colors = [Gold.WithAlpha(0.6f)],
+                Style = QuadStyle.Additive,
             },
             Ripple with
             {
@@ -433,9 +434,10 @@ public static class EffectArt
             },
             Tongues with
             {
-                Rate = 15,
-                Offset = new(0, 0.55f),
-                Area = new(0.6f, 0.28f),
+                Rate = 18,
+                Offset = new(0, 0.7f),
+                Area = new(0.7f, 0.35f),
+                Size = (1, 1.8f),
             }
         );
 

@@ -25,7 +25,7 @@ public static class PersonRig
     public static readonly Bone Grip = Rig.AddBone(LeadHand);
 
     /// <summary>Where the bottom of a carried stack rests. It bobs with the body but stays upright.</summary>
-    public static readonly Bone Load = Rig.AddBone(Hips, -30 * Px, 20 * Px);
+    public static readonly Bone Load = Rig.AddBone(Hips, -42 * Px, 15 * Px);
 
     public static readonly Slot Shadow = Rig.AddSlot(Ground);
     public static readonly Slot Cape = Rig.AddSlot(Chest);

@@ -12,6 +12,7 @@ internal sealed class PeopleShots : IShotList
             new("people-clips", game => ShowClips(game, fromBehind: false, 0.2)) { ScreenSize = Sheet },
             new("people-clips-later", game => ShowClips(game, fromBehind: false, 0.95)) { ScreenSize = Sheet },
             new("people-clips-from-behind", game => ShowClips(game, fromBehind: true, 0.3)) { ScreenSize = Sheet },
+            new("people-on-a-canvas", ShowOnCanvas),
             new("people-effects", ShowEffects) { ScreenSize = Sheet },
         ];
 
@@ -113,6 +114,35 @@ internal sealed class PeopleShots : IShotList
         }
     }
 
+    private static void ShowOnCanvas(GameDriver game)
+    {
+        var next = Grid(game, columns: 4, rows: 4);
+        var runner = Figure.Player(next());
+        runner.Node.Position = new Vector2(6.5f, -9);
+        runner.Body.Animator.SetFloat("Speed", 1);
+        runner.Skeleton.Node.Add(new AfterImage(runner.Skeleton) { IsOn = true });
+        runner.Node.MoveTo(new Vector2(3, -9), 0.6f).WithEase(Ease.Linear);
+
+        var canvas = game.Root.AddChild(Canvas.OnScreen("People").Node);
+        T Place<T>(T graphic, float x, float y)
+            where T : Graphic =>
+            canvas
+                .AddChild(new UiNode("Item") { Size = new Vector2(240), LocalPosition = new Vector2(x, y) })
+                .Add(graphic);
+
+        Place(new UiParticles(EffectArt.Celebration) { PixelsPerUnit = 130 }, 0, 0);
+        var hero = Place(
+            new UiSkeleton(Assets.LoadNow<SkeletonData>("skin_main_0_body")) { PixelsPerUnit = 220 },
+            0,
+            -250
+        );
+        hero.SetSkins("0/e_0_1", "1/e_1_2", "2/e_2_1");
+        hero.Track.Play("Guard", loop: true);
+        foreach (var (i, id) in PlayerLooks.Ids.Take(8).Index())
+            Place(new Image(Assets.LoadNow<Sprite>($"icon_{id}.png")), i % 4 * 250 - 375, 780 - i / 4 * 270);
+        game.Wait(0.45);
+    }
+
     private static void ShowEffects(GameDriver game)
     {
         var next = Grid(game, columns: 4, rows: 4, cellUnits: 6);
@@ -135,7 +165,10 @@ internal sealed class PeopleShots : IShotList
     private static Func<Node> Grid(GameDriver game, int columns, int rows, float cellUnits = 2.4f)
     {
         var side = rows * cellUnits;
-        game.Spawn(new Camera { Size = side / 2, Background = Color.Hex(0xb9d8a5) }, new Vector2(side, -side) / 2);
+        game.Spawn(
+            new Camera { Size = side / 2 + cellUnits / 3, Background = Color.Hex(0xb9d8a5) },
+            new Vector2(side, -side) / 2
+        );
         var taken = 0;
         return () =>
         {

@@ -16,7 +16,7 @@ public static class GuestLooks
             First,
             () =>
                 Mixable(
-                    new(new(Fair, Blond, Hairdo.Parted), new(Garment.Plain, Teal, Cream), new(Denim, Slate))
+                    new(new(Fair, Blond, Hairdo.Spiky), new(Garment.Plain, Teal, Cream), new(Denim, Slate))
                     {
                         Suitcase = Orange,
                     },
@@ -27,7 +27,7 @@ public static class GuestLooks
                     new(
                         new(Tan, Silver, Hairdo.Balding, Eyewear.Glasses),
                         new(Garment.Knitted, Sky, Cream),
-                        new(Khaki, Chestnut)
+                        new(Forest, Chestnut)
                     )
                     {
                         Suitcase = Scarlet,

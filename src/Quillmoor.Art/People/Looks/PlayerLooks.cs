@@ -12,7 +12,7 @@ public static class PlayerLooks
     [
         // 0 bellhop
         Costume(new(Headwear.Pillbox, Scarlet, Gold), new(Garment.Buttoned, Scarlet, Gold), new(Navy, Slate)),
-        // 1 senior bellhop
+        // 1 head porter
         Costume(
             new(Headwear.Pillbox, Denim, Gold),
             new(Garment.Buttoned, Denim, Gold) { Badge = true },
@@ -56,7 +56,7 @@ public static class PlayerLooks
             new(Headwear.Nightcap, Lilac, Gold),
             new(Garment.Floral, Lilac, Gold),
             new(Lilac, Cream),
-            hairdo: Hairdo.Spiky
+            hairdo: Hairdo.Bob
         ),
         // 10 pirate
         Costume(
@@ -101,6 +101,7 @@ public static class PlayerLooks
         {
             Assets.Register($"{id}_body", () => outfit.Body(HeroGear.Skins));
             Assets.Register($"{id}_hand", outfit.Hand);
+            Assets.Register($"icon_{id}.png", () => Portrait.Of(outfit.Body()));
         }
     }
 

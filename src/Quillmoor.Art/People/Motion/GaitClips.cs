@@ -90,7 +90,7 @@ internal static class GaitClips
     public static void HoldLoad(Pose pose)
     {
         pose.Arms(62, 64);
-        pose.Move(TrailArm, 7, -1);
+        pose.Move(TrailArm, 12, -3);
         pose.Lean(-3, pose[Neck].Angle);
         pose.Hide(Tool);
         pose.Show(CarryingPalm);

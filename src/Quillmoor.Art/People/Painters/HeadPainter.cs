@@ -61,6 +61,8 @@ internal static class HeadPainter
             PaintCurls(brush, style.Hair, behind);
         else
             brush.Shape(behind ? HairFromBehind(style.Hairdo) : Fringe(style.Hairdo), style.Hair);
+        if (behind && style.Hairdo is not (Hairdo.Curly or Hairdo.Balding))
+            brush.Stroke("M-6 4Q-7 12-3 18M8 6Q10 13 8 19M21 2Q23 9 19 16", style.Hair.Darker(), 2.2f);
         brush.Stroke("M-19-22Q-12-28-3-28", Palette.White.WithAlpha(0.3f), 3.5f);
 
         if (style.Hairdo is Hairdo.Bob or Hairdo.Long or Hairdo.Pigtails)

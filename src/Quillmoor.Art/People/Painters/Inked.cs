@@ -6,7 +6,7 @@ internal static class Inked
     public const float LinePixels = 3;
 
     /// <summary>Parts are turned and shown close up, which blurs them unless they are painted finer.</summary>
-    private const float Detail = 1.5f;
+    private const float Detail = 2;
 
     public static void Shape(this Brush brush, string path, Fill fill) =>
         brush.Path(path, fill, Palette.Ink, LinePixels);

@@ -14,7 +14,7 @@ public sealed class AfterImage(Skeleton skeleton) : Renderer
     /// <summary>Whether new copies are made. Those that exist fade out either way.</summary>
     public bool IsOn { get; set; }
 
-    public Color Color { get; set; } = new(0.55f, 0.85f, 1, 0.45f);
+    public Color Color { get; set; } = new(0.6f, 0.85f, 1, 0.5f);
 
     public override Rect LocalBounds => skeleton.LocalBounds;
 
@@ -45,7 +45,13 @@ public sealed class AfterImage(Skeleton skeleton) : Renderer
         foreach (var (pose, toWorld, left) in copies)
         {
             if (pose is not null && left > 0)
-                skeleton.Puppet.Draw(list, pose, toWorld * toLocal * toScreen, Color.Fade(left / LifeSeconds));
+                skeleton.Puppet.Draw(
+                    list,
+                    pose,
+                    toWorld * toLocal * toScreen,
+                    Color.Fade(left / LifeSeconds),
+                    QuadStyle.Additive
+                );
         }
     }
 }

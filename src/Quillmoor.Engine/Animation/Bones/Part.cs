@@ -15,7 +15,7 @@ public sealed class Part(IReadOnlyList<Sprite?> front, IReadOnlyList<Sprite?> ba
 
     public static implicit operator Part(Sprite sprite) => new(sprite);
 
-    internal Sprite? Picture(int frame, bool fromBehind)
+    public Sprite? Picture(int frame, bool fromBehind)
     {
         var frames = fromBehind ? back : front;
         return frame >= 0 && frame < frames.Count ? frames[frame] : null;
