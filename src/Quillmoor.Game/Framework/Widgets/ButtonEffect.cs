@@ -7,6 +7,7 @@ public sealed class ButtonEffect : Component
 
     public bool shouldShrink;
     public bool hasCustomMaterial;
+    public bool guardsDoubleTap = true;
     public Vector2 shrinkRatio = new(0.9f);
 
     /// <summary>The normal look, then the pressed one.</summary>
@@ -14,6 +15,7 @@ public sealed class ButtonEffect : Component
 
     private Image? image;
     private Button? button;
+    private CanvasGroup? guard;
     private bool showsPress;
 
     public bool IsEnable { get; set; } = true;
@@ -45,7 +47,7 @@ public sealed class ButtonEffect : Component
         button.Tapped.Bind(OnTapped);
     }
 
-    protected override void OnDisable() => button?.Interactable = true;
+    protected override void OnDisable() => guard?.Interactable = true;
 
     private void OnPressed()
     {
@@ -69,16 +71,16 @@ public sealed class ButtonEffect : Component
 
     private void OnTapped()
     {
-        if (Reacts)
-            StartRoutine(GuardAgainstDoubleTap());
+        if (Reacts && guardsDoubleTap && button is not null)
+            StartRoutine(GuardAgainstDoubleTap(guard ??= button.Node.GetOrAdd<CanvasGroup>()));
     }
 
-    private IEnumerator<Wait> GuardAgainstDoubleTap()
+    /// <summary>Through a group, so that the button neither flashes grey nor comes back on after the game has disabled it.</summary>
+    private static IEnumerator<Wait> GuardAgainstDoubleTap(CanvasGroup group)
     {
-        yield return Wait.EndOfFrame;
-        button?.Interactable = false;
+        group.Interactable = false;
         yield return Wait.RealSeconds(GuardRealSeconds);
-        button?.Interactable = true;
+        group.Interactable = true;
     }
 
     private void ShowMaterial(int index)

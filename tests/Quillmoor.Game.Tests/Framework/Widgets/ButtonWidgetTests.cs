@@ -26,7 +26,7 @@ public sealed class ButtonWidgetTests : IDisposable
         Assert.Equal(2, clicks);
 
         button.Node.SetActive(false);
-        Assert.True(button.Interactable);
+        Assert.True(button.IsInteractable);
     }
 
     [Fact]

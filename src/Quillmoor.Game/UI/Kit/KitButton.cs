@@ -1,0 +1,37 @@
+namespace Quillmoor.Game.UI;
+
+/// <summary>A fat button. It is painted for its size, and turns grey while it is not interactable.</summary>
+public sealed class KitButton : Button
+{
+    private (Vector2 Size, Color Color, bool HasIcon) shown;
+
+    /// <summary>The picture, which squeezes. What is added to it squeezes along.</summary>
+    public required Image Face { get; init; }
+
+    public required Label Caption { get; init; }
+
+    /// <summary>Hidden on a button that was made without one.</summary>
+    public required Image Icon { get; init; }
+
+    public required Color Color { get; set; }
+
+    protected override void OnEnable() => Refresh();
+
+    protected override void OnLateUpdate() => Refresh();
+
+    private void Refresh()
+    {
+        // A white disabled tint is how a button asks never to look disabled.
+        var looksDisabled = !Interactable && Tints.Disabled != Color.White;
+        var wanted = (Node.Size, looksDisabled ? Palette.Grey : Color, Icon.Node.ActiveSelf);
+        if (wanted == shown)
+            return;
+        shown = wanted;
+        Icon.Greyed = looksDisabled;
+        Face.Sprite = ControlArt.Button(shown.Color, MathF.Round(shown.Size.Y));
+        if (Caption.Node.Find<SizeFitter>() is { } fitter)
+            fitter.MaxSize =
+                shown.Size
+                - new Vector2(KitButtons.SideMargins + (shown.HasIcon ? Icon.Node.Width + KitButtons.IconGap : 0), 0);
+    }
+}

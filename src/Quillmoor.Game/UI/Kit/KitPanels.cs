@@ -1,0 +1,113 @@
+namespace Quillmoor.Game.UI;
+
+/// <summary>Adds grounds, icons and the pieces that only show something.</summary>
+public static class KitPanels
+{
+    extension(IUiElement parent)
+    {
+        /// <summary>An icon of "assets/icons". With no name it is empty until it is given a sprite.</summary>
+        public Image AddIcon(string? name, float size = 96) =>
+            parent.AddImage(name is null ? null : Icons.Get(name, size)).Sized(size).Named(name ?? "Icon");
+
+        /// <summary>The large cream card, with nothing on it.</summary>
+        public Image AddPlainCard(float width, float height) => parent.AddImage(PanelArt.Card).Sized(width, height);
+
+        /// <summary>The small outlined card of the quest bar, toasts and price boards.</summary>
+        public Image AddBoard(float width, float height) => parent.AddImage(PanelArt.Board).Sized(width, height);
+
+        /// <summary>A board with a point below its middle.</summary>
+        public Image AddBubble(float width, float height)
+        {
+            var board = parent.AddBoard(width, height);
+            board.AddImage(PanelArt.BubbleTail).At(Anchor.Bottom, 0, -14).OutsideLayout();
+            return board;
+        }
+
+        /// <summary>A flat ground on a card, by default of sand.</summary>
+        public Image AddCell(float width, float height, Color? color = null) =>
+            parent.AddImage(PanelArt.Cell(color ?? Palette.Sand)).Sized(width, height);
+
+        public Captioned AddRibbon(Words title, float width, Color? color = null)
+        {
+            var band = parent.AddImage(PanelArt.Ribbon(color ?? Palette.Red, width)).Named("Ribbon");
+            var label = band.AddLabel(TextStyle.Title, title).DockTop(90, inset: 21, margin: 170);
+            return band.Node.Add(new Captioned { Label = label });
+        }
+
+        /// <summary>All its parts are sized by its width.</summary>
+        public IconAmount AddRewardCell(string? icon = null, string amount = "", float width = 226)
+        {
+            var cell = parent.AddCell(width, width * 1.13f).Named("Reward");
+            cell.BorderScale = Math.Min(1, width / 180);
+            var disc = cell.AddImage(PanelArt.Disc)
+                .Tinted(Color.White.WithAlpha(0.55f))
+                .Sized(width * 0.71f)
+                .At(0, width * 0.11f);
+            var picture = disc.AddIcon(icon, width * 0.76f);
+            var style = TextStyle.Large with { Size = Math.Max(TextStyle.LeastSize, width * 0.22f) };
+            var label = cell.AddLabel(style, amount).DockBottom(width * 0.28f, inset: width * 0.05f, margin: 10);
+            return cell.Node.Add(new IconAmount { Icon = picture, Amount = label });
+        }
+
+        /// <summary>The top bar's dark pill. Its icon sticks out 30 to the left.</summary>
+        public IconAmount AddCounter(string? icon, string amount = "0", float width = 184)
+        {
+            const float Height = 66;
+            var pill = parent
+                .AddImage(ControlArt.Pill(Palette.Ink.WithAlpha(0.78f), Height))
+                .Sized(width, Height)
+                .Named("Counter");
+            var picture = pill.AddIcon(icon, 88).CenteredOn(Anchor.Left, 16);
+            var label = pill.AddLabel(TextStyle.Counter, amount).Fill(left: 60, right: 14);
+            return pill.Node.Add(new IconAmount { Icon = picture, Amount = label });
+        }
+
+        /// <param name="actionWidth">The room kept free at the right end.</param>
+        public ListRow AddListRow(string? icon, Words title, float actionWidth = 230, float height = 160)
+        {
+            const float Margin = 18;
+            var row = parent.AddCell(parent.InnerWidth, height).Named("Row");
+            var picture = row.AddIcon(icon, height - 2.5f * Margin).CenteredOn(Anchor.Left, height / 2);
+            var details = row.AddColumn(spacing: 6, Anchor.Left)
+                .StretchAcross()
+                .Fill(left: height, right: actionWidth + 2 * Margin);
+            return row.Node.Add(
+                new ListRow
+                {
+                    Icon = picture,
+                    Details = details,
+                    Title = details.AddLabel(TextStyle.Name, title).Aligned(TextAlignment.Left),
+                    Action = row.AddNode("Action").DockRight(actionWidth, inset: Margin),
+                }
+            );
+        }
+
+        /// <summary>On its parent's upper right corner.</summary>
+        public Image AddRedDot() =>
+            parent.AddImage(ControlArt.RedDot).CenteredOn(Anchor.TopRight, -10, -8).OutsideLayout().Named("RedDot");
+
+        /// <summary>A coloured pill round a count or a word, on its parent's upper right corner.</summary>
+        public Captioned AddBadge(Words words, Color? color = null)
+        {
+            const float Height = 50;
+            var pill = parent.AddImage(ControlArt.Pill(color ?? Palette.Red, Height, Palette.Ink)).Named("Badge");
+            pill.At(Anchor.TopRight, 12, 16)
+                .With(LineLayout.Row(padding: new Insets(16, 0)))
+                .FitWidth()
+                .OutsideLayout();
+            return pill.Node.Add(
+                new Captioned { Label = pill.AddLabel(TextStyle.Small with { Size = 28 }, words).FitWidth() }
+            );
+        }
+
+        /// <summary>Slowly turning light, to go behind a prize.</summary>
+        public Image AddRays(float size = 840) =>
+            parent
+                .AddImage(PanelArt.Rays)
+                .Sized(size)
+                .Named("Rays")
+                .OutsideLayout()
+                .ClickThrough()
+                .Turning(secondsPerTurn: 24);
+    }
+}

@@ -1,0 +1,46 @@
+namespace Quillmoor.Game.UI;
+
+/// <summary>
+/// The top node of a popup: it covers its parent, dims the game and springs a window in. The popup's controller goes on
+/// the same node.
+/// </summary>
+public sealed class PopupFrame : UiComponent
+{
+    private const float UsualWidth = 866;
+
+    private PopupFrame(ColorFill dim, UiNode window) => (Dim, Window) = (dim, window);
+
+    public ColorFill Dim { get; }
+
+    /// <summary>All that springs in. Ornaments round the card, such as rays, go here.</summary>
+    public UiNode Window { get; }
+
+    /// <summary>Has "Appear", which plays whenever the node is switched on, and "Disappear".</summary>
+    public Animator Animator => Node.Get<Animator>();
+
+    /// <summary>The "Appear" clip, for hanging calls on with <see cref="Clip.At"/>.</summary>
+    public Clip Appear { get; } = new(KitMotion.Appear, KitMotion.AppearSeconds);
+
+    /// <summary>A frame with an empty window, in no scene yet.</summary>
+    public static PopupFrame Create(string name)
+    {
+        var root = new UiNode(name).Fill();
+        var frame = root.Add(new PopupFrame(root.AddFill(KitColors.Dim), root.AddNode(nameof(Window)).Fill()));
+        KitMotion.AddSpring(root, frame.Window, frame.Appear).StartingIn(KitMotion.Appear);
+        return frame;
+    }
+
+    /// <summary>
+    /// Adds the cream card under a ribbon. What is added to it runs down in a column; with no
+    /// <paramref name="height"/> the card is as tall as that column.
+    /// </summary>
+    public PopupCard AddCard(Words title, float width = UsualWidth, float? height = null, Color? ribbon = null)
+    {
+        var card = Window.AddImage(PanelArt.Card).Named("Card").Sized(width, height ?? 0);
+        card.With(LineLayout.Column(spacing: 30, padding: new Insets(48, 56 + PanelArt.CardLipPixels, 48, 140)));
+        if (height is null)
+            card.FitHeight();
+        var band = card.AddRibbon(title, width + 102, ribbon).At(Anchor.Top, 0, 48).OutsideLayout();
+        return card.Node.Add(new PopupCard { Title = band.Label });
+    }
+}
