@@ -12,6 +12,7 @@ public static class ManagersScene
                 {
                     // A new game sends messages and reads tables.
                     preloadManagers = [new MessageManager(), new ConfigManager(), new DataManager()],
+                    managerGroups = [new ManagerGroup(new AudioManager(), new PlayerClassifyController())],
                 }
             );
 }

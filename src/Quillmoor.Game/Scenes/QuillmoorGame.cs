@@ -6,13 +6,18 @@ public static class QuillmoorGame
     /// <summary>A scene with nothing in it, for tools that build their own.</summary>
     public const string EmptyScene = "Empty";
 
-    private const string UsualFirstScene = ManagersScene.Name;
+    private const string UsualFirstScene = BootScene.Name;
 
     public static void Install(App app)
     {
         PooledEffects.Register();
         SceneTree.Register(EmptyScene, _ => { });
         SceneTree.Register(ManagersScene.Name, ManagersScene.Build);
+        SceneTree.Register(BootScene.Name, BootScene.Build);
+        SceneTree.Register(Constants.SceneName.SPLASH, SplashScene.Build);
+        SceneTree.Register(Constants.SceneName.LOADING, root => TitleLayout.BuildLoading(root), isCover: true);
+        foreach (var hotel in HotelScene.Ids)
+            SceneTree.Register(hotel, root => HotelScene.Build(root, hotel));
 
         var first = app.Options.FirstScene ?? UsualFirstScene;
         if (!SceneTree.Names.Contains(first))

@@ -52,6 +52,7 @@ public sealed class KitTests : IDisposable
         Assert.True(buy.Face.Node.LocalScale.X < 1);
         app.Release();
         app.Click(buy.ScreenPoint);
+        app.Wait(0.25);
         Assert.Equal((1, green, Vector2.One), (clicks, buy.Face.Sprite, buy.Face.Node.LocalScale));
 
         buy.Interactable = false;

@@ -7,7 +7,9 @@ public static class GameUtils
 
     public static Camera? Cam => Camera.Main;
 
-    public static string GetTranslateText(string key, string? fallback = null) => fallback ?? key;
+    public static string AppVersion { get; } = typeof(GameUtils).Assembly.GetName().Version?.ToString(3) ?? "0.0.0";
+
+    public static string GetTranslateText(string key, string? fallback = null) => Localization.Get(key, fallback);
 
     /// <summary>The overlay has the screen's own pixels, but its centre lies on a whole one.</summary>
     public static Vector2 ScreenToOverlay(Vector2 screenPosition) =>

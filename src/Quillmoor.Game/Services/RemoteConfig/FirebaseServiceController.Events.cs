@@ -2,6 +2,9 @@ namespace Quillmoor.Game.Services;
 
 public sealed partial class FirebaseServiceController
 {
+    protected override void OnStart() =>
+        SceneController.Instance.LoadScene(Constants.SceneName.SPLASH, isCurrentBundle: false);
+
     public void LogEarnResource(string itemID, long value, string source) { }
 
     public void LogSpendResource(string itemID, long value, string source) { }

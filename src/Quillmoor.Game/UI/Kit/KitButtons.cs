@@ -95,7 +95,9 @@ public static class KitButtons
         public T WithFeedback(IUiElement face, float squeeze = 0.92f)
         {
             face.Node.Add(new ButtonEffect { shouldShrink = true, shrinkRatio = new Vector2(squeeze) });
-            return button;
+
+            // A whole card or row would lurch if it squeezed as far as a button's face does.
+            return button.With(new ButtonAudioClick { face = face.Node, isScaleOnclick = face.Node != button.Node });
         }
     }
 

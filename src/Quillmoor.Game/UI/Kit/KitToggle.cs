@@ -5,6 +5,7 @@ public class KitToggle(bool isOn = false) : Toggle(isOn)
 {
     protected override void OnClick()
     {
+        ButtonAudioClick.PlayFeedback(Sounds.Click);
         base.OnClick();
     }
 }

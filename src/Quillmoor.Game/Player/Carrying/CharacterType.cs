@@ -1,0 +1,14 @@
+namespace Quillmoor.Game.Player;
+
+/// <summary>Who acts.</summary>
+public enum CharacterType
+{
+    Player,
+    Cleaner,
+    Receptionist,
+    Loader,
+    Cutomer,
+    ParkingAttendant,
+    Waiter,
+    CarTakeAway,
+}

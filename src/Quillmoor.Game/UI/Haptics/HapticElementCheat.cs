@@ -1,0 +1,37 @@
+namespace Quillmoor.Game.UI;
+
+/// <summary>One entry of the haptic table. A tester can tune it through its input fields while the game runs.</summary>
+public sealed class HapticElementCheat : Component
+{
+    private const int DefaultForce = 50;
+    private const int DefaultMilliseconds = 100;
+    private const int DefaultDelayHundredths = 10;
+
+    public required HapticType type;
+    public InputField? ifForce;
+    public InputField? ifTime;
+    public InputField? ifTimeDelay;
+
+    /// <summary>The amplitude, from 1 to 255.</summary>
+    public int force = DefaultForce;
+
+    /// <summary>The length in milliseconds.</summary>
+    public int time = DefaultMilliseconds;
+
+    /// <summary>The interval of a repeated vibration, in hundredths of a second.</summary>
+    public int timeDelay = DefaultDelayHundredths;
+
+    public float RepeatSeconds => timeDelay / 100f;
+
+    protected override void OnStart() => SaveData();
+
+    public void SaveData()
+    {
+        force = Read(ifForce, DefaultForce);
+        time = Read(ifTime, DefaultMilliseconds);
+        timeDelay = Read(ifTimeDelay, DefaultDelayHundredths);
+    }
+
+    private static int Read(InputField? field, int fallback) =>
+        int.TryParse(field?.Text, out var value) ? value : fallback;
+}
