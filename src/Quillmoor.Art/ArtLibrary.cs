@@ -6,6 +6,7 @@ public static class ArtLibrary
     public static void Install(App app)
     {
         app.Provide<IFontLibrary>(new FontLibrary());
+        Icons.RegisterAddresses();
         PlayerLooks.Register();
         GuestLooks.Register();
         StaffLooks.Register();

@@ -23,6 +23,13 @@ public static class Icons
 
     public static IReadOnlyCollection<string> Names => App.Local<Cache>().Names;
 
+    /// <summary>Serves the icons as "Item[name]" and "Item[name_icon]", and for the world as "Texture_hotel[Item-name]".</summary>
+    internal static void RegisterAddresses()
+    {
+        Assets.RegisterSheet("Item", key => Find(key) ?? Find(key.Replace("_icon", "")));
+        Assets.RegisterFamily("Texture_", rest => rest.Split("[Item-") is [_, [.. var name, ']']] ? Find(name, Sprite.DefaultPixelsPerUnit) : null);
+    }
+
     /// <summary>Draws an icon as a part of another picture, centred on a point.</summary>
     public static void Icon(this Brush brush, string name, float x, float y, float size)
     {

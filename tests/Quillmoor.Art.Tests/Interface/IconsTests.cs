@@ -12,4 +12,17 @@ public sealed class IconsTests
         Assert.Equal("question", Icons.Get("unicorn").Name);
         app.ExpectError("unicorn");
     }
+
+    [Theory]
+    [InlineData("Item[c_2]", "c_2")]
+    [InlineData("Item[f_10_icon]", "f_10")]
+    [InlineData("Texture_Surface_4[Item-s_1]", "s_1")]
+    [InlineData("Item[unicorn_icon]", null)]
+    public void Icons_are_found_by_address(string address, string? name)
+    {
+        using var app = new TestApp();
+        ArtLibrary.Install(app.App);
+
+        Assert.Equal(name, Assets.LoadNow<Sprite>(address)?.Name);
+    }
 }

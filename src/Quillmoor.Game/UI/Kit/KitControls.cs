@@ -98,8 +98,16 @@ public static class KitControls
         }
 
         /// <summary>A scrolling column as wide as the inside of its parent. Rows go into its <see cref="ScrollView.Content"/>.</summary>
-        public ScrollView AddScrollList(float height, float spacing = 16) =>
-            parent.AddScrollView(LineLayout.Column(spacing).StretchAcross()).Sized(parent.InnerWidth, height);
+        public ScrollView AddScrollList(float height, float spacing = 16)
+        {
+            const float BarWidth = 12;
+            var view = parent.AddScrollView(LineLayout.Column(spacing).StretchAcross()).Sized(parent.InnerWidth, height);
+            // The bar hangs in the card's margin, so that the rows stay centred.
+            var track = view.AddImage(PanelArt.Rounded(Palette.Sand, null, BarWidth / 2)).DockRight(BarWidth, inset: -2 * BarWidth);
+            var thumb = track.AddImage(PanelArt.Rounded(KitColors.CardLip, null, BarWidth / 2)).Fill();
+            view.Scrollbar = track.Node.Add(new Scrollbar(view, thumb.Node));
+            return view;
+        }
 
         /// <summary>Covers its parent, and shows a pale stick wherever that is pressed.</summary>
         public Joystick AddJoystick(string name)

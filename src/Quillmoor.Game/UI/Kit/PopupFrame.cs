@@ -37,10 +37,10 @@ public sealed class PopupFrame : UiComponent
     public PopupCard AddCard(Words title, float width = UsualWidth, float? height = null, Color? ribbon = null)
     {
         var card = Window.AddImage(PanelArt.Card).Named("Card").Sized(width, height ?? 0);
-        card.With(LineLayout.Column(spacing: 30, padding: new Insets(48, 56 + PanelArt.CardLipPixels, 48, 140)));
+        card.With(LineLayout.Column(spacing: 30, padding: new Insets(48, 56 + PanelArt.CardLipPixels, 48, 134)));
         if (height is null)
             card.FitHeight();
-        var band = card.AddRibbon(title, width + 102, ribbon).At(Anchor.Top, 0, 48).OutsideLayout();
+        var band = card.AddRibbon(title, width + 102, ribbon).At(Anchor.Top, 0, 56).OutsideLayout();
         return card.Node.Add(new PopupCard { Title = band.Label });
     }
 }
