@@ -27,7 +27,10 @@ public static class Icons
     internal static void RegisterAddresses()
     {
         Assets.RegisterSheet("Item", key => Find(key) ?? Find(key.Replace("_icon", "")));
-        Assets.RegisterFamily("Texture_", rest => rest.Split("[Item-") is [_, [.. var name, ']']] ? Find(name, Sprite.DefaultPixelsPerUnit) : null);
+        Assets.RegisterFamily(
+            "Texture_",
+            rest => rest.Split("[Item-") is [_, [.. var name, ']']] ? Find(name, Sprite.DefaultPixelsPerUnit) : null
+        );
     }
 
     /// <summary>Draws an icon as a part of another picture, centred on a point.</summary>

@@ -3,11 +3,19 @@ namespace Quillmoor.Art.Tests;
 public sealed class IconsTests
 {
     [Fact]
-    public void Every_icon_paints_and_an_unknown_one_is_reported()
+    public void Every_icon_paints_inside_its_square_and_an_unknown_one_is_reported()
     {
         using var app = new TestApp();
 
-        Assert.All(Icons.Names, name => Assert.True(Icons.Get(name).GetPixels().Area.Width > 40, name));
+        // Paint that reaches the edge of its square has been cut off.
+        Assert.Empty(
+            Icons.Names.Except(
+                Icons.Names.Where(name =>
+                    Icons.Get(name, 512).GetPixels().Area
+                        is { Width: > 160, X: > 0, Y: > 0, XMax: < 511.9f, YMax: < 511.9f }
+                )
+            )
+        );
         Assert.Null(Icons.Find("../icons/c_1"));
         Assert.Equal("question", Icons.Get("unicorn").Name);
         app.ExpectError("unicorn");

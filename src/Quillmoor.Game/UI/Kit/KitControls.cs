@@ -101,9 +101,12 @@ public static class KitControls
         public ScrollView AddScrollList(float height, float spacing = 16)
         {
             const float BarWidth = 12;
-            var view = parent.AddScrollView(LineLayout.Column(spacing).StretchAcross()).Sized(parent.InnerWidth, height);
+            var view = parent
+                .AddScrollView(LineLayout.Column(spacing).StretchAcross())
+                .Sized(parent.InnerWidth, height);
             // The bar hangs in the card's margin, so that the rows stay centred.
-            var track = view.AddImage(PanelArt.Rounded(Palette.Sand, null, BarWidth / 2)).DockRight(BarWidth, inset: -2 * BarWidth);
+            var track = view.AddImage(PanelArt.Rounded(Palette.Sand, null, BarWidth / 2))
+                .DockRight(BarWidth, inset: -2 * BarWidth);
             var thumb = track.AddImage(PanelArt.Rounded(KitColors.CardLip, null, BarWidth / 2)).Fill();
             view.Scrollbar = track.Node.Add(new Scrollbar(view, thumb.Node));
             return view;
