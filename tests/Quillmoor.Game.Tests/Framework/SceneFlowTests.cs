@@ -1,0 +1,84 @@
+namespace Quillmoor.Game.Tests;
+
+public sealed class SceneFlowTests : IDisposable
+{
+    private readonly TestGame game = new();
+    private readonly List<string> loaded = [];
+
+    public SceneFlowTests() => SceneTree.SceneLoaded.Add(scene => loaded.Add(scene.Name));
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_bar_fills_slowly_at_launch_only_and_the_hotel_comes_with_music_and_no_old_loop()
+    {
+        Assert.Equal(Constants.SceneName.SPLASH, SceneTree.Active?.Name);
+        Assert.InRange(SecondsToSwitch(), 2.5, 3.5);
+        game.Step(2);
+        Assert.True(AudioManager.Instance.MusicSource.IsPlaying);
+
+        AudioManager.Instance.PlaySfx(Sounds.OrderBell, isLoop: true);
+        var oldPopup = SpecialOfferPopup.Instance;
+        SceneController.Instance.LoadScene("Surface_1");
+
+        Assert.InRange(SecondsToSwitch(), 0.5, 1.5);
+        Assert.Equal(["LOADING", "Surface_1", "LOADING", "Surface_1"], loaded);
+        Assert.Equal("Surface_1", Assert.Single(SceneTree.Loaded).Name);
+        Assert.DoesNotContain(
+            SceneTree.FindAll<SoundSource>(),
+            source => source.Clip == Sounds.OrderBell && source.IsPlaying
+        );
+        Assert.NotSame(oldPopup, SpecialOfferPopup.Instance);
+    }
+
+    [Theory]
+    [InlineData(600, 1)]
+    [InlineData(601, 2)]
+    public void A_long_absence_reloads_the_hotel(int seconds, int loads)
+    {
+        SecondsToSwitch();
+
+        game.MinimiseFor(TimeSpan.FromSeconds(seconds));
+        game.Wait(2);
+
+        Assert.Equal(loads, loaded.Count(name => name == "Surface_1"));
+    }
+
+    [Fact]
+    public void A_switch_asked_for_during_another_waits_so_that_one_hotel_is_left()
+    {
+        game.WaitUntil(() => LoadSceneController.Existing is { Progress: > 0.5f });
+
+        game.MinimiseFor(TimeSpan.FromHours(1));
+        game.App.Step(5);
+        Assert.InRange(LoadSceneController.Instance.Progress, 0, 1);
+        SecondsToSwitch();
+
+        Assert.Equal(["LOADING", "Surface_1", "LOADING", "Surface_1"], loaded);
+        Assert.Single(SceneTree.Loaded);
+    }
+
+    [Fact]
+    public void The_clock_takes_the_servers_time_into_the_zone_and_keeps_pace_while_the_game_stands_still()
+    {
+        game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(7), "East", "East");
+        Assert.Equal(TimeManager.TimeLocalDevice, TimeManager.UnixTimeNow);
+        game.WaitUntil(() => TimeManager.HasInit);
+        var freeTime = DataWrapperInfo.CountFreeTime;
+
+        Time.Scale = 0;
+        for (var frame = 0; frame < 1000; frame++)
+            game.App.Step(0.13f);
+
+        Assert.InRange(TimeManager.UnixTimeNow - TimeManager.TimeLocalDevice - 7 * 3600, -1, 2);
+        Assert.Equal(TimeManager.DrelmTimeNow, Prefs.GetInt(TimeManager.KEY_OFFLINE));
+        Assert.Equal(freeTime + 2, DataWrapperInfo.CountFreeTime);
+    }
+
+    private double SecondsToSwitch()
+    {
+        var start = Time.RealNow;
+        game.WaitUntil(() => SceneTree.Active?.Name == "Surface_1" && !SceneController.Instance.IsSwitching);
+        return Time.RealNow - start;
+    }
+}
