@@ -98,6 +98,7 @@ public static class Constants
         public const string UI = "UI";
         public const string CHARACTER = "Character";
         public const string DAMAGEABLE = "Damageable";
+        public const string DAMAGE = "Damage";
         public const string PLAYER_INTERACT_ONLY = "PlayerInteractOnly";
         public const string COMBAT_ZONE = "CombatZone";
         public const string ONLY_PLAYER = "OnlyPlayer";
