@@ -8,9 +8,20 @@ public static class HotelScene
 
     public static void Build(Node root, string hotelId)
     {
-        _ = new PlayScreen(root, MapMode.Surface);
-        var camera = root.AddChild("Camera");
-        camera.Add(new Camera { Background = Palette.Lawn });
-        camera.Add<CameraController>();
+        var screen = new PlayScreen(root, MapMode.Surface);
+        var map = new HotelMap(FloorPlan.LoadOrVacant(hotelId), root, PlaceCatalog.Build);
+        AddFeatures(root, screen, map);
+    }
+
+    /// <summary>What belongs to no single placement. Those are in the <see cref="PlaceCatalog"/>.</summary>
+    private static void AddFeatures(Node root, PlayScreen screen, HotelMap map)
+    {
+        // The player.
+
+        // Guests and staff.
+
+        // The interface.
+
+        // Guides.
     }
 }

@@ -10,6 +10,7 @@ public static class QuillmoorGame
 
     public static void Install(App app)
     {
+        GameLayers.Install();
         PooledEffects.Register();
         SceneTree.Register(EmptyScene, _ => { });
         SceneTree.Register(ManagersScene.Name, ManagersScene.Build);

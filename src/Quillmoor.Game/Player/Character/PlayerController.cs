@@ -5,6 +5,11 @@ public sealed class PlayerController : SingleInstance<PlayerController>
 {
     /// <summary>The vehicle being ridden; empty on foot.</summary>
     public string vehicleId = "";
+    public float currentCamSize;
 
     public void ChangeSkin(string skinId) { }
+
+    public void LockMovement() { }
+
+    public void UnlockMovement() { }
 }

@@ -5,6 +5,14 @@ public sealed class FloorPlan
 {
     public const string Folder = "hotels";
 
+    private const string VacantPlan = """
+        {
+          "landscape": "Garden",
+          "start": [6, 6],
+          "zones": [{ "id": "0", "area": [0, 0, 12, 12], "floors": [{ "area": [0, 0, 12, 12] }] }]
+        }
+        """;
+
     public required string HotelId { get; init; }
     public required HotelTheme Theme { get; init; }
 
@@ -32,6 +40,10 @@ public sealed class FloorPlan
             hotelId,
             Resources.ReadText($"{Folder}/{hotelId}") ?? throw new InvalidDataException($"{hotelId} has no floor plan.")
         );
+
+    /// <summary>For a hotel that has its tables but no plan yet, an empty hall in its start zone.</summary>
+    public static FloorPlan LoadOrVacant(string hotelId) =>
+        Resources.ReadText($"{Folder}/{hotelId}") is null ? FloorPlanReader.Read(hotelId, VacantPlan) : Load(hotelId);
 
     public IEnumerable<Place> All(PlaceKind kind) => Places.Where(place => place.Kind == kind);
 

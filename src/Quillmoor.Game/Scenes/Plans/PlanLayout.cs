@@ -37,7 +37,10 @@ public sealed class PlanLayout
     /// <summary>The walls round the floors. Rooms bring their own.</summary>
     public IReadOnlyList<PlanWall> Walls { get; }
 
-    /// <summary>The points with floor all round and clear of walls and decoration. Furniture blocks by its colliders.</summary>
+    /// <summary>
+    /// The points with floor all round and clear of walls, decoration and furniture. That includes what is yet to be
+    /// built, because routes are remembered.
+    /// </summary>
     public IReadOnlySet<Cell> Road { get; }
 
     public bool HasFloor(Cell cell) => floors.ContainsKey(cell) || rooms.ContainsKey(cell);
@@ -131,6 +134,7 @@ public sealed class PlanLayout
         var solids = Walls
             .Select(wall => wall.Footprint)
             .Concat(roomWalls)
+            .Concat(plan.Places.SelectMany(place => place.Shape.Solids.Select(place.ToPlan)))
             .Concat(plan.Props.Select(PropLook.FootprintOf).Where(area => !area.IsEmpty));
         road.ExceptWith(solids.SelectMany(PointsIn));
         return road;

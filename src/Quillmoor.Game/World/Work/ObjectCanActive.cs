@@ -110,15 +110,15 @@ public class ObjectCanActive : MapObject, IResource, IMessageHandle
 
     private void ShowWork(float done, float total)
     {
-        progressBarHarvest.SetProgress(done, total);
-        progressBarFireRoom?.SetProgress(done, total);
+        progressBarHarvest.SetValue(done, total);
+        progressBarFireRoom?.SetValue(done, total);
     }
 
     private IEnumerator<Wait> CoolDown(ProgressBar bar)
     {
         for (var timer = 0f; timer < activeData.respawnTime; timer += Time.Delta)
         {
-            bar.SetProgress(timer, activeData.respawnTime);
+            bar.SetValue(timer, activeData.respawnTime);
             yield return Wait.NextFrame;
         }
     }

@@ -1,0 +1,19 @@
+namespace Quillmoor.Game.Player;
+
+/// <summary>A point into which characters pour what its owner needs.</summary>
+public sealed class ObjectTakeResource : Component
+{
+    public readonly Signal onFullyTakeResource = new();
+    public readonly Signal onNotEnoughResource = new();
+    public readonly StringIntEvent onTakeResource = new();
+    public required Node propTargetPos;
+    public Animator? animator;
+
+    public void SetupData(Dictionary<string, int> progress, List<CharacterType> types) { }
+
+    public void Enter(Collider other) { }
+
+    public void Stay(Collider other) { }
+
+    public void Exit(Collider other) { }
+}

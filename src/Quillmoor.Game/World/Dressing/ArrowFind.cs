@@ -1,0 +1,59 @@
+namespace Quillmoor.Game.World;
+
+/// <summary>Points out a place for a moment, takes the view there and brings it back.</summary>
+public sealed class ArrowFind : SingleInstance<ArrowFind>
+{
+    private const float HoverUnits = 1.4f;
+    private const float BobUnits = 0.25f;
+    private const float BobSeconds = 0.7f;
+    private const float ArrowPixels = 96;
+
+    /// <summary>In seconds; the view stays for twice as long.</summary>
+    public float focusTime = 1;
+
+    private float timer;
+    private bool hasTakenCamera;
+
+    public static Template<ArrowFind> Template { get; } =
+        new(() =>
+        {
+            var root = new Node(nameof(ArrowFind));
+            var arrow = root.AddChild("Arrow", new Vector2(0, HoverUnits));
+            arrow.Add(new SpriteRenderer(Icons.Get("arrow_down", ArrowPixels)) { SortingLayer = SortingLayer.UI });
+            root.Add(new Animator(new Clip("Bob", BobSeconds).Looping().Drive(progress => arrow.LocalPosition = new Vector2(0, HoverUnits + BobUnits * Keys.Wave(progress)))));
+            return root.Add<ArrowFind>();
+        });
+
+    private Node dummy => field ??= (Node.Parent ?? SceneTree.Home.Root).AddChild("CameraDummy");
+
+    protected override void OnStart() => Node.SetActive(timer > 0);
+
+    protected override void OnUpdate()
+    {
+        timer -= Time.Delta;
+        if (timer > 0)
+            return;
+
+        // The player cannot move while the view is away.
+        if (hasTakenCamera)
+            CameraController.Instance.ResetCam();
+        hasTakenCamera = false;
+        Node.SetActive(false);
+    }
+
+    public void Focus(Vector2 position)
+    {
+        dummy.Position = position;
+        Focus(dummy);
+    }
+
+    public void Focus(Node target)
+    {
+        timer = Math.Max(timer, CameraController.Instance.Focus(target, focusTime, sizeZoom: 0) + focusTime);
+        hasTakenCamera = true;
+        Node.Position = target.Position;
+        Node.SetActive(true);
+    }
+
+    public void SetTimer(float seconds) => timer = seconds;
+}
