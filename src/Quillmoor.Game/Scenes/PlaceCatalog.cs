@@ -49,7 +49,6 @@ public static class PlaceCatalog
         [PlaceKind.Vip] = Bare,
 
         [PlaceKind.Doubler] = Bare,
-
     };
 
     public static Node Build(Place place) => Templates.GetValueOrDefault(place.Kind, Bare)(place);

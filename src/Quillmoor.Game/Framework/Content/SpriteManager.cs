@@ -51,7 +51,8 @@ public static class SpriteManager
             tile =>
             {
                 if (tile is null)
-                    IfWanted(onFail)?.Invoke($"Not Fount tile with key {(source is null ? $"{key} " : $"{source} <{key}>")}");
+                    IfWanted(onFail)
+                        ?.Invoke($"Not Fount tile with key {(source is null ? $"{key} " : $"{source} <{key}>")}");
                 else
                     IfWanted(onLoad)?.Invoke(tile);
             }

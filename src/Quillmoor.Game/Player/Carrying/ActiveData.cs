@@ -11,7 +11,8 @@ public sealed class ActiveData
 
     public ActiveData() { }
 
-    public ActiveData(ActiveObjectData row) => (timeActive, respawnTime, ActiveDurability) = (row.timeActive, 0, row.timeActive);
+    public ActiveData(ActiveObjectData row) =>
+        (timeActive, respawnTime, ActiveDurability) = (row.timeActive, 0, row.timeActive);
 
     public int MaxQuantity => timeActive * baseQuantityPerHarvest;
 

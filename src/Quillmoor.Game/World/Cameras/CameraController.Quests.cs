@@ -8,7 +8,13 @@ public sealed partial class CameraController
     /// <summary>A guide takes the camera when these appear.</summary>
     private static readonly string[] QuestsWithoutSwing =
     [
-        "q_zn_2_restaurant", "q_rc_7_2_1", "q_rm_1_1_2", "q_rm_0_3_1", "q_rm_0_1_2", "q_rc_7_1_1", "q_h2_wt_restaurant_1_1",
+        "q_zn_2_restaurant",
+        "q_rc_7_2_1",
+        "q_rm_1_1_2",
+        "q_rm_0_3_1",
+        "q_rm_0_1_2",
+        "q_rc_7_1_1",
+        "q_h2_wt_restaurant_1_1",
     ];
 
     public void Handle(Message message)
@@ -31,7 +37,8 @@ public sealed partial class CameraController
         && DataWrapperInfo.Level >= quest.unlockLevel
         && DataWrapperMap.CurrentMap.starmap >= quest.star;
 
-    private static MapObject? ObjectOf(QuestData quest) => MapManager.Existing?.GetObjectByExactlyId(quest.requirement.id);
+    private static MapObject? ObjectOf(QuestData quest) =>
+        MapManager.Existing?.GetObjectByExactlyId(quest.requirement.id);
 
     private static Animator? MarkerOf(MapObject? target) => target?.focusAnchor?.Find<Animator>();
 
@@ -67,7 +74,10 @@ public sealed partial class CameraController
             Log.Info($"Không tìm được focus object với id : {quest.requirement.id}");
         else if (MarkerOf(target) is { } marker)
         {
-            if (Vector2.Distance(target.Node.Position, PlayerPosition) > NearbyUnits && !QuestsWithoutSwing.Contains(quest.id))
+            if (
+                Vector2.Distance(target.Node.Position, PlayerPosition) > NearbyUnits
+                && !QuestsWithoutSwing.Contains(quest.id)
+            )
             {
                 AddObjectFocus(marker.Node, () => Reveal(marker));
                 return;

@@ -16,9 +16,14 @@ public static class CameraLayout
     public static CameraController Build(Node root, Rect bounds, Vector2 start, Color background)
     {
         var cameras = root.AddChild("Cameras");
-        var bound = cameras.AddChild("Bound").Add(
-            new PolygonCollider(bounds.Min, new(bounds.XMax, bounds.Y), bounds.Max, new(bounds.X, bounds.YMax)) { Enabled = false }
-        );
+        var bound = cameras
+            .AddChild("Bound")
+            .Add(
+                new PolygonCollider(bounds.Min, new(bounds.XMax, bounds.Y), bounds.Max, new(bounds.X, bounds.YMax))
+                {
+                    Enabled = false,
+                }
+            );
 
         VirtualCamera Add(string name, VirtualCamera camera)
         {
@@ -27,7 +32,15 @@ public static class CameraLayout
             return node.Add(camera);
         }
 
-        var player = Add("PlayerView", new() { Priority = PlayerPriority, ScreenAnchor = CameraController.PlayerAnchor, Damping = FollowDampingSeconds });
+        var player = Add(
+            "PlayerView",
+            new()
+            {
+                Priority = PlayerPriority,
+                ScreenAnchor = CameraController.PlayerAnchor,
+                Damping = FollowDampingSeconds,
+            }
+        );
         VirtualCamera[] focus = [Add("FocusView0", new()), Add("FocusView1", new())];
 
         var main = cameras.AddChild("Camera", start);

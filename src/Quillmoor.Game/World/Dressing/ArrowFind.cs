@@ -20,7 +20,15 @@ public sealed class ArrowFind : SingleInstance<ArrowFind>
             var root = new Node(nameof(ArrowFind));
             var arrow = root.AddChild("Arrow", new Vector2(0, HoverUnits));
             arrow.Add(new SpriteRenderer(Icons.Get("arrow_down", ArrowPixels)) { SortingLayer = SortingLayer.UI });
-            root.Add(new Animator(new Clip("Bob", BobSeconds).Looping().Drive(progress => arrow.LocalPosition = new Vector2(0, HoverUnits + BobUnits * Keys.Wave(progress)))));
+            root.Add(
+                new Animator(
+                    new Clip("Bob", BobSeconds)
+                        .Looping()
+                        .Drive(progress =>
+                            arrow.LocalPosition = new Vector2(0, HoverUnits + BobUnits * Keys.Wave(progress))
+                        )
+                )
+            );
             return root.Add<ArrowFind>();
         });
 

@@ -23,6 +23,8 @@ public static class ZoneLayout
     private static UnlockUI BuildBoard()
     {
         var board = new Node("UnlockUI");
-        return board.Add(new UnlockUI { colliderFill = board.Add(new CircleCollider { IsTrigger = true }), isUnlockZone = true });
+        return board.Add(
+            new UnlockUI { colliderFill = board.Add(new CircleCollider { IsTrigger = true }), isUnlockZone = true }
+        );
     }
 }

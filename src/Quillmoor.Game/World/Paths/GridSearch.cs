@@ -10,7 +10,14 @@ public sealed class GridSearch(Func<Cell, Cell, bool> canEnter)
     /// <summary>This order, and that in which the open cells are stored, decide between equal routes.</summary>
     private static readonly Cell[] Neighbors =
     [
-        new(0, 1), new(-1, 1), new(-1, 0), new(-1, -1), new(0, -1), new(1, 1), new(1, 0), new(1, -1),
+        new(0, 1),
+        new(-1, 1),
+        new(-1, 0),
+        new(-1, -1),
+        new(0, -1),
+        new(1, 1),
+        new(1, 0),
+        new(1, -1),
     ];
 
     private readonly Dictionary<Cell, Step> open = [];

@@ -10,7 +10,14 @@ public sealed partial class IsometricPathFinding
 
     /// <summary>Looks before and behind a cell for the origin of a block that can be walked on all over.</summary>
     /// <param name="center">What the block should be near to; the start cell if left out.</param>
-    public bool FindEmptyPosition(Cell start, Cell size, int minRange, int maxRange, out Cell free, Cell center = default)
+    public bool FindEmptyPosition(
+        Cell start,
+        Cell size,
+        int minRange,
+        int maxRange,
+        out Cell free,
+        Cell center = default
+    )
     {
         free = start;
         if (maxRange < size.X || maxRange < size.Y)

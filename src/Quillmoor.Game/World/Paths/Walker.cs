@@ -43,7 +43,9 @@ public sealed class Walker(Node node, params AnimationStateController[] figures)
         }
 
         var finder = IsometricPathFinding.Instance;
-        var route = SearchesAfresh ? finder.FindIsometricPath(Cell, target) : finder.FindIsometricBetweenPoint(Cell, target);
+        var route = SearchesAfresh
+            ? finder.FindIsometricPath(Cell, target)
+            : finder.FindIsometricBetweenPoint(Cell, target);
         if (route.Count == 0)
             return WalkOutcome.NoRoute;
 

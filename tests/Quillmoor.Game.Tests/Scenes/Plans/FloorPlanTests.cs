@@ -125,9 +125,6 @@ public sealed class FloorPlanTests : IDisposable
     private static HashSet<Cell> Reachable(FloorPlan plan, List<PlanZone> open)
     {
         var free = plan.Layout.Road.Where(cell => open.Exists(zone => zone.Area.Contains(cell))).ToHashSet();
-        free.ExceptWith(
-            plan.Places.SelectMany(place => place.Shape.Solids.Select(place.ToPlan)).SelectMany(PlanLayout.PointsIn)
-        );
         var reached = new HashSet<Cell>();
         var next = new Queue<Cell>([PlanSpace.Nearest(plan.Start)]);
         while (next.TryDequeue(out var cell))
