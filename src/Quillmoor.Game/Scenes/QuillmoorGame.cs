@@ -13,6 +13,7 @@ public static class QuillmoorGame
         GameLayers.Install();
         PooledEffects.Register();
         SceneTree.Register(EmptyScene, _ => { });
+        SceneTree.Register(TwistPinsScene.Name, TwistPinsScene.Build);
         SceneTree.Register(ManagersScene.Name, ManagersScene.Build);
         SceneTree.Register(BootScene.Name, BootScene.Build);
         SceneTree.Register(Constants.SceneName.SPLASH, SplashScene.Build);

@@ -1,0 +1,26 @@
+namespace Quillmoor.Game.Scenes;
+
+/// <summary>Assembles the screw puzzle: its board, and the shell round it.</summary>
+public static class TwistPinsScene
+{
+    public const string Name = "TwistPins";
+
+    public static void Build(Node scene)
+    {
+        var board = MiniGame.BoardRig.AddTo(scene);
+        var shell = scene.AddChild("Shell");
+        shell.Add(new MiniGame.DataManager());
+        shell.Add(new MiniGame.UIController());
+        shell.Add(new SoundSource());
+        shell.Add(new MiniGame.SettingController());
+        shell.Add(
+            new MiniGame.GameController
+            {
+                levelManager = board.LevelManager,
+                timer = board.Timer,
+                boosterController = board.BoosterController,
+                cameraPos = MiniGame.BoardRig.WavePosition,
+            }
+        );
+    }
+}

@@ -1,0 +1,61 @@
+using Quillmoor.Game.MiniGame;
+
+namespace Quillmoor.Playtest;
+
+/// <summary>The puzzle's board without its shell: all waves side by side, one in play, and the bolt skins.</summary>
+internal sealed class PuzzleBoardShots : IShotList
+{
+    private const int Columns = 7;
+    private const int Rows = 3;
+    private const int Sheets = 4;
+    private static readonly Vector2 Cell = new(10, 14.2f);
+
+    public IEnumerable<Shot> Shots =>
+        [
+            .. Enumerable
+                .Range(0, Sheets)
+                .Select(sheet => new Shot($"board-waves-{sheet + 1}", game => ShowWaves(game, sheet))
+                {
+                    ScreenSize = new(2000, 1217),
+                }),
+            new("board-in-play", game => ShowPlay(game, level: 12)),
+            new("board-hard", game => ShowPlay(game, level: 20)),
+            new("board-bolt-skins", ShowSkins),
+        ];
+
+    /// <summary>Two sheets of the levels' last waves, then two of those that come first.</summary>
+    private static void ShowWaves(GameDriver game, int sheet)
+    {
+        var catalog = LevelCatalog.Current;
+        var names = catalog.Profiles.SelectMany(level => sheet < 2 ? level.nameRounds[^1..] : level.nameRounds[..^1]);
+        var middle = new Vector2(Columns - 1, 1 - Rows) * Cell / 2;
+        game.Spawn(new Camera { Size = Rows * Cell.Y / 2, Background = BoardArt.WallColor }, middle);
+        foreach (var (i, name) in names.Skip(sheet % 2 * Columns * Rows).Take(Columns * Rows).Index())
+            WaveTemplate.Of(catalog.Waves[name]).Spawn(new Vector2(i % Columns, -(i / Columns)) * Cell, game.Root);
+        game.Wait(1);
+    }
+
+    private static void ShowPlay(GameDriver game, int level)
+    {
+        var levels = BoardRig.AddTo(game.Root).LevelManager;
+        levels.LoadCurrentLevel(level, 2, show: true);
+        var wave = levels.CurrentWave!;
+        var player = new SolutionPlayer(game, wave);
+        foreach (var (from, to) in wave.Plan.Solution.Take(2))
+            player.Move(from, to);
+        player.Click(wave.Plan.Solution[2].From);
+        game.Wait(0.25);
+    }
+
+    private static void ShowSkins(GameDriver game)
+    {
+        game.Spawn(new Camera { Size = 4.5f, Background = Palette.Sand });
+        foreach (var (i, skin) in BoltArt.Skins.Index())
+        {
+            var place = new Vector2(i % 3 - 1, 1 - i / 3) * new Vector2(1.6f, 2.8f);
+            PieceTemplates.Bolt.Spawn(place + new Vector2(0, 0.6f), game.Root).boltEffect.SetSkinBolt(i);
+            game.Spawn(new SpriteRenderer(skin.Full), place - new Vector2(0, 0.9f));
+        }
+        game.Step();
+    }
+}
