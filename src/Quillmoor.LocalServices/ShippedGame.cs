@@ -1,4 +1,6 @@
 using Quillmoor.Art;
+using Quillmoor.Drelm;
+using Quillmoor.Game.Framework;
 using Quillmoor.Game.Scenes;
 
 namespace Quillmoor.LocalServices;
@@ -12,7 +14,11 @@ public static class ShippedGame
         app.Run(() =>
         {
             ArtLibrary.Install(app);
+            DeviceInfo.Current.PackageId = GameSettings.Text("game.packageId");
+            LocalBackend.Install(app);
+            DrelmInitialization.LoadSettings();
             QuillmoorGame.Install(app);
+            DrelmInitialization.GetDrelmConfig();
         });
         return app;
     }

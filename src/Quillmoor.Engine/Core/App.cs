@@ -143,6 +143,7 @@ public sealed class App : IDisposable
         HasQuit = true;
         foreach (var component in PauseListeners())
             component.Invoke(Callback.Quit);
+        Log.Guard(Local<WebCalls>().Close);
         Log.Guard(Quitting);
     }
 

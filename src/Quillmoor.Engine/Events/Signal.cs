@@ -29,3 +29,13 @@ public class Signal<T1, T2> : SignalBase<Action<T1, T2>>
             listener(first, second);
     }
 }
+
+/// <summary>A bindable event with three values.</summary>
+public class Signal<T1, T2, T3> : SignalBase<Action<T1, T2, T3>>
+{
+    public void Invoke(T1 first, T2 second, T3 third)
+    {
+        foreach (var listener in Listeners)
+            listener(first, second, third);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Quillmoor.Drelm;
+
+/// <summary>Repeats one piece of work on the main loop, with a pause after each run. Runs never overlap.</summary>
+public sealed class ScheduledTaskRunnerService(int delayMilliseconds)
+{
+    private int _delayMilliseconds = delayMilliseconds;
+    private CancellationTokenSource? _cts;
+    private bool isWorking;
+
+    /// <summary>Makes the first run inside this call. An error that escapes the work ends the loop.</summary>
+    public async Task StartAsync(Func<Task> doWorkAsync)
+    {
+        var stop = (_cts ??= new CancellationTokenSource()).Token;
+        while (!stop.IsCancellationRequested)
+        {
+            if (!isWorking)
+                await RunOnce(doWorkAsync);
+
+            // A pause of nothing would repeat the work for ever inside one frame.
+            var pause = TimeSpan.FromMilliseconds(Math.Max(1, _delayMilliseconds));
+            await Time.Delay(pause.TotalSeconds, stop)
+                .ConfigureAwait(
+                    ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing
+                );
+        }
+    }
+
+    /// <summary>Cuts the pause short and starts no further run.</summary>
+    public void RequestStop()
+    {
+        _cts?.Cancel();
+        _cts?.Dispose();
+        _cts = null;
+    }
+
+    /// <summary>Sets the length of the pauses that start from now on.</summary>
+    public void SetDelayMiliseconds(int delayMilliseconds) => _delayMilliseconds = delayMilliseconds;
+
+    private async Task RunOnce(Func<Task> doWorkAsync)
+    {
+        isWorking = true;
+        try
+        {
+            await doWorkAsync();
+        }
+        finally
+        {
+            isWorking = false;
+        }
+    }
+}

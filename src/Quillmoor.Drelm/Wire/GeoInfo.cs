@@ -1,0 +1,7 @@
+namespace Quillmoor.Drelm;
+
+/// <summary>The geolocation service's answer.</summary>
+public sealed class GeoInfo
+{
+    public string? country;
+}

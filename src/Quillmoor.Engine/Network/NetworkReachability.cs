@@ -1,0 +1,9 @@
+namespace Quillmoor.Engine;
+
+/// <summary>How the device reaches the outside services.</summary>
+public enum NetworkReachability
+{
+    None,
+    CarrierData,
+    LocalNetwork,
+}
