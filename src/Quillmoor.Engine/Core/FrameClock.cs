@@ -14,6 +14,8 @@ internal sealed class FrameClock
 
     public float Scale { get; set; } = 1;
 
+    public bool IsHeld { get; set; }
+
     public long Frame { get; private set; }
 
     public double Now { get; private set; }
@@ -33,14 +35,14 @@ internal sealed class FrameClock
         Frame++;
         RealDelta = realSeconds;
         RealNow += realSeconds;
-        frameDelta = Math.Min(realSeconds, LongestFrameSeconds) * Scale;
+        frameDelta = IsHeld ? 0 : Math.Min(realSeconds, LongestFrameSeconds) * Scale;
         Now += frameDelta;
         unstepped += frameDelta;
     }
 
     public bool TryBeginFixedStep()
     {
-        InFixedStep = Scale > 0 && unstepped + StepToleranceSeconds >= Time.FixedDelta;
+        InFixedStep = !IsHeld && Scale > 0 && unstepped + StepToleranceSeconds >= Time.FixedDelta;
         if (InFixedStep)
             unstepped -= Time.FixedDelta;
         return InFixedStep;

@@ -29,6 +29,13 @@ public static class Time
         set => Clock.Scale = Math.Max(0, value);
     }
 
+    /// <summary>Stops game time from outside the game, as a video does, and leaves <see cref="Scale"/> to the game.</summary>
+    public static bool IsHeld
+    {
+        get => Clock.IsHeld;
+        set => Clock.IsHeld = value;
+    }
+
     public static DateTime UtcNow => App.Current.Options.Clock.UtcNow;
 
     public static TimeZoneInfo Zone => App.Current.Options.Clock.Zone;

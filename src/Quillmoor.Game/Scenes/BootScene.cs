@@ -11,5 +11,7 @@ public static class BootScene
         root.AddChild(nameof(SceneController)).Add<SceneController>();
         root.AddChild(nameof(DrelmController)).Add(new DrelmController { KeepAlive = true });
         root.AddChild(nameof(FirebaseServiceController)).Add(new FirebaseServiceController { KeepAlive = true });
+        AdsController.AddTo(root);
+        root.AddChild(nameof(ATTController)).Add(new ATTController { KeepAlive = true });
     }
 }

@@ -5,6 +5,13 @@ public static class ManagersScene
 {
     public const string Name = "Managers";
 
+    /// <summary>For a run that skips the boot scene. Video buttons need the ad hub from there.</summary>
+    public static void BuildAlone(Node root)
+    {
+        AdsController.AddTo(root);
+        Build(root);
+    }
+
     public static void Build(Node root) =>
         root.AddChild(nameof(ManagerContainer))
             .Add(

@@ -14,7 +14,7 @@ public static class QuillmoorGame
         PooledEffects.Register();
         SceneTree.Register(EmptyScene, _ => { });
         SceneTree.Register(TwistPinsScene.Name, TwistPinsScene.Build);
-        SceneTree.Register(ManagersScene.Name, ManagersScene.Build);
+        SceneTree.Register(ManagersScene.Name, ManagersScene.BuildAlone);
         SceneTree.Register(BootScene.Name, BootScene.Build);
         SceneTree.Register(Constants.SceneName.SPLASH, SplashScene.Build);
         SceneTree.Register(Constants.SceneName.LOADING, root => TitleLayout.BuildLoading(root), isCover: true);

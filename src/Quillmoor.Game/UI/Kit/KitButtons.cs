@@ -6,8 +6,8 @@ public static class KitButtons
     internal const float SideMargins = 44;
     internal const float IconGap = 14;
 
-    private const float UsualWidth = 360;
-    private const float UsualHeight = 152;
+    internal const float UsualWidth = 360;
+    internal const float UsualHeight = 152;
 
     extension(IUiElement parent)
     {

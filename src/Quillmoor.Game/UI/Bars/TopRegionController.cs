@@ -1,0 +1,7 @@
+namespace Quillmoor.Game.UI;
+
+/// <summary>The counters of the top bar.</summary>
+public sealed class TopRegionController : SingleInstance<TopRegionController>
+{
+    public void UpdateTicket(float time, float delay) { }
+}
