@@ -14,13 +14,10 @@ public static class ShippedGame
         app.Run(() =>
         {
             ArtLibrary.Install(app);
-<<<<<<< HEAD
             DeviceInfo.Current.PackageId = GameSettings.Text("game.packageId");
             LocalBackend.Install(app);
             DrelmInitialization.LoadSettings();
-=======
             LocalVideos.Install(app);
->>>>>>> 117f44a (Add the ad hub, the rewarded button and the player's class)
             QuillmoorGame.Install(app);
             DrelmInitialization.GetDrelmConfig();
         });

@@ -20,7 +20,7 @@ public sealed class PlayerController : SingleInstance<PlayerController>
 
     protected override void OnUpdate()
     {
-        if (Time.Scale != 1)
+        if (Time.Scale != 1 || Time.IsHeld)
             return;
         if (Input.PointerPressed)
             Tap(mainCamera.ScreenToWorld(Input.PointerPosition));

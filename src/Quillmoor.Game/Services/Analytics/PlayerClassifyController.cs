@@ -42,7 +42,10 @@ public sealed class PlayerClassifyController : GameManager
 
     private int TierByVideos()
     {
-        var tier = Array.FindIndex(playerClassifyData.adsThresholds, static most => AdsController.CountAdsReward <= most);
+        var tier = Array.FindIndex(
+            playerClassifyData.adsThresholds,
+            static most => AdsController.CountAdsReward <= most
+        );
         if (tier < 0)
             return 0;
         DataWrapperInfo.UserTierLastSession = tier;
