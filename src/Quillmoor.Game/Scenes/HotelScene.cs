@@ -21,6 +21,7 @@ public static class HotelScene
         // Guests and staff.
 
         // The interface.
+        root.AddChild("Shortcuts").Add<UnlockByGemAdsController>();
 
         // Guides.
     }

@@ -37,7 +37,9 @@ public sealed class PlayScreen
                 animUI = HudAnimators,
             }
         );
-        root.AddChild(Canvas.OnScreen("Notices", NoticeOrder).Node).AddChild(SystemNotificationLayout.Build().Node);
+        var notices = root.AddChild(Canvas.OnScreen("Notices", NoticeOrder).Node);
+        notices.AddChild(SystemNotificationLayout.Build().Node);
+        notices.AddChild(ToastLayouts.BuildLine().Node);
     }
 
     public Canvas JoystickCanvas { get; }

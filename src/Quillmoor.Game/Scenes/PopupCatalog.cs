@@ -8,6 +8,7 @@ public static class PopupCatalog
         // In the order of the alphabet.
         Of(() => new UiNode().Add<CheckInternetPopup>()),
         Of(() => new UiNode().Add<DailyRewardUI>()),
+        Of(ToastLayouts.BuildNotify),
         Of(() => new UiNode().Add<OfflineCashPopup>()),
         Of(SpecialOfferLayout.Build),
     ];

@@ -4,4 +4,5 @@ namespace Quillmoor.Game.Player;
 public sealed class Deliverer : Component
 {
     public CharacterType characterType;
+    public Node? headTransform;
 }

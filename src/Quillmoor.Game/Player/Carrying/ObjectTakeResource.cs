@@ -6,10 +6,14 @@ public sealed class ObjectTakeResource : Component
     public readonly Signal onFullyTakeResource = new();
     public readonly Signal onNotEnoughResource = new();
     public readonly StringIntEvent onTakeResource = new();
+    public readonly Signal onEmptyTakeResource = new();
+    public SoundClip? FillObjectClip;
     public required Node propTargetPos;
     public Animator? animator;
 
     public void SetupData(Dictionary<string, int> progress, List<CharacterType> types) { }
+
+    public bool CheckPlayerFill() => false;
 
     public void Enter(Collider other) { }
 

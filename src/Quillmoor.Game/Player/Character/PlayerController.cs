@@ -7,6 +7,10 @@ public sealed class PlayerController : SingleInstance<PlayerController>
     public string vehicleId = "";
     public float currentCamSize;
 
+    public bool IsMoving => false;
+
+    public NotiThought notiThought => field ??= Node.AddThought(withGemButton: true);
+
     public void ChangeSkin(string skinId) { }
 
     public void LockMovement() { }

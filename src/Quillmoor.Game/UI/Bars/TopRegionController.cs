@@ -4,4 +4,6 @@ namespace Quillmoor.Game.UI;
 public sealed class TopRegionController : SingleInstance<TopRegionController>
 {
     public void UpdateTicket(float time, float delay) { }
+
+    public void UpdateGem(float time, float delay) { }
 }

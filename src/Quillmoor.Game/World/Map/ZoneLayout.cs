@@ -10,21 +10,13 @@ public static class ZoneLayout
         if (plan.Board is null)
             return zone;
 
-        var board = root.AddChild("Board").AddChild(BuildBoard().Node);
+        var board = root.AddChild("Board").AddChild(UnlockBoardLayout.Build(BoardStyle.Zone).Node);
         (zone.unlockRequirePanel, zone.focusAnchor) = (board.Get<UnlockUI>(), board);
 
         // Beside the board and the places, not above them: it hears only what the board's relay passes on.
         var delivery = root.AddChild("Delivery");
-        zone.objectTakeResource = delivery.Add(new ObjectTakeResource { propTargetPos = delivery });
+        zone.objectTakeResource = delivery.Add(new ObjectTakeResource { propTargetPos = delivery, FillObjectClip = Sounds.CashPouring });
         zone.Opened.Bind(() => Constants.ObjectFxName.fx_unlock_room.Spawn(root.Position));
         return zone;
-    }
-
-    private static UnlockUI BuildBoard()
-    {
-        var board = new Node("UnlockUI");
-        return board.Add(
-            new UnlockUI { colliderFill = board.Add(new CircleCollider { IsTrigger = true }), isUnlockZone = true }
-        );
     }
 }

@@ -1,0 +1,54 @@
+namespace Quillmoor.Game.UI;
+
+/// <summary>The two toasts. Neither takes the pointer.</summary>
+public static class ToastLayouts
+{
+    private const float TextWidthPixels = 760;
+    private const float LineSeconds = 2.2f;
+
+    public static Notify BuildNotify()
+    {
+        var root = new UiNode(nameof(Notify)).Fill();
+        root.Add(new CanvasGroup { BlocksInput = false });
+        return root.Add(
+            new Notify
+            {
+                canvas = root.Add(new Canvas()),
+                positionTexts =
+                [
+                    AddSlot(root, Notify.Position.Center, Anchor.Center, 260),
+                    AddSlot(root, Notify.Position.BelowQuest, Anchor.Top, -400),
+                ],
+            }
+        );
+    }
+
+    public static NotifyTextController BuildLine()
+    {
+        var root = new UiNode("Toast").Fill();
+        var group = root.Add(new CanvasGroup { BlocksInput = false, Alpha = 0 });
+        var (board, text) = AddTextBoard(root);
+        var appear = new Clip(NotifyTextController.AppearState, LineSeconds)
+            .Track(alpha => group.Alpha = alpha, (0, 0), (0.15f, 1), (LineSeconds - 0.4f, 1), (LineSeconds - 0.1f, 0))
+            .Track(y => board.At(0, y), (0, 240), (0.25f, 320), (LineSeconds, 380));
+        var animator = root.Add(new Animator(appear) { RealTime = true, Enabled = false });
+        var toast = root.Add(new NotifyTextController { animator = animator, contentText = text });
+        appear.OnEnd(toast.OnShowNotifyDone);
+        return toast;
+    }
+
+    private static Notify.PositionText AddSlot(UiNode root, Notify.Position position, Vector2 anchor, float y)
+    {
+        var (board, text) = AddTextBoard(root);
+        board.CenteredOn(anchor, 0, y).Named($"{position}");
+        return new Notify.PositionText { position = position, slotText = text, board = board.Node };
+    }
+
+    private static (Image Board, Label Text) AddTextBoard(UiNode root)
+    {
+        var board = root.AddBoard(0, 0).With(LineLayout.Column(padding: new Insets(44, 26))).FitContent();
+        var text = board.AddLabel(TextStyle.Name with { Size = 40, Wrap = true }).FitContent();
+        text.Node.Get<SizeFitter>().MaxSize = new Vector2(TextWidthPixels, float.PositiveInfinity);
+        return (board, text);
+    }
+}
