@@ -39,7 +39,8 @@ public static class TitleLayout
             .At(Anchor.Left)
             .Sized(BarWidth - 2 * BarRim, BarHeight - 2 * BarRim);
         bar.Caption.Node.MoveToFront();
-        canvas.AddLabel(TextStyle.Large, ("text_loading", "Loading...")).At(Anchor.Bottom, 0, 270).Sized(BarWidth, 70);
+        var caption = canvas.AddLabel(TextStyle.Large).At(Anchor.Bottom, 0, 270).Sized(BarWidth, 70);
+        caption.Node.Add(new LoadingText { text = caption });
 
         var leave = new Clip(LoadSceneController.LeavingState, 0.3f).Drive(progress => images.Alpha = 1 - progress);
         return canvas.Add(

@@ -11,7 +11,10 @@ public sealed class UnlockByGemAdsController : SingleInstance<UnlockByGemAdsCont
 
     /// <summary>The row for this class of player, or one that lists no quest.</summary>
     public static UnlockByAdsGemCondition GetConfig() =>
-        ConfigWrapperCommon.GetConfig().unlockByGemAdsConditions.ElementAtOrDefault(PlayerClassifyController.Instance.GetPlayerClassifyLevel()) ?? new();
+        ConfigWrapperCommon
+            .GetConfig()
+            .unlockByGemAdsConditions.ElementAtOrDefault(PlayerClassifyController.Instance.GetPlayerClassifyLevel())
+        ?? new();
 
     public bool CheckQuestUnlockByAds(string questId) => Lists(GetConfig().questUnlockByAds, questId);
 

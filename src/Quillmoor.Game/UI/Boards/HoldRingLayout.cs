@@ -12,7 +12,8 @@ public static class HoldRingLayout
     public static ProgressBar AddRing(Node root, Color color, Words title)
     {
         root.Add(UnlockBoardLayout.PadTrigger(PadCells));
-        root.AddChild("Mat").Add(new SpriteRenderer(PadArt.Mat(color, 1.3f)) { SortingLayer = SortingLayer.Background });
+        root.AddChild("Mat")
+            .Add(new SpriteRenderer(PadArt.Mat(color, 1.3f)) { SortingLayer = SortingLayer.Background });
         var lift = root.AddChild("Lift").Add(new BoardLift { pad = root });
         var ring = lift.Node.AddWorldCanvas().AddRing(RingPixels).At(0, RingPixels / 2).Pulsing(0.03f, 1.4f);
         ring.AddBadge(title, color).CenteredOn(Anchor.Top, 0, 16);

@@ -85,8 +85,16 @@ public static class UnlockBoardLayout
             (pad.LocalScale, sign.LocalScale, sign.LocalPosition) = (new(padScale), new(signScale), new(0, bob));
 
         var idle = new Clip("Idle", 1.8f).Looping().Drive(progress => Pose(1, 1, 0.05f * Keys.Wave(progress)));
-        var filling = new Clip("Fill", 0.3f).Looping().Drive(progress => Pose(1.1f, 1.05f + 0.03f * Keys.Wave(progress)));
-        var focus = new Clip(UnlockUI.FocusState, 0.5f).Track(s => Pose(s, s), (0, 0.3f), (0.22f, 1.18f), (0.38f, 0.95f), (0.5f, 1));
+        var filling = new Clip("Fill", 0.3f)
+            .Looping()
+            .Drive(progress => Pose(1.1f, 1.05f + 0.03f * Keys.Wave(progress)));
+        var focus = new Clip(UnlockUI.FocusState, 0.5f).Track(
+            s => Pose(s, s),
+            (0, 0.3f),
+            (0.22f, 1.18f),
+            (0.38f, 0.95f),
+            (0.5f, 1)
+        );
         var away = new Clip(UnlockUI.AwayState, 0.25f).Track(s => Pose(s, s), (0, 1), (0.25f, 0));
         var graph = new StateGraph()
             .Add(focus)

@@ -45,9 +45,16 @@ public sealed class UnlockUI : Component, IMessageHandle
     /// <param name="progress">What is still missing, by item.</param>
     /// <param name="text">The title; when empty the board keeps its own.</param>
     /// <param name="requirements">The whole price, cash first. Without it the filling stays as it is.</param>
-    public void SetData(IReadOnlyDictionary<string, int> progress, string text, IReadOnlyList<CountObject>? requirements)
+    public void SetData(
+        IReadOnlyDictionary<string, int> progress,
+        string text,
+        IReadOnlyList<CountObject>? requirements
+    )
     {
-        if (requirements is [{ Count: > 0 } total, ..] && progress.TryGetValue(DataWrapperInfo.HotelCurrency, out var cash))
+        if (
+            requirements is [{ Count: > 0 } total, ..]
+            && progress.TryGetValue(DataWrapperInfo.HotelCurrency, out var cash)
+        )
             imageFill?.FillAmount = 1 - (float)cash / total.Count;
         notEnoughResourcePanel?.Node.SetActive(false);
 
@@ -96,12 +103,22 @@ public sealed class UnlockUI : Component, IMessageHandle
 
     // A board hears a fire's end while it is hidden too, so that it comes back in working order.
     protected override void OnWake() =>
-        Bus.Subscribe(this, KeshMessageType.OnRoomFire, KeshMessageType.OnRoomFireComplete, KeshMessageType.OnChangeLanguage);
+        Bus.Subscribe(
+            this,
+            KeshMessageType.OnRoomFire,
+            KeshMessageType.OnRoomFireComplete,
+            KeshMessageType.OnChangeLanguage
+        );
 
     protected override void OnEnable() => FollowFire();
 
     protected override void OnDestroy() =>
-        Bus.Unsubscribe(this, KeshMessageType.OnRoomFire, KeshMessageType.OnRoomFireComplete, KeshMessageType.OnChangeLanguage);
+        Bus.Unsubscribe(
+            this,
+            KeshMessageType.OnRoomFire,
+            KeshMessageType.OnRoomFireComplete,
+            KeshMessageType.OnChangeLanguage
+        );
 
     private void FollowFire()
     {

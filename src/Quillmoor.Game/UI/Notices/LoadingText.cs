@@ -15,7 +15,7 @@ public sealed class LoadingText : Component
         yield return Wait.NextFrame;
         for (var count = 0; ; count = count == MostDots ? 0 : count + 1)
         {
-            text.Text = GameUtils.GetTranslateText("text_loading", "Loading").TrimEnd('.') + new string('.', count);
+            text.Text = GameUtils.GetTranslateText("text_loading", "Loading") + new string('.', count);
             yield return Wait.Seconds(StepSeconds);
         }
     }

@@ -52,7 +52,14 @@ public static class NoticeLayouts
             var row = canvas.AddFittingBubble(new Insets(22, 12)).AddRow(spacing: 8).FitContent();
             row.AddIcon("lock", 72);
             var text = row.AddIcon(Constants.ID.EXP_ID, 92).AddLabel(TextStyle.Caption).Fill(top: 8);
-            return root.Add(new LockUI { levelUnlock = level, levelText = text, canvas = canvas });
+            return root.Add(
+                new LockUI
+                {
+                    levelUnlock = level,
+                    levelText = text,
+                    canvas = canvas,
+                }
+            );
         }
     }
 

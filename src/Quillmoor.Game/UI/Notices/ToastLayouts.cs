@@ -41,7 +41,12 @@ public static class ToastLayouts
     {
         var (board, text) = AddTextBoard(root);
         board.CenteredOn(anchor, 0, y).Named($"{position}");
-        return new Notify.PositionText { position = position, slotText = text, board = board.Node };
+        return new Notify.PositionText
+        {
+            position = position,
+            slotText = text,
+            board = board.Node,
+        };
     }
 
     private static (Image Board, Label Text) AddTextBoard(UiNode root)

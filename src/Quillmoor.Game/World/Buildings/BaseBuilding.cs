@@ -46,7 +46,8 @@ public partial class BaseBuilding : MapObject, IMessageHandle
 
     public UnlockUI progressBarUnlock
     {
-        get => field ??= Node.FindInChildren<UnlockUI>(includeInactive: true) ?? throw Unbound(nameof(progressBarUnlock));
+        get =>
+            field ??= Node.FindInChildren<UnlockUI>(includeInactive: true) ?? throw Unbound(nameof(progressBarUnlock));
         set;
     }
 

@@ -16,7 +16,11 @@ public sealed record UpgradeQuest(string Id, string BuildingId, int Level)
         {
             if (
                 quest.Id.Contains($"{buildingId}_", StringComparison.Ordinal)
-                && int.TryParse(quest.Id.AsSpan(quest.Id.LastIndexOf('_') + 1), CultureInfo.InvariantCulture, out var level)
+                && int.TryParse(
+                    quest.Id.AsSpan(quest.Id.LastIndexOf('_') + 1),
+                    CultureInfo.InvariantCulture,
+                    out var level
+                )
                 && level > aboveLevel
             )
                 return new UpgradeQuest(quest.Id, buildingId, level);

@@ -15,7 +15,9 @@ public static class ZoneLayout
 
         // Beside the board and the places, not above them: it hears only what the board's relay passes on.
         var delivery = root.AddChild("Delivery");
-        zone.objectTakeResource = delivery.Add(new ObjectTakeResource { propTargetPos = delivery, FillObjectClip = Sounds.CashPouring });
+        zone.objectTakeResource = delivery.Add(
+            new ObjectTakeResource { propTargetPos = delivery, FillObjectClip = Sounds.CashPouring }
+        );
         zone.Opened.Bind(() => Constants.ObjectFxName.fx_unlock_room.Spawn(root.Position));
         return zone;
     }
