@@ -1,25 +1,29 @@
 namespace Quillmoor.Game.Progression;
 
 /// <summary>Which quests are done and which are open, and the achievement counters of the whole game.</summary>
-public sealed class DataWrapperQuest : SingletonDataWrapper<DataWrapperQuest>
+public sealed partial class DataWrapperQuest : SingletonDataWrapper<DataWrapperQuest>
 {
-    private const int LeastQuestCost = 30;
-
     private readonly Dictionary<(string Id, AchievementType Type), AchievementState> achievements = [];
     private HashSet<string> questCompleted = [];
+    private HashSet<string> dialogCompleted = [];
 
     public static string FIRST_QUEST_IN_HOTEL => GetFirstQuestInMap(DataWrapperMap.CurrentMap.id);
 
     public static List<QuestState> MainQuest => DataWrapperMap.CurrentMap.currentMainQuest;
 
+    public static QuestState? SideQuest => DataWrapperMap.CurrentMap.currentSideQuest;
+
     public override void Initialize(GameData gameData)
     {
         base.Initialize(gameData);
         questCompleted = [.. gameData.questsCompleted];
+        dialogCompleted = [.. gameData.dialogs];
         achievements.Clear();
         foreach (var achievement in gameData.achievements)
             achievements.TryAdd((achievement.ID, achievement.Type), achievement);
         SpawnNewMainQuest();
+        ConvertOldSave();
+        CheckQuestInvalid();
     }
 
     public void SpawnNewMainQuest()
@@ -47,15 +51,28 @@ public sealed class DataWrapperQuest : SingletonDataWrapper<DataWrapperQuest>
     public static bool IsQuestCompletedInMap(string? questId) =>
         string.IsNullOrEmpty(questId) || DataWrapperMap.CurrentMap.questsComplete.Contains(questId);
 
-    public static void SpawnNewQuestOnLevelUp()
+    public static QuestState? GetCurrentQuestById(string questId)
     {
-        foreach (var quest in (ConfigWrapperQuest.GetQuestDataByLevel() ?? []).Where(CanSpawn))
-        {
-            MainQuest.Add(new QuestState(quest));
-            Bus.Send(KeshMessageType.OnSpawnQuest, quest.id);
-            DataManager.RequestSave();
-        }
+        var quest = FindMainQuest(questId);
+        if (quest is null)
+            Log.Error($"Not found Quest State With id {questId}");
+        return quest;
     }
+
+    public static QuestState? GetQuestState(string questId) => FindMainQuest(questId) ?? SideQuest;
+
+    public static bool HasQuest(string questId, MapState hotel) => hotel.currentMainQuest.Exists(quest => quest.Id == questId);
+
+    public static DailyMissionState? GetDailyMissionState(string missionId) => Saved.daiMissionState.Find(mission => mission.ID == missionId);
+
+    public static void CompleteDialog(string dialogId)
+    {
+        Saved.dialogs.Add(dialogId);
+        Instance.dialogCompleted.Add(dialogId);
+        DataManager.RequestSave();
+    }
+
+    public static bool IsDialogComplete(string? dialogId) => string.IsNullOrEmpty(dialogId) || Instance.dialogCompleted.Contains(dialogId);
 
     public static AchievementState GetAchievement(string id, AchievementType type)
     {
@@ -68,42 +85,5 @@ public sealed class DataWrapperQuest : SingletonDataWrapper<DataWrapperQuest>
         return achievement;
     }
 
-    public static int GetMaxCostCurrentQuest() => GetMaxCostCurrentQuestByMap(DataWrapperMap.CurrentMap);
-
-    /// <summary>The price of a hotel's dearest open quest, on which the worth of a gem rests.</summary>
-    public static int GetMaxCostCurrentQuestByMap(MapState hotel)
-    {
-        var cost =
-            hotel.currentMainQuest.Count == 0
-                ? CostOf(ConfigWrapperQuest.GetAllQuest().Values.LastOrDefault())
-                : Math.Max(
-                    LeastQuestCost,
-                    hotel.currentMainQuest.Max(quest => CostOf(ConfigWrapperQuest.GetQuestData(quest.Id)))
-                );
-        return (int)(cost * DataWrapperMap.ScaleQuestOf(hotel));
-    }
-
-    private static bool CanSpawn(QuestData quest) =>
-        quest.previous.All(IsQuestCompletedInMap)
-        && quest.unlockLevel <= DataWrapperInfo.Level
-        && quest.star <= DataWrapperMap.CurrentMap.starmap;
-
-    private static int CostOf(QuestData? quest)
-    {
-        if (quest is null)
-            return 0;
-        if (quest.id.StartsWith("q_zn", StringComparison.Ordinal))
-            return FirstAmount(ConfigWrapperZone.GetZoneData(quest.requirement.id).requirements);
-
-        // Any other id is "q_", the building, "_" and the level to reach.
-        var building = quest.id[2..^2];
-        var level = quest.id[^1] - '0';
-        return FirstAmount(
-            level == 1
-                ? ConfigWrapperBuilding.GetBuildingData(building)?.unlockRequirements
-                : ConfigWrapperUpgrade.GetUpgradeRequiment(building, level - 2)
-        );
-    }
-
-    private static int FirstAmount(IReadOnlyList<CountObject>? price) => price is [var first, ..] ? first.Count : 0;
+    private static QuestState? FindMainQuest(string questId) => MainQuest.Find(quest => quest.Id == questId);
 }
