@@ -22,6 +22,8 @@ public static class HotelScene
 
         // The interface.
         root.AddChild("Shortcuts").Add<UnlockByGemAdsController>();
+        BottomBarLayout.AddTo(screen.Bars);
+        QuestBarLayout.AddTo(screen.Bars);
 
         // Guides.
     }

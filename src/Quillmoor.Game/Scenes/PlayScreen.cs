@@ -26,6 +26,8 @@ public sealed class PlayScreen
         );
 
         Hud = root.AddChild(Canvas.OnScreen("Hud", HudOrder).Node);
+        Bars = new Hud(Hud, HudAnimators);
+        TopBar = TopBarLayout.AddTo(Bars, inHotel: mode == MapMode.Surface);
 
         var popups = root.AddChild(Canvas.OnScreen("Popups", PopupOrder).Node);
         popups.Add(
@@ -45,6 +47,11 @@ public sealed class PlayScreen
     public Canvas JoystickCanvas { get; }
 
     public UiNode Hud { get; }
+
+    /// <summary>Where a feature puts its button, or adds a group that slides away with the rest.</summary>
+    public Hud Bars { get; }
+
+    public TopRegionController TopBar { get; }
 
     /// <summary>The HUD's groups, which full-screen panels hide. The first, the counters, stays under them.</summary>
     public List<Animator> HudAnimators { get; } = [];

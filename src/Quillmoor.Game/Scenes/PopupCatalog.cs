@@ -1,3 +1,5 @@
+using Quillmoor.Game.MiniGame;
+
 namespace Quillmoor.Game.Scenes;
 
 /// <summary>The layout of every popup that the popup host can make.</summary>
@@ -6,11 +8,24 @@ public static class PopupCatalog
     public static IReadOnlyList<ITemplateAssign> All { get; } =
     [
         // In the order of the alphabet.
+        Of(() => new UiNode().Add<AbilityPopupController>()),
+        Of(() => new UiNode().Add<BackpackPanelController>()),
         Of(() => new UiNode().Add<CheckInternetPopup>()),
+        Of(() => new UiNode().Add<DailyMissionUI>()),
         Of(() => new UiNode().Add<DailyRewardUI>()),
         Of(ToastLayouts.BuildNotify),
+        Of(() => new UiNode().Add<DungeonBackpackPanelController>()),
+        Of(() => new UiNode().Add<HotelFundPanelController>()),
+        Of(() => new UiNode().Add<LevelupInfoUI>()),
+        Of(() => new UiNode().Add<MapCanvasController>()),
+        Of(() => new UiNode().Add<MiniGamePopup>()),
+        Of(NotifyPopup.Build),
         Of(() => new UiNode().Add<OfflineCashPopup>()),
+        Of(() => new UiNode().Add<RateusPanelUI>()),
+        Of(RewardPanelLayout.Build),
+        Of(() => new UiNode().Add<ShopPanelController>()),
         Of(SpecialOfferLayout.Build),
+        Of(() => new UiNode().Add<UnlockMiniGamePopup>()),
     ];
 
     /// <summary>Those that must listen before they are first shown.</summary>

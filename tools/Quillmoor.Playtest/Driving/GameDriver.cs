@@ -1,5 +1,4 @@
 using Quillmoor.LocalServices;
-using Quillmoor.Testing;
 
 namespace Quillmoor.Playtest;
 

@@ -1,5 +1,4 @@
 using Quillmoor.Game.MiniGame;
-using Quillmoor.Testing;
 
 namespace Quillmoor.Playtest;
 

@@ -1,5 +1,3 @@
-using Quillmoor.Testing;
-
 namespace Quillmoor.Playtest;
 
 /// <summary>Starts the game's own program, and checks how it refuses and how it ends.</summary>

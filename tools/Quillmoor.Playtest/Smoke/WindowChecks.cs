@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Quillmoor.LocalServices;
-using Quillmoor.Testing;
 
 namespace Quillmoor.Playtest;
 

@@ -98,7 +98,8 @@ public sealed partial class DataWrapperItem : SingletonDataWrapper<DataWrapperIt
         if (Gem >= quantity)
             return true;
 
-        ShopPanelController.Existing?.OnClickShowGemPackages();
+        if (PopupManager.Existing is not null)
+            ShopPanelController.Instance.OnClickShowGemPackages();
         return false;
     }
 

@@ -5,4 +5,6 @@ public sealed class MiniGameManager : SingleInstance<MiniGameManager>
 {
     /// <summary>Leaves the puzzle for its level chooser; false when it is not being played.</summary>
     public static bool LeaveAfterLongAbsence() => false;
+
+    public static bool IsQuestUnlockMiniGame(string questId) => questId == UnlockMiniGamePopup.questUnlock;
 }

@@ -16,4 +16,6 @@ public sealed class PlayerController : SingleInstance<PlayerController>
     public void LockMovement() { }
 
     public void UnlockMovement() { }
+
+    public void AddVehicle(string id, string buffName, string source) { }
 }

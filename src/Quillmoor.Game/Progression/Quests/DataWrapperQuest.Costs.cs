@@ -22,7 +22,9 @@ public sealed partial class DataWrapperQuest
 
     /// <summary>The same for the furthest hotel that has been begun.</summary>
     public static int GetMaxCostInLastHotel() =>
-        Saved.maps.FindLast(hotel => IsQuestCompleted(GetFirstQuestInMap(hotel.id))) is { } furthest ? GetMaxCostCurrentQuestByMap(furthest) : LeastQuestCost;
+        Saved.maps.FindLast(hotel => IsQuestCompleted(GetFirstQuestInMap(hotel.id))) is { } furthest
+            ? GetMaxCostCurrentQuestByMap(furthest)
+            : LeastQuestCost;
 
     private static int CostOf(QuestData? quest)
     {

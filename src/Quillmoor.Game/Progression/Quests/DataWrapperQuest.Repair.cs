@@ -13,7 +13,11 @@ public sealed partial class DataWrapperQuest
                 continue;
 
             DropUnknownQuests(hotel);
-            foreach (var quest in hotel.currentMainQuest.ToList().Where(quest => !AwaitsItsReward(quest) && IsBuilt(quest.Id)))
+            foreach (
+                var quest in hotel
+                    .currentMainQuest.ToList()
+                    .Where(quest => !AwaitsItsReward(quest) && IsBuilt(quest.Id))
+            )
                 CloseUnpaid(quest, hotel);
             AddMissingQuests(table, hotel);
             gameData.questsCompleted.AddRange([.. hotel.questsComplete.Except(gameData.questsCompleted)]);
@@ -30,7 +34,9 @@ public sealed partial class DataWrapperQuest
 
     private static void DropUnknownQuests(MapState hotel)
     {
-        foreach (var quest in hotel.currentMainQuest.FindAll(quest => ConfigWrapperQuest.GetQuestData(quest.Id) is null))
+        foreach (
+            var quest in hotel.currentMainQuest.FindAll(quest => ConfigWrapperQuest.GetQuestData(quest.Id) is null)
+        )
         {
             Log.Info($"Quest {quest.Id} ---> Remove ");
             hotel.currentMainQuest.Remove(quest);
@@ -39,12 +45,15 @@ public sealed partial class DataWrapperQuest
 
     /// <summary>The game was closed between reaching the quest and completing it, which the quest bar will now do.</summary>
     private bool AwaitsItsReward(QuestState quest) =>
-        quest.Id == gameData.questCompleteNotReceiver || quest.Progress >= ConfigWrapperQuest.GetQuestData(quest.Id)?.requirement.Count;
+        quest.Id == gameData.questCompleteNotReceiver
+        || quest.Progress >= ConfigWrapperQuest.GetQuestData(quest.Id)?.requirement.Count;
 
     private static bool IsBuilt(string questId)
     {
         var parts = questId.Split('_');
-        var building = questId.StartsWith("q_h", StringComparison.Ordinal) ? string.Join('_', parts[1..^1]) : QuestId.Cut(questId, QuestId.FirstHotelBuildingLength);
+        var building = questId.StartsWith("q_h", StringComparison.Ordinal)
+            ? string.Join('_', parts[1..^1])
+            : QuestId.Cut(questId, QuestId.FirstHotelBuildingLength);
         if (building.Length > 0 && int.TryParse(parts[^1], out var level))
             return DataWrapperBuilding.GetBuilding(building).Level >= level;
 

@@ -61,9 +61,11 @@ public sealed partial class DataWrapperQuest : SingletonDataWrapper<DataWrapperQ
 
     public static QuestState? GetQuestState(string questId) => FindMainQuest(questId) ?? SideQuest;
 
-    public static bool HasQuest(string questId, MapState hotel) => hotel.currentMainQuest.Exists(quest => quest.Id == questId);
+    public static bool HasQuest(string questId, MapState hotel) =>
+        hotel.currentMainQuest.Exists(quest => quest.Id == questId);
 
-    public static DailyMissionState? GetDailyMissionState(string missionId) => Saved.daiMissionState.Find(mission => mission.ID == missionId);
+    public static DailyMissionState? GetDailyMissionState(string missionId) =>
+        Saved.daiMissionState.Find(mission => mission.ID == missionId);
 
     public static void CompleteDialog(string dialogId)
     {
@@ -72,7 +74,8 @@ public sealed partial class DataWrapperQuest : SingletonDataWrapper<DataWrapperQ
         DataManager.RequestSave();
     }
 
-    public static bool IsDialogComplete(string? dialogId) => string.IsNullOrEmpty(dialogId) || Instance.dialogCompleted.Contains(dialogId);
+    public static bool IsDialogComplete(string? dialogId) =>
+        string.IsNullOrEmpty(dialogId) || Instance.dialogCompleted.Contains(dialogId);
 
     public static AchievementState GetAchievement(string id, AchievementType type)
     {

@@ -8,7 +8,8 @@ public static class QuestId
     private const string Prefix = "q_";
 
     /// <summary>The characters after "q_"; empty when there are fewer than <paramref name="length"/>.</summary>
-    public static string Cut(string questId, int length) => questId.Length >= Prefix.Length + length ? questId.Substring(Prefix.Length, length) : "";
+    public static string Cut(string questId, int length) =>
+        questId.Length >= Prefix.Length + length ? questId.Substring(Prefix.Length, length) : "";
 
     /// <summary>The group in task reports.</summary>
     public static string GroupOf(string questId) =>

@@ -8,4 +8,6 @@ public sealed partial class FirebaseServiceController
     public void LogEarnResource(string itemID, long value, string source) { }
 
     public void LogSpendResource(string itemID, long value, string source) { }
+
+    public void LogBooster(string booster) { }
 }

@@ -10,6 +10,8 @@ public sealed partial class CameraController
     /// <summary>True while the queue has the view.</summary>
     public bool isFocusObjectOther { get; private set; }
 
+    public bool HasFocusJobs => listTransformToFocus.Count > 0;
+
     /// <summary>Holds the player until the view has been to this and all other queued targets and is on its way back.</summary>
     public void AddObjectFocus(Node tf, Action? callBack = null)
     {

@@ -1,0 +1,4 @@
+namespace Quillmoor.Game.Hotel;
+
+/// <summary>A guest.</summary>
+public class Customer : MapObject { }

@@ -1,0 +1,20 @@
+namespace Quillmoor.Game.UI;
+
+/// <summary>The dot on the level icon, for a reward in the hotel fund.</summary>
+public sealed class HotelFundNotify : SingleInstance<HotelFundNotify>
+{
+    private const string FundQuest = "q_zn_1";
+    private const float FirstCheckSeconds = 1;
+
+    public required Node notifyObject;
+
+    private static bool IsFundOpen => DataWrapperQuest.IsQuestCompleted(FundQuest);
+
+    protected override void OnStart() => this.DelayInvoke(CheckNoti, FirstCheckSeconds);
+
+    public void CheckNoti() =>
+        notifyObject.SetActive(IsFundOpen && HotelFundPanelController.Instance.GetAllRewardCanClaim().Keys.Length > 0);
+
+    /// <summary>A new level is taken to bring a reward, without looking.</summary>
+    public void ShowNoti() => notifyObject.SetActive(IsFundOpen);
+}

@@ -1,0 +1,110 @@
+namespace Quillmoor.Game.UI;
+
+/// <summary>The look of the <see cref="TopRegionController"/>.</summary>
+public static class TopBarLayout
+{
+    public const string LevelButton = "LevelButton";
+    public const string DailyMissionButton = "DailyMissionButton";
+    public const string DailyRewardButton = "DailyRewardButton";
+
+    private const float RingSize = 146;
+
+    /// <param name="hud">The frame to fill.</param>
+    /// <param name="inHotel">Without it, the buttons of the hotel's own features are never shown.</param>
+    public static TopRegionController AddTo(Hud hud, bool inHotel)
+    {
+        var level = hud.Top.AddNode(LevelButton).Sized(RingSize).At(Anchor.TopLeft, 23, -23);
+        level.MakeLiftable(Hud.LiftedOrder);
+        var ring = level.AddRing(RingSize);
+        var star = ring.AddIcon(Constants.ID.EXP_ID, RingSize * 0.72f).At(0, 3);
+        ring.Caption.Node.MoveToFront();
+        var highlight = ring.AddNode("Highlight").Fill().Hidden();
+        var arc = highlight
+            .AddImage(ControlArt.RingFill)
+            .Fill()
+            .Tinted(Color.White.WithAlpha(0.45f))
+            .Filled(FillDirection.Clockwise, 0);
+        var spark = highlight.AddNode("Spark").Fill();
+        spark.AddImage(PanelArt.Disc).Sized(22).CenteredOn(Anchor.Top, 0, -13);
+        var exp = hud
+            .Top.AddImage(ControlArt.Pill(Palette.Ink.WithAlpha(0.78f), 36))
+            .Sized(156, 36)
+            .At(Anchor.TopLeft, 18, -172)
+            .Named("Exp");
+
+        var counters = hud
+            .Top.AddRow(spacing: 34)
+            .FitContent()
+            .At(Anchor.TopRight, -Hud.EdgeMargin, -44)
+            .Named("Counters");
+        var cash = counters.AddCounter(DataWrapperInfo.HotelCurrency);
+        var gems = counters.AddCounter(Constants.ID.GEM_ID);
+        var tokens = counters.AddCounter(Constants.ID.ABILITY_RESOURCE);
+        var tickets = counters.AddCounter(Constants.ID.TICKET_ID);
+
+        var settings = hud.RightColumn.AddIconButton(KitColors.Steel, "settings", side: Hud.SideButtonSize);
+        var pass = hud.RightColumn.AddIconButton(Palette.Violet, "e_1", side: Hud.SideButtonSize).Hidden();
+        var puzzle = hud.RightColumn.AddIconButton(Palette.Amber, "mini_game", side: Hud.SideButtonSize).Hidden();
+        hud.LeftColumn.SetActive(inHotel);
+
+        var bar = hud.Top.Add(
+            new TopRegionController
+            {
+                resourceHolder = counters.MakeLiftable(Hud.CountersOrder),
+                coinIcon = cash.Icon.Node,
+                gemIcon = gems.Icon.Node,
+                expIcon = star.Node,
+                abilityIcon = tokens.Icon.Node,
+                ticketIcon = tickets.Icon.Node,
+                coinTxt = cash.Amount,
+                gemTxt = gems.Amount,
+                r_3Txt = tokens.Amount,
+                ticketText = tickets.Amount,
+                levelTxt = ring.Caption,
+                expText = exp.AddLabel(TextStyle.Counter with { Size = TextStyle.LeastSize }).Fill(),
+                levelIcon = star,
+                levelSlider = ring,
+                levelSliderHighlight = highlight,
+                levelFillImg = arc,
+                rotateBoxLight = spark,
+                notiClaimDailyMarket = gems.AddBadge(("text_free", "FREE"), Palette.Green)
+                    .At(Anchor.TopRight, 6, 36)
+                    .Hidden()
+                    .Node,
+                leftGroupIcon = AddDailyButtons(hud.LeftColumn),
+                miniGameBtn = puzzle.Node,
+                masterKeyButton = pass.Node,
+            }
+        );
+
+        level.Add(new Button { Tints = ControlTints.None }).WithFeedback(ring).OnClick(bar.OnCLickLevelIcon);
+        level.Add(new HotelFundNotify { notifyObject = level.AddRedDot().At(-20, -20).Hidden().Node });
+        exp.MakeClickable().OnClick(bar.OnClickLevel);
+        cash.MakeClickable().OnClick(bar.OnClickCoin);
+        gems.MakeClickable().OnClick(bar.OnClickGem);
+        tokens.MakeClickable().OnClick(bar.OnClickToken);
+        tickets.MakeClickable().OnClick(bar.OnClickTicket);
+        settings.OnClick(bar.OnClickSetting);
+        pass.OnClick(bar.OnClickMasterKeyButton).MakeLiftable(Hud.LiftedOrder);
+        puzzle.OnClick(bar.ClickMiniGameButton);
+        if (!inHotel)
+            puzzle.Node.SetParent(hud.LeftColumn);
+        return bar;
+    }
+
+    private static UiNode AddDailyButtons(UiNode column)
+    {
+        var group = Hud.AddColumn(column).Named("Daily");
+        group
+            .AddIconButton(Palette.Teal, "gift", side: Hud.SideButtonSize)
+            .Named(DailyRewardButton)
+            .With(new QuestIconController { questUnlock = "q_rm_1_1_1" })
+            .OnClick(() => Hud.WhenCameraRests(() => DailyRewardUI.Instance.Show()));
+        group
+            .AddIconButton(Palette.Teal, "missions", side: Hud.SideButtonSize)
+            .Named(DailyMissionButton)
+            .OnClick(() => Hud.WhenCameraRests(() => DailyMissionUI.Instance.Show()))
+            .MakeLiftable(Hud.LiftedOrder);
+        return group;
+    }
+}

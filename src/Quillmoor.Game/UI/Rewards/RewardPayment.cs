@@ -1,0 +1,48 @@
+namespace Quillmoor.Game.UI;
+
+/// <summary>Hands a reward of any kind to the player: an item, minutes on a vehicle, or a skin.</summary>
+public static class RewardPayment
+{
+    private const string VehicleSource = "daily_reward";
+
+    /// <param name="id">An item, "vehicle..." or "skin_...".</param>
+    /// <param name="amount">What goes into the inventory.</param>
+    /// <param name="minutes">How long a vehicle lasts.</param>
+    /// <param name="source">Where analytics is told it came from.</param>
+    public static void Grant(string id, int amount, int minutes, string source)
+    {
+        DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, id, amount, source);
+        if (id.StartsWith(Constants.ID.BUFF_SPEED, StringComparison.Ordinal))
+            GiveVehicle(minutes);
+        else if (id.StartsWith(Constants.ID.SKIN_ITEM, StringComparison.Ordinal))
+        {
+            Bus.Send(KeshMessageType.OnGiveSkin, id);
+            DataWrapperSkin.AddSkin(id);
+        }
+    }
+
+    /// <summary>Sends the icons of a currency to the top bar, which counts up as they land. Other rewards show nothing.</summary>
+    public static void FlyToCounter(CountObject reward, Node spawnPos)
+    {
+        var bar = TopRegionController.Instance;
+        if (reward.id == DataWrapperInfo.HotelCurrency)
+            bar.UpdateCoin(time: 0.5f, delay: 1);
+        else if (reward.id == Constants.ID.GEM_ID)
+            bar.UpdateGem(time: 1, delay: 1);
+        else if (reward.id == Constants.ID.ABILITY_RESOURCE)
+            bar.UpdateAbilityResource(time: 1, delay: 1);
+        else if (reward.id == Constants.ID.TICKET_ID)
+            bar.UpdateTicket(time: 1, delay: 1);
+        else
+            return;
+        ItemProp.Spawn(reward.id, reward.Count, spawnPos, isOverlay: true);
+    }
+
+    private static void GiveVehicle(int minutes)
+    {
+        Bus.Send(KeshMessageType.OnGiveBoosterSpeed);
+        FirebaseServiceController.Existing?.LogBooster("booster_speed");
+        if (ConfigWrapperElement.GetRandomVehicleUnlocked() is { } vehicle)
+            PlayerController.Existing?.AddVehicle(vehicle, $"vehicle_{minutes}m", VehicleSource);
+    }
+}

@@ -1,0 +1,74 @@
+namespace Quillmoor.Testing;
+
+/// <summary>
+/// Takes a game that was started as a player starts it to a point of its story, for tests and for playtests. Each step
+/// rewrites the save and launches the game again, so hold on to nothing of the running game across one.
+/// </summary>
+internal static class Story
+{
+    extension<T>(T game)
+        where T : TestApp
+    {
+        /// <summary>To a hotel as it is first found, with the hotels before it finished.</summary>
+        public T InHotel(string hotelId)
+        {
+            game.WaitForTables();
+            return DataManager.Instance.gameData.currentMap == hotelId
+                ? game.WaitForHotel()
+                : game.Rewrite(save => save.MoveTo(hotelId));
+        }
+
+        /// <summary>To the quest's hotel, with that quest and all before it done: buildings, zones, level and guides.</summary>
+        public T After(string questId)
+        {
+            game.WaitForTables();
+            var hotelId = HotelScene.Ids.First(id =>
+                ConfigWrapperQuest.GetAllMainQuestsByMap(id).Any(quest => quest.id == questId)
+            );
+            return game.Rewrite(save => save.Play(save.MoveTo(hotelId), questId));
+        }
+
+        /// <summary>To a hotel in which everything is built and staffed, as far as its stars allow.</summary>
+        public T Finished(string hotelId) => game.Rewrite(save => save.Play(save.MoveTo(hotelId), lastQuest: null));
+
+        /// <summary>Waits until the loading screen has gone, the popup queue runs and the camera has shown the next quest.</summary>
+        public T WaitForHotel()
+        {
+            game.WaitUntil(() =>
+                PopupManager.Existing is { IsQueueRunning: true } && !SceneController.Instance.IsSwitching
+            );
+            // In a hotel that has not been begun, the camera belongs to the first guide.
+            if (DataWrapperQuest.IsQuestCompletedInMap(DataWrapperQuest.FIRST_QUEST_IN_HOTEL))
+                game.WaitForCamera();
+            return game;
+        }
+
+        /// <summary>Waits until the camera has shown all that was asked for and rests on the player.</summary>
+        public T WaitForCamera()
+        {
+            game.WaitUntil(() => CameraController.Instance is { HasFocusJobs: false } camera && camera.IsFocusPlayer());
+            return game;
+        }
+
+        private void WaitForTables() =>
+            game.WaitUntil(() => ManagerContainer.Existing is { HasStarted: true, HasInit: true });
+
+        private T Rewrite(Action<StorySave> edit)
+        {
+            game.WaitForTables();
+            // A copy, so that the scene that is running sees none of it.
+            var data = GameData.FromJson(DataManager.Instance.gameData.ToJson());
+            data.maps.ForEach(hotel => hotel.Initialize());
+            edit(new StorySave(data));
+            foreach (var hotel in data.maps.Where(hotel => hotel.isUnlock))
+                Prefs.SetInt(DataWrapperMap.VisitedKey(hotel.id), 1);
+
+            var (path, bytes) = (
+                DataFolder.PathOf(DataManager.fileName),
+                SaveFile.Wrap(Utils.XOROperator(data.ToJson()))
+            );
+            game.Restart(whileClosed: () => File.WriteAllBytes(path, bytes));
+            return game.WaitForHotel();
+        }
+    }
+}

@@ -1,0 +1,56 @@
+namespace Quillmoor.Playtest;
+
+/// <summary>The HUD from a new game to a full one, and the popups that belong to it.</summary>
+internal sealed class HudShots : IShotList
+{
+    private static readonly CountObject[] Rewards =
+    [
+        new("c_1", 1450),
+        new("c_2", 10),
+        new("c_3", 4),
+        new("c_4", 2),
+        new("vehicle", 3),
+    ];
+
+    public IEnumerable<Shot> Shots =>
+        [
+            Of("hud-new-game", game => game.InHotel("Surface_1").Wait(10)),
+            Of("hud-quest-reached", ReachQuest),
+            Of("hud-full", ShowEverything),
+            Of("hud-rewards", game => ShowRewards(game, Rewards, canDouble: false)),
+            Of("hud-rewards-doubling", game => ShowRewards(game, Rewards[..2], canDouble: true)),
+            Of("hud-hotel-finished", game => game.Finished("Surface_1").Wait(0.5)),
+        ];
+
+    private static Shot Of(string name, Action<GameDriver> setUp) => new(name, setUp) { FirstScene = null };
+
+    private static void ReachQuest(GameDriver game)
+    {
+        game.After("q_tut_0");
+        Bus.Send(KeshMessageType.OnUpgrade, "rm_0_2", 1);
+        game.Wait(1.2);
+    }
+
+    private static void ShowEverything(GameDriver game)
+    {
+        game.After("q_m5");
+        DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, Constants.ID.COIN_ID, 12345);
+        DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, Constants.ID.GEM_ID, 35);
+        DataManager.Instance.gameData.timeFreeStates.Insert(
+            0,
+            new TimeFreeState(Constants.ID.GEM_ID, count: 1, time: 0)
+        );
+        HotelFundNotify.Instance.ShowNoti();
+        var bottom = BottomRegionController.Instance;
+        bottom.orderButton.SetActive(true);
+        bottom.iconOrder.Sprite = Icons.Get("od_1");
+        game.Wait(2.2);
+    }
+
+    private static void ShowRewards(GameDriver game, CountObject[] rewards, bool canDouble)
+    {
+        game.After("q_cl_0_1_2");
+        RewardPanelController.Instance.SpawnImmediate(rewards, shouldClaimReward: true, canDouble);
+        game.Wait(2);
+    }
+}
