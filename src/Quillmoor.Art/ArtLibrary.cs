@@ -7,6 +7,7 @@ public static class ArtLibrary
     {
         app.Provide<IFontLibrary>(new FontLibrary());
         Icons.RegisterAddresses();
+        HotelPortraits.Register();
         PlayerLooks.Register();
         GuestLooks.Register();
         StaffLooks.Register();

@@ -3,6 +3,10 @@ namespace Quillmoor.Engine;
 /// <summary>One app's enabled cameras and renderers, and the drawing of a frame from them.</summary>
 internal sealed class Stage
 {
+    /// <summary>How far past a covered view its pictures are painted, in world units.</summary>
+    private const float RehearsalMarginUnits = 6;
+
+    private readonly DrawList rehearsal = new();
     private readonly List<Renderer> renderers = [];
     private readonly RenderQueue queue = new();
 
@@ -44,14 +48,27 @@ internal sealed class Stage
     {
         list.Reset(Screen.Size);
         if (TopCamera is { } camera)
-            DrawWorld(list, camera);
+        {
+            DrawWorld(list, camera, camera.View);
+            if (camera.Node.Scene is { IsCover: true } && Camera.Main is { } covered && covered != camera)
+                Rehearse(covered);
+        }
         Overlay?.Invoke(list);
     }
 
-    private void DrawWorld(DrawList list, Camera camera)
+    /// <summary>A picture is painted when it is first drawn. This lets that happen behind the loading screen.</summary>
+    private void Rehearse(Camera camera)
+    {
+        var area = camera.View.Expand(RehearsalMarginUnits);
+        rehearsal.Reset(Screen.Size);
+        rehearsal.Clip = area.Transform(camera.WorldToScreenMatrix);
+        DrawWorld(rehearsal, camera, area);
+    }
+
+    private void DrawWorld(DrawList list, Camera camera, Rect view)
     {
         list.Background = camera.Background;
-        var (view, scene, kept) = (camera.View, camera.Node.Scene, SceneTree.Kept);
+        var (scene, kept) = (camera.Node.Scene, SceneTree.Kept);
         foreach (var renderer in renderers)
         {
             if (renderer.Node.Scene == scene || renderer.Node.Scene == kept)
