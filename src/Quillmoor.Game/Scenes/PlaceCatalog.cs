@@ -54,7 +54,7 @@ public static class PlaceCatalog
     public static Node Build(Place place) => Templates.GetValueOrDefault(place.Kind, Bare)(place);
 
     /// <summary>A mere spot, or a room's floor and walls.</summary>
-    private static Node Bare(Place place)
+    public static Node Bare(Place place)
     {
         var root = place.CreateRoot();
         if (place.IsRoom)

@@ -1,0 +1,38 @@
+namespace Quillmoor.Game.Tests;
+
+/// <summary>The first hotel's map with bare rooms and nobody in it.</summary>
+internal static class EmptyHotel
+{
+    public static HotelMap Open(TestGame game)
+    {
+        HotelMap? map = null;
+        SceneTree.Active = SceneTree.Create("Hotel", root => map = new HotelMap(FloorPlan.Load("Surface_1"), root, PlaceCatalog.Bare));
+        game.Step(2);
+        return map!;
+    }
+
+    public static Cell CellAt(Vector2 position) => GridBuildSystem.Instance.WorldToCell(position);
+
+    /// <summary>Puts a component into the hotel, on a node of its own.</summary>
+    public static T Place<T>(T component, Vector2 position = default)
+        where T : Component
+    {
+        var node = new Node { LocalPosition = position };
+        node.Add(component);
+        SceneTree.Home.Root.AddChild(node);
+        return component;
+    }
+
+    /// <summary>Records a quest as done and announces it, without spawning its followers.</summary>
+    public static void Complete(string questId)
+    {
+        DataWrapperMap.CurrentMap.questsComplete.Add(questId);
+        Bus.Send(KeshMessageType.OnCompleteQuest, questId);
+    }
+
+    public static void ReachLevel(int level)
+    {
+        DataWrapperInfo.Level = level;
+        Bus.Send(KeshMessageType.OnLevelUp);
+    }
+}
