@@ -7,7 +7,10 @@ public static class HotelPortraits
     private const float StoreyCells = 1.3f;
 
     /// <summary>The house's nearest corner and its sides, in cells of the plot.</summary>
-    private const float HouseX = 3.2f, HouseY = 1.4f, Depth = 3.8f, Width = 5.2f;
+    private const float HouseX = 3.2f,
+        HouseY = 1.4f,
+        Depth = 3.8f,
+        Width = 5.2f;
 
     /// <summary>Serves them as "Map[Surface_1]" and so on.</summary>
     public static void Register()
@@ -64,16 +67,29 @@ public static class HotelPortraits
 
     private static void PaintRoof(IsoPainter iso, HotelTheme theme, float z, Color roof)
     {
-        const float EaveCells = 0.35f, RidgeCells = 1.5f;
-        var (x0, y0, x1, y1) = (HouseX - EaveCells, HouseY - EaveCells, HouseX + Depth + EaveCells, HouseY + Width + EaveCells);
+        const float EaveCells = 0.35f,
+            RidgeCells = 1.5f;
+        var (x0, y0, x1, y1) = (
+            HouseX - EaveCells,
+            HouseY - EaveCells,
+            HouseX + Depth + EaveCells,
+            HouseY + Width + EaveCells
+        );
         var (midX, midY) = ((x0 + x1) / 2, (y0 + y1) / 2);
         if (theme.Landscape is Landscape.Beach or Landscape.City)
             iso.Box(x0, y0, z, x1 - x0, y1 - y0, 0.25f, roof);
         else
         {
-            var (near, far) = (IsoPainter.Point(midX, midY - 1, z + RidgeCells), IsoPainter.Point(midX, midY + 1, z + RidgeCells));
+            var (near, far) = (
+                IsoPainter.Point(midX, midY - 1, z + RidgeCells),
+                IsoPainter.Point(midX, midY + 1, z + RidgeCells)
+            );
             var corner = IsoPainter.Point(x0, y0, z);
-            iso.Brush.Polygon([near, IsoPainter.Point(x1, y0, z), IsoPainter.Point(x1, y1, z), far], roof.Lighter(), roof.Outline());
+            iso.Brush.Polygon(
+                [near, IsoPainter.Point(x1, y0, z), IsoPainter.Point(x1, y1, z), far],
+                roof.Lighter(),
+                roof.Outline()
+            );
             iso.Brush.Polygon([corner, IsoPainter.Point(x0, y1, z), far, near], roof, roof.Outline());
             iso.Brush.Polygon([corner, IsoPainter.Point(x1, y0, z), near], roof.Darker(), roof.Outline());
             z += RidgeCells - 0.4f;

@@ -19,5 +19,7 @@ public sealed partial class TestGame
 
     /// <summary>Waits until the loading screen has given way to the current hotel.</summary>
     public void WaitForHotel() =>
-        WaitUntil(() => SceneTree.Active?.Name == DataWrapperMap.CurrentMap.id && !SceneController.Instance.IsSwitching);
+        WaitUntil(() =>
+            SceneTree.Active?.Name == DataWrapperMap.CurrentMap.id && !SceneController.Instance.IsSwitching
+        );
 }

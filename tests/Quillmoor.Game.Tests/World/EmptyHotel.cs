@@ -6,7 +6,10 @@ internal static class EmptyHotel
     public static HotelMap Open(TestGame game)
     {
         HotelMap? map = null;
-        SceneTree.Active = SceneTree.Create("Hotel", root => map = new HotelMap(FloorPlan.Load("Surface_1"), root, PlaceCatalog.Bare));
+        SceneTree.Active = SceneTree.Create(
+            "Hotel",
+            root => map = new HotelMap(FloorPlan.Load("Surface_1"), root, PlaceCatalog.Bare)
+        );
         game.Step(2);
         return map!;
     }

@@ -28,7 +28,11 @@ public sealed class SpriteReplaceUtil : Component
     public Node CheckNull() =>
         SetAside(
             "Null Sprite",
-            [.. Node.FindAllInChildren<SpriteRenderer>(includeInactive: true).Where(renderer => renderer.Sprite is null).Select(renderer => renderer.Node)]
+            [
+                .. Node.FindAllInChildren<SpriteRenderer>(includeInactive: true)
+                    .Where(renderer => renderer.Sprite is null)
+                    .Select(renderer => renderer.Node),
+            ]
         );
 
     private static Node SetAside(string name, List<Node> nodes)

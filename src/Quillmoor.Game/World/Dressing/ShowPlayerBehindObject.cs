@@ -12,7 +12,8 @@ public sealed class ShowPlayerBehindObject : Component
     private Color origin;
     private int originLayer;
 
-    protected override void OnStart() => (origin, originLayer) = (meshRenderer?.Color ?? Color.White, tileMap?.SortingOrder ?? 0);
+    protected override void OnStart() =>
+        (origin, originLayer) = (meshRenderer?.Color ?? Color.White, tileMap?.SortingOrder ?? 0);
 
     protected override void OnTriggerEnter(Collider other)
     {

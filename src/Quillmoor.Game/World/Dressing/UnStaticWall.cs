@@ -31,7 +31,10 @@ public class UnStaticWall : MapObject, IMessageHandle
 
     public virtual void Handle(Message message)
     {
-        if (message.type is not (KeshMessageType.OnCompleteQuest or KeshMessageType.OnLevelUp) || !CheckCompleteListQuestUnlock())
+        if (
+            message.type is not (KeshMessageType.OnCompleteQuest or KeshMessageType.OnLevelUp)
+            || !CheckCompleteListQuestUnlock()
+        )
             return;
         Init();
         Bus.Unsubscribe(this, message.type);

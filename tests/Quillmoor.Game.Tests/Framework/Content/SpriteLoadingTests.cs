@@ -13,11 +13,16 @@ public sealed class SpriteLoadingTests : IDisposable
     {
         BaseItem[] items =
         [
-            .. ConfigWrapperItem.GetAllCurrencyData(), .. ConfigWrapperItem.GetAllMaterialData(), .. ConfigWrapperItem.GetAllProductData(), .. ConfigWrapperItem.GetAllSpecialItemData(),
+            .. ConfigWrapperItem.GetAllCurrencyData(),
+            .. ConfigWrapperItem.GetAllMaterialData(),
+            .. ConfigWrapperItem.GetAllProductData(),
+            .. ConfigWrapperItem.GetAllSpecialItemData(),
         ];
         var missing = new List<string>();
         Action<Sprite?> Check(string what) => sprite => missing.AddRange(sprite is null ? [what] : []);
-        foreach (var id in items.Select(item => item.id).Concat(ConfigWrapperItem.GetAllToolData().Select(tool => tool.id)))
+        foreach (
+            var id in items.Select(item => item.id).Concat(ConfigWrapperItem.GetAllToolData().Select(tool => tool.id))
+        )
         {
             SpriteManager.LoadIcon(id, Check(id));
             SpriteManager.LoadIconUI($"{id}_icon", Check($"{id}_icon"));

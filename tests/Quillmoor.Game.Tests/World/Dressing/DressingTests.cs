@@ -41,7 +41,14 @@ public sealed class DressingTests : IDisposable
         var layer = Place(new Tilemap(map.Scenery.PathGrid));
         layer.SetTile(default, new Tile("hall_corner"));
         game.With(level: 7);
-        Place(new ObjectUpgradeByLevel { KEY_OBJECT = "Hall", tilemap = layer, levelUpgarde = [1, 5, 10] });
+        Place(
+            new ObjectUpgradeByLevel
+            {
+                KEY_OBJECT = "Hall",
+                tilemap = layer,
+                levelUpgarde = [1, 5, 10],
+            }
+        );
         game.Wait(1);
 
         foreach (var (level, look) in new[] { (8, "Level5"), (10, "Level10") })

@@ -52,7 +52,10 @@ public sealed class MapManagerTests : IDisposable
         Assert.Single(DataWrapperMap.GetAllMaps(), hotel => hotel.isUnlock);
 
         ReachLevel(level);
-        Assert.Equal(["Surface_1", "Surface_2"], DataWrapperMap.GetAllMaps().Where(hotel => hotel.isUnlock).Select(hotel => hotel.id));
+        Assert.Equal(
+            ["Surface_1", "Surface_2"],
+            DataWrapperMap.GetAllMaps().Where(hotel => hotel.isUnlock).Select(hotel => hotel.id)
+        );
     }
 
     [Theory]

@@ -42,7 +42,10 @@ public sealed class ZoneTests : IDisposable
     [Theory]
     [InlineData(3, false)]
     [InlineData(4, true)]
-    public void The_board_shows_from_the_start_once_the_level_is_reached_and_else_when_a_quest_asks(int level, bool shown)
+    public void The_board_shows_from_the_start_once_the_level_is_reached_and_else_when_a_quest_asks(
+        int level,
+        bool shown
+    )
     {
         Open(game.With(level: level));
         Assert.Equal(shown, Zone.unlockRequirePanel!.Node.IsActive);
@@ -80,7 +83,9 @@ public sealed class ZoneTests : IDisposable
     [Fact]
     public void A_zone_with_nothing_left_to_pay_opens_with_the_scene_and_triggers_no_quest()
     {
-        DataWrapperMap.GetZone(FirstPaid).IncreaseUnlockProgress("c_1", ConfigWrapperZone.GetZoneData(FirstPaid).requirements[0].Count);
+        DataWrapperMap
+            .GetZone(FirstPaid)
+            .IncreaseUnlockProgress("c_1", ConfigWrapperZone.GetZoneData(FirstPaid).requirements[0].Count);
         Complete("q_tut_0");
         var heard = game.With(level: 4).Listen(KeshMessageType.OnUnlockZone, KeshMessageType.OnTriggerCompleteQuest);
         Open(game);

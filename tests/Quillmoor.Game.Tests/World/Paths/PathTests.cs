@@ -19,7 +19,10 @@ public sealed class PathTests : IDisposable
     public void Every_standing_point_is_reached_without_crossing_a_wall_or_furniture_that_is_yet_to_be_built()
     {
         map.Plan.Zones.ForEach(zone => ZoneManager.Instance.GetZoneObject(zone.Id)!.Unlock());
-        var furniture = map.Plan.Places.SelectMany(place => place.Shape.Solids.Select(place.ToPlan)).SelectMany(PlanLayout.PointsIn).ToHashSet();
+        var furniture = map
+            .Plan.Places.SelectMany(place => place.Shape.Solids.Select(place.ToPlan))
+            .SelectMany(PlanLayout.PointsIn)
+            .ToHashSet();
         var walls = new RayHit[1];
         foreach (var place in map.Plan.Places)
         foreach (var point in place.Shape.Points.Keys)
@@ -33,7 +36,9 @@ public sealed class PathTests : IDisposable
             {
                 Assert.Equal(1, IsometricPathFinding.GetRadiusDistance(from, to));
                 var (a, b) = (GridBuildSystem.Instance.CellToWorld(from), GridBuildSystem.Instance.CellToWorld(to));
-                var crossed = PhysicsWorld.Main.Linecast(a, b, walls, QueryFilter.Solid(LayerMask.All)) > 0 && walls[0].Collider.Node.Name == "Walls";
+                var crossed =
+                    PhysicsWorld.Main.Linecast(a, b, walls, QueryFilter.Solid(LayerMask.All)) > 0
+                    && walls[0].Collider.Node.Name == "Walls";
                 Assert.False(crossed, $"The way to \"{point}\" of {place} crosses a wall at {from}.");
             }
         }
@@ -69,7 +74,10 @@ public sealed class PathTests : IDisposable
     [Fact]
     public void The_search_cuts_corners_and_gives_up_when_walled_in_or_out_of_steps()
     {
-        Assert.Equal([new(0, 0), new(1, 1), new(2, 2)], new GridSearch((cell, _) => cell.X == cell.Y).Find(default, new(2, 2), 10));
+        Assert.Equal(
+            [new(0, 0), new(1, 1), new(2, 2)],
+            new GridSearch((cell, _) => cell.X == cell.Y).Find(default, new(2, 2), 10)
+        );
         Assert.Empty(new GridSearch((_, _) => false).Find(default, new(2, 2), 10));
         Assert.Empty(new GridSearch((_, _) => true).Find(default, new(20, 0), 10));
     }
