@@ -10,7 +10,7 @@ public sealed class BackendConditions
     /// <summary>Refuses every connection.</summary>
     public bool IsDown { get; set; }
 
-    /// <summary>Real seconds by which answers are late; infinity for no answer at all.</summary>
+    /// <summary>Real seconds by which answers are late, though requests still take effect; infinity for no answer at all.</summary>
     public double Delay { get; set; }
 
     /// <summary>Given in place of the real answer, such as an error status or <see cref="BackendReply.Rubbish"/>.</summary>
