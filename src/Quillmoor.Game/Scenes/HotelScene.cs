@@ -17,6 +17,7 @@ public static class HotelScene
     private static void AddFeatures(Node root, PlayScreen screen, HotelMap map)
     {
         // The player.
+        PlayerTemplate.AddToHotel(root, map.Start);
 
         // Guests and staff.
 

@@ -19,7 +19,10 @@ public static class ManagersScene
                 {
                     // A new game sends messages and reads tables.
                     preloadManagers = [new MessageManager(), new ConfigManager(), new DataManager()],
-                    managerGroups = [new ManagerGroup(new AudioManager(), new PlayerClassifyController())],
+                    managerGroups =
+                    [
+                        new ManagerGroup(new AudioManager(), new BuffManager(), new PlayerClassifyController()),
+                    ],
                 }
             );
 }

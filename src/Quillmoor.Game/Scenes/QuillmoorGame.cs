@@ -12,6 +12,7 @@ public static class QuillmoorGame
     {
         GameLayers.Install();
         PooledEffects.Register();
+        PlayerAssets.Register();
         SceneTree.Register(EmptyScene, _ => { });
         SceneTree.Register(TwistPinsScene.Name, TwistPinsScene.Build);
         SceneTree.Register(ManagersScene.Name, ManagersScene.BuildAlone);

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Player;
 
-/// <summary>Who acts.</summary>
+/// <summary>Who acts. Every source, delivery point and work spot filters on a list of these.</summary>
 public enum CharacterType
 {
     Player,

@@ -7,10 +7,8 @@ public sealed class FocusCamera : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Find<PlayerController>() is not { } player)
-            return;
-        player.currentCamSize = cameraSize;
-        CameraController.Instance.FocusAndChangeSize(player.Node, cameraSize);
+        if (other.Node.Find<PlayerController>() is { } player)
+            CameraController.Instance.FocusAndChangeSize(player.Node, cameraSize);
     }
 
     protected override void OnTriggerExit(Collider other)

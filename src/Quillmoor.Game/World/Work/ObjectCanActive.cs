@@ -93,7 +93,7 @@ public class ObjectCanActive : MapObject, IResource, IMessageHandle
         if (activeData.reward.Length > 0)
         {
             foreach (var pile in GameUtils.SplitNumber(activeData.GetQuantityPerHarvest(power), isSeen ? MostPiles : 1))
-                Prop.Spawn(activeData.reward, pile, point, DropSource, "");
+                GroundProp.Spawn(activeData.reward, pile, point, DropSource, "");
         }
 
         // The frame that completes the work reports it afterwards, and must not bring the bars back.

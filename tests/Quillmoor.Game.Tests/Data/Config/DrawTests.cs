@@ -25,7 +25,7 @@ public sealed class DrawTests : IDisposable
         PlayerPrefController.CurrentVehicle = "vehicle_1";
         Assert.Equal("vehicle_2", ConfigWrapperElement.GetRandomVehicleUnlocked());
 
-        game.Spawn(new PlayerController()).vehicleId = "vehicle_2";
+        PlayerTemplate.AddToHotel(game.Root, default).vehicleId = "vehicle_2";
         Assert.Null(ConfigWrapperElement.GetRandomVehicleUnlocked());
     }
 }

@@ -1,0 +1,145 @@
+namespace Quillmoor.Game.Player;
+
+/// <summary>The taking side of a character: which items it may take, and the sources that it stands in and works.</summary>
+public sealed class Harvester : Component
+{
+    private const int MostDishes = 20;
+
+    /// <summary>Where taken items arrive and effects play.</summary>
+    public required Node harvestPivot;
+    public required CharacterType characterType;
+
+    /// <summary>A stroke lands.</summary>
+    public readonly StringArrayEvent onHarvesting = new();
+    public readonly Signal onStartingHarvest = new();
+
+    /// <summary>The upgrades that make this character stronger at some sources.</summary>
+    public string[] powerIds = [];
+    public AnimationStateController? animator;
+    public NotiThought? noti;
+
+    /// <summary>Unless it is empty, all that a member of staff takes.</summary>
+    public List<string> materialsToHarvest = [];
+    public SoundClip? takeItemClip = Sounds.TakeItem;
+
+    private readonly Dictionary<object, HarvestActivationData> harvestData = [];
+    private string harvestAnimation = "";
+
+    public ObjectInventory Inventory
+    {
+        get => field ??= Node.Get<ObjectInventory>();
+        set;
+    }
+
+    /// <summary>The durability that this character wears off a source in a second.</summary>
+    public float SpeedActive { get; set; } = 1;
+
+    public bool IsPlayer => characterType == CharacterType.Player;
+
+    /// <summary>Of the sources that it stands in; its own position when there is none.</summary>
+    public Vector2 NearestObjectPosition
+    {
+        get
+        {
+            var (nearest, least) = (Node.Position, float.PositiveInfinity);
+            foreach (var source in harvestData.Values)
+            {
+                var distance = Vector2.Distance(source.position, Node.Position);
+                if (distance < least)
+                    (nearest, least) = (source.position, distance);
+            }
+            return nearest;
+        }
+    }
+
+    protected override void OnStart() => animator?.SubscribeEvent(OnTriggerHarvest, PersonEvents.Stroke);
+
+    /// <summary>The carry rules. The first that decides wins.</summary>
+    public bool CanHarvest(string? id)
+    {
+        if (string.IsNullOrEmpty(id))
+            return false;
+        if (id[0] == 'c')
+            return IsPlayer;
+        if (DataWrapperItem.HasItemOrther(Inventory.InventoryId, id))
+            return false;
+        if (id.Begins(ItemIds.Dish))
+            return Inventory.InventoryCount < MostDishes;
+        if (id.Begins(ItemIds.Order))
+            return Inventory.IsEmpty;
+        if (
+            Inventory.IsFullBag
+            || WouldMix(id, ItemIds.Supply, ItemIds.Food)
+            || WouldMix(id, ItemIds.Food, ItemIds.Supply)
+        )
+            return false;
+        return IsPlayer || materialsToHarvest.Count == 0 || materialsToHarvest.Contains(id);
+    }
+
+    public bool HasGiveItem(string? id) => CanHarvest(id);
+
+    /// <summary>An item that arrives when it can no longer be taken vanishes.</summary>
+    public void AddItem(string id, int quantity, string source = "")
+    {
+        if (!HasGiveItem(id))
+            return;
+
+        Inventory.AddItem(id, quantity, source);
+        if (!IsPlayer)
+            return;
+        AudioManager.Instance.PlayOneShot(takeItemClip, overlap: true);
+        Vibration.Play(HapticType.HoldObject);
+    }
+
+    /// <summary>Flies an item from a point into the hands, and adds it when it gets there.</summary>
+    public void ReceiveFrom(Vector2 start, string id, int quantity, string source = "") =>
+        NoninteractiveProp.Spawn(id, start, harvestPivot.Position, () => this.OrNull()?.AddItem(id, quantity, source));
+
+    public int GetItem(string id) => Inventory.GetItem(id);
+
+    public void EnterHarvestZone(object source, HarvestActivationData data)
+    {
+        if (harvestData.ContainsKey(source))
+            return;
+        if (!DataWrapperItem.IsToolUnlock(data.toolId))
+        {
+            noti?.Show(GameUtils.GetTranslateText($"name_{data.toolId}"), null);
+            return;
+        }
+
+        onHarvesting.AddListenerOnce(data.ActivateHarvest);
+        harvestData[source] = data;
+        harvestAnimation = data.animation.ToString();
+    }
+
+    public void StopHarvest(object source)
+    {
+        if (harvestData.Remove(source, out var data))
+            onHarvesting.Remove(data.ActivateHarvest);
+    }
+
+    /// <summary>Asks for a stroke, if there is something to work.</summary>
+    public void Harvest()
+    {
+        if (harvestData.Count == 0)
+            return;
+        animator?.animator?.SetTrigger(harvestAnimation);
+        onStartingHarvest.Invoke();
+    }
+
+    public void OnTriggerHarvest() => onHarvesting.Invoke(powerIds);
+
+    public void SetMaterialHarvest(string id)
+    {
+        if (materialsToHarvest.Contains(id))
+            return;
+        materialsToHarvest.Clear();
+        materialsToHarvest.Add(id);
+    }
+
+    /// <summary>The list is shared with the caller, not copied.</summary>
+    public void SetListMaterialHarvest(List<string> ids) => materialsToHarvest = ids;
+
+    private bool WouldMix(string id, string kind, string otherKind) =>
+        id.Begins(kind) && Inventory.GetItemStartWith(otherKind) > 0;
+}

@@ -1,0 +1,85 @@
+namespace Quillmoor.Game.Player;
+
+/// <summary>The templates of the pooled props.</summary>
+public static class PropTemplates
+{
+    private const float ItemSize = 0.8f;
+    private const float TouchRadius = 0.25f;
+    private const float IconPixels = 104;
+
+    /// <summary>From the common tier up.</summary>
+    private static readonly TierFx[] Glows =
+    [
+        .. new[] { Palette.White, Palette.Green, Palette.Blue, Palette.Violet, Palette.Gold, Palette.Red }.Select(
+            (color, tier) => new TierFx((EquipmentTier)tier, GlowOf(color))
+        ),
+    ];
+
+    public static Template<GroundProp> Ground { get; } = new(BuildGround);
+
+    public static Template<NoninteractiveProp> Noninteractive { get; } = new(BuildFlying);
+
+    public static Template<ItemProp> Item { get; } = new(BuildIcon);
+
+    public static Template<TextProp> Text { get; } = TextIn(Color.White);
+
+    /// <summary>A floating text of another colour or size. Keep the template: the pool tells copies apart by it.</summary>
+    public static Template<TextProp> TextIn(Color color, float fontSize = 6) =>
+        new(() =>
+        {
+            var root = new Node(nameof(TextProp));
+            var text = new WorldText("", fontSize)
+            {
+                Color = color,
+                Outline = new TextOutline(Palette.Ink),
+                SortingLayer = SortingLayer.UI,
+            };
+            return root.Add(new TextProp { textMesh = root.Add(text) });
+        });
+
+    private static GroundProp BuildGround()
+    {
+        var root = new Node(nameof(GroundProp));
+        return root.Add(
+            new GroundProp
+            {
+                picture = ItemHolder.AddTo(root, Vector2.Zero, ItemSize),
+                col = root.Add(new CircleCollider(TouchRadius) { IsTrigger = true, Enabled = false }),
+                fxCollection = Glows,
+            }
+        );
+    }
+
+    private static NoninteractiveProp BuildFlying()
+    {
+        var root = new Node(nameof(NoninteractiveProp));
+        var picture = ItemHolder.AddTo(root, Vector2.Zero, ItemSize);
+        picture.sprite.SortingLayer = SortingLayer.Foreground;
+        var names = NoninteractiveProp.spawnAnim;
+        var animator = new Animator(
+            Toss(names[0], picture.Node, height: 0.55f, degrees: 0),
+            Toss(names[1], picture.Node, height: 0.8f, degrees: 40),
+            Toss(names[2], picture.Node, height: 0.35f, degrees: -40)
+        );
+        return root.Add(new NoninteractiveProp { picture = picture, animator = root.Add(animator) });
+    }
+
+    /// <summary>The picture pops up, arcs over the straight flight and comes down level.</summary>
+    private static Clip Toss(string name, Node picture, float height, float degrees) =>
+        new Clip(name, 0.38f)
+            .Track(scale => picture.LocalScale = new Vector2(scale), (0, 0.5f), (0.12f, 1.15f), (0.38f, 1))
+            .Track(lift => picture.LocalPosition = new Vector2(0, lift), (0, 0), (0.14f, height), (0.38f, 0))
+            .Track(angle => picture.LocalRotation = angle, (0, 0), (0.14f, degrees), (0.38f, 0));
+
+    private static ItemProp BuildIcon()
+    {
+        var root = new UiNode(nameof(ItemProp));
+        return root.Add(new ItemProp { icon = root.AddImage().Sized(IconPixels).ClickThrough() });
+    }
+
+    private static Template<Particles> GlowOf(Color color)
+    {
+        var effect = DropArt.Glow(color);
+        return new(() => new Node("Glow").Add(new Particles(effect) { SortingOrder = -1 }));
+    }
+}

@@ -1,0 +1,7 @@
+namespace Quillmoor.Game.Progression;
+
+/// <summary>Where a buff would be offered. The game shows no such offer.</summary>
+public static class BuffUI
+{
+    public static void ShowForceBuff(string buffName) { }
+}

@@ -1,0 +1,6 @@
+namespace Quillmoor.Game.Tests;
+
+public sealed partial class TestGame
+{
+    public TestPlayer Player => new(this);
+}
