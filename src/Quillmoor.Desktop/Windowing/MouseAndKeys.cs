@@ -26,6 +26,9 @@ internal sealed class MouseAndKeys(InputDevice device)
         (Key.Alt, KeyboardKey.LeftAlt, KeyboardKey.RightAlt),
         (Key.Plus, KeyboardKey.Equal, KeyboardKey.KpAdd),
         (Key.Minus, KeyboardKey.Minus, KeyboardKey.KpSubtract),
+        (Key.One, KeyboardKey.One, KeyboardKey.Kp1),
+        (Key.Two, KeyboardKey.Two, KeyboardKey.Kp2),
+        (Key.Three, KeyboardKey.Three, KeyboardKey.Kp3),
     ];
 
     private readonly bool[] reportedDown = new bool[Bindings.Length];
@@ -47,6 +50,8 @@ internal sealed class MouseAndKeys(InputDevice device)
         var point = new Vector2(fromTopLeft.X, Raylib.GetRenderHeight() - fromTopLeft.Y) - viewport.Origin;
         device.MovePointer(point);
         device.TurnWheel(Raylib.GetMouseWheelMoveV().Y);
+        ReadButton(MouseButton.Right, Key.RightMouse);
+        ReadButton(MouseButton.Middle, Key.MiddleMouse);
 
         // A touch cannot begin on the border, but may be dragged over it.
         var pressed = Raylib.IsMouseButtonPressed(MouseButton.Left) || QuickClicks.Happened;
@@ -54,6 +59,12 @@ internal sealed class MouseAndKeys(InputDevice device)
             device.SetPointerDown(true);
         if (!Raylib.IsMouseButtonDown(MouseButton.Left))
             device.SetPointerDown(false);
+    }
+
+    private void ReadButton(MouseButton button, Key key)
+    {
+        if (Raylib.IsMouseButtonPressed(button) || Raylib.IsMouseButtonReleased(button))
+            device.SetKey(key, Raylib.IsMouseButtonDown(button));
     }
 
     private void ReadKeys()

@@ -22,4 +22,11 @@ public enum Key
     Alt,
     Plus,
     Minus,
+    One,
+    Two,
+    Three,
+
+    // The left button is the pointer; the others are read as keys.
+    RightMouse,
+    MiddleMouse,
 }
