@@ -1,17 +1,28 @@
 namespace Quillmoor.Game.Tests;
 
-/// <summary>The first hotel's map with bare rooms and nobody in it.</summary>
+/// <summary>The first hotel's map with bare rooms, no guests and no interface.</summary>
 internal static class EmptyHotel
 {
-    public static HotelMap Open(TestGame game)
+    public static HotelMap Open(TestGame game, bool withPlayer = false)
     {
         HotelMap? map = null;
         SceneTree.Active = SceneTree.Create(
             "Hotel",
-            root => map = new HotelMap(FloorPlan.Load("Surface_1"), root, PlaceCatalog.Bare)
+            root =>
+            {
+                map = new HotelMap(FloorPlan.Load("Surface_1"), root, PlaceCatalog.Bare);
+                if (withPlayer)
+                    PlayerTemplate.AddToHotel(root, map.Start);
+            }
         );
         game.Step(2);
         return map!;
+    }
+
+    public static void PutPlayerAt(Vector2 position)
+    {
+        PlayerController.Instance.Node.Position = position;
+        CameraController.Instance.cameraBrain.Cut();
     }
 
     public static Cell CellAt(Vector2 position) => GridBuildSystem.Instance.WorldToCell(position);

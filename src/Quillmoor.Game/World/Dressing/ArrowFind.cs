@@ -7,6 +7,7 @@ public sealed class ArrowFind : SingleInstance<ArrowFind>
     private const float BobUnits = 0.25f;
     private const float BobSeconds = 0.7f;
     private const float ArrowPixels = 96;
+    private const int OverBoardsOrder = 1000;
 
     /// <summary>In seconds; the view stays for twice as long.</summary>
     public float focusTime = 1;
@@ -19,7 +20,13 @@ public sealed class ArrowFind : SingleInstance<ArrowFind>
         {
             var root = new Node(nameof(ArrowFind));
             var arrow = root.AddChild("Arrow", new Vector2(0, HoverUnits));
-            arrow.Add(new SpriteRenderer(Icons.Get("arrow_down", ArrowPixels)) { SortingLayer = SortingLayer.UI });
+            arrow.Add(
+                new SpriteRenderer(Icons.Get("arrow_down", ArrowPixels))
+                {
+                    SortingLayer = SortingLayer.UI,
+                    SortingOrder = OverBoardsOrder,
+                }
+            );
             root.Add(
                 new Animator(
                     new Clip("Bob", BobSeconds)

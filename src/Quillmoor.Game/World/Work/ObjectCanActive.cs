@@ -97,7 +97,7 @@ public class ObjectCanActive : MapObject, IResource, IMessageHandle
         }
 
         // The frame that completes the work reports it afterwards, and must not bring the bars back.
-        if (isSeen && IsActive)
+        if (isSeen && activeData.CurrentQuantity > 0)
             ShowWork(activeData.MaxQuantity - activeData.CurrentQuantity, activeData.MaxQuantity);
     }
 

@@ -7,7 +7,7 @@ public sealed class DressingTests : IDisposable
     private readonly TestGame game = TestGame.ManagersOnly();
     private readonly HotelMap map;
 
-    public DressingTests() => map = Open(game);
+    public DressingTests() => map = Open(game, withPlayer: true);
 
     public void Dispose() => game.Dispose();
 
@@ -58,6 +58,23 @@ public sealed class DressingTests : IDisposable
             game.Step();
             Assert.Equal(look, layer.GetTile(default)!.Name);
         }
+    }
+
+    [Fact]
+    public void A_stair_lifts_the_player_by_the_way_climbed()
+    {
+        var node = Place(new BoxCollider(1, 4) { IsTrigger = true }, map.Start).Node;
+        node.Add(
+            new Stair
+            {
+                maxHeight = 2,
+                topPoint = node.AddChild("Top", new(0, 2)),
+                bottomPoint = node.AddChild("Bottom", new(0, -2)),
+            }
+        );
+        game.Step(3);
+
+        Assert.Equal(1, PlayerController.Instance.Node.Depth, 0.01f);
     }
 
     [Theory]

@@ -39,6 +39,34 @@ public sealed class ZoneTests : IDisposable
         Assert.Equal(KeshMessageType.OnTriggerCompleteQuest, Assert.Single(heard.Skip(1)).type);
     }
 
+    [Fact]
+    public void The_player_pays_at_the_board_in_parts_across_a_restart_and_then_walks_in()
+    {
+        var cost = ConfigWrapperZone.GetZoneData(FirstPaid).requirements[0].Count;
+        bool WalksIn()
+        {
+            PutPlayerAt(Zone.Node.Position);
+            PlayerController.Instance.ForceDirection = PlanSpace.ToWorld(0, -1);
+            game.Wait(1);
+            PlayerController.Instance.ForceDirection = default;
+            return ZoneManager.Instance.GetZone(PlayerController.Instance.Node.Position) == FirstPaid;
+        }
+        void Pay(int cash)
+        {
+            Open(game.With(cash: cash, level: 4), withPlayer: true);
+            game.Wait(0.5);
+            PutPlayerAt(Zone.Node.Position);
+            game.Wait(5);
+        }
+
+        Pay(100);
+        Assert.Equal((0, false), (game.Amount("c_1"), WalksIn()));
+
+        game.Restart();
+        Pay(cost);
+        Assert.Equal((100, true), (game.Amount("c_1"), WalksIn()));
+    }
+
     [Theory]
     [InlineData(3, false)]
     [InlineData(4, true)]
