@@ -18,6 +18,8 @@ public static class ShippedGame
             LocalBackend.Install(app);
             DrelmInitialization.LoadSettings();
             LocalVideos.Install(app);
+            LocalAnalytics.Install(app);
+            LocalAttribution.Install(app);
             QuillmoorGame.Install(app);
             DrelmInitialization.GetDrelmConfig();
         });

@@ -1,7 +1,7 @@
 namespace Quillmoor.Drelm;
 
 /// <summary>Builds analytics events and hands them to the queue.</summary>
-public static class DrelmAnalytics
+public static partial class DrelmAnalytics
 {
     public static void LogEvent(string eventName, params Parameter[] parameters)
     {

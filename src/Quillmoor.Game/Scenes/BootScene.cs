@@ -12,6 +12,9 @@ public static class BootScene
         root.AddChild(nameof(DrelmController)).Add(new DrelmController { KeepAlive = true });
         root.AddChild(nameof(FirebaseServiceController)).Add(new FirebaseServiceController { KeepAlive = true });
         AdsController.AddTo(root);
+        root.AddChild(nameof(DrelmAdjustInfo)).Add<DrelmAdjustInfo>();
+        root.AddChild(nameof(AttributionClient)).Add(new AttributionClient { KeepAlive = true });
+        root.AddChild(nameof(AdjustController)).Add(new AdjustController { KeepAlive = true });
         root.AddChild(nameof(ATTController)).Add(new ATTController { KeepAlive = true });
     }
 }

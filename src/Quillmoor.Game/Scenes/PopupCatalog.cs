@@ -10,7 +10,7 @@ public static class PopupCatalog
         // In the order of the alphabet.
         Of(() => new UiNode().Add<AbilityPopupController>()),
         Of(() => new UiNode().Add<BackpackPanelController>()),
-        Of(() => new UiNode().Add<CheckInternetPopup>()),
+        Of(CheckInternetLayout.Build),
         Of(() => new UiNode().Add<DailyMissionUI>()),
         Of(() => new UiNode().Add<DailyRewardUI>()),
         Of(ToastLayouts.BuildNotify),

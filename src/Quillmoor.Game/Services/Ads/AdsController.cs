@@ -50,6 +50,14 @@ public sealed partial class AdsController : SingleInstance<AdsController>
         AudioManager.Instance.ForceMuteAll();
     }
 
+    public bool CheckInternetDevice() => Network.IsReachable;
+
+    public void CheckInternetDevice(Action whenReachable)
+    {
+        if (CheckInternetDevice())
+            whenReachable();
+    }
+
     private void CountReward()
     {
         canClaimRewrad = true;

@@ -5,9 +5,7 @@ namespace Quillmoor.LocalServices;
 /// <summary>The events and session reports that the backend accepted, as JSON lines in two files of bounded size.</summary>
 public sealed class BackendRecord(string path)
 {
-    private const int MaxFileBytes = 1 << 20;
-    private const int MaxRemembered = 5000;
-
+    private readonly RecordFile file = new(path);
     private readonly List<EventItem> events = [];
     private readonly List<SessionReport> sessions = [];
 
@@ -19,7 +17,7 @@ public sealed class BackendRecord(string path)
 
     internal void Add(List<EventItem> batch)
     {
-        Remember(events, batch);
+        RecordFile.Remember(events, batch);
         Write(
             batch.Select(item => new
             {
@@ -31,29 +29,9 @@ public sealed class BackendRecord(string path)
 
     internal void Add(SessionReport report)
     {
-        Remember(sessions, [report]);
+        RecordFile.Remember(sessions, [report]);
         Write([report]);
     }
 
-    private static void Remember<T>(List<T> list, List<T> added)
-    {
-        list.AddRange(added);
-        list.RemoveRange(0, Math.Max(0, list.Count - MaxRemembered));
-    }
-
-    private void Write(IEnumerable<object> lines)
-    {
-        try
-        {
-            var file = new FileInfo(path);
-            file.Directory?.Create();
-            if (file.Exists && file.Length >= MaxFileBytes)
-                File.Move(path, Path.ChangeExtension(path, ".older.jsonl"), overwrite: true);
-            File.AppendAllLines(path, lines.Select(JsonHelper.ToJson));
-        }
-        catch (Exception error) when (SafeFile.IsFileError(error))
-        {
-            Log.Warning($"The local backend could not write its record: {error.Message}");
-        }
-    }
+    private void Write(IEnumerable<object> lines) => file.Append(lines.Select(JsonHelper.ToJson));
 }

@@ -43,6 +43,11 @@ public sealed class MaxAdsController : Component, IAdsInterface
     private static void TrackingAdRevenue(string adUnitId, AdInfo? info)
     {
         Log.Info($"MaxAdsController TrackingAdRevenue response (id:{adUnitId}, AdInfo{info})");
+        MAXImpressionTracking.LogImpression(
+            info,
+            () => DataWrapperInfo.HotelLevel,
+            getUserType: () => PlayerClassifyController.Instance.GetUserType()
+        );
     }
 
     private void InitializeRewardedAds()
