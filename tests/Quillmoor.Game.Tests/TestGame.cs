@@ -22,9 +22,6 @@ public sealed partial class TestGame : TestApp
     /// <summary>The tables, the save and the bus, with no hotel.</summary>
     public static TestGame ManagersOnly() => new(ManagersScene.Name);
 
-    /// <summary>A hotel as it is first found, loaded and with its popup queue running. <see cref="Story"/> has the steps from there.</summary>
-    public static TestGame In(string hotelId, int seed = 1) => new TestGame(seed: seed).InHotel(hotelId);
-
     /// <summary>Sets what the player has; cash is that of the current hotel.</summary>
     public TestGame With(int? cash = null, int? gems = null, int? level = null)
     {

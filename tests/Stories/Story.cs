@@ -10,12 +10,16 @@ internal static class Story
         where T : TestApp
     {
         /// <summary>To a hotel as it is first found, with the hotels before it finished.</summary>
-        public T InHotel(string hotelId)
+        public T InHotel(string hotelId, Action<T>? beforeItLoads = null)
         {
             game.WaitForTables();
-            return DataManager.Instance.gameData.currentMap == hotelId
-                ? game.WaitForHotel()
-                : game.Rewrite(save => save.MoveTo(hotelId));
+            if (DataManager.Instance.gameData.currentMap != hotelId)
+            {
+                game.Rewrite(save => save.MoveTo(hotelId));
+                game.WaitUntil(() => DataWrapperMap.CurrentMap.id == hotelId);
+            }
+            beforeItLoads?.Invoke(game);
+            return game.WaitForPlay();
         }
 
         /// <summary>To the quest's hotel, with that quest and all before it done: buildings, zones, level and guides.</summary>
@@ -25,14 +29,15 @@ internal static class Story
             var hotelId = HotelScene.Ids.First(id =>
                 ConfigWrapperQuest.GetAllMainQuestsByMap(id).Any(quest => quest.id == questId)
             );
-            return game.Rewrite(save => save.Play(save.MoveTo(hotelId), questId));
+            return game.Rewrite(save => save.Play(save.MoveTo(hotelId), questId)).WaitForPlay();
         }
 
         /// <summary>To a hotel in which everything is built and staffed, as far as its stars allow.</summary>
-        public T Finished(string hotelId) => game.Rewrite(save => save.Play(save.MoveTo(hotelId), lastQuest: null));
+        public T Finished(string hotelId) =>
+            game.Rewrite(save => save.Play(save.MoveTo(hotelId), lastQuest: null)).WaitForPlay();
 
         /// <summary>Waits until the loading screen has gone, the popup queue runs and the camera has shown the next quest.</summary>
-        public T WaitForHotel()
+        public T WaitForPlay()
         {
             game.WaitUntil(() =>
                 PopupManager.Existing is { IsQueueRunning: true } && !SceneController.Instance.IsSwitching
@@ -40,6 +45,8 @@ internal static class Story
             // In a hotel that has not been begun, the camera belongs to the first guide.
             if (DataWrapperQuest.IsQuestCompletedInMap(DataWrapperQuest.FIRST_QUEST_IN_HOTEL))
                 game.WaitForCamera();
+            // A finished hotel greets the player with a notice.
+            PopupManager.Instance.Node.FindInChildren<NotifyPopup>()?.Node.DestroyNow();
             return game;
         }
 
@@ -68,7 +75,8 @@ internal static class Story
                 SaveFile.Wrap(Utils.XOROperator(data.ToJson()))
             );
             game.Restart(whileClosed: () => File.WriteAllBytes(path, bytes));
-            return game.WaitForHotel();
+            game.WaitForTables();
+            return game;
         }
     }
 }

@@ -2,20 +2,10 @@ namespace Quillmoor.Game.Tests;
 
 public sealed partial class TestGame
 {
-    /// <summary>A new game that has been launched as a player does, and shows a hotel.</summary>
+    /// <summary>A hotel as it is first found, loaded and with its popup queue running. <see cref="Story"/> has the steps from there.</summary>
     /// <param name="prepare">Changes the saved game before the hotel is loaded.</param>
-    public static TestGame In(string hotelId = "Surface_1", Action<TestGame>? prepare = null, int seed = 1)
-    {
-        var game = new TestGame(seed: seed);
-        if (hotelId != DataWrapperMap.CurrentMap.id)
-        {
-            DataWrapperMap.GetMapById(hotelId)!.isUnlock = true;
-            DataWrapperMap.ChangeMap(hotelId);
-        }
-        prepare?.Invoke(game);
-        game.WaitForHotel();
-        return game;
-    }
+    public static TestGame In(string hotelId = "Surface_1", Action<TestGame>? prepare = null, int seed = 1) =>
+        new TestGame(seed: seed).InHotel(hotelId, prepare);
 
     /// <summary>Waits until the loading screen has given way to the current hotel.</summary>
     public void WaitForHotel() =>

@@ -16,10 +16,11 @@ internal sealed class HudShots : IShotList
         [
             Of("hud-new-game", game => game.InHotel("Surface_1").Wait(10)),
             Of("hud-quest-reached", ReachQuest),
+            Of("hud-quest-paid", CompleteQuest),
             Of("hud-full", ShowEverything),
             Of("hud-rewards", game => ShowRewards(game, Rewards, canDouble: false)),
             Of("hud-rewards-doubling", game => ShowRewards(game, Rewards[..2], canDouble: true)),
-            Of("hud-hotel-finished", game => game.Finished("Surface_1").Wait(0.5)),
+            Of("hud-hotel-finished", ShowFinishedHotel),
         ];
 
     private static Shot Of(string name, Action<GameDriver> setUp) => new(name, setUp) { FirstScene = null };
@@ -29,6 +30,14 @@ internal sealed class HudShots : IShotList
         game.After("q_tut_0");
         Bus.Send(KeshMessageType.OnUpgrade, "rm_0_2", 1);
         game.Wait(1.2);
+    }
+
+    private static void CompleteQuest(GameDriver game)
+    {
+        game.After("q_cl_0_1_2");
+        Bus.Send(KeshMessageType.OnUpgrade, "rc_7_1", 1);
+        Bus.Send(KeshMessageType.OnTriggerCompleteQuest);
+        game.Wait(0.6);
     }
 
     private static void ShowEverything(GameDriver game)
@@ -45,6 +54,13 @@ internal sealed class HudShots : IShotList
         bottom.orderButton.SetActive(true);
         bottom.iconOrder.Sprite = Icons.Get("od_1");
         game.Wait(2.2);
+    }
+
+    private static void ShowFinishedHotel(GameDriver game)
+    {
+        game.Finished("Surface_1");
+        QuestUI.Instance.FocusQuest();
+        game.Wait(0.5);
     }
 
     private static void ShowRewards(GameDriver game, CountObject[] rewards, bool canDouble)

@@ -3,10 +3,10 @@ namespace Quillmoor.Game.Progression;
 /// <summary>The look of the <see cref="QuestUI"/>: a board under the counters, and the compass on the right edge.</summary>
 public static class QuestBarLayout
 {
-    private const float Width = 660;
+    private const float Width = 696;
     private const float Height = 148;
     private const float TextLeft = 136;
-    private const float TextWidth = 400;
+    private const float TextWidth = 432;
 
     public static QuestUI AddTo(Hud hud)
     {
