@@ -41,9 +41,13 @@ internal sealed class PuzzleBoardShots : IShotList
         levels.LoadCurrentLevel(level, 2, show: true);
         var wave = levels.CurrentWave!;
         var player = new SolutionPlayer(game, wave);
-        foreach (var (from, to) in wave.Plan.Solution.Take(2))
+        // Two moves made and a third bolt lifted, or as many as a short wave has.
+        var moves = wave.Plan.Solution;
+        var lifted = Math.Min(2, moves.Count - 1);
+        foreach (var (from, to) in moves.Take(lifted))
             player.Move(from, to);
-        player.Click(wave.Plan.Solution[2].From);
+        if (lifted >= 0)
+            player.Click(moves[lifted].From);
         game.Wait(0.25);
     }
 
