@@ -36,6 +36,9 @@ public abstract class BasePopup<T> : Component, IPopup
         return copy;
     }
 
+    /// <summary>Opened again at each showing; every button that pays or charges asks it first.</summary>
+    public ClaimGuard Claim { get; } = new();
+
     public virtual void OnClickClose() { }
 
     /// <summary>Runs once, as the instance is made.</summary>

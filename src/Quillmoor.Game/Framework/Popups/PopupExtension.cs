@@ -30,9 +30,10 @@ public static class PopupExtension
         }
     }
 
-    /// <summary>Shows a popup in front of the others, also one that is still on its way out.</summary>
+    /// <summary>Shows a popup in front of the others, also one that is still on its way out, as a new showing.</summary>
     public static void OpenPopup(this Node popup)
     {
+        popup.Find<IPopup>()?.Claim.Reset();
         popup.MoveToFront();
         popup.SetActive(true);
         popup.Find<Animator>()?.Play(KitMotion.Appear);

@@ -25,7 +25,6 @@ public sealed class RewardPanelController : BasePopup<RewardPanelController>
     public readonly Signal<int> onShowRewards = new();
     public readonly Signal onCloseReward = new();
 
-    private readonly ClaimGuard claim = new();
     private List<LevelUpRewardElement> activeRewardElements = [];
 
     /// <summary>What closing will pay: nothing once it is paid, or when the popup only shows.</summary>
@@ -70,7 +69,7 @@ public sealed class RewardPanelController : BasePopup<RewardPanelController>
     public override void OnClickClose()
     {
         Dequeue();
-        if (!hasInit || !claim.TryClaim())
+        if (!hasInit || !Claim.TryClaim())
             return;
 
         Pay(showIcons: true);
@@ -94,7 +93,6 @@ public sealed class RewardPanelController : BasePopup<RewardPanelController>
 
         (rewards, rewardMultiply, source) = (shouldClaimReward ? reward : [], 1, sourceTracking);
         (activeRewardElements, hasInit, canvas.OverrideSorting) = ([], false, false);
-        claim.Reset();
         onShowRewards.Invoke(reward.Length);
         this.OpenPopup();
         StartRoutine(ShowCells(reward, canDoubleReward));
