@@ -9,6 +9,7 @@ public sealed class PlayScreen
     public const int JoystickOrder = 0;
     public const int HudOrder = 100;
     public const int PopupOrder = 200;
+    public const int TestersOrder = 300;
     public const int NoticeOrder = 900;
 
     public PlayScreen(Node root, MapMode mode)
@@ -39,6 +40,8 @@ public sealed class PlayScreen
                 animUI = HudAnimators,
             }
         );
+        if (mode == MapMode.Surface)
+            root.AddChild(Canvas.OnScreen("Testers", TestersOrder).Node).AddChild(CheatUtilsLayout.Build().Node);
         var notices = root.AddChild(Canvas.OnScreen("Notices", NoticeOrder).Node);
         notices.AddChild(SystemNotificationLayout.Build().Node);
         notices.AddChild(ToastLayouts.BuildLine().Node);

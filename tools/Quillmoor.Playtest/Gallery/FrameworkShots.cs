@@ -26,7 +26,16 @@ internal sealed class FrameworkShots : IShotList
                     )
             ),
             InHotel("offer-special", () => SpecialOfferPopup.Instance.OpenPopup()),
+            InHotel("tester-tools", ShowTesterTools),
         ];
+
+    private static void ShowTesterTools()
+    {
+        var tools = SceneTree.Find<CheatUtils>()!;
+        tools.toolCanvas.SetActive(true);
+        tools.toolCanvas.FindInChildren<PopupFrame>(includeInactive: true)!.Node.OpenPopup();
+        (tools.ifItemId.Text, tools.ifItemCount.Text) = ("c_2", "50");
+    }
 
     private static Shot InHotel(string name, Action show) =>
         new(
