@@ -1,0 +1,93 @@
+namespace Quillmoor.Game.Tests;
+
+public sealed class PopupHostTests : IDisposable
+{
+    private readonly TestGame game = new TestGame().After("q_tut_0");
+    private readonly List<string> shown = [];
+
+    private static PopupManager Host => PopupManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Queued_popups_come_one_at_a_time_and_one_queued_later_takes_the_place_vacated_last()
+    {
+        var (a, b, c) = (Queue("a"), Queue("b"), Queue("c"));
+        Queue("a", "a again");
+        game.Step(3);
+        Assert.Equal(["a"], shown);
+
+        Host.RemovePopupToQueue(a);
+        Queue("d");
+        game.Step(3);
+        Host.RemovePopupToQueue(Host.Node.FindChild("d")!);
+        game.Step(3);
+
+        Assert.Equal(["a", "d", "b"], shown);
+        Assert.True(Host.Displaying);
+        Assert.Equal((true, false), (b.IsActive, c.IsActive));
+    }
+
+    [Fact]
+    public void Popups_wait_while_the_camera_is_away_and_one_that_leaves_the_queue_meanwhile_is_not_shown()
+    {
+        CameraController.Instance.Focus(Host.Node.AddChild("Elsewhere", new Vector2(30, 30)));
+        game.Wait(1);
+        var left = Queue("left");
+        game.Step(3);
+        Host.RemovePopupToQueue(left);
+        var room = Host.Node.AddChild("room upgrade").Add<UpgradeRoomPopupController>().Node;
+        Queue(room.Name);
+        game.Step(3);
+        Host.RemovePopupToQueue(room);
+        Queue("stays");
+        game.Step(3);
+        Assert.Equal(["room upgrade"], shown);
+
+        CameraController.Instance.ResetCam();
+        game.WaitUntil(() => shown.Count > 1);
+        Host.RemovePopupToQueue(Host.Node.FindChild("stays")!);
+        game.Step(3);
+
+        Assert.Equal(["room upgrade", "stays"], shown);
+        Assert.False(left.IsActive);
+        Assert.False(Host.Displaying);
+    }
+
+    [Fact]
+    public void Closing_all_popups_passes_over_those_that_closing_destroyed()
+    {
+        var closes = new List<string>();
+        foreach (var name in new[] { "lasting", "fleeting" })
+        {
+            var popup = Host.Node.AddChild(name).Add(new ClosingPopup(closes));
+            Host.OnPopupInitialize(popup);
+        }
+
+        Host.CloseAll();
+        game.Step();
+        Host.CloseAll();
+
+        Assert.Equal(["lasting", "fleeting", "lasting"], closes.Where(name => name is "lasting" or "fleeting"));
+    }
+
+    private Node Queue(string name, string? heard = null)
+    {
+        var popup = Host.Node.FindChild(name) ?? Host.Node.AddChild(name);
+        popup.SetActive(false);
+        Host.AddPopupToQueue(popup, () => shown.Add(heard ?? name));
+        return popup;
+    }
+
+    private sealed class ClosingPopup(List<string> closes) : Component, IPopup
+    {
+        public ClaimGuard Claim { get; } = new();
+
+        public void OnClickClose()
+        {
+            closes.Add(Node.Name);
+            if (Node.Name == "fleeting")
+                Node.Destroy();
+        }
+    }
+}
