@@ -6,6 +6,7 @@ public static class SplashScene
     public static void Build(Node root)
     {
         ManagersScene.Build(root);
+        root.AddChild(nameof(RemoteBundleController)).Add<RemoteBundleController>();
         TitleLayout.BuildSplash(root);
     }
 }
