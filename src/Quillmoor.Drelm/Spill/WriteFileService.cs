@@ -9,6 +9,7 @@ public static class WriteFileService
         if (items is null or [])
             return false;
 
+        var failures = App.Local<Failures>();
         try
         {
             var path = SpillFiles.EventPathNow(applicationFolder);
@@ -17,7 +18,16 @@ public static class WriteFileService
                 string.Concat(items.OfType<EventItem>().Select(item => JsonHelper.ToJson(item) + "\n"))
             );
             LogUtil.Log("WriteFileSync Success: " + path);
+            failures.Reported = false;
             return true;
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            // A full disk refuses every page until space is freed: one line says so, until a page is kept again.
+            if (!failures.Reported)
+                LogUtil.LogError("Write file error: " + error.Message);
+            failures.Reported = true;
+            return false;
         }
         catch (Exception error)
         {
@@ -32,4 +42,9 @@ public static class WriteFileService
     /// </summary>
     public static Task<bool> WriteFile(string applicationFolder, List<EventItem>? items) =>
         Task.FromResult(WriteFileSync(applicationFolder, items));
+
+    private sealed class Failures
+    {
+        public bool Reported;
+    }
 }

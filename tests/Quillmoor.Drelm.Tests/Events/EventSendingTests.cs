@@ -76,13 +76,25 @@ public sealed class EventSendingTests
     public void A_page_that_cannot_be_spilled_goes_back_to_the_queue()
     {
         using var app = new SdkApp();
-        File.WriteAllText(Path.Combine(app.Folder, "EventData"), "in the way");
+        var folder = Path.Combine(app.Folder, "EventData");
+        File.WriteAllText(folder, "in the way");
         app.Queue(12);
 
         app.App.Pause();
-
         Assert.Equal(12, DrelmBehaviour.requestQueue.Count);
-        Assert.Equal(2, app.ExpectError("Write file error"));
+        Assert.Equal(1, app.ExpectError("Write file error")); // Two pages, one line.
+
+        File.Delete(folder);
+        app.App.Resume();
+        app.App.Pause();
+        Assert.Empty(DrelmBehaviour.requestQueue);
+
+        Directory.Delete(folder, recursive: true);
+        File.WriteAllText(folder, "in the way");
+        app.App.Resume();
+        app.Queue(3);
+        app.App.Pause();
+        Assert.Equal(1, app.ExpectError("Write file error"));
     }
 
     [Fact]

@@ -103,6 +103,27 @@ public class HotelLintTests : ContentLint
             );
     }
 
+    [Fact]
+    public void Every_upgrade_has_a_value_at_each_level_and_a_price_in_items_that_exist()
+    {
+        foreach (var upgrade in ConfigWrapperUpgrade.GetAllUpgrades())
+        {
+            var row = Row("*/ConfigUpgrade", upgrade.id).Must(upgrade.value.Length > 0, "has no value formula");
+            var malformed = upgrade
+                .value.Concat(upgrade.upgradeCost.SelectMany(cost => cost.costFormula))
+                .Where(formula => formula.data.Length != 4 || formula.MinRange > formula.MaxRange)
+                .ToList();
+            foreach (var formula in malformed)
+                row.Must(false, $"has the formula [{string.Join(", ", formula.data)}]");
+            foreach (var cost in upgrade.upgradeCost.Where(cost => cost.requirementId.Length > 0))
+                row.NamesItem(cost.requirementId);
+
+            var levels = malformed.Count == 0 && upgrade.value.Length > 0 ? upgrade.MaxLevel : 0;
+            for (var level = 1; level <= levels; level++)
+                row.Must(upgrade.GetCost(level).All(price => price.count >= 0), $"pays the player at level {level}");
+        }
+    }
+
     [Theory, MemberData(nameof(Hotels))]
     public void Every_zone_can_be_opened(string hotel)
     {

@@ -94,13 +94,16 @@ public sealed class HotelProgressTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 130, -30)]
-    [InlineData(1, 40, 110)]
-    [InlineData(2, 40, 60)]
-    public void What_is_left_to_pay_follows_the_stars(int stars, int paid, int left)
+    [InlineData(0, 130, -30, 1)]
+    [InlineData(1, 40, 110, 2)]
+    [InlineData(2, 40, 60, 1)] // Past the end of both scales.
+    public void Prices_and_income_follow_the_stars(int stars, int paid, int left, float income)
     {
-        ConfigWrapperMap.GetAllMapConfig()[0].scaleCashQuestPrestige = [1, 1.5f];
+        var hotel = ConfigWrapperMap.GetAllMapConfig()[0];
+        (hotel.scaleCashQuestPrestige, hotel.scaleCashInComePrestige) = ([1, 1.5f], [1, 2]);
         DataWrapperMap.CurrentMap.starmap = stars;
+        Assert.Equal(income, DataWrapperMap.CurrentScaleCashInCome);
+
         var room = DataWrapperBuilding.GetBuilding("rm_0_2");
         room.IncreaseUnlockProgress("s_1", 3);
         room.IncreaseUnlockProgress("c_1", 10);
