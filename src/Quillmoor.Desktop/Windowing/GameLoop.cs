@@ -12,7 +12,7 @@ public sealed class GameLoop(App app, GameWindow window)
     private const double CapOverRefreshRate = 1.03;
 
     private readonly MouseAndKeys controls = new(app.Input);
-    private readonly double shortestFrameSeconds = 1 / (window.RefreshRate * CapOverRefreshRate);
+    private double shortestFrameSeconds = 1 / (window.RefreshRate * CapOverRefreshRate);
     private long frameStart = Stopwatch.GetTimestamp();
 
     public void RunFrame()
@@ -32,7 +32,21 @@ public sealed class GameLoop(App app, GameWindow window)
         app.ScreenSize = window.Viewport.Size;
         app.Step((float)Stopwatch.GetElapsedTime(previousStart, frameStart).TotalSeconds);
         window.Show(app);
+        FollowDisplaySettings();
         WaitOut(shortestFrameSeconds);
+    }
+
+    private void FollowDisplaySettings()
+    {
+        var (vSync, target) = (true, 0);
+        app.Run(() =>
+        {
+            var display = HostDevice.Display;
+            display.RefreshRate = window.RefreshRate;
+            (vSync, target) = (display.VSync, display.TargetFrameRate);
+        });
+        window.WaitsForDisplay = vSync;
+        shortestFrameSeconds = 1 / (target > 0 ? target : window.RefreshRate * CapOverRefreshRate);
     }
 
     private void SetPaused(bool paused)

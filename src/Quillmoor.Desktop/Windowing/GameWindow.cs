@@ -49,6 +49,21 @@ public sealed class GameWindow : IDisposable
         return new GameWindow();
     }
 
+    /// <summary>Whether a shown frame waits for the display.</summary>
+    public bool WaitsForDisplay
+    {
+        get => Raylib.IsWindowState(ConfigFlags.VSyncHint);
+        set
+        {
+            if (value == WaitsForDisplay)
+                return;
+            if (value)
+                Raylib.SetWindowState(ConfigFlags.VSyncHint);
+            else
+                Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        }
+    }
+
     /// <summary>Shows the app's last frame.</summary>
     public void Show(App app)
     {

@@ -6,6 +6,8 @@ public static class HostDevice
     /// <summary>Where requests end when the app has no service for them.</summary>
     public static RecordedOutputs Recorded => App.Local<RecordedOutputs>();
 
+    public static DisplaySettings Display => App.Local<DisplaySettings>();
+
     public static void OpenLink(string link) => (App.Current.Find<ILinkOpener>() ?? Recorded).Open(link);
 
     public static void Vibrate(int milliseconds, int force) =>

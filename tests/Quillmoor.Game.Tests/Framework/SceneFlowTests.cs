@@ -16,6 +16,7 @@ public sealed class SceneFlowTests : IDisposable
         Assert.InRange(SecondsToSwitch(), 2.5, 3.5);
         game.Step(2);
         Assert.True(AudioManager.Instance.MusicSource.IsPlaying);
+        Assert.Equal((false, 90), (HostDevice.Display.VSync, HostDevice.Display.TargetFrameRate));
 
         AudioManager.Instance.PlaySfx(Sounds.OrderBell, isLoop: true);
         var oldPopup = SpecialOfferPopup.Instance;

@@ -13,6 +13,7 @@ public sealed class SceneController : SingleInstance<SceneController>
     private const float FirstFillSeconds = 2;
     private const float HotelSettleSeconds = 0.25f;
     private const float BuiltInSettleSeconds = 1;
+    private const int FramesOverRefreshRate = 30;
 
     /// <summary>The part of the bar that stands for the unloading, and the most that it moves in one poll.</summary>
     private const float UnloadShare = 0.5f,
@@ -35,7 +36,13 @@ public sealed class SceneController : SingleInstance<SceneController>
 
     protected override void OnStart() => LogStep(Funnel.boostrap_start);
 
-    protected override void OnUpdate() => StartNextSwitch();
+    protected override void OnUpdate()
+    {
+        // Somewhat above the display's rate, so that a slow frame is soon made up.
+        var display = HostDevice.Display;
+        (display.VSync, display.TargetFrameRate) = (false, display.RefreshRate + FramesOverRefreshRate);
+        StartNextSwitch();
+    }
 
     protected override void OnAppPause(bool paused)
     {
