@@ -20,6 +20,7 @@ public static class HotelScene
         PlayerTemplate.AddToHotel(root, map.Start);
 
         // Guests and staff.
+        LobbyTemplates.Connect(map);
 
         // The interface.
         root.AddChild("Shortcuts").Add<UnlockByGemAdsController>();

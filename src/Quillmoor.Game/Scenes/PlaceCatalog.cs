@@ -6,7 +6,7 @@ public static class PlaceCatalog
     /// <summary>Each makes a detached root (<see cref="Place.CreateRoot"/>), for any hotel and either facing.</summary>
     private static readonly Dictionary<PlaceKind, Func<Place, Node>> Templates = new()
     {
-        [PlaceKind.Bedroom] = Bare,
+        [PlaceKind.Bedroom] = BedroomTemplate.Build,
 
         [PlaceKind.Washroom] = Bare,
 
@@ -14,9 +14,9 @@ public static class PlaceCatalog
 
         [PlaceKind.Restaurant] = Bare,
 
-        [PlaceKind.Desk] = Bare,
+        [PlaceKind.Desk] = LobbyTemplates.Desk,
 
-        [PlaceKind.Till] = Bare,
+        [PlaceKind.Till] = LobbyTemplates.Till,
 
         [PlaceKind.CleanerPost] = Bare,
 
@@ -49,6 +49,8 @@ public static class PlaceCatalog
         [PlaceKind.Vip] = Bare,
 
         [PlaceKind.Doubler] = Bare,
+
+        [PlaceKind.Exit] = LobbyTemplates.Exit,
     };
 
     public static Node Build(Place place) => Templates.GetValueOrDefault(place.Kind, Bare)(place);

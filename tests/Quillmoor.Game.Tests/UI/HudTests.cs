@@ -113,7 +113,7 @@ public class HudTests
         Assert.True(Bottom.hasOrder);
         game.WaitUntil(() => !Bottom.hasOrder, maxSeconds: 60);
 
-        Bottom.OnCustommerOrder("od_1", game.Spawn(new Customer()));
+        Bottom.OnCustommerOrder("od_1", CustomerTemplate.Guest.Spawn());
         game.Tap(Bottom.orderButton.Get<Button>());
         Assert.True(CameraController.Instance.HasFocusJobs);
 

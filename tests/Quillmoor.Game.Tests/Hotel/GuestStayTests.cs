@@ -1,0 +1,37 @@
+namespace Quillmoor.Game.Tests;
+
+public sealed class GuestStayTests
+{
+    [Fact]
+    public void A_guest_is_checked_in_at_the_desk_sleeps_leaves_and_the_player_cleans_up_and_collects()
+    {
+        using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST);
+        var room = game.Room("rm_0_1");
+        game.WaitUntil(() => game.Guests.Count == 1);
+        var guest = game.Guests[0];
+        game.WaitUntil(() => !guest.isMoving);
+
+        var cash = game.Amount("c_1");
+        game.Player.WalkTo(game.PlayerDesk.activePoint.Position);
+        game.WaitUntil(() => guest.customerState == Customer.State.HavingRoom, 5);
+        Assert.Same(room, guest.target);
+        Assert.False(room.canReceiverCustomer);
+        game.WaitUntil(() => game.Desks.cash.HasCash, 3);
+        Assert.Equal(FrontDesk.Income(1) / CashStack.PileValue, game.Desks.cash.Slots.Count(slot => slot.Children.Count > 0));
+
+        game.WaitUntil(() => room.Sleeper == guest, 20);
+        Assert.True(guest.sleepFx.IsActive);
+        game.WaitUntil(() => guest.customerState == Customer.State.Delivering, 20);
+        Assert.All(room.listFurniture.Where(piece => piece.Node.IsActive), piece => Assert.False(piece.isActiveDone));
+        Assert.False(room.CanUse());
+
+        game.WaitUntil(() => !guest.Exists(), 40);
+        foreach (var piece in room.listFurniture.Where(piece => piece.Node.IsActive))
+            game.Clean(piece);
+        Assert.True(room.CanUse());
+
+        game.Player.WalkTo(game.Desks.CashTransform.Position);
+        game.WaitUntil(() => game.Amount("c_1") >= cash + FrontDesk.Income(1), 5);
+        Assert.False(game.Desks.cash.HasCash);
+    }
+}
