@@ -17,7 +17,10 @@ public sealed class GuestStayTests
         Assert.Same(room, guest.target);
         Assert.False(room.canReceiverCustomer);
         game.WaitUntil(() => game.Desks.cash.HasCash, 3);
-        Assert.Equal(FrontDesk.Income(1) / CashStack.PileValue, game.Desks.cash.Slots.Count(slot => slot.Children.Count > 0));
+        Assert.Equal(
+            FrontDesk.Income(1) / CashStack.PileValue,
+            game.Desks.cash.Slots.Count(slot => slot.Children.Count > 0)
+        );
 
         game.WaitUntil(() => room.Sleeper == guest, 20);
         Assert.True(guest.sleepFx.IsActive);

@@ -23,7 +23,10 @@ internal sealed class GuestShots : IShotList
     }
 
     private static IEnumerable<Customer> Sleepers() =>
-        MapManager.Instance.GetObjectsById(Customer.Id).OfType<Customer>().Where(guest => guest.Exists() && guest.customerState == Customer.State.InRoom);
+        MapManager
+            .Instance.GetObjectsById(Customer.Id)
+            .OfType<Customer>()
+            .Where(guest => guest.Exists() && guest.customerState == Customer.State.InRoom);
 
     private static int Queued() => SceneTree.Find<RowCustomerController>()?.Count ?? 0;
 

@@ -160,7 +160,9 @@ public sealed class FrontDesk : ObjectCanActive
             DataWrapperCharacter.GetCharacterParam(DataWrapperCharacter.PlayerId).LevelHotelBonus
         );
         var skins = DataWrapperSkin.GetAllBonusIncome();
-        return (int)(DataWrapperMap.CurrentScaleCashInCome * config.homeIncomes[roomLevel - 1] * (bonus + 0.01f * skins));
+        return (int)(
+            DataWrapperMap.CurrentScaleCashInCome * config.homeIncomes[roomLevel - 1] * (bonus + 0.01f * skins)
+        );
     }
 
     public void BaseRespawn() => base.Respawn();

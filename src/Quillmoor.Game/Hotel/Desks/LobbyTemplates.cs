@@ -14,7 +14,9 @@ public static class LobbyTemplates
     {
         var frame = new BuildingFrame(place, icon: "bell");
         var root = frame.Root;
-        root.Add(new UprightRenderer(LobbyArt.FrontDesk(place.Theme), Rect.Around(default, place.Shape.Solids[0].Size)));
+        root.Add(
+            new UprightRenderer(LobbyArt.FrontDesk(place.Theme), Rect.Around(default, place.Shape.Solids[0].Size))
+        );
 
         var isFirst = place.Plan.All(PlaceKind.Desk).First() == place;
         var row = AddRow(place, isFirst ? root : frame.Built);
@@ -29,7 +31,9 @@ public static class LobbyTemplates
     {
         var root = place.CreateRoot();
         var cash = CashStack.AddTo(root, place.Local("stand"));
-        var hidden = root.AddChild(new Node("Hidden cash") { Layer = PhysicsLayers.Get(Constants.LayerName.PLAYER_INTERACT_ONLY) });
+        var hidden = root.AddChild(
+            new Node("Hidden cash") { Layer = PhysicsLayers.Get(Constants.LayerName.PLAYER_INTERACT_ONLY) }
+        );
         hidden.Add(new CircleCollider(HiddenCashRadius) { IsTrigger = true });
         var store = hidden.Add(new ResourceHideInMap());
         root.Add(new FrontDeskController { cash = cash, resourceHideInMap = store });
@@ -48,7 +52,9 @@ public static class LobbyTemplates
         var controller = map.RootsOf(PlaceKind.Till).Select(root => root.Find<FrontDeskController>()).FirstOrDefault();
         if (controller is null)
             return;
-        var desks = map.RootsOf(PlaceKind.Desk).SelectMany(root => root.FindAllInChildren<FrontDesk>(includeInactive: true)).ToList();
+        var desks = map.RootsOf(PlaceKind.Desk)
+            .SelectMany(root => root.FindAllInChildren<FrontDesk>(includeInactive: true))
+            .ToList();
         foreach (var desk in desks)
             desk.controller = controller;
         controller.listFrontDesk = [.. desks.Where(desk => !desk.forPlayer)];
@@ -59,7 +65,9 @@ public static class LobbyTemplates
     {
         var node = parent.AddChild("Row");
         var spawn = node.AddChild("Spawn", place.Local("spawn"));
-        var spots = Enumerable.Range(0, RowCustomerController.MostWaiting).Select(i => node.AddChild($"Spot {i}", place.Local($"wait{i}")));
+        var spots = Enumerable
+            .Range(0, RowCustomerController.MostWaiting)
+            .Select(i => node.AddChild($"Spot {i}", place.Local($"wait{i}")));
         return node.Add(
             new RowCustomerController
             {
@@ -74,9 +82,16 @@ public static class LobbyTemplates
     {
         var zone = node.AddChild("Zone");
         var work = zone.AddChild("Work", place.Local("staff"));
-        work.Add(new SpriteRenderer(StayArt.WorkSpot(forPlayer ? Palette.Gold : Palette.Green)) { SortingLayer = SortingLayer.Background });
+        work.Add(
+            new SpriteRenderer(StayArt.WorkSpot(forPlayer ? Palette.Gold : Palette.Green))
+            {
+                SortingLayer = SortingLayer.Background,
+            }
+        );
         work.Add(new CircleCollider(WorkRadius) { IsTrigger = true });
-        var giver = node.Add(new ObjectGiveResource { propTargetPos = work, animationHarvest = AnimationHumanoid.Enum.None });
+        var giver = node.Add(
+            new ObjectGiveResource { propTargetPos = work, animationHarvest = AnimationHumanoid.Enum.None }
+        );
         return node.Add(
             new FrontDesk
             {

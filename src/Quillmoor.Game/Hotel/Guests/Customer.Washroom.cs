@@ -144,7 +144,10 @@ public partial class Customer
             {
                 counter = 0;
                 shown = !shown;
-                var text = GameUtils.GetTranslateText($"text_noti_out_of_{Rng.Range(1, ChatTexts + 1)}", "Refill please");
+                var text = GameUtils.GetTranslateText(
+                    $"text_noti_out_of_{Rng.Range(1, ChatTexts + 1)}",
+                    "Refill please"
+                );
                 notiThought.Show(
                     text,
                     () =>

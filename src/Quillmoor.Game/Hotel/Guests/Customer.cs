@@ -150,7 +150,10 @@ public partial class Customer : MapObject, IMessageHandle
             .Instance.GetObjectsById(BedRoom.RegistryKey)
             .OfType<BedRoom>()
             .Where(room =>
-                room.Exists() && room.Node.IsActive && ZoneManager.Instance.IsZoneUnlock(room.Node.Position) && room.CanUse()
+                room.Exists()
+                && room.Node.IsActive
+                && ZoneManager.Instance.IsZoneUnlock(room.Node.Position)
+                && room.CanUse()
             )
             .OrderBy(room => Vector2.Distance(room.Node.Position, Node.Position))
             .FirstOrDefault();
@@ -209,7 +212,8 @@ public partial class Customer : MapObject, IMessageHandle
             GroundProp.Spawn("c_1", count, headTransform.Position, $"ground_{id}", "");
     }
 
-    private static float ScaleSpeed => ConfigWrapperMap.GetCurrentMapConfig()?.scaleSpeedCustomer is > 0 and var scale ? scale : 1;
+    private static float ScaleSpeed =>
+        ConfigWrapperMap.GetCurrentMapConfig()?.scaleSpeedCustomer is > 0 and var scale ? scale : 1;
 
     private IEnumerator<Wait> IELoopJob()
     {
@@ -343,7 +347,11 @@ public partial class Customer : MapObject, IMessageHandle
     private float RateOf(Func<MapConfig, float[]> rates)
     {
         var level = (target as BedRoom)?.Level ?? 0;
-        return ConfigWrapperMap.GetCurrentMapConfig() is { } config && rates(config) is var values && level >= 1 && level <= values.Length
+        return
+            ConfigWrapperMap.GetCurrentMapConfig() is { } config
+            && rates(config) is var values
+            && level >= 1
+            && level <= values.Length
             ? values[level - 1]
             : 0;
     }
@@ -354,9 +362,14 @@ public partial class Customer : MapObject, IMessageHandle
         try
         {
             var room = (BedRoom)target!;
-            amount = (int)(ConfigWrapperMap.GetCurrentMapConfig()!.homeIncomes[room.Level - 1] * 0.2f * DataWrapperMap.CurrentScaleCashInCome);
+            amount = (int)(
+                ConfigWrapperMap.GetCurrentMapConfig()!.homeIncomes[room.Level - 1]
+                * 0.2f
+                * DataWrapperMap.CurrentScaleCashInCome
+            );
         }
-        catch (Exception exception) when (exception is NullReferenceException or IndexOutOfRangeException or InvalidCastException)
+        catch (Exception exception)
+            when (exception is NullReferenceException or IndexOutOfRangeException or InvalidCastException)
         {
             Log.Info("Get quantity tip faild");
             return;

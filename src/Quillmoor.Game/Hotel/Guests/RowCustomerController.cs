@@ -46,7 +46,10 @@ public sealed class RowCustomerController : Component, IMessageHandle
 
     public void Handle(Message message)
     {
-        if (message.type == KeshMessageType.OnCompleteQuest && GrowingQuests.Contains(message.data.FirstOrDefault()?.ToString()))
+        if (
+            message.type == KeshMessageType.OnCompleteQuest
+            && GrowingQuests.Contains(message.data.FirstOrDefault()?.ToString())
+        )
             SpawnCustomer();
     }
 

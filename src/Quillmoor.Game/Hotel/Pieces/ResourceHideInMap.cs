@@ -16,7 +16,11 @@ public sealed class ResourceHideInMap : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (Value <= 0 || other.Node.Tag != GroundProp.CollectorTag || other.Node.Parent?.Find<Harvester>() is not { IsPlayer: true })
+        if (
+            Value <= 0
+            || other.Node.Tag != GroundProp.CollectorTag
+            || other.Node.Parent?.Find<Harvester>() is not { IsPlayer: true }
+        )
             return;
         var itemId = idResource.Length > 0 ? idResource : DataWrapperInfo.HotelCurrency;
         DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, itemId, Value, "GAMEPLAY", "income");

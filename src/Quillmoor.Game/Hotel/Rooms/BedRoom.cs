@@ -311,7 +311,8 @@ public sealed class BedRoom : BaseBuilding
     {
         foreach (var (index, piece) in listFurniture.Index())
         {
-            var isHidden = index == HiddenAtFirstIndex && Level == 1 && DataWrapperMap.CurrentMap.id == Constants.ID.FIRST_MAP;
+            var isHidden =
+                index == HiddenAtFirstIndex && Level == 1 && DataWrapperMap.CurrentMap.id == Constants.ID.FIRST_MAP;
             piece.Node.SetActive(!isHidden);
             if (!isHidden)
                 piece.LoadSkin($"{Level}_{skinId}");
@@ -375,7 +376,8 @@ public sealed class BedRoom : BaseBuilding
             && common.rateFire > Rng.Range(0, 100)
             && DataWrapperQuest.IsQuestCompleted(common.questUnlockfeatureFireRoom)
             && RoomFireController.Existing is { hasRoomFire: false }
-            && TimeManager.TimeLocalDevice >= DataWrapperTimestamp.GetTimestamp(RoomFireController.IntervalKey, TimeManager.TimeLocalDevice)
+            && TimeManager.TimeLocalDevice
+                >= DataWrapperTimestamp.GetTimestamp(RoomFireController.IntervalKey, TimeManager.TimeLocalDevice)
             && DataWrapperMap.CurrentMap.id.EndsWith('1');
     }
 
@@ -384,7 +386,12 @@ public sealed class BedRoom : BaseBuilding
     {
         var camera = CameraController.Instance;
         yield return Wait.Seconds(
-            camera.Focus(focusAnchor ?? Node, SkinFxSeconds, Constants.CameraSize.FOCUS_UPGRADE, () => fxupgrade.Spawn(EffectPosition))
+            camera.Focus(
+                focusAnchor ?? Node,
+                SkinFxSeconds,
+                Constants.CameraSize.FOCUS_UPGRADE,
+                () => fxupgrade.Spawn(EffectPosition)
+            )
         );
         camera.ResetCam();
         PlayerController.Existing?.UnlockMovement();

@@ -90,16 +90,17 @@ public static class BedroomTemplate
     /// <summary>A broom that bobs over the door while the room waits to be cleaned.</summary>
     private static Node AddCleanMarker(Place place, Node parent)
     {
-        var node = new Node("Needs cleaning") { ActiveSelf = false, LocalPosition = place.Local("guest") + new Vector2(0, MarkerHeight) };
+        var node = new Node("Needs cleaning")
+        {
+            ActiveSelf = false,
+            LocalPosition = place.Local("guest") + new Vector2(0, MarkerHeight),
+        };
         parent.AddChild(node);
         var icon = node.AddChild("Icon");
         icon.Add(new SpriteRenderer(Icons.Get("broom", 64)) { SortingLayer = SortingLayer.Foreground });
-        var bob = new Clip("Bob", 1.2f).Looping().Track(
-            rise => icon.LocalPosition = new Vector2(0, rise),
-            (0, 0),
-            (0.6f, 0.18f),
-            (1.2f, 0)
-        );
+        var bob = new Clip("Bob", 1.2f)
+            .Looping()
+            .Track(rise => icon.LocalPosition = new Vector2(0, rise), (0, 0), (0.6f, 0.18f), (1.2f, 0));
         node.Add(new Animator(bob));
         return node;
     }

@@ -126,7 +126,11 @@ public sealed class Furniture : ObjectCanActive
             return;
         }
         var realIdSkin = $"{skinId[0]}_{keySkinIds[skin - 1]}";
-        look.Wear(level, int.TryParse(keySkinIds[skin - 1], out var key) ? key : skin, $"h{HotelDigit}_{id}_{realIdSkin}");
+        look.Wear(
+            level,
+            int.TryParse(keySkinIds[skin - 1], out var key) ? key : skin,
+            $"h{HotelDigit}_{id}_{realIdSkin}"
+        );
     }
 
     /// <summary>Plays a state of the piece after a delay, if its node is itself shown.</summary>

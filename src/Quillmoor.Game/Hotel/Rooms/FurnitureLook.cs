@@ -16,7 +16,9 @@ public sealed class FurnitureLook(BedroomFurnishing furnishing, int number, Hote
     public void Wear(int level, int skin, string address)
     {
         Address = address;
-        furnishing.Show(RoomStyle.Bedroom(theme, Math.Clamp(level, 1, RoomStyle.Levels), Math.Clamp(skin, 1, RoomStyle.Skins)));
+        furnishing.Show(
+            RoomStyle.Bedroom(theme, Math.Clamp(level, 1, RoomStyle.Levels), Math.Clamp(skin, 1, RoomStyle.Skins))
+        );
     }
 
     /// <summary>"clean", "dirty" or "sleep"; each gives a little bounce.</summary>
