@@ -29,7 +29,7 @@ public static class PopupCatalog
     ];
 
     /// <summary>Those that must listen before they are first shown.</summary>
-    public static IReadOnlyList<ISelfInstantiate> Preloaded { get; } = [];
+    public static IReadOnlyList<ISelfInstantiate> Preloaded { get; } = [Of(LevelUpLayout.Build)];
 
     private static PopupTemplate<T> Of<T>(Func<T> build)
         where T : BasePopup<T> => new(build);

@@ -21,6 +21,8 @@ internal sealed class HudShots : IShotList
             Of("hud-rewards", game => ShowRewards(game, Rewards, canDouble: false)),
             Of("hud-rewards-doubling", game => ShowRewards(game, Rewards[..2], canDouble: true)),
             Of("hud-hotel-finished", ShowFinishedHotel),
+            Of("hud-level-up", game => ShowLevelUp(game, stopped: false)),
+            Of("hud-level-up-stopped", game => ShowLevelUp(game, stopped: true)),
         ];
 
     private static Shot Of(string name, Action<GameDriver> setUp) => new(name, setUp) { FirstScene = null };
@@ -61,6 +63,21 @@ internal sealed class HudShots : IShotList
         game.Finished("Surface_1");
         QuestUI.Instance.FocusQuest();
         game.Wait(0.5);
+    }
+
+    private static void ShowLevelUp(GameDriver game, bool stopped)
+    {
+        game.After("q_cl_0_1_2");
+        DataWrapperInfo.AddExp(ConfigWrapperLevel.GetHotelLevelData("Surface_1", DataWrapperInfo.Level)?.exp ?? 0);
+        game.WaitUntil(() => LevelUpUI.Existing is { Node.IsActive: true });
+        game.Wait(1.2);
+        if (stopped)
+        {
+            DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, Constants.ID.TICKET_ID, 1);
+            game.Step(2);
+            game.Click(LevelUpUI.Instance.btnClaimAds.ShownButton.Node.ScreenPoint);
+            game.Wait(0.4);
+        }
     }
 
     private static void ShowRewards(GameDriver game, CountObject[] rewards, bool canDouble)

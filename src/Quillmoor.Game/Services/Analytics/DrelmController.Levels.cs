@@ -8,4 +8,6 @@ public sealed partial class DrelmController
     public void LogLevelHotelWin() { }
 
     public void LogResourceOnChangeMap() { }
+
+    public void LogResourceOnLevelUp() { }
 }
