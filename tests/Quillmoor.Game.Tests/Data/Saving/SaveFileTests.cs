@@ -29,9 +29,10 @@ public sealed class SaveFileTests
     public void The_file_holds_the_record_scrambled_with_the_key_of_the_settings()
     {
         using var game = TestGame.ManagersOnly();
+        const string key = "quiller";
+        GameSettings.Current.Values["game"]!["saveKey"] = key;
         game.App.Pause();
 
-        var key = GameSettings.Text("game.saveKey");
         var json = string.Concat(
             Decode(File.ReadAllBytes(game.SavePath)).Select((unit, i) => (char)(unit ^ key[i % 7]))
         );
