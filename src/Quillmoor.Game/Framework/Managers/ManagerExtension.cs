@@ -3,8 +3,9 @@ namespace Quillmoor.Game.Framework;
 /// <summary>The container's services for code that has no component to run routines on.</summary>
 public static class ManagerExtension
 {
-    public static T GetManager<T>(this object _)
-        where T : GameManager => ManagerContainer.Require<T>();
+    /// <summary>The registered manager of that type, or null.</summary>
+    public static T? GetManager<T>(this object _)
+        where T : GameManager => ManagerContainer.GetManager<T>();
 
     public static Routine? StartRoutine(IEnumerator<Wait>? routine, bool isCrossScene = false) =>
         ManagerContainer.Instance.StartRoutine(routine, isCrossScene);
