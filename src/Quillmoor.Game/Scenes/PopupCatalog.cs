@@ -9,7 +9,7 @@ public static class PopupCatalog
     [
         // In the order of the alphabet.
         Of(() => new UiNode().Add<AbilityPopupController>()),
-        Of(() => new UiNode().Add<BackpackPanelController>()),
+        Of(BackpackLayout.Build),
         Of(CheckInternetLayout.Build),
         Of(() => new UiNode().Add<DailyMissionUI>()),
         Of(() => new UiNode().Add<DailyRewardUI>()),

@@ -21,6 +21,8 @@ internal sealed class HudShots : IShotList
             Of("hud-rewards", game => ShowRewards(game, Rewards, canDouble: false)),
             Of("hud-rewards-doubling", game => ShowRewards(game, Rewards[..2], canDouble: true)),
             Of("hud-hotel-finished", ShowFinishedHotel),
+            Of("hud-backpack", game => ShowBackpack(game, marked: false)),
+            Of("hud-backpack-hint", game => ShowBackpack(game, marked: true)),
             Of("hud-level-up", game => ShowLevelUp(game, stopped: false)),
             Of("hud-level-up-stopped", game => ShowLevelUp(game, stopped: true)),
         ];
@@ -63,6 +65,26 @@ internal sealed class HudShots : IShotList
         game.Finished("Surface_1");
         QuestUI.Instance.FocusQuest();
         game.Wait(0.5);
+    }
+
+    private static void ShowBackpack(GameDriver game, bool marked)
+    {
+        game.After("q_wc_0_1_1");
+        foreach (var id in new[] { "m_1", "m_2", "m_3", "s_1" })
+            DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, id, 1);
+        var bag = BottomRegionController
+            .Instance.rightArea.FindAllInChildren<KitButton>()
+            .Find(b => b.Node.Name == "backpack");
+        game.Wait(1);
+        game.Click(bag!.Node.ScreenPoint);
+        game.Wait(0.6);
+        if (!marked)
+            return;
+        var panel = BackpackPanelController.Instance;
+        game.Click(panel.dropItemBtn.Node.ScreenPoint);
+        game.Wait(0.5);
+        game.Click(panel.tabs[0].elementHolder.FindAllInChildren<BackpackElement>()[1].Node.ScreenPoint);
+        game.Wait(0.2);
     }
 
     private static void ShowLevelUp(GameDriver game, bool stopped)

@@ -97,12 +97,15 @@ public static class KitControls
             return box.Node.Add(new InputField(text => typed.Text = text) { Placeholder = hint.Node });
         }
 
-        /// <summary>A scrolling column as wide as the inside of its parent. Rows go into its <see cref="ScrollView.Content"/>.</summary>
-        public ScrollView AddScrollList(float height, float spacing = 16)
+        /// <summary>
+        /// A scrolling column as wide as the inside of its parent, or another <paramref name="layout"/> such as a grid.
+        /// Rows go into its <see cref="ScrollView.Content"/>.
+        /// </summary>
+        public ScrollView AddScrollList(float height, float spacing = 16, LayoutGroup? layout = null)
         {
             const float BarWidth = 12;
             var view = parent
-                .AddScrollView(LineLayout.Column(spacing).StretchAcross())
+                .AddScrollView(layout ?? LineLayout.Column(spacing).StretchAcross())
                 .Sized(parent.InnerWidth, height);
             // The bar hangs in the card's margin, so that the rows stay centred.
             var track = view.AddImage(PanelArt.Rounded(Palette.Sand, null, BarWidth / 2))
