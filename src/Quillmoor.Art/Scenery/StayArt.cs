@@ -33,6 +33,21 @@ public static class StayArt
             (depth, width),
             new Rect(0, 0, depth, width),
             isOpaque: false,
-            iso => iso.Top(0, 0, 0, depth, width, Palette.Ink.WithAlpha(0.3f))
+            iso => iso.Top(0, 0, 0, depth, width, Palette.Ink.WithAlpha(0.45f))
+        );
+
+    /// <summary>A green bin with a swing lid, facing left, pivot in the middle of its foot.</summary>
+    public static Sprite RecyclingBin(HotelTheme theme) =>
+        PaintedSprite.Iso(
+            theme,
+            iso =>
+            {
+                iso.Shadow(-0.55f, -0.55f, 1.1f, 1.1f);
+                iso.Cylinder(0, 0, 0, 0.55f, 1.25f, Palette.Green.Darker(0.1f));
+                iso.Cylinder(0, 0, 1.25f, 0.62f, 0.18f, Palette.Green.Lighter(0.15f));
+                iso.Box(-0.12f, -0.3f, 1.43f, 0.24f, 0.6f, 0.12f, Palette.Slate);
+                using (iso.At(-0.45f, 0.1f, 0.65f))
+                    iso.Brush.Icon("trash", 0, 0, 30);
+            }
         );
 }

@@ -32,7 +32,7 @@ public static class PlaceCatalog
 
         [PlaceKind.Cart] = Bare,
 
-        [PlaceKind.Bin] = Bare,
+        [PlaceKind.Bin] = HotelPieceTemplates.Bin,
 
         [PlaceKind.Chest] = Bare,
 

@@ -10,23 +10,29 @@ internal sealed class GuestShots : IShotList
         game.After("q_rm_0_3_1");
         var desk = MapManager.Instance.GetObjectsById(FrontDesk.Id).OfType<FrontDesk>().First(desk => desk.forPlayer);
         var player = PlayerController.Instance;
+        var rooms = MapManager.Instance.GetObjectsById(BedRoom.RegistryKey).OfType<BedRoom>().ToList();
         MoveTo(game, player, desk.activePoint.Position);
-        game.WaitUntil(() => Sleepers().Count() >= 2, 40);
+        game.WaitUntil(() => Guests().Any(guest => guest.customerState == Customer.State.HavingRoom), 10);
+        MoveTo(game, player, PlanSpace.ToWorld(new Vector2(5, 44)));
+        game.WaitUntil(() => Sleepers().Any(), 40);
 
-        MoveTo(game, player, PlanSpace.ToWorld(new Vector2(10, 40)));
-        var dirty = MapManager.Instance.GetObjectById<BedRoom>("rm_0_3")!;
+        // A free room is left as a guest leaves it, and the player comes to clean it.
+        var dirty = rooms
+            .OrderBy(room => room.id != "rm_0_1")
+            .First(room => room.canReceiverCustomer && room.Level > 0);
         foreach (var piece in dirty.listFurniture)
             piece.BaseRespawn();
         dirty.NeedCleanObject.SetActive(true);
+        MoveTo(game, player, PlanSpace.ToWorld(new Vector2(14.5f, 35)));
         game.WaitUntil(() => Queued() == RowCustomerController.MostWaiting, 10);
-        game.Wait(1.5);
+        game.Wait(0.8);
     }
 
+    private static IEnumerable<Customer> Guests() =>
+        MapManager.Instance.GetObjectsById(Customer.Id).OfType<Customer>().Where(guest => guest.Exists());
+
     private static IEnumerable<Customer> Sleepers() =>
-        MapManager
-            .Instance.GetObjectsById(Customer.Id)
-            .OfType<Customer>()
-            .Where(guest => guest.Exists() && guest.customerState == Customer.State.InRoom);
+        Guests().Where(guest => guest.customerState == Customer.State.InRoom);
 
     private static int Queued() => SceneTree.Find<RowCustomerController>()?.Count ?? 0;
 

@@ -49,6 +49,9 @@ public sealed class BedRoom : BaseBuilding
     public StateSwitcher? skinHolderDisable;
     public required Collider dropTipArea;
 
+    /// <summary>The bed is drawn mirrored, and so is whoever sleeps in it.</summary>
+    public bool isBedFlipped;
+
     /// <summary>The guest on the bed, if one is asleep there.</summary>
     public MapObject? Sleeper { get; private set; }
 
@@ -170,6 +173,8 @@ public sealed class BedRoom : BaseBuilding
         shadowObject.Play(SleepOn);
         var bed = listFurniture[BedIndex];
         guest.Node.Position = bed.look.Node.Position - new Vector2(0, SleeperDrop);
+        if (isBedFlipped && guest is Customer customer)
+            customer.figure.LocalScale = new Vector2(-1, 1);
         bed.OnCustomerUsing();
     }
 
@@ -363,6 +368,8 @@ public sealed class BedRoom : BaseBuilding
     {
         Sleeper = null;
         guest.Node.Position = custommerPoint.Position;
+        if (isBedFlipped && guest is Customer customer)
+            customer.figure.LocalScale = Vector2.One;
         shadowObject.Play(SleepOff);
         NeedCleanObject.SetActive(true);
     }

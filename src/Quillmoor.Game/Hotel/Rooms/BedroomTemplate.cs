@@ -25,6 +25,7 @@ public static class BedroomTemplate
             dropTipArea = AddTipArea(place, built),
             ObjectTakeResourceEnable = reopening.Point,
             progressBarEnable = reopeningBoard,
+            isBedFlipped = place.IsMirrored,
         };
         for (var number = 0; number < BedroomFurnishing.PieceCount; number++)
             room.listFurniture.Add(AddPiece(place, built, furnishing, number, room));
@@ -42,6 +43,8 @@ public static class BedroomTemplate
         active.Add(new CircleCollider(WorkRadius) { IsTrigger = true });
         var cleaning = node.AddChild(Constants.ObjectFxName.fx_cleaning.Build().Node);
         cleaning.SetActive(false);
+        var flames = node.AddChild(new Node("Flames") { ActiveSelf = false });
+        flames.Add(new Particles(EffectArt.Burning) { SortingLayer = SortingLayer.Foreground });
         var giver = node.Add(
             new ObjectGiveResource
             {
@@ -65,6 +68,7 @@ public static class BedroomTemplate
                 bedRoom = room,
                 look = new FurnitureLook(furnishing, number, place.Theme),
                 cleanFx = cleaning,
+                fireFx = flames,
             }
         );
     }

@@ -1,0 +1,93 @@
+namespace Quillmoor.Game.Tests;
+
+public sealed class BedRoomTests
+{
+    [Fact]
+    public void The_end_of_a_lost_fire_leaves_an_unbuilt_room_closed()
+    {
+        using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST);
+        var unbuilt = game.Room("rm_0_2");
+        game.Wait(1);
+        Assert.Equal(0, unbuilt.Level);
+        Assert.True(unbuilt.CheckCleanDone());
+
+        Bus.Send(KeshMessageType.OnRoomFireComplete);
+
+        Assert.False(unbuilt.canReceiverCustomer);
+        Assert.False(unbuilt.CanUse());
+    }
+
+    [Fact]
+    public void A_room_bought_back_after_a_fire_tells_the_desks()
+    {
+        using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST);
+        var room = game.Room("rm_0_1");
+        game.Wait(1);
+        room.ChangeToDisable();
+        Assert.False(room.CanUse());
+        Assert.False(room.buildingState.Enable);
+        var heard = game.Listen(KeshMessageType.OnCleanRoomDone);
+
+        room.ReUnlock();
+
+        Assert.NotEmpty(heard);
+        Assert.True(room.CanUse());
+        Assert.False(room.NeedCleanObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_room_saved_out_of_service_loads_closed_and_asks_for_the_rest_of_its_price()
+    {
+        using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST);
+        var room = game.Room("rm_0_1");
+        game.Wait(1);
+        room.ChangeToDisable();
+        var price = room.reUnlockProgress[Constants.ID.COIN_ID];
+        room.buildingState.IncreaseReUnlockProgress(Constants.ID.COIN_ID, 2);
+        DataManager.Instance.CheckSaveDataImmediate(true);
+
+        game.Restart();
+        game.WaitForPlay();
+        room = game.Room("rm_0_1");
+        game.Wait(1);
+
+        Assert.False(room.CanUse());
+        Assert.Equal(BedRoom.DisableState, room.levelHolder.CurrentState?.Name);
+        Assert.Equal(price - 2, room.reUnlockProgress[Constants.ID.COIN_ID]);
+        Assert.True(room.progressBarEnable!.Node.IsActive);
+    }
+
+    [Fact]
+    public void A_guest_asleep_when_the_guests_run_from_a_fire_gets_up_at_once_and_leaves_for_good()
+    {
+        using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST);
+        var room = game.Room("rm_0_1");
+        game.WaitUntil(() => game.Guests.Count == 1);
+        var guest = game.Guests[0];
+        game.Player.WalkTo(game.PlayerDesk.activePoint.Position);
+        game.WaitUntil(() => room.Sleeper == guest, 20);
+        var left = game.Listen(KeshMessageType.OnCustomerLeave);
+
+        Bus.Send(KeshMessageType.OnCustomerRun);
+
+        Assert.Null(room.Sleeper);
+        Assert.False(guest.sleepFx.ActiveSelf);
+        Assert.Equal(Customer.State.RunFire, guest.customerState);
+        Assert.All(room.listFurniture.Where(piece => piece.Node.IsActive), piece => Assert.False(piece.isActiveDone));
+        game.WaitUntil(() => !guest.Exists(), 30);
+        Assert.Empty(left);
+    }
+
+    [Fact]
+    public void A_guest_sent_to_the_cell_it_stands_in_arrives_at_once()
+    {
+        using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST);
+        game.WaitUntil(() => game.Guests.Count == 1 && !game.Guests[0].isMoving, 20);
+        var guest = game.Guests[0];
+        var arrived = false;
+
+        guest.Move(guest.Node.Position, () => arrived = true);
+
+        Assert.True(arrived);
+    }
+}

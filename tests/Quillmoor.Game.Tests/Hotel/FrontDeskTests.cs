@@ -1,0 +1,88 @@
+namespace Quillmoor.Game.Tests;
+
+public sealed class FrontDeskTests
+{
+    [Fact]
+    public void The_row_holds_three_guests_once_its_quests_are_done_and_refuses_a_fourth()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_0_3_1");
+        var row = SceneTree.Find<RowCustomerController>()!;
+        game.WaitUntil(() => row.Count == RowCustomerController.MostWaiting, 5);
+        game.WaitUntil(() => row.customers.All(guest => !guest.isMoving), 15);
+
+        Assert.Null(row.SpawnCustomer());
+        Assert.Equal(3, game.Guests.Count);
+        Assert.All(row.customers, guest => Assert.Equal(Customer.State.None, guest.customerState));
+    }
+
+    [Fact]
+    public void A_guest_that_is_still_walking_in_when_the_row_steps_forward_goes_to_its_new_spot()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_0_3_1");
+        var row = SceneTree.Find<RowCustomerController>()!;
+        game.WaitUntil(
+            () => row.Count == RowCustomerController.MostWaiting && row.customers.All(guest => !guest.isMoving),
+            20
+        );
+
+        row.GetNextCustomer()!.Node.Destroy();
+        game.Wait(0.5);
+        row.GetNextCustomer()!.Node.Destroy();
+        game.WaitUntil(() => row.customers.All(guest => !guest.isMoving), 20);
+
+        var spots = row.listWaittingPoint.Select(spot => spot.Position).ToList();
+        Assert.Equal(spots, row.customers.Select(guest => guest.Node.Position));
+    }
+
+    [Fact]
+    public void A_staff_desk_that_finds_nobody_in_its_row_offers_its_room_again()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rc_7_1_1");
+        var desk = game.Desks.listFrontDesk[0];
+        game.WaitUntil(() => desk.currentRoom is not null, 5);
+        var room = desk.currentRoom!;
+        Assert.True(room.isChecking);
+
+        foreach (var row in desk.rows)
+            row.customers.Clear();
+        desk.CompleteActive(false);
+
+        Assert.False(room.isChecking);
+        Assert.True(game.Desks.hasRoom);
+        Assert.False(game.PlayerDesk.Node.IsActive);
+    }
+
+    [Fact]
+    public void The_hidden_cash_is_capped_by_the_hotel_level_and_takes_what_the_slots_cannot()
+    {
+        using var game = TestGame.In("Surface_1", prepare: game => game.With(level: 5));
+        var desks = game.Desks;
+        game.WaitUntil(() => desks.maxValueCurrency > 0, 2);
+        Assert.Equal(3000, desks.maxValueCurrency);
+
+        desks.resourceHideInMap.Value = 1800;
+        Assert.True(desks.AddValueMax(1200));
+        desks.resourceHideInMap.Value = 1801;
+        Assert.False(desks.AddValueMax(1200));
+        Assert.True(desks.MaxCash());
+
+        DataWrapperInfo.Level = 6;
+        Bus.Send(KeshMessageType.OnLevelUp);
+        Assert.Equal(2400, desks.maxValueCurrency);
+    }
+
+    [Theory]
+    [InlineData(35, 3, new[] { 10, 10, 15 })]
+    [InlineData(40, 4, new[] { 10, 10, 10, 10 })]
+    [InlineData(9, 1, new[] { 9 })]
+    [InlineData(50, 2, new[] { 10, 10 })]
+    public void An_income_is_split_into_piles_of_ten_on_the_free_slots(int income, int freeSlots, int[] piles)
+    {
+        using var app = new TestApp();
+        var root = new Node();
+        var slots = Enumerable.Range(0, freeSlots).Select(i => root.AddChild($"Slot {i}")).ToList();
+        var stack = new CashStack(slots, layerSize: 12);
+
+        Assert.Equal(piles, stack.Split(income).Select(pile => pile.Amount));
+    }
+}
