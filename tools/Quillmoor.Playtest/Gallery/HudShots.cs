@@ -21,6 +21,8 @@ internal sealed class HudShots : IShotList
             Of("hud-rewards", game => ShowRewards(game, Rewards, canDouble: false)),
             Of("hud-rewards-doubling", game => ShowRewards(game, Rewards[..2], canDouble: true)),
             Of("hud-hotel-finished", ShowFinishedHotel),
+            Of("hud-world-notices", ShowWorldNotices),
+            Of("hud-toasts", ShowToasts),
             Of("hud-backpack", game => ShowBackpack(game, marked: false)),
             Of("hud-backpack-hint", game => ShowBackpack(game, marked: true)),
             Of("hud-level-up", game => ShowLevelUp(game, stopped: false)),
@@ -65,6 +67,39 @@ internal sealed class HudShots : IShotList
         game.Finished("Surface_1");
         QuestUI.Instance.FocusQuest();
         game.Wait(0.5);
+    }
+
+    private static void ShowWorldNotices(GameDriver game)
+    {
+        game.After("q_wc_0_1_1");
+        game.Wait(1);
+        var player = PlayerController.Instance.Node.Position;
+        var upgrade = new PayPoint(game.Root, player + new Vector2(3.2f, 3.4f)).AddBoard(BoardStyle.Upgrade);
+        upgrade.SetData(new Dictionary<string, int> { ["c_1"] = 150, ["m_1"] = 2 }, UnlockUI.LevelTitle(2), null);
+        game.Root.AddChild("Locked", player + new Vector2(-3.6f, -0.6f)).AddLevelLock(DataWrapperInfo.Level + 1);
+        var point = new PayPoint(game.Root, player + new Vector2(2.6f, -2.6f)).Point;
+        UnlockByGemAdsController.Instance.InitUI(point, player + new Vector2(2.6f, -2.6f), ShortcutFace.Gems);
+        var bar = game
+            .Root.AddChild("Work", player + new Vector2(-2.2f, -2.6f))
+            .AddWorldBar(default, withCaption: true);
+        bar.SetValue(3, 5);
+        PlayerController.Instance.notiThought.ShowNotEnoughResource(
+            "Not enough cash!",
+            3,
+            () => false,
+            new Dictionary<string, int> { ["c_1"] = 120 }
+        );
+        game.Wait(0.6);
+    }
+
+    private static void ShowToasts(GameDriver game)
+    {
+        game.After("q_wc_0_1_1");
+        game.Wait(1);
+        Notify.Instance.Show("Walk to the front desk to check the guest in", Notify.Position.Center, 5);
+        Notify.Instance.Show("Deliver cash to build the room", Notify.Position.BelowQuest, 5);
+        NotifyTextController.Instance.ShowNotify("No video is ready yet, try again soon");
+        game.Wait(0.8);
     }
 
     private static void ShowBackpack(GameDriver game, bool marked)

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.UI;
 
-/// <summary>The two toasts. Neither takes the pointer.</summary>
+/// <summary>The two toasts. Neither takes the pointer, and the line rises below the player, apart from the tutorials' slots.</summary>
 public static class ToastLayouts
 {
     private const float TextWidthPixels = 760;
@@ -30,7 +30,7 @@ public static class ToastLayouts
         var (board, text) = AddTextBoard(root);
         var appear = new Clip(NotifyTextController.AppearState, LineSeconds)
             .Track(alpha => group.Alpha = alpha, (0, 0), (0.15f, 1), (LineSeconds - 0.4f, 1), (LineSeconds - 0.1f, 0))
-            .Track(y => board.At(0, y), (0, 240), (0.25f, 320), (LineSeconds, 380));
+            .Track(y => board.At(0, y), (0, -480), (0.25f, -420), (LineSeconds, -390));
         var animator = root.Add(new Animator(appear) { RealTime = true, Enabled = false });
         var toast = root.Add(new NotifyTextController { animator = animator, contentText = text });
         appear.OnEnd(toast.OnShowNotifyDone);

@@ -1,0 +1,164 @@
+namespace Quillmoor.Game.Tests.UI;
+
+public class NoticeTests
+{
+    private static NotiThought Bubble => PlayerController.Instance.notiThought;
+
+    [Fact]
+    public void A_bubble_waits_for_its_quest_and_lasts_three_seconds_or_while_its_condition_holds()
+    {
+        using var game = TestGame.In("Surface_1");
+        Bubble.Show("Too early");
+        game.Step();
+        Assert.False(Bubble.Node.IsActive);
+
+        DataWrapperQuest.CompleteQuestSimple(Bubble.questUnlock);
+        Bubble.Show("Full hands");
+        game.Wait(2);
+        Bubble.Show("Still full");
+        game.Wait(2.9);
+        Assert.Equal((true, "Still full"), (Bubble.Node.IsActive, Bubble.textNoti.Text));
+        game.Wait(0.7);
+        Assert.False(Bubble.Node.IsActive);
+        Assert.True(Bubble.canNoti);
+
+        var isOver = false;
+        Bubble.Show("Until told", () => isOver);
+        game.Wait(5);
+        Assert.True(Bubble.Node.IsActive);
+        isOver = true;
+        game.Wait(0.4);
+        Assert.True(Bubble.Node.IsActive);
+        game.Wait(0.2);
+        Assert.False(Bubble.Node.IsActive);
+    }
+
+    [Fact]
+    public void The_gem_button_buys_what_is_missing_once_however_often_it_is_clicked()
+    {
+        using var game = TestGame.In("Surface_1").After("q_wc_0_1_1").With(gems: 10);
+        var cash = game.Amount("c_1");
+        Bubble.ShowNotEnoughResource(
+            "Short of cash",
+            3,
+            null,
+            new Dictionary<string, int> { ["c_1"] = 20, ["m_1"] = 1 }
+        );
+        game.Wait(0.5);
+
+        var button = Bubble.gemButton!.Get<ButtonCollider>();
+        button.OnTouchDown();
+        button.OnClick();
+        button.OnClick();
+        Bubble.OnClickGemBtn();
+        game.Wait(1);
+
+        Assert.Equal((7, cash + 20, 1), (game.Amount("c_2"), game.Amount("c_1"), game.Amount("m_1")));
+        Assert.Equal("7", TopRegionController.Instance.gemTxt.Text);
+        Assert.False(Bubble.Node.IsActive);
+    }
+
+    [Theory]
+    [InlineData(true, 1500, 20000, "1.5k/20.0k")]
+    [InlineData(false, 2.5f, 10, "2.5/10.0")]
+    public void A_bar_writes_its_value_and_hides_when_idle(bool isWhole, float current, float max, string text)
+    {
+        using var game = TestGame.In("Surface_1");
+        var bar = PlayerController.Instance.Node.AddWorldBar(default, withCaption: true);
+        bar.autoTurnOff = true;
+
+        if (isWhole)
+            bar.SetValue((int)current, (int)max);
+        else
+            bar.SetValue(current, max);
+
+        Assert.Equal((text, current / max), (bar.Caption.Text, bar.Fraction));
+        game.Wait(4.9);
+        Assert.True(bar.Node.IsActive);
+        game.Wait(0.2);
+        Assert.False(bar.Node.IsActive);
+    }
+
+    [Fact]
+    public void A_bar_out_of_view_draws_its_last_value_when_the_camera_comes_near()
+    {
+        using var game = TestGame.In("Surface_1");
+        var holder = game.Root.AddChild("Far", PlayerController.Instance.Node.Position + new Vector2(60, 0));
+        var bar = holder.AddWorldBar(default);
+
+        bar.SetValue(3, 10);
+        bar.SetValue(4, 10);
+        game.Step();
+        Assert.Equal(0, bar.Fraction);
+
+        holder.Position = PlayerController.Instance.Node.Position;
+        game.Step();
+        Assert.Equal(0.4f, bar.Fraction, 0.001f);
+    }
+
+    [Fact]
+    public void Toast_slots_hide_on_their_own_clocks()
+    {
+        using var game = TestGame.In("Surface_1");
+        var toast = Notify.Instance;
+        var (center, below) = (toast.positionTexts[0].board, toast.positionTexts[1].board);
+
+        toast.Show("Walk to the desk", Notify.Position.Center, 2);
+        toast.Show("Build a room", Notify.Position.BelowQuest, 5);
+        game.Wait(1.5);
+        toast.Show("Walk on", Notify.Position.Center, 2);
+        game.Wait(1.6);
+        Assert.Equal((true, true), (center.IsActive, below.IsActive));
+        game.Wait(0.5);
+        Assert.Equal((false, true), (center.IsActive, below.IsActive));
+
+        toast.Hide(Notify.Position.BelowQuest);
+        game.Step();
+        Assert.False(below.IsActive);
+    }
+
+    [Fact]
+    public void A_countdown_writes_each_second_and_tells_its_end()
+    {
+        using var game = TestGame.ManagersOnly();
+        var panel = Canvas.OnScreen("Panel").Node;
+        var ends = 0;
+        var countdown = new TextCountDown
+        {
+            textMesh = panel.AddLabel(TextStyle.Name),
+            time = 3,
+            useScaledTime = true,
+        };
+        countdown.onReachZero.Add(() => ends++);
+        panel.Add(countdown);
+        game.Root.AddChild(panel);
+
+        var seen = new List<string>();
+        for (var second = 0; second < 4; second++)
+        {
+            seen.Add(countdown.textMesh.Text);
+            game.Wait(1.01);
+        }
+
+        Assert.Equal(["3", "2", "1", "0"], seen);
+        Assert.Equal(1, ends);
+    }
+
+    [Fact]
+    public void A_level_lock_shows_in_the_level_before_and_goes_at_its_level()
+    {
+        using var game = TestGame.In("Surface_1").With(level: 3);
+        var lockUi = game.Root.AddChild("Locked").AddLevelLock(5);
+        game.Step();
+        Assert.False(lockUi.canvas.IsActive);
+
+        game.With(level: 4);
+        Bus.Send(KeshMessageType.OnLevelUp);
+        Assert.Equal((true, "5"), (lockUi.canvas.IsActive, lockUi.levelText.Text));
+
+        game.With(level: 5);
+        Bus.Send(KeshMessageType.OnLevelUp);
+        game.Step();
+        Assert.False(lockUi.Exists());
+    }
+}
