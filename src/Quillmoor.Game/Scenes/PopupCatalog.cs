@@ -16,7 +16,7 @@ public static class PopupCatalog
         Of(ToastLayouts.BuildNotify),
         Of(() => new UiNode().Add<DungeonBackpackPanelController>()),
         Of(() => new UiNode().Add<HotelFundPanelController>()),
-        Of(() => new UiNode().Add<LevelupInfoUI>()),
+        Of(LevelupInfoLayout.Build),
         Of(() => new UiNode().Add<MapCanvasController>()),
         Of(() => new UiNode().Add<MiniGamePopup>()),
         Of(NotifyPopup.Build),

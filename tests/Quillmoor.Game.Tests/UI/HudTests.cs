@@ -34,6 +34,33 @@ public class HudTests
     }
 
     [Fact]
+    public void A_new_gem_count_replaces_the_running_one_which_a_late_refresh_leaves_alone()
+    {
+        using var game = TestGame.In("Surface_1").With(gems: 0);
+        game.Step();
+        DataWrapperItem.SetItem(Constants.ID.PLAYER_ID, Constants.ID.GEM_ID, 1000);
+        Top.UpdateGem(8, 0);
+        game.Wait(2.1);
+        Assert.InRange(Top.gemTxt.Text.LengthenToInt(), 450, 600);
+
+        Top.UpdateGem(2, 0);
+        game.Wait(0.5);
+        Assert.InRange(Top.gemTxt.Text.LengthenToInt(), 650, 850);
+        game.Wait(0.6);
+        Assert.Equal("1.0k", Top.gemTxt.Text);
+    }
+
+    [Fact]
+    public void At_the_last_level_the_ring_is_full_and_reads_max()
+    {
+        using var game = TestGame.In("Surface_1");
+        game.With(level: ConfigWrapperLevel.MaxLevelHotel("Surface_1"));
+        Bus.Send(KeshMessageType.OnDataChange);
+
+        Assert.Equal((1, "MAX"), (Top.levelSlider.Value, Top.expText.Text));
+    }
+
+    [Fact]
     public void The_ring_fills_gradually_and_jumps_back_at_a_new_level()
     {
         using var game = TestGame.In("Surface_1");

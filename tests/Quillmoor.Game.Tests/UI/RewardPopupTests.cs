@@ -70,5 +70,22 @@ public class RewardPopupTests
         Assert.Equal(10, DataWrapperItem.Gem);
     }
 
+    [Fact]
+    public void A_queued_showing_waits_for_the_level_up_before_it()
+    {
+        using var game = TestGame.In("Surface_1").After("q_cl_0_1_2");
+        var row = ConfigWrapperLevel.GetHotelLevelData("Surface_1", DataWrapperInfo.Level)!;
+        DataWrapperInfo.AddExp(row.exp);
+        game.WaitUntil(() => LevelUpUI.Instance.Node.IsActive);
+
+        Popup.Spawn(TenGems, shouldClaimReward: true, canDoubleReward: false);
+        game.Wait(1.5);
+        Assert.False(Popup.Node.IsActive);
+
+        game.Tap(LevelUpUI.Instance.btnJusClaim);
+        game.WaitUntil(() => Popup.hasInit);
+        Assert.True(Popup.Node.IsActive);
+    }
+
     private static KitButton ClaimButton() => Popup.popupStateMachine.Node.FindAllInChildren<KitButton>()[0];
 }

@@ -26,6 +26,7 @@ internal sealed class HudShots : IShotList
             Of("hud-backpack", game => ShowBackpack(game, marked: false)),
             Of("hud-backpack-hint", game => ShowBackpack(game, marked: true)),
             Of("hud-level-up", game => ShowLevelUp(game, stopped: false)),
+            Of("hud-level-information", ShowLevelInformation),
             Of("hud-level-up-stopped", game => ShowLevelUp(game, stopped: true)),
         ];
 
@@ -120,6 +121,14 @@ internal sealed class HudShots : IShotList
         game.Wait(0.5);
         game.Click(panel.tabs[0].elementHolder.FindAllInChildren<BackpackElement>()[1].Node.ScreenPoint);
         game.Wait(0.2);
+    }
+
+    /// <summary>Nothing in play opens it yet.</summary>
+    private static void ShowLevelInformation(GameDriver game)
+    {
+        game.After("q_cl_0_1_2");
+        LevelupInfoUI.Instance.OpenPopup();
+        game.Wait(0.6);
     }
 
     private static void ShowLevelUp(GameDriver game, bool stopped)
