@@ -90,4 +90,40 @@ public sealed class BedRoomTests
 
         Assert.True(arrived);
     }
+
+    [Fact]
+    public void Paying_for_the_next_level_shows_the_room_and_hands_the_quest_and_the_camera_back()
+    {
+        using var game = TestGame.In("Surface_1").After("q_cl_0_1_1").With(cash: 1000);
+        var room = game.Room("rm_0_1");
+        Assert.Contains("q_rm_0_1_2", game.OpenQuests);
+
+        game.Player.WalkTo(room.objectTakeResource.propTargetPos.Position);
+        game.WaitUntil(() => room.Level == 2, 15);
+        game.WaitUntil(() => DataWrapperQuest.IsQuestCompleted("q_rm_0_1_2"), 15);
+        game.WaitForCamera();
+
+        Assert.False(PlayerController.Instance.IsLockMovement);
+        Assert.True(room.listFurniture[2].Node.IsActive);
+        Assert.True(room.CanUse());
+    }
+
+    [Fact]
+    public void A_room_paid_for_is_furnished_clean_and_taken_by_the_next_guest()
+    {
+        using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST).With(cash: 1000);
+        var room = game.Room("rm_0_2");
+        game.Wait(1);
+        Assert.False(room.listFurniture[0].Node.IsActive);
+
+        game.Player.WalkTo(room.objectTakeResource.propTargetPos.Position);
+        game.WaitUntil(() => DataWrapperQuest.IsQuestCompleted("q_rm_0_2_1"), 15);
+        game.WaitForCamera();
+        game.Wait(1);
+
+        Assert.Equal(1, room.Level);
+        Assert.True(room.listFurniture[0].Node.IsActive && room.CanUse());
+        Assert.False(room.listFurniture[2].Node.IsActive);
+        Assert.False(PlayerController.Instance.IsLockMovement);
+    }
 }

@@ -37,4 +37,23 @@ public sealed class GuestStayTests
         game.WaitUntil(() => game.Amount("c_1") >= cash + FrontDesk.Income(1), 5);
         Assert.False(game.Desks.cash.HasCash);
     }
+
+    [Fact]
+    public void With_three_rooms_the_desk_fills_them_all_and_each_guest_sleeps_and_goes()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_0_3_1");
+        game.Player.WalkTo(game.PlayerDesk.activePoint.Position);
+        var left = game.Listen(KeshMessageType.OnCustomerLeave);
+        var rooms = MapManager
+            .Instance.GetObjectsById(BedRoom.RegistryKey)
+            .OfType<BedRoom>()
+            .Where(room => room.Level > 0)
+            .ToList();
+
+        game.WaitUntil(() => left.Count == rooms.Count, 60);
+        Assert.All(rooms, room => Assert.True(room.NeedCleanObject.ActiveSelf));
+        Assert.Equal(RowCustomerController.MostWaiting, SceneTree.Find<RowCustomerController>()!.Count);
+        game.WaitUntil(() => game.Guests.Count == RowCustomerController.MostWaiting, 60);
+        Assert.True(game.PlayerDesk.interactiveZone.ActiveSelf is false);
+    }
 }

@@ -90,7 +90,12 @@ public static class LobbyTemplates
         );
         work.Add(new CircleCollider(WorkRadius) { IsTrigger = true });
         var giver = node.Add(
-            new ObjectGiveResource { propTargetPos = work, animationHarvest = AnimationHumanoid.Enum.None }
+            new ObjectGiveResource
+            {
+                propTargetPos = work,
+                animationHarvest = AnimationHumanoid.Enum.None,
+                OnCompleteClip = Sounds.CashRegister,
+            }
         );
         return node.Add(
             new FrontDesk
