@@ -17,16 +17,17 @@ public static class HotelScene
     private static void AddFeatures(Node root, PlayScreen screen, HotelMap map)
     {
         // The player.
-        PlayerTemplate.AddToHotel(root, map.Start);
+        var player = PlayerTemplate.AddToHotel(root, map.Start);
 
         // Guests and staff.
         LobbyTemplates.Connect(map);
 
         // The interface.
         root.AddChild("Shortcuts").Add<UnlockByGemAdsController>();
-        BottomBarLayout.AddTo(screen.Bars);
+        var bottom = BottomBarLayout.AddTo(screen.Bars);
         QuestBarLayout.AddTo(screen.Bars);
 
         // Guides.
+        TutorialLayout.AddTo(root, screen, map, player, bottom);
     }
 }

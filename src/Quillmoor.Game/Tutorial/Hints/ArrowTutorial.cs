@@ -1,7 +1,49 @@
 namespace Quillmoor.Game.Tutorial;
 
-/// <summary>The arrow that hangs over what the player should go to.</summary>
+/// <summary>
+/// The arrow that hangs over what the player should go to. <see cref="Focus"/> places it; callers show and hide its
+/// node themselves.
+/// </summary>
 public sealed class ArrowTutorial : SingleInstance<ArrowTutorial>
 {
-    public void Focus(Vector2 position) => Node.Position = position;
+    private const float BobUnits = 0.3f;
+    private const float BobSeconds = 0.8f;
+    private const float ArrowPixels = 120;
+    private const int OverBoardsOrder = 1100;
+
+    public bool isFocus;
+
+    public static Template<ArrowTutorial> Template { get; } =
+        new(() =>
+        {
+            var root = new Node(nameof(ArrowTutorial));
+            root.Add<TutorialObject>();
+            var arrow = root.AddChild("Arrow");
+            arrow.Add(
+                new SpriteRenderer(Icons.Get("arrow_down", ArrowPixels))
+                {
+                    SortingLayer = SortingLayer.UI,
+                    SortingOrder = OverBoardsOrder,
+                }
+            );
+            root.Add(
+                new Animator(
+                    new Clip("Bob", BobSeconds)
+                        .Looping()
+                        .Drive(progress => arrow.LocalPosition = new Vector2(0, BobUnits * Keys.Wave(progress)))
+                )
+            );
+            return root.Add<ArrowTutorial>();
+        });
+
+    public void Focus(Vector2 position)
+    {
+        isFocus = true;
+        Node.Position = position;
+    }
+
+    // Woken with the scene so that callers find it, and hidden until one shows it.
+    protected override void OnStart() => Node.SetActive(isFocus);
+
+    protected override void OnDisable() => isFocus = false;
 }

@@ -41,7 +41,12 @@ public static class CameraLayout
                 Damping = FollowDampingSeconds,
             }
         );
-        VirtualCamera[] focus = [Add("FocusView0", new()), Add("FocusView1", new())];
+        // They frame a target where the player is held, so that one which follows the player lets it walk.
+        VirtualCamera[] focus =
+        [
+            Add("FocusView0", new() { ScreenAnchor = CameraController.PlayerAnchor }),
+            Add("FocusView1", new() { ScreenAnchor = CameraController.PlayerAnchor }),
+        ];
 
         var main = cameras.AddChild("Camera", start);
         main.Add(new Camera { Background = background });

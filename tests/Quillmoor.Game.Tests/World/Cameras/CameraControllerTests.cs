@@ -50,7 +50,12 @@ public sealed class CameraControllerTests : IDisposable
         void Queue(Node target, string name) =>
             View.AddObjectFocus(
                 target,
-                () => visits.Add(Vector2.Distance(View.Node.Position, target.Position) < 0.1f ? name : "astray")
+                () =>
+                    visits.Add(
+                        Vector2.Distance(View.GetPosInCamera(target.Position), CameraController.PlayerAnchor) < 0.01f
+                            ? name
+                            : "astray"
+                    )
             );
         var (first, gone, last) = (Spot(8, 0), Spot(9, 9), Spot(0, 8));
         Queue(first, "first");

@@ -1,0 +1,26 @@
+namespace Quillmoor.Game.Tutorial;
+
+/// <summary>One speech bubble: who speaks, and what.</summary>
+public sealed class DialogElement : Component
+{
+    public required Animator animator;
+    public required Image avatarBg;
+    public required Image characterImage;
+    public required Image nameBg;
+    public required Label textName;
+    public required Label textContent;
+
+    public void Init(DialogData line, CharacterInfo? speaker)
+    {
+        if (speaker is not null)
+        {
+            characterImage.Sprite = speaker.avatar[Math.Clamp(line.emotion, 0, speaker.avatar.Length - 1)];
+            avatarBg.Sprite = speaker.background;
+            nameBg.Sprite = speaker.nameBackground;
+        }
+        textName.Text = speaker?.name ?? line.characterName;
+        textContent.Text = GameUtils.GetTranslateText(line.dialogTranslationKey);
+        Layout.Flush();
+        animator.Restart(KitMotion.Appear);
+    }
+}

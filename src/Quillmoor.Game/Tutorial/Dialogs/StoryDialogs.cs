@@ -1,0 +1,53 @@
+namespace Quillmoor.Game.Tutorial;
+
+/// <summary>Opens each hotel's story dialog once its quest is done, at a moment when no guide holds the screen.</summary>
+public sealed class StoryDialogs : Component, IMessageHandle
+{
+    /// <summary>For each hotel, the quest after which its dialog is told. None of them opens a guide.</summary>
+    public static readonly IReadOnlyDictionary<string, (string Quest, string Dialog)> ByHotel = new Dictionary<
+        string,
+        (string, string)
+    >
+    {
+        ["Surface_1"] = ("q_rm_0_1_2", "dialog_surface_1"),
+        ["Surface_2"] = ("q_h2_rm_0_2_1", "dialog_surface_2"),
+        ["Surface_3"] = ("q_h3_rm_0_2_1", "dialog_surface_3"),
+        ["Surface_4"] = ("q_h4_rm_0_2_1", "dialog_surface_4"),
+        ["Surface_5"] = ("q_h5_rm_0_2_1", "dialog_surface_5"),
+    };
+
+    public string questId = "";
+    public string dialogId = "";
+
+    public void Handle(Message message)
+    {
+        if (message.Text() != questId)
+            return;
+        Bus.Unsubscribe(this, KeshMessageType.OnCompleteQuest);
+        StartRoutine(ShowWhenFree());
+    }
+
+    protected override void OnStart()
+    {
+        if (!ByHotel.TryGetValue(DataWrapperMap.CurrentMap.id, out var story))
+            return;
+        (questId, dialogId) = story;
+        if (!DataWrapperQuest.IsQuestCompleted(questId) && !DataWrapperQuest.IsDialogComplete(dialogId))
+            Bus.Subscribe(this, KeshMessageType.OnCompleteQuest);
+    }
+
+    private static bool IsScreenFree =>
+        CameraController.Existing?.IsFocusPlayer() != false
+        && PopupManager.Existing?.Displaying != true
+        && CameraController.Existing?.HasFocusJobs != true
+        && !TutorialObject.IsAnyTutActive
+        && TutorialOverlay.Existing?.IsLifting != true;
+
+    private IEnumerator<Wait> ShowWhenFree()
+    {
+        // The quest's own presentation and the camera's visit to the next one come first.
+        yield return Wait.Seconds(1.5f);
+        yield return Wait.Until(() => IsScreenFree);
+        DialogManager.Existing?.Show(dialogId);
+    }
+}

@@ -1,0 +1,158 @@
+namespace Quillmoor.Game.Tutorial;
+
+/// <summary>
+/// The guides' dim layer. It lifts one HUD button above the dim, by the override sorting of the button's own canvas, and
+/// lays a tap area over it that the guide relays to the real button. A caption says what to do.
+/// </summary>
+public sealed class TutorialOverlay : SingleInstance<TutorialOverlay>
+{
+    /// <summary>Under the lifted buttons, over the HUD and the popups.</summary>
+    public const int DimOrder = Hud.LiftedOrder - 10;
+
+    public const int TapOrder = Hud.LiftedOrder + 10;
+
+    private const float CaptionWidth = 760;
+    private const float CaptionGap = 60;
+
+    public required Node dim;
+    public required UiNode frame;
+    public required UiNode tapArea;
+    public required HandTutorialController hand;
+    public required UiNode caption;
+    public required Label captionText;
+
+    private Canvas? lifted;
+    private UiNode? target;
+    private Action? onTap;
+    private bool targetTookPointer;
+
+    public static Template<TutorialOverlay> Template { get; } =
+        new(() =>
+        {
+            var root = new Node(nameof(TutorialOverlay));
+            var dimCanvas = Canvas.OnScreen("TutorialDim", DimOrder);
+            root.AddChild(dimCanvas.Node);
+            var dim = dimCanvas.AddFill(Palette.Ink.WithAlpha(0.62f)).Named("Dim").Node;
+            var tapCanvas = Canvas.OnScreen("TutorialTap", TapOrder);
+            root.AddChild(tapCanvas.Node);
+            var frame = tapCanvas.AddNode("Frame").Fill();
+            var tapArea = frame.AddFill(Palette.None).Named("TapArea").Node;
+            var hand = HandTutorialController.AddTo(frame, new Vector2(24, -30));
+            hand.focusObject = tapArea;
+            var caption = frame.AddBubble(CaptionWidth, 150).Named("Caption");
+            var text = caption.AddParagraph(style: TextStyle.Body with { Size = 40 }).Sized(CaptionWidth - 60, 90);
+            caption.Node.SetActive(false);
+            var overlay = root.Add(
+                new TutorialOverlay
+                {
+                    dim = dim,
+                    frame = frame,
+                    tapArea = tapArea,
+                    hand = hand,
+                    caption = caption.Node,
+                    captionText = text,
+                }
+            );
+            tapArea.MakeClickable().Repeatable().OnClick(overlay.OnClickTapArea);
+            return overlay;
+        });
+
+    public bool IsLifting => target is not null;
+
+    /// <summary>Dims the screen with one button above it; the tap area calls <paramref name="tap"/> in its place.</summary>
+    /// <param name="blockTarget">Whether the button's own canvas stops taking touches meanwhile.</param>
+    public void Lift(Node button, Action tap, Words words = default, bool blockTarget = false)
+    {
+        Drop();
+        if (button.Find<Canvas>() is { } canvas)
+        {
+            lifted = canvas;
+            canvas.OverrideSorting = true;
+            targetTookPointer = canvas.ReceivesPointer;
+            if (blockTarget)
+                canvas.ReceivesPointer = false;
+        }
+        (target, onTap) = (button as UiNode, tap);
+        SetShown(true);
+        Say(words);
+        Follow();
+    }
+
+    /// <summary>Dims the screen and says something, with nothing to tap.</summary>
+    public void DimOnly(Words words = default)
+    {
+        Drop();
+        dim.SetActive(true);
+        Node.SetActive(true);
+        Say(words);
+    }
+
+    /// <summary>Puts the lifted button back under the HUD's canvas and clears the screen.</summary>
+    public void Drop()
+    {
+        if (lifted.Exists())
+        {
+            lifted.OverrideSorting = false;
+            lifted.ReceivesPointer = targetTookPointer;
+        }
+        (lifted, target, onTap) = (null, null, null);
+        SetShown(false);
+    }
+
+    /// <summary>Relays a tap to a button as the player's own click would, whatever the button's state.</summary>
+    public static void Click(Node? button) => button?.Find<Button>()?.Clicked.Invoke();
+
+    protected override void OnStart()
+    {
+        if (target is null && !dim.ActiveSelf)
+            SetShown(false);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (target is not null && !target.Exists())
+            Drop();
+        else
+            Follow();
+    }
+
+    private void OnClickTapArea()
+    {
+        var action = onTap;
+        action?.Invoke();
+    }
+
+    private void SetShown(bool shown)
+    {
+        dim.SetActive(shown);
+        tapArea.SetActive(shown);
+        hand.Node.SetActive(shown);
+        caption.SetActive(shown && captionText.Text.Length > 0);
+        Node.SetActive(true);
+    }
+
+    private void Say(Words words)
+    {
+        captionText.Node.Find<LocalizedText>()?.Enabled = false;
+        captionText.Text = words.Key is { } key ? Localization.Get(key, words.Text) : words.Text ?? "";
+        caption.SetActive(dim.ActiveSelf && captionText.Text.Length > 0);
+    }
+
+    private void Follow()
+    {
+        if (target is null)
+            return;
+        var rect = target.ScreenRect;
+        var min = frame.ScreenToLocal(rect.Min);
+        var max = frame.ScreenToLocal(rect.Max);
+        var (centre, size) = ((min + max) / 2, Vector2.Abs(max - min));
+        tapArea.Size = size;
+        tapArea.AnchoredPosition = centre;
+
+        // Above a button low on the screen, below one high up.
+        var below = centre.Y > 0;
+        var offset = size.Y / 2 + CaptionGap + caption.Height / 2;
+        var x = Math.Clamp(centre.X, -frame.Width / 2 + CaptionWidth / 2 + 20, frame.Width / 2 - CaptionWidth / 2 - 20);
+        caption.AnchoredPosition = new Vector2(x, centre.Y + (below ? -offset : offset));
+    }
+}

@@ -1,0 +1,99 @@
+namespace Quillmoor.Game.Tutorial;
+
+/// <summary>
+/// The arrow at the player's feet that turns toward a target, and hides within reach of it. While the first cleaner
+/// is not hired, it finds by itself the next place that the player can pay for.
+/// </summary>
+public sealed class DirectArrowPlayer : SingleInstance<DirectArrowPlayer>
+{
+    public const float HideDistance = 3;
+    private const string SearchUntilQuest = "q_cl_0_1_1";
+    private const float ArrowPixels = 84;
+
+    /// <summary>Drawn pointing down at rotation 0.</summary>
+    public required Node questDirectArrow;
+    public Node? focusTarget;
+    public int valueCashRequiment;
+
+    /// <summary>An arrow under the player, around its feet.</summary>
+    public static DirectArrowPlayer AddTo(Node player)
+    {
+        var holder = player.AddChild(nameof(DirectArrowPlayer));
+        var pivot = holder.AddChild("Arrow", new Vector2(0, 0.1f));
+        // Laid on the floor ahead of the feet, in the direction it points.
+        var picture = pivot.AddChild("Picture", new Vector2(0, -1.1f));
+        picture.LocalScale = new Vector2(1, 0.7f);
+        picture.Add(new SpriteRenderer(Icons.Get("arrow_down", ArrowPixels)) { SortingLayer = SortingLayer.Foreground });
+        pivot.SetActive(false);
+        return holder.Add(new DirectArrowPlayer { questDirectArrow = pivot });
+    }
+
+    public void Focus(Node target)
+    {
+        valueCashRequiment = 0;
+        questDirectArrow.SetActive(true);
+        focusTarget = target;
+    }
+
+    public void StopTarget()
+    {
+        focusTarget = null;
+        questDirectArrow.SetActive(false);
+    }
+
+    /// <summary>The turn, counter-clockwise in degrees, of an arrow drawn pointing down toward a target.</summary>
+    public static float TurnToward(Vector2 from, Vector2 to)
+    {
+        var direction = to - from;
+        if (direction == Vector2.Zero)
+            return 0;
+        var angle = float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector2.Dot(Vector2.Normalize(direction), -Vector2.UnitY), -1, 1)));
+        return direction.X >= 0 ? angle : -angle;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (focusTarget is { } target && target.Exists() && target.IsActive)
+        {
+            var (from, to) = (Node.Position, target.Position);
+            var isNear = Vector2.Distance(from, to) < HideDistance;
+            questDirectArrow.SetActive(!isNear);
+            if (!isNear)
+                questDirectArrow.LocalRotation = TurnToward(from, to);
+            return;
+        }
+        if (!DataWrapperQuest.IsQuestCompleted(SearchUntilQuest))
+            focusTarget = FindQuestFocus();
+    }
+
+    /// <summary>The anchor of the priority quest's target, when the player holds the cash for its next payment.</summary>
+    public static Node? FindQuestFocus()
+    {
+        var questId = QuestUI.Existing?.GetCurrentQuestByPriority() ?? "";
+        if (questId.Length == 0 || ConfigWrapperQuest.GetQuestData(questId) is not { } quest)
+            return null;
+        var targetId = quest.requirement.id;
+        if (MapManager.Existing?.GetObjectByExactlyId(targetId) is not { } target)
+            return null;
+        var missing = MissingFor(questId, targetId);
+        var currency = DataWrapperInfo.HotelCurrency;
+        if (!missing.TryGetValue(currency, out var cash))
+            return null;
+        return DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, currency) >= cash ? target.focusAnchor : null;
+    }
+
+    private static IReadOnlyDictionary<string, int> MissingFor(string questId, string targetId)
+    {
+        if (targetId.StartsWith("Surface_", StringComparison.Ordinal))
+        {
+            return DataWrapperMap.GetZone(targetId).GetCurrentUnlockProgress(ConfigWrapperZone.GetZoneData(targetId).requirements);
+        }
+        var level = questId[^1] - '0';
+        var building = DataWrapperBuilding.GetBuilding(targetId);
+        if (level <= 1)
+        {
+            return building.GetCurrentUnlockProgress(ConfigWrapperBuilding.GetBuildingData(targetId)?.unlockRequirements ?? []);
+        }
+        return building.GetCurrentUpgradeProgress(ConfigWrapperUpgrade.GetUpgradeRequiment(targetId, level - 2));
+    }
+}

@@ -1,0 +1,33 @@
+namespace Quillmoor.Game.Tutorial;
+
+/// <summary>
+/// Shows how to walk once the player has left the screen alone for a while, and a second hint, to follow the quest,
+/// once the hotel has begun. The guides hold the second hint back while they run.
+/// </summary>
+public sealed class JoystickSuggest : SingleInstance<JoystickSuggest>
+{
+    public const float IdleSeconds = 10;
+
+    public required Node joystick;
+    public Node? suggestObject;
+
+    /// <summary>Seconds since the screen or the walking keys were last let go; it starts below 0 for a longer first wait.</summary>
+    public float Timer = -2;
+
+    public bool CanSuggest = true;
+
+    protected override void OnStart()
+    {
+        joystick.SetActive(false);
+        suggestObject?.SetActive(false);
+    }
+
+    protected override void OnUpdate()
+    {
+        Timer = Input.IsTouching ? 0 : Timer + Time.Delta;
+        var isIdle = Timer > IdleSeconds;
+        joystick.SetActive(isIdle);
+        if (suggestObject is not null && DataWrapperQuest.IsQuestCompletedInMap(DataWrapperQuest.FIRST_QUEST_IN_HOTEL))
+            suggestObject.SetActive(isIdle && CanSuggest);
+    }
+}
