@@ -13,11 +13,14 @@ public static class TutorialLayout
         ArrowTutorial.Template.Spawn(guides);
         DirectArrowPlayer.AddTo(player.Node);
         guides.AddChild(TutorialOverlay.Template.Build().Node);
-        AddHints(guides);
+        var hints = AddHints(guides);
         guides.AddChild("TextTut").Add<TextTut>();
         AddEquipmentGuides(guides);
         DialogLayout.AddTo(guides);
         guides.AddChild("StoryDialogs").Add<StoryDialogs>();
+
+        var direct = AddDeskPointer(screen.Bars);
+        AddFirstGuides(guides, map, screen, hints);
 
         if (map.Plan.HotelId != Constants.ID.FIRST_MAP)
             return;
@@ -38,6 +41,14 @@ public static class TutorialLayout
         );
         AddFeatureGuide(
             guides,
+            new DirectTutorial { directButton = direct.questDirect },
+            (steps, guide) =>
+                steps
+                    .Add(nameof(guide.WaittingState), guide.WaittingState)
+                    .Add(nameof(guide.OnClickButtonState), guide.OnClickButtonState)
+        );
+        AddFeatureGuide(
+            guides,
             new DailyOfferShopTutorial { shopButton = bottom.shopBtn },
             (steps, guide) =>
                 steps
@@ -47,6 +58,85 @@ public static class TutorialLayout
                     .Add(nameof(guide.OnFreeState), guide.OnFreeState)
                     .Add(nameof(guide.EndState), guide.EndState)
         );
+    }
+
+    /// <summary>The desk's pointer at the screen's edge, in a group of the HUD.</summary>
+    private static DirectQuestController AddDeskPointer(Hud hud)
+    {
+        var frame = hud.AddGroup("DeskPointer");
+        var button = frame.AddNode("DeskPointer").Sized(150).At(Anchor.BottomLeft).Pivoted(Anchor.Center);
+        button.MakeLiftable(Hud.LiftedOrder);
+        var arrow = button.AddNode("Arrow").Fill();
+        arrow.AddIcon("arrow", 72).At(Anchor.Right, 36, 0).ClickThrough();
+        var face = button.AddImage(ControlArt.RoundButton(Palette.Green)).Sized(124);
+        face.AddIcon(Constants.ID.COIN_ID, 80).At(0, 4);
+        var pointer = frame.Add(new DirectQuestController { questDirect = button, questDirectArrow = arrow });
+        button.Add(new Button { Tints = ControlTints.None }).WithFeedback(face).OnClick(pointer.OnClickIcon);
+        return pointer;
+    }
+
+    /// <summary>The first hotel's road from the gate to the first clean room, and the welcome of the others.</summary>
+    private static void AddFirstGuides(Node parent, HotelMap map, PlayScreen screen, JoystickSuggest hints)
+    {
+        var firstDesk = map.Plan.All(PlaceKind.Desk).FirstOrDefault();
+        // The gate is framed with the street that guests come by and the desk that they head for.
+        var gate = parent.AddChild(
+            "GateWay",
+            firstDesk is null ? map.Start : (firstDesk.World("spawn") + firstDesk.Center) / 2
+        );
+        if (map.Plan.HotelId == Constants.ID.FIRST_MAP)
+        {
+            var camera = parent
+                .AddChild("TutorialCamera", map.Start)
+                .Add(new VirtualCamera { ScreenAnchor = CameraController.PlayerAnchor, Size = Constants.CameraSize.DEFAULT });
+            var first = parent.AddChild(nameof(FirstTutorialController));
+            var steps = new TutorialSteps(first);
+            var guide = new FirstTutorialController
+            {
+                tutorialCamera = camera,
+                joystickSuggest = hints,
+                stateMachine = steps.Machine,
+                gateWay = gate,
+                joyStick = screen.JoystickCanvas.Node,
+            };
+            steps
+                .Add(nameof(guide.OnFirstRoomState), guide.OnFirstRoomState)
+                .Add(nameof(guide.OnWellcomeState), guide.OnWellcomeState)
+                .Add(nameof(guide.OnMoveState), guide.OnMoveState)
+                .Add(nameof(guide.OnReceiverCustomerState), guide.OnReceiverCustomerState)
+                .Add(nameof(guide.OnCleanState), guide.OnCleanState)
+                .StartingByItself();
+            first.Add(guide);
+
+            var unlock = parent.AddChild(nameof(UnlockRoomTutorial));
+            var unlockSteps = new TutorialSteps(unlock);
+            var unlockGuide = unlock.Add(new UnlockRoomTutorial { stateMachine = unlockSteps.Machine });
+            unlockSteps.Add(nameof(unlockGuide.FocusRoomState), unlockGuide.FocusRoomState);
+
+            var receive = parent.AddChild(nameof(ReceiverCustomerState));
+            var receiveSteps = new TutorialSteps(receive);
+            var receiveGuide = receive.Add(new ReceiverCustomerState { stateMachine = receiveSteps.Machine });
+            receiveSteps
+                .Add(nameof(receiveGuide.OnReceiverState), receiveGuide.OnReceiverState)
+                .Add(nameof(receiveGuide.OnClaimCashState), receiveGuide.OnClaimCashState)
+                .Add(nameof(receiveGuide.FocusRoomState), receiveGuide.FocusRoomState);
+            return;
+        }
+
+        var welcome = parent.AddChild(nameof(WelcomeTutorial));
+        var welcomeSteps = new TutorialSteps(welcome);
+        var welcomeGuide = new WelcomeTutorial
+        {
+            hotelGate = gate,
+            frontDesk = firstDesk is null ? null : map.RootOf(firstDesk),
+            stateMachine = welcomeSteps.Machine,
+        };
+        welcomeSteps
+            .Add(nameof(welcomeGuide.OnFocusGate), welcomeGuide.OnFocusGate)
+            .Add(nameof(welcomeGuide.ReceiverCustomerState), welcomeGuide.ReceiverCustomerState)
+            .Add(nameof(welcomeGuide.CleanRoomState), welcomeGuide.CleanRoomState)
+            .StartingByItself();
+        welcome.Add(welcomeGuide);
     }
 
     /// <summary>A guide under its own node, with its step machine beside it.</summary>
@@ -60,7 +150,7 @@ public static class TutorialLayout
         node.Add(guide);
     }
 
-    private static void AddHints(Node parent)
+    private static JoystickSuggest AddHints(Node parent)
     {
         var canvas = Canvas.OnScreen("Hints", HintsOrder);
         parent.AddChild(canvas.Node);
@@ -98,7 +188,7 @@ public static class TutorialLayout
             .AddLabel(TextStyle.Caption, ("text_tut_follow_quest", "Tap the quest to see where to go"))
             .Fill(20, 0, 20, 0);
 
-        parent.AddChild("JoystickSuggest").Add(new JoystickSuggest { joystick = move, suggestObject = follow });
+        return parent.AddChild("JoystickSuggest").Add(new JoystickSuggest { joystick = move, suggestObject = follow });
     }
 
     /// <summary>Two notes that the first weapon brings: where the gear is, and that it grows with the hotel.</summary>

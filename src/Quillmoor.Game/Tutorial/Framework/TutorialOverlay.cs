@@ -102,9 +102,9 @@ public sealed class TutorialOverlay : SingleInstance<TutorialOverlay>
     /// <summary>Relays a tap to a button as the player's own click would, whatever the button's state.</summary>
     public static void Click(Node? button) => button?.Find<Button>()?.Clicked.Invoke();
 
-    protected override void OnStart()
+    protected override void OnWake()
     {
-        if (target is null && !dim.ActiveSelf)
+        if (target is null)
             SetShown(false);
     }
 

@@ -1,0 +1,74 @@
+namespace Quillmoor.Game.Tests;
+
+public sealed class FirstTutorialTests
+{
+    private static bool IsHudShown => PopupManager.Instance.animUI.Skip(1).All(hud => hud.Node.Find<CanvasGroup>()?.Alpha > 0.9f);
+
+    [Fact]
+    public void A_new_game_shows_the_gate_and_a_guest_leads_to_the_desk_follows_the_guest_and_hands_over_after_the_cleaning()
+    {
+        using var game = new TestGame();
+        game.WaitForHotel();
+        var tutorialCamera = SceneTree.Find<FirstTutorialController>()!.tutorialCamera;
+        game.Step(3);
+        Assert.Equal((100, "GateWay"), (tutorialCamera.Priority, tutorialCamera.Follow?.Name));
+        Assert.False(game.CanWalk);
+
+        game.WaitUntil(() => game.CanWalk, 20);
+        game.Step(2);
+        Assert.Single(game.Guests);
+        Assert.True(JoystickSuggest.Instance.joystick.IsActive);
+        Assert.True(ArrowTutorial.Instance.Node.IsActive);
+        Assert.Same(game.PlayerDesk.groupActive, DirectArrowPlayer.Instance.focusTarget);
+        Assert.False(IsHudShown);
+
+        game.Player.WalkTo(game.PlayerDesk.activePoint.Position);
+        var guest = game.Guests[0];
+        game.WaitUntil(() => guest.customerState == Customer.State.HavingRoom, 10);
+        game.Step(2);
+        Assert.False(ArrowTutorial.Instance.Node.IsActive);
+        Assert.False(game.CanWalk);
+        game.Wait(1.5);
+        Assert.True(Vector2.Distance(CameraController.Instance.GetPosInCamera(guest.Node.Position), CameraController.PlayerAnchor) < 0.05f);
+
+        game.WaitUntil(() => !guest.Exists() && game.CanWalk, 90);
+        var room = game.Room(FirstTutorialController.FirstRoom);
+        foreach (var piece in room.listFurniture.Where(piece => piece.Node.IsActive))
+            game.Clean(piece);
+
+        game.WaitUntil(() => DataWrapperQuest.IsQuestCompleted(Constants.ID.FIRST_QUEST), 5);
+        var nextRoom = MapManager.Instance.GetObjectByExactlyId(FirstTutorialController.NextRoom) as BaseBuilding;
+        Assert.Same(nextRoom!.focusUnlock, DirectArrowPlayer.Instance.focusTarget);
+        game.Wait(2);
+        Assert.True(IsHudShown);
+        Assert.True(PopupManager.Instance.Node.IsActive);
+        game.WaitUntil(() => game.CanWalk, 20);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void Quitting_while_the_guest_sleeps_starts_the_guide_again_and_leaves_the_player_free_to_walk()
+    {
+        using var game = TestGame.In("Surface_1");
+        game.WaitUntil(() => game.CanWalk, 20);
+        game.Player.WalkTo(game.PlayerDesk.activePoint.Position);
+        game.WaitUntil(() => game.Guests.Count > 0 && game.Guests[0].customerState == Customer.State.HavingRoom, 10);
+        game.Wait(2);
+
+        game.Restart();
+        game.WaitForHotel();
+        Assert.NotNull(SceneTree.Find<FirstTutorialController>());
+        game.WaitUntil(() => game.CanWalk, 20);
+        Assert.True(PopupManager.Instance.Node.IsActive);
+        game.PlayFirstStay();
+        game.WaitUntil(() => DataWrapperQuest.IsQuestCompleted(Constants.ID.FIRST_QUEST) && game.CanWalk, 20);
+    }
+
+    [Fact]
+    public void A_returning_player_meets_no_first_guide()
+    {
+        using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST);
+        Assert.Null(SceneTree.Find<FirstTutorialController>());
+        Assert.True(game.CanWalk);
+    }
+}

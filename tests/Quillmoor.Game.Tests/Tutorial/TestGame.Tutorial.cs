@@ -1,0 +1,22 @@
+namespace Quillmoor.Game.Tests;
+
+public sealed partial class TestGame
+{
+    /// <summary>Whether the player could walk now: not locked, and the view resting on them.</summary>
+    public bool CanWalk =>
+        PlayerController.Existing is { IsLockMovement: false }
+        && CameraController.Instance.IsFocusPlayer()
+        && PopupManager.Instance is { Displaying: false }
+        && TutorialOverlay.Existing?.IsLifting != true;
+
+    /// <summary>Goes through the first guest's stay as a player: to the desk, waiting for the night, cleaning the room.</summary>
+    public void PlayFirstStay()
+    {
+        WaitUntil(() => CanWalk, 20);
+        Player.WalkTo(PlayerDesk.activePoint.Position);
+        var guest = Guests[0];
+        WaitUntil(() => !guest.Exists() && CanWalk, 90);
+        foreach (var piece in Room(FirstTutorialController.FirstRoom).listFurniture.Where(piece => piece.Node.IsActive))
+            Clean(piece);
+    }
+}
