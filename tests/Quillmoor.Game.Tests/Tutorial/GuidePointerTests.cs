@@ -1,0 +1,53 @@
+namespace Quillmoor.Game.Tests;
+
+public sealed class GuidePointerTests
+{
+    [Theory]
+    [InlineData(0, -5, 0)]
+    [InlineData(5, 0, 90)]
+    [InlineData(-5, 0, -90)]
+    [InlineData(0, 5, 180)]
+    public void The_players_arrow_turns_from_straight_down_toward_its_target(float x, float y, float degrees) =>
+        Assert.Equal(degrees, DirectArrowPlayer.TurnToward(Vector2.Zero, new Vector2(x, y)), 0.01f);
+
+    [Theory]
+    [InlineData(-1, 0.5f, 120, 960, 180)]
+    [InlineData(-1, -1, 120, 288, -122)]
+    [InlineData(0.3f, 0.7f, 120, 288, -122)]
+    [InlineData(2, 0.5f, 960, 960, 0)]
+    [InlineData(0.5f, 3, 540, 1800, 90)]
+    public void The_desk_pointer_sits_where_the_way_to_the_cash_leaves_the_screen(
+        float viewportX,
+        float viewportY,
+        float x,
+        float y,
+        float degrees
+    )
+    {
+        var (position, turn) = DirectQuestController.Place(new Vector2(viewportX, viewportY), new Vector2(1080, 1920));
+        Assert.Equal(new Vector2(x, y), position);
+        Assert.Equal(degrees, MathF.Abs(degrees) == 180 ? MathF.Abs(turn) : turn, 0.5f);
+    }
+
+    [Fact]
+    public void The_players_arrow_hides_within_three_units_and_finds_the_next_payment_while_the_cleaner_is_not_hired()
+    {
+        using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST);
+        var arrow = DirectArrowPlayer.Instance;
+        var target = game.Root.AddChild("Target", game.Player.Position + new Vector2(2.9f, 0));
+        arrow.Focus(target);
+        game.Step();
+        Assert.False(arrow.questDirectArrow.ActiveSelf);
+        target.Position = game.Player.Position + new Vector2(3, 0);
+        game.Step();
+        Assert.True(arrow.questDirectArrow.ActiveSelf);
+
+        // Once the target is gone, the arrow looks for the room that the player can pay for.
+        target.SetActive(false);
+        game.With(cash: 0).Step();
+        Assert.Null(arrow.focusTarget);
+        game.With(cash: 100000).Step();
+        var room = (BaseBuilding)MapManager.Instance.GetObjectByExactlyId("rm_0_2")!;
+        Assert.Same(room.focusAnchor, arrow.focusTarget);
+    }
+}

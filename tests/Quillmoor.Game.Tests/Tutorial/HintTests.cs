@@ -1,0 +1,50 @@
+namespace Quillmoor.Game.Tests;
+
+public sealed class HintTests
+{
+    [Fact]
+    public void The_walking_hint_waits_twelve_seconds_at_first_and_ten_after_each_touch()
+    {
+        using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST);
+        var hints = JoystickSuggest.Instance;
+        hints.Timer = -2;
+        game.Wait(11);
+        Assert.False(hints.joystick.IsActive);
+        game.Wait(1.2);
+        Assert.True(hints.joystick.IsActive);
+        Assert.True(hints.suggestObject!.IsActive);
+
+        game.Player.Walk(new Vector2(0, 1), 0.3);
+        Assert.False(hints.joystick.IsActive);
+        hints.CanSuggest = false;
+        game.Wait(10.2);
+        Assert.True(hints.joystick.IsActive);
+        Assert.False(hints.suggestObject.IsActive);
+    }
+
+    [Fact]
+    public void A_quests_hint_shows_under_the_quest_bar_two_seconds_after_it_opens_and_goes_when_it_is_reached()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_0_2_1");
+        var hint = SceneTree.Find<TextTut>()!;
+        var quest = DataWrapperQuest.MainQuest[0];
+        Assert.Equal("q_rm_0_3_1", quest.Id);
+        game.Wait(2.1);
+        Assert.Equal("hint_q_rm_0_3_1", hint.activeTut);
+        Bus.Send(KeshMessageType.OnCompleteQuest, "q_other");
+        Assert.Equal("", hint.activeTut);
+
+        Bus.Send(KeshMessageType.OnSpawnQuest);
+        game.Wait(1.9);
+        Bus.Send(KeshMessageType.OnSpawnQuest);
+        game.Wait(1.9);
+        Assert.Equal("", hint.activeTut);
+        game.Wait(0.2);
+        Assert.Equal("hint_q_rm_0_3_1", hint.activeTut);
+        Assert.True(Notify.Instance.Node.IsActive);
+
+        quest.Progress = 1;
+        Bus.Send(KeshMessageType.OnProgressQuest, quest.Id);
+        Assert.Equal("", hint.activeTut);
+    }
+}
