@@ -9,6 +9,15 @@ public sealed partial class TestGame
         && PopupManager.Instance is { Displaying: false }
         && TutorialOverlay.Existing?.IsLifting != true;
 
+    /// <summary>Reports the build or upgrade that a quest asks for, and the presentation's end that completes it.</summary>
+    public void Reach(string questId)
+    {
+        var target = ConfigWrapperQuest.GetQuestData(questId)!.requirement;
+        Bus.Send(KeshMessageType.OnUpgrade, target.id, target.Count);
+        Bus.Send(KeshMessageType.OnTriggerCompleteQuest);
+        Assert.True(DataWrapperQuest.IsQuestCompleted(questId), $"{questId} is not completed.");
+    }
+
     /// <summary>Goes through the first guest's stay as a player: to the desk, waiting for the night, cleaning the room.</summary>
     public void PlayFirstStay()
     {

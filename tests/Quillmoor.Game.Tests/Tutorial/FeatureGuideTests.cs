@@ -1,0 +1,86 @@
+namespace Quillmoor.Game.Tests;
+
+public sealed class FeatureGuideTests
+{
+    [Fact]
+    public void The_missions_guide_dims_the_screen_lifts_the_button_relays_the_tap_to_it_and_leaves_the_player_free()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_0_3_2");
+        var guide = SceneTree.Find<DailyMissionTutorial>()!;
+        var button = guide.iconButton!;
+        var opened = 0;
+        button.Get<Button>().Clicked.Add(() => opened++);
+        game.Reach("q_cl_0_1_2");
+        game.WaitUntil(() => TutorialOverlay.Instance.IsLifting, 10);
+        Assert.True(TutorialOverlay.Instance.dim.IsActive);
+        Assert.True(button.Get<Canvas>().OverrideSorting);
+        Assert.False(game.CanWalk);
+
+        game.Tap(TutorialOverlay.Instance.tapArea.Get<Button>());
+        Assert.False(button.Get<Canvas>().OverrideSorting);
+        Assert.False(guide.Exists());
+        Assert.Equal(1, opened);
+        game.WaitUntil(() => game.CanWalk, 10);
+        Assert.False(TutorialOverlay.Instance.dim.IsActive);
+    }
+
+    [Fact]
+    public void The_offer_guide_without_a_free_offer_on_screen_ends_and_gives_the_screen_back()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_0_2_2").With(cash: 0);
+        var guide = SceneTree.Find<DailyOfferShopTutorial>()!;
+        game.Reach("q_rm_0_3_2");
+        game.WaitUntil(() => TutorialOverlay.Instance.IsLifting, 10);
+        Assert.True(PopupManager.Instance.lockCamera);
+        Assert.False(JoystickSuggest.Instance.CanSuggest);
+
+        game.Tap(TutorialOverlay.Instance.tapArea.Get<Button>());
+        game.WaitUntil(() => !guide.Exists(), 5);
+        Assert.False(PopupManager.Instance.lockCamera);
+        Assert.True(JoystickSuggest.Instance.CanSuggest);
+        PopupManager.Instance.DisappearPopUpFullScreen();
+        game.WaitUntil(() => game.CanWalk, 10);
+    }
+
+    [Fact]
+    public void The_guests_guide_counts_check_ins_then_leads_to_the_cash_and_to_the_third_room()
+    {
+        using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST);
+        var guide = SceneTree.Find<ReceiverCustomerState>()!;
+        var missing = ConfigWrapperBuilding.GetBuildingData("rm_0_3")!.unlockRequirements
+            .Where(cost => cost.id == DataWrapperInfo.HotelCurrency)
+            .Sum(cost => cost.Count);
+        game.With(cash: missing - 25);
+        game.Reach("q_rm_0_2_1");
+        Assert.Equal(("OnReceiverState", 25), (guide.stateMachine.CurrentState?.Name, guide.countCustomer));
+
+        foreach (var left in new[] { 15, 5 })
+        {
+            Bus.Send(KeshMessageType.OnReceiverCustomer, "guest");
+            Assert.Equal(left, guide.countCustomer);
+        }
+        Bus.Send(KeshMessageType.OnReceiverCustomer, "guest");
+        Assert.Equal("OnClaimCashState", guide.stateMachine.CurrentState?.Name);
+        game.Step(2);
+        Assert.True(ArrowTutorial.Instance.Node.IsActive);
+
+        game.With(cash: missing).Step(2);
+        Assert.Equal("FocusRoomState", guide.stateMachine.CurrentState?.Name);
+        var room = (BaseBuilding)MapManager.Instance.GetObjectByExactlyId("rm_0_3")!;
+        Assert.Same(room.focusUnlock, DirectArrowPlayer.Instance.focusTarget);
+        game.WaitUntil(() => game.CanWalk, 15);
+    }
+
+    [Fact]
+    public void A_guide_that_opens_makes_the_guests_guide_give_way()
+    {
+        using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST).With(cash: 0);
+        var guide = SceneTree.Find<ReceiverCustomerState>()!;
+        game.Reach("q_rm_0_2_1");
+        game.Wait(1.5);
+        Bus.Send(KeshMessageType.OnOpenTutorial);
+        game.Step();
+        Assert.False(guide.Exists());
+        Assert.False(ArrowTutorial.Instance.Node.IsActive);
+    }
+}
