@@ -73,6 +73,8 @@ public sealed class TutorialOverlay : SingleInstance<TutorialOverlay>
                 canvas.ReceivesPointer = false;
         }
         (target, onTap) = (button as UiNode, tap);
+        // The quest's hint sits where the caption may go.
+        Notify.Existing?.Hide(Notify.Position.BelowQuest);
         SetShown(true);
         Say(words);
         Follow();
@@ -90,6 +92,8 @@ public sealed class TutorialOverlay : SingleInstance<TutorialOverlay>
     /// <summary>Puts the lifted button back under the HUD's canvas and clears the screen.</summary>
     public void Drop()
     {
+        if (target is not null)
+            Node.Scene?.Root.FindInChildren<TextTut>()?.ShowAgain();
         if (lifted.Exists())
         {
             lifted.OverrideSorting = false;

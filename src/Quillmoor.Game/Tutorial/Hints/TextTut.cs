@@ -31,6 +31,13 @@ public sealed class TextTut : Component, IMessageHandle
         }
     }
 
+    /// <summary>Puts the hint back after something covered it.</summary>
+    public void ShowAgain()
+    {
+        if (activeTut.Length > 0)
+            ShowHint();
+    }
+
     protected override void OnEnable()
     {
         Bus.Subscribe(this, Messages);
@@ -64,8 +71,12 @@ public sealed class TextTut : Component, IMessageHandle
         && ConfigWrapperQuest.GetQuestData(quest.Id) is { } data
         && quest.Progress >= data.requirement.Count;
 
-    private void ShowHint() =>
-        Notify.Instance.Show(GameUtils.GetTranslateText(activeTut), Notify.Position.BelowQuest, ShowSeconds);
+    /// <summary>A guide's caption goes first; the hint waits for <see cref="ShowAgain"/>.</summary>
+    private void ShowHint()
+    {
+        if (TutorialOverlay.Existing?.IsLifting != true)
+            Notify.Instance.Show(GameUtils.GetTranslateText(activeTut), Notify.Position.BelowQuest, ShowSeconds);
+    }
 
     private void HideHint()
     {

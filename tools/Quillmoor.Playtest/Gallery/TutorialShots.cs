@@ -1,0 +1,67 @@
+namespace Quillmoor.Playtest;
+
+/// <summary>The guides: the first walk to the desk, a dimmed button, a story dialog and the desk's pointer.</summary>
+internal sealed class TutorialShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            new("tutorial-first-walk", ShowFirstWalk) { FirstScene = null },
+            new("tutorial-first-guest", ShowGuestToBed) { FirstScene = null },
+            new("tutorial-lifted-button", ShowLiftedButton) { FirstScene = null },
+            new("tutorial-dialog", ShowDialog) { FirstScene = null },
+            new("tutorial-desk-pointer", ShowDeskPointer) { FirstScene = null },
+        ];
+
+    private static bool CanWalk =>
+        PlayerController.Existing is { IsLockMovement: false }
+        && CameraController.Instance.IsFocusPlayer()
+        && PopupManager.Instance is { Displaying: false };
+
+    private static void ShowFirstWalk(GameDriver game)
+    {
+        game.WaitUntil(() => SceneTree.Find<FirstTutorialController>()?.stateMachine.CurrentState?.Name == "OnMoveState", 30);
+        game.Wait(1.5);
+    }
+
+    private static void ShowGuestToBed(GameDriver game)
+    {
+        game.WaitUntil(() => CanWalk, 30);
+        var desk = MapManager.Instance.GetObjectsById(FrontDesk.Id).OfType<FrontDesk>().First(desk => desk.forPlayer);
+        PlayerController.Instance.rb.Position = desk.activePoint.Position;
+        game.WaitUntil(() => SceneTree.Find<FirstTutorialController>()?.stateMachine.CurrentState?.Name == "OnReceiverCustomerState", 20);
+        game.Wait(3);
+    }
+
+    private static void ShowLiftedButton(GameDriver game)
+    {
+        game.After("q_rm_0_3_2");
+        var target = ConfigWrapperQuest.GetQuestData("q_cl_0_1_2")!.requirement;
+        Bus.Send(KeshMessageType.OnUpgrade, target.id, target.Count);
+        Bus.Send(KeshMessageType.OnTriggerCompleteQuest);
+        game.WaitUntil(() => TutorialOverlay.Instance.IsLifting, 10);
+        game.Wait(1.2);
+    }
+
+    private static void ShowDialog(GameDriver game)
+    {
+        game.After(Constants.ID.FIRST_QUEST);
+        DialogManager.Instance.Show("dialog_surface_1");
+        game.Wait(0.5);
+        for (var line = 1; line < 3; line++)
+        {
+            DialogManager.Instance.OnClick();
+            game.Wait(0.5);
+        }
+    }
+
+    private static void ShowDeskPointer(GameDriver game)
+    {
+        game.After(Constants.ID.FIRST_QUEST);
+        var desks = SceneTree.Find<FrontDeskController>()!;
+        desks.resourceHideInMap.Value = desks.maxValueCurrency;
+        var player = PlayerController.Instance;
+        player.rb.Position += new Vector2(14, -4);
+        CameraController.Instance.cameraBrain.Cut();
+        game.Wait(2);
+    }
+}
