@@ -7,7 +7,13 @@ public static class TutorialLayout
 
     private const float HintCaptionWidth = 620;
 
-    public static void AddTo(Node root, PlayScreen screen, HotelMap map, PlayerController player, BottomRegionController bottom)
+    public static void AddTo(
+        Node root,
+        PlayScreen screen,
+        HotelMap map,
+        PlayerController player,
+        BottomRegionController bottom
+    )
     {
         var guides = root.AddChild("Guides");
         ArrowTutorial.Template.Spawn(guides);
@@ -36,7 +42,12 @@ public static class TutorialLayout
         );
         AddFeatureGuide(
             guides,
-            new DailyMissionTutorial { iconButton = screen.Hud.SelfAndDescendants().FirstOrDefault(node => node.Name == TopBarLayout.DailyMissionButton) },
+            new DailyMissionTutorial
+            {
+                iconButton = screen
+                    .Hud.SelfAndDescendants()
+                    .FirstOrDefault(node => node.Name == TopBarLayout.DailyMissionButton),
+            },
             (steps, guide) => steps.Add(nameof(guide.OnClickIconState), guide.OnClickIconState)
         );
         AddFeatureGuide(
@@ -88,7 +99,13 @@ public static class TutorialLayout
         {
             var camera = parent
                 .AddChild("TutorialCamera", map.Start)
-                .Add(new VirtualCamera { ScreenAnchor = CameraController.PlayerAnchor, Size = Constants.CameraSize.DEFAULT });
+                .Add(
+                    new VirtualCamera
+                    {
+                        ScreenAnchor = CameraController.PlayerAnchor,
+                        Size = Constants.CameraSize.DEFAULT,
+                    }
+                );
             var first = parent.AddChild(nameof(FirstTutorialController));
             var steps = new TutorialSteps(first);
             var guide = new FirstTutorialController
@@ -169,9 +186,13 @@ public static class TutorialLayout
                     .Drive(progress =>
                     {
                         var angle = progress * MathF.Tau;
-                        hand.AnchoredPosition = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * 70 + new Vector2(30, -40);
+                        hand.AnchoredPosition =
+                            new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * 70 + new Vector2(30, -40);
                     })
-            ) { RealTime = true }
+            )
+            {
+                RealTime = true,
+            }
         );
         move.AddImage(ControlArt.Pill(Palette.Ink.WithAlpha(0.72f), 64))
             .Sized(HintCaptionWidth, 64)
@@ -182,7 +203,8 @@ public static class TutorialLayout
         // After the first quest: follow the quest bar.
         var follow = frame.AddNode("QuestHint").Sized(HintCaptionWidth, 150).At(Anchor.Top, 20, -300);
         follow.AddIcon("arrow_up", 80).At(Anchor.Top, 0, 0).Pulsing(amount: 0.15f, seconds: 0.8f).ClickThrough();
-        follow.AddImage(ControlArt.Pill(Palette.Ink.WithAlpha(0.72f), 64))
+        follow
+            .AddImage(ControlArt.Pill(Palette.Ink.WithAlpha(0.72f), 64))
             .Sized(HintCaptionWidth, 64)
             .At(Anchor.Bottom, 0, 0)
             .AddLabel(TextStyle.Caption, ("text_tut_follow_quest", "Tap the quest to see where to go"))
@@ -210,7 +232,8 @@ public static class TutorialLayout
             steps.Machine.Node.SetActive(false);
             return steps.Machine.Node;
         }
-        parent.AddChild("EquipmentTut")
+        parent
+            .AddChild("EquipmentTut")
             .Add(
                 new EquipmentTut
                 {

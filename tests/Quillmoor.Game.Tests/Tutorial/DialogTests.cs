@@ -47,7 +47,10 @@ public sealed class DialogTests
             var lines = ConfigWrapperTutorial.GetDialogData(dialogId);
             Assert.NotEmpty(lines);
             Assert.All(lines, line => Assert.Contains(line.characterName, DialogLayout.Speakers));
-            Assert.All(lines, line => Assert.NotEqual(line.dialogTranslationKey, Localization.Get(line.dialogTranslationKey)));
+            Assert.All(
+                lines,
+                line => Assert.NotEqual(line.dialogTranslationKey, Localization.Get(line.dialogTranslationKey))
+            );
         }
     }
 }

@@ -47,8 +47,9 @@ public sealed class FeatureGuideTests
     {
         using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST);
         var guide = SceneTree.Find<ReceiverCustomerState>()!;
-        var missing = ConfigWrapperBuilding.GetBuildingData("rm_0_3")!.unlockRequirements
-            .Where(cost => cost.id == DataWrapperInfo.HotelCurrency)
+        var missing = ConfigWrapperBuilding
+            .GetBuildingData("rm_0_3")!
+            .unlockRequirements.Where(cost => cost.id == DataWrapperInfo.HotelCurrency)
             .Sum(cost => cost.Count);
         game.With(cash: missing - 25);
         game.Reach("q_rm_0_2_1");

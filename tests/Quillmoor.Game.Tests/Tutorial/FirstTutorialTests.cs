@@ -2,7 +2,8 @@ namespace Quillmoor.Game.Tests;
 
 public sealed class FirstTutorialTests
 {
-    private static bool IsHudShown => PopupManager.Instance.animUI.Skip(1).All(hud => hud.Node.Find<CanvasGroup>()?.Alpha > 0.9f);
+    private static bool IsHudShown =>
+        PopupManager.Instance.animUI.Skip(1).All(hud => hud.Node.Find<CanvasGroup>()?.Alpha > 0.9f);
 
     [Fact]
     public void A_new_game_shows_the_gate_and_a_guest_leads_to_the_desk_follows_the_guest_and_hands_over_after_the_cleaning()
@@ -29,7 +30,12 @@ public sealed class FirstTutorialTests
         Assert.False(ArrowTutorial.Instance.Node.IsActive);
         Assert.False(game.CanWalk);
         game.Wait(1.5);
-        Assert.True(Vector2.Distance(CameraController.Instance.GetPosInCamera(guest.Node.Position), CameraController.PlayerAnchor) < 0.05f);
+        Assert.True(
+            Vector2.Distance(
+                CameraController.Instance.GetPosInCamera(guest.Node.Position),
+                CameraController.PlayerAnchor
+            ) < 0.05f
+        );
 
         game.WaitUntil(() => !guest.Exists() && game.CanWalk, 90);
         var room = game.Room(FirstTutorialController.FirstRoom);

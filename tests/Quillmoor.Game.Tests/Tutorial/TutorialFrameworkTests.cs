@@ -88,7 +88,8 @@ public sealed class TutorialFrameworkTests : IDisposable
     public void A_message_step_left_early_keeps_listening_and_its_message_then_only_ends_that()
     {
         var steps = new TutorialSteps(game.Root.AddChild("Guide"));
-        steps.Machine.AddState("Wait")
+        steps
+            .Machine.AddState("Wait")
             .Add(new DelayEventTutorialElement { listenerType = KeshMessageType.OnCleanRoomDone });
         steps.Add("Next").Add("Last");
         game.Step();

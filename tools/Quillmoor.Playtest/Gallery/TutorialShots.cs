@@ -19,7 +19,10 @@ internal sealed class TutorialShots : IShotList
 
     private static void ShowFirstWalk(GameDriver game)
     {
-        game.WaitUntil(() => SceneTree.Find<FirstTutorialController>()?.stateMachine.CurrentState?.Name == "OnMoveState", 30);
+        game.WaitUntil(
+            () => SceneTree.Find<FirstTutorialController>()?.stateMachine.CurrentState?.Name == "OnMoveState",
+            30
+        );
         game.Wait(1.5);
     }
 
@@ -28,7 +31,11 @@ internal sealed class TutorialShots : IShotList
         game.WaitUntil(() => CanWalk, 30);
         var desk = MapManager.Instance.GetObjectsById(FrontDesk.Id).OfType<FrontDesk>().First(desk => desk.forPlayer);
         PlayerController.Instance.rb.Position = desk.activePoint.Position;
-        game.WaitUntil(() => SceneTree.Find<FirstTutorialController>()?.stateMachine.CurrentState?.Name == "OnReceiverCustomerState", 20);
+        game.WaitUntil(
+            () =>
+                SceneTree.Find<FirstTutorialController>()?.stateMachine.CurrentState?.Name == "OnReceiverCustomerState",
+            20
+        );
         game.Wait(3);
     }
 

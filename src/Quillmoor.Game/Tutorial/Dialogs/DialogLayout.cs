@@ -58,11 +58,10 @@ public static class DialogLayout
 
     private static CharacterInfo Character((string Name, string Look, Color Board) speaker)
     {
-        var portrait = speaker.Look.EndsWith(".png", StringComparison.Ordinal)
-            ? Assets.LoadNow<Sprite>(speaker.Look)
-            : Assets.LoadNow<SkeletonData>(speaker.Look) is { } look
-                ? Portrait.Of(look)
-                : null;
+        var portrait =
+            speaker.Look.EndsWith(".png", StringComparison.Ordinal) ? Assets.LoadNow<Sprite>(speaker.Look)
+            : Assets.LoadNow<SkeletonData>(speaker.Look) is { } look ? Portrait.Of(look)
+            : null;
         return new CharacterInfo
         {
             name = speaker.Name,
@@ -83,7 +82,8 @@ public static class DialogLayout
             var window = avatar.AddNode("Window").Fill(8).With(new Mask());
             var picture = window.AddImage().Sized(PortraitSize * 1.05f, PortraitSize * 1.9f).At(Anchor.Top, 0, 24);
             picture.Node.Pivot = new Vector2(0.5f, 1);
-            var plate = avatar.AddImage(ControlArt.Pill(Palette.Blue, 44, Palette.Ink))
+            var plate = avatar
+                .AddImage(ControlArt.Pill(Palette.Blue, 44, Palette.Ink))
                 .Sized(PortraitSize - 20, 48)
                 .CenteredOn(Anchor.Bottom, 0, 0);
             var name = plate.AddLabel(TextStyle.Small).Fill(10, 0, 10, 0);

@@ -9,6 +9,7 @@ public sealed class BoatFTUEController : Component
     private const float FadeSeconds = 0.5f;
 
     public required VirtualCamera tutorialCamera;
+
     /// <summary>A full-screen picture for the fade.</summary>
     public required CanvasGroup blankCutscene;
     public JoystickSuggest? joystickSuggest;
@@ -21,7 +22,10 @@ public sealed class BoatFTUEController : Component
 
     protected override void OnStart()
     {
-        if (DataWrapperQuest.MainQuest.FirstOrDefault()?.Id != Constants.ID.FIRST_QUEST || !FirebaseServiceController.ShouldTutBoatShow)
+        if (
+            DataWrapperQuest.MainQuest.FirstOrDefault()?.Id != Constants.ID.FIRST_QUEST
+            || !FirebaseServiceController.ShouldTutBoatShow
+        )
             return;
         tutorialCamera.Priority = 10;
         joystickSuggest?.Timer = 99;
@@ -31,7 +35,10 @@ public sealed class BoatFTUEController : Component
     {
         PlayerController.Existing?.Node.SetActive(true);
         blankCutscene.BlocksInput = false;
-        if (DataWrapperQuest.MainQuest.FirstOrDefault() is { } quest && ConfigWrapperQuest.GetQuestData(quest.Id) is { } data)
+        if (
+            DataWrapperQuest.MainQuest.FirstOrDefault() is { } quest
+            && ConfigWrapperQuest.GetQuestData(quest.Id) is { } data
+        )
         {
             quest.Progress = data.requirement.Count;
             Bus.Send(KeshMessageType.OnProgressQuest, quest.Id);

@@ -26,7 +26,8 @@ public sealed class FirstTutorialController : Component, IMessageHandle
 
     private static PlayerController? Player => PlayerController.Existing;
 
-    private static bool IsFirstQuestFirst => DataWrapperQuest.MainQuest.FirstOrDefault()?.Id == Constants.ID.FIRST_QUEST;
+    private static bool IsFirstQuestFirst =>
+        DataWrapperQuest.MainQuest.FirstOrDefault()?.Id == Constants.ID.FIRST_QUEST;
 
     public void Handle(Message message)
     {
@@ -95,7 +96,11 @@ public sealed class FirstTutorialController : Component, IMessageHandle
             popupHost = PopupManager.Existing;
             popupHost?.Node.SetActive(false);
             Player?.LockMovement();
-            (tutorialCamera.Priority, tutorialCamera.Follow, tutorialCamera.Size) = (TutorialPriority, gateWay, GateSize);
+            (tutorialCamera.Priority, tutorialCamera.Follow, tutorialCamera.Size) = (
+                TutorialPriority,
+                gateWay,
+                GateSize
+            );
         }
         this.DelayInvoke(() => stateMachine.Next(), 1.5f);
     }
@@ -220,7 +225,10 @@ public sealed class FirstTutorialController : Component, IMessageHandle
         PopupManager.Existing?.ShowUI();
         Bus.Unsubscribe(this, KeshMessageType.OnCleanRoomDone);
         Bus.Subscribe(this, KeshMessageType.OnCompleteQuest);
-        if (DataWrapperQuest.MainQuest.FirstOrDefault() is { } quest && ConfigWrapperQuest.GetQuestData(quest.Id) is { } data)
+        if (
+            DataWrapperQuest.MainQuest.FirstOrDefault() is { } quest
+            && ConfigWrapperQuest.GetQuestData(quest.Id) is { } data
+        )
         {
             quest.Progress = data.requirement.Count;
             Bus.Send(KeshMessageType.OnProgressQuest, quest.Id);

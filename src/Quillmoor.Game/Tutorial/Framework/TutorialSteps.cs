@@ -35,7 +35,9 @@ public sealed class TutorialSteps
 
     /// <summary>A message passes when no parameter is asked for, when it carries nothing, or when its first value is it.</summary>
     public static bool Passes(Message message, string eventParameter) =>
-        eventParameter.Length == 0 || message.data.Length == 0 || message.data[0] is string text && text == eventParameter;
+        eventParameter.Length == 0
+        || message.data.Length == 0
+        || message.data[0] is string text && text == eventParameter;
 
     internal static void AdvanceNextFrame(Component step) =>
         step.DelayInvoke(() => MachineOf(step.Node)?.Next(exitIfLast: true), 0, followTimeScale: false);

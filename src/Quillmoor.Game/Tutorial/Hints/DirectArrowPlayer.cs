@@ -23,7 +23,9 @@ public sealed class DirectArrowPlayer : SingleInstance<DirectArrowPlayer>
         // Laid on the floor ahead of the feet, in the direction it points.
         var picture = pivot.AddChild("Picture", new Vector2(0, -1.1f));
         picture.LocalScale = new Vector2(1, 0.7f);
-        picture.Add(new SpriteRenderer(Icons.Get("arrow_down", ArrowPixels)) { SortingLayer = SortingLayer.Foreground });
+        picture.Add(
+            new SpriteRenderer(Icons.Get("arrow_down", ArrowPixels)) { SortingLayer = SortingLayer.Foreground }
+        );
         pivot.SetActive(false);
         return holder.Add(new DirectArrowPlayer { questDirectArrow = pivot });
     }
@@ -47,7 +49,9 @@ public sealed class DirectArrowPlayer : SingleInstance<DirectArrowPlayer>
         var direction = to - from;
         if (direction == Vector2.Zero)
             return 0;
-        var angle = float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector2.Dot(Vector2.Normalize(direction), -Vector2.UnitY), -1, 1)));
+        var angle = float.RadiansToDegrees(
+            MathF.Acos(Math.Clamp(Vector2.Dot(Vector2.Normalize(direction), -Vector2.UnitY), -1, 1))
+        );
         return direction.X >= 0 ? angle : -angle;
     }
 
@@ -86,13 +90,17 @@ public sealed class DirectArrowPlayer : SingleInstance<DirectArrowPlayer>
     {
         if (targetId.StartsWith("Surface_", StringComparison.Ordinal))
         {
-            return DataWrapperMap.GetZone(targetId).GetCurrentUnlockProgress(ConfigWrapperZone.GetZoneData(targetId).requirements);
+            return DataWrapperMap
+                .GetZone(targetId)
+                .GetCurrentUnlockProgress(ConfigWrapperZone.GetZoneData(targetId).requirements);
         }
         var level = questId[^1] - '0';
         var building = DataWrapperBuilding.GetBuilding(targetId);
         if (level <= 1)
         {
-            return building.GetCurrentUnlockProgress(ConfigWrapperBuilding.GetBuildingData(targetId)?.unlockRequirements ?? []);
+            return building.GetCurrentUnlockProgress(
+                ConfigWrapperBuilding.GetBuildingData(targetId)?.unlockRequirements ?? []
+            );
         }
         return building.GetCurrentUpgradeProgress(ConfigWrapperUpgrade.GetUpgradeRequiment(targetId, level - 2));
     }

@@ -18,7 +18,10 @@ public sealed class HandTutorialController : Component
     public static HandTutorialController AddTo(IUiElement parent, Vector2 offset = default)
     {
         var root = parent.AddNode("TutorialHand").Sized(HandSize).OutsideLayout();
-        var mark = root.AddImage(PanelArt.Glow).Sized(HandSize * 0.9f).Tinted(Color.White.WithAlpha(0.8f)).ClickThrough();
+        var mark = root.AddImage(PanelArt.Glow)
+            .Sized(HandSize * 0.9f)
+            .Tinted(Color.White.WithAlpha(0.8f))
+            .ClickThrough();
         var hand = root.AddNode("Hand").Sized(HandSize);
         var picture = hand.AddIcon("hand", HandSize).ClickThrough();
         picture.Node.Pivot = new Vector2(0.3f, 0.9f);

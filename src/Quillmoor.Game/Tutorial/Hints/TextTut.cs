@@ -25,7 +25,8 @@ public sealed class TextTut : Component, IMessageHandle
                 timer = Never;
                 HideHint();
                 break;
-            case KeshMessageType.OnChangeLanguage when activeTut.Length > 0 && Notify.Existing is { Node.IsActive: true }:
+            case KeshMessageType.OnChangeLanguage
+                when activeTut.Length > 0 && Notify.Existing is { Node.IsActive: true }:
                 ShowHint();
                 break;
         }
