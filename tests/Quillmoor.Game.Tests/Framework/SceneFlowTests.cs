@@ -64,7 +64,8 @@ public sealed class SceneFlowTests : IDisposable
     {
         game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(7), "East", "East");
         Assert.Equal(TimeManager.TimeLocalDevice, TimeManager.UnixTimeNow);
-        game.WaitUntil(() => TimeManager.HasInit);
+        // The offline stamp starts once the hotel's own popups have been asked for, which the first guide holds back.
+        game.WaitUntil(() => TimeManager.HasInit && PopupManager.Existing is { IsQueueRunning: true });
         var freeTime = DataWrapperInfo.CountFreeTime;
 
         Time.Scale = 0;
