@@ -35,14 +35,7 @@ public sealed class BoatFTUEController : Component
     {
         PlayerController.Existing?.Node.SetActive(true);
         blankCutscene.BlocksInput = false;
-        if (
-            DataWrapperQuest.MainQuest.FirstOrDefault() is { } quest
-            && ConfigWrapperQuest.GetQuestData(quest.Id) is { } data
-        )
-        {
-            quest.Progress = data.requirement.Count;
-            Bus.Send(KeshMessageType.OnProgressQuest, quest.Id);
-        }
+        TutorialSteps.ReachFirstQuest();
         QuestUI.Existing?.OnClick();
         tutorialCamera.Priority = 0;
         Node.SetActive(false);

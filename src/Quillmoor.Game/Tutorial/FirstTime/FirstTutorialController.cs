@@ -225,14 +225,7 @@ public sealed class FirstTutorialController : Component, IMessageHandle
         PopupManager.Existing?.ShowUI();
         Bus.Unsubscribe(this, KeshMessageType.OnCleanRoomDone);
         Bus.Subscribe(this, KeshMessageType.OnCompleteQuest);
-        if (
-            DataWrapperQuest.MainQuest.FirstOrDefault() is { } quest
-            && ConfigWrapperQuest.GetQuestData(quest.Id) is { } data
-        )
-        {
-            quest.Progress = data.requirement.Count;
-            Bus.Send(KeshMessageType.OnProgressQuest, quest.Id);
-        }
+        TutorialSteps.ReachFirstQuest();
         Bus.Send(KeshMessageType.OnTriggerCompleteQuest);
         Row?.SpawnCustomer();
         Node.SetActive(false);

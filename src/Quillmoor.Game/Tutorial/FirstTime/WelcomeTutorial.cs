@@ -21,12 +21,7 @@ public sealed class WelcomeTutorial : Component, IMessageHandle
         }
         else if (message.type == KeshMessageType.OnCleanRoomDone)
         {
-            if (
-                DataWrapperQuest.MainQuest.FirstOrDefault() is { } quest
-                && ConfigWrapperQuest.GetQuestData(quest.Id) is { } data
-            )
-                quest.Progress = data.requirement.Count;
-            Bus.Send(KeshMessageType.OnProgressQuest, DataWrapperQuest.FIRST_QUEST_IN_HOTEL);
+            TutorialSteps.ReachFirstQuest();
             Bus.Send(KeshMessageType.OnTriggerCompleteQuest);
             QuestUI.Existing?.FocusQuest();
             Bus.Unsubscribe(this, KeshMessageType.OnCleanRoomDone);

@@ -39,6 +39,18 @@ public sealed class TutorialSteps
         || message.data.Length == 0
         || message.data[0] is string text && text == eventParameter;
 
+    /// <summary>Sets the hotel's first main quest to its count and announces it, as the welcome guides do at their end.</summary>
+    public static void ReachFirstQuest()
+    {
+        if (
+            DataWrapperQuest.MainQuest.FirstOrDefault() is not { } quest
+            || ConfigWrapperQuest.GetQuestData(quest.Id) is not { } data
+        )
+            return;
+        quest.Progress = data.requirement.Count;
+        Bus.Send(KeshMessageType.OnProgressQuest, quest.Id);
+    }
+
     internal static void AdvanceNextFrame(Component step) =>
         step.DelayInvoke(() => MachineOf(step.Node)?.Next(exitIfLast: true), 0, followTimeScale: false);
 }

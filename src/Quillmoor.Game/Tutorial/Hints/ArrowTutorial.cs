@@ -18,21 +18,7 @@ public sealed class ArrowTutorial : SingleInstance<ArrowTutorial>
         {
             var root = new Node(nameof(ArrowTutorial));
             root.Add<TutorialObject>();
-            var arrow = root.AddChild("Arrow");
-            arrow.Add(
-                new SpriteRenderer(Icons.Get("arrow_down", ArrowPixels))
-                {
-                    SortingLayer = SortingLayer.UI,
-                    SortingOrder = OverBoardsOrder,
-                }
-            );
-            root.Add(
-                new Animator(
-                    new Clip("Bob", BobSeconds)
-                        .Looping()
-                        .Drive(progress => arrow.LocalPosition = new Vector2(0, BobUnits * Keys.Wave(progress)))
-                )
-            );
+            ArrowFind.AddBobbingArrow(root, 0, BobUnits, BobSeconds, ArrowPixels, OverBoardsOrder);
             return root.Add<ArrowTutorial>();
         });
 

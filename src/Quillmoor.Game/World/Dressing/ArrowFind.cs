@@ -19,25 +19,26 @@ public sealed class ArrowFind : SingleInstance<ArrowFind>
         new(() =>
         {
             var root = new Node(nameof(ArrowFind));
-            var arrow = root.AddChild("Arrow", new Vector2(0, HoverUnits));
-            arrow.Add(
-                new SpriteRenderer(Icons.Get("arrow_down", ArrowPixels))
-                {
-                    SortingLayer = SortingLayer.UI,
-                    SortingOrder = OverBoardsOrder,
-                }
-            );
-            root.Add(
-                new Animator(
-                    new Clip("Bob", BobSeconds)
-                        .Looping()
-                        .Drive(progress =>
-                            arrow.LocalPosition = new Vector2(0, HoverUnits + BobUnits * Keys.Wave(progress))
-                        )
-                )
-            );
+            AddBobbingArrow(root, HoverUnits, BobUnits, BobSeconds, ArrowPixels, OverBoardsOrder);
             return root.Add<ArrowFind>();
         });
+
+    /// <summary>A downward arrow drawn over the world's boards that bobs above its node.</summary>
+    public static Node AddBobbingArrow(Node root, float hover, float bob, float seconds, float pixels, int order)
+    {
+        var arrow = root.AddChild("Arrow", new Vector2(0, hover));
+        arrow.Add(
+            new SpriteRenderer(Icons.Get("arrow_down", pixels)) { SortingLayer = SortingLayer.UI, SortingOrder = order }
+        );
+        root.Add(
+            new Animator(
+                new Clip("Bob", seconds)
+                    .Looping()
+                    .Drive(progress => arrow.LocalPosition = new Vector2(0, hover + bob * Keys.Wave(progress)))
+            )
+        );
+        return arrow;
+    }
 
     private Node dummy => field ??= (Node.Parent ?? SceneTree.Home.Root).AddChild("CameraDummy");
 
