@@ -98,6 +98,23 @@ public class BoardTests
         Assert.Equal(0, ring.fillImage.FillAmount);
     }
 
+    [Fact]
+    public void Standing_still_in_a_video_shortcut_finishes_it_when_the_video_pays()
+    {
+        using var game = TestGame.In("Surface_1").After("q_wc_0_1_1");
+        var point = new PayPoint(game.Root, default).Point;
+        var completions = 0;
+        point.onFullyTakeResource.Add(() => completions++);
+        game.WaitForVideo();
+
+        UnlockByGemAdsController.Instance.InitUI(point, game.Player.Position, ShortcutFace.Video);
+        game.Wait(UnlockByGemAdsController.GetConfig().timeFill + 0.3);
+        Assert.NotNull(game.Videos.Playing);
+        game.WatchVideo();
+
+        Assert.Equal(1, completions);
+    }
+
     private static UnlockUI AddBoard(TestGame game, BoardStyle style)
     {
         var board = UnlockBoardLayout.Build(style);

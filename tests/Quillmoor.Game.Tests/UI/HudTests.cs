@@ -140,15 +140,26 @@ public class HudTests
         Assert.True(Bottom.hasOrder);
         game.WaitUntil(() => !Bottom.hasOrder, maxSeconds: 60);
 
-        Bottom.OnCustommerOrder("od_1", CustomerTemplate.Guest.Spawn());
+        var guest = CustomerTemplate.Guest.Spawn();
+        Bottom.OnCustommerOrder("od_1", guest);
+        Assert.True(IsRinging());
+        game.Wait(10.1);
+        Assert.False(IsRinging());
+        Bottom.OnCustommerOrder("od_1", guest);
         game.Tap(Bottom.orderButton.Get<Button>());
         Assert.True(CameraController.Instance.HasFocusJobs);
 
         Bottom.OnCustommerOrderDone(giveReward: true);
-        Assert.False(Bottom.orderButton.IsActive);
+        game.Step();
+        Assert.Equal((false, false), (Bottom.orderButton.IsActive, IsRinging()));
         game.Wait(ConfigWrapperCommon.GetConfig().orderCoolDown - 1);
         Assert.True(Bottom.hasOrder);
         game.Wait(1.1);
         Assert.False(Bottom.hasOrder);
     }
+
+    private static bool IsRinging() =>
+        ManagerContainer
+            .Instance.Node.FindAllInChildren<SoundSource>()
+            .Exists(sound => sound.Clip == Sounds.OrderBell && sound.IsPlaying);
 }
