@@ -26,8 +26,17 @@ public static class HotelScene
         root.AddChild("Shortcuts").Add<UnlockByGemAdsController>();
         var bottom = BottomBarLayout.AddTo(screen.Bars);
         QuestBarLayout.AddTo(screen.Bars);
+        AddPass(root, screen.TopBar);
 
         // Guides.
         TutorialLayout.AddTo(root, screen, map, player, bottom);
+    }
+
+    private static void AddPass(Node root, TopRegionController bar)
+    {
+        var tutorial = MasterKeyTutorial.Build(bar.masterKeyButton.Get<Canvas>());
+        root.AddChild(tutorial.Node);
+        root.AddChild("MasterKey").Add(new BattlePassMasterKeyManager { uiQuest = BoxMasterKeyOnQuest.Template, tutorial = tutorial });
+        MasterKeyIconLayout.AddTo(bar);
     }
 }

@@ -27,6 +27,7 @@ public sealed class ConfigManager : GameManager
         new ConfigWrapperDungeon(),
         new ConfigWrapperEnemy(),
         new ConfigWrapperEquipment(),
+        new ConfigWrapperMasterKey(),
     ];
 
     public override void Initialize()

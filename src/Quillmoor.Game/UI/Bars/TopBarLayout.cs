@@ -47,6 +47,7 @@ public static class TopBarLayout
         var puzzle = hud.RightColumn.AddIconButton(Palette.Amber, "mini_game", side: Hud.SideButtonSize).Hidden();
         hud.LeftColumn.SetActive(inHotel);
 
+        var daily = AddDailyButtons(hud.LeftColumn);
         var bar = hud.Top.Add(
             new TopRegionController
             {
@@ -71,12 +72,13 @@ public static class TopBarLayout
                     .At(Anchor.TopRight, 6, 36)
                     .Hidden()
                     .Node,
-                leftGroupIcon = AddDailyButtons(hud.LeftColumn),
+                leftGroupIcon = daily.Group,
                 miniGameBtn = puzzle.Node,
                 masterKeyButton = pass.Node,
             }
         );
 
+        AddDailyControllers(bar, daily.Reward, daily.Missions);
         level.Add(new Button { Tints = ControlTints.None }).WithFeedback(ring).OnClick(bar.OnCLickLevelIcon);
         level.Add(new HotelFundNotify { notifyObject = level.AddRedDot().At(-20, -20).Hidden().Node });
         exp.MakeClickable().OnClick(bar.OnClickLevel);
@@ -92,19 +94,28 @@ public static class TopBarLayout
         return bar;
     }
 
-    private static UiNode AddDailyButtons(UiNode column)
+    private static (UiNode Group, KitButton Reward, KitButton Missions) AddDailyButtons(UiNode column)
     {
         var group = Hud.AddColumn(column).Named("Daily");
-        group
+        var reward = group
             .AddIconButton(Palette.Teal, "gift", side: Hud.SideButtonSize)
             .Named(DailyRewardButton)
-            .With(new QuestIconController { questUnlock = "q_rm_1_1_1" })
-            .OnClick(() => Hud.WhenCameraRests(() => DailyRewardUI.Instance.Show()));
-        group
-            .AddIconButton(Palette.Teal, "missions", side: Hud.SideButtonSize)
-            .Named(DailyMissionButton)
-            .OnClick(() => Hud.WhenCameraRests(() => DailyMissionUI.Instance.Show()))
-            .MakeLiftable(Hud.LiftedOrder);
-        return group;
+            .With(new QuestIconController { questUnlock = DailyRewardController.UNLOCK_QUEST });
+        var missions = group.AddIconButton(Palette.Teal, "missions", side: Hud.SideButtonSize).Named(DailyMissionButton);
+        missions.MakeLiftable(Hud.LiftedOrder);
+        return (group, reward, missions);
+    }
+
+    /// <summary>They live on the bar, so that they count and listen while their buttons are hidden.</summary>
+    private static void AddDailyControllers(TopRegionController bar, KitButton reward, KitButton missions)
+    {
+        var rewards = bar.Node.Add(
+            new DailyRewardController { icon = reward.Node, noti = reward.Face.AddRedDot().Hidden().Node }
+        );
+        reward.OnClick(rewards.OnClickIcon);
+        var counter = bar.Node.Add(
+            new DailyMissionController { icon = missions.Node, noti = missions.Face.AddRedDot().Hidden().Node }
+        );
+        missions.OnClick(counter.OnClickIcon);
     }
 }

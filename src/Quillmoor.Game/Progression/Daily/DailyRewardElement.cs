@@ -1,0 +1,104 @@
+namespace Quillmoor.Game.Progression;
+
+/// <summary>One day card of the login calendar.</summary>
+public sealed class DailyRewardElement : Component
+{
+    public const string KEY_CLAIM = "claim_day";
+    public const string RewardDetail = "daily_reward";
+
+    public required Node completeGroup;
+    public required Node highlight;
+    public required Node FX;
+    public required Label textDay;
+    public required Image[] icon;
+    public required Label[] textAmount;
+    public required Node[] rewards;
+
+    /// <summary>What the card pays: its rewards with "gem_cash" turned into cash, then the gift box of its day.</summary>
+    public List<CountObject> data = [];
+    public int day;
+
+    public bool CanClaim => highlight.ActiveSelf;
+
+    public void SetupData(DailyRewardConfig row)
+    {
+        day = row.day;
+        data = [.. row.rewards];
+        if (data.FindIndex(reward => reward.id.StartsWith(Constants.ID.GEM_CASH, StringComparison.Ordinal)) is >= 0 and var gemCash)
+        {
+            var gems = data[gemCash];
+            data.RemoveAt(gemCash);
+            data.Add(DailyCalendar.AsCash(new CountObject(Constants.ID.GEM_CASH, gems.Count)));
+        }
+
+        foreach (var (slot, node) in rewards.Index())
+        {
+            node.SetActive(slot < data.Count);
+            if (slot < data.Count)
+                ShowSlot(slot, data[slot]);
+        }
+        data.AddRange(row.rewardsProcessing);
+    }
+
+    public void Init()
+    {
+        var (claimedToday, distance) = (DailyRewardUI.IsClaimedToday, day - DailyRewardUI.Claimed);
+        highlight.SetActive(distance == 1 && !claimedToday);
+        completeGroup.SetActive(distance <= 0);
+        textDay.Text =
+            (distance == 2 && !claimedToday) || (distance == 1 && claimedToday)
+                ? GameUtils.GetTranslateText("text_tomorrow", "Tomorrow")
+                : $"{GameUtils.GetTranslateText("day_", "Day")} {day}";
+    }
+
+    public void OnClaim(int scale)
+    {
+        FX.SetActive(true);
+        DataWrapperTimestamp.SetTimestamp(DailyRewardUI.CLAIM_KEY, TimeManager.TimeLocalDevice);
+        DataManager.Instance.gameData.dailyRewardClaimed++;
+        DataManager.RequestSave();
+
+        foreach (var reward in data)
+        {
+            if (reward.id.StartsWith(Constants.ID.SKIN_ITEM, StringComparison.OrdinalIgnoreCase))
+            {
+                Bus.Send(KeshMessageType.OnGiveSkin, reward.id);
+                DataWrapperSkin.AddSkin(reward.id);
+            }
+            else if (reward.id == Constants.ID.BUFF_SPEED)
+                RewardPayment.Grant(reward.id, reward.Count, reward.Count, DailyCalendar.Gameplay);
+            else
+            {
+                DataWrapperItem.AddItem(
+                    Constants.ID.PLAYER_ID,
+                    reward.id,
+                    reward.Count * scale,
+                    DailyCalendar.Gameplay,
+                    RewardDetail
+                );
+                RewardPayment.FlyToCounter(reward, Node);
+            }
+        }
+
+        highlight.SetActive(false);
+        completeGroup.SetActive(true);
+        Bus.Send(KeshMessageType.OnClaimDailyReward);
+        Prefs.SetInt(KEY_CLAIM + day, 1);
+    }
+
+    private void ShowSlot(int slot, CountObject reward)
+    {
+        var id = reward.id;
+        if (id.StartsWith(Constants.ID.SKIN_ITEM, StringComparison.OrdinalIgnoreCase))
+        {
+            SpriteManager.LoadSprite($"icon_{id.ToLowerInvariant()}.png", sprite => icon[slot].Sprite = sprite);
+            textAmount[slot].Text = "x1";
+            return;
+        }
+        SpriteManager.LoadIconUI($"{id}_icon", sprite => icon[slot].Sprite = sprite);
+        textAmount[slot].Text =
+            id.StartsWith("buff_", StringComparison.Ordinal) || id.StartsWith(Constants.ID.BUFF_SPEED, StringComparison.Ordinal)
+                ? $"{reward.Count} {GameUtils.GetTranslateText("text_min", "min")}"
+                : $"x{reward.Count.Shorten()}";
+    }
+}

@@ -1,0 +1,131 @@
+namespace Quillmoor.Game.Progression;
+
+/// <summary>The look of the <see cref="DailyRewardUI"/>: a week of cards, the month's bar with its gift boxes, and the claim.</summary>
+public static class DailyRewardLayout
+{
+    private const float CardWidth = 180;
+    private const float CardHeight = 236;
+    private const float Gap = 14;
+    private const float BarWidth = 660;
+    private const float BoxSize = 104;
+    private const int GiftBoxes = 4;
+
+    public static DailyRewardUI Build()
+    {
+        var frame = PopupFrame.Create(nameof(DailyRewardUI));
+        var card = frame.AddCard(("text_daily_rewards", "Daily Rewards"), ribbon: Palette.Teal).At(0, -20);
+        card.AddParagraph(("text_daily_rewards_des", "Come back every day for a new gift!"), TextStyle.Note);
+
+        var grid = card.AddGrid(new Vector2(CardWidth, CardHeight), Gap, columns: 4);
+        grid.AlignsShortRow = true;
+        grid.Sized(card.InnerWidth, 2 * CardHeight + Gap);
+        var cards = Enumerable.Range(0, DailyRewardUI.DaysPerWeek).Select(_ => BuildCard(grid)).ToArray();
+
+        var track = card.AddNode("Month").Sized(card.InnerWidth, 190);
+        var bar = track.AddBar(BarWidth, 36).At(Anchor.Bottom, -30, 30);
+        bar.Caption.Node.SetActive(false);
+        var boxes = Enumerable.Range(0, GiftBoxes).Select(index => BuildGiftBox(bar, index)).ToArray();
+
+        var buttons = card.AddNode("Buttons").Sized(card.InnerWidth, 152);
+        var claiming = buttons.AddRow(spacing: 34).Fill();
+        var claim = claiming.AddFatButton(Palette.Blue, ("text_claim", "Claim"));
+        var tomorrow = buttons.AddColumn(spacing: 8).Fill().Named("Tomorrow");
+        var tomorrowText = tomorrow.AddLabel(TextStyle.Heading, ("text_come_back_tomorrow", "Next gift in"));
+        var countdown = tomorrow.AddImage(ControlArt.Pill(Palette.Ink.WithAlpha(0.78f), 70)).Sized(300, 70);
+        countdown.AddIcon("clock", 60).CenteredOn(Anchor.Left, 30);
+        var countdownText = countdown.AddLabel(TextStyle.Counter).Fill(left: 60, right: 10);
+
+        var video = claiming.AddRewardedButton(
+            AdsTypeEnum.x2_reward_login,
+            ("text_claim_x2", "Claim x2"),
+            source => frame.Node.Get<DailyRewardUI>().OnClickClaimx2(source)
+        );
+        var popup = frame.Node.Add(
+            new DailyRewardUI
+            {
+                elementsGiftBox = boxes,
+                elements = cards,
+                btnClaim = claim,
+                btnClaimX2 = video,
+                textTomorow = tomorrowText.Node,
+                btnCountDown = countdown.Node,
+                textCountDown = countdownText,
+                slider = bar,
+            }
+        );
+        claim.OnClick(() => popup.OnClickClaim(1));
+        card.AddCloseButton().OnClick(popup.OnClickClose);
+        return popup;
+    }
+
+    private static DailyRewardElement BuildCard(GridLayout grid)
+    {
+        var cell = grid.AddCell(CardWidth, CardHeight, Palette.Sand).Named("Day");
+        var fx = cell.AddRays(CardWidth * 1.6f).Hidden();
+        var highlight = cell.AddImage(PanelArt.Rounded(Palette.Green.WithAlpha(0.3f), Palette.Green, 26))
+            .Fill(-8)
+            .Hidden()
+            .Pulsing(0.03f);
+        var day = cell.AddLabel(TextStyle.Name with { Size = 32 }).DockTop(44, inset: 10, margin: 8);
+        var slots = cell.AddRow(spacing: 4).Fill(8, 10, 8, 56);
+        var icons = new Image[2];
+        var amounts = new Label[2];
+        var nodes = new Node[2];
+        for (var slot = 0; slot < 2; slot++)
+        {
+            var column = slots.AddColumn(spacing: 2).Sized(CardWidth / 2 - 10, 170);
+            icons[slot] = column.AddIcon(null, 84);
+            amounts[slot] = column.AddLabel(TextStyle.Caption with { Size = 32 });
+            nodes[slot] = column.Node;
+        }
+        var done = cell.AddNode("Claimed").Fill().Hidden();
+        done.AddImage(PanelArt.Rounded(Color.White.WithAlpha(0.6f), null, 26)).Fill();
+        done.AddIcon("tick", 110);
+
+        return cell.Node.Add(
+            new DailyRewardElement
+            {
+                completeGroup = done,
+                highlight = highlight.Node,
+                FX = fx.Node,
+                textDay = day,
+                icon = icons,
+                textAmount = amounts,
+                rewards = nodes,
+            }
+        );
+    }
+
+    private static DailyRewardGiftBox BuildGiftBox(ProgressBar bar, int index)
+    {
+        var spot = bar.AddNode($"GiftBox{index + 1}")
+            .Sized(BoxSize)
+            .CenteredOn(Anchor.Left, BarWidth * (index + 1) / GiftBoxes, 64);
+        var light = spot.AddRays(BoxSize * 2).Hidden();
+        var chest = spot.AddIcon("chest", BoxSize);
+        var tick = spot.AddIcon("tick", BoxSize * 0.6f).CenteredOn(Anchor.BottomRight, -10, 10).Hidden();
+
+        var tip = spot.AddBubble(300, 190).CenteredOn(Anchor.Top, 0, 120).Hidden().Named("ToolTip");
+        var cells = tip.AddRow(spacing: 10).Fill(10, 24, 10, 10);
+        var rewards = Enumerable.Range(0, 2).Select(_ =>
+        {
+            var reward = LevelUpRewardElement.Build(120);
+            cells.Node.AddChild(reward.Node);
+            return reward;
+        });
+
+        var button = chest.MakeClickable();
+        var box = spot.Add(
+            new DailyRewardGiftBox
+            {
+                toolTip = tip.Node,
+                rewardElements = [.. rewards],
+                claimed = tick.Node,
+                highLight = light.Node,
+                button = button,
+            }
+        );
+        button.OnClick(box.ShowTooltip);
+        return box;
+    }
+}

@@ -1,0 +1,130 @@
+namespace Quillmoor.Game.Tests.Progression;
+
+public class DailyMissionTests
+{
+    private static DailyMissionUI Popup => DailyMissionUI.Instance;
+
+    private static DailyMissionController Controller => TopRegionController.Instance.Node.Get<DailyMissionController>();
+
+    [Fact]
+    public void Missions_count_from_the_bus_and_claims_pay_and_fill_the_milestones()
+    {
+        using var game = Opened();
+        var rate = DataWrapperItem.ExchangeRateGemToCoin;
+        var cash = game.Amount("c_1");
+
+        Assert.Equal(1, State("login_mission").Progress);
+        Assert.True(Controller.noti.IsActive);
+        for (var clean = 0; clean < 25; clean++)
+            Bus.Send(KeshMessageType.OnPlayerCleanRoom);
+        Bus.Send(KeshMessageType.OnTakeBuff, "vehicle_3m", "gameplay");
+        Bus.Send(KeshMessageType.OnTakeBuff, "vehicle_3m", "speed_ads");
+        Bus.Send(KeshMessageType.OnUnlockRoom);
+        Assert.Equal((25, 1, 1), (State("clean_room").Progress, State("user_transport").Progress, State("build_room").Progress));
+
+        Popup.SetupData();
+        Assert.Equal("20/20", Row("clean_room").processText.Text);
+        Assert.True(Row("clean_room").completeGroup.ActiveSelf);
+        Assert.True(Row("restock").goGroup.ActiveSelf);
+
+        foreach (var mission in (string[])["login_mission", "clean_room", "user_transport"])
+            game.Tap(Button(Row(mission).completeGroup));
+
+        // "gem_cash" is cash before the second hotel: 2 + 3; the ride pays a ticket.
+        Assert.Equal(cash + 5 * rate, game.Amount("c_1"));
+        Assert.Equal(1, game.Tickets);
+        Assert.All(DailyMilestones(game), state => Assert.Equal(3, state.Progress));
+        Assert.True(Popup.notiObjects[DailyMissionUI.CellOf(3)].ActiveSelf);
+        Assert.False(Popup.notiObjects[DailyMissionUI.CellOf(6)].ActiveSelf);
+
+        // Claimed missions sort below those that can still be claimed.
+        Assert.Equal("clean_room", Popup.elements[1].con.id);
+        Assert.True(Popup.elements[1].claimAgainGroup.ActiveSelf);
+        Assert.Equal("user_transport", Popup.elements[^1].con.id);
+        Assert.True(Popup.elements[^1].receivedGroup.ActiveSelf);
+
+        Popup.OnClickClaim(3);
+        Popup.OnClickClaim(3);
+        Assert.Equal(cash + 8 * rate, game.Amount("c_1"));
+        Assert.True(Popup.tickClaimedObjects[DailyMissionUI.CellOf(3)].ActiveSelf);
+    }
+
+    [Fact]
+    public void A_second_claim_takes_a_ticket_and_pays_cash_even_after_the_second_hotel()
+    {
+        using var game = Opened(after: "q_tut_h2");
+        var rate = DataWrapperItem.ExchangeRateGemToCoin;
+        State("login_mission").Progress = 1;
+        Popup.SetupData();
+
+        game.Tap(Button(Row("login_mission").completeGroup));
+        Assert.Equal(2, DataWrapperItem.Gem);
+
+        var cash = DataWrapperItem.Coin;
+        game.Tickets = 1;
+        var again = Row("login_mission").claimAgainGroup.FindInChildren<VideoAdsBtnController>()!;
+        game.Tap(again.ShownButton);
+        game.Wait(1.5);
+
+        Assert.Equal((cash + 2 * rate, 0), (DataWrapperItem.Coin, game.Tickets));
+        Assert.True(Row("login_mission").receivedGroup.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_day_turns_over_on_the_utc_date_and_not_before()
+    {
+        using var game = Opened();
+        Bus.Send(KeshMessageType.OnPlayerCleanRoom);
+        var midnight = Utils.ConvertFromUnixTime(TimeManager.TimeLocalDevice).Date.AddDays(1);
+
+        game.Restart(whileClosed: () => game.Clock.UtcNow = midnight.AddMinutes(-5));
+        game.WaitForPlay();
+        game.Wait(1);
+        Assert.Equal(1, State("clean_room").Progress);
+
+        game.Restart(whileClosed: () => game.Clock.UtcNow = midnight.AddMinutes(5));
+        game.WaitForPlay();
+        game.Wait(1);
+        Assert.Equal((0, 1), (State("clean_room").Progress, State("login_mission").Progress));
+
+        // A clock set back is another day too.
+        Bus.Send(KeshMessageType.OnPlayerCleanRoom);
+        game.Restart(whileClosed: () => game.Clock.UtcNow = midnight.AddDays(-3));
+        game.WaitForPlay();
+        game.Wait(1);
+        Assert.Equal(0, State("clean_room").Progress);
+    }
+
+    [Fact]
+    public void The_button_appears_with_its_quest_and_opens_the_list()
+    {
+        using var game = TestGame.In("Surface_1").After("q_cl_0_1_1");
+        game.Wait(1);
+        Assert.False(Controller.icon.IsActive);
+
+        DataWrapperQuest.CompleteQuestSimple(DailyMissionController.UNLOCK_QUEST);
+        Assert.True(Controller.icon.IsActive);
+        game.Tap(Controller.icon.Get<Button>());
+        game.WaitUntil(() => Popup.Node.IsActive);
+        Assert.Equal(game.Data.dailyMission.Count, Popup.elements.Count(row => row.Node.IsActive));
+    }
+
+    private static TestGame Opened(string after = DailyMissionController.UNLOCK_QUEST)
+    {
+        var game = TestGame.In("Surface_1").After(after);
+        game.Wait(1);
+        Popup.Show();
+        game.WaitUntil(() => Popup.Node.IsActive);
+        return game;
+    }
+
+    private static DailyMissionState State(string id) =>
+        DataManager.Instance.gameData.daiMissionState.Single(state => state.ID == id);
+
+    private static IEnumerable<DailyMissionState> DailyMilestones(TestGame game) =>
+        game.Data.daiMissionState.Where(DailyMissionElement.IsMilestone);
+
+    private static DailyMissionElement Row(string id) => Popup.elements.Single(row => row.Node.IsActive && row.con.id == id);
+
+    private static Button Button(Node group) => group.FindInChildren<KitButton>()!;
+}

@@ -1,0 +1,85 @@
+namespace Quillmoor.Game.Tests.Progression;
+
+public class DailyRewardTests
+{
+    private static DailyRewardUI Popup => DailyRewardUI.Instance;
+
+    [Fact]
+    public void The_calendar_opens_at_each_start_until_today_is_claimed_and_pays_once_a_day()
+    {
+        using var game = Started();
+        var rate = DataWrapperItem.ExchangeRateGemToCoin;
+        var cash = game.Amount("c_1");
+
+        Assert.True(Popup.elements[0].CanClaim);
+        Assert.Equal("Tomorrow", Popup.elements[1].textDay.Text);
+        Assert.True(Popup.btnClaim.Node.IsActive);
+        game.Tap(Popup.btnClaim);
+        Popup.OnClickClaim(1);
+        Assert.Equal((cash + 3 * rate, 1), (game.Amount("c_1"), game.Data.dailyRewardClaimed));
+        Assert.False(Popup.btnClaim.Node.IsActive || Popup.btnClaimX2.Node.IsActive);
+        Assert.True(Popup.btnCountDown.IsActive);
+        Assert.Equal("Tomorrow", Popup.elements[1].textDay.Text);
+
+        game.Restart();
+        game.WaitForPlay();
+        game.Wait(2);
+        Assert.False(Popup.Node.IsActive);
+
+        game.RestartAfter(TimeSpan.FromDays(1));
+        game.WaitForPlay();
+        game.WaitUntil(() => Popup.Node.IsActive);
+        Assert.True(Popup.elements[1].CanClaim);
+        Assert.True(Popup.btnClaimX2.Node.IsActive);
+
+        game.Tickets = 1;
+        game.Tap(Popup.btnClaimX2.ShownButton);
+        game.Wait(1.5);
+        Assert.Equal((10, 2, 0), (DataWrapperItem.Gem, game.Data.dailyRewardClaimed, game.Tickets));
+    }
+
+    [Fact]
+    public void The_seventh_day_pays_its_gift_box_and_shows_the_next_week()
+    {
+        using var game = Started(claimed: 6);
+        Assert.Equal(6, Popup.elements.Count(card => card.completeGroup.ActiveSelf));
+
+        game.Tap(Popup.btnClaim);
+
+        Assert.True(DataWrapperSkin.GetSkinById("skin_main_10").IsUnlock);
+        Assert.Equal((5, 10, 2), (game.Amount("c_3") - 1, DataWrapperItem.Gem, game.Tickets));
+        Assert.True(Popup.elementsGiftBox[0].claimed.ActiveSelf);
+        Assert.Equal(8, Popup.elements[0].day);
+        Assert.Equal("Tomorrow", Popup.elements[0].textDay.Text);
+        Assert.DoesNotContain(Popup.elements, card => card.CanClaim);
+    }
+
+    [Fact]
+    public void After_the_last_configured_day_the_last_week_stays_claimed_and_nothing_breaks()
+    {
+        using var game = Started(claimed: 27);
+        game.Tap(Popup.btnClaim);
+        Assert.Equal(28, game.Data.dailyRewardClaimed);
+
+        game.RestartAfter(TimeSpan.FromDays(1));
+        game.WaitForPlay();
+        game.WaitUntil(() => Popup.Node.IsActive);
+        Assert.Equal(22, Popup.elements[0].day);
+        Assert.All(Popup.elements, card => Assert.True(card.completeGroup.ActiveSelf));
+        Assert.False(Popup.btnClaim.Node.IsActive);
+        Popup.OnClickClaim(1);
+        Assert.Equal(28, game.Data.dailyRewardClaimed);
+    }
+
+    /// <summary>A hotel start with the calendar open, after so many days claimed up to yesterday.</summary>
+    private static TestGame Started(int claimed = 0)
+    {
+        var game = TestGame.In("Surface_1").After(DailyRewardController.UNLOCK_QUEST);
+        game.Data.dailyRewardClaimed = claimed;
+        DataWrapperTimestamp.SetTimestamp(DailyRewardUI.CLAIM_KEY, TimeManager.TimeLocalDevice - Utils.SecondsPerDay);
+        game.Restart();
+        game.WaitForPlay();
+        game.WaitUntil(() => Popup.Node.IsActive);
+        return game;
+    }
+}
