@@ -36,7 +36,8 @@ public static class HotelScene
     {
         var tutorial = MasterKeyTutorial.Build(bar.masterKeyButton.Get<Canvas>());
         root.AddChild(tutorial.Node);
-        root.AddChild("MasterKey").Add(new BattlePassMasterKeyManager { uiQuest = BoxMasterKeyOnQuest.Template, tutorial = tutorial });
+        root.AddChild("MasterKey")
+            .Add(new BattlePassMasterKeyManager { uiQuest = BoxMasterKeyOnQuest.Template, tutorial = tutorial });
         MasterKeyIconLayout.AddTo(bar);
     }
 }

@@ -8,7 +8,7 @@ public static class PopupCatalog
     public static IReadOnlyList<ITemplateAssign> All { get; } =
     [
         // In the order of the alphabet.
-        Of(() => new UiNode().Add<AbilityPopupController>()),
+        Of(AbilityLayout.Build),
         Of(BackpackLayout.Build),
         Of(CheckInternetLayout.Build),
         Of(DailyMissionLayout.Build),

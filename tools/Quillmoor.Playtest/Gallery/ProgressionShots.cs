@@ -8,6 +8,11 @@ internal sealed class ProgressionShots : IShotList
             Of("progress-missions", ShowMissions),
             Of("progress-calendar", game => ShowCalendar(game, claim: false)),
             Of("progress-calendar-claimed", game => ShowCalendar(game, claim: true)),
+            Of("progress-pass", ShowPass),
+            Of("progress-pass-hud", ShowPassButton),
+            Of("progress-abilities", game => ShowAbilities(game, special: false)),
+            Of("progress-abilities-special", game => ShowAbilities(game, special: true)),
+            Of("progress-skins", ShowSkins),
         ];
 
     private static Shot Of(string name, Action<GameDriver> setUp) => new(name, setUp) { FirstScene = null };
@@ -24,6 +29,60 @@ internal sealed class ProgressionShots : IShotList
         game.Wait(1);
         DailyMissionUI.Instance.elements[0].OnClickClaim();
         game.Wait(1.5);
+    }
+
+    private static void StartPass(GameDriver game)
+    {
+        game.After("q_cl_0_1_2");
+        DataWrapperInfo.Level = ConfigWrapperMasterKey.Config!.levelUnlock;
+        Bus.Send(KeshMessageType.OnCloseLevelupUI);
+        DataWrapperMasterKey.MasterKeyData.Level = 4;
+        DataWrapperMasterKey.AddClaimedReward("master_free_1");
+        DataWrapperMasterKey.AddClaimedReward("master_premium_1");
+        DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, BattlePassMasterKeyManager.ItemId, 5);
+    }
+
+    private static void ShowPass(GameDriver game)
+    {
+        StartPass(game);
+        BattlePassMasterKeyManager.Instance.ShowPopup();
+        game.Wait(1.5);
+    }
+
+    private static void ShowPassButton(GameDriver game)
+    {
+        StartPass(game);
+        MasterKeyIconUIController.Instance.ShowButton();
+        game.Wait(4.5);
+    }
+
+    private static void ShowAbilities(GameDriver game, bool special)
+    {
+        game.After(AbilityPopupController.UNLOCK_SKIN_QUEST);
+        DataWrapperInfo.LevelAbility = 3;
+        DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, Constants.ID.ABILITY_RESOURCE, special ? 1 : 5);
+        BottomRegionController.Instance.OnClickAbility();
+        game.Wait(1.5);
+        if (special)
+        {
+            DataWrapperInfo.LevelAbility = 4;
+            AbilityPopupController.Instance.OnClickUpgrade();
+            game.Wait(1.5);
+        }
+    }
+
+    private static void ShowSkins(GameDriver game)
+    {
+        game.After(AbilityPopupController.UNLOCK_SKIN_QUEST);
+        DataWrapperSkin.AddSkin("skin_main_10");
+        DataWrapperSkin.GetSkinById("skin_main_2").Processing = 2;
+        BottomRegionController.Instance.OnClickAbility();
+        game.Wait(1);
+        AbilityPopupController.Instance.OnClickSkinBtn();
+        game.Wait(0.5);
+        var screen = SkinCanvasController.Instance;
+        screen.View(screen.skinElementInstance.Find(cell => cell.data?.ID == "skin_main_2")!);
+        game.Wait(1);
     }
 
     private static void ShowCalendar(GameDriver game, bool claim)

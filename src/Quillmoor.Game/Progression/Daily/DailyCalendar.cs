@@ -13,7 +13,8 @@ public static class DailyCalendar
         Utils.ConvertFromUnixTime(stamp).Date == Utils.ConvertFromUnixTime(TimeManager.TimeLocalDevice).Date;
 
     /// <summary>Writes the time left until the next midnight every second, in real time, and calls at each midnight.</summary>
-    public static IEnumerator<Wait> CountDown(Label text, Action? onMidnight = null)
+    /// <param name="onSecond">Also called each second, as the device's date may turn over at another moment.</param>
+    public static IEnumerator<Wait> CountDown(Label text, Action? onMidnight = null, Action? onSecond = null)
     {
         while (!TimeManager.HasInit)
             yield return Wait.NextFrame;
@@ -30,6 +31,7 @@ public static class DailyCalendar
             }
             text.Text = Utils.FormatTimeSecondShort(left);
             yield return Wait.RealSeconds(1);
+            onSecond?.Invoke();
         }
     }
 
@@ -42,13 +44,7 @@ public static class DailyCalendar
     /// <summary>Adds a reward of a currency to the wallet, counts its counter up and flies its icons from a node.</summary>
     public static void PayCurrency(CountObject reward, Node from, string sourceDetail)
     {
-        DataWrapperItem.AddItem(
-            Constants.ID.PLAYER_ID,
-            reward.id,
-            reward.Count,
-            Gameplay,
-            sourceDetail
-        );
+        DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, reward.id, reward.Count, Gameplay, sourceDetail);
         RewardPayment.FlyToCounter(reward, from);
     }
 }

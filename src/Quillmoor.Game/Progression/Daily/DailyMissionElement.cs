@@ -27,8 +27,7 @@ public sealed class DailyMissionElement : Component
     public void SetupData(DailyMissionConfig row, DailyMissionState missionState)
     {
         (con, state) = (row, missionState);
-        var key =
-            row.id == "restock" ? $"text_{row.name}_{DataWrapperInfo.HotelLevel[0]}" : $"text_{row.name}";
+        var key = row.id == "restock" ? $"text_{row.name}_{DataWrapperInfo.HotelLevel[0]}" : $"text_{row.name}";
         nameMission.Text = GameUtils.GetTranslateText(key);
         icon.Sprite = Icons.Get(DailyMissionLayout.IconOf(row.id), icon.Node.Width);
 

@@ -37,8 +37,10 @@ public static class DailyMissionTargets
             .FindAll<BaseBuilding>()
             .Where(building =>
                 building.IsActive
-                && (building.id.StartsWith($"{kind}_", StringComparison.Ordinal)
-                    || building.id.Contains($"_{kind}_", StringComparison.Ordinal))
+                && (
+                    building.id.StartsWith($"{kind}_", StringComparison.Ordinal)
+                    || building.id.Contains($"_{kind}_", StringComparison.Ordinal)
+                )
                 && ZoneManager.Existing?.IsZoneUnlock(building.Node.Position) == true
             );
 

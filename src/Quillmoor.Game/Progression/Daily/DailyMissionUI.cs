@@ -116,7 +116,10 @@ public sealed class DailyMissionUI : BasePopup<DailyMissionUI>
     {
         foreach (var milestone in DailyMissionController.Milestones)
         {
-            if (ConfigWrapperQuest.GetDailyMissionAllQuest(milestone) is not { } row || StateOf(row.id) is not { } state)
+            if (
+                ConfigWrapperQuest.GetDailyMissionAllQuest(milestone) is not { } row
+                || StateOf(row.id) is not { } state
+            )
                 continue;
             var cell = CellOf(milestone);
             if (milestone == 0)

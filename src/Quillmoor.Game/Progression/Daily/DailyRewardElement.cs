@@ -24,7 +24,11 @@ public sealed class DailyRewardElement : Component
     {
         day = row.day;
         data = [.. row.rewards];
-        if (data.FindIndex(reward => reward.id.StartsWith(Constants.ID.GEM_CASH, StringComparison.Ordinal)) is >= 0 and var gemCash)
+        if (
+            data.FindIndex(reward => reward.id.StartsWith(Constants.ID.GEM_CASH, StringComparison.Ordinal))
+            is >= 0
+                and var gemCash
+        )
         {
             var gems = data[gemCash];
             data.RemoveAt(gemCash);
@@ -97,7 +101,8 @@ public sealed class DailyRewardElement : Component
         }
         SpriteManager.LoadIconUI($"{id}_icon", sprite => icon[slot].Sprite = sprite);
         textAmount[slot].Text =
-            id.StartsWith("buff_", StringComparison.Ordinal) || id.StartsWith(Constants.ID.BUFF_SPEED, StringComparison.Ordinal)
+            id.StartsWith("buff_", StringComparison.Ordinal)
+            || id.StartsWith(Constants.ID.BUFF_SPEED, StringComparison.Ordinal)
                 ? $"{reward.Count} {GameUtils.GetTranslateText("text_min", "min")}"
                 : $"x{reward.Count.Shorten()}";
     }

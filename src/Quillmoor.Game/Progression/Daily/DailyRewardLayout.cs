@@ -107,12 +107,14 @@ public static class DailyRewardLayout
 
         var tip = spot.AddBubble(300, 190).CenteredOn(Anchor.Top, 0, 120).Hidden().Named("ToolTip");
         var cells = tip.AddRow(spacing: 10).Fill(10, 24, 10, 10);
-        var rewards = Enumerable.Range(0, 2).Select(_ =>
-        {
-            var reward = LevelUpRewardElement.Build(120);
-            cells.Node.AddChild(reward.Node);
-            return reward;
-        });
+        var rewards = Enumerable
+            .Range(0, 2)
+            .Select(_ =>
+            {
+                var reward = LevelUpRewardElement.Build(120);
+                cells.Node.AddChild(reward.Node);
+                return reward;
+            });
 
         var button = chest.MakeClickable();
         var box = spot.Add(

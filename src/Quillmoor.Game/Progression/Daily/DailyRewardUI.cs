@@ -20,6 +20,9 @@ public sealed class DailyRewardUI : BasePopup<DailyRewardUI>
 
     public DailyRewardConfig[] config = [];
 
+    /// <summary>Whether the cards on show were set up for a day already claimed.</summary>
+    private bool shownClaimedToday;
+
     /// <summary>How many days the player has claimed.</summary>
     public static int Claimed => DataManager.Instance.gameData.dailyRewardClaimed;
 
@@ -53,6 +56,7 @@ public sealed class DailyRewardUI : BasePopup<DailyRewardUI>
 
     public void SetupData(bool claimedToday)
     {
+        shownClaimedToday = claimedToday;
         var first = Week * DaysPerWeek;
         foreach (var (index, card) in elements.Index())
         {
@@ -112,6 +116,16 @@ public sealed class DailyRewardUI : BasePopup<DailyRewardUI>
     private void StartCountDown()
     {
         StopAllRoutines();
-        StartRoutine(DailyCalendar.CountDown(textCountDown, onMidnight: () => SetupData(IsClaimedToday)));
+        StartRoutine(
+            DailyCalendar.CountDown(
+                textCountDown,
+                onMidnight: () => SetupData(IsClaimedToday),
+                onSecond: () =>
+                {
+                    if (IsClaimedToday != shownClaimedToday)
+                        SetupData(IsClaimedToday);
+                }
+            )
+        );
     }
 }

@@ -28,7 +28,8 @@ public sealed class BattlePassMasterKeyManager : SingleInstance<BattlePassMaster
     public bool IsUnlockFeature =>
         Config is not null && DataWrapperInfo.GetLevelHotel(Constants.ID.FIRST_MAP) >= levelUnlockFeature;
 
-    public bool IsInLiveTimePass => IsUnlockFeature && Elapsed is var elapsed && elapsed >= 0 && elapsed < Config!.liveTime;
+    public bool IsInLiveTimePass =>
+        IsUnlockFeature && Elapsed is var elapsed && elapsed >= 0 && elapsed < Config!.liveTime;
 
     /// <summary>Seconds since the pass began, by the device's clock.</summary>
     private static int Elapsed => TimeManager.TimeLocalDevice - DataWrapperMasterKey.MasterKeyData.LastTimeInitNewPass;
@@ -43,7 +44,11 @@ public sealed class BattlePassMasterKeyManager : SingleInstance<BattlePassMaster
         CheckHasInitNewMasterKeyPass();
     }
 
-    protected override void OnStart() => Bus.Subscribe(this, KeshMessageType.OnCompleteQuest);
+    protected override void OnStart()
+    {
+        Bus.Subscribe(this, KeshMessageType.OnCompleteQuest);
+        ShowKeyBoxes();
+    }
 
     protected override void OnDisable() =>
         Bus.Unsubscribe(this, KeshMessageType.OnCloseLevelupUI, KeshMessageType.OnCompleteQuest);
@@ -55,7 +60,8 @@ public sealed class BattlePassMasterKeyManager : SingleInstance<BattlePassMaster
             case KeshMessageType.OnCloseLevelupUI:
                 UnlockFeature();
                 break;
-            case KeshMessageType.OnCompleteQuest when IsInLiveTimePass && message.Text().Contains(KEY_QUEST, StringComparison.Ordinal):
+            case KeshMessageType.OnCompleteQuest
+                when IsInLiveTimePass && message.Text().Contains(KEY_QUEST, StringComparison.Ordinal):
                 AddExp(pointPerQuest);
                 break;
         }
@@ -87,7 +93,24 @@ public sealed class BattlePassMasterKeyManager : SingleInstance<BattlePassMaster
             return;
         DataWrapperMasterKey.InitNewMasterKeyGameData();
         OnUnlockFeature.Invoke();
+        ShowKeyBoxes();
     }
+
+    /// <summary>Puts the key box on the board of every room, whose quests give keys, while a pass runs.</summary>
+    public void ShowKeyBoxes()
+    {
+        if (Config is not { enable: true } || !IsInLiveTimePass)
+            return;
+        foreach (var room in SceneTree.FindAll<BaseBuilding>(includeInactive: true).Where(IsRoom))
+        {
+            var sign = room.Node.FindInChildren<UnlockUI>(includeInactive: true)?.sign;
+            if (sign is not null && sign.FindInChildren<BoxMasterKeyOnQuest>(includeInactive: true) is null)
+                ((UiNode)ShowQuest(sign).Node).CenteredOn(Anchor.TopRight, -10, 6);
+        }
+    }
+
+    private static bool IsRoom(BaseBuilding building) =>
+        building.id.StartsWith("rm_", StringComparison.Ordinal) || building.id.Contains("_rm_", StringComparison.Ordinal);
 
     public void AddExp(int keys)
     {
@@ -101,7 +124,10 @@ public sealed class BattlePassMasterKeyManager : SingleInstance<BattlePassMaster
     {
         var level = DataWrapperMasterKey.CurrentLevel;
         var need = ConfigWrapperMasterKey.GetLevelMasterKey(level).exp;
-        if (level >= ConfigWrapperMasterKey.GetMaxLevelMasterKey() || DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, ItemId) < need)
+        if (
+            level >= ConfigWrapperMasterKey.GetMaxLevelMasterKey()
+            || DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, ItemId) < need
+        )
             return;
         DataWrapperItem.RemoveItem(Constants.ID.PLAYER_ID, ItemId, need);
         LevelUp();

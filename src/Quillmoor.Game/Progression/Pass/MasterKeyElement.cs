@@ -38,13 +38,17 @@ public sealed class MasterKeyElement : Component
         {
             if (ConfigWrapperMasterKey.Config is null)
             {
-                Log.Warning(string.Format(CultureInfo.InvariantCulture, "Get config for master key level {0} null", level));
+                Log.Warning(
+                    string.Format(CultureInfo.InvariantCulture, "Get config for master key level {0} null", level)
+                );
                 return;
             }
             config = ConfigWrapperMasterKey.GetLevelMasterKey(level);
         }
-        keyFree = BattlePassMasterKeyManager.FREE_KEY_CLAIM_REWARD + config.level.ToString(CultureInfo.InvariantCulture);
-        keyPremium = BattlePassMasterKeyManager.PREMIUM_KEY_CLAIM_REWARD + config.level.ToString(CultureInfo.InvariantCulture);
+        keyFree =
+            BattlePassMasterKeyManager.FREE_KEY_CLAIM_REWARD + config.level.ToString(CultureInfo.InvariantCulture);
+        keyPremium =
+            BattlePassMasterKeyManager.PREMIUM_KEY_CLAIM_REWARD + config.level.ToString(CultureInfo.InvariantCulture);
         SetupText();
         SetupReward();
         SetupUI();
@@ -69,7 +73,10 @@ public sealed class MasterKeyElement : Component
             DataWrapperMasterKey.IsClaimedReward(keyFree),
             DataWrapperMasterKey.IsClaimedReward(keyPremium)
         );
-        foreach (var locked in (Node[])[lockRewardFreeObject, lockRewardPremiumObject, lockLevelObject, lockIconRewardPremiumObject])
+        foreach (
+            var locked in (Node[])
+                [lockRewardFreeObject, lockRewardPremiumObject, lockLevelObject, lockIconRewardPremiumObject]
+        )
             locked.SetActive(!reached);
         yellowObject.SetActive(reached);
         tickRewardFreeObject.SetActive(freeClaimed);

@@ -21,17 +21,14 @@ public sealed class MasterKeyIconUIController : SingleInstance<MasterKeyIconUICo
 
     public Node UITransform => UI;
 
-    protected override void OnEnable()
-    {
-        manager = BattlePassMasterKeyManager.Existing;
-        if (manager is null)
-            return;
-        manager.OnUnlockFeature.Add(ShowButton);
-        manager.OnCompleteLevel.Add(LevelUp);
-        manager.OnAddExp.Add(GiveExpDisplay);
-    }
+    protected override void OnEnable() => Listen();
 
-    protected override void OnStart() => ShowButton();
+    // The manager may wake after this.
+    protected override void OnStart()
+    {
+        Listen();
+        ShowButton();
+    }
 
     protected override void OnDisable()
     {
@@ -40,6 +37,7 @@ public sealed class MasterKeyIconUIController : SingleInstance<MasterKeyIconUICo
         manager.OnUnlockFeature.Remove(ShowButton);
         manager.OnCompleteLevel.Remove(LevelUp);
         manager.OnAddExp.Remove(GiveExpDisplay);
+        manager = null;
     }
 
     public void OnClickButton() => Hud.WhenCameraRests(() => BattlePassMasterKeyManager.Existing?.ShowPopup());
@@ -78,6 +76,16 @@ public sealed class MasterKeyIconUIController : SingleInstance<MasterKeyIconUICo
         particleLevelUp.SetActive(true);
         this.DelayInvoke(() => particleLevelUp.SetActive(false), BurstSeconds, followTimeScale: false);
         DisplayNoti();
+    }
+
+    private void Listen()
+    {
+        if (manager is not null || BattlePassMasterKeyManager.Existing is not { } pass)
+            return;
+        manager = pass;
+        manager.OnUnlockFeature.Add(ShowButton);
+        manager.OnCompleteLevel.Add(LevelUp);
+        manager.OnAddExp.Add(GiveExpDisplay);
     }
 
     private IEnumerator<Wait> CountDown()

@@ -14,7 +14,8 @@ public static class MasterKeyPassLayout
     public static MasterKeyPassPopup Build()
     {
         var frame = PopupFrame.Create(nameof(MasterKeyPassPopup));
-        var card = frame.AddCard(("text_master_key_pass", "Master-Key Pass"), height: CardHeight, ribbon: Palette.Violet)
+        var card = frame
+            .AddCard(("text_master_key_pass", "Master-Key Pass"), height: CardHeight, ribbon: Palette.Violet)
             .At(0, -30);
 
         var head = card.AddCell(card.InnerWidth, 200).Named("Progress");
@@ -23,21 +24,24 @@ public static class MasterKeyPassLayout
         var level = badge.AddLabel(TextStyle.Large).Fill(20);
         head.AddIcon(BattlePassMasterKeyManager.ItemId, 72).At(Anchor.TopLeft, 190, -24);
         var keys = head.AddBar(420, 46).At(Anchor.TopLeft, 270, -36);
-        var clock = head.AddImage(ControlArt.Pill(Palette.Ink.WithAlpha(0.78f), 64)).Sized(290, 64).At(Anchor.BottomLeft, 200, 24);
+        var clock = head.AddImage(ControlArt.Pill(Palette.Ink.WithAlpha(0.78f), 64))
+            .Sized(290, 64)
+            .At(Anchor.BottomLeft, 200, 24);
         clock.AddIcon("clock", 56).CenteredOn(Anchor.Left, 28);
         var countdown = clock.AddLabel(TextStyle.Counter).Fill(left: 60, right: 10);
         var info = head.AddRoundButton(Palette.Blue, "info", 90).At(Anchor.BottomRight, -24, 16).Named(InfoButtonName);
         info.MakeLiftable(Hud.LiftedOrder);
 
         var columns = card.AddRow().Sized(card.InnerWidth, 60).Named("Columns");
-        columns.AddLabel(TextStyle.Heading, ("text_free", "Free")).Sized(card.InnerWidth / 3, 56);
+        columns.AddLabel(TextStyle.Heading, ("text_pass_free", "Free")).Sized(card.InnerWidth / 3, 56);
         columns.AddLabel(TextStyle.Heading, ("text_level", "Level")).Sized(card.InnerWidth / 3, 56);
         var premium = columns.AddRow(spacing: 6).Sized(card.InnerWidth / 3, 56);
         premium.AddLabel(TextStyle.Heading with { Color = Palette.Violet }, ("text_premium", "Premium")).FitWidth();
         var premiumTick = premium.AddIcon("tick", 48);
 
         var list = card.AddScrollList(ListHeight, spacing: 12);
-        var rows = ConfigWrapperMasterKey.GetAllLevelMasterKey()
+        var rows = ConfigWrapperMasterKey
+            .GetAllLevelMasterKey()
             .Select((_, index) => BuildRow(list.Content, card.InnerWidth, index + 1))
             .ToList();
 

@@ -58,7 +58,8 @@ public sealed class MasterKeyPassPopup : BasePopup<MasterKeyPassPopup>
         tickPremiumObject.SetActive(true);
     }
 
-    public void SetupClaimAll() => claimAllButton.SetActive(BattlePassMasterKeyManager.Existing?.CheckHasReward() == true);
+    public void SetupClaimAll() =>
+        claimAllButton.SetActive(BattlePassMasterKeyManager.Existing?.CheckHasReward() == true);
 
     /// <summary>Marks every open reward claimed and shows their sum in the reward popup, which pays as it closes.</summary>
     public void ClickClaimAll()

@@ -102,7 +102,10 @@ public sealed class MasterKeyTutorial : Component
     }
 
     private static Button? FindButton(string name) =>
-        MasterKeyPassPopup.Existing?.Node.SelfAndDescendants().FirstOrDefault(node => node.Name == name)?.Find<Button>();
+        MasterKeyPassPopup
+            .Existing?.Node.SelfAndDescendants()
+            .FirstOrDefault(node => node.Name == name)
+            ?.Find<Button>();
 
     private void Enter(Node step)
     {

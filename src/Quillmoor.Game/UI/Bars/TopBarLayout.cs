@@ -101,7 +101,9 @@ public static class TopBarLayout
             .AddIconButton(Palette.Teal, "gift", side: Hud.SideButtonSize)
             .Named(DailyRewardButton)
             .With(new QuestIconController { questUnlock = DailyRewardController.UNLOCK_QUEST });
-        var missions = group.AddIconButton(Palette.Teal, "missions", side: Hud.SideButtonSize).Named(DailyMissionButton);
+        var missions = group
+            .AddIconButton(Palette.Teal, "missions", side: Hud.SideButtonSize)
+            .Named(DailyMissionButton);
         missions.MakeLiftable(Hud.LiftedOrder);
         return (group, reward, missions);
     }

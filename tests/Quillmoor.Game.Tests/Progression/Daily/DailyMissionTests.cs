@@ -20,7 +20,10 @@ public class DailyMissionTests
         Bus.Send(KeshMessageType.OnTakeBuff, "vehicle_3m", "gameplay");
         Bus.Send(KeshMessageType.OnTakeBuff, "vehicle_3m", "speed_ads");
         Bus.Send(KeshMessageType.OnUnlockRoom);
-        Assert.Equal((25, 1, 1), (State("clean_room").Progress, State("user_transport").Progress, State("build_room").Progress));
+        Assert.Equal(
+            (25, 1, 1),
+            (State("clean_room").Progress, State("user_transport").Progress, State("build_room").Progress)
+        );
 
         Popup.SetupData();
         Assert.Equal("20/20", Row("clean_room").processText.Text);
@@ -109,6 +112,18 @@ public class DailyMissionTests
         Assert.Equal(game.Data.dailyMission.Count, Popup.elements.Count(row => row.Node.IsActive));
     }
 
+    [Fact]
+    public void Go_closes_the_list_also_where_nothing_is_to_be_shown()
+    {
+        using var game = Opened();
+        Popup.SetupData();
+
+        game.Tap(Button(Row("restock").goGroup));
+
+        Assert.False(CameraController.Instance.HasFocusJobs);
+        game.WaitUntil(() => !Popup.Node.IsActive);
+    }
+
     private static TestGame Opened(string after = DailyMissionController.UNLOCK_QUEST)
     {
         var game = TestGame.In("Surface_1").After(after);
@@ -124,7 +139,8 @@ public class DailyMissionTests
     private static IEnumerable<DailyMissionState> DailyMilestones(TestGame game) =>
         game.Data.daiMissionState.Where(DailyMissionElement.IsMilestone);
 
-    private static DailyMissionElement Row(string id) => Popup.elements.Single(row => row.Node.IsActive && row.con.id == id);
+    private static DailyMissionElement Row(string id) =>
+        Popup.elements.Single(row => row.Node.IsActive && row.con.id == id);
 
     private static Button Button(Node group) => group.FindInChildren<KitButton>()!;
 }

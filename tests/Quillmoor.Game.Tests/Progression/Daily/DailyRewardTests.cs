@@ -39,6 +39,23 @@ public class DailyRewardTests
     }
 
     [Fact]
+    public void An_open_calendar_offers_the_next_day_at_midnight()
+    {
+        using var game = Started();
+        game.Tap(Popup.btnClaim);
+        Assert.False(Popup.btnClaim.Interactable);
+
+        var midnight = Utils.ConvertFromUnixTime(TimeManager.TimeLocalDevice).Date.AddDays(1);
+        game.Skip(midnight - game.Clock.UtcNow + TimeSpan.FromSeconds(1));
+        game.Wait(1.5);
+
+        Assert.True(Popup.elements[1].CanClaim);
+        Assert.True(Popup.btnClaim.Node.IsActive && Popup.btnClaim.Interactable);
+        Assert.True(Popup.btnClaimX2.Node.IsActive && Popup.btnClaimX2.Interactable);
+        Assert.False(Popup.btnCountDown.IsActive);
+    }
+
+    [Fact]
     public void The_seventh_day_pays_its_gift_box_and_shows_the_next_week()
     {
         using var game = Started(claimed: 6);

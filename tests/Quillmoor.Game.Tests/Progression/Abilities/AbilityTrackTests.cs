@@ -1,0 +1,86 @@
+namespace Quillmoor.Game.Tests.Progression;
+
+public class AbilityTrackTests
+{
+    private static AbilityPopupController Popup => AbilityPopupController.Instance;
+
+    [Fact]
+    public void Tokens_climb_one_level_a_press_and_the_level_changes_the_player()
+    {
+        using var game = Opened();
+        var speed = PlayerController.Instance.param.LevelSpeedMove;
+
+        game.Tap(Popup.upgradeBtn);
+        Popup.OnClickUpgrade();
+        Assert.Equal(0, game.Amount(Constants.ID.ABILITY_RESOURCE));
+        game.Wait(0.5);
+        Assert.Equal((1, speed + 1), (DataWrapperInfo.LevelAbility, PlayerController.Instance.param.LevelSpeedMove));
+        Assert.Equal("Level 1", Popup.currentLevelText.Text);
+        Assert.Equal(new Color(1, 0, 0), Popup.curentRequimentText.Color);
+
+        game.Tap(Popup.upgradeBtn);
+        game.Wait(0.5);
+        Assert.Equal(1, DataWrapperInfo.LevelAbility);
+
+        // A paid level comes even when the popup is closed at once.
+        DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, Constants.ID.ABILITY_RESOURCE, 1);
+        Popup.OnClickUpgrade();
+        Popup.OnClickClose();
+        game.Wait(0.6);
+        Assert.Equal((2, false), (DataWrapperInfo.LevelAbility, Popup.Node.IsActive));
+    }
+
+    [Fact]
+    public void A_special_level_announces_itself_and_shows_off_on_the_player_when_the_popup_closes()
+    {
+        using var game = Opened(tokens: 10, level: 4);
+        Assert.True(ConfigWrapperAbility.GetAbilityByLevel(5)!.isSpecial);
+        var capacity = PlayerController.Instance.param.LevelCapacity;
+
+        Popup.OnClickUpgrade();
+        Assert.True(Popup.popupUpgradeSpecial.Node.IsActive);
+        Assert.Equal("Strong Arms I", Popup.popupUpgradeSpecial.titleUpgrade.Text);
+        game.Wait(0.5);
+        Assert.Equal(capacity + 1, PlayerController.Instance.param.LevelCapacity);
+
+        Popup.OnClickClose();
+        Assert.True(PlayerController.Instance.upgradeFX.Node.IsActive);
+        Assert.Equal("", Popup.idBigUpgrade);
+    }
+
+    [Fact]
+    public void The_track_ends_at_level_100()
+    {
+        using var game = Opened(tokens: 1000, level: 99);
+        Popup.OnClickUpgrade();
+        game.Wait(0.5);
+        var tokens = game.Amount(Constants.ID.ABILITY_RESOURCE);
+
+        Popup.OnClickUpgrade();
+        game.Wait(0.5);
+        Assert.Equal((100, tokens), (DataWrapperInfo.LevelAbility, game.Amount(Constants.ID.ABILITY_RESOURCE)));
+        Assert.False(Popup.upgradeBtn.Interactable);
+    }
+
+    [Fact]
+    public void Skins_stay_shut_until_their_quest()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_0_2_1");
+        Popup.Show();
+        game.WaitUntil(() => Popup.Node.IsActive);
+        Assert.True(Popup.LockSkinIcon.IsActive);
+
+        Popup.OnClickSkinBtn();
+        Assert.Equal(AbilityPopupController.AbilityGroup, Popup.groupMachine.CurrentState?.Name);
+    }
+
+    private static TestGame Opened(int tokens = 1, int level = 0)
+    {
+        var game = TestGame.In("Surface_1").After(AbilityPopupController.UNLOCK_SKIN_QUEST);
+        DataWrapperInfo.LevelAbility = level;
+        DataWrapperItem.SetItem(Constants.ID.PLAYER_ID, Constants.ID.ABILITY_RESOURCE, tokens);
+        game.Tap(BottomRegionController.Instance.abilityBtn.Find<Button>()!);
+        game.WaitUntil(() => Popup.Node.IsActive);
+        return game;
+    }
+}

@@ -1,0 +1,83 @@
+namespace Quillmoor.Game.Tests.Progression;
+
+public class SkinTests
+{
+    private static SkinCanvasController Screen => SkinCanvasController.Instance;
+
+    [Fact]
+    public void A_video_skin_counts_its_videos_and_the_last_unlocks_and_dresses_the_player()
+    {
+        using var game = Opened();
+        Preview("skin_main_2");
+        Assert.Equal("0 / 3", Screen.adsText.Text);
+
+        var button = Screen.unlockByAds.FindInChildren<VideoAdsBtnController>()!;
+        game.Tickets = 3;
+        for (var video = 0; video < 2; video++)
+        {
+            game.Tap(button.ShownButton);
+            game.Wait(1.5);
+        }
+        Assert.Equal(("2 / 3", false), (Screen.ticketText.Text, DataWrapperSkin.GetSkinById("skin_main_2").IsUnlock));
+
+        game.Tap(button.ShownButton);
+        game.Wait(1.5);
+        Assert.Equal("skin_main_2", DataWrapperSkin.CurrentSkin.ID);
+        Assert.True(Screen.selectedObject.IsActive);
+        Assert.True(Cell("skin_main_2").usingObject.IsActive);
+    }
+
+    [Fact]
+    public void A_gem_skin_needs_its_whole_price_and_the_right_cell_shows_it_after_the_grid_is_refilled()
+    {
+        using var game = Opened();
+        game.With(gems: 19);
+        Preview("skin_main_1");
+        Screen.OnClickBuyGem();
+        Assert.False(DataWrapperSkin.GetSkinById("skin_main_1").IsUnlock);
+
+        // A skin that arrives meanwhile moves up the grid, and the cells are refilled in the new order.
+        DataWrapperSkin.AddSkin("skin_main_13");
+        Screen.LoadSkinElement(DataWrapperSkin.GetAllSkinData());
+        game.With(gems: 20);
+        Screen.OnClickBuyGem();
+
+        Assert.Equal((0, "skin_main_1"), (DataWrapperItem.Gem, DataWrapperSkin.CurrentSkin.ID));
+        var shown = Screen.skinElementInstance.Select(cell => cell.data!.ID).ToList();
+        Assert.Equal(shown.Distinct(), shown);
+        Assert.False(Cell("skin_main_1").lockIcon.IsActive);
+        Assert.False(Cell("skin_main_13").lockIcon.IsActive);
+    }
+
+    [Fact]
+    public void A_skin_from_elsewhere_says_where_and_one_given_while_previewed_is_worn()
+    {
+        using var game = Opened();
+        Preview("skin_main_11");
+        Assert.Equal(SkinCanvasController.LockState, Screen.stateMachineBonus.CurrentState?.Name);
+        Assert.Contains("<color=#FFED56>", Screen.textConditionUnLock.Text);
+        Assert.Contains(ConfigWrapperMap.GetMapConfig("Surface_3")!.mapName, Screen.textConditionUnLock.Text);
+        Assert.False(Screen.hotelFundButton.IsActive);
+
+        Preview("skin_main_5");
+        RewardPayment.Grant("skin_main_5", 1, 1, "GAMEPLAY");
+        Assert.Equal("skin_main_5", DataWrapperSkin.CurrentSkin.ID);
+        Assert.Equal(SkinData.Seen, DataWrapperSkin.GetSkinById("skin_main_5").NotiNewSkin);
+        Assert.Equal($"{DataWrapperSkin.GetAllBonusIncome()}%", Screen.totalBonusIncome.Text);
+    }
+
+    private static TestGame Opened()
+    {
+        var game = TestGame.In("Surface_1").After(AbilityPopupController.UNLOCK_SKIN_QUEST);
+        AbilityPopupController.Instance.Show();
+        game.WaitUntil(() => AbilityPopupController.Instance.Node.IsActive);
+        game.Tap(AbilityPopupController.Instance.skinTab);
+        game.WaitUntil(() => SkinCanvasController.Existing is { Node.IsActive: true });
+        return game;
+    }
+
+    private static void Preview(string skinId) => Cell(skinId).OnCLickView();
+
+    private static SkinElement Cell(string skinId) =>
+        Screen.skinElementInstance.Single(cell => cell.data?.ID == skinId);
+}
