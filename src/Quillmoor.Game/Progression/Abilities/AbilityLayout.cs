@@ -104,7 +104,7 @@ public static class AbilityLayout
             .Range(1, Tiers)
             .Select(step => special.AddImage(PanelArt.Cell(Palette.Amber.WithAlpha(0.12f * step))).Fill().Hidden())
             .ToArray();
-        var bound = body.AddImage(PanelArt.Rounded(Color.White.WithAlpha(0), Palette.Green, 24)).Fill(-6).Hidden();
+        var bound = body.AddImage(PanelArt.Rounded(Color.White.WithAlpha(0), Palette.Green, 24)).Fill(-2).Hidden();
         var glow = body.AddRays(360).Hidden();
         var glowSpecial = body.AddRays(520).Hidden();
 

@@ -110,7 +110,8 @@ public sealed class BattlePassMasterKeyManager : SingleInstance<BattlePassMaster
     }
 
     private static bool IsRoom(BaseBuilding building) =>
-        building.id.StartsWith("rm_", StringComparison.Ordinal) || building.id.Contains("_rm_", StringComparison.Ordinal);
+        building.id.StartsWith("rm_", StringComparison.Ordinal)
+        || building.id.Contains("_rm_", StringComparison.Ordinal);
 
     public void AddExp(int keys)
     {

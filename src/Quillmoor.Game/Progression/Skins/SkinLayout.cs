@@ -80,7 +80,7 @@ public static class SkinLayout
                     Columns = 4,
                 }
             )
-            .Sized(width, 670);
+            .Sized(width, 610);
         grid.Content.Width = width;
 
         var screen = group.Add(
