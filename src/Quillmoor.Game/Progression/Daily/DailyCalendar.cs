@@ -35,12 +35,6 @@ public static class DailyCalendar
         }
     }
 
-    /// <summary>"gem_cash" as the current hotel's cash at today's rate.</summary>
-    public static CountObject AsCash(CountObject reward) =>
-        reward.id == Constants.ID.GEM_CASH
-            ? new(DataWrapperInfo.HotelCurrency, reward.Count * DataWrapperItem.ExchangeRateGemToCoin)
-            : reward;
-
     /// <summary>Adds a reward of a currency to the wallet, counts its counter up and flies its icons from a node.</summary>
     public static void PayCurrency(CountObject reward, Node from, string sourceDetail)
     {

@@ -98,7 +98,7 @@ public sealed class DailyMissionElement : Component
     {
         CountObject paid;
         if (reward.id == Constants.ID.GEM_CASH)
-            paid = gemCashAsGems ? new(Constants.ID.GEM_ID, reward.Count) : DailyCalendar.AsCash(reward);
+            paid = gemCashAsGems ? new(Constants.ID.GEM_ID, reward.Count) : GemCash.AsCash(reward);
         else if (
             reward.id
             is Constants.ID.COIN_ID
@@ -119,7 +119,7 @@ public sealed class DailyMissionElement : Component
     {
         var shown =
             reward.id == Constants.ID.GEM_CASH && GemCashIsGems ? new(Constants.ID.GEM_ID, reward.Count)
-            : reward.id == Constants.ID.GEM_CASH ? DailyCalendar.AsCash(reward)
+            : reward.id == Constants.ID.GEM_CASH ? GemCash.AsCash(reward)
             : reward;
         cell.Show(Icons.Get(shown.id, cell.Icon.Node.Width), shown.Count.Shorten());
     }

@@ -133,7 +133,7 @@ public sealed class DailyMissionUI : BasePopup<DailyMissionUI>
                 var shown =
                     first.id == Constants.ID.GEM_CASH && DailyMissionElement.GemCashIsGems
                         ? new CountObject(Constants.ID.GEM_ID, first.Count)
-                        : DailyCalendar.AsCash(first);
+                        : GemCash.AsCash(first);
                 rewardAllQuest[cell].Show(Icons.Get(shown.id, 96), shown.Count.Shorten());
             }
             var reached = !state.IsReceive && state.Progress >= row.requirement;

@@ -32,7 +32,7 @@ public sealed class DailyRewardElement : Component
         {
             var gems = data[gemCash];
             data.RemoveAt(gemCash);
-            data.Add(DailyCalendar.AsCash(new CountObject(Constants.ID.GEM_CASH, gems.Count)));
+            data.Add(GemCash.AsCash(new CountObject(Constants.ID.GEM_CASH, gems.Count)));
         }
 
         foreach (var (slot, node) in rewards.Index())

@@ -93,9 +93,8 @@ public sealed class MasterKeyElement : Component
     /// <summary>Grants one reward of the pass, by the rules that the whole pass shares.</summary>
     public void ClaimReward(CountObject reward, Node from, string sourceDetail)
     {
-        var (id, amount) = (reward.id, reward.Count);
-        if (id == Constants.ID.GEM_CASH)
-            (id, amount) = (DataWrapperInfo.HotelCurrency, amount * DataWrapperItem.ExchangeRateGemToCoin);
+        var paid = GemCash.AsCash(reward);
+        var (id, amount) = (paid.id, paid.Count);
         DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, id, amount, Source, sourceDetail);
 
         var bar = TopRegionController.Existing;

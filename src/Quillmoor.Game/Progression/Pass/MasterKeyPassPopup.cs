@@ -83,10 +83,8 @@ public sealed class MasterKeyPassPopup : BasePopup<MasterKeyPassPopup>
             if (DataWrapperMasterKey.IsClaimedReward(key))
                 return;
             DataWrapperMasterKey.AddClaimedReward(key);
-            var (id, amount) = (reward.id, reward.Count);
-            if (id == Constants.ID.GEM_CASH)
-                (id, amount) = (DataWrapperInfo.HotelCurrency, amount * DataWrapperItem.ExchangeRateGemToCoin);
-            sums[id] = sums.GetValueOrDefault(id) + amount;
+            var paid = GemCash.AsCash(reward);
+            sums[paid.id] = sums.GetValueOrDefault(paid.id) + paid.Count;
         }
     }
 
