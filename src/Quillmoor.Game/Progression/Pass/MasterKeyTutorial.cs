@@ -60,38 +60,18 @@ public sealed class MasterKeyTutorial : Component
     public void OnClickRewardState()
     {
         freeRewardButton = FindButton(MasterKeyPassLayout.FreeRewardName + 1);
-        if (freeRewardButton is null)
-            EndState();
-        else
-            Lift(freeRewardButton.Node.Find<Canvas>(), ClickReward);
+        LiftOrEnd(freeRewardButton, ClickReward);
     }
 
-    public void ClickReward()
-    {
-        if (freeRewardButton.OrNull() is not { } button)
-            return;
-        button.Clicked.Invoke();
-        Drop();
-        stateMachine.Next();
-    }
+    public void ClickReward() => Press(freeRewardButton);
 
     public void OnClickInfoState()
     {
         infoButton = FindButton(MasterKeyPassLayout.InfoButtonName);
-        if (infoButton is null)
-            EndState();
-        else
-            Lift(infoButton.Node.Find<Canvas>(), ClickInfo);
+        LiftOrEnd(infoButton, ClickInfo);
     }
 
-    public void ClickInfo()
-    {
-        if (infoButton.OrNull() is not { } button)
-            return;
-        button.Clicked.Invoke();
-        Drop();
-        stateMachine.Next();
-    }
+    public void ClickInfo() => Press(infoButton);
 
     public void Delaystate(float seconds) => this.DelayInvoke(() => stateMachine.Next(), seconds);
 
@@ -127,6 +107,25 @@ public sealed class MasterKeyTutorial : Component
                 EndState();
                 break;
         }
+    }
+
+    /// <summary>A step whose button is missing ends the tutorial.</summary>
+    private void LiftOrEnd(Button? button, Action tap)
+    {
+        if (button is null)
+            EndState();
+        else
+            Lift(button.Node.Find<Canvas>(), tap);
+    }
+
+    /// <summary>Relays the tap to the lifted button, and goes on.</summary>
+    private void Press(Button? target)
+    {
+        if (target.OrNull() is not { } button)
+            return;
+        button.Clicked.Invoke();
+        Drop();
+        stateMachine.Next();
     }
 
     private void Lift(Canvas? target, Action tap)
