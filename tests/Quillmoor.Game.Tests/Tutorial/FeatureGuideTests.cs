@@ -20,6 +20,8 @@ public sealed class FeatureGuideTests
         Assert.False(button.Get<Canvas>().OverrideSorting);
         Assert.False(guide.Exists());
         Assert.Equal(1, opened);
+        game.WaitUntil(() => DailyMissionUI.Existing is { Node.IsActive: true }, 10);
+        DailyMissionUI.Instance.OnClickClose();
         game.WaitUntil(() => game.CanWalk, 10);
         Assert.False(TutorialOverlay.Instance.dim.IsActive);
     }
