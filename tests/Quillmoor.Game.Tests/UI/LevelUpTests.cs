@@ -9,7 +9,8 @@ public class LevelUpTests
     [Fact]
     public void Rewards_appear_one_by_one_and_a_double_click_pays_once()
     {
-        using var game = TestGame.In("Surface_1").After("q_cl_0_1_2");
+        using var game = TestGame.In("Surface_1").After("q_zn_1");
+        var fundDot = HotelFundNotify.Instance.notifyObject;
         var closes = game.Listen(KeshMessageType.OnCloseLevelupUI);
         var (cash, gems) = (game.Amount("c_1"), game.Amount("c_2"));
         var row = ReachNextLevel();
@@ -22,6 +23,7 @@ public class LevelUpTests
         Assert.Equal($"{DataWrapperInfo.GetLevelHotel()}", Popup.levelText.Text);
 
         var claim = Popup.btnJusClaim;
+        fundDot.SetActive(false);
         game.Tap(claim);
         game.Click(claim.Node.ScreenPoint);
         Popup.OnClickClose();
@@ -31,6 +33,7 @@ public class LevelUpTests
         Assert.Equal(cash + Reward(row, "c_1"), game.Amount("c_1"));
         Assert.Equal(gems + Reward(row, "c_2"), game.Amount("c_2"));
         Assert.Single(closes);
+        Assert.True(fundDot.IsActive);
         Assert.False(Popup.Node.IsActive);
     }
 
@@ -54,6 +57,22 @@ public class LevelUpTests
         Assert.Equal(gems + Reward(first, "c_2") + Reward(second, "c_2"), game.Amount("c_2"));
         Assert.Equal(0, Popup.WaitingCount);
         Assert.False(Popup.Node.IsActive);
+    }
+
+    [Fact]
+    public void A_level_reached_while_the_popup_leaves_comes_after_it()
+    {
+        using var game = TestGame.In("Surface_1").After("q_cl_0_1_2");
+        ReachNextLevel();
+        game.WaitUntil(() => Popup is { hasClaimed: false, Node.IsActive: true });
+        game.Tap(Popup.btnJusClaim);
+
+        var gems = game.Amount("c_2");
+        var next = ReachNextLevel();
+        game.WaitUntil(() => Popup is { hasClaimed: false, Node.IsActive: true });
+        game.Tap(Popup.btnJusClaim);
+
+        Assert.Equal(gems + Reward(next, "c_2"), game.Amount("c_2"));
     }
 
     [Theory]

@@ -35,6 +35,7 @@ public sealed class LevelUpUI : BasePopup<LevelUpUI>, IMessageHandle
     private Routine? showingCells;
     private Routine? showingNews;
     private bool isVideoEarned;
+    private bool isHiding;
 
     public RewardWheel? rewardWheel { get; private set; }
 
@@ -62,7 +63,9 @@ public sealed class LevelUpUI : BasePopup<LevelUpUI>, IMessageHandle
         DrelmController.Existing?.LogResourceOnLevelUp();
         PopupManager.Instance.AppearPopUpFullScreen();
         waiting.Enqueue((row, DataWrapperInfo.GetLevelHotel(hotel)));
-        if (waiting.Count == 1)
+
+        // The host keeps a popup in its queue once; one on its way out asks again when it has gone.
+        if (!isHiding)
             Enqueue(ShowNext);
     }
 
@@ -123,6 +126,8 @@ public sealed class LevelUpUI : BasePopup<LevelUpUI>, IMessageHandle
         showingCells?.Stop();
         showingNews?.Stop();
         Pay(scale, sourceDetail, showIcons: true);
+        waiting.TryDequeue(out _);
+        isHiding = true;
         this.ClosePopup(ShowNextLevel);
         Bus.Send(KeshMessageType.OnCloseLevelupUI);
         HotelFundNotify.Existing?.ShowNoti();
@@ -155,7 +160,10 @@ public sealed class LevelUpUI : BasePopup<LevelUpUI>, IMessageHandle
     private void ShowNext()
     {
         if (!waiting.TryPeek(out var next))
+        {
+            this.ClosePopup();
             return;
+        }
         (levelData, hasClaimed, isVideoEarned) = (next.Row, false, false);
         NewWheel();
         ShowChoices(true);
@@ -168,7 +176,7 @@ public sealed class LevelUpUI : BasePopup<LevelUpUI>, IMessageHandle
 
     private void ShowNextLevel()
     {
-        waiting.TryDequeue(out _);
+        isHiding = false;
         if (waiting.Count > 0)
             Enqueue(ShowNext);
     }
