@@ -16,13 +16,21 @@ public sealed class FeatureGuideTests
         Assert.True(button.Get<Canvas>().OverrideSorting);
         Assert.False(game.CanWalk);
 
+        Assert.False(game.HudAnswers);
+        // The walking keys reach the stick only where a press would, and the dim layer is in the way.
+        var standing = game.Player.Position;
+        game.App.Input.SetKey(Key.Up, true);
+        game.Wait(0.5);
+        game.App.Input.SetKey(Key.Up, false);
+        Assert.Equal(standing, game.Player.Position);
+
         game.Tap(TutorialOverlay.Instance.tapArea.Get<Button>());
         Assert.False(button.Get<Canvas>().OverrideSorting);
         Assert.False(guide.Exists());
         Assert.Equal(1, opened);
         game.WaitUntil(() => DailyMissionUI.Existing is { Node.IsActive: true }, 10);
         DailyMissionUI.Instance.OnClickClose();
-        game.WaitUntil(() => game.CanWalk, 10);
+        game.WaitUntil(() => game.CanWalk && game.HudAnswers, 10);
         Assert.False(TutorialOverlay.Instance.dim.IsActive);
     }
 
@@ -42,6 +50,53 @@ public sealed class FeatureGuideTests
         Assert.True(JoystickSuggest.Instance.CanSuggest);
         PopupManager.Instance.DisappearPopUpFullScreen();
         game.WaitUntil(() => game.CanWalk, 10);
+    }
+
+    [Theory]
+    [InlineData("q_rm_0_3_2", "q_cl_0_1_2")]
+    [InlineData("q_rm_0_2_2", "q_rm_0_3_2")]
+    public void Quitting_under_a_dimmed_guide_starts_again_with_the_guide_gone_and_the_player_free(
+        string before,
+        string gate
+    )
+    {
+        using var game = TestGame.In("Surface_1").After(before);
+        game.Reach(gate);
+        game.WaitUntil(() => TutorialOverlay.Instance.IsLifting, 10);
+
+        game.Restart();
+        game.WaitForHotel();
+        game.WaitUntil(() => game.CanWalk && game.HudAnswers, 20);
+        Assert.False(TutorialOverlay.Instance.dim.IsActive);
+    }
+
+    [Fact]
+    public void Quitting_in_a_story_dialog_comes_back_to_a_running_game()
+    {
+        using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST);
+        DialogManager.Instance.Show("dialog_surface_1");
+        game.Restart();
+        game.WaitForHotel();
+        Assert.Equal(1, Time.Scale);
+        game.WaitUntil(() => game.CanWalk && game.HudAnswers, 20);
+    }
+
+    [Fact]
+    public void The_first_hotels_story_is_told_after_the_first_room_upgrade_once_the_screen_is_free()
+    {
+        using var game = TestGame.In("Surface_1").After("q_cl_0_1_1");
+        game.Reach("q_rm_0_1_2");
+        game.WaitUntil(() => DialogManager.Instance.IsShowing, 20);
+        Assert.Equal("dialog_surface_1", DialogManager.Instance.dialogId);
+        while (!DialogManager.Instance.btnContinue.IsActive)
+            DialogManager.Instance.OnClick();
+        game.Tap(DialogManager.Instance.btnContinue.Get<Button>());
+        game.WaitUntil(() => game.CanWalk && game.HudAnswers, 20);
+
+        game.Restart();
+        game.WaitForHotel();
+        game.Wait(5);
+        Assert.False(DialogManager.Instance.IsShowing);
     }
 
     [Fact]

@@ -48,7 +48,7 @@ public sealed class FirstTutorialTests
         game.Wait(2);
         Assert.True(IsHudShown);
         Assert.True(PopupManager.Instance.Node.IsActive);
-        game.WaitUntil(() => game.CanWalk, 20);
+        game.WaitUntil(() => game.CanWalk && game.HudAnswers, 20);
         Assert.Equal(1, Time.Scale);
     }
 
@@ -67,7 +67,10 @@ public sealed class FirstTutorialTests
         game.WaitUntil(() => game.CanWalk, 20);
         Assert.True(PopupManager.Instance.Node.IsActive);
         game.PlayFirstStay();
-        game.WaitUntil(() => DataWrapperQuest.IsQuestCompleted(Constants.ID.FIRST_QUEST) && game.CanWalk, 20);
+        game.WaitUntil(
+            () => DataWrapperQuest.IsQuestCompleted(Constants.ID.FIRST_QUEST) && game.CanWalk && game.HudAnswers,
+            20
+        );
     }
 
     [Fact]

@@ -9,6 +9,15 @@ public sealed partial class TestGame
         && PopupManager.Instance is { Displaying: false }
         && TutorialOverlay.Existing?.IsLifting != true;
 
+    /// <summary>Whether the HUD takes a tap: its settings button, which every hotel shows from the start.</summary>
+    public bool HudAnswers =>
+        SceneTree
+            .Find<TopRegionController>()!
+            .Node.Scene!.Root.SelfAndDescendants()
+            .First(node => node.Name == "settings")
+            .Get<Button>()
+            .IsClickable;
+
     /// <summary>Reports the build or upgrade that a quest asks for, and the presentation's end that completes it.</summary>
     public void Reach(string questId)
     {

@@ -129,7 +129,7 @@ public sealed class FirstTutorialController : Component, IMessageHandle
         if (!IsFirstQuestFirst)
             return;
         joystickSuggest?.Timer = 99;
-        if (FindDesk() is not { } desk)
+        if (DeskSpot(Node) is not { } desk)
             return;
         DirectArrowPlayer.Existing?.Focus(desk);
         if (ArrowTutorial.Existing is { } arrow)
@@ -204,12 +204,12 @@ public sealed class FirstTutorialController : Component, IMessageHandle
 
     private RowCustomerController? Row => Node.Scene?.Root.FindInChildren<RowCustomerController>();
 
-    /// <summary>The spot at which the player checks guests in.</summary>
-    private Node? FindDesk()
+    /// <summary>The spot at which the player checks guests in, or the desks' till when the player has no desk.</summary>
+    public static Node? DeskSpot(Node inScene)
     {
-        var desks = Node.Scene?.Root.FindInChildren<FrontDeskController>();
+        var desks = inScene.Scene?.Root.FindInChildren<FrontDeskController>();
         var own = desks?.forPlayerObject?.Find<FrontDesk>();
-        return own?.groupActive ?? desks?.Node;
+        return own is { Node.IsActive: true } ? own.groupActive : desks?.Node;
     }
 
     private static void LogFtue(DrelmController.DrelmFunnelFTUE step) => DrelmController.Existing?.LogFtueFunnel(step);

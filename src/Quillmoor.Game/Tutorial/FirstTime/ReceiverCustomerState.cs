@@ -53,13 +53,13 @@ public sealed class ReceiverCustomerState : Component, IMessageHandle
         this.DelayInvoke(
             () =>
             {
-                if (Desk is not { } desk)
+                if (FirstTutorialController.DeskSpot(Node) is not { } desk)
                     return;
                 ArrowTutorial.Existing?.Node.SetActive(false);
-                DirectArrowPlayer.Existing?.Focus(desk.Node);
-                CameraController.Existing?.AddObjectFocus(desk.Node);
+                DirectArrowPlayer.Existing?.Focus(desk);
+                CameraController.Existing?.AddObjectFocus(desk);
                 Bus.Subscribe(this, KeshMessageType.OnOpenTutorial);
-                ArrowTutorial.Existing?.Focus(desk.Node.Position + new Vector2(1, 2));
+                ArrowTutorial.Existing?.Focus(desk.Position + new Vector2(1, 2));
             },
             1
         );
