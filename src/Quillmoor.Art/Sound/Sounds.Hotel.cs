@@ -88,3 +88,31 @@ public static partial class Sounds
         t => t.Notes(Vibes, "C5 A4 G4 D4", step: 0.15f, hold: 0.15f).Room()
     );
 }
+
+// The car park and the washrooms.
+public static partial class Sounds
+{
+    /// <summary>A car pulls away through the barrier.</summary>
+    public static readonly SoundClip CarDeparture = Effect(
+        1.2f,
+        Soft * 0.8f,
+        t =>
+            t.Glide(70, 140, 0.9f, level: 0.7f)
+                .Noise(180, 420, 1.1f, level: 0.45f, attack: 0.2f)
+                .Notes(Marimba, "E5 C5", step: 0.12f, level: 0.35f)
+    );
+
+    /// <summary>A toilet flushes.</summary>
+    public static readonly SoundClip Flush = Effect(
+        1.3f,
+        Soft * 0.7f,
+        t => t.Noise(900, 2400, 0.5f, attack: 0.05f).Noise(2000, 500, 0.8f, at: 0.35f, level: 0.8f, attack: 0.2f)
+    );
+
+    /// <summary>A roll of supplies is put in its holder.</summary>
+    public static readonly SoundClip Restock = Effect(
+        0.6f,
+        Clear * 0.8f,
+        t => t.Notes(Celesta, "C6 E6 G6", step: 0.07f, hold: 0.12f).Room(0.3f)
+    );
+}

@@ -8,9 +8,9 @@ public static class PlaceCatalog
     {
         [PlaceKind.Bedroom] = BedroomTemplate.Build,
 
-        [PlaceKind.Washroom] = Bare,
+        [PlaceKind.Washroom] = WashroomTemplate.Build,
 
-        [PlaceKind.Storehouse] = Bare,
+        [PlaceKind.Storehouse] = StorehouseTemplate.Build,
 
         [PlaceKind.Restaurant] = Bare,
 
@@ -18,7 +18,7 @@ public static class PlaceCatalog
 
         [PlaceKind.Till] = LobbyTemplates.Till,
 
-        [PlaceKind.CleanerPost] = Bare,
+        [PlaceKind.CleanerPost] = CleanerPostTemplate.Build,
 
         [PlaceKind.WaiterPost] = Bare,
 
@@ -28,7 +28,7 @@ public static class PlaceCatalog
 
         [PlaceKind.Servery] = Bare,
 
-        [PlaceKind.CarPark] = Bare,
+        [PlaceKind.CarPark] = CarParkTemplate.Build,
 
         [PlaceKind.Cart] = Bare,
 

@@ -23,15 +23,11 @@ public sealed record PlaceShape(int Depth, int Width)
         kind switch
         {
             PlaceKind.Bedroom => Room(BedroomFurnishing.Points) with { Solids = BedroomFurnishing.Solids },
-            PlaceKind.Washroom => Room(
-                new()
-                {
-                    ["wait0"] = new(3, 2),
-                    ["wait1"] = new(2, 4),
-                    ["wait2"] = new(2, 7),
-                }
-            ),
-            PlaceKind.Storehouse => Room(new() { ["pickUp"] = new(4, 4) }),
+            PlaceKind.Washroom => Room(ServiceFittings.WashroomPoints) with { Solids = ServiceFittings.WashroomSolids },
+            PlaceKind.Storehouse => Room(ServiceFittings.StorehousePoints) with
+            {
+                Solids = ServiceFittings.StorehouseSolids,
+            },
             PlaceKind.Restaurant => new(12, 21)
             {
                 DoorWidth = 5,

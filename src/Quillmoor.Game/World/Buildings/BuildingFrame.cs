@@ -20,7 +20,8 @@ public sealed class BuildingFrame
     /// <param name="place">Its "pay" point takes the boards. One without is built free, and its boards are never seen.</param>
     /// <param name="looks">How many built looks it has: one for each level, unless the building keeps to the first.</param>
     /// <param name="icon">What the unlock board shows beside the price, of "assets/icons".</param>
-    public BuildingFrame(Place place, int looks = 1, string? icon = null)
+    /// <param name="priceItem">What the unlock board's single price is paid in, when it is not the hotel's cash.</param>
+    public BuildingFrame(Place place, int looks = 1, string? icon = null, string? priceItem = null)
     {
         this.place = place;
         Root = place.CreateRoot();
@@ -38,7 +39,7 @@ public sealed class BuildingFrame
         }
 
         Pay = new PayPoint(Root, place.Shape.Points.ContainsKey("pay") ? place.Local("pay") : default);
-        UnlockBoard = Pay.AddBoard(new BoardStyle { Icon = icon });
+        UnlockBoard = Pay.AddBoard(new BoardStyle { Icon = icon, PriceItem = priceItem });
         UpgradeBoard = Pay.AddBoard(BoardStyle.Upgrade);
         UnlockBoard.Node.Parent?.SetActive(false);
         UpgradeBoard.Node.Parent?.SetActive(false);

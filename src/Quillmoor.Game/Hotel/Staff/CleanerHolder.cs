@@ -1,0 +1,82 @@
+using static Quillmoor.Game.Framework.Constants.ObjectFxName;
+
+namespace Quillmoor.Game.Hotel;
+
+/// <summary>
+/// The post at which a member of staff is hired and promoted: its level is theirs. Hiring and each promotion are shown
+/// by the camera, and the quest that asked for them completes when it has been.
+/// </summary>
+public sealed class CleanerHolder : UpgradeBuilding
+{
+    private const float SceneDelaySeconds = 0.1f;
+    private const float UnlockHoldSeconds = 1.5f;
+
+    /// <summary>The member of staff, who carries an <see cref="NPCHarvest"/>.</summary>
+    public Node? cleaner;
+
+    /// <summary>Whether a promotion is on offer now.</summary>
+    public bool HasUpgrade() => progressBarUpgrade.OrNull()?.Node.IsActive == true;
+
+    public override void Init()
+    {
+        base.Init();
+        StartRoutine(ApplyLevel());
+    }
+
+    public override void Unlock()
+    {
+        base.Unlock();
+        Bus.Send(KeshMessageType.OnUnlockCleaner);
+        StartRoutine(ShowHired());
+    }
+
+    public override void Upgrade()
+    {
+        Log.Info($"{id} Upgrade done");
+        DataWrapperBuilding.GetBuilding(id).LevelUp();
+        objectTakeResource.onFullyTakeResource.Remove(Upgrade);
+        objectTakeResource.onTakeResource.Remove(OnUpgrading);
+        objectTakeResource.onEmptyTakeResource.AddListenerOnce(Lock);
+        ShowUpgradeHolder(false);
+        if (cleaner is not null)
+        {
+            cleaner.SetActive(true);
+            cleaner.Find<NPCHarvest>()?.UpgradeLevel();
+        }
+        Bus.Send(KeshMessageType.OnUpgradeCleaner);
+        Init();
+    }
+
+    private IEnumerator<Wait> ApplyLevel()
+    {
+        yield return Wait.Seconds(SceneDelaySeconds);
+        if (cleaner is null)
+            yield break;
+        if (Level >= 1)
+        {
+            cleaner.SetActive(true);
+            cleaner.Find<NPCHarvest>()?.SetLevel(Level);
+        }
+        else
+            cleaner.SetActive(false);
+    }
+
+    private IEnumerator<Wait> ShowHired()
+    {
+        yield return Wait.Seconds(SceneDelaySeconds);
+        if (cleaner is not { } staff)
+            yield break;
+        PlayerController.Existing?.LockMovement();
+        var camera = CameraController.Instance;
+        var seconds = camera.Focus(
+            staff,
+            UnlockHoldSeconds,
+            Constants.CameraSize.FOCUS_UPGRADE,
+            () => fx_unlock_NPC.Spawn(staff.Position)
+        );
+        yield return Wait.Seconds(seconds);
+        camera.ResetCam();
+        PlayerController.Existing?.UnlockMovement();
+        Bus.Send(KeshMessageType.OnTriggerCompleteQuest);
+    }
+}

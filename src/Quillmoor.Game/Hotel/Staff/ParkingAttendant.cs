@@ -1,0 +1,16 @@
+namespace Quillmoor.Game.Hotel;
+
+/// <summary>The car park's attendant, who stands at the barrier and waves the cars through.</summary>
+public sealed class ParkingAttendant : NPCHarvest
+{
+    protected override void OnStart() => PlayAnimActive();
+
+    public override IEnumerator<Wait> IELoopJob()
+    {
+        yield return Wait.NextFrame;
+    }
+
+    public void PlayAnimActive() => Body.SetBool("Active", true);
+
+    public void StopAnimActive() => Body.SetBool("Active", false);
+}

@@ -1,0 +1,141 @@
+using static Quillmoor.Game.Scenes.ServiceFittings;
+
+namespace Quillmoor.Game.Hotel;
+
+/// <summary>
+/// A WC room: three cubicles along the back wall, each a toilet that is a building of its own, the queue's places by
+/// the door and the cash slots beside them.
+/// </summary>
+public static class WashroomTemplate
+{
+    private const int CashColumns = 2;
+    private const int CashRows = 3;
+    private const int CashLayers = 6;
+    private const float SignHeight = 1.9f;
+    private const float RollHeight = 0.95f;
+    private const float DoorWidth = 1.4f;
+    private static readonly Color Panels = Palette.Teal.Lighter(0.35f);
+
+    public static Node Build(Place place)
+    {
+        var frame = new BuildingFrame(place, looks: 1, icon: "s_1");
+        var shell = frame.Shell!;
+        frame.LevelHolder.Entered.Bind(state =>
+            shell.Show(state.SiblingIndex >= BaseBuilding.BuiltState ? "1" : RoomLooks.Bare)
+        );
+
+        var built = frame.Built;
+        var supply = SupplyOf(place.Id);
+        var room = new WCRoom
+        {
+            waitPoint = [.. Enumerable.Range(0, 3).Select(spot => built.AddChild($"Wait{spot}", place.Local($"wait{spot}")))],
+            listOutputPos = CashStack.AddTo(built, place.Local("cash"), CashColumns, CashRows, CashLayers).Slots,
+            direction = place.IsMirrored ? Direction.U : Direction.D,
+        };
+        foreach (var wall in Enumerable.Range(1, Toilets - 1))
+            AddPartition(place, built, Partition(wall * CubicleWidth));
+        for (var toilet = 0; toilet < Toilets; toilet++)
+            room.listRoom.Add(AddToilet(place, built, toilet, supply));
+        return frame.Attach(room).Node;
+    }
+
+    /// <summary>What the toilets of a room are refilled with.</summary>
+    public static string SupplyOf(string roomId) =>
+        roomId switch
+        {
+            "h2_sn_0_1" => "s_2",
+            "h3_cf_0_1" => "s_4",
+            _ => "s_1",
+        };
+
+    /// <summary>The key under which the toilets of a supply and its restockers meet: "ld_0" for "s_1".</summary>
+    public static string KeyOf(string supply) => $"ld_{int.Parse(supply[2..], System.Globalization.CultureInfo.InvariantCulture) - 1}";
+
+    private static Toilet AddToilet(Place room, Node parent, int number, string supply)
+    {
+        // Each toilet is a small building of its own, standing in its cubicle.
+        var corner = new Vector2(CubicleFront - 2, number * CubicleWidth);
+        var cubicle = new Place
+        {
+            Plan = room.Plan,
+            Zone = room.Zone,
+            Kind = room.Kind,
+            Id = $"{room.Id}_t{number + 1}",
+            Origin = PlanSpace.CellOf(room.ToPlan(corner)),
+            Facing = room.Facing,
+            Shape = new PlaceShape(5, (int)CubicleWidth)
+            {
+                Points = { ["pay"] = room.Shape.Points[$"fill{number}"] - corner },
+            },
+        };
+        var frame = new BuildingFrame(cubicle, looks: 1, priceItem: supply);
+        var root = frame.Root;
+        root.LocalPosition = cubicle.Center - room.Center;
+
+        var bowl = root.AddChild("Toilet", room.Local(ToiletAt(number)) - root.LocalPosition);
+        bowl.Add(new SpriteRenderer(ServiceArt.Toilet) { FlipX = room.IsMirrored });
+        var roll = frame.Look(1).AddChild("Roll", bowl.LocalPosition + new Vector2(0, RollHeight));
+        roll.Add(new SpriteRenderer(Icons.Get(supply, 34)));
+        var sign = AddSign(root, bowl.LocalPosition + new Vector2(0, SignHeight), supply);
+        var door = AddDoor(room, root, number);
+
+        var toilet = frame.Attach(
+            new Toilet
+            {
+                ld_id = KeyOf(supply),
+                activePoint = root.AddChild("Seat", room.Local($"seat{number}") - root.LocalPosition),
+                fillPoint = root.AddChild("Fill", room.Local($"fill{number}") - root.LocalPosition),
+                paperOutObject = sign,
+                skeletonDoor = door,
+                direction = room.IsMirrored ? Direction.R : Direction.L,
+            }
+        );
+        parent.AddChild(root);
+        return toilet;
+    }
+
+    private static void AddPartition(Place room, Node parent, Rect footprint)
+    {
+        var node = parent.AddChild("Partition", room.Local(footprint.Center));
+        node.AddChild("Solid", -node.LocalPosition).Add(room.CreateCollider(footprint));
+        var sprite = ServiceArt.Partition(Panels, footprint.Width);
+        node.Add(new UprightRenderer(sprite, Rect.Around(default, room.IsMirrored ? new(footprint.Height, footprint.Width) : footprint.Size)));
+        if (room.IsMirrored)
+            node.LocalScale = new Vector2(-1, 1);
+    }
+
+    /// <summary>A door at the cubicle's front, which swings in for a guest and back.</summary>
+    private static Animator AddDoor(Place room, Node parent, int number)
+    {
+        var hinge = room.Local(CubicleFront, number * CubicleWidth + 0.3f) - parent.LocalPosition;
+        var node = parent.AddChild("Door", hinge);
+        var leaf = node.AddChild("Leaf");
+        leaf.Add(new SpriteRenderer(ServiceArt.CubicleDoor(Panels, DoorWidth)) { FlipX = room.IsMirrored });
+        const float Swing = 0.35f;
+        var open = new Clip("open", Swing).Track(
+            share => leaf.LocalScale = new Vector2(1 - 0.75f * share, 1),
+            (0, 0),
+            (Swing, 1)
+        );
+        var close = new Clip("close", Swing).Track(
+            share => leaf.LocalScale = new Vector2(0.25f + 0.75f * share, 1),
+            (0, 0),
+            (Swing, 1)
+        );
+        return node.Add(new Animator(close, open));
+    }
+
+    /// <summary>A bubble with the missing supply, which bobs over an empty toilet.</summary>
+    private static Node AddSign(Node parent, Vector2 localPosition, string supply)
+    {
+        var sign = parent.AddChild(new Node("Out of supplies") { ActiveSelf = false, LocalPosition = localPosition });
+        var icon = sign.AddChild("Icon");
+        var canvas = icon.AddWorldCanvas();
+        canvas.AddFittingBubble(new Insets(12)).AddIcon(supply, 56);
+        var bob = new Clip("Bob", 1.2f)
+            .Looping()
+            .Track(rise => icon.LocalPosition = new Vector2(0, rise), (0, 0), (0.6f, 0.15f), (1.2f, 0));
+        sign.Add(new Animator(bob));
+        return sign;
+    }
+}
