@@ -135,12 +135,13 @@ public static class ServiceArt
             }
         );
 
-    /// <summary>The ring on the floor that shows where to stand to work something.</summary>
-    public static PaintedSprite WorkSpot { get; } =
-        PaintedSprite.Iso(iso =>
+    /// <summary>The bare tube of a roll that has run out, lying on its side.</summary>
+    public static PaintedSprite EmptyRoll { get; } =
+        PaintedSprite.Fitted(brush =>
         {
-            iso.Disc(0, 0, 0, 0.62f, Palette.White.WithAlpha(0.35f), Palette.White, 4);
-            iso.Disc(0, 0, 0, 0.4f, Palette.None, Palette.White.WithAlpha(0.6f), 2);
+            brush.Ellipse(0, 0, 16, 6, Palette.Shadow);
+            brush.RoundRect(-14, -16, 28, 14, 6, Palette.Sand.Darker(0.15f), Palette.Ink, 2);
+            brush.Ellipse(12, -9, 4, 7, Palette.Wood.Darker(0.3f), Palette.Ink, 2);
         });
 
     /// <summary>The barrier's post, which stands beside the road.</summary>
@@ -157,16 +158,16 @@ public static class ServiceArt
     /// <summary>The barrier's arm, from its pivot at the post out across the road toward -y.</summary>
     public static PaintedSprite BarrierArm { get; } =
         PaintedSprite.Fitted(brush =>
+        {
+            var end = IsoPainter.Point(0, -BarrierArmCells);
+            var stripes = 8;
+            for (var stripe = 0; stripe < stripes; stripe++)
             {
-                var end = IsoPainter.Point(0, -BarrierArmCells);
-                var stripes = 8;
-                for (var stripe = 0; stripe < stripes; stripe++)
-                {
-                    var from = end * stripe / stripes;
-                    var to = end * (stripe + 1) / stripes;
-                    brush.Line(from, to, stripe % 2 == 0 ? Stripe : Palette.White, 9);
-                }
-                brush.Line(default, end, Palette.Ink.WithAlpha(0.35f), 1.5f);
-                brush.Circle(0, 0, 7, Palette.Slate, Palette.Ink, 2);
-            });
+                var from = end * stripe / stripes;
+                var to = end * (stripe + 1) / stripes;
+                brush.Line(from, to, stripe % 2 == 0 ? Stripe : Palette.White, 9);
+            }
+            brush.Line(default, end, Palette.Ink.WithAlpha(0.35f), 1.5f);
+            brush.Circle(0, 0, 7, Palette.Slate, Palette.Ink, 2);
+        });
 }

@@ -6,20 +6,13 @@ internal sealed class StaffShots : IShotList
     public IEnumerable<Shot> Shots =>
         [
             Of("staff-car-park", ShowCarPark),
-            Of("staff-washroom", game => ShowRestocker(game, seconds: 6)),
-            Of("staff-storehouse", game => ShowRestocker(game, seconds: 1.5)),
+            Of("staff-washroom", ShowWashroom),
+            Of("staff-storehouse", ShowRestocker),
+            Of("staff-cleaner", ShowCleaner),
+            Of("staff-receptionist", ShowReceptionist),
         ];
 
     private static Shot Of(string name, Action<GameDriver> setUp) => new(name, setUp) { FirstScene = null };
-
-    /// <summary>The restocker on its way from the storehouse to the toilets, which start empty.</summary>
-    private static void ShowRestocker(GameDriver game, double seconds)
-    {
-        game.After("q_st_7_1_2");
-        var loader = game.Root.FindInChildren<Loader>()!;
-        CameraController.Instance.Focus(loader.Node, 100, Constants.CameraSize.ROOM);
-        game.Wait(seconds);
-    }
 
     /// <summary>The attendant lets a car out, and its tip lies on the slots.</summary>
     private static void ShowCarPark(GameDriver game)
@@ -28,5 +21,46 @@ internal sealed class StaffShots : IShotList
         var barrier = game.Root.FindInChildren<CarBarie>()!;
         CameraController.Instance.Focus(barrier.Node, 100, Constants.CameraSize.PARKING);
         game.Wait(9);
+    }
+
+    /// <summary>Two toilets stocked, and the third run out and waiting for its refill.</summary>
+    private static void ShowWashroom(GameDriver game)
+    {
+        game.After("q_wc_0_1_1");
+        var room = game.Root.FindInChildren<WCRoom>()!;
+        room.listRoom[0].Unlock();
+        room.listRoom[2].Unlock();
+        CameraController.Instance.Focus(room.Node, 100, Constants.CameraSize.ROOM);
+        game.Wait(2);
+    }
+
+    /// <summary>The restocker with its arms full, on its way from the storehouse to the empty toilets.</summary>
+    private static void ShowRestocker(GameDriver game)
+    {
+        game.After("q_st_7_1_2");
+        var loader = game.Root.FindInChildren<Loader>()!;
+        CameraController.Instance.Focus(loader.Node, 100, Constants.CameraSize.ROOM);
+        game.Wait(1.5);
+    }
+
+    /// <summary>The cleaner at work on a room that a guest has left untidy.</summary>
+    private static void ShowCleaner(GameDriver game)
+    {
+        game.After("q_cl_0_1_1");
+        game.Wait(1);
+        var room = MapManager.Instance.GetObjectById<BedRoom>("rm_0_2")!;
+        foreach (var piece in room.listFurniture.Where(piece => piece.Node.IsActive))
+            piece.BaseRespawn();
+        CameraController.Instance.Focus(room.Node, 100, Constants.CameraSize.ROOM);
+        game.Wait(5);
+    }
+
+    /// <summary>The receptionist at the desk that it has taken over from the player.</summary>
+    private static void ShowReceptionist(GameDriver game)
+    {
+        game.After("q_rc_7_1_1");
+        var desk = MapManager.Instance.GetObjectById("rc_7_1")!;
+        CameraController.Instance.Focus(desk.Node, 100, Constants.CameraSize.ROOM);
+        game.Wait(6);
     }
 }

@@ -23,7 +23,12 @@ public static class LobbyTemplates
         if (isFirst)
             AddDesk(place, root.AddChild("Player desk"), row, forPlayer: true);
         AddDesk(place, frame.Built.AddChild("Staff desk"), row, forPlayer: false);
-        return frame.Attach(new BaseBuilding()).Node;
+
+        // The post is where the receptionist is hired; it stands behind the staff desk.
+        var receptionist = StaffTemplate.Receptionist($"{place.Id}_npc", place.Local("staff"));
+        receptionist.Node.SetActive(false);
+        frame.Built.AddChild(receptionist.Node);
+        return frame.Attach(new CleanerHolder { cleaner = receptionist.Node }).Node;
     }
 
     /// <summary>The desks' cash, the hidden store beside it and the coordinator that owns both.</summary>

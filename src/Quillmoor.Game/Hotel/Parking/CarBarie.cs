@@ -61,7 +61,8 @@ public sealed class CarBarie : ObjectCanActive
         base.OnWake();
     }
 
-    protected override void OnStart() => this.DelayInvoke(() => carCooldown = ConfigWrapperCommon.GetConfig().carCooldown, 0);
+    protected override void OnStart() =>
+        this.DelayInvoke(() => carCooldown = ConfigWrapperCommon.GetConfig().carCooldown, 0);
 
     public override void Handle(Message message)
     {

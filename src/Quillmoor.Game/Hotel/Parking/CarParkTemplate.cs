@@ -43,23 +43,34 @@ public static class CarParkTemplate
         var arm = root.AddChild("Arm", new Vector2(0, 1.05f));
         arm.Add(new SpriteRenderer(ServiceArt.BarrierArm) { SortOffset = 0.6f });
         var lift = new Animator(
-            new Clip("open", ArmSeconds).Track(angle => arm.LocalRotation = angle, (0, 0), (ArmSeconds, ArmOpenDegrees)),
-            new Clip("close", ArmSeconds).Track(angle => arm.LocalRotation = angle, (0, ArmOpenDegrees), (ArmSeconds, 0))
+            new Clip("open", ArmSeconds).Track(
+                angle => arm.LocalRotation = angle,
+                (0, 0),
+                (ArmSeconds, ArmOpenDegrees)
+            ),
+            new Clip("close", ArmSeconds).Track(
+                angle => arm.LocalRotation = angle,
+                (0, ArmOpenDegrees),
+                (ArmSeconds, 0)
+            )
         );
         root.Add(lift);
 
         var zone = work.AddChild("Zone");
         var workable = zone.AddChild("Workable");
         workable.Add(new CircleCollider(SpotRadius) { IsTrigger = true });
-        workable.Add(new SpriteRenderer(ServiceArt.WorkSpot) { SortingLayer = SortingLayer.Background, SortingOrder = 1 });
+        workable.Add(
+            new SpriteRenderer(StayArt.WorkSpot(Palette.Green))
+            {
+                SortingLayer = SortingLayer.Background,
+                SortingOrder = 1,
+            }
+        );
         var done = work.AddChild(new Node("Done") { ActiveSelf = false });
         var hint = AddHint(work);
 
         var cars = built.AddChild("Cars");
-        var queue = Enumerable
-            .Range(0, CarCount)
-            .Select(place => AddCar(cars, place))
-            .ToList();
+        var queue = Enumerable.Range(0, CarCount).Select(place => AddCar(cars, place)).ToList();
         var barrier = root.Add(
             new CarBarie
             {

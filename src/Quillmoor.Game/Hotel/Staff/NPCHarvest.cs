@@ -313,7 +313,7 @@ public class NPCHarvest : MapObject, IMessageHandle
     }
 
     /// <summary>The furniture of a burning room waits for the player.</summary>
-    protected static bool IsBurning(MapObject work) => false; // FURNITURE
+    protected static bool IsBurning(MapObject work) => work is Furniture { isFireState: true };
 
     protected IEnumerable<MapObject> Candidates() =>
         idObjectActives.SelectMany(MapManager.Instance.GetObjectsById).Where(candidate => candidate.Exists());

@@ -23,7 +23,13 @@ public static class StaffTemplate
     }
 
     /// <summary>A harvesting member of staff, whose job <paramref name="make"/> puts on the person.</summary>
-    public static T Harvesting<T>(string id, StaffKind kind, CharacterType type, Vector2 localPosition, Func<Parts, T> make)
+    public static T Harvesting<T>(
+        string id,
+        StaffKind kind,
+        CharacterType type,
+        Vector2 localPosition,
+        Func<Parts, T> make
+    )
         where T : NPCHarvest
     {
         var parts = Person(id, kind, type, localPosition);

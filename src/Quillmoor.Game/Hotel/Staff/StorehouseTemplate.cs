@@ -21,8 +21,16 @@ public static class StorehouseTemplate
 
         var pickUp = built.AddChild("Pick up", place.Local("pickUp"));
         pickUp.Add(new CircleCollider(PickUpRadius) { IsTrigger = true });
-        pickUp.Add(new SpriteRenderer(ServiceArt.WorkSpot) { SortingLayer = SortingLayer.Background, SortingOrder = 1 });
-        var giver = pickUp.Add(new ObjectGiveResourceContinously { propTargetPos = built.AddChild("Goods", place.Local(Pallet.Center)) });
+        pickUp.Add(
+            new SpriteRenderer(StayArt.WorkSpot(Palette.Green))
+            {
+                SortingLayer = SortingLayer.Background,
+                SortingOrder = 1,
+            }
+        );
+        var giver = pickUp.Add(
+            new ObjectGiveResourceContinously { propTargetPos = built.AddChild("Goods", place.Local(Pallet.Center)) }
+        );
         var sign = AddSign(built, place.Local(Pallet.Center) + new Vector2(0, SignHeight), supply);
 
         var storage = new StorageBuilding

@@ -79,7 +79,7 @@ public class WCRoom : BaseBuilding
         var config = ConfigWrapperMap.GetCurrentMapConfig();
         var income = (int)((config?.incomeWC ?? 0) * DataWrapperMap.CurrentScaleCashInCome);
         if (income > 0)
-            Stack.Pay(income, head?.Node.Position ?? Node.Position); // GUESTS-HEAD
+            Stack.Pay(income, head?.HEAD.OrNull()?.Position ?? Node.Position);
         return free;
     }
 
@@ -104,7 +104,7 @@ public class WCRoom : BaseBuilding
 
     /// <summary>A guest that fled from a fire, or has gone, holds no place once it is over.</summary>
     private static bool HasLeft(Customer customer) =>
-        !customer.Exists(); // GUESTS-FIRE
+        !customer.Exists() || customer.customerState == Customer.State.RunFire;
 
     /// <summary>The later hotels show the storehouse that the room needs, once it is open.</summary>
     private IEnumerator<Wait> AfterFocus()

@@ -11,7 +11,6 @@ public static class WashroomTemplate
     private const int CashColumns = 2;
     private const int CashRows = 3;
     private const int CashLayers = 6;
-    private const float SignHeight = 1.9f;
     private const float RollHeight = 0.95f;
     private const float DoorWidth = 1.4f;
     private static readonly Color Panels = Palette.Teal.Lighter(0.35f);
@@ -28,7 +27,10 @@ public static class WashroomTemplate
         var supply = SupplyOf(place.Id);
         var room = new WCRoom
         {
-            waitPoint = [.. Enumerable.Range(0, 3).Select(spot => built.AddChild($"Wait{spot}", place.Local($"wait{spot}")))],
+            waitPoint =
+            [
+                .. Enumerable.Range(0, 3).Select(spot => built.AddChild($"Wait{spot}", place.Local($"wait{spot}"))),
+            ],
             listOutputPos = CashStack.AddTo(built, place.Local("cash"), CashColumns, CashRows, CashLayers).Slots,
             direction = place.IsMirrored ? Direction.U : Direction.D,
         };
@@ -49,7 +51,8 @@ public static class WashroomTemplate
         };
 
     /// <summary>The key under which the toilets of a supply and its restockers meet: "ld_0" for "s_1".</summary>
-    public static string KeyOf(string supply) => $"ld_{int.Parse(supply[2..], System.Globalization.CultureInfo.InvariantCulture) - 1}";
+    public static string KeyOf(string supply) =>
+        $"ld_{int.Parse(supply[2..], System.Globalization.CultureInfo.InvariantCulture) - 1}";
 
     private static Toilet AddToilet(Place room, Node parent, int number, string supply)
     {
@@ -76,7 +79,7 @@ public static class WashroomTemplate
         bowl.Add(new SpriteRenderer(ServiceArt.Toilet) { FlipX = room.IsMirrored });
         var roll = frame.Look(1).AddChild("Roll", bowl.LocalPosition + new Vector2(0, RollHeight));
         roll.Add(new SpriteRenderer(Icons.Get(supply, 34)));
-        var sign = AddSign(root, bowl.LocalPosition + new Vector2(0, SignHeight), supply);
+        var sign = AddSign(root, bowl.LocalPosition + new Vector2(0, RollHeight));
         var door = AddDoor(room, root, number);
 
         var toilet = frame.Attach(
@@ -99,7 +102,12 @@ public static class WashroomTemplate
         var node = parent.AddChild("Partition", room.Local(footprint.Center));
         node.AddChild("Solid", -node.LocalPosition).Add(room.CreateCollider(footprint));
         var sprite = ServiceArt.Partition(Panels, footprint.Width);
-        node.Add(new UprightRenderer(sprite, Rect.Around(default, room.IsMirrored ? new(footprint.Height, footprint.Width) : footprint.Size)));
+        node.Add(
+            new UprightRenderer(
+                sprite,
+                Rect.Around(default, room.IsMirrored ? new(footprint.Height, footprint.Width) : footprint.Size)
+            )
+        );
         if (room.IsMirrored)
             node.LocalScale = new Vector2(-1, 1);
     }
@@ -125,17 +133,11 @@ public static class WashroomTemplate
         return node.Add(new Animator(close, open));
     }
 
-    /// <summary>A bubble with the missing supply, which bobs over an empty toilet.</summary>
-    private static Node AddSign(Node parent, Vector2 localPosition, string supply)
+    /// <summary>The empty tube that lies on the toilet's holder once its supplies have run out.</summary>
+    private static Node AddSign(Node parent, Vector2 localPosition)
     {
         var sign = parent.AddChild(new Node("Out of supplies") { ActiveSelf = false, LocalPosition = localPosition });
-        var icon = sign.AddChild("Icon");
-        var canvas = icon.AddWorldCanvas();
-        canvas.AddFittingBubble(new Insets(12)).AddIcon(supply, 56);
-        var bob = new Clip("Bob", 1.2f)
-            .Looping()
-            .Track(rise => icon.LocalPosition = new Vector2(0, rise), (0, 0), (0.6f, 0.15f), (1.2f, 0));
-        sign.Add(new Animator(bob));
+        sign.Add(new SpriteRenderer(ServiceArt.EmptyRoll) { SortOffset = -0.1f });
         return sign;
     }
 }

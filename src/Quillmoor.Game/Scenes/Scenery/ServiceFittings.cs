@@ -36,10 +36,10 @@ public static class ServiceFittings
     }
 
     public static IReadOnlyList<Rect> WashroomSolids { get; } =
-        [
-            .. Enumerable.Range(1, Toilets - 1).Select(wall => Partition(wall * CubicleWidth)),
-            .. Enumerable.Range(0, Toilets).Select(toilet => Rect.Around(ToiletAt(toilet), new(1, 0.9f))),
-        ];
+    [
+        .. Enumerable.Range(1, Toilets - 1).Select(wall => Partition(wall * CubicleWidth)),
+        .. Enumerable.Range(0, Toilets).Select(toilet => Rect.Around(ToiletAt(toilet), new(1, 0.9f))),
+    ];
 
     /// <summary>"pickUp" is where supplies are handed out; "home0" to "home4" are where the restockers wait.</summary>
     public static Dictionary<string, Vector2> StorehousePoints =>

@@ -1,0 +1,165 @@
+namespace Quillmoor.Game.Tests;
+
+public sealed class ServiceTests
+{
+    [Fact]
+    public void Working_the_barrier_lets_a_car_out_and_pays_its_tip_in_piles_of_ten()
+    {
+        using var game = TestGame.In("Surface_1").After("q_pk_7_1_1");
+        var barrier = game.Barrier;
+        var front = barrier.listCar[0];
+        var queued = front.Position;
+        Assert.Contains(CharacterType.Player, barrier.charactersCanActive);
+
+        game.Player.WalkTo(barrier.activePoint.Position);
+
+        game.WaitUntil(() => !barrier.interactiveZone.ActiveSelf, 6);
+        game.WaitUntil(() => barrier.listOutputPos.Count(slot => slot.Children.Count > 0) == 2, 3);
+        var piles = barrier.listOutputPos.SelectMany(slot => slot.FindAllInChildren<GroundProp>()).ToList();
+        Assert.All(piles, pile => Assert.Equal(10, pile.quantity));
+        game.WaitUntil(() => barrier.listCar[1].Position == queued, 4);
+        Assert.NotEqual(queued, front.Position);
+    }
+
+    [Fact]
+    public void Once_the_attendant_is_hired_only_it_works_the_barrier_and_rests_after_each_turn_of_cars()
+    {
+        using var game = TestGame.In("Surface_1").After("q_pk_7_1_2");
+        var barrier = game.Barrier;
+        Assert.DoesNotContain(CharacterType.Player, barrier.charactersCanActive);
+        var common = ConfigWrapperCommon.GetConfig();
+        Assert.Equal(3, common.numberCarPerTurn);
+
+        // The attendant has been at work since the hotel opened, so a turn may be under way.
+        var pauses = new List<double>();
+        for (var car = 0; car < 2 * common.numberCarPerTurn; car++)
+        {
+            game.WaitUntil(() => !barrier.interactiveZone.ActiveSelf, 10);
+            var left = Time.Now;
+            game.WaitUntil(() => barrier.interactiveZone.ActiveSelf, 15);
+            pauses.Add(Time.Now - left);
+        }
+        var rests = pauses
+            .Index()
+            .Where(pause => pause.Item > common.carCooldown)
+            .Select(pause => pause.Index)
+            .ToList();
+        Assert.Equal(2, rests.Count);
+        Assert.Equal(common.numberCarPerTurn, rests[1] - rests[0]);
+        Assert.All(pauses, pause => Assert.InRange(pause, 1, common.carCooldown + 2.5));
+        Assert.All(pauses.Where(pause => pause < common.carCooldown), pause => Assert.InRange(pause, 1, 2.5));
+        Assert.Contains(barrier.listOutputPos, slot => slot.Children.Count > 0);
+
+        game.Restart();
+        game.WaitForPlay();
+        Assert.DoesNotContain(CharacterType.Player, game.Barrier.charactersCanActive);
+    }
+
+    [Fact]
+    public void A_toilet_runs_out_after_three_uses_and_the_player_refills_it_with_one_supply()
+    {
+        using var game = TestGame.In("Surface_1").After("q_wc_0_1_1");
+        var toilet = game.Washroom("wc_0_1").listRoom[0];
+        game.Wait(1);
+        Assert.True(toilet.NeedFill);
+        Assert.Equal(1, toilet.unlockProgress["s_1"]);
+        DataWrapperItem.SetItem(Constants.ID.PLAYER_ID, "s_1", 1);
+
+        game.Player.WalkTo(toilet.fillPoint!.Position);
+
+        game.WaitUntil(() => toilet.Level == 1, 5);
+        Assert.Equal((true, false, Toilet.Uses), (toilet.CanUse, toilet.NeedFill, toilet.stack));
+        Assert.False(toilet.paperOutObject!.ActiveSelf);
+        Assert.Equal(0, game.Amount("s_1"));
+
+        game.Player.TeleportTo(game.Room("rm_0_1").Node.Position);
+        var heard = game.Listen(KeshMessageType.NeedFillPaper);
+        TestGame.UseUp(toilet);
+
+        Assert.Single(heard);
+        Assert.Equal((false, true, 0), (toilet.CanUse, toilet.NeedFill, toilet.Level));
+        Assert.True(toilet.paperOutObject.ActiveSelf);
+        Assert.True(toilet.progressBarUnlock.Node.IsActive);
+    }
+
+    [Fact]
+    public void A_restocker_fills_the_empty_toilets_from_the_storehouse_and_goes_home()
+    {
+        using var game = TestGame.In("Surface_1").After("q_st_7_1_2");
+        var toilets = game.Washroom("wc_0_1").listRoom;
+        var loader = game.Staff<Loader>("st_7_1");
+        game.WaitUntil(() => loader.Node.IsActive, 2);
+        game.Player.TeleportTo(game.Room("rm_0_1").Node.Position);
+
+        game.WaitUntil(() => toilets.TrueForAll(toilet => !toilet.NeedFill), 90);
+        var grid = GridBuildSystem.Instance;
+        game.WaitUntil(
+            () => grid.WorldToCell(loader.defPosition) == grid.WorldToCell(loader.Node.Position) && !loader.isMoving,
+            40
+        );
+        Assert.Equal((Loader.State.None, 1), (loader.jobState, loader.animator.Node.LocalScale.X));
+    }
+
+    [Fact]
+    public void A_restocker_sent_to_the_cell_it_stands_in_arrives_at_once()
+    {
+        using var game = TestGame.In("Surface_1").After("q_st_7_1_2");
+        var loader = game.Staff<Loader>("st_7_1");
+        game.WaitUntil(() => loader.Node.IsActive && loader.currentSpeed > 0, 2);
+        var arrived = false;
+
+        loader.Move(loader.Node.Position, () => arrived = true);
+
+        Assert.True(arrived);
+    }
+
+    [Fact]
+    public void A_storehouse_hires_and_speeds_up_its_restockers_by_its_level()
+    {
+        using var game = TestGame.In("Surface_1").After("q_st_7_1_3");
+        var storage = MapManager.Instance.GetObjectById<StorageBuilding>("st_7_1")!;
+        game.Wait(1);
+
+        Assert.Equal(3, storage.Level);
+        Assert.Equal([true, false, false, false, false], storage.listLoader.Select(loader => loader.ActiveSelf));
+        var first = storage.listLoader[0].Get<Loader>();
+        Assert.Equal(2, first.param.LevelSpeedMove);
+        Assert.Equal(ConfigWrapperCharacter.GetCharacterParamConfig("speedMove_npc", 2), first.currentSpeed);
+    }
+
+    [Fact]
+    public void A_guest_that_sleeps_uses_a_toilet_of_its_zone_and_the_room_is_paid_when_it_takes_it()
+    {
+        using var game = TestGame.In("Surface_1").After("q_wc_0_1_1");
+        var room = game.Washroom("wc_0_1");
+        game.Wait(1);
+        room.listRoom.ForEach(toilet => toilet.Unlock());
+        game.Player.WalkTo(game.PlayerDesk.activePoint.Position);
+
+        game.WaitUntil(() => room.listRoom.Exists(toilet => toilet.stack < Toilet.Uses), 90);
+        game.Wait(1);
+        var taken = room.listRoom.Sum(toilet => Toilet.Uses - toilet.stack + (toilet.CanUse ? 0 : 1));
+        var piles = room.listOutputPos.SelectMany(slot => slot.FindAllInChildren<GroundProp>()).ToList();
+        Assert.Equal(taken * ConfigWrapperMap.GetCurrentMapConfig()!.incomeWC, piles.Sum(pile => pile.quantity));
+    }
+
+    [Fact]
+    public void The_end_of_a_fire_frees_only_the_places_of_guests_that_fled()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_0_3_1");
+        var room = game.Washroom("wc_0_1");
+        game.WaitUntil(() => game.Guests.Count >= 2, 10);
+        var (fled, stayed) = (game.Guests[0], game.Guests[1]);
+        room.AddToQueueWaitting(fled);
+        room.AddToQueueWaitting(stayed);
+        fled.customerState = Customer.State.RunFire;
+
+        Bus.Send(KeshMessageType.OnRoomFireComplete);
+
+        Assert.Equal([stayed], room.customersWaitting);
+        Assert.True(room.CheckIsFirst(stayed));
+        Bus.Send(KeshMessageType.OnRoomFire);
+        Assert.False(room.CheckIsFirst(stayed));
+        Assert.False(room.CanGoto() && room.IsNeedFillAll() && room.GetToiletCanUse(null) is not null);
+    }
+}
