@@ -118,7 +118,7 @@ public class DailyMissionTests
         using var game = Opened();
         Popup.SetupData();
 
-        game.Tap(Button(Row("restock").goGroup));
+        game.Tap(Button(Row("clean_room").goGroup));
 
         Assert.False(CameraController.Instance.HasFocusJobs);
         game.WaitUntil(() => !Popup.Node.IsActive);
