@@ -115,6 +115,22 @@ public class LevelUpTests
     }
 
     [Fact]
+    public void A_watched_video_still_pays_when_the_hotel_is_left_before_it_does()
+    {
+        using var game = TestGame.In("Surface_1").After("q_cl_0_1_2");
+        var cash = game.Amount("c_1");
+        var row = ReachNextLevel();
+        game.WaitUntil(() => Popup.Node.IsActive);
+        game.WatchVideo(Popup.btnClaimAds);
+        var scale = Popup.scaleReward;
+
+        DataWrapperMap.ChangeMap("Surface_1");
+        game.WaitForPlay();
+
+        Assert.Equal(cash + Reward(row, "c_1", scale), game.Amount("c_1"));
+    }
+
+    [Fact]
     public void Offline_a_ticket_still_stops_the_wheel()
     {
         using var game = TestGame.In("Surface_1").After("q_cl_0_1_2");

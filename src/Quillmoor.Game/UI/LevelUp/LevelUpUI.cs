@@ -119,8 +119,11 @@ public sealed class LevelUpUI : BasePopup<LevelUpUI>, IMessageHandle
         ShowChoices(true);
     }
 
+    /// <summary>Pays the level on show, once, and lets the popup go.</summary>
     public void ClaimReward(float scale, string sourceDetail)
     {
+        if (hasClaimed)
+            return;
         hasClaimed = true;
         rewardWheel?.Node.SetActive(false);
         showingCells?.Stop();
@@ -242,6 +245,7 @@ public sealed class LevelUpUI : BasePopup<LevelUpUI>, IMessageHandle
         {
             hasClaimed = true;
             Pay(scaleReward, WheelDetail, showIcons: false);
+            waiting.TryDequeue(out _);
         }
     }
 
