@@ -10,6 +10,8 @@ public class LevelUpTests
     public void Rewards_appear_one_by_one_and_a_double_click_pays_once()
     {
         using var game = TestGame.In("Surface_1").After("q_zn_1");
+        // Away from the till, where the receptionist's check-ins pile up.
+        game.Player.TeleportTo(PlanSpace.ToWorld(8, 53));
         var fundDot = HotelFundNotify.Instance.notifyObject;
         var closes = game.Listen(KeshMessageType.OnCloseLevelupUI);
         var (cash, gems) = (game.Amount("c_1"), game.Amount("c_2"));
