@@ -34,7 +34,7 @@ public static class HotelScene
 
     private static void AddPass(Node root, TopRegionController bar)
     {
-        var tutorial = MasterKeyTutorial.Build(bar.masterKeyButton.Get<Canvas>());
+        var tutorial = MasterKeyTutorial.Build(bar.masterKeyButton);
         root.AddChild(tutorial.Node);
         root.AddChild("MasterKey")
             .Add(new BattlePassMasterKeyManager { uiQuest = BoxMasterKeyOnQuest.Template, tutorial = tutorial });

@@ -10,6 +10,7 @@ internal sealed class ProgressionShots : IShotList
             Of("progress-calendar-claimed", game => ShowCalendar(game, claim: true)),
             Of("progress-pass", ShowPass),
             Of("progress-pass-hud", ShowPassButton),
+            Of("progress-pass-guide", ShowPassGuide),
             Of("progress-abilities", game => ShowAbilities(game, special: false)),
             Of("progress-abilities-special", game => ShowAbilities(game, special: true)),
             Of("progress-skins", ShowSkins),
@@ -54,6 +55,19 @@ internal sealed class ProgressionShots : IShotList
         StartPass(game);
         MasterKeyIconUIController.Instance.ShowButton();
         game.Wait(4.5);
+    }
+
+    private static void ShowPassGuide(GameDriver game)
+    {
+        StartPass(game);
+        DataWrapperMasterKey.InitNewMasterKeyGameData();
+        DataManager.Instance.gameData.tutorials.Remove(BattlePassMasterKeyManager.TUTORIAL_KEY);
+        DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, BattlePassMasterKeyManager.ItemId, 3);
+        Bus.Send(KeshMessageType.OnCompleteQuest, "q_rm_0_1_3");
+        game.WaitUntil(() => TutorialOverlay.Instance.IsLifting);
+        TutorialOverlay.Click(TutorialOverlay.Instance.tapArea);
+        game.WaitUntil(() => TutorialOverlay.Instance.IsLifting);
+        game.Wait(1);
     }
 
     private static void ShowAbilities(GameDriver game, bool special)

@@ -2,56 +2,42 @@ namespace Quillmoor.Game.Progression;
 
 /// <summary>
 /// Walks the player, after the first level of the first pass, through the pass's button, the first free reward and the
-/// information. Each step lifts its target above a dim layer, and a tap anywhere presses it.
+/// information. Each step lifts its target above the guides' dim layer, and the tap is relayed to it.
 /// </summary>
 public sealed class MasterKeyTutorial : Component
 {
-    public const string IconStep = "IconState";
-    public const string RewardStep = "RewardState";
-    public const string InfoStep = "InfoState";
-    public const string DelayStep = "DelayState";
-    public const string EndStep = "EndState";
-
     private const float SecondsBeforeStart = 1;
-    private const float DelaySeconds = 0.6f;
+    private const float SecondsBetweenSteps = 0.6f;
 
     public required StepMachine stateMachine;
-    public required Canvas iconMasterKeyButton;
-    public required Node dim;
-    public required Button tapArea;
+    public required Node iconMasterKeyButton;
 
     public Button? freeRewardButton;
     public Button? infoButton;
 
-    private Canvas? lifted;
-    private Action? onTap;
+    private static TutorialOverlay? Overlay => TutorialOverlay.Existing;
 
-    protected override void OnWake()
-    {
-        stateMachine.Entered.Add(Enter);
-        tapArea.OnClick(() => onTap?.Invoke());
-    }
-
-    public void Begin()
-    {
-        Node.SetActive(true);
-        StartRoutine(StartTutorial());
-    }
+    public void Begin() => StartRoutine(StartTutorial());
 
     public IEnumerator<Wait> StartTutorial()
     {
         yield return Wait.Seconds(SecondsBeforeStart);
-        while (PopupManager.Instance.Displaying || CameraController.Existing?.IsFocusPlayer() != true)
+        while (PopupManager.Instance.Displaying || CameraController.Existing?.IsFocusPlayer() == false)
             yield return Wait.NextFrame;
         PopupManager.Instance.lockCamera = true;
         stateMachine.Next();
     }
 
-    public void OnClickIconState() => Lift(iconMasterKeyButton, ClickIcon);
+    public void OnClickIconState() =>
+        Overlay?.Lift(
+            iconMasterKeyButton,
+            ClickIcon,
+            ("text_tut_master_key", "Rooms now earn master keys! Tap to see the pass.")
+        );
 
     public void ClickIcon()
     {
-        Drop();
+        Overlay?.Drop();
         PopupManager.Instance.lockCamera = false;
         BattlePassMasterKeyManager.Existing?.ShowPopup();
         stateMachine.Next();
@@ -60,7 +46,11 @@ public sealed class MasterKeyTutorial : Component
     public void OnClickRewardState()
     {
         freeRewardButton = FindButton(MasterKeyPassLayout.FreeRewardName + 1);
-        LiftOrEnd(freeRewardButton, ClickReward);
+        LiftOrEnd(
+            freeRewardButton,
+            ClickReward,
+            ("text_tut_master_key_reward", "Each level has a free reward. Take it!")
+        );
     }
 
     public void ClickReward() => Press(freeRewardButton);
@@ -68,7 +58,7 @@ public sealed class MasterKeyTutorial : Component
     public void OnClickInfoState()
     {
         infoButton = FindButton(MasterKeyPassLayout.InfoButtonName);
-        LiftOrEnd(infoButton, ClickInfo);
+        LiftOrEnd(infoButton, ClickInfo, ("text_tut_master_key_info", "Here is how the pass works."));
     }
 
     public void ClickInfo() => Press(infoButton);
@@ -77,8 +67,26 @@ public sealed class MasterKeyTutorial : Component
 
     public void EndState()
     {
-        Drop();
+        Overlay?.Drop();
+        PopupManager.Instance.lockCamera = false;
         Node.Destroy();
+    }
+
+    /// <summary>Its steps, in the order in which they are walked.</summary>
+    public static MasterKeyTutorial Build(Node passButton)
+    {
+        var node = new Node(nameof(MasterKeyTutorial));
+        var steps = new TutorialSteps(node);
+        var tutorial = new MasterKeyTutorial { stateMachine = steps.Machine, iconMasterKeyButton = passButton };
+        steps
+            .Add(nameof(OnClickIconState), tutorial.OnClickIconState)
+            .Delay(SecondsBetweenSteps)
+            .Add(nameof(OnClickRewardState), tutorial.OnClickRewardState)
+            .Delay(SecondsBetweenSteps)
+            .Add(nameof(OnClickInfoState), tutorial.OnClickInfoState)
+            .Delay(SecondsBetweenSteps)
+            .Add(nameof(EndState), tutorial.EndState);
+        return node.Add(tutorial);
     }
 
     private static Button? FindButton(string name) =>
@@ -87,35 +95,13 @@ public sealed class MasterKeyTutorial : Component
             .FirstOrDefault(node => node.Name == name)
             ?.Find<Button>();
 
-    private void Enter(Node step)
-    {
-        switch (step.Name)
-        {
-            case IconStep:
-                OnClickIconState();
-                break;
-            case RewardStep:
-                OnClickRewardState();
-                break;
-            case InfoStep:
-                OnClickInfoState();
-                break;
-            case DelayStep:
-                Delaystate(DelaySeconds);
-                break;
-            case EndStep:
-                EndState();
-                break;
-        }
-    }
-
     /// <summary>A step whose button is missing ends the tutorial.</summary>
-    private void LiftOrEnd(Button? button, Action tap)
+    private void LiftOrEnd(Button? button, Action tap, Words words)
     {
-        if (button is null)
+        if (button is null || Overlay is not { } overlay)
             EndState();
         else
-            Lift(button.Node.Find<Canvas>(), tap);
+            overlay.Lift(button.Node, tap, words);
     }
 
     /// <summary>Relays the tap to the lifted button, and goes on.</summary>
@@ -123,45 +109,8 @@ public sealed class MasterKeyTutorial : Component
     {
         if (target.OrNull() is not { } button)
             return;
-        button.Clicked.Invoke();
-        Drop();
+        TutorialOverlay.Click(button.Node);
+        Overlay?.Drop();
         stateMachine.Next();
-    }
-
-    private void Lift(Canvas? target, Action tap)
-    {
-        lifted = target;
-        lifted?.OverrideSorting = true;
-        (onTap, dim.ActiveSelf, tapArea.Node.ActiveSelf) = (tap, true, true);
-    }
-
-    private void Drop()
-    {
-        lifted?.OverrideSorting = false;
-        (lifted, onTap, dim.ActiveSelf, tapArea.Node.ActiveSelf) = (null, null, false, false);
-    }
-
-    /// <summary>Its steps, a dim layer under what is lifted, and over it a tap area.</summary>
-    public static MasterKeyTutorial Build(Canvas passButton)
-    {
-        var canvas = Canvas.OnScreen(nameof(MasterKeyTutorial), Hud.LiftedOrder - 1);
-        var root = canvas.Node;
-        var dim = root.AddFill(KitColors.Dim).Named("Dim").Hidden();
-        var taps = Canvas.OnScreen("Taps", Hud.LiftedOrder + 1);
-        root.AddChild(taps.Node);
-        var tap = taps.Node.AddButton(null).Fill().Hidden();
-
-        var steps = root.AddNode("Steps").Add<StepMachine>();
-        foreach (var step in (string[])[IconStep, DelayStep, RewardStep, DelayStep, InfoStep, DelayStep, EndStep])
-            steps.AddState(step);
-        return root.Add(
-            new MasterKeyTutorial
-            {
-                stateMachine = steps,
-                iconMasterKeyButton = passButton,
-                dim = dim.Node,
-                tapArea = tap,
-            }
-        );
     }
 }

@@ -44,18 +44,20 @@ public class MasterKeyPassTests
         DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, BattlePassMasterKeyManager.ItemId, 3);
         Bus.Send(KeshMessageType.OnCompleteQuest, RoomQuest);
         var tutorial = Pass.tutorial!;
-        game.WaitUntil(() => tutorial.tapArea.Node.IsActive);
-        Assert.True(tutorial.iconMasterKeyButton.OverrideSorting);
+        var overlay = TutorialOverlay.Instance;
+        var tap = overlay.tapArea.Get<Button>();
+        game.WaitUntil(() => overlay.IsLifting);
+        Assert.True(TopRegionController.Instance.masterKeyButton.Get<Canvas>().OverrideSorting);
 
-        game.Tap(tutorial.tapArea);
-        game.WaitUntil(() => Popup.Node.IsActive && tutorial.tapArea.Node.IsActive);
+        game.Tap(tap);
+        game.WaitUntil(() => Popup.Node.IsActive && overlay.IsLifting);
         var gems = DataWrapperItem.Gem;
-        game.Tap(tutorial.tapArea);
+        game.Tap(tap);
         Assert.True(DataWrapperMasterKey.IsClaimedReward("master_free_1"));
         Assert.True(game.Amount("c_1") > 0 || DataWrapperItem.Gem > gems);
 
-        game.WaitUntil(() => tutorial.tapArea.Node.IsActive);
-        game.Tap(tutorial.tapArea);
+        game.WaitUntil(() => overlay.IsLifting);
+        game.Tap(tap);
         Assert.True(Popup.infomationPanel.IsActive);
         game.WaitUntil(() => !tutorial.Exists());
         Assert.False(PopupManager.Instance.lockCamera);
