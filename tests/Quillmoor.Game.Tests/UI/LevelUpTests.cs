@@ -14,7 +14,7 @@ public class LevelUpTests
         game.Player.TeleportTo(PlanSpace.ToWorld(8, 53));
         var fundDot = HotelFundNotify.Instance.notifyObject;
         var closes = game.Listen(KeshMessageType.OnCloseLevelupUI);
-        var (cash, gems) = (game.Amount("c_1"), game.Amount("c_2"));
+        var (tokens, gems) = (game.Amount("c_3"), game.Amount("c_2"));
         var row = ReachNextLevel();
 
         game.WaitUntil(() => Popup.Node.IsActive);
@@ -32,7 +32,7 @@ public class LevelUpTests
         Popup.OnClickGemBtn();
         game.Wait(1);
 
-        Assert.Equal(cash + Reward(row, "c_1"), game.Amount("c_1"));
+        Assert.Equal(tokens + Reward(row, "c_3"), game.Amount("c_3"));
         Assert.Equal(gems + Reward(row, "c_2"), game.Amount("c_2"));
         Assert.Single(closes);
         Assert.True(fundDot.IsActive);
@@ -99,7 +99,7 @@ public class LevelUpTests
     public void A_watched_video_pays_the_wheel_once_and_nothing_else_pays_meanwhile()
     {
         using var game = TestGame.In("Surface_1").After("q_cl_0_1_2").With(gems: 10);
-        var cash = game.Amount("c_1");
+        var tokens = game.Amount("c_3");
         var row = ReachNextLevel();
         game.WaitUntil(() => Popup.Node.IsActive);
 
@@ -108,10 +108,10 @@ public class LevelUpTests
         Assert.False(Popup.rewardWheel!.IsRotating);
         Popup.OnClickClose();
         Popup.OnClickGemBtn();
-        Assert.Equal((cash, 10), (game.Amount("c_1"), game.Amount("c_2")));
+        Assert.Equal((tokens, 10), (game.Amount("c_3"), game.Amount("c_2")));
 
         game.Wait(2.5);
-        Assert.Equal(cash + Reward(row, "c_1", scale), game.Amount("c_1"));
+        Assert.Equal(tokens + Reward(row, "c_3", scale), game.Amount("c_3"));
         Assert.Equal(10 + Reward(row, "c_2", scale), game.Amount("c_2"));
         Assert.False(Popup.Node.IsActive);
     }
@@ -120,7 +120,7 @@ public class LevelUpTests
     public void A_watched_video_still_pays_when_the_hotel_is_left_before_it_does()
     {
         using var game = TestGame.In("Surface_1").After("q_cl_0_1_2");
-        var cash = game.Amount("c_1");
+        var gems = game.Amount("c_2");
         var row = ReachNextLevel();
         game.WaitUntil(() => Popup.Node.IsActive);
         game.WatchVideo(Popup.btnClaimAds);
@@ -129,7 +129,7 @@ public class LevelUpTests
         DataWrapperMap.ChangeMap("Surface_1");
         game.WaitForPlay();
 
-        Assert.Equal(cash + Reward(row, "c_1", scale), game.Amount("c_1"));
+        Assert.Equal(gems + Reward(row, "c_2", scale), game.Amount("c_2"));
     }
 
     [Fact]
@@ -138,7 +138,7 @@ public class LevelUpTests
         using var game = TestGame.In("Surface_1").After("q_cl_0_1_2");
         LocalBackend.Current.Conditions.Reachability = NetworkReachability.None;
         game.Tickets = 1;
-        var cash = game.Amount("c_1");
+        var gems = game.Amount("c_2");
         var row = ReachNextLevel();
         game.WaitUntil(() => Popup.Node.IsActive);
         Assert.False(AdsController.Instance.IsRewardVideoAdsReady());
@@ -148,14 +148,14 @@ public class LevelUpTests
         Assert.False(Popup.rewardWheel!.IsRotating);
         game.Wait(2.5);
 
-        Assert.Equal((cash + Reward(row, "c_1", scale), 0), (game.Amount("c_1"), game.Tickets));
+        Assert.Equal((gems + Reward(row, "c_2", scale), 0), (game.Amount("c_2"), game.Tickets));
     }
 
     [Fact]
     public void A_video_closed_early_gives_the_wheel_and_the_buttons_back()
     {
         using var game = TestGame.In("Surface_1").After("q_cl_0_1_2");
-        var cash = game.Amount("c_1");
+        var gems = game.Amount("c_2");
         var row = ReachNextLevel();
         game.WaitUntil(() => Popup.Node.IsActive);
 
@@ -164,7 +164,7 @@ public class LevelUpTests
         Assert.True(Popup.btnDoubleGem.Node.IsActive);
         game.Tap(Popup.btnJusClaim);
 
-        Assert.Equal(cash + Reward(row, "c_1"), game.Amount("c_1"));
+        Assert.Equal(gems + Reward(row, "c_2"), game.Amount("c_2"));
     }
 
     [Theory]

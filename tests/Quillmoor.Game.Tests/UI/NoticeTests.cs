@@ -37,12 +37,11 @@ public class NoticeTests
     public void The_gem_button_buys_what_is_missing_once_however_often_it_is_clicked()
     {
         using var game = TestGame.In("Surface_1").After("q_wc_0_1_1").With(gems: 10);
-        var cash = game.Amount("c_1");
         Bubble.ShowNotEnoughResource(
-            "Short of cash",
+            "Short of wood",
             3,
             null,
-            new Dictionary<string, int> { ["c_1"] = 20, ["m_1"] = 1 }
+            new Dictionary<string, int> { ["m_1"] = 2, ["m_2"] = 1 }
         );
         game.Wait(0.5);
 
@@ -53,7 +52,7 @@ public class NoticeTests
         Bubble.OnClickGemBtn();
         game.Wait(1);
 
-        Assert.Equal((7, cash + 20, 1), (game.Amount("c_2"), game.Amount("c_1"), game.Amount("m_1")));
+        Assert.Equal((7, 2, 1), (game.Amount("c_2"), game.Amount("m_1"), game.Amount("m_2")));
         Assert.Equal("7", TopRegionController.Instance.gemTxt.Text);
         Assert.False(Bubble.Node.IsActive);
     }
