@@ -126,4 +126,34 @@ public sealed class BedRoomTests
         Assert.False(room.listFurniture[2].Node.IsActive);
         Assert.False(PlayerController.Instance.IsLockMovement);
     }
+
+    [Fact]
+    public void The_first_guest_sleeps_briefly_and_its_room_shows_the_pieces_to_clean_one_by_one()
+    {
+        using var game = TestGame.In("Surface_1");
+        var room = game.Room("rm_0_1");
+        var (bed, television, dresser) = (room.listFurniture[0], room.listFurniture[1], room.listFurniture[3]);
+        game.Wait(2.5);
+        Assert.Empty(game.Guests);
+        var guest = SceneTree.Find<RowCustomerController>()!.SpawnCustomer()!;
+        game.WaitUntil(() => !guest.isMoving, 20);
+
+        game.Player.WalkTo(game.PlayerDesk.activePoint.Position);
+        game.WaitUntil(() => room.Sleeper == guest, 20);
+        game.WaitUntil(() => guest.customerState == Customer.State.Delivering, 1.8);
+        Assert.True(bed.cleanUI!.ActiveSelf);
+        Assert.False(dresser.cleanUI!.ActiveSelf || television.cleanUI!.ActiveSelf);
+
+        game.Clean(bed);
+        game.WaitForCamera();
+        Assert.True(dresser.cleanUI.ActiveSelf);
+        game.Clean(dresser);
+        game.Step(2);
+        Assert.True(television.cleanUI.ActiveSelf);
+        game.Clean(television);
+        game.Step(2);
+
+        Assert.False(television.cleanUI.ActiveSelf);
+        Assert.True(room.CanUse());
+    }
 }

@@ -415,32 +415,24 @@ public sealed class BedRoom : BaseBuilding
         while (!bed.isActiveDone)
             yield return Wait.NextFrame;
 
+        bed.HideUI();
         var drelm = DrelmController.Existing;
         drelm?.LogFtueFunnel(DrelmController.DrelmFunnelFTUE.clean_1_done);
         drelm?.LogFtueFunnel(DrelmController.DrelmFunnelFTUE.clean_2_start);
         dresser.ShowUI();
         var camera = CameraController.Instance;
         yield return Wait.Seconds(camera.Focus(dresser.CleanPoint, 1.5f, Constants.CameraSize.ROOM));
-        PointAt(dresser);
         camera.ResetCam();
         while (!dresser.isActiveDone)
             yield return Wait.NextFrame;
 
+        dresser.HideUI();
         drelm?.LogFtueFunnel(DrelmController.DrelmFunnelFTUE.clean_2_done);
         drelm?.LogFtueFunnel(DrelmController.DrelmFunnelFTUE.clean_3_start);
         television.ShowUI();
-        PointAt(television);
         while (!television.isActiveDone)
             yield return Wait.NextFrame;
+        television.HideUI();
         drelm?.LogFtueFunnel(DrelmController.DrelmFunnelFTUE.clean_3_done);
-        ArrowTutorial.Existing?.Node.SetActive(false);
-    }
-
-    private static void PointAt(Furniture piece)
-    {
-        if (ArrowTutorial.Existing is not { } arrow)
-            return;
-        arrow.Node.SetActive(true);
-        arrow.Focus(piece.CleanPoint.Position);
     }
 }

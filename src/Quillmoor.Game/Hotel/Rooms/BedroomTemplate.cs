@@ -6,6 +6,7 @@ public static class BedroomTemplate
     private const float WorkRadius = 0.55f;
     private const float BarHeight = 2.1f;
     private const float MarkerHeight = 2.6f;
+    private const float PointerHeight = 1.3f;
     private const float FadeSeconds = 0.6f;
 
     public static Node Build(Place place)
@@ -69,9 +70,27 @@ public static class BedroomTemplate
                 look = new FurnitureLook(furnishing, number, place.Theme),
                 cleanFx = cleaning,
                 fireFx = flames,
+                cleanUI = AddPointer(node, workPoint),
             }
         );
     }
+
+    /// <summary>An arrow that bobs over where to stand, for the guide to show.</summary>
+    private static Node AddPointer(Node parent, Vector2 workPoint)
+    {
+        var node = parent.AddChild(
+            new Node("Pointer") { ActiveSelf = false, LocalPosition = workPoint + new Vector2(0, PointerHeight) }
+        );
+        var icon = node.AddChild("Icon");
+        icon.Add(new SpriteRenderer(Icons.Get("arrow_down", 72)) { SortingLayer = SortingLayer.Foreground });
+        node.Add(new Animator(Bobbing(icon, 0.25f)));
+        return node;
+    }
+
+    private static Clip Bobbing(Node node, float height) =>
+        new Clip("Bob", 1.2f)
+            .Looping()
+            .Track(rise => node.LocalPosition = new Vector2(0, rise), (0, 0), (0.6f, height), (1.2f, 0));
 
     /// <summary>Dims the floor while the lights are out.</summary>
     private static Animator AddNightLight(Place place, Node parent)
@@ -102,10 +121,7 @@ public static class BedroomTemplate
         parent.AddChild(node);
         var icon = node.AddChild("Icon");
         icon.Add(new SpriteRenderer(Icons.Get("broom", 64)) { SortingLayer = SortingLayer.Foreground });
-        var bob = new Clip("Bob", 1.2f)
-            .Looping()
-            .Track(rise => icon.LocalPosition = new Vector2(0, rise), (0, 0), (0.6f, 0.18f), (1.2f, 0));
-        node.Add(new Animator(bob));
+        node.Add(new Animator(Bobbing(icon, 0.18f)));
         return node;
     }
 
