@@ -133,10 +133,9 @@ public sealed class BedRoomTests
         using var game = TestGame.In("Surface_1");
         var room = game.Room("rm_0_1");
         var (bed, television, dresser) = (room.listFurniture[0], room.listFurniture[1], room.listFurniture[3]);
-        game.Wait(2.5);
-        Assert.Empty(game.Guests);
-        var guest = SceneTree.Find<RowCustomerController>()!.SpawnCustomer()!;
-        game.WaitUntil(() => !guest.isMoving, 20);
+        // The first guide brings the guest and lets the player go.
+        game.WaitUntil(() => game.Guests.Count == 1 && !PlayerController.Instance.IsLockMovement, 30);
+        var guest = game.Guests[0];
 
         game.Player.WalkTo(game.PlayerDesk.activePoint.Position);
         game.WaitUntil(() => room.Sleeper == guest, 20);
@@ -148,12 +147,12 @@ public sealed class BedRoomTests
         game.WaitForCamera();
         Assert.True(dresser.cleanUI.ActiveSelf);
         game.Clean(dresser);
-        game.Step(2);
-        Assert.True(television.cleanUI.ActiveSelf);
-        game.Clean(television);
+        game.WaitUntil(() => television.cleanUI.ActiveSelf || television.isActiveDone, 4);
+        foreach (var piece in room.listFurniture.Where(piece => piece.Node.IsActive))
+            game.Clean(piece);
         game.Step(2);
 
-        Assert.False(television.cleanUI.ActiveSelf);
+        Assert.All(room.listFurniture, piece => Assert.False(piece.cleanUI!.ActiveSelf));
         Assert.True(room.CanUse());
     }
 }

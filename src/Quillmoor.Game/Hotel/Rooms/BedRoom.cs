@@ -422,6 +422,7 @@ public sealed class BedRoom : BaseBuilding
         dresser.ShowUI();
         var camera = CameraController.Instance;
         yield return Wait.Seconds(camera.Focus(dresser.CleanPoint, 1.5f, Constants.CameraSize.ROOM));
+        DirectArrowPlayer.Existing?.Focus(dresser.CleanPoint);
         camera.ResetCam();
         while (!dresser.isActiveDone)
             yield return Wait.NextFrame;
@@ -430,6 +431,7 @@ public sealed class BedRoom : BaseBuilding
         drelm?.LogFtueFunnel(DrelmController.DrelmFunnelFTUE.clean_2_done);
         drelm?.LogFtueFunnel(DrelmController.DrelmFunnelFTUE.clean_3_start);
         television.ShowUI();
+        DirectArrowPlayer.Existing?.Focus(television.CleanPoint);
         while (!television.isActiveDone)
             yield return Wait.NextFrame;
         television.HideUI();
