@@ -422,7 +422,7 @@ public sealed class BedRoom : BaseBuilding
         dresser.ShowUI();
         var camera = CameraController.Instance;
         yield return Wait.Seconds(camera.Focus(dresser.CleanPoint, 1.5f, Constants.CameraSize.ROOM));
-        DirectArrowPlayer.Existing?.Focus(dresser.CleanPoint);
+        PointAt(dresser);
         camera.ResetCam();
         while (!dresser.isActiveDone)
             yield return Wait.NextFrame;
@@ -431,10 +431,19 @@ public sealed class BedRoom : BaseBuilding
         drelm?.LogFtueFunnel(DrelmController.DrelmFunnelFTUE.clean_2_done);
         drelm?.LogFtueFunnel(DrelmController.DrelmFunnelFTUE.clean_3_start);
         television.ShowUI();
-        DirectArrowPlayer.Existing?.Focus(television.CleanPoint);
+        PointAt(television);
         while (!television.isActiveDone)
             yield return Wait.NextFrame;
         television.HideUI();
+        if (DirectArrowPlayer.Existing is { } arrow && arrow.focusTarget == television.CleanPoint)
+            arrow.StopTarget();
         drelm?.LogFtueFunnel(DrelmController.DrelmFunnelFTUE.clean_3_done);
+    }
+
+    /// <summary>Has the player's arrow show the way to a piece that is still to be cleaned.</summary>
+    private static void PointAt(Furniture piece)
+    {
+        if (!piece.isActiveDone)
+            DirectArrowPlayer.Existing?.Focus(piece.CleanPoint);
     }
 }
