@@ -12,6 +12,7 @@ public sealed class FirstTutorialController : Component, IMessageHandle
     private const float HoldSeconds = 1000;
     private const float GateSize = 14;
     private const float DeskArrowHeight = 1.8f;
+    private const float CaptionSeconds = 4;
 
     public required VirtualCamera tutorialCamera;
     public JoystickSuggest? joystickSuggest;
@@ -34,6 +35,7 @@ public sealed class FirstTutorialController : Component, IMessageHandle
         switch (message.type)
         {
             case KeshMessageType.OnReceiverCustomer:
+                Notify.Existing?.Hide(Notify.Position.Center);
                 Player?.LockMovement();
                 ArrowTutorial.Existing?.Node.SetActive(false);
                 Bus.Unsubscribe(this, KeshMessageType.OnReceiverCustomer);
@@ -52,6 +54,7 @@ public sealed class FirstTutorialController : Component, IMessageHandle
                 break;
             case KeshMessageType.OnCompleteQuest when message.Text() == Constants.ID.FIRST_QUEST:
                 DrelmController.Existing?.LogLevelHotelStart();
+                Say(("text_tut_first_done", "Well done! Build a second room for more guests."), CaptionSeconds);
                 if (MapManager.Existing?.GetObjectByExactlyId(NextRoom) is BaseBuilding { focusUnlock: { } unlock })
                     DirectArrowPlayer.Existing?.Focus(unlock);
                 break;
@@ -137,6 +140,7 @@ public sealed class FirstTutorialController : Component, IMessageHandle
             arrow.Focus(desk.Position + new Vector2(0, DeskArrowHeight));
             arrow.Node.SetActive(true);
         }
+        Say(("text_tut_desk", "Walk to the desk to check your first guest in"), HoldSeconds);
     }
 
     public void OnReceiverCustomerState()
@@ -147,12 +151,14 @@ public sealed class FirstTutorialController : Component, IMessageHandle
         if (customer.Exists())
             Cameras?.Focus(customer, HoldSeconds, Constants.CameraSize.DEFAULT);
         LogFtue(DrelmController.DrelmFunnelFTUE.go_sleep);
+        Say(("text_tut_to_bed", "Checked in! Your guest is off to bed."), CaptionSeconds);
     }
 
     public void OnCleanState()
     {
         LogFtue(DrelmController.DrelmFunnelFTUE.clean_state_start);
         LogFtue(DrelmController.DrelmFunnelFTUE.clean_1_start);
+        Say(("text_tut_clean", "The guest has left. Clean the room for the next one!"), CaptionSeconds);
         if (MapManager.Existing?.GetObjectByExactlyId(FirstRoom) is not BedRoom { listFurniture: [var first, ..] })
             return;
         var point = first.activePoint;
@@ -210,6 +216,13 @@ public sealed class FirstTutorialController : Component, IMessageHandle
         var desks = inScene.Scene?.Root.FindInChildren<FrontDeskController>();
         var own = desks?.forPlayerObject?.Find<FrontDesk>();
         return own is { Node.IsActive: true } ? own.groupActive : desks?.Node;
+    }
+
+    /// <summary>A line in the middle of the screen for what the player should do now.</summary>
+    private static void Say(Words words, float seconds)
+    {
+        if (PopupManager.Existing is { Node.IsActive: true })
+            Notify.Instance.Show(Localization.Get(words.Key!, words.Text), Notify.Position.Center, seconds);
     }
 
     private static void LogFtue(DrelmController.DrelmFunnelFTUE step) => DrelmController.Existing?.LogFtueFunnel(step);
