@@ -38,7 +38,7 @@ public static class PlaceCatalog
 
         [PlaceKind.AdChest] = Bare,
 
-        [PlaceKind.DungeonDoor] = Bare,
+        [PlaceKind.DungeonDoor] = DungeonEntrance,
 
         [PlaceKind.ToolShop] = Bare,
 
@@ -54,6 +54,39 @@ public static class PlaceCatalog
     };
 
     public static Node Build(Place place) => Templates.GetValueOrDefault(place.Kind, Bare)(place);
+
+    /// <summary>The crypt that leads down into the dungeon, with its door on the path side.</summary>
+    public static Node DungeonEntrance(Place place)
+    {
+        var frame = new BuildingFrame(place, looks: 1);
+        var built = frame.Look(1);
+        place.AddPicture(built, DungeonEntranceArt.Entrance, Vector2.Zero);
+        var glow = place.AddPicture(built, DungeonEntranceArt.DoorGlow, new Vector2(0.1f, place.Shape.Width / 2));
+        glow.Color = Color.White.WithAlpha(0.4f);
+
+        // The way in, in front of the arch; the player comes back a step further out.
+        var entry = built.AddChild("Entry").OnLayer(Constants.LayerName.PLAYER_INTERACT_ONLY);
+        entry.Add(place.CreateCollider(new Rect(-0.5f, place.Shape.Width / 2 - 0.6f, 0.6f, 1.2f), isTrigger: true));
+        var relay = entry.Add(new ColliderEventSender());
+        var door = frame.Root.AddChild("Door", place.Local(-2.2f, place.Shape.Width / 2));
+
+        var idle = new Clip("Idle", 1.6f)
+            .Looping()
+            .Track(alpha => glow.Alpha = alpha, (0, 0.35f), (0.8f, 0.6f), (1.6f, 0.35f));
+        var on = new Clip("On", 1)
+            .Track(alpha => glow.Alpha = alpha, (0, 0.6f), (0.3f, 1), (1, 1))
+            .Track(scale => glow.Node.LocalScale = new Vector2(scale), (0, 1), (0.3f, 1.4f), (1, 1.2f));
+        var animator = frame.Root.Add(new Animator(idle, on));
+        var building = frame.Attach(
+            new DungeonBuilding
+            {
+                animator = frame.Root.Add(new AnimationStateController(animator)),
+                dungeonDoor = door,
+            }
+        );
+        relay.onTriggerEnter.Add(building.OnPlayerGetInto);
+        return frame.Root;
+    }
 
     /// <summary>A mere spot, or a room's floor and walls.</summary>
     public static Node Bare(Place place)

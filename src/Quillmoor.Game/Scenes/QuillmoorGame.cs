@@ -15,6 +15,7 @@ public static class QuillmoorGame
         PlayerAssets.Register();
         SceneTree.Register(EmptyScene, _ => { });
         SceneTree.Register(TwistPinsScene.Name, TwistPinsScene.Build);
+        DungeonScene.Register();
         SceneTree.Register(ManagersScene.Name, ManagersScene.BuildAlone);
         SceneTree.Register(BootScene.Name, BootScene.Build);
         SceneTree.Register(Constants.SceneName.SPLASH, SplashScene.Build);

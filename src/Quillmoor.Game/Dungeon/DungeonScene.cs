@@ -1,0 +1,99 @@
+namespace Quillmoor.Game.Dungeon;
+
+/// <summary>Assembles the dungeon: the screen, the cameras, the run that builds its rooms, the hero and the run's HUD.</summary>
+public static class DungeonScene
+{
+    public const string Name = "Dungeon";
+
+    /// <summary>The longest run that the patterns give, in rooms.</summary>
+    private const int MostStages = 9;
+    private const float ViewMargin = 8;
+    private const float BelowMargin = 11;
+    private const float AboveMargin = 15;
+
+    public static void Register()
+    {
+        DungeonAssets.Register();
+        SceneTree.Register(Name, Build);
+    }
+
+    public static void Build(Node root)
+    {
+        var screen = new PlayScreen(root, MapMode.Dungeon);
+        root.AddChild("Pause").Add<GamePauseManager>();
+        AddMap(root);
+
+        // Wide enough that the camera can hold the hero at its anchor anywhere in a room, or the hero could not walk.
+        var (low, high) = (
+            -StageTemplates.HalfSize - new Vector2(ViewMargin, BelowMargin),
+            StageTemplates.HalfSize + new Vector2(ViewMargin, AboveMargin)
+        );
+        var bounds = new Rect(low, new Vector2(StageManager.StagePitch * (MostStages - 1), 0) + high - low);
+        CameraLayout.Build(root, bounds, StageTemplates.Entry, DungeonArt.Dark);
+
+        var stages = root.AddChild("Stages");
+        root.AddChild("Run")
+            .Add(
+                new StageManager
+                {
+                    stageHolder = stages,
+                    stageInfos = [.. StageTemplates.Infos],
+                    mobTemplates =
+                    [
+                        .. EnemyTemplates.Kinds.Select(kind => new StageManager.EnemyRef(
+                            kind.Id,
+                            EnemyTemplates.AddressPrefix + kind.Id
+                        )),
+                    ],
+                }
+            );
+        HeroTemplate.AddToDungeon(root, StageTemplates.Entry);
+        DungeonHudLayout.AddTo(root, screen);
+    }
+
+    /// <summary>The registry that chests join; the dungeon has no tiles for it to keep.</summary>
+    private static void AddMap(Node root)
+    {
+        var map = root.AddChild("Map");
+        var grid = map.Add(new Grid(Vector2.One));
+        Tilemap Layer(string name) => map.AddChild(name).Add(new Tilemap(grid));
+        var tile = new Tile("none");
+        map.Add(
+            new MapManager
+            {
+                shadowTileMap = Layer("Shadow"),
+                groundTilemap = Layer("Ground"),
+                groundColliderTilemap = Layer("Blocking"),
+                ShadowTile = tile,
+                groundColliderTile = tile,
+            }
+        );
+    }
+}
+
+/// <summary>What the pool and the loader hand out to the dungeon.</summary>
+public static class DungeonAssets
+{
+    public static void Register()
+    {
+        EnemyTemplates.Register();
+        StageTemplates.Register();
+        NodePool.Register(Enemy.DamageTextPool, PropTemplates.TextIn(Palette.Cream));
+        NodePool.Register(Enemy.CritTextPool, PropTemplates.TextIn(Palette.Gold));
+        RegisterEffect(EnemyTemplates.HitFx, DungeonArt.Hit(Palette.Cream));
+        RegisterEffect(EnemyTemplates.HeavyHitFx, DungeonArt.Hit(Palette.Amber));
+        RegisterEffect(StageProps.BreakFx, DungeonArt.Break);
+    }
+
+    private static void RegisterEffect(string name, ParticleEffect effect) =>
+        NodePool.Register(
+            name,
+            new Template<Particles>(() =>
+            {
+                var node = new Node(name);
+                var particles = node.Add(new Particles(effect) { SortingLayer = SortingLayer.Foreground });
+                node.Add<RecycleOnStopParticle>();
+                return particles;
+            })
+        );
+}

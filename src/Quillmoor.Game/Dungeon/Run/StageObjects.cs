@@ -1,0 +1,208 @@
+namespace Quillmoor.Game.Dungeon;
+
+/// <summary>A chest that the player opens by standing at it; its loot spills onto the floor around it.</summary>
+public sealed class CombatChest : MapObject
+{
+    private const int MostPiles = 5;
+
+    public required Node spriteActive;
+    public required Node spriteInactive;
+    public required ObjectGiveResource objectGiveResource;
+    public Animator? animator;
+    public Collider? dropLootBound;
+    public List<ObjectReward> items = [];
+    public ActiveData harvestData = ActiveData.None;
+
+    protected override void OnStart()
+    {
+        harvestData = new ActiveData
+        {
+            timeActive = 1,
+            HarvestDurability = 1,
+            respawnTime = ConfigWrapperObject.GetObjectData(id).cooldown,
+        };
+        harvestData.RestoreFullDurability();
+        objectGiveResource.SetupData(harvestData, [CharacterType.Player]);
+        objectGiveResource.onCompleteActive.AddListenerOnce(CompleteHarvest);
+    }
+
+    protected override void OnEnable()
+    {
+        SetupItems();
+        spriteActive.SetActive(true);
+        spriteInactive.SetActive(false);
+    }
+
+    public void SetupItems() => items = [.. ConfigWrapperObject.GetObjectData(id).rewards];
+
+    public void CompleteHarvest(bool isPlayer)
+    {
+        spriteActive.SetActive(false);
+        spriteInactive.SetActive(true);
+        DropResourceToGround();
+        animator?.Play($"ResourceShake{Rng.Range(1, 3)}");
+    }
+
+    public void DropResourceToGround()
+    {
+        if (items.Count == 0)
+            return;
+        int[] amounts =
+        [
+            .. items.Select(item =>
+                Math.Clamp(Rng.Range(item.minCount, item.maxCount + 1), item.minCount, item.maxCount)
+            ),
+        ];
+        foreach (var (item, amount) in items.Zip(amounts))
+        {
+            foreach (var pile in GameUtils.SplitNumber(amount, MostPiles))
+                GroundProp.Spawn(item.id, pile, objectGiveResource.propTargetPos.Position, "", "", dropLootBound);
+        }
+        Bus.Send(KeshMessageType.OnMiningResource, id);
+    }
+}
+
+/// <summary>Spikes in the floor: whoever steps on them has a second before they spring up.</summary>
+public sealed class GroundSpike : Component, IDamageDealer
+{
+    private const float ArmSeconds = 1;
+    private const float StrikeEndSeconds = 3;
+
+    public required AnimationStateController animator;
+    public readonly HashSet<IDamageable> damageableObjects = [];
+    public float timer;
+    public int damage = 5;
+
+    protected override void OnEnable() => timer = 0;
+
+    protected override void OnStart() => animator.SubscribeEvent(ResetTimer, EnemyEvents.Hit);
+
+    public void ResetTimer() => timer = 0;
+
+    public int GetDamageDealt(bool scaleWithAtk, float attackMoveRate, out bool isCrit)
+    {
+        isCrit = false;
+        return damage;
+    }
+
+    public Node GetObject() => Node;
+
+    protected override void OnUpdate()
+    {
+        if (timer > 0)
+        {
+            timer += Time.Delta;
+            if (timer > ArmSeconds && timer < StrikeEndSeconds)
+                animator.Animator.Play("On");
+        }
+        else if (damageableObjects.Count > 0)
+            timer += Time.Delta;
+    }
+
+    /// <summary>Something came into the sensing area.</summary>
+    public void Sense(Collider other)
+    {
+        if (CombatLookup.DamageableOf(other) is { } target)
+            damageableObjects.Add(target);
+    }
+
+    public void Unsense(Collider other)
+    {
+        if (CombatLookup.DamageableOf(other) is { } target)
+            damageableObjects.Remove(target);
+    }
+
+    /// <summary>The raised spikes met somebody.</summary>
+    public void Strike(Collider other) => CombatLookup.DamageableOf(other)?.TakeDamage(damage, false);
+}
+
+/// <summary>A spot that fills the hero's health once, after it has stood there for a while.</summary>
+public sealed class HealObject : Component
+{
+    public readonly Signal onCompleteHealing = new();
+    public float duration = 2;
+    public required Node circleTime;
+    public PlayerCombat? player;
+    public float timer;
+
+    protected override void OnStart() => player = PlayerController.Existing?.Node.Find<PlayerCombat>();
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (timer >= duration || other.Node.Tag != Constants.Tag.PLAYER)
+            return;
+        timer += Time.FixedDelta;
+        circleTime.LocalScale = new Vector2(Math.Min(timer / duration, 1));
+        if (timer < duration || player is null)
+            return;
+        player.CurrentStat.SetStat(StatType.Hp, player.BaseStat.GetStat(StatType.Hp) - 1);
+        onCompleteHealing.Invoke();
+    }
+}
+
+/// <summary>A crate or pot that breaks after a few blows.</summary>
+public sealed class SimpleDestructableObject : Component, IDamageable
+{
+    public string id = "";
+    public int hp = 5;
+    public int currentHp;
+    public string? destroyFx;
+    public required Node activeGroup;
+    public Node? inactiveGroup;
+    public List<ObjectReward> items = [];
+
+    public DamageFaction Faction => DamageFaction.Neutral;
+
+    protected override void OnEnable()
+    {
+        items.Clear();
+        currentHp = hp;
+        activeGroup.SetActive(true);
+        inactiveGroup?.SetActive(false);
+    }
+
+    public int TakeDamage(int damage, bool isCrit)
+    {
+        currentHp -= damage;
+        if (currentHp <= 0)
+        {
+            if (destroyFx is not null)
+                NodePool.Spawn(destroyFx, Node.Position);
+            Node.SetActive(false);
+        }
+        return damage;
+    }
+
+    public Node GetObject() => Node;
+
+    public void DropResourceToGround() { }
+}
+
+/// <summary>Stops game time while anything is registered with it.</summary>
+public sealed class GamePauseManager : SingleInstance<GamePauseManager>
+{
+    public HashSet<object> pauseSubscribers = [];
+
+    protected override void OnWake() => pauseSubscribers = [];
+
+    public void AddPauseSubscriber(object subscriber)
+    {
+        pauseSubscribers.Add(subscriber);
+        Time.Scale = 0;
+    }
+
+    public void RemovePauseSubscriber(object subscriber)
+    {
+        pauseSubscribers.Remove(subscriber);
+        if (pauseSubscribers.Count == 0)
+            Time.Scale = 1;
+    }
+}
+
+/// <summary>Holds the game still while its node is shown.</summary>
+public sealed class PauseSubscriber : Component
+{
+    protected override void OnEnable() => GamePauseManager.Existing?.AddPauseSubscriber(Node);
+
+    protected override void OnDisable() => GamePauseManager.Existing?.RemovePauseSubscriber(Node);
+}

@@ -1,0 +1,32 @@
+namespace Quillmoor.Game.Dungeon;
+
+/// <summary>The run's own HUD: the boss's bar across the top, and the cut between rooms.</summary>
+public static class DungeonHudLayout
+{
+    private const int CutOrder = PlayScreen.PopupOrder - 10;
+    private const float CutSeconds = 1.1f;
+
+    public static void AddTo(Node root, PlayScreen screen)
+    {
+        var holder = screen.Bars.Top.AddNode("Boss").Sized(760, 120).At(Anchor.Top, 0, -300);
+        var board = holder.AddImage(ControlArt.Pill(Palette.Ink.WithAlpha(0.8f), 70)).Sized(760, 70).At(0, -20);
+        var bar = board.AddBar(640, 40, Palette.Violet).At(40, 0);
+        bar.Caption.Node.SetActive(false);
+        board.AddIcon("crown", 86).At(Anchor.Left, 10, 4);
+        holder.Add(new BossHpBarUI { healthBar = bar });
+
+        var canvas = root.AddChild(Canvas.OnScreen("Cut", CutOrder).Node);
+        var fill = canvas.AddFill(DungeonArt.Dark.WithAlpha(0)).ClickThrough();
+        var start = new Clip("Start", CutSeconds)
+            .Track(
+                alpha => fill.Color = DungeonArt.Dark.WithAlpha(alpha),
+                (0, 0),
+                (0.4f, 1),
+                (0.6f, 1),
+                (CutSeconds, 0)
+            )
+            .At(0.05f, () => AudioManager.Instance.PlayOneShot(Sounds.Teleport, overlap: true));
+        var cut = canvas.Add(new TeleportCut { animator = canvas.Add(new Animator(start) { RealTime = true }) });
+        _ = cut;
+    }
+}

@@ -1,0 +1,110 @@
+namespace Quillmoor.Game.Dungeon;
+
+/// <summary>
+/// The clips of an enemy's painted look. They move its pose (inside the facing), fire the blow (event 0) and the sound
+/// (event 5), and answer the triggers of the charge and the jump.
+/// </summary>
+public sealed class EnemyClips
+{
+    public enum Motion
+    {
+        Strike,
+        Charge,
+        Leap,
+    }
+
+    private EnemyClips(Node pose, float height)
+    {
+        void Lean(float degrees) => pose.LocalRotation = degrees;
+        void Shift(float x) => pose.LocalPosition = pose.LocalPosition with { X = x };
+        void Lift(float y) => pose.LocalPosition = pose.LocalPosition with { Y = y };
+        void Squash(float s) => pose.LocalScale = new Vector2(1 + (1 - s) * 0.6f, s);
+
+        var hop = 0.08f * height;
+        Idle = new Clip("Idle", 1.2f)
+            .Looping()
+            .Track(Squash, (0, 1), (0.6f, 0.95f), (1.2f, 1))
+            .Track(Lean, (0, 0))
+            .Track(Lift, (0, 0))
+            .Track(Shift, (0, 0));
+        Run = new Clip("Run", 0.42f)
+            .Looping()
+            .Track(Lift, (0, 0), (0.21f, hop), (0.42f, 0))
+            .Track(Squash, (0, 0.92f), (0.21f, 1.04f), (0.42f, 0.92f))
+            .Track(Lean, (0, 6), (0.42f, 6));
+        Strike = new Clip("Attack", 0.75f)
+            .Track(Lean, (0, 0), (0.3f, -14), (0.4f, 18), (0.7f, 0))
+            .Track(Shift, (0, 0), (0.3f, 0.15f), (0.4f, -0.35f), (0.7f, 0))
+            .Track(Squash, (0, 1), (0.3f, 0.9f), (0.4f, 1.08f), (0.7f, 1))
+            .Event(0.15f, EnemyEvents.Sound)
+            .Event(0.4f, EnemyEvents.Hit);
+        Aim = new Clip("Aim", 0.6f)
+            .Looping()
+            .Track(Lean, (0, -8), (0.3f, -12), (0.6f, -8))
+            .Track(Squash, (0, 0.9f), (0.3f, 0.86f), (0.6f, 0.9f));
+        Charge = new Clip("Charge", 0.24f)
+            .Looping()
+            .Track(Lean, (0, 16), (0.24f, 16))
+            .Track(Lift, (0, 0), (0.12f, hop), (0.24f, 0))
+            .Event(0.05f, EnemyEvents.Hit);
+        End = new Clip("End", 0.3f).Track(Squash, (0, 0.7f), (0.3f, 0.85f)).Track(Lean, (0, -10), (0.3f, -6));
+        Recover = new Clip("Recover", 0.4f)
+            .Track(Squash, (0, 0.85f), (0.4f, 1))
+            .Track(Lean, (0, -6), (0.4f, 0))
+            .Track(Lift, (0, 0));
+        Crouch = new Clip("Crouch", 0.4f)
+            .Looping()
+            .Track(Squash, (0, 0.85f), (0.2f, 0.8f), (0.4f, 0.85f))
+            .Track(Lean, (0, 0));
+        Jump = new Clip("Jump", 0.5f)
+            .Track(Lift, (0, 0), (0.22f, 1.1f + height * 0.3f), (0.45f, 0))
+            .Track(Squash, (0, 1.15f), (0.4f, 1.05f), (0.5f, 0.75f))
+            .Event(0.47f, EnemyEvents.Hit);
+        HitSkill = new Clip("HitSkill", 0.45f)
+            .Track(Squash, (0, 0.75f), (0.15f, 1.1f), (0.45f, 1))
+            .Track(Lean, (0, 12), (0.45f, 0))
+            .Event(0.05f, EnemyEvents.Hit);
+        Stun = new Clip("Stun", 1).Looping().Track(Lean, (0, -10), (0.25f, 10), (0.5f, -10), (0.75f, 10), (1, -10));
+        Die = new Clip("Die", 0.7f)
+            .Track(Lean, (0, 0), (0.35f, -80))
+            .Track(Lift, (0, 0.2f), (0.2f, 0.4f), (0.35f, 0))
+            .Track(s => pose.LocalScale = new Vector2(s), (0, 1), (0.45f, 1), (0.7f, 0));
+
+        Graph = new StateGraph { DefaultState = Idle.Name };
+        foreach (var clip in new[] { Idle, Run, Strike, Aim, Charge, End, Recover, Crouch, Jump, HitSkill, Stun, Die })
+            Graph.Add(clip);
+        Graph
+            .OnTrigger("Charge", Charge.Name)
+            .OnTrigger("End", End.Name)
+            .OnTrigger("Recover", Recover.Name)
+            .OnTrigger("HitSkill", HitSkill.Name)
+            .OnTrigger("Jump", Jump.Name)
+            .AfterEnd(Recover.Name, Idle.Name)
+            .AfterEnd(HitSkill.Name, Idle.Name);
+    }
+
+    public StateGraph Graph { get; }
+    public Clip Idle { get; }
+    public Clip Run { get; }
+    public Clip Strike { get; }
+    public Clip Aim { get; }
+    public Clip Charge { get; }
+    public Clip End { get; }
+    public Clip Recover { get; }
+    public Clip Crouch { get; }
+    public Clip Jump { get; }
+    public Clip HitSkill { get; }
+    public Clip Stun { get; }
+    public Clip Die { get; }
+
+    public static EnemyClips For(Node pose, EnemyTemplates.Kind kind) => new(pose, kind.Height);
+
+    /// <summary>The clip that a move's state plays as the move starts.</summary>
+    public Clip ClipOf(Motion motion) =>
+        motion switch
+        {
+            Motion.Charge => Aim,
+            Motion.Leap => Crouch,
+            _ => Strike,
+        };
+}

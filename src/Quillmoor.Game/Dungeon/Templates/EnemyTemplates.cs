@@ -1,0 +1,315 @@
+namespace Quillmoor.Game.Dungeon;
+
+/// <summary>
+/// Builds every kind of enemy: a body that walls stop, a painted look that its clips squash and tilt, a health bar, the
+/// six states, its senses and one start area and hit area for each of its moves.
+/// </summary>
+public static class EnemyTemplates
+{
+    public const string AddressPrefix = "Dungeon/Enemy/";
+    public const string HitFx = "fx_hit";
+    public const string HeavyHitFx = "fx_hit_heavy";
+    private const float SenseRadius = 7;
+    private const float Drag = 8;
+
+    /// <summary>The kinds, by the ids that the run patterns name.</summary>
+    public static IReadOnlyList<Kind> Kinds { get; } =
+    [
+        new("e_5", Build: () => new NormalBeast(), Radius: 0.4f, Height: 0.8f)
+        {
+            Walk = 1.2f,
+            Run = 2.3f,
+            Moves = [Moves.Bite],
+        },
+        new("e_2", Build: () => new NormalHumanoid(), Radius: 0.42f, Height: 1.55f)
+        {
+            Walk = 1.4f,
+            Run = 2.7f,
+            Moves = [Moves.Club],
+        },
+        new("e_4", Build: () => new NormalBeast(), Radius: 0.55f, Height: 1.15f)
+        {
+            Walk = 1.3f,
+            Run = 2.2f,
+            Moves = [Moves.Charge],
+        },
+        new("e_6", Build: () => new NormalHumanoid(), Radius: 0.42f, Height: 1.7f)
+        {
+            Walk = 1.4f,
+            Run = 2.6f,
+            Moves = [Moves.Leap],
+        },
+        new("e_3", Build: () => new SimpleBoss { isBoss = true }, Radius: 1, Height: 2.9f)
+        {
+            Walk = 1.2f,
+            Run = 2.1f,
+            Moves = [Moves.Smash, Moves.BossLeap, Moves.BossCharge],
+        },
+        new("e_7", Build: () => new SimpleBoss { isBoss = true }, Radius: 1.1f, Height: 3)
+        {
+            Walk = 1,
+            Run = 1.9f,
+            Moves = [Moves.Smash, Moves.Rush, Moves.BossLeap],
+        },
+    ];
+
+    public static void Register()
+    {
+        foreach (var kind in Kinds)
+            Assets.Register(AddressPrefix + kind.Id, () => new Template<Enemy>(() => Build(kind)));
+    }
+
+    public static Enemy Build(Kind kind)
+    {
+        var root = new Node($"Enemy {kind.Id}").OnLayer(Constants.LayerName.DAMAGEABLE);
+        var body = root.Add(new Body(BodyKind.Character) { Drag = Drag });
+        root.Add(new CircleCollider(kind.Radius));
+        root.AddChild("Shadow").Add(new SpriteRenderer(EnemyArt.Shadow(kind.Radius * 2.4f)) { SortingOrder = -10 });
+
+        // The look faces; the pose inside it moves in the look's own mirrored space.
+        var look = root.AddChild(EnemyFacing.LookName);
+        var pose = look.AddChild("Pose");
+        var picture = pose.Add(new SpriteRenderer(EnemyArt.Of(kind.Id)));
+        var clips = EnemyClips.For(pose, kind);
+        var animator = root.Add(new Animator(clips.Graph));
+        var controller = root.Add(new AnimationStateController(animator));
+        root.Add(new AnimatedObject { animationController = controller });
+
+        var arrow = root.AddChild(new Node("Charge arrow") { ActiveSelf = false })
+            .Add(
+                new SpriteRenderer(DungeonArt.ChargeArrow) { SortingLayer = SortingLayer.Background, SortingOrder = 5 }
+            );
+        root.Add(new Charger { chargeArrow = arrow });
+        var mark = root.AddChild(new Node("Landing mark") { ActiveSelf = false });
+        mark.Add(
+            new SpriteRenderer(DungeonArt.TargetMark) { SortingLayer = SortingLayer.Background, SortingOrder = 5 }
+        );
+        root.Add(new Targeter { targetPointer = mark });
+
+        var machineNode = root.AddChild("States");
+        var machine = machineNode.Add(new StateSwitcher());
+        var idle = machine.AddState(nameof(EnemyState.Idle)).Add(new StateIdle { animIdle = clips.Idle });
+        machine.DefaultState = idle.Node;
+        var wander = machine
+            .AddState(nameof(EnemyState.Wander))
+            .Add(new StateWander { speed = kind.Walk, animChase = clips.Run });
+        var chase = machine
+            .AddState(nameof(EnemyState.Chasing))
+            .Add(new StateChase { speed = kind.Run, animChase = clips.Run });
+        var attack = machine.AddState(nameof(EnemyState.Attacking)).Add(new StateAttack());
+        machine
+            .AddState(nameof(EnemyState.Stun))
+            .Add(new StateStun { animStun = clips.Stun, animRecover = clips.Recover });
+        machine.AddState(nameof(EnemyState.Die)).Add(new StateDie { animDie = clips.Die });
+
+        var senses = root.AddChild("Senses").OnLayer(Constants.LayerName.DAMAGE);
+        senses.Add(new CircleCollider(SenseRadius) { IsTrigger = true });
+        var relay = senses.Add(new ColliderEventSender());
+        relay.onTriggerStay.Add(idle.CheckStartChase);
+        relay.onTriggerStay.Add(wander.CheckStartChase);
+        relay.onTriggerExit.Add(chase.CheckStopChase);
+
+        foreach (var (index, spec) in kind.Moves.Index())
+        {
+            var start = root.AddChild($"Move {index} start").OnLayer(Constants.LayerName.DAMAGE);
+            var startArea = start.Add(new CircleCollider(spec.Reach + kind.Radius) { IsTrigger = true });
+            start.Add(new SendAttackInfo { checkAttackCollider = startArea, stateAttack = attack });
+            var hitArea = root.AddChild($"Move {index} hit")
+                .Add(new CircleCollider(spec.HitRadius + kind.Radius) { IsTrigger = true, IsQueryOnly = true });
+            attack.attackMoves.Add(
+                new StateAttack.Config
+                {
+                    animation = clips.ClipOf(spec.Motion),
+                    data = spec.Make(clips),
+                    hitCollider = hitArea,
+                    checkAttackCollider = startArea,
+                }
+            );
+        }
+
+        var bar = root.AddWorldBar(new Vector2(0, kind.Height + 0.35f), kind.IsBoss ? Palette.Violet : Palette.Red);
+        var enemy = root.Add(kind.Build());
+        enemy.id = kind.Id;
+        enemy.faction = DamageFaction.Enemy;
+        enemy.behaviourStateMachine = machine;
+        enemy.rb = body;
+        enemy.animator = controller;
+        enemy.look = picture;
+        enemy.healthBar = bar;
+        enemy.flickerColor = Palette.Cream;
+        return enemy;
+    }
+
+    /// <summary>One kind of enemy.</summary>
+    public sealed record Kind(string Id, Func<Enemy> Build, float Radius, float Height)
+    {
+        public float Walk { get; init; } = 1.2f;
+        public float Run { get; init; } = 2.4f;
+        public IReadOnlyList<MoveSpec> Moves { get; init; } = [];
+        public bool IsBoss => Id is "e_3" or "e_7";
+    }
+
+    /// <summary>The shape of a move: how it looks, how near it starts, where it hits, and the record it runs.</summary>
+    public sealed record MoveSpec(
+        EnemyClips.Motion Motion,
+        float Reach,
+        float HitRadius,
+        Func<EnemyClips, BaseAttackMove> Make
+    );
+
+    /// <summary>The moves of all kinds. Each builds a fresh record, so that no two fighters share one.</summary>
+    public static class Moves
+    {
+        public static readonly MoveSpec Bite = new(
+            EnemyClips.Motion.Strike,
+            Reach: 0.7f,
+            HitRadius: 0.9f,
+            _ => new NormalAttack
+            {
+                id = "bite",
+                duration = 0.9f,
+                coolDown = 1.1f,
+                skillRate = 1,
+                clipOnAction = Sounds.Swing,
+                clipOnHit = Sounds.Hit,
+                fxHit = HitFx,
+            }
+        );
+
+        public static readonly MoveSpec Club = new(
+            EnemyClips.Motion.Strike,
+            Reach: 0.8f,
+            HitRadius: 1,
+            _ => new NormalAttack
+            {
+                id = "club",
+                duration = 1,
+                coolDown = 1.3f,
+                skillRate = 1.2f,
+                clipOnAction = Sounds.Swing,
+                clipOnHit = Sounds.Hit,
+                fxHit = HitFx,
+            }
+        );
+
+        public static readonly MoveSpec Charge = new(
+            EnemyClips.Motion.Charge,
+            Reach: 4.5f,
+            HitRadius: 0.35f,
+            clips => new ChargeAttack
+            {
+                id = "charge",
+                waitTime = 0.9f,
+                prepareTime = 0.35f,
+                recoverTime = 0.7f,
+                moveSpeedTowardTarget = 9,
+                recoverClip = clips.Recover,
+                coolDown = 3,
+                skillRate = 1.5f,
+                knockbackRate = 0.25f,
+                clipOnStart = Sounds.Charge,
+                clipOnHit = Sounds.HeavyHit,
+                fxHit = HeavyHitFx,
+            }
+        );
+
+        public static readonly MoveSpec Leap = new(
+            EnemyClips.Motion.Leap,
+            Reach: 3.5f,
+            HitRadius: 0.9f,
+            clips => new JumpAttack
+            {
+                id = "leap",
+                waitTime = 0.7f,
+                prepareTime = 0.25f,
+                recoverTime = 0.6f,
+                jumpTime = 0.45f,
+                recoverClip = clips.Recover,
+                coolDown = 2.5f,
+                skillRate = 1.4f,
+                knockbackRate = 0.15f,
+                clipOnStart = Sounds.Leap,
+                clipOnHit = Sounds.HeavyHit,
+                fxHit = HeavyHitFx,
+            }
+        );
+
+        public static readonly MoveSpec Smash = new(
+            EnemyClips.Motion.Strike,
+            Reach: 1,
+            HitRadius: 1.3f,
+            _ => new NormalAttack
+            {
+                id = "smash",
+                duration = 1.2f,
+                coolDown = 1.4f,
+                skillRate = 1,
+                clipOnAction = Sounds.Swing,
+                clipOnHit = Sounds.HeavyHit,
+                fxHit = HeavyHitFx,
+            }
+        );
+
+        public static readonly MoveSpec BossLeap = new(
+            EnemyClips.Motion.Leap,
+            Reach: 6,
+            HitRadius: 1.4f,
+            clips => new JumpAttack
+            {
+                id = "boss_leap",
+                waitTime = 0.9f,
+                prepareTime = 0.3f,
+                recoverTime = 0.8f,
+                jumpTime = 0.55f,
+                recoverClip = clips.Recover,
+                coolDown = 5,
+                skillRate = 1.6f,
+                knockbackRate = 0.2f,
+                clipOnStart = Sounds.Leap,
+                clipOnHit = Sounds.HeavyHit,
+                fxHit = HeavyHitFx,
+            }
+        );
+
+        public static readonly MoveSpec BossCharge = new(
+            EnemyClips.Motion.Charge,
+            Reach: 8,
+            HitRadius: 0.4f,
+            clips => new ChargeAttack
+            {
+                id = "boss_charge",
+                waitTime = 1.1f,
+                prepareTime = 0.4f,
+                recoverTime = 1,
+                moveSpeedTowardTarget = 10,
+                recoverClip = clips.Recover,
+                coolDown = 6,
+                skillRate = 2,
+                knockbackRate = 0.3f,
+                clipOnStart = Sounds.Charge,
+                clipOnHit = Sounds.HeavyHit,
+                fxHit = HeavyHitFx,
+            }
+        );
+
+        public static readonly MoveSpec Rush = new(
+            EnemyClips.Motion.Charge,
+            Reach: 8,
+            HitRadius: 0.4f,
+            _ => new ChargeToPointAttack
+            {
+                id = "rush",
+                waitTime = 1,
+                prepareTime = 0.35f,
+                recoverTime = 0.8f,
+                moveSpeedTowardTarget = 11,
+                coolDown = 5,
+                skillRate = 1.8f,
+                continousDamage = new ContinousDamageInfo(0.3f, 3),
+                clipOnStart = Sounds.Charge,
+                clipOnHit = Sounds.HeavyHit,
+                fxHit = HeavyHitFx,
+            }
+        );
+    }
+}

@@ -1,0 +1,180 @@
+namespace Quillmoor.Game.Dungeon;
+
+/// <summary>The things that stand in the dungeon's rooms, each built in place under a room.</summary>
+public static class StageProps
+{
+    public const string BreakFx = "fx_break";
+    private const float GateWidth = 2.4f;
+    private const float TeleporterRadius = 0.9f;
+    private const float ChestReach = 1.3f;
+    private const float HealRadius = 1.1f;
+
+    public static Node AddTeleporter(Node room, Vector2 at)
+    {
+        var node = room.AddChild("Teleporter", at).OnLayer(Constants.LayerName.PLAYER_INTERACT_ONLY);
+        node.Add(
+            new SpriteRenderer(DungeonArt.Teleporter) { SortingLayer = SortingLayer.Background, SortingOrder = 2 }
+        );
+        node.Add(new CircleCollider(TeleporterRadius) { IsTrigger = true });
+        node.Add(new ColliderEventSender());
+        var sparkle = node.AddChild("Sparkle").Add(new Particles(DropArt.Glow(Palette.Violet)));
+        sparkle.SortingLayer = SortingLayer.Foreground;
+        return node;
+    }
+
+    public static DungeonGate AddGate(Node room, Vector2 at, bool bossStage)
+    {
+        var node = room.AddChild("Gate", at).OnLayer(Constants.LayerName.PLAYER_INTERACT_ONLY);
+        var look = node.Add(new SpriteRenderer(DungeonArt.Gate(isOpen: !bossStage)));
+        node.Add(new BoxCollider(GateWidth, 1.2f) { IsTrigger = true, Offset = new Vector2(0, -0.4f) });
+        var on = new Clip("on", 0.6f)
+            .At(0, () => look.Sprite = DungeonArt.Gate(isOpen: true))
+            .Track(s => look.Node.LocalScale = new Vector2(s, 1), (0, 1), (0.2f, 1.06f), (0.6f, 1));
+        var off = new Clip("off", 0.1f).At(0, () => look.Sprite = DungeonArt.Gate(isOpen: false));
+        var controller = node.Add(new AnimationStateController(node.Add(new Animator(on, off))));
+        Node? block = null;
+        if (bossStage)
+        {
+            block = node.AddChild("Block", new Vector2(0, -0.6f)).OnLayer(Constants.LayerName.GROUND);
+            block.Add(new BoxCollider(GateWidth + 0.6f, 0.6f));
+        }
+        return node.Add(
+            new DungeonGate
+            {
+                bossStage = bossStage,
+                block = block,
+                animator = controller,
+            }
+        );
+    }
+
+    public static CombatChest AddChest(Node room, Vector2 at, string id)
+    {
+        var node = room.AddChild(new Node($"Chest {id}") { LocalPosition = at });
+        var look = node.AddChild("Look");
+        var shut = look.AddChild("Shut").Add(new SpriteRenderer(DungeonArt.Chest(isOpen: false))).Node;
+        var open = look.AddChild("Open").Add(new SpriteRenderer(DungeonArt.Chest(isOpen: true))).Node;
+        node.AddChild("Solid", new Vector2(0, 0.3f)).Add(new BoxCollider(1.5f, 0.6f));
+
+        var work = node.AddChild("Work").OnLayer(Constants.LayerName.PLAYER_INTERACT_ONLY);
+        work.Add(new CircleCollider(ChestReach) { IsTrigger = true });
+        var target = node.AddChild("Drop from", new Vector2(0, 1));
+        var source = work.Add(new ObjectGiveResource { propTargetPos = target });
+        var bound = node.AddChild("Drop area", new Vector2(0, -2.2f))
+            .Add(new BoxCollider(4, 1.8f) { IsTrigger = true, IsQueryOnly = true });
+
+        Clip Shake(string name, float degrees) =>
+            new Clip(name, 0.5f).Track(
+                turn => look.LocalRotation = turn,
+                (0, 0),
+                (0.1f, degrees),
+                (0.2f, -degrees),
+                (0.3f, degrees / 2),
+                (0.5f, 0)
+            );
+        var animator = node.Add(new Animator(Shake("ResourceShake1", 8), Shake("ResourceShake2", -10)));
+        return node.Add(
+            new CombatChest
+            {
+                id = id,
+                spriteActive = shut,
+                spriteInactive = open,
+                objectGiveResource = source,
+                animator = animator,
+                dropLootBound = bound,
+                focusAnchor = node,
+            }
+        );
+    }
+
+    public static GroundSpike AddSpikes(Node room, Vector2 at)
+    {
+        var node = room.AddChild("Spikes", at);
+        node.Add(
+            new SpriteRenderer(DungeonArt.SpikePlate) { SortingLayer = SortingLayer.Background, SortingOrder = 2 }
+        );
+        var spikes = node.AddChild(new Node("Up") { ActiveSelf = false })
+            .Add(new SpriteRenderer(DungeonArt.Spikes))
+            .Node;
+
+        var sense = node.AddChild("Sense").OnLayer(Constants.LayerName.DAMAGE);
+        sense.Add(new BoxCollider(1.6f, 1) { IsTrigger = true });
+        var senseRelay = sense.Add(new ColliderEventSender());
+        var strike = node.AddChild("Strike").OnLayer(Constants.LayerName.DAMAGE);
+        var strikeArea = strike.Add(new BoxCollider(1.7f, 1.1f) { IsTrigger = true, Enabled = false });
+        var strikeRelay = strike.Add(new ColliderEventSender());
+
+        void Raise(bool up)
+        {
+            spikes.SetActive(up);
+            strikeArea.Enabled = up;
+        }
+        var idle = new Clip("Idle", 0.1f).At(0, () => Raise(false));
+        var on = new Clip("On", 0.8f)
+            .At(
+                0,
+                () =>
+                {
+                    Raise(true);
+                    AudioManager.Instance.PlayOneShot(Sounds.Spikes, overlap: true);
+                }
+            )
+            .Track(s => spikes.LocalScale = new Vector2(1, s), (0, 0.2f), (0.08f, 1.1f), (0.2f, 1))
+            .At(0.55f, () => Raise(false))
+            .Event(0.7f, EnemyEvents.Hit);
+        var animator = node.Add(
+            new Animator(
+                new StateGraph { DefaultState = idle.Name }
+                    .Add(idle)
+                    .Add(on)
+            )
+        );
+        var spike = node.Add(new GroundSpike { animator = node.Add(new AnimationStateController(animator)) });
+        senseRelay.onTriggerEnter.Add(spike.Sense);
+        senseRelay.onTriggerExit.Add(spike.Unsense);
+        strikeRelay.onTriggerEnter.Add(spike.Strike);
+        return spike;
+    }
+
+    public static SimpleDestructableObject AddCrate(Node room, Vector2 at)
+    {
+        var node = room.AddChild("Crate", at).OnLayer(Constants.LayerName.DAMAGEABLE);
+        node.Add(new BoxCollider(1.2f, 0.9f) { IsTrigger = true, Offset = new Vector2(0, 0.4f) });
+        node.AddChild("Solid", new Vector2(0, 0.3f)).Add(new BoxCollider(1.2f, 0.6f));
+        var whole = node.AddChild("Whole").Add(new SpriteRenderer(DungeonArt.Crate(isBroken: false))).Node;
+        var broken = node.AddChild("Broken").Add(new SpriteRenderer(DungeonArt.Crate(isBroken: true))).Node;
+        return node.Add(
+            new SimpleDestructableObject
+            {
+                id = "crate",
+                hp = 6,
+                destroyFx = BreakFx,
+                activeGroup = whole,
+                inactiveGroup = broken,
+            }
+        );
+    }
+
+    public static HealObject AddHealRing(Node room, Vector2 at)
+    {
+        var node = room.AddChild("Heal ring", at).OnLayer(Constants.LayerName.PLAYER_INTERACT_ONLY);
+        var ring = node.Add(
+            new SpriteRenderer(DungeonArt.HealRing) { SortingLayer = SortingLayer.Background, SortingOrder = 2 }
+        );
+        node.Add(new CircleCollider(HealRadius) { IsTrigger = true });
+        var fill = node.AddChild("Fill");
+        fill.LocalScale = Vector2.Zero;
+        fill.Add(new SpriteRenderer(DungeonArt.HealFill) { SortingLayer = SortingLayer.Background, SortingOrder = 3 });
+        var glow = node.AddChild("Glow").Add(new Particles(DropArt.Glow(Palette.Green)));
+        var heal = node.Add(new HealObject { circleTime = fill, duration = 2 });
+        heal.onCompleteHealing.Add(() =>
+        {
+            AudioManager.Instance.PlayOneShot(Sounds.Heal, overlap: true);
+            Constants.ObjectFxName.fx_upgrade_NPC.Spawn(node.Position);
+            ring.Color = Palette.Grey;
+            fill.SetActive(false);
+            glow.Node.SetActive(false);
+        });
+        return heal;
+    }
+}
