@@ -122,8 +122,7 @@ public sealed class SimpleBoss : Enemy
 
     protected override void OnWake()
     {
-        stateAttack = Node.FindInChildren<StateAttack>(includeInactive: true);
-        stateAttack?.SetSkillAvailable(false);
+        Attack?.SetSkillAvailable(false);
         countBeingHit = 0;
         unlockSkillTimer = UnlockSeconds;
     }
@@ -133,7 +132,7 @@ public sealed class SimpleBoss : Enemy
         CheckDeath();
         if (unlockSkillTimer <= 0)
         {
-            stateAttack?.SetSkillAvailable(true);
+            Attack?.SetSkillAvailable(true);
             unlockSkillTimer = UnlockSeconds;
         }
         else
@@ -144,9 +143,12 @@ public sealed class SimpleBoss : Enemy
     {
         var taken = base.TakeDamage(damage, isCrit);
         if (++countBeingHit >= HitsToUnlock)
-            stateAttack?.SetSkillAvailable(true);
+            Attack?.SetSkillAvailable(true);
         return taken;
     }
+
+    /// <summary>Its attack state, which may not have woken yet.</summary>
+    private StateAttack? Attack => stateAttack ??= Node.FindInChildren<StateAttack>(includeInactive: true);
 }
 
 /// <summary>Reports when every fighter that it holds is dead.</summary>

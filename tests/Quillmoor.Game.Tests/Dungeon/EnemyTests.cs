@@ -1,0 +1,142 @@
+namespace Quillmoor.Game.Tests.Dungeon;
+
+public class EnemyTests
+{
+    [Fact]
+    public void Each_enemy_is_given_its_stats_by_level_and_its_stage_as_it_is_made()
+    {
+        using var game = TestGame.InDungeon();
+        var mob = game.StageOf(StageType.NormalMob);
+        var (attack, health) = ConfigWrapperEnemy.GetStatByLevel("e_5", level: 1, normalMode: true);
+
+        foreach (var enemy in mob.enemies.Cast<Enemy>())
+        {
+            Assert.Equal(attack, enemy.CurrentStat.GetStat(StatType.Attack));
+            Assert.Equal(health, enemy.MaxHp);
+            Assert.Same(mob.volume, enemy.StageBound);
+            Assert.NotSame(enemy.BaseStat, enemy.CurrentStat);
+        }
+        var moves = mob.enemies.Select(enemy =>
+            enemy.Node.FindInChildren<StateAttack>(includeInactive: true)!.attackMoves[0].data
+        );
+        Assert.Equal(20, moves.Distinct().Count());
+    }
+
+    [Fact]
+    public void Enemies_chase_and_strike_the_hero_who_stands_among_them()
+    {
+        using var game = TestGame.InDungeon();
+        var hero = game.Hero;
+
+        game.WaitUntil(() => hero.Hp < hero.MaxHp, maxSeconds: 20);
+
+        var mob = game.StageOf(StageType.NormalMob).enemies.Cast<Enemy>();
+        Assert.Contains(mob, enemy => enemy.behaviourStateMachine.CurrentState?.Name is "Chasing" or "Attacking");
+    }
+
+    [Fact]
+    public void A_dead_enemy_starts_no_attack_and_never_leaves_its_fall()
+    {
+        using var game = TestGame.InDungeon();
+        var enemy = (Enemy)game.StageOf(StageType.NormalMob).enemies.First();
+        var attack = enemy.Node.FindInChildren<StateAttack>(includeInactive: true)!;
+
+        enemy.TakeDamage(1000, isCrit: false);
+        game.Step();
+        attack.CheckAttack(attack.attackMoves[0].checkAttackCollider, game.Hero);
+        game.Step();
+
+        Assert.Equal(nameof(EnemyState.Die), enemy.behaviourStateMachine.CurrentState?.Name);
+        game.Wait(1);
+        Assert.False(enemy.Node.ActiveSelf);
+        Assert.DoesNotContain(enemy, game.StageOf(StageType.NormalMob).enemies);
+    }
+
+    [Fact]
+    public void A_fighter_in_reach_before_any_chase_becomes_the_target_and_the_move_cools_down()
+    {
+        using var game = TestGame.InDungeon();
+        game.PutHeroAt(game.StageOf(StageType.Start).teleportIn.Position);
+        game.Wait(2);
+        var enemy = game.StageOf(StageType.NormalMob)
+            .enemies.Cast<Enemy>()
+            .First(enemy => enemy.behaviourStateMachine.CurrentState?.Name != "Attacking");
+        var attack = enemy.Node.FindInChildren<StateAttack>(includeInactive: true)!;
+        var move = attack.attackMoves[0];
+        enemy.CurrentTarget = null;
+
+        attack.CheckAttack(move.checkAttackCollider, game.Hero);
+        Assert.Same(game.Hero, enemy.CurrentTarget);
+        Assert.Equal(nameof(EnemyState.Attacking), enemy.behaviourStateMachine.CurrentState?.Name);
+        attack.CheckAttack(move.checkAttackCollider, game.Hero);
+        Assert.Contains(move.data, attack.cooldownMoves);
+
+        game.Wait(((NormalAttack)move.data).duration + 0.1);
+        Assert.Equal(nameof(EnemyState.Idle), enemy.behaviourStateMachine.CurrentState?.Name);
+        Assert.Null(enemy.CurrentTarget);
+        Assert.Contains(move.data, attack.cooldownMoves);
+        game.Wait(move.data.coolDown);
+        Assert.DoesNotContain(move.data, attack.cooldownMoves);
+    }
+
+    [Fact]
+    public void A_move_hits_each_fighter_once_however_often_its_animation_strikes()
+    {
+        using var game = TestGame.InDungeon();
+        var enemy = (Enemy)game.StageOf(StageType.NormalMob).enemies.First();
+        var attack = enemy.Node.FindInChildren<StateAttack>(includeInactive: true)!;
+        enemy.CurrentStat.SetStat(StatType.Attack, 7);
+        game.PutHeroAt(enemy.Node.Position);
+        var before = game.Hero.Hp;
+
+        attack.CheckAttack(attack.attackMoves[0].checkAttackCollider, game.Hero);
+        for (var i = 0; i < 3; i++)
+            attack.CheckHitTarget();
+
+        Assert.Equal(before - 7, game.Hero.Hp);
+    }
+
+    [Fact]
+    public void The_boss_unlocks_its_special_moves_on_the_fifth_blow_dodged_or_not()
+    {
+        using var game = TestGame.InDungeon();
+        var boss = (SimpleBoss)game.StageOf(StageType.Boss).enemies.Single();
+        boss.CurrentStat.SetStat(StatType.Dodge, 100);
+
+        for (var hit = 1; hit <= 4; hit++)
+            boss.TakeDamage(1, isCrit: false);
+        var attack = boss.Node.FindInChildren<StateAttack>(includeInactive: true)!;
+        Assert.False(attack.canUseSpecialSkill);
+        boss.TakeDamage(1, isCrit: false);
+        Assert.True(attack.canUseSpecialSkill);
+        Assert.Equal(boss.MaxHp, boss.Hp);
+    }
+
+    [Fact]
+    public void The_boss_bar_shows_with_the_boss_and_hides_with_its_stage_or_the_heros_fall()
+    {
+        using var game = TestGame.InDungeon();
+        var bar = BossHpBarUI.Instance;
+        Assert.False(bar.Node.ActiveSelf);
+
+        game.PutHeroAt(game.StageOf(StageType.Boss).teleportIn.Position);
+        Assert.True(bar.Node.ActiveSelf);
+        game.Hero.TakeDamage(10_000, isCrit: false);
+        Assert.False(bar.Node.ActiveSelf);
+        Assert.Equal(game.Hero.MaxHp, game.Hero.Hp);
+        Assert.True(game.StageOf(StageType.Boss).volume.Contains(game.Hero.Node.Position));
+    }
+
+    [Fact]
+    public void An_idle_enemy_whose_eyes_meet_no_wall_stays_where_it_is()
+    {
+        using var game = TestGame.ManagersOnly();
+        var enemy = EnemyTemplates.Build(EnemyTemplates.Kinds[0]);
+        enemy.Init(1, isNormalMode: true, stageBound: null);
+        game.Root.AddChild(enemy.Node).Position = new Vector2(50, 50);
+        game.Step();
+
+        var idle = enemy.Node.FindInChildren<StateIdle>(includeInactive: true)!;
+        Assert.Equal(new Vector2(50, 50), idle.FarthestPoint());
+    }
+}

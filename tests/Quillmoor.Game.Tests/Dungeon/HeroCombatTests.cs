@@ -1,0 +1,135 @@
+namespace Quillmoor.Game.Tests.Dungeon;
+
+/// <summary>The hero in the start room, where nothing fights it unless a test says so.</summary>
+public sealed class HeroCombatTests : IDisposable
+{
+    private readonly TestGame game = TestGame.InDungeon();
+
+    public HeroCombatTests() => game.PutHeroAt(game.StageOf(StageType.Start).teleportIn.Position);
+
+    private PlayerCombat Hero => game.Hero;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(1, 4)]
+    [InlineData(0.2f, 0)]
+    public void The_hero_heals_every_two_seconds_once_five_have_passed_without_a_blow(float regen, int heal)
+    {
+        SetStats(hp: 200, regen: regen);
+        Hero.CurrentStat.SetStat(StatType.Hp, 100);
+        Hero.regenCooldown = 5;
+
+        game.Wait(6.9);
+        Assert.Equal(100, Hero.Hp);
+        game.Wait(0.3);
+        Assert.Equal(100 + heal, Hero.Hp);
+        game.Wait(2);
+        Assert.Equal(100 + 2 * heal, Hero.Hp);
+    }
+
+    [Theory]
+    [InlineData(9, 100)]
+    [InlineData(25, 102)]
+    public void Life_steal_heals_a_share_of_the_damage_dealt(int dealt, int health)
+    {
+        SetStats(hp: 200, lifeSteal: 10);
+        Hero.CurrentStat.SetStat(StatType.Hp, 100);
+
+        Hero.StealLife(dealt);
+
+        Assert.Equal(health, Hero.Hp);
+    }
+
+    [Fact]
+    public void New_equipment_keeps_the_health_that_was_lost_but_never_leaves_the_hero_at_zero()
+    {
+        Hero.CurrentStat.SetStat(StatType.Hp, Hero.MaxHp - 50);
+        DataWrapperEquipment.PlayerStats.SetStat(StatType.Hp, Hero.MaxHp + 60);
+        Bus.Send(KeshMessageType.OnUpgradeEquipment, "any", 2);
+        Assert.Equal(Hero.MaxHp - 50, Hero.Hp);
+
+        Hero.CurrentStat.SetStat(StatType.Hp, 5);
+        DataWrapperEquipment.PlayerStats.SetStat(StatType.Hp, 100);
+        Bus.Send(KeshMessageType.OnTierUpEquipment, "any");
+        Assert.Equal(1, Hero.Hp);
+    }
+
+    [Fact]
+    public void A_push_of_nothing_still_stuns_the_hero_for_a_second()
+    {
+        Hero.TakeForce(Vector2.Zero);
+
+        Assert.True(PlayerController.Instance.IsLockMovement);
+        Assert.Equal("Stun", Hero.Animator.Animator.State);
+        game.Wait(1.05);
+        Assert.False(PlayerController.Instance.IsLockMovement);
+    }
+
+    [Fact]
+    public void The_hero_fights_a_crate_that_stands_in_reach_and_breaks_it()
+    {
+        var crate = StageProps.AddCrate(game.StageOf(StageType.Start).Node, new Vector2(0, -7.5f));
+        crate.Node.Position = Hero.Node.Position + new Vector2(1, 0);
+        Hero.CheckEnterCombatZone(game.StageOf(StageType.NormalMob).volume);
+
+        game.WaitUntil(() => !crate.Node.ActiveSelf, maxSeconds: 5);
+    }
+
+    [Fact]
+    public void The_guidance_stops_the_hero_once_its_target_is_gone_and_no_other_is_near()
+    {
+        var guide = Hero.Node.Get<AutoFightCheck>();
+        var crate = StageProps.AddCrate(game.StageOf(StageType.Start).Node, default);
+        crate.Node.Position = Hero.Node.Position + new Vector2(0, 6);
+        game.Wait(1.2);
+        Assert.NotEqual(Vector2.Zero, PlayerController.Instance.ForceDirection);
+
+        crate.Node.SetActive(false);
+        game.Step(2);
+
+        Assert.Equal(Vector2.Zero, PlayerController.Instance.ForceDirection);
+    }
+
+    [Fact]
+    public void Holding_the_pointer_stops_the_attack_and_the_guidance_at_once()
+    {
+        var crate = StageProps.AddCrate(game.StageOf(StageType.Start).Node, default);
+        crate.Node.Position = Hero.Node.Position + new Vector2(1, 0);
+        Hero.CheckEnterCombatZone(game.StageOf(StageType.NormalMob).volume);
+        game.Wait(1.2);
+
+        game.Press(Screen.Size / 2);
+        game.Step(2);
+        var before = crate.currentHp;
+        game.Wait(1);
+
+        Assert.Equal(Vector2.Zero, PlayerController.Instance.ForceDirection);
+        Assert.Equal(before, crate.currentHp);
+        game.Release();
+    }
+
+    [Fact]
+    public void Dying_in_a_room_puts_the_hero_back_at_its_entry_whole()
+    {
+        var mob = game.StageOf(StageType.NormalMob);
+        game.PutHeroAt(mob.teleportIn.Position + new Vector2(3, 10));
+        Assert.Same(mob, Stage.currentStagePlayerIsIn);
+
+        Hero.TakeDamage(10_000, isCrit: false);
+        game.Step();
+
+        Assert.Equal(mob.teleportIn.Position, Hero.Node.Position);
+        Assert.Equal(Hero.MaxHp, Hero.Hp);
+    }
+
+    private void SetStats(float hp, float regen = 0, float lifeSteal = 0)
+    {
+        foreach (var stats in new[] { Hero.BaseStat, Hero.CurrentStat })
+        {
+            stats.SetStat(StatType.Hp, hp);
+            stats.SetStat(StatType.Regen, regen);
+            stats.SetStat(StatType.LifeSteal, lifeSteal);
+        }
+    }
+}

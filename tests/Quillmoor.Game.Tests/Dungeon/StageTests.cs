@@ -1,0 +1,209 @@
+namespace Quillmoor.Game.Tests.Dungeon;
+
+public class StageTests
+{
+    public static TheoryData<int, int, int, StageType[]> Chains =>
+        new()
+        {
+            { 1, 0, 0, [StageType.Start, StageType.NormalMob, StageType.Boss] },
+            { 0, 0, 0, [StageType.Start, StageType.Boss] },
+            {
+                2,
+                2,
+                0,
+                [
+                    StageType.Start,
+                    StageType.NormalMob,
+                    StageType.Heal,
+                    StageType.Heal,
+                    StageType.NormalMob,
+                    StageType.Boss,
+                ]
+            },
+            // With one mob stage no place is left for a heal stage, and it is left out.
+            { 1, 1, 1, [StageType.Start, StageType.NormalMob, StageType.Boss] },
+        };
+
+    [Theory]
+    [MemberData(nameof(Chains))]
+    public void A_runs_rooms_put_heal_and_market_stages_between_the_mob_stages(
+        int mobs,
+        int heals,
+        int markets,
+        StageType[] chain
+    )
+    {
+        using var game = TestGame.ManagersOnly();
+        var pattern = new DungeonConfig
+        {
+            healStageCount = heals,
+            marketStageCount = markets,
+            enemyConfigs = [.. Enumerable.Range(0, mobs + 1).Select(_ => new EnemyConfig())],
+        };
+
+        for (var draw = 0; draw < 20; draw++)
+            Assert.Equal(chain, StageManager.BuildTypes(pattern));
+    }
+
+    [Fact]
+    public void Later_runs_follow_the_table_and_each_room_template_serves_once()
+    {
+        using var game = TestGame.InDungeon(_ =>
+        {
+            StageManager.Progress.Progress = 1;
+            DataWrapperInfo.DungeonLoop = 9;
+        });
+
+        var pattern = ConfigWrapperDungeon.GetDungeonConfigById(9);
+        Assert.Equal(pattern.enemyConfigs.Length + 3, game.Run.Stages.Count);
+        Assert.Equal(game.Run.Stages.Count, game.Run.Stages.Select(stage => stage!.Node.Name).Distinct().Count());
+        var combat = game.Run.Stages.Where(stage => stage!.IsCombat).ToList();
+        Assert.Equal(
+            pattern.enemyConfigs.Select(stage => stage.data.Sum(enemy => enemy.count)),
+            combat.Select(stage => stage!.enemies.Count)
+        );
+        Assert.Equal(
+            [.. Enumerable.Range(0, game.Run.Stages.Count).Select(i => StageManager.StagePitch * i)],
+            game.Run.Stages.Select(stage => stage!.Node.Position.X)
+        );
+        Assert.All(combat.Last()!.enemies.Cast<Enemy>(), enemy => Assert.Equal(9, enemy.Level));
+    }
+
+    [Theory]
+    [InlineData(15, 6)]
+    [InlineData(14, 15)]
+    public void The_boss_of_the_last_pattern_leads_back_to_the_sixth(int loop, int next)
+    {
+        using var game = TestGame.InDungeon(_ =>
+        {
+            StageManager.Progress.Progress = 3;
+            DataWrapperInfo.DungeonLoop = loop;
+        });
+        var boss = game.StageOf(StageType.Boss);
+        foreach (var enemy in boss.enemies.ToList())
+            enemy.TakeDamage(100_000, isCrit: false);
+
+        Assert.Equal(next, DataWrapperInfo.DungeonLoop);
+        Assert.Equal(4, StageManager.Progress.Progress);
+    }
+
+    [Fact]
+    public void A_room_that_cannot_be_made_stops_the_run_with_an_error()
+    {
+        using var game = TestGame.In();
+        SceneTree.Active = SceneTree.Create(
+            "Broken",
+            root =>
+            {
+                DungeonScene.Build(root);
+                var run = root.FindInChildren<StageManager>()!;
+                run.stageInfos =
+                [
+                    new("Dungeon/Stage/nowhere", StageType.Start),
+                    .. run.stageInfos.Where(info => info.type != StageType.Start),
+                ];
+            }
+        );
+        game.Wait(1);
+
+        game.ExpectError("Dungeon/Stage/nowhere not exist");
+        Assert.False(StageManager.Instance.IsBuilt);
+    }
+
+    [Fact]
+    public void Standing_a_second_on_the_teleporter_moves_the_hero_to_the_next_room()
+    {
+        using var game = TestGame.InDungeon();
+        var start = game.StageOf(StageType.Start);
+        game.PutHeroAt(start.teleportIn.Position);
+        game.WalkTo(start.teleportOut!.Position);
+
+        game.Wait(0.9);
+        Assert.True(start.volume.Contains(game.Hero.Node.Position));
+        game.Wait(0.8);
+        Assert.True(
+            Vector2.Distance(game.StageOf(StageType.NormalMob).teleportIn.Position, game.Hero.Node.Position) < 1.5f
+        );
+    }
+
+    [Fact]
+    public void A_chest_spills_its_loot_when_the_hero_has_stood_at_it()
+    {
+        using var game = TestGame.InDungeon();
+        var heard = game.Listen(KeshMessageType.OnMiningResource);
+        var chest = game.StageOf(StageType.Boss).Node.FindInChildren<CombatChest>()!;
+        game.PutHeroAt(game.StageOf(StageType.Boss).teleportIn.Position);
+        foreach (var enemy in game.StageOf(StageType.Boss).enemies.ToList())
+            enemy.Node.SetActive(false);
+
+        game.WalkTo(chest.Node.Position + new Vector2(0, -1.1f));
+        game.WaitUntil(() => chest.spriteInactive.ActiveSelf, maxSeconds: 5);
+
+        Assert.Contains(heard, message => message.Text() == "o_d_c4");
+        Assert.Contains(game.Root.FindAllInChildren<GroundProp>(), drop => drop.Node.IsActive);
+    }
+
+    [Fact]
+    public void Spikes_rise_a_second_after_someone_steps_on_them()
+    {
+        using var game = TestGame.InDungeon();
+        var room = game.StageOf(StageType.Start);
+        var spikes = StageProps.AddSpikes(room.Node, new Vector2(4, -8.5f));
+        game.PutHeroAt(room.teleportIn.Position);
+        var hp = game.Hero.Hp;
+
+        game.PutHeroAt(spikes.Node.Position);
+        game.Wait(0.9);
+        Assert.Equal(hp, game.Hero.Hp);
+        game.Wait(0.3);
+        Assert.Equal(hp - spikes.damage, game.Hero.Hp);
+    }
+
+    [Fact]
+    public void A_heal_ring_fills_the_hero_to_one_below_the_maximum_once()
+    {
+        using var game = TestGame.InDungeon();
+        var room = game.StageOf(StageType.Start);
+        var ring = StageProps.AddHealRing(room.Node, new Vector2(0, -5));
+        game.Step(2);
+        game.Hero.CurrentStat.SetStat(StatType.Hp, 20);
+
+        game.PutHeroAt(ring.Node.Position);
+        game.Wait(2.2);
+        Assert.Equal(game.Hero.MaxHp - 1, game.Hero.Hp);
+
+        game.Hero.CurrentStat.SetStat(StatType.Hp, 20);
+        game.Wait(2.2);
+        Assert.Equal(20, game.Hero.Hp);
+    }
+
+    [Fact]
+    public void A_crate_breaks_on_the_blow_that_uses_up_its_health()
+    {
+        using var game = TestGame.InDungeon();
+        var crate = StageProps.AddCrate(game.StageOf(StageType.Start).Node, default);
+        crate.hp = 5;
+        crate.Node.SetActive(false);
+        crate.Node.SetActive(true);
+
+        Assert.Equal(3, crate.TakeDamage(3, isCrit: false));
+        Assert.True(crate.Node.ActiveSelf);
+        Assert.Equal(3, crate.TakeDamage(3, isCrit: false));
+        Assert.False(crate.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void Game_time_stops_while_anything_holds_the_pause()
+    {
+        using var game = TestGame.InDungeon();
+        var pause = GamePauseManager.Instance;
+        var (first, second) = (new object(), new object());
+
+        pause.AddPauseSubscriber(first);
+        pause.AddPauseSubscriber(second);
+        pause.RemovePauseSubscriber(first);
+        Assert.Equal(0, Time.Scale);
+        pause.RemovePauseSubscriber(second);
+        Assert.Equal(1, Time.Scale);
+    }
+}
