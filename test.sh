@@ -59,6 +59,7 @@ if (build Quillmoor.slnx Release); then
   echo "Checking..."
   check tests dotnet test Quillmoor.slnx -c Release --no-build -nodeReuse:false
   playtest window smoke
+  playtest dungeon dungeon
   playtest gallery gallery artifacts/gallery
 else
   ((failed += 1))

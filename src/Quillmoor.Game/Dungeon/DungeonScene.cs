@@ -21,7 +21,7 @@ public static class DungeonScene
     {
         var screen = new PlayScreen(root, MapMode.Dungeon);
         root.AddChild("Pause").Add<GamePauseManager>();
-        AddMap(root);
+        AddMapRegistry(root);
 
         // Wide enough that the camera can hold the hero at its anchor anywhere in a room, or the hero could not walk.
         var (low, high) = (
@@ -52,7 +52,7 @@ public static class DungeonScene
     }
 
     /// <summary>The registry that chests join; the dungeon has no tiles for it to keep.</summary>
-    private static void AddMap(Node root)
+    public static void AddMapRegistry(Node root)
     {
         var map = root.AddChild("Map");
         var grid = map.Add(new Grid(Vector2.One));

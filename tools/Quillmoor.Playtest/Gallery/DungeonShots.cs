@@ -1,22 +1,17 @@
 namespace Quillmoor.Playtest;
 
-/// <summary>The dungeon: a fight among the slimes, the boss, every room, and the hotel's way in.</summary>
+/// <summary>The dungeon: a fight among the slimes, the boss, every room and enemy, and the hotel's way in.</summary>
 internal sealed class DungeonShots : IShotList
 {
+    private static readonly Vector2 Sheet = new(1440, 1440);
+
     public IEnumerable<Shot> Shots =>
         [
             Of("dungeon-fight", ShowFight),
             Of("dungeon-boss", ShowBoss),
-            Of("dungeon-rooms", ShowRooms) with
-            {
-                FirstScene = QuillmoorGame.EmptyScene,
-                ScreenSize = new(1440, 1440),
-            },
-            Of("dungeon-enemies", ShowEnemies) with
-            {
-                FirstScene = QuillmoorGame.EmptyScene,
-                ScreenSize = new(1440, 1440),
-            },
+            Of("dungeon-entrance", ShowEntrance),
+            new("dungeon-rooms", ShowRooms) { FirstScene = ManagersScene.Name, ScreenSize = Sheet },
+            new("dungeon-enemies", ShowEnemies) { FirstScene = ManagersScene.Name, ScreenSize = Sheet },
         ];
 
     private static Shot Of(string name, Action<GameDriver> setUp) => new(name, setUp) { FirstScene = null };
@@ -24,21 +19,32 @@ internal sealed class DungeonShots : IShotList
     private static void ShowFight(GameDriver game)
     {
         game.InHotel("Surface_1").EnterDungeon();
-        game.Wait(4.5);
+        var mob = StageManager.Instance.Stages.First(stage => stage!.type == StageType.NormalMob)!;
+        game.PutHeroAt(mob.Node.Position + new Vector2(1, -2));
+        game.Wait(3.3);
     }
 
     private static void ShowBoss(GameDriver game)
     {
         game.InHotel("Surface_1").EnterDungeon();
         var boss = StageManager.Instance.Stages.First(stage => stage!.type == StageType.Boss)!;
-        game.PutHeroAt(boss.teleportIn.Position);
-        game.Wait(6);
+        game.PutHeroAt(boss.teleportIn.Position + new Vector2(0, 7));
+        game.Wait(4);
+    }
+
+    private static void ShowEntrance(GameDriver game)
+    {
+        game.Finished("Surface_1");
+        var building = MapManager.Instance.GetObjectById<DungeonBuilding>(DungeonVisit.DungeonBuildingId)!;
+        game.PutHeroAt(building.dungeonDoor.Position + new Vector2(-1, -1));
+        game.Wait(1);
     }
 
     private static void ShowRooms(GameDriver game)
     {
-        DungeonAssets.Register();
-        game.Spawn(new Camera { Size = 40, Background = DungeonArt.Dark }, new Vector2(40, 0));
+        WaitForTables(game);
+        DungeonScene.AddMapRegistry(game.Root);
+        game.Spawn(new Camera { Size = 27, Background = DungeonArt.Dark }, new Vector2(30, 0));
         foreach (var (index, layout) in StageTemplates.Layouts.Index())
         {
             var stage = StageTemplates.Build(layout);
@@ -50,7 +56,7 @@ internal sealed class DungeonShots : IShotList
 
     private static void ShowEnemies(GameDriver game)
     {
-        DungeonAssets.Register();
+        WaitForTables(game);
         game.Spawn(new Camera { Size = 6, Background = DungeonArt.Flag.Darker(0.3f) }, new Vector2(0, 1));
         foreach (var (index, kind) in EnemyTemplates.Kinds.Index())
         {
@@ -61,4 +67,7 @@ internal sealed class DungeonShots : IShotList
         }
         game.Wait(0.5);
     }
+
+    private static void WaitForTables(GameDriver game) =>
+        game.WaitUntil(() => ManagerContainer.Existing is { HasStarted: true, HasInit: true });
 }
