@@ -109,18 +109,18 @@ public static class EnemyTemplates
         relay.onTriggerStay.Add(wander.CheckStartChase);
         relay.onTriggerExit.Add(chase.CheckStopChase);
 
-        foreach (var (index, spec) in kind.Moves.Index())
+        foreach (var (index, shape) in kind.Moves.Index())
         {
             var start = root.AddChild($"Move {index} start").OnLayer(Constants.LayerName.DAMAGE);
-            var startArea = start.Add(new CircleCollider(spec.Reach + kind.Radius) { IsTrigger = true });
+            var startArea = start.Add(new CircleCollider(shape.Reach + kind.Radius) { IsTrigger = true });
             start.Add(new SendAttackInfo { checkAttackCollider = startArea, stateAttack = attack });
             var hitArea = root.AddChild($"Move {index} hit")
-                .Add(new CircleCollider(spec.HitRadius + kind.Radius) { IsTrigger = true, IsQueryOnly = true });
+                .Add(new CircleCollider(shape.HitRadius + kind.Radius) { IsTrigger = true, IsQueryOnly = true });
             attack.attackMoves.Add(
                 new StateAttack.Config
                 {
-                    animation = clips.ClipOf(spec.Motion),
-                    data = spec.Make(clips),
+                    animation = clips.ClipOf(shape.Motion),
+                    data = shape.Make(clips),
                     hitCollider = hitArea,
                     checkAttackCollider = startArea,
                 }
@@ -145,12 +145,12 @@ public static class EnemyTemplates
     {
         public float Walk { get; init; } = 1.2f;
         public float Run { get; init; } = 2.4f;
-        public IReadOnlyList<MoveSpec> Moves { get; init; } = [];
+        public IReadOnlyList<MoveShape> Moves { get; init; } = [];
         public bool IsBoss => Id is "e_3" or "e_7";
     }
 
     /// <summary>The shape of a move: how it looks, how near it starts, where it hits, and the record it runs.</summary>
-    public sealed record MoveSpec(
+    public sealed record MoveShape(
         EnemyClips.Motion Motion,
         float Reach,
         float HitRadius,
@@ -160,66 +160,85 @@ public static class EnemyTemplates
     /// <summary>The moves of all kinds. Each builds a fresh record, so that no two fighters share one.</summary>
     public static class Moves
     {
-        public static readonly MoveSpec Bite = new(
-            EnemyClips.Motion.Strike,
-            Reach: 0.7f,
-            HitRadius: 0.9f,
-            _ => new NormalAttack
-            {
-                id = "bite",
-                duration = 0.9f,
-                coolDown = 1.1f,
-                skillRate = 1,
-                clipOnAction = Sounds.Swing,
-                clipOnHit = Sounds.Hit,
-                fxHit = HitFx,
-            }
+        public static readonly MoveShape Bite = Strike(
+            "bite",
+            reach: 0.7f,
+            hitRadius: 0.9f,
+            duration: 0.9f,
+            coolDown: 1.1f,
+            rate: 1
+        );
+        public static readonly MoveShape Club = Strike(
+            "club",
+            reach: 0.8f,
+            hitRadius: 1,
+            duration: 1,
+            coolDown: 1.3f,
+            rate: 1.2f
+        );
+        public static readonly MoveShape Smash = Strike(
+            "smash",
+            reach: 1,
+            hitRadius: 1.3f,
+            duration: 1.2f,
+            coolDown: 1.4f,
+            rate: 1,
+            heavy: true
         );
 
-        public static readonly MoveSpec Club = new(
-            EnemyClips.Motion.Strike,
-            Reach: 0.8f,
-            HitRadius: 1,
-            _ => new NormalAttack
-            {
-                id = "club",
-                duration = 1,
-                coolDown = 1.3f,
-                skillRate = 1.2f,
-                clipOnAction = Sounds.Swing,
-                clipOnHit = Sounds.Hit,
-                fxHit = HitFx,
-            }
-        );
-
-        public static readonly MoveSpec Charge = new(
-            EnemyClips.Motion.Charge,
-            Reach: 4.5f,
-            HitRadius: 0.35f,
+        public static readonly MoveShape Charge = Charging(
+            "charge",
+            reach: 4.5f,
             clips => new ChargeAttack
             {
-                id = "charge",
                 waitTime = 0.9f,
                 prepareTime = 0.35f,
                 recoverTime = 0.7f,
-                moveSpeedTowardTarget = 9,
                 recoverClip = clips.Recover,
+                moveSpeedTowardTarget = 9,
                 coolDown = 3,
                 skillRate = 1.5f,
                 knockbackRate = 0.25f,
-                clipOnStart = Sounds.Charge,
-                clipOnHit = Sounds.HeavyHit,
-                fxHit = HeavyHitFx,
             }
         );
 
-        public static readonly MoveSpec Leap = new(
-            EnemyClips.Motion.Leap,
-            Reach: 3.5f,
-            HitRadius: 0.9f,
+        public static readonly MoveShape BossCharge = Charging(
+            "boss_charge",
+            reach: 8,
+            clips => new ChargeAttack
+            {
+                waitTime = 1.1f,
+                prepareTime = 0.4f,
+                recoverTime = 1,
+                recoverClip = clips.Recover,
+                moveSpeedTowardTarget = 10,
+                coolDown = 6,
+                skillRate = 2,
+                knockbackRate = 0.3f,
+            }
+        );
+
+        public static readonly MoveShape Rush = Charging(
+            "rush",
+            reach: 8,
+            _ => new ChargeToPointAttack
+            {
+                waitTime = 1,
+                prepareTime = 0.35f,
+                recoverTime = 0.8f,
+                moveSpeedTowardTarget = 11,
+                coolDown = 5,
+                skillRate = 1.8f,
+                continousDamage = new ContinousDamageInfo(0.3f, 3),
+            }
+        );
+
+        public static readonly MoveShape Leap = Jump(
+            "leap",
+            reach: 3.5f,
+            hitRadius: 0.9f,
             clips => new JumpAttack
             {
-                id = "leap",
                 waitTime = 0.7f,
                 prepareTime = 0.25f,
                 recoverTime = 0.6f,
@@ -228,35 +247,15 @@ public static class EnemyTemplates
                 coolDown = 2.5f,
                 skillRate = 1.4f,
                 knockbackRate = 0.15f,
-                clipOnStart = Sounds.Leap,
-                clipOnHit = Sounds.HeavyHit,
-                fxHit = HeavyHitFx,
             }
         );
 
-        public static readonly MoveSpec Smash = new(
-            EnemyClips.Motion.Strike,
-            Reach: 1,
-            HitRadius: 1.3f,
-            _ => new NormalAttack
-            {
-                id = "smash",
-                duration = 1.2f,
-                coolDown = 1.4f,
-                skillRate = 1,
-                clipOnAction = Sounds.Swing,
-                clipOnHit = Sounds.HeavyHit,
-                fxHit = HeavyHitFx,
-            }
-        );
-
-        public static readonly MoveSpec BossLeap = new(
-            EnemyClips.Motion.Leap,
-            Reach: 6,
-            HitRadius: 1.4f,
+        public static readonly MoveShape BossLeap = Jump(
+            "boss_leap",
+            reach: 6,
+            hitRadius: 1.4f,
             clips => new JumpAttack
             {
-                id = "boss_leap",
                 waitTime = 0.9f,
                 prepareTime = 0.3f,
                 recoverTime = 0.8f,
@@ -265,51 +264,55 @@ public static class EnemyTemplates
                 coolDown = 5,
                 skillRate = 1.6f,
                 knockbackRate = 0.2f,
-                clipOnStart = Sounds.Leap,
-                clipOnHit = Sounds.HeavyHit,
-                fxHit = HeavyHitFx,
             }
         );
 
-        public static readonly MoveSpec BossCharge = new(
-            EnemyClips.Motion.Charge,
-            Reach: 8,
-            HitRadius: 0.4f,
-            clips => new ChargeAttack
-            {
-                id = "boss_charge",
-                waitTime = 1.1f,
-                prepareTime = 0.4f,
-                recoverTime = 1,
-                moveSpeedTowardTarget = 10,
-                recoverClip = clips.Recover,
-                coolDown = 6,
-                skillRate = 2,
-                knockbackRate = 0.3f,
-                clipOnStart = Sounds.Charge,
-                clipOnHit = Sounds.HeavyHit,
-                fxHit = HeavyHitFx,
-            }
-        );
+        /// <summary>A blow in reach, whose damage comes at the clip's event.</summary>
+        private static MoveShape Strike(
+            string id,
+            float reach,
+            float hitRadius,
+            float duration,
+            float coolDown,
+            float rate,
+            bool heavy = false
+        ) =>
+            new(
+                EnemyClips.Motion.Strike,
+                reach,
+                hitRadius,
+                _ =>
+                    Sounded(
+                        new NormalAttack
+                        {
+                            duration = duration,
+                            coolDown = coolDown,
+                            skillRate = rate,
+                            clipOnAction = Sounds.Swing,
+                        },
+                        id,
+                        heavy
+                    )
+            );
 
-        public static readonly MoveSpec Rush = new(
-            EnemyClips.Motion.Charge,
-            Reach: 8,
-            HitRadius: 0.4f,
-            _ => new ChargeToPointAttack
-            {
-                id = "rush",
-                waitTime = 1,
-                prepareTime = 0.35f,
-                recoverTime = 0.8f,
-                moveSpeedTowardTarget = 11,
-                coolDown = 5,
-                skillRate = 1.8f,
-                continousDamage = new ContinousDamageInfo(0.3f, 3),
-                clipOnStart = Sounds.Charge,
-                clipOnHit = Sounds.HeavyHit,
-                fxHit = HeavyHitFx,
-            }
-        );
+        private static MoveShape Charging(string id, float reach, Func<EnemyClips, ChargeAttack> make) =>
+            new(
+                EnemyClips.Motion.Charge,
+                reach,
+                HitRadius: 0.4f,
+                clips => Sounded(make(clips), id, heavy: true, Sounds.Charge)
+            );
+
+        private static MoveShape Jump(string id, float reach, float hitRadius, Func<EnemyClips, JumpAttack> make) =>
+            new(EnemyClips.Motion.Leap, reach, hitRadius, clips => Sounded(make(clips), id, heavy: true, Sounds.Leap));
+
+        private static BaseAttackMove Sounded(BaseAttackMove move, string id, bool heavy, SoundClip? onStart = null)
+        {
+            move.id = id;
+            move.clipOnStart = onStart;
+            move.clipOnHit = heavy ? Sounds.HeavyHit : Sounds.Hit;
+            move.fxHit = heavy ? HeavyHitFx : HitFx;
+            return move;
+        }
     }
 }

@@ -150,3 +150,37 @@ public static class EnemyEvents
     /// <summary>The moment for the move's sound.</summary>
     public const int Sound = 5;
 }
+
+/// <summary>
+/// A move that aims for a while, holds still, acts, and recovers: twice as fast after it has hit somebody. The attacker
+/// and target are those of the use in progress.
+/// </summary>
+public abstract class WindUpAttack : BaseAttackMove
+{
+    public float waitTime = 1;
+    public float prepareTime = 0.3f;
+    public float recoverTime = 0.6f;
+    public Clip? recoverClip;
+
+    protected float timer;
+    protected bool hitTarget;
+    protected IDamageDealer? attacker;
+    protected IDamageable? target;
+    protected Action? onCompleteMove;
+    protected AnimationStateController? attackerAnimator;
+
+    /// <summary>Waits out the recovery, plays it, and ends the use.</summary>
+    protected void Recover()
+    {
+        var fighter = attacker!;
+        After(
+            hitTarget ? recoverTime * 0.5f : recoverTime,
+            fighter,
+            () =>
+            {
+                attackerAnimator?.Animator.SetTrigger("Recover");
+                After(recoverClip?.Length ?? 0, fighter, () => onCompleteMove?.Invoke());
+            }
+        );
+    }
+}

@@ -4,30 +4,20 @@ namespace Quillmoor.Game.Dungeon;
 /// Aims an arrow at the target for a while, holds still, then rushes along the last aim until it meets a wall. It passes
 /// through fighters; the attacker's animation hits those it passes.
 /// </summary>
-public class ChargeAttack : BaseAttackMove
+public class ChargeAttack : WindUpAttack
 {
     /// <summary>How long the charge runs before it looks for walls, so that it can leave one it stands by.</summary>
     protected const float WallBlindSeconds = 0.5f;
     private const float ArrowTilt = 60;
 
-    public float waitTime = 1;
-    public float prepareTime = 0.3f;
-    public float recoverTime = 0.6f;
     public float moveSpeedTowardTarget = 9;
-    public Clip? recoverClip;
 
-    protected float timer;
-    protected bool hitTarget;
-    protected IDamageDealer? attacker;
-    protected IDamageable? target;
     protected Node? dummy;
     protected Collider? hitCollider;
     protected readonly Collider[] hitWall = new Collider[1];
-    protected Action? onCompleteMove;
     protected QueryFilter filterHitWall;
     protected Vector2 chargeDirection;
     protected SpriteRenderer? chargeArrow;
-    protected AnimationStateController? attackerAnimator;
     protected Body? attackerRb;
 
     protected bool HasHitWall => hitWall[0] is not null;
@@ -80,17 +70,8 @@ public class ChargeAttack : BaseAttackMove
             Rush();
             if (timer - waitTime - prepareTime > WallBlindSeconds && FindWall())
             {
-                var fighter = attacker!;
                 attackerAnimator?.Animator.SetTrigger("End");
-                After(
-                    hitTarget ? recoverTime * 0.5f : recoverTime,
-                    fighter,
-                    () =>
-                    {
-                        attackerAnimator?.Animator.SetTrigger("Recover");
-                        After(recoverClip?.Length ?? 0, fighter, () => onCompleteMove?.Invoke());
-                    }
-                );
+                Recover();
             }
         }
         timer += Time.Delta;

@@ -1,22 +1,12 @@
 namespace Quillmoor.Game.Dungeon;
 
 /// <summary>Marks where the target stands for a while, then leaps there; the landing hits, and the attacker recovers.</summary>
-public sealed class JumpAttack : BaseAttackMove
+public sealed class JumpAttack : WindUpAttack
 {
-    public float waitTime = 1;
-    public float prepareTime = 0.3f;
-    public float recoverTime = 0.6f;
     public float jumpTime = 0.5f;
-    public Clip? recoverClip;
 
-    private float timer;
-    private bool hitTarget;
-    private IDamageDealer? attacker;
-    private IDamageable? target;
-    private Action? onCompleteMove;
     private Vector2 jumpPosition;
     private bool hasJump;
-    private AnimationStateController? attackerAnimator;
     private Node? attackerTargetPointer;
 
     public override void Attack(IDamageDealer attacker, IDamageable? target, Collider? hitCollider, Action? onComplete)
@@ -72,15 +62,7 @@ public sealed class JumpAttack : BaseAttackMove
             {
                 collider?.Enabled = true;
                 attackerTargetPointer?.SetActive(false);
-                After(
-                    hitTarget ? recoverTime * 0.5f : recoverTime,
-                    fighter,
-                    () =>
-                    {
-                        attackerAnimator?.Animator.SetTrigger("Recover");
-                        After(recoverClip?.Length ?? 0, fighter, () => onCompleteMove?.Invoke());
-                    }
-                );
+                Recover();
             });
     }
 }
