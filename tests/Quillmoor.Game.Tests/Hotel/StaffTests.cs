@@ -143,6 +143,27 @@ public sealed class StaffTests
     }
 }
 
+public sealed class CleanerTests
+{
+    [Theory]
+    [InlineData("", 0, false)]
+    [InlineData("c_1", 0, false)]
+    [InlineData("s_1", 0, true)]
+    [InlineData("f_1", 0, false)]
+    [InlineData("s_1", 3, false)]
+    public void A_cleaner_takes_only_its_material_and_only_while_its_bag_has_room(string id, int held, bool takes)
+    {
+        using var game = TestGame.ManagersOnly();
+        var node = new Node();
+        node.Add(new ObjectInventory { inventoryId = "cleaner_test" }).SetItem("s_2", held);
+        var cleaner = node.Add(new Cleaner { harvestPivot = node });
+        cleaner.SetMaterialHarvest("s_1");
+        SceneTree.Home.Root.AddChild(node);
+
+        Assert.Equal(takes, cleaner.CanHarvest(id));
+    }
+}
+
 internal static class StaffTestExtensions
 {
     /// <summary>-1 when the figure is turned to the right.</summary>

@@ -7,6 +7,7 @@ internal sealed class StaffShots : IShotList
         [
             Of("staff-car-park", ShowCarPark),
             Of("staff-washroom", ShowWashroom),
+            Of("staff-washroom-guest", ShowWashroomGuest),
             Of("staff-storehouse", ShowRestocker),
             Of("staff-cleaner", ShowCleaner),
             Of("staff-receptionist", ShowReceptionist),
@@ -14,13 +15,15 @@ internal sealed class StaffShots : IShotList
 
     private static Shot Of(string name, Action<GameDriver> setUp) => new(name, setUp) { FirstScene = null };
 
-    /// <summary>The attendant lets a car out, and its tip lies on the slots.</summary>
+    /// <summary>The attendant lets a car out under the raised barrier, and the tips lie on the slots.</summary>
     private static void ShowCarPark(GameDriver game)
     {
         game.After("q_pk_7_1_2");
         var barrier = game.Root.FindInChildren<CarBarie>()!;
         CameraController.Instance.Focus(barrier.Node, 100, Constants.CameraSize.PARKING);
-        game.Wait(9);
+        game.Wait(4);
+        game.WaitUntil(() => !barrier.interactiveZone.ActiveSelf, 20);
+        game.Wait(0.9);
     }
 
     /// <summary>Two toilets stocked, and the third run out and waiting for its refill.</summary>
@@ -32,6 +35,19 @@ internal sealed class StaffShots : IShotList
         room.listRoom[2].Unlock();
         CameraController.Instance.Focus(room.Node, 100, Constants.CameraSize.ROOM);
         game.Wait(2);
+    }
+
+    /// <summary>A guest who has slept on its way out, on a toilet, and the room's pay on its slots.</summary>
+    private static void ShowWashroomGuest(GameDriver game)
+    {
+        game.After("q_wc_0_1_1");
+        var room = game.Root.FindInChildren<WCRoom>()!;
+        room.listRoom.ForEach(toilet => toilet.Unlock());
+        var desk = game.Root.FindAllInChildren<FrontDesk>().First(desk => desk.forPlayer);
+        PlayerController.Instance.rb.Position = desk.activePoint.Position;
+        game.WaitUntil(() => room.listRoom.Exists(toilet => !toilet.CanUse), 120);
+        CameraController.Instance.Focus(room.Node, 100, Constants.CameraSize.ROOM);
+        game.Wait(1.5);
     }
 
     /// <summary>The restocker with its arms full, on its way from the storehouse to the empty toilets.</summary>

@@ -81,8 +81,8 @@ public sealed class Loader : MapObject, IMessageHandle
         var level = param.LevelSpeedMove;
         if (level < 0 || level >= skinIds.Count)
             return;
-        Dress(animator, $"{skinIds[level]}_body");
-        Dress(animatorHand, $"{skinIds[level]}_hand");
+        NPCHarvest.Dress(id, animator, $"{skinIds[level]}_body");
+        NPCHarvest.Dress(id, animatorHand, $"{skinIds[level]}_hand");
     }
 
     public void FindStorage() => storage = MapManager.Instance.GetObjectById(idStorage);
@@ -224,16 +224,4 @@ public sealed class Loader : MapObject, IMessageHandle
         animator.Animator.SetTrigger(name);
         animatorHand.Animator.SetTrigger(name);
     }
-
-    private void Dress(AnimationStateController part, string address) =>
-        Assets.Load<SkeletonData>(
-            address,
-            data =>
-            {
-                if (data is null)
-                    Log.Error($"skin_{id}_{address}");
-                else if (part.skeletonAnimator.OrNull() is { } skeleton)
-                    skeleton.Data = data;
-            }
-        );
 }

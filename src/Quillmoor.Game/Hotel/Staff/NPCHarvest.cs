@@ -27,6 +27,9 @@ public class NPCHarvest : MapObject, IMessageHandle
     private const string DefaultMaterial = "m_0";
 
     public required AnimationStateController animator;
+
+    /// <summary>The hands, which turn and dress with the body.</summary>
+    public AnimationStateController? animatorHand;
     public required ObjectInventory inventory;
     public required Harvester harvester;
 
@@ -57,7 +60,11 @@ public class NPCHarvest : MapObject, IMessageHandle
     /// <summary>What any member of staff has chosen to work: nobody else goes there meanwhile.</summary>
     public static HashSet<MapObject> activeTargets => App.Local<TakenTargets>().Targets;
 
-    protected Walker Walker => walker ??= new Walker(Node, animator) { ArrivesInOwnCell = false };
+    protected Walker Walker =>
+        walker ??= new Walker(Node, animatorHand is null ? [animator] : [animator, animatorHand])
+        {
+            ArrivesInOwnCell = false,
+        };
 
     protected Animator Body => animator.Animator;
 
@@ -299,17 +306,9 @@ public class NPCHarvest : MapObject, IMessageHandle
             Log.Error($"skin_{id}_{level}_body");
             return;
         }
-        var address = skinIds[level];
-        Assets.Load<SkeletonData>(
-            address,
-            data =>
-            {
-                if (data is null)
-                    Log.Error($"skin_{id}_{address}_body");
-                else if (animator.skeletonAnimator.OrNull() is { } body)
-                    body.Data = data;
-            }
-        );
+        Dress(id, animator, skinIds[level]);
+        if (animatorHand is not null)
+            Dress(id, animatorHand, skinIds[level] + "_hand");
     }
 
     /// <summary>The furniture of a burning room waits for the player.</summary>
@@ -324,6 +323,19 @@ public class NPCHarvest : MapObject, IMessageHandle
         harvester.SpeedActive = ConfigWrapperCharacter.GetCharacterParamConfig(
             "speedActive_npc",
             param.LevelSpeedActive
+        );
+
+    /// <summary>Puts the look at an address on a part of a figure, once it has loaded; a missing one keeps the old.</summary>
+    internal static void Dress(string staffId, AnimationStateController part, string address) =>
+        Assets.Load<SkeletonData>(
+            address,
+            data =>
+            {
+                if (data is null)
+                    Log.Error($"skin_{staffId}_{address}");
+                else if (part.skeletonAnimator.OrNull() is { } skeleton)
+                    skeleton.Data = data;
+            }
         );
 
     private IEnumerator<Wait> TakeHome()

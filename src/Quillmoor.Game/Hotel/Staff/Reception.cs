@@ -5,8 +5,6 @@ public sealed class Reception : NPCHarvest
 {
     private const float SettleSeconds = 4.5f;
 
-    public AnimationStateController? animatorHand;
-
     /// <summary>Its reach at the desk, switched on once it has settled.</summary>
     public required Collider colider;
 

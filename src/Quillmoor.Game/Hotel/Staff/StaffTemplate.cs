@@ -52,6 +52,7 @@ public static class StaffTemplate
             parts => new NPCHarvest
             {
                 animator = parts.Figure.Body,
+                animatorHand = parts.Figure.Hands,
                 inventory = parts.Kit.Inventory,
                 harvester = parts.Kit.Harvester,
                 idObjectActives = ["f_1", "f_2", "f_3", "f_4"],
@@ -68,6 +69,7 @@ public static class StaffTemplate
             parts => new ParkingAttendant
             {
                 animator = parts.Figure.Body,
+                animatorHand = parts.Figure.Hands,
                 inventory = parts.Kit.Inventory,
                 harvester = parts.Kit.Harvester,
             }

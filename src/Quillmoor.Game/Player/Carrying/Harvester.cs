@@ -22,8 +22,7 @@ public sealed class Harvester : Component
     public List<string> materialsToHarvest = [];
     public SoundClip? takeItemClip = Sounds.TakeItem;
 
-    private readonly Dictionary<object, HarvestActivationData> harvestData = [];
-    private string harvestAnimation = "";
+    private HarvestZones Zones => field ??= new HarvestZones(onHarvesting);
 
     public ObjectInventory Inventory
     {
@@ -37,20 +36,7 @@ public sealed class Harvester : Component
     public bool IsPlayer => characterType == CharacterType.Player;
 
     /// <summary>Of the sources that it stands in; its own position when there is none.</summary>
-    public Vector2 NearestObjectPosition
-    {
-        get
-        {
-            var (nearest, least) = (Node.Position, float.PositiveInfinity);
-            foreach (var source in harvestData.Values)
-            {
-                var distance = Vector2.Distance(source.position, Node.Position);
-                if (distance < least)
-                    (nearest, least) = (source.position, distance);
-            }
-            return nearest;
-        }
-    }
+    public Vector2 NearestObjectPosition => Zones.NearestTo(Node.Position);
 
     protected override void OnStart() => animator?.SubscribeEvent(OnTriggerHarvest, PersonEvents.Stroke);
 
@@ -97,33 +83,16 @@ public sealed class Harvester : Component
 
     public int GetItem(string id) => Inventory.GetItem(id);
 
-    public void EnterHarvestZone(object source, HarvestActivationData data)
-    {
-        if (harvestData.ContainsKey(source))
-            return;
-        if (!DataWrapperItem.IsToolUnlock(data.toolId))
-        {
-            noti?.Show(GameUtils.GetTranslateText($"name_{data.toolId}"), null);
-            return;
-        }
+    public void EnterHarvestZone(object source, HarvestActivationData data) => Zones.Enter(source, data, noti);
 
-        onHarvesting.AddListenerOnce(data.ActivateHarvest);
-        harvestData[source] = data;
-        harvestAnimation = data.animation.ToString();
-    }
-
-    public void StopHarvest(object source)
-    {
-        if (harvestData.Remove(source, out var data))
-            onHarvesting.Remove(data.ActivateHarvest);
-    }
+    public void StopHarvest(object source) => Zones.Leave(source);
 
     /// <summary>Asks for a stroke, if there is something to work.</summary>
     public void Harvest()
     {
-        if (harvestData.Count == 0)
+        if (Zones.Count == 0)
             return;
-        animator?.animator?.SetTrigger(harvestAnimation);
+        animator?.animator?.SetTrigger(Zones.Animation);
         onStartingHarvest.Invoke();
     }
 
