@@ -11,6 +11,7 @@ internal sealed class ProgressionShots : IShotList
             Of("progress-pass", ShowPass),
             Of("progress-pass-hud", ShowPassButton),
             Of("progress-pass-guide", ShowPassGuide),
+            Of("progress-pass-key-box", ShowKeyBox),
             Of("progress-abilities", game => ShowAbilities(game, special: false)),
             Of("progress-abilities-special", game => ShowAbilities(game, special: true)),
             Of("progress-skins", ShowSkins),
@@ -68,6 +69,14 @@ internal sealed class ProgressionShots : IShotList
         TutorialOverlay.Click(TutorialOverlay.Instance.tapArea);
         game.WaitUntil(() => TutorialOverlay.Instance.IsLifting);
         game.Wait(1);
+    }
+
+    private static void ShowKeyBox(GameDriver game)
+    {
+        game.After("q_tut_0");
+        DataWrapperInfo.Level = ConfigWrapperMasterKey.Config!.levelUnlock;
+        Bus.Send(KeshMessageType.OnCloseLevelupUI);
+        game.Wait(2);
     }
 
     private static void ShowAbilities(GameDriver game, bool special)

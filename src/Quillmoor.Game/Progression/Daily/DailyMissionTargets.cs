@@ -3,6 +3,10 @@ namespace Quillmoor.Game.Progression;
 /// <summary>Where the Go button of a mission takes the player: the camera to the nearest thing to do, or a shop section.</summary>
 public static class DailyMissionTargets
 {
+    private const string VipId = "customer_vip";
+    private const string GuestId = "ctm_0";
+    private static readonly string[] FurnitureIds = ["f_1", "f_2", "f_3", "f_4"];
+
     public static void Go(string missionId)
     {
         switch (missionId)
@@ -14,46 +18,48 @@ public static class DailyMissionTargets
                 ShopPanelController.Instance.OnClickShowDailyPackages();
                 return;
         }
-
-        var target = missionId switch
-        {
-            "build_room" => Nearest(Buildings("rm").Where(IsUnbuilt)),
-            "upgrade_room" => Nearest(Buildings("rm").Where(HasUpgrade)),
-            "unlock_cleaner" => Nearest(Buildings("cl").Where(IsUnbuilt)),
-            "upgrade_cleaner" => Nearest(Buildings("cl").Where(HasUpgrade)),
-            "service_vip_customer" => MapManager.Existing?.GetObjectById("customer_vip") is { IsActive: true } vip
-                ? vip.Node
-                : null,
-            "restock" => Nearest(SceneTree.FindAll<StorageBuilding>().Where(storage => storage.IsActive)),
-            _ => null,
-        };
-        if (target is not null)
+        if (Target(missionId) is { } target)
             CameraController.Instance.AddObjectFocus(target);
     }
 
-    /// <summary>Built buildings of a kind whose id, after the hotel's prefix, begins with it.</summary>
-    private static IEnumerable<BaseBuilding> Buildings(string kind) =>
-        SceneTree
-            .FindAll<BaseBuilding>()
-            .Where(building =>
-                building.IsActive
-                && (
-                    building.id.StartsWith($"{kind}_", StringComparison.Ordinal)
-                    || building.id.Contains($"_{kind}_", StringComparison.Ordinal)
-                )
-                && ZoneManager.Existing?.IsZoneUnlock(building.Node.Position) == true
-            );
+    /// <summary>What the camera would be sent to, if anything.</summary>
+    public static Node? Target(string missionId) =>
+        missionId switch
+        {
+            "build_room" => Nearest(Registered<BedRoom>(BedRoom.RegistryKey).Where(IsUnbuilt)),
+            "upgrade_room" => Nearest(Registered<BedRoom>(BedRoom.RegistryKey).Where(room => room.HasUpgrade())),
+            "unlock_cleaner" => Nearest(Placed<CleanerHolder>().Where(IsUnbuilt)),
+            "upgrade_cleaner" => Nearest(Placed<CleanerHolder>().Where(post => post.HasUpgrade())),
+            "clean_room" => Nearest(FurnitureIds.SelectMany(Registered<Furniture>).Where(piece => !piece.IsFireState)),
+            "service_vip_customer" => Nearest(Registered<MapObject>(VipId), inZone: false),
+            "restock" => Nearest(Placed<StorageBuilding>(), inZone: false),
+            "order" => Nearest(Guests(Customer.State.WattingOrder), inZone: false),
+            "restaurant_order" => Nearest(Guests(Customer.State.WaittingFood), inZone: false),
+            _ => null,
+        };
+
+    private static IEnumerable<T> Registered<T>(string id)
+        where T : MapObject => MapManager.Existing?.GetObjectsById(id).OfType<T>().Where(IsInUse) ?? [];
+
+    private static IEnumerable<T> Placed<T>()
+        where T : MapObject => SceneTree.FindAll<T>().Where(IsInUse);
+
+    private static IEnumerable<Customer> Guests(Customer.State state) =>
+        Registered<Customer>(GuestId).Where(guest => guest.customerState == state);
+
+    private static bool IsInUse(MapObject each) => each.Exists() && each.Node.IsActive && each.IsActive;
 
     private static bool IsUnbuilt(BaseBuilding building) =>
         building.Level == 0 && building.CheckCompleteListQuestUnlock();
 
-    private static bool HasUpgrade(BaseBuilding building) =>
-        building.Level > 0 && UpgradeQuest.Find(building.id, building.Level) is not null;
-
-    private static Node? Nearest(IEnumerable<MapObject> candidates)
+    private static Node? Nearest(IEnumerable<MapObject> candidates, bool inZone = true)
     {
         var from = PlayerController.Existing?.Node.Position ?? Vector2.Zero;
-        return candidates.MinBy(each => Vector2.Distance(each.Node.Position, from)) is { } nearest
+        return
+            candidates
+                .Where(each => !inZone || ZoneManager.Existing?.IsZoneUnlock(each.Node.Position) == true)
+                .MinBy(each => Vector2.Distance(each.Node.Position, from))
+                is { } nearest
             ? nearest.focusAnchor ?? nearest.Node
             : null;
     }

@@ -85,7 +85,12 @@ public sealed class BattlePassMasterKeyManager : SingleInstance<BattlePassMaster
 
     public void ShowPopup() => MasterKeyPassPopup.Instance.Show();
 
-    public BoxMasterKeyOnQuest ShowQuest(Node parent) => uiQuest.Spawn(parent);
+    public BoxMasterKeyOnQuest ShowQuest(Node parent)
+    {
+        var box = uiQuest.Spawn(parent);
+        box.Refresh();
+        return box;
+    }
 
     public void UnlockFeature()
     {
@@ -103,9 +108,11 @@ public sealed class BattlePassMasterKeyManager : SingleInstance<BattlePassMaster
             return;
         foreach (var room in SceneTree.FindAll<BaseBuilding>(includeInactive: true).Where(IsRoom))
         {
-            var sign = room.Node.FindInChildren<UnlockUI>(includeInactive: true)?.sign;
-            if (sign is not null && sign.FindInChildren<BoxMasterKeyOnQuest>(includeInactive: true) is null)
-                ((UiNode)ShowQuest(sign).Node).CenteredOn(Anchor.TopRight, -10, 6);
+            foreach (var board in (UnlockUI?[])[room.progressBarUnlock, room.progressBarUpgrade])
+            {
+                if (board?.sign is { } sign && sign.FindInChildren<BoxMasterKeyOnQuest>(includeInactive: true) is null)
+                    ((UiNode)ShowQuest(sign).Node).CenteredOn(Anchor.TopLeft, -16, 8).OutsideLayout();
+            }
         }
     }
 

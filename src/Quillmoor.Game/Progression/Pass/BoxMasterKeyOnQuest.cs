@@ -15,6 +15,8 @@ public sealed class BoxMasterKeyOnQuest : Component
             return root.Add(new BoxMasterKeyOnQuest { resourceText = text });
         });
 
-    protected override void OnEnable() =>
-        resourceText.Text = $"+{ConfigWrapperMasterKey.Config?.pointKeyPerQuest ?? 0}";
+    protected override void OnEnable() => Refresh();
+
+    /// <summary>Says how many keys a room quest gives.</summary>
+    public void Refresh() => resourceText.Text = $"+{ConfigWrapperMasterKey.Config?.pointKeyPerQuest ?? 0}";
 }

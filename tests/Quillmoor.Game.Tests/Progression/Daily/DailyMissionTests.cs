@@ -113,14 +113,19 @@ public class DailyMissionTests
     }
 
     [Fact]
-    public void Go_closes_the_list_also_where_nothing_is_to_be_shown()
+    public void Go_closes_the_list_and_shows_the_nearest_place_for_the_mission()
     {
-        using var game = Opened();
+        using var game = Opened(after: "q_rc_7_1_1");
+        Assert.Null(DailyMissionTargets.Target("build_room"));
+        Assert.Null(DailyMissionTargets.Target("room_fire"));
+        var room = DailyMissionTargets.Target("upgrade_room");
+        Assert.NotNull(room);
+        Assert.Equal("rm_0_1", room.FindInParents<BedRoom>()?.id);
+
         Popup.SetupData();
+        game.Tap(Button(Row("upgrade_room").goGroup));
 
-        game.Tap(Button(Row("clean_room").goGroup));
-
-        Assert.False(CameraController.Instance.HasFocusJobs);
+        Assert.True(CameraController.Instance.HasFocusJobs);
         game.WaitUntil(() => !Popup.Node.IsActive);
     }
 

@@ -21,6 +21,10 @@ public class MasterKeyPassTests
         Bus.Send(KeshMessageType.OnCloseLevelupUI);
         Assert.True(Pass.IsInLiveTimePass);
         Assert.True(bar.masterKeyButton.IsActive);
+        var box = MapManager
+            .Instance.GetObjectById<BedRoom>("rm_0_2")!
+            .progressBarUnlock.sign.FindInChildren<BoxMasterKeyOnQuest>();
+        Assert.Equal("+3", box?.resourceText.Text);
 
         Bus.Send(KeshMessageType.OnCompleteQuest, "q_cl_0_1_3");
         Assert.Equal(0, game.Amount(BattlePassMasterKeyManager.ItemId));
