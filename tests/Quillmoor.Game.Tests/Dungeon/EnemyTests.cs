@@ -113,6 +113,20 @@ public class EnemyTests
     }
 
     [Fact]
+    public void The_boss_unlocks_its_special_moves_every_ten_seconds_awake()
+    {
+        using var game = TestGame.InDungeon();
+        var boss = (SimpleBoss)game.StageOf(StageType.Boss).enemies.Single();
+        var attack = boss.Node.FindInChildren<StateAttack>(includeInactive: true)!;
+
+        boss.Node.SetActive(true);
+        game.Wait(9.8);
+        Assert.False(attack.canUseSpecialSkill);
+        game.Wait(0.4);
+        Assert.True(attack.canUseSpecialSkill);
+    }
+
+    [Fact]
     public void The_boss_bar_shows_with_the_boss_and_hides_with_its_stage_or_the_heros_fall()
     {
         using var game = TestGame.InDungeon();

@@ -66,6 +66,7 @@ public sealed class EnemyClips
             .Event(0.05f, EnemyEvents.Hit);
         Stun = new Clip("Stun", 1).Looping().Track(Lean, (0, -10), (0.25f, 10), (0.5f, -10), (0.75f, 10), (1, -10));
         Die = new Clip("Die", 0.7f)
+            .At(0, () => AudioManager.Instance.PlayOneShot(Sounds.EnemyFall, overlap: true))
             .Track(Lean, (0, 0), (0.35f, -80))
             .Track(Lift, (0, 0.2f), (0.2f, 0.4f), (0.35f, 0))
             .Track(s => pose.LocalScale = new Vector2(s), (0, 1), (0.45f, 1), (0.7f, 0));

@@ -31,6 +31,8 @@ public static class StageProps
             .At(0, () => look.Sprite = DungeonArt.Gate(isOpen: true))
             .Track(s => look.Node.LocalScale = new Vector2(s, 1), (0, 1), (0.2f, 1.06f), (0.6f, 1));
         var off = new Clip("off", 0.1f).At(0, () => look.Sprite = DungeonArt.Gate(isOpen: false));
+        if (bossStage)
+            on.At(0, () => AudioManager.Instance.PlayOneShot(Sounds.GateOpen, overlap: true));
         var controller = node.Add(new AnimationStateController(node.Add(new Animator(on, off))));
         Node? block = null;
         if (bossStage)
