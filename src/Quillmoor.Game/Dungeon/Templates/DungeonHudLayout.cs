@@ -26,7 +26,6 @@ public static class DungeonHudLayout
                 (CutSeconds, 0)
             )
             .At(0.05f, () => AudioManager.Instance.PlayOneShot(Sounds.Teleport, overlap: true));
-        var cut = canvas.Add(new TeleportCut { animator = canvas.Add(new Animator(start) { RealTime = true }) });
-        _ = cut;
+        canvas.Add(new TeleportCut { animator = canvas.Add(new Animator(start) { RealTime = true }) });
     }
 }

@@ -39,14 +39,16 @@ public static class EnemyTemplates
             Run = 2.6f,
             Moves = [Moves.Leap],
         },
-        new("e_3", Build: () => new SimpleBoss { isBoss = true }, Radius: 1, Height: 2.9f)
+        new("e_3", Build: () => new SimpleBoss(), Radius: 1, Height: 2.9f)
         {
+            IsBoss = true,
             Walk = 1.2f,
             Run = 2.1f,
             Moves = [Moves.Smash, Moves.BossLeap, Moves.BossCharge],
         },
-        new("e_7", Build: () => new SimpleBoss { isBoss = true }, Radius: 1.1f, Height: 3)
+        new("e_7", Build: () => new SimpleBoss(), Radius: 1.1f, Height: 3)
         {
+            IsBoss = true,
             Walk = 1,
             Run = 1.9f,
             Moves = [Moves.Smash, Moves.Rush, Moves.BossLeap],
@@ -131,6 +133,7 @@ public static class EnemyTemplates
         var enemy = root.Add(kind.Build());
         enemy.id = kind.Id;
         enemy.faction = DamageFaction.Enemy;
+        enemy.isBoss = kind.IsBoss;
         enemy.behaviourStateMachine = machine;
         enemy.rb = body;
         enemy.animator = controller;
@@ -146,7 +149,7 @@ public static class EnemyTemplates
         public float Walk { get; init; } = 1.2f;
         public float Run { get; init; } = 2.4f;
         public IReadOnlyList<MoveShape> Moves { get; init; } = [];
-        public bool IsBoss => Id is "e_3" or "e_7";
+        public bool IsBoss { get; init; }
     }
 
     /// <summary>The shape of a move: how it looks, how near it starts, where it hits, and the record it runs.</summary>

@@ -28,6 +28,7 @@ public abstract class EnemyStateBase : Component
 {
     protected const int RaySlots = 10;
     protected const float ArrivalSquared = 0.5f;
+    protected const float CheckStartChaseSeconds = 0.3f;
 
     public Enemy? self;
     protected LayerMask groundLayer;
@@ -89,8 +90,6 @@ public abstract class EnemyStateBase : Component
         throttle = CheckStartChaseSeconds;
         return !IsWallBetween(Node.Position, target.GetObject().Position, slots);
     }
-
-    protected const float CheckStartChaseSeconds = 0.3f;
 
     /// <summary>Walks the enemy's body toward a point this physics step.</summary>
     protected void StepToward(Vector2 point, float speed)

@@ -63,13 +63,13 @@ public sealed class StateAttack : EnemyStateBase
         move.hitCollider.Overlap(targetHits, hitFilter);
         foreach (var collider in targetHits)
         {
-            if (CombatLookup.DamageableOf(collider) is not { } target || !move.allTargetHits.Add(target))
+            if (
+                CombatLookup.DamageableOf(collider) is not { } target
+                || target.GetObject() == Self.Node
+                || !CombatLookup.CanHit(Self.Faction, target.Faction)
+                || !move.allTargetHits.Add(target)
+            )
                 continue;
-            if (!CombatLookup.CanHit(Self.Faction, target.Faction) || target.GetObject() == Self.Node)
-            {
-                move.allTargetHits.Remove(target);
-                continue;
-            }
             move.data.OnHitTarget(Self, target);
             if (move.data.fxHit is { } fx)
                 NodePool.Spawn(fx, target.GetObject().Position + Vector2.UnitY);
