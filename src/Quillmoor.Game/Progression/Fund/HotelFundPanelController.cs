@@ -1,9 +1,105 @@
 namespace Quillmoor.Game.Progression;
 
-/// <summary>The hotel fund's panel.</summary>
+/// <summary>
+/// The hotel fund: a row of rewards for each hotel level, in a free, a PRO and an ELITE column, which the player takes
+/// one by one or all at once. It opens once the first zone has been bought.
+/// </summary>
 public sealed class HotelFundPanelController : BasePopup<HotelFundPanelController>
 {
-    public void ShowTab() { }
+    public const string questUnlock = "q_zn_1";
 
-    public (string[] Keys, CountObject[] Rewards) GetAllRewardCanClaim() => ([], []);
+    private const float SecondsBeforeScroll = 0.1f;
+    private const float ScrollSeconds = 0.25f;
+    private const int LevelBeforeScroll = 3;
+
+    public required Label hotelFundName;
+    public required ScrollView scroll;
+    public required Node claimAll;
+
+    /// <summary>In display order, one for each level that any hotel's fund has.</summary>
+    public required IReadOnlyList<HotelFundElement> hotelFundElements;
+    public SoundClip openClip = Sounds.PopupOpen;
+    public SoundClip closeClip = Sounds.PopupClose;
+
+    public int totalElement { get; private set; }
+
+    private static bool IsUnlocked => DataWrapperQuest.IsQuestCompleted(questUnlock);
+
+    public void ShowTab()
+    {
+        if (!IsUnlocked || Node.IsActive)
+            return;
+        PopupManager.Instance.lockCamera = true;
+        PopupManager.Instance.AppearPopUpFullScreen();
+        this.OpenPopup();
+        AudioManager.Instance.PlayOneShot(openClip, overlap: true);
+    }
+
+    /// <summary>Works from the table, the level and the claimed keys, so that it holds before the panel is first shown.</summary>
+    public (string[] Keys, CountObject[] Rewards) GetAllRewardCanClaim() => HotelFundRewards.GetAllRewardCanClaim();
+
+    public void Display(bool autoScroll)
+    {
+        var hotel = ConfigWrapperMap.GetCurrentMapConfig();
+        hotelFundName.Text = $"{hotel?.mapName} {GameUtils.GetTranslateText("text_fund", "FUND")}";
+        var total = 0;
+        foreach (var row in hotelFundElements)
+            row.Setup(ref total);
+        totalElement = total;
+        SetUpButtonClaimAll();
+        Layout.Flush();
+        if (autoScroll && DataWrapperInfo.GetLevelHotel(Constants.ID.FIRST_MAP) > LevelBeforeScroll)
+        {
+            StopAllRoutines();
+            StartRoutine(AutoScroll());
+        }
+    }
+
+    public void SetUpButtonClaimAll() => claimAll.SetActive(GetAllRewardCanClaim().Keys.Length > 0);
+
+    public void OnClickClaimAll()
+    {
+        var (keys, rewards) = GetAllRewardCanClaim();
+        if (keys.Length == 0)
+            return;
+        foreach (var key in keys)
+            HotelFundRewards.Store(key);
+        RewardPanelController.Instance.SpawnImmediate(rewards, shouldClaimReward: true, canDoubleReward: false);
+        Display(autoScroll: true);
+    }
+
+    public override void OnClickClose()
+    {
+        var popups = PopupManager.Instance;
+        popups.lockCamera = false;
+        popups.DisappearPopUpFullScreen();
+        Dequeue();
+        TopRegionController.Existing?.OffOverrideLayerResource();
+        HotelFundNotify.Existing?.CheckNoti();
+        if (!Node.IsActive)
+            return;
+        AudioManager.Instance.PlayOneShot(closeClip, overlap: true);
+        ShopNotifycation.Existing?.CheckGetAllDailyOffer();
+        this.ClosePopup();
+    }
+
+    protected override void OnEnable()
+    {
+        TopRegionController.Existing?.OnOverrideLayerResource();
+        Display(autoScroll: true);
+    }
+
+    private IEnumerator<Wait> AutoScroll()
+    {
+        yield return Wait.Seconds(SecondsBeforeScroll);
+        var from = scroll.VerticalPosition;
+        var target = Math.Clamp(1 - (HotelFundRewards.HotelLevel + 2) / (float)Math.Max(1, totalElement), 0, 1);
+        Log.Info($"targetPosition {target}");
+        for (var t = 0f; t < ScrollSeconds; t += Time.Delta)
+        {
+            scroll.VerticalPosition = from + Math.Clamp(4 * t, 0, 1) * (target - from);
+            yield return Wait.NextFrame;
+        }
+        scroll.VerticalPosition = target;
+    }
 }

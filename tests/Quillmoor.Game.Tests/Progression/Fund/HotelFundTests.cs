@@ -1,0 +1,91 @@
+namespace Quillmoor.Game.Tests.Progression;
+
+public class HotelFundTests
+{
+    private static HotelFundPanelController Panel => HotelFundPanelController.Instance;
+
+    private static List<string> Claimed => DataManager.Instance.gameData.hotelFundReceiver;
+
+    private static HotelFundElement Row(int level) => Panel.hotelFundElements.Single(row => row.level == level);
+
+    private static HotelFundConfig Config(int level) =>
+        ConfigWrapperHotelFund.GetHotelFundConfigByLevel(level, DataWrapperMap.CurrentMap.id)!;
+
+    [Fact]
+    public void The_fund_stays_shut_until_the_first_zone_is_bought()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_0_2_1");
+        game.Wait(1.5);
+
+        TopRegionController.Instance.OnCLickLevelIcon();
+        game.Step();
+
+        Assert.False(Panel.Node.IsActive);
+        Assert.False(HotelFundNotify.Instance.notifyObject.IsActive);
+    }
+
+    [Fact]
+    public void What_is_owed_is_known_from_the_start_without_the_panel_and_pays_once_per_cell()
+    {
+        using var game = TestGame.In("Surface_1").After("q_zn_1");
+        var level = DataWrapperInfo.GetLevelHotel();
+        game.Wait(1.5);
+        Assert.True(HotelFundNotify.Instance.notifyObject.IsActive);
+
+        var (keys, _) = Panel.GetAllRewardCanClaim();
+        var expected = Enumerable
+            .Range(1, level)
+            .SelectMany(row => HotelFundRewards.Columns.Select(type => HotelFundRewards.Key("Surface_1", type, row)))
+            .Prepend("Surface_1FREE_0")
+            .Prepend("Surface_1FREE_-1");
+        Assert.Equal(expected.Order(), keys.Order());
+
+        TopRegionController.Instance.OnCLickLevelIcon();
+        game.Wait(1);
+        // The PRO and ELITE cells above level 1 show as taken, and give nothing.
+        Assert.Contains("Surface_1ELITE_-1", Claimed);
+        Assert.True(Row(-1).elitePack.tickObject.IsActive);
+
+        var cell = Row(level).freePack;
+        var cash = game.Amount(cell.idReward);
+        game.Tap(cell.button);
+        cell.OnCLickClaim();
+        Assert.Equal(cash + Config(level).freePack.Count, game.Amount(cell.idReward));
+        Assert.Equal((true, false, false), (cell.tickObject.IsActive, cell.button.Interactable, cell.canClaim));
+        Assert.False(Row(level + 1).freePack.canClaim);
+        Assert.True(Row(level + 1).freePack.Lock.Node.IsActive);
+    }
+
+    [Fact]
+    public void Claim_all_sums_the_rewards_and_pays_them_even_if_the_game_quits_first()
+    {
+        using var game = TestGame.In("Surface_1").After("q_zn_1");
+        var (keys, rewards) = HotelFundRewards.GetAllRewardCanClaim();
+        var gems = game.Amount("c_2");
+        Assert.Equal(rewards.Length, rewards.DistinctBy(reward => reward.id).Count());
+        TopRegionController.Instance.OnCLickLevelIcon();
+        game.Wait(1);
+
+        game.Tap(Panel.claimAll.Get<KitButton>());
+        Assert.False(Panel.claimAll.IsActive);
+        Assert.True(RewardPanelController.Instance.Node.IsActive);
+        game.Restart();
+
+        Assert.All(keys, key => Assert.Contains(key, Claimed));
+        Assert.Equal(gems + rewards.Single(reward => reward.id == "c_2").Count, game.Amount("c_2"));
+        Assert.Empty(HotelFundRewards.GetAllRewardCanClaim().Keys);
+    }
+
+    [Fact]
+    public void A_finished_hotel_marks_its_last_row_for_a_prestige()
+    {
+        using var game = new TestGame().Finished("Surface_1");
+        TopRegionController.Instance.OnCLickLevelIcon();
+        game.Wait(1);
+
+        var top = ConfigWrapperLevel.MaxLevelHotel("Surface_1");
+        Assert.Equal((true, false), (Row(top).prestigeToUnlock.IsActive, Row(top).bound.IsActive));
+        Assert.False(Row(top - 1).prestigeToUnlock.IsActive);
+        Assert.Contains("FUND", Panel.hotelFundName.Text);
+    }
+}

@@ -1,0 +1,127 @@
+namespace Quillmoor.Game.Tests.Progression;
+
+public class WorldMapTests
+{
+    private static MapCanvasController Map => MapCanvasController.Instance;
+
+    private static MapIdleManager Idle => MapIdleManager.Instance;
+
+    private static MapCell Cell(string hotelId) => Map.maps.Single(cell => cell.mapID == hotelId);
+
+    private static TestGame OpenMap(TestGame game)
+    {
+        game.Tap(BottomRegionController.Instance.mapBtn.Get<Button>());
+        game.Wait(0.5);
+        Assert.True(Map.Node.IsActive);
+        return game;
+    }
+
+    [Theory]
+    [InlineData("Surface_2", 10, 1, 3, 4000, 12000)]
+    [InlineData("Surface_2", 10, 1, 20, 4000, 48000)]
+    [InlineData("Surface_5", 7, 0, 1, 2100, 2100)]
+    [InlineData("Surface_1", 4, 0, 2, 400, 800)]
+    public void A_hotel_earns_by_its_level_number_and_stars_for_twelve_hours_at_most(
+        string hotelId,
+        int level,
+        int stars,
+        int hours,
+        int perHour,
+        int payout
+    )
+    {
+        using var game = TestGame.In("Surface_1");
+        var hotel = DataWrapperMap.GetMapById(hotelId)!;
+        (hotel.levelMap, hotel.starmap) = (level, stars);
+        Idle.GetTimeIdleByMapId(hotelId);
+        game.RestartAfter(TimeSpan.FromHours(hours));
+        game.WaitForPlay();
+        hotel = DataWrapperMap.GetMapById(hotelId)!;
+        (hotel.levelMap, hotel.starmap) = (level, stars);
+
+        Assert.Equal(perHour, Idle.GetCashIdleByMapId(hotelId));
+        Assert.InRange(Idle.GetPayout(hotelId), payout, payout + perHour / 60);
+        var cash = ConfigWrapperMap.GetMapConfig(hotelId)!.resourceCurrency;
+        var held = game.Amount(cash);
+        Idle.GetRewardIdleByMapId(hotelId, null);
+        Assert.InRange(game.Amount(cash) - held, payout, payout + perHour / 60);
+        Assert.Equal(0, Idle.GetTimeIdleByMapId(hotelId));
+    }
+
+    [Fact]
+    public void The_map_shows_each_hotel_by_its_state_and_says_what_opens_a_locked_one()
+    {
+        using var game = OpenMap(new TestGame().Finished("Surface_2"));
+        game.Wait(0.5);
+
+        Assert.Same(Cell("Surface_2").currentMapState, Cell("Surface_2").boxStateMachine.CurrentState);
+        Assert.Same(Cell("Surface_1").offlineState, Cell("Surface_1").boxStateMachine.CurrentState);
+        Assert.Same(Cell("Surface_4").lockState, Cell("Surface_4").boxStateMachine.CurrentState);
+        Assert.All(Cell("Surface_4").startHotels, star => Assert.False(star.ActiveSelf));
+        Assert.Equal(1, Cell("Surface_2").startHotels.Count(star => star.ActiveSelf));
+
+        Cell("Surface_4").OnClickIconHotel();
+        Assert.Same(Cell("Surface_4").lockActionState, Cell("Surface_4").actionStateMachine.CurrentState);
+        Assert.Equal("Blossom House Level 16 to Unlock", Cell("Surface_4").conditionUnlockText.Text);
+        Assert.False(Map.mapInfoPopup.Node.IsActive);
+
+        Cell("Surface_1").OnClickIconHotel();
+        Assert.False(Cell("Surface_4").actionStateMachine.Node.ActiveSelf);
+        Assert.True(Map.mapInfoPopup.Node.IsActive);
+        Assert.Equal("Reach level 15 to Unlock", Map.mapInfoPopup.prestigeInfoText.Text);
+        Assert.Equal(30, Map.mapInfoPopup.levelSlider.Max);
+        Assert.True(Map.mapInfoPopup.prestigeButton.Interactable);
+
+        game.Tap(Map.mapInfoPopup.moveButton);
+        game.WaitForPlay();
+        Assert.Equal("Surface_1", DataWrapperMap.CurrentMap.id);
+    }
+
+    [Fact]
+    public void Idle_cash_is_collected_once_for_five_gems_and_not_before_five_seconds()
+    {
+        using var game = new TestGame().Finished("Surface_1").With(gems: 12);
+        OpenMap(game);
+        Cell("Surface_1").OnClickIconHotel();
+        var info = Map.mapInfoPopup;
+        game.Wait(0.5);
+        Assert.False(info.gemButton.Interactable);
+
+        TimeManager.SetTime(MapIdleManager.ClockKey("Surface_1"), TimeManager.UnixTimeNow - 2 * 3600);
+        info.SetupText();
+        Assert.True(info.gemButton.Interactable);
+        var (cash, payout) = (game.Amount("c_1"), Idle.GetPayout("Surface_1"));
+        game.Tap(info.gemButton);
+        info.ClickGemBtn();
+        info.OnWatchAdsComplete("get_idle_hotel");
+
+        Assert.Equal((7, cash + payout), (game.Amount("c_2"), game.Amount("c_1")));
+        Assert.False(info.gemButton.Interactable);
+    }
+
+    [Fact]
+    public void A_prestige_pays_once_starts_the_hotel_again_and_keeps_its_star()
+    {
+        using var game = new TestGame().Finished("Surface_1");
+        var gems = game.Amount("c_2");
+        OpenMap(game);
+        Map.ShowMapInfoPopup("Surface_1");
+        game.Tap(Map.mapInfoPopup.prestigeButton);
+        var prestige = Map.prestigePopup;
+        Assert.True(prestige.Node.IsActive);
+        var reward = prestige.rewardPrestige!.data.Single(item => item.id == "c_2").Count;
+
+        prestige.OnClickLetsGo();
+        prestige.OnClickLetsGo();
+        game.WaitForPlay();
+        game.Restart();
+
+        var hotel = DataWrapperMap.GetMapById("Surface_1")!;
+        Assert.Equal(
+            (1, 1, 1 + ConfigWrapperLevel.MaxLevelHotel("Surface_1")),
+            (hotel.starmap, hotel.levelMap, hotel.LevelHotel)
+        );
+        Assert.Equal(gems + reward, game.Amount("c_2"));
+        Assert.Contains(DataWrapperQuest.FIRST_QUEST_IN_HOTEL, hotel.currentMainQuest.Select(quest => quest.Id));
+    }
+}
