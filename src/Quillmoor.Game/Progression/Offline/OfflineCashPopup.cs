@@ -52,7 +52,8 @@ public sealed class OfflineCashPopup : BasePopup<OfflineCashPopup>
     /// <summary>The time away as a share of the most that counts; under a minute counts as nothing.</summary>
     public float CountOfflineTime()
     {
-        var now = TimeManager.UnixTimeNow;
+        // The clock writes the stamp in the server's time, without the zone's shift.
+        var now = TimeManager.DrelmTimeNow;
         var seconds = now - Prefs.GetInt(TimeManager.KEY_OFFLINE, now);
         Log.Info($"Offline time = {seconds}");
         seconds = Math.Min(seconds, maxTime);
@@ -75,7 +76,7 @@ public sealed class OfflineCashPopup : BasePopup<OfflineCashPopup>
         if (!Claim.TryClaim())
             return;
         TimeManager.CLAIMED_OFFLINE = true;
-        Prefs.SetInt(TimeManager.KEY_OFFLINE, TimeManager.UnixTimeNow);
+        Prefs.SetInt(TimeManager.KEY_OFFLINE, TimeManager.DrelmTimeNow);
         DataWrapperItem.AddItem(
             Constants.ID.PLAYER_ID,
             DataWrapperInfo.HotelCurrency,

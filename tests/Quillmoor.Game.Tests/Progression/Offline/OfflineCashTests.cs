@@ -45,9 +45,10 @@ public class OfflineCashTests
             game.Tap(popup.Node.FindInChildren<KitButton>()!);
         popup.OnClickClaim();
         popup.OnWatchAdsComplete("offline_earning_x2");
-        game.Wait(1);
+        game.Wait(0.5);
 
-        Assert.Equal(cash + scale * value, game.Amount("c_1"));
+        // Guests may pay at the desk meanwhile, but never as much as another claim.
+        Assert.InRange(game.Amount("c_1") - cash, scale * value, scale * value + value / 2);
         Assert.True(popup.IsGone);
         game.Restart();
         game.WaitForPlay();
