@@ -40,11 +40,11 @@ public static class PlaceCatalog
 
         [PlaceKind.DungeonDoor] = DungeonEntrance,
 
-        [PlaceKind.ToolShop] = Bare,
+        [PlaceKind.ToolShop] = ShopTemplates.ToolShop,
 
-        [PlaceKind.TradeShop] = Bare,
+        [PlaceKind.TradeShop] = ShopTemplates.TradeShop,
 
-        [PlaceKind.UpgradeShop] = Bare,
+        [PlaceKind.UpgradeShop] = ShopTemplates.UpgradeShop,
 
         [PlaceKind.Vip] = Bare,
 

@@ -23,10 +23,13 @@ public static class PopupCatalog
         Of(NotifyPopup.Build),
         Of(OfflineCashLayout.Build),
         Of(() => new UiNode().Add<RateusPanelUI>()),
+        Of(PanelLayouts.BuildResearch),
         Of(RewardPanelLayout.Build),
         Of(() => new UiNode().Add<ShopPanelController>()),
         Of(SpecialOfferLayout.Build),
+        Of(TradePanelLayout.Build),
         Of(() => new UiNode().Add<UnlockMiniGamePopup>()),
+        Of(PanelLayouts.BuildUpgrade),
     ];
 
     /// <summary>Those that must listen before they are first shown.</summary>

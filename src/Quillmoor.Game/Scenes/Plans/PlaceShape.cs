@@ -71,11 +71,8 @@ public sealed record PlaceShape(int Depth, int Width)
                     ["cash"] = new(3, 9),
                 },
             },
-            PlaceKind.Servery
-            or PlaceKind.ToolShop
-            or PlaceKind.TradeShop
-            or PlaceKind.UpgradeShop
-            or PlaceKind.DungeonDoor => Stall(2, 4),
+            PlaceKind.ToolShop => Stall(2, 4, isPaidAt: true),
+            PlaceKind.Servery or PlaceKind.TradeShop or PlaceKind.UpgradeShop or PlaceKind.DungeonDoor => Stall(2, 4),
             PlaceKind.Cart => Stall(2, 3),
             PlaceKind.Bin or PlaceKind.Chest or PlaceKind.AdChest => Stall(2, 2),
             _ => new(0, 0) { Points = { ["stand"] = default } },
@@ -90,10 +87,16 @@ public sealed record PlaceShape(int Depth, int Width)
         };
 
     /// <summary>A solid thing that is used from its front.</summary>
-    private static PlaceShape Stall(int depth, int width) =>
-        new(depth, width)
+    /// <param name="isPaidAt">It takes payments, a little further out than where it is used.</param>
+    private static PlaceShape Stall(int depth, int width, bool isPaidAt = false)
+    {
+        var shape = new PlaceShape(depth, width)
         {
             Solids = [new Rect(0, 0, depth, width).Expand(-0.25f)],
             Points = { ["stand"] = new(-1, width / 2f) },
         };
+        if (isPaidAt)
+            shape.Points["pay"] = new(-1.5f, width / 2f);
+        return shape;
+    }
 }

@@ -1,0 +1,37 @@
+namespace Quillmoor.Playtest;
+
+/// <summary>The buildings of the trades, and the machines, pens and hunting ground that stand in test scenes.</summary>
+internal sealed class WorldShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            new("world-shops", ShowShops) { FirstScene = null },
+            new("world-market-panel", ShowMarketPanel) { FirstScene = null },
+        ];
+
+    /// <summary>The forge, the market and the upgrade bench in the first hotel, with the forge's sword on offer.</summary>
+    private static void ShowShops(GameDriver game)
+    {
+        game.After("q_m4");
+        var market = MapManager.Instance.GetObjectById("b_2")!;
+        MoveTo(game, market.Node.Position + new Vector2(-2.5f, 0.5f));
+        game.Wait(1);
+    }
+
+    private static void ShowMarketPanel(GameDriver game)
+    {
+        game.After("q_m4");
+        DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, "m_1", 7);
+        DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, "m_4", 12);
+        var market = MapManager.Instance.GetObjectById("b_2")!;
+        MoveTo(game, market.Node.Position + new Vector2(-1.6f, -0.8f));
+        game.Wait(1);
+    }
+
+    private static void MoveTo(GameDriver game, Vector2 position)
+    {
+        PlayerController.Instance.rb.Position = position;
+        CameraController.Instance.cameraBrain.Cut();
+        game.Step(2);
+    }
+}
