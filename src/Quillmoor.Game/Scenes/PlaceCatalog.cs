@@ -46,6 +46,10 @@ public static class PlaceCatalog
 
         [PlaceKind.UpgradeShop] = ShopTemplates.UpgradeShop,
 
+        [PlaceKind.PizzaMachine] = MachineTemplates.PizzaMachine,
+
+        [PlaceKind.SealingMachine] = MachineTemplates.SealingMachine,
+
         [PlaceKind.Vip] = Bare,
 
         [PlaceKind.Doubler] = Bare,

@@ -7,6 +7,7 @@ internal sealed class WorldShots : IShotList
         [
             new("world-shops", ShowShops) { FirstScene = null },
             new("world-market-panel", ShowMarketPanel) { FirstScene = null },
+            new("world-kitchen", ShowKitchen) { FirstScene = ManagersScene.Name },
         ];
 
     /// <summary>The forge, the market and the upgrade bench in the first hotel, with the forge's sword on offer.</summary>
@@ -26,6 +27,16 @@ internal sealed class WorldShots : IShotList
         var market = MapManager.Instance.GetObjectById("b_2")!;
         MoveTo(game, market.Node.Position + new Vector2(-1.6f, -0.8f));
         game.Wait(1);
+    }
+
+    /// <summary>The second hotel's oven with pizzas waiting, and the sealer packing for a car while cash piles up.</summary>
+    private static void ShowKitchen(GameDriver game)
+    {
+        var map = game.OpenWorkshop();
+        DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, "f_3", 4);
+        game.Wait(9);
+        MoveTo(game, map.Plan[Workshop.Sealer].World("pay"));
+        game.Wait(2.2);
     }
 
     private static void MoveTo(GameDriver game, Vector2 position)

@@ -25,6 +25,7 @@ public enum PlaceKind
     ToolShop,
     TradeShop,
     UpgradeShop,
+
     Vip,
     Doubler,
 
@@ -32,4 +33,10 @@ public enum PlaceKind
     Exit,
     CashSpawn,
     VehicleSpawn,
+
+    /// <summary>Bakes by itself; the waiters take from it.</summary>
+    PizzaMachine,
+
+    /// <summary>Packs what is brought to it for the take-away cars.</summary>
+    SealingMachine,
 }

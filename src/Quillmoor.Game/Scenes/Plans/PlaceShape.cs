@@ -72,7 +72,16 @@ public sealed record PlaceShape(int Depth, int Width)
                 },
             },
             PlaceKind.ToolShop => Stall(2, 4, isPaidAt: true),
-            PlaceKind.Servery or PlaceKind.TradeShop or PlaceKind.UpgradeShop or PlaceKind.DungeonDoor => Stall(2, 4),
+            PlaceKind.SealingMachine => new(2, 4)
+            {
+                Solids = [new Rect(0, 0, 2, 4).Expand(-0.25f)],
+                Points = { ["pay"] = new(-1, 3), ["take"] = new(-1, 1) },
+            },
+            PlaceKind.Servery
+            or PlaceKind.PizzaMachine
+            or PlaceKind.TradeShop
+            or PlaceKind.UpgradeShop
+            or PlaceKind.DungeonDoor => Stall(2, 4),
             PlaceKind.Cart => Stall(2, 3),
             PlaceKind.Bin or PlaceKind.Chest or PlaceKind.AdChest => Stall(2, 2),
             _ => new(0, 0) { Points = { ["stand"] = default } },

@@ -55,7 +55,7 @@ public static class ShopTemplates
     }
 
     /// <summary>A solid stall standing on the footprint that its kind gives it.</summary>
-    private static void AddStall(Place place, Node parent, Sprite art)
+    public static void AddStall(Place place, Node parent, Sprite art)
     {
         var footprint = place.Shape.Solids[0];
         var picture = parent.AddChild("Stall", place.Local(footprint.Center));
