@@ -56,4 +56,25 @@ public sealed class GuestStayTests
         game.WaitUntil(() => game.Guests.Count == RowCustomerController.MostWaiting, 60);
         Assert.True(game.PlayerDesk.interactiveZone.ActiveSelf is false);
     }
+
+    [Fact]
+    public void A_guest_lets_go_of_its_toilet_when_done_so_that_a_later_fire_spends_no_second_use()
+    {
+        using var game = TestGame.In("Surface_1").After("q_wc_0_1_1");
+        var washroom = game.Washroom("wc_0_1");
+        game.Wait(1);
+        washroom.listRoom.ForEach(toilet => toilet.Unlock());
+        game.Player.WalkTo(game.PlayerDesk.activePoint.Position);
+        game.WaitUntil(() => game.Guests.Any(guest => guest.toilet is not null), 60);
+        var guest = game.Guests.First(guest => guest.toilet is not null);
+        var toilet = guest.toilet!;
+
+        game.WaitUntil(() => guest.toilet is null, 20);
+        Assert.Equal(Customer.State.Delivering, guest.customerState);
+        var uses = toilet.stack;
+        Bus.Send(KeshMessageType.OnCustomerRun);
+
+        Assert.Equal(Customer.State.RunFire, guest.customerState);
+        Assert.Equal(uses, toilet.stack);
+    }
 }

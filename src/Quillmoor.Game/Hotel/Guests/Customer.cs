@@ -358,25 +358,15 @@ public partial class Customer : MapObject, IMessageHandle
 
     private void DropTip()
     {
-        int amount;
-        try
-        {
-            var room = (BedRoom)target!;
-            amount = (int)(
-                ConfigWrapperMap.GetCurrentMapConfig()!.homeIncomes[room.Level - 1]
-                * 0.2f
-                * DataWrapperMap.CurrentScaleCashInCome
-            );
-        }
-        catch (Exception exception)
-            when (exception is NullReferenceException or IndexOutOfRangeException or InvalidCastException)
+        var config = ConfigWrapperMap.GetCurrentMapConfig();
+        if (target is not BedRoom room || config is null || room.Level < 1 || room.Level > config.homeIncomes.Length)
         {
             Log.Info("Get quantity tip faild");
             return;
         }
+        var amount = (int)(config.homeIncomes[room.Level - 1] * 0.2f * DataWrapperMap.CurrentScaleCashInCome);
 
-        var area = ((BedRoom)target!).dropTipArea;
-        var landing = area.GetRandomPointWithin();
+        var landing = room.dropTipArea.GetRandomPointWithin();
         NoninteractiveProp.Spawn(
             DataWrapperInfo.HotelCurrency,
             headTransform.Position,
