@@ -44,7 +44,7 @@ internal sealed class DungeonShots : IShotList
     {
         WaitForTables(game);
         DungeonScene.AddMapRegistry(game.Root);
-        game.Spawn(new Camera { Size = 27, Background = DungeonArt.Dark }, new Vector2(30, 0));
+        game.Spawn(new Camera { Size = 42, Background = DungeonArt.Dark }, new Vector2(30, 0));
         foreach (var (index, layout) in StageTemplates.Layouts.Index())
         {
             var stage = StageTemplates.Build(layout);
