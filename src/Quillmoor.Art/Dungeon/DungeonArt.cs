@@ -254,7 +254,15 @@ public static class DungeonArt
         64,
         brush =>
         {
-            brush.Ellipse(0, 0, 94, 58, Fill.Radial(0, 0, 94, Green.WithAlpha(0.2f), Green.WithAlpha(0.55f)), Green.Darker(0.3f), 5);
+            brush.Ellipse(
+                0,
+                0,
+                94,
+                58,
+                Fill.Radial(0, 0, 94, Green.WithAlpha(0.2f), Green.WithAlpha(0.55f)),
+                Green.Darker(0.3f),
+                5
+            );
             for (var i = 0; i < 8; i++)
             {
                 var (sin, cos) = MathF.SinCos(i * MathF.PI / 4);

@@ -20,6 +20,7 @@ public static class EnemyArt
             "e_4" => Boar,
             "e_6" => Skeleton,
             "e_7" => Golem,
+            "e_8" => Wyrm,
             _ => Slime,
         };
 
@@ -214,6 +215,58 @@ public static class EnemyArt
             brush.RoundRect(-24, -206, 16, 10, 4, glow, Ink, 2);
             brush.RoundRect(4, -206, 16, 10, 4, glow, Ink, 2);
             brush.Line(-18, -180, 14, -180, Ink, 4);
+        }
+    );
+
+    /// <summary>The third boss: a young fire wyrm, wings up and its tail aflame.</summary>
+    public static readonly Sprite Wyrm = PaintedSprite.Around(
+        -130,
+        -232,
+        130,
+        6,
+        brush =>
+        {
+            var scale = Color.Hex(0xe8684a);
+            var belly = Color.Hex(0xffc46b);
+            // The tail curls out behind, with a flame at its tip.
+            brush.Path("M40 -40 Q110 -30 112 -84 Q114 -112 96 -126", Palette.None, Ink, 26);
+            brush.Path("M40 -40 Q110 -30 112 -84 Q114 -112 96 -126", Palette.None, scale.Darker(0.1f), 19);
+            brush.Path(
+                "M96 -126 C116 -140 112 -168 96 -176 C100 -160 84 -150 86 -134 Z",
+                Fill.Vertical(-176, -126, Gold, Orange),
+                Ink,
+                2.5f
+            );
+            // Wings.
+            brush.Path(
+                "M10 -120 L70 -214 L86 -160 L110 -176 L92 -112 Z",
+                Fill.Vertical(-214, -112, Violet.Lighter(0.1f), Plum),
+                Ink,
+                Line
+            );
+            brush.Path(
+                "M-20 -124 L-50 -222 L-70 -166 L-98 -170 L-62 -116 Z",
+                Fill.Vertical(-222, -116, Violet.Lighter(0.2f), Violet),
+                Ink,
+                Line
+            );
+            // Legs and body.
+            brush.RoundRect(-40, -60, 30, 56, 12, scale.Darker(0.15f), Ink, Line);
+            brush.RoundRect(16, -60, 30, 56, 12, scale.Darker(0.15f), Ink, Line);
+            brush.Ellipse(0, -92, 62, 54, Fill.Vertical(-146, -38, scale.Lighter(0.12f), scale), Ink, Line);
+            brush.Ellipse(-14, -82, 34, 40, belly, Ink, 2.5f);
+            for (var y = -106f; y < -52; y += 14)
+                brush.Line(-34, y, 6, y, belly.Darker(0.25f), 2.5f);
+            // Neck and head with horns, jaw open.
+            brush.Path("M-30 -120 Q-48 -150 -56 -170 L-30 -176 Q-16 -150 -4 -132 Z", scale, Ink, Line);
+            brush.Path("M-46 -196 L-34 -226 L-28 -192 Z M-24 -192 L-6 -220 L-8 -186 Z", Cream, Ink, 2.5f);
+            brush.Ellipse(-56, -180, 38, 26, scale, Ink, Line);
+            brush.Path("M-92 -178 L-60 -176 L-88 -160 Z", DungeonArt.Dark, Ink, 2.5f);
+            brush.Polygon([new(-88, -176), new(-84, -168), new(-80, -176)], Cream, Ink, 1.5f);
+            brush.Polygon([new(-76, -176), new(-72, -168), new(-68, -176)], Cream, Ink, 1.5f);
+            Eye(brush, -60, -190, 7, Gold);
+            brush.Line(-70, -200, -50, -196, Ink, 4);
+            brush.Circle(-90, -186, 3, Ink);
         }
     );
 

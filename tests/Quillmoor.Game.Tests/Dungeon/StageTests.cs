@@ -70,6 +70,21 @@ public class StageTests
     }
 
     [Theory]
+    [InlineData(2, "e_3")]
+    [InlineData(3, "e_7")]
+    [InlineData(5, "e_8")]
+    public void Each_boss_guards_the_runs_of_its_patterns(int loop, string boss)
+    {
+        using var game = TestGame.InDungeon(_ =>
+        {
+            StageManager.Progress.Progress = 1;
+            DataWrapperInfo.DungeonLoop = loop;
+        });
+
+        Assert.Contains(game.StageOf(StageType.Boss).enemies, enemy => enemy is SimpleBoss && enemy.id == boss);
+    }
+
+    [Theory]
     [InlineData(15, 6)]
     [InlineData(14, 15)]
     public void The_boss_of_the_last_pattern_leads_back_to_the_sixth(int loop, int next)

@@ -57,11 +57,11 @@ internal sealed class DungeonShots : IShotList
     private static void ShowEnemies(GameDriver game)
     {
         WaitForTables(game);
-        game.Spawn(new Camera { Size = 6, Background = DungeonArt.Flag.Darker(0.3f) }, new Vector2(0, 1));
+        game.Spawn(new Camera { Size = 7.5f, Background = DungeonArt.Flag.Darker(0.3f) }, new Vector2(0, 0.5f));
         foreach (var (index, kind) in EnemyTemplates.Kinds.Index())
         {
             var enemy = EnemyTemplates.Build(kind);
-            enemy.Node.LocalPosition = new Vector2(-4.2f + index % 3 * 4.2f, index / 3 * -5 + 2.5f);
+            enemy.Node.LocalPosition = new Vector2(-5.4f + index % 4 * 3.6f, index / 4 * -6.5f + 2.5f);
             enemy.Init(1, isNormalMode: true, stageBound: null);
             game.Root.AddChild(enemy.Node);
         }

@@ -53,6 +53,13 @@ public static class EnemyTemplates
             Run = 1.9f,
             Moves = [Moves.Smash, Moves.Rush, Moves.BossLeap],
         },
+        new("e_8", Build: () => new SimpleBoss(), Radius: 1.1f, Height: 2.9f)
+        {
+            IsBoss = true,
+            Walk = 1.3f,
+            Run = 2.3f,
+            Moves = [Moves.Smash, Moves.BossCharge, Moves.Rush],
+        },
     ];
 
     public static void Register()
