@@ -22,6 +22,7 @@ public static class AbilityLayout
         var skinTab = tabs.AddFatButton(KitColors.Steel, ("text_skins", "Skins"), "shirt", 380, 110);
         var skinLock = skinTab.Face.AddIcon("lock", 64).CenteredOn(Anchor.TopRight, -14, -14);
         var skinDot = skinTab.Face.AddRedDot().Hidden();
+        var abilityDot = abilityTab.Face.AddRedDot().Hidden();
 
         var groups = card.AddNode("Groups").Sized(card.InnerWidth, GroupHeight);
         var machine = groups.Add<StateSwitcher>();
@@ -53,7 +54,7 @@ public static class AbilityLayout
         upgrade.MakeLiftable(Hud.LiftedOrder);
 
         var special = BuildSpecialNotice(frame.Window);
-        var screen = SkinLayout.AddTo(skins, card.InnerWidth);
+        SkinLayout.AddTo(skins, card.InnerWidth, abilityDot.Node);
 
         var popup = frame.Node.Add(
             new AbilityPopupController
@@ -76,7 +77,6 @@ public static class AbilityLayout
         skinTab.OnClick(popup.OnClickSkinBtn);
         upgrade.Repeatable().OnClick(popup.OnClickUpgrade);
         card.AddCloseButton().OnClick(popup.OnClickClose);
-        _ = screen;
         return popup;
     }
 

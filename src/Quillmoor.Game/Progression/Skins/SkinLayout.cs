@@ -8,7 +8,8 @@ public static class SkinLayout
     private const float CellHeight = 206;
     private const float FigurePixelsPerUnit = 210;
 
-    public static SkinCanvasController AddTo(UiNode group, float width)
+    /// <param name="abilityDot">The dot on the tab of the abilities, lit while a level can be paid.</param>
+    public static SkinCanvasController AddTo(UiNode group, float width, Node abilityDot)
     {
         var column = group.AddColumn(spacing: 20).Fill();
 
@@ -111,7 +112,7 @@ public static class SkinLayout
                 gemText = gemButton.Caption,
                 hotelFundButton = fundButton.Node,
                 hotelFundText = fundText.Node,
-                NotiAbilityIcon = new Node("NoDot"),
+                NotiAbilityIcon = abilityDot,
             }
         );
         video.OnWatchComplete.Bind(screen.OnClickWatchAds);
@@ -138,7 +139,8 @@ public static class SkinLayout
         var bonus = ground
             .AddImage(ControlArt.Pill(Palette.Ink.WithAlpha(0.78f), 44))
             .Sized(140, 44)
-            .At(Anchor.Bottom, 0, 10);
+            .At(Anchor.Bottom, 0, 10)
+            .With(new BonusSkinElement());
         var bonusIcon = bonus.AddIcon(null, 44).CenteredOn(Anchor.Left, 20);
         var bonusText = bonus.AddLabel(TextStyle.Small).Fill(left: 36, right: 6);
         var locked = ground.AddIcon("lock", 64).CenteredOn(Anchor.TopRight, -24, -24);

@@ -74,6 +74,24 @@ public class AbilityTrackTests
         Assert.Equal(AbilityPopupController.AbilityGroup, Popup.groupMachine.CurrentState?.Name);
     }
 
+    [Fact]
+    public void A_fixed_ladder_takes_its_levels_from_the_rows_places()
+    {
+        using var game = TestGame.In("Surface_1");
+        DataWrapperInfo.LevelAbility = 3;
+        var column = Canvas.OnScreen("Ladder").Node;
+        game.Root.AddChild(column);
+        var rows = Enumerable.Range(0, 4).Select(_ => ContentAbility.Template.Spawn(column)).ToList();
+        rows.ForEach(row => row.Setup());
+
+        Assert.Equal(["Lvl 2", "Lvl 3", "Lvl 4", "Lvl 5"], rows.Select(row => row.level.Text));
+        Assert.Equal((true, false), (rows[0].finishedState.ActiveSelf, rows[0].whileBolder.ActiveSelf));
+        Assert.True(rows[1].whileBolder.ActiveSelf);
+        Assert.Equal((false, false), (rows[2].finishedState.ActiveSelf, rows[2].LockIcon.ActiveSelf));
+        Assert.True(rows[3].IsSpecial && rows[3].LockIcon.ActiveSelf);
+        Assert.Equal("Capacity", rows[3].lableText.Text);
+    }
+
     private static TestGame Opened(int tokens = 1, int level = 0)
     {
         var game = TestGame.In("Surface_1").After(AbilityPopupController.UNLOCK_SKIN_QUEST);
