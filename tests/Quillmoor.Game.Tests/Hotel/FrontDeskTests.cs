@@ -71,6 +71,21 @@ public sealed class FrontDeskTests
         Assert.Equal(2400, desks.maxValueCurrency);
     }
 
+    [Fact]
+    public void With_every_slot_taken_the_income_goes_to_the_hidden_cash()
+    {
+        using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST);
+        var desks = game.Desks;
+        foreach (var slot in desks.listOutputPos)
+            slot.AddChild("Pile");
+        game.WaitUntil(() => game.Guests.Count == 1, 5);
+
+        game.Player.WalkTo(game.PlayerDesk.activePoint.Position);
+        game.WaitUntil(() => game.Guests[0].customerState == Customer.State.HavingRoom, 5);
+
+        Assert.Equal(FrontDesk.Income(1), desks.resourceHideInMap.Value);
+    }
+
     [Theory]
     [InlineData(35, 3, new[] { 10, 10, 15 })]
     [InlineData(40, 4, new[] { 10, 10, 10, 10 })]
