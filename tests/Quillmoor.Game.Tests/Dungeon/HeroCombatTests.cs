@@ -56,6 +56,17 @@ public sealed class HeroCombatTests : IDisposable
     }
 
     [Fact]
+    public void A_push_moves_the_hero_a_little_way_and_no_further()
+    {
+        var start = Hero.Node.Position;
+
+        Hero.TakeForce(new Vector2(0.25f, 0));
+        game.Wait(1.1);
+
+        Assert.InRange(Hero.Node.Position.X - start.X, 0.5f, 2f);
+    }
+
+    [Fact]
     public void A_push_of_nothing_still_stuns_the_hero_for_a_second()
     {
         Hero.TakeForce(Vector2.Zero);

@@ -8,11 +8,15 @@ public static class HeroTemplate
     private const float StartAttackRadius = 1.25f;
     private const float HitRadius = 1.5f;
     private const float SearchRadius = 10;
+    private const float PushDrag = 6;
 
     public static PlayerController AddToDungeon(Node parent, Vector2 position)
     {
         var player = PlayerTemplate.Build(position);
         var root = player.Node;
+
+        // A blow's push dies away within the stun, while the player's own steering has the body.
+        player.rb.Drag = PushDrag;
         var hitBox = root.AddChild("Hit box").OnLayer(Constants.LayerName.DAMAGEABLE);
         hitBox.Add(new CircleCollider(HitBoxRadius) { IsTrigger = true, Offset = new Vector2(0, 0.5f) });
         hitBox.Add<Damageable>();
