@@ -8,6 +8,7 @@ public static class ArtLibrary
         app.Provide<IFontLibrary>(new FontLibrary());
         Icons.RegisterAddresses();
         HotelPortraits.Register();
+        RoomPictures.Register();
         PlayerLooks.Register();
         GuestLooks.Register();
         StaffLooks.Register();

@@ -29,6 +29,8 @@ public static class PopupCatalog
         Of(SpecialOfferLayout.Build),
         Of(TradePanelLayout.Build),
         Of(() => new UiNode().Add<UnlockMiniGamePopup>()),
+        Of(UpgradeRoomLayout.Build),
+        Of(UpgradeRoomLayout.BuildVip),
         Of(PanelLayouts.BuildUpgrade),
     ];
 

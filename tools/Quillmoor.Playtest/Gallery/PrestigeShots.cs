@@ -12,6 +12,8 @@ internal sealed class PrestigeShots : IShotList
             Of("worldmap-locked", ShowLocked),
             Of("worldmap-info", ShowInfo),
             Of("worldmap-prestige", ShowPrestige),
+            Of("offline-cash", ShowOffline),
+            Of("room-upgrade-looks", ShowRoomUpgrade),
         ];
 
     private static Shot Of(string name, Action<GameDriver> setUp) => new(name, setUp) { FirstScene = null };
@@ -49,6 +51,22 @@ internal sealed class PrestigeShots : IShotList
         game.Wait(0.5);
         map.mapInfoPopup.ClickPrestigeUpgrade();
         game.Wait(1.5);
+    }
+
+    private static void ShowOffline(GameDriver game)
+    {
+        game.After("q_zn_1");
+        game.Wait(2);
+        game.Restart(whileClosed: () => game.Clock.Advance(TimeSpan.FromHours(2.5)));
+        game.WaitForPlay();
+        game.Wait(1.5);
+    }
+
+    private static void ShowRoomUpgrade(GameDriver game)
+    {
+        game.After("q_cl_0_1_1");
+        SceneTree.FindAll<BedRoom>().Single(room => room.id == "rm_0_1").Upgrade();
+        game.Wait(3);
     }
 
     private static void ShowFund(GameDriver game)

@@ -400,9 +400,8 @@ public sealed class BedRoom : BaseBuilding
                 () => fxupgrade.Spawn(EffectPosition)
             )
         );
-        camera.ResetCam();
-        PlayerController.Existing?.UnlockMovement();
-        Bus.Send(KeshMessageType.OnTriggerCompleteQuest);
+        // The chosen look completes the quest and gives the view back.
+        UpgradeRoomPopupController.Spawn(this);
     }
 
     /// <summary>The first guest's room shows, piece by piece, what to clean: the bed, the dresser, the television.</summary>
