@@ -100,6 +100,10 @@ public sealed class BedRoomTests
 
         game.Player.WalkTo(room.objectTakeResource.propTargetPos.Position);
         game.WaitUntil(() => room.Level == 2, 15);
+        // The new level's look is chosen first.
+        game.WaitUntil(() => UpgradeRoomPopupController.Existing is { Node.IsActive: true });
+        Assert.False(DataWrapperQuest.IsQuestCompleted("q_rm_0_1_2"));
+        game.Tap(UpgradeRoomPopupController.Instance.skinRoomItems[0].Node.FindInChildren<KitButton>()!);
         game.WaitUntil(() => DataWrapperQuest.IsQuestCompleted("q_rm_0_1_2"), 15);
         game.WaitForCamera();
 
