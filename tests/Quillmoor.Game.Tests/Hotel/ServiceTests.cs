@@ -83,6 +83,21 @@ public sealed class ServiceTests
     }
 
     [Fact]
+    public void The_button_over_an_empty_toilet_shows_where_its_supplies_are_kept()
+    {
+        using var game = TestGame.In("Surface_1").After("q_wc_0_1_1");
+        var toilet = game.Washroom("wc_0_1").listRoom[1];
+        game.Player.WalkTo(toilet.fillPoint!.Position + new Vector2(-1.5f, 0));
+        var heard = game.Listen(KeshMessageType.OnTriggerCompleteQuest);
+
+        game.Click(toilet.paperOutObject!.FindInChildren<Button>()!.ScreenPoint);
+
+        game.WaitUntil(() => CameraController.Instance.isFocusObjectOther, 2);
+        Story.WaitForCamera(game);
+        Assert.Empty(heard);
+    }
+
+    [Fact]
     public void A_restocker_fills_the_empty_toilets_from_the_storehouse_and_goes_home()
     {
         using var game = TestGame.In("Surface_1").After("q_st_7_1_2");
@@ -161,5 +176,66 @@ public sealed class ServiceTests
         Bus.Send(KeshMessageType.OnRoomFire);
         Assert.False(room.CheckIsFirst(stayed));
         Assert.False(room.CanGoto() && room.IsNeedFillAll() && room.GetToiletCanUse(null) is not null);
+    }
+}
+
+public sealed class TowelStackTests
+{
+    [Fact]
+    public void A_towel_stack_gives_one_towel_a_frame_to_seated_guests_and_asks_for_a_refill_after_the_sixth()
+    {
+        using var game = new TestGame().After("q_zn_2_gym");
+        var stack = AddStack(towels: TowelStack.Towels);
+        game.Step(2);
+        Assert.Equal((2, true), (stack.unlockProgress["s_3"], stack.NeedFill));
+        stack.buildingState.LevelUp();
+        Assert.Equal((TowelStack.Towels, false), (stack.stack, stack.NeedFill));
+
+        var guests = Enumerable
+            .Range(0, TowelStack.Towels + 1)
+            .Select(_ => CustomerTemplate.Guest.Spawn(game.Root))
+            .ToList();
+        game.Step();
+        foreach (var guest in guests)
+        {
+            guest.Node.SetActive(false);
+            stack.AddCustomer(guest);
+            guest.customerState = Customer.State.Waitting;
+        }
+        var heard = game.Listen(KeshMessageType.NeedFillPaper);
+
+        game.Step();
+        Assert.Equal(TowelStack.Towels - 1, stack.stack);
+        Assert.Equal(TowelStack.Towels - 1, stack.stackTransform.Children.Count(towel => towel.ActiveSelf));
+        Assert.Equal(Customer.State.RunGym, guests[0].customerState);
+        game.Step(TowelStack.Towels);
+
+        Assert.Single(heard);
+        Assert.Equal((0, true, false), (stack.stack, stack.NeedFill, stack.CanUse));
+        Assert.Equal([guests[^1]], stack.customersWaiting);
+        Assert.All(stack.stackTransform.Children, towel => Assert.False(towel.ActiveSelf));
+    }
+
+    /// <summary>The first hotel's stack, in the second hotel's zone where its gym would stand.</summary>
+    private static TowelStack AddStack(int towels)
+    {
+        var plan = FloorPlan.LoadOrVacant("Surface_2");
+        var place = new Place
+        {
+            Plan = plan,
+            Zone = plan.Zones[0],
+            Kind = PlaceKind.Washroom,
+            Id = "h2_ts_gym_1",
+            Origin = PlanSpace.CellOf(plan.Start),
+            Facing = Facing.Left,
+            Shape = new PlaceShape(2, 2) { Points = { ["pay"] = new(-1, 1) } },
+        };
+        var frame = new BuildingFrame(place);
+        var models = frame.Root.AddChild("Towels");
+        for (var towel = 0; towel < towels; towel++)
+            models.AddChild($"Towel {towel}");
+        var stack = frame.Attach(new TowelStack { stackTransform = models, ld_id = "ld_2" });
+        SceneTree.Home.Root.AddChild(frame.Root);
+        return stack;
     }
 }

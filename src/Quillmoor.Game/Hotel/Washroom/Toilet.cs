@@ -59,36 +59,18 @@ public class Toilet : BaseBuilding
     /// <summary>A toilet is found by its supply's key alone, and has no tiles of its own.</summary>
     protected override void OnWake() => MapManager.Instance.SubscribeMapObject(ld_id, this);
 
+    /// <summary>
+    /// Set up anew at enabling, after an emptying and when a refill raises its level: stocked at level 1, else
+    /// asking for a refill.
+    /// </summary>
     public override void Init()
     {
         if (ReadState() is not { } config)
             return;
         if (Level > 0)
-        {
             ShowStocked();
-            stack = Uses;
-            return;
-        }
-
-        try
-        {
-            levelHolder.ChangeState(SiteState);
-            unlockRequimentConfig = config.unlockRequirements;
-            unlockProgress = buildingState.GetCurrentUnlockProgress(unlockRequimentConfig, ignoreScaleByStarMap: true);
-            objectTakeResource.SetupData(unlockProgress, [CharacterType.Player, CharacterType.Loader]);
-            objectTakeResource.onFullyTakeResource.AddListenerOnce(Unlock);
-            objectTakeResource.onTakeResource.AddListenerOnce(OnUnlocking);
-            objectTakeResource.onNotEnoughResource.AddListenerOnce(OnNotEnoughResource);
-            progressBarUnlock.Node.SetActive(true);
-            progressBarUnlock.SetData(unlockProgress, "", unlockRequimentConfig);
-            objectTakeResource.animator = progressBarUnlock.Animator;
-            (CanUse, NeedFill) = (false, true);
-            paperOutObject?.SetActive(true);
-        }
-        catch (Exception error)
-        {
-            Log.Error($"Init building id {id} faild: {error.Message}");
-        }
+        else
+            ShowEmpty(config);
     }
 
     /// <summary>The door opens for a guest, and the room shows that it is taken.</summary>
@@ -108,11 +90,8 @@ public class Toilet : BaseBuilding
             AudioManager.Instance.PlayOneShot(flushClip, overlap: true);
         if (stack > 0)
             return;
-        NeedFill = true;
         paperOutObject?.SetActive(true);
-        CanUse = false;
-        objectTakeResource.onEmptyTakeResource.Invoke();
-        Bus.Send(KeshMessageType.NeedFillPaper);
+        RunOut();
     }
 
     /// <summary>Stocked at once, without a delivery.</summary>
@@ -120,7 +99,7 @@ public class Toilet : BaseBuilding
     {
         (CanUse, NeedFill) = (true, false);
         paperOutObject?.SetActive(false);
-        stack = Uses;
+        stack = Refill;
     }
 
     public virtual void OnCustommerOut()
@@ -168,6 +147,9 @@ public class Toilet : BaseBuilding
         tutorial?.Node.Find<StepMachine>()?.Next();
     }
 
+    /// <summary>How many uses a refill gives.</summary>
+    protected virtual int Refill => Uses;
+
     /// <summary>The stocked look, with the delivery point bound to empty it.</summary>
     protected void ShowStocked()
     {
@@ -176,6 +158,40 @@ public class Toilet : BaseBuilding
         progressBarUnlock.Node.SetActive(false);
         (CanUse, NeedFill) = (true, false);
         paperOutObject?.SetActive(false);
+        stack = Refill;
+    }
+
+    /// <summary>Asks for a refill at the price of its row, which the hotel's stars do not raise.</summary>
+    protected void ShowEmpty(BuildingData config)
+    {
+        try
+        {
+            levelHolder.ChangeState(SiteState);
+            unlockRequimentConfig = config.unlockRequirements;
+            unlockProgress = buildingState.GetCurrentUnlockProgress(unlockRequimentConfig, ignoreScaleByStarMap: true);
+            objectTakeResource.SetupData(unlockProgress, [CharacterType.Player, CharacterType.Loader]);
+            objectTakeResource.onFullyTakeResource.AddListenerOnce(Unlock);
+            objectTakeResource.onTakeResource.AddListenerOnce(OnUnlocking);
+            objectTakeResource.onNotEnoughResource.AddListenerOnce(OnNotEnoughResource);
+            progressBarUnlock.Node.SetActive(true);
+            progressBarUnlock.SetData(unlockProgress, "", unlockRequimentConfig);
+            objectTakeResource.animator = progressBarUnlock.Animator;
+            (CanUse, NeedFill) = (false, true);
+            paperOutObject?.SetActive(true);
+        }
+        catch (Exception error)
+        {
+            Log.Error($"Init building id {id} faild: {error.Message}");
+        }
+    }
+
+    /// <summary>Ran out: it asks for a refill, and the restockers hear of it.</summary>
+    protected void RunOut()
+    {
+        CanUse = false;
+        NeedFill = true;
+        objectTakeResource.onEmptyTakeResource.Invoke();
+        Bus.Send(KeshMessageType.NeedFillPaper);
     }
 
     private void PlayDoor(string anim, float delay) => this.DelayInvoke(() => SwingDoor(anim), delay);

@@ -12,6 +12,10 @@ public static class WashroomTemplate
     private const int CashRows = 3;
     private const int CashLayers = 6;
     private const float RollHeight = 0.95f;
+    private const float FindButtonHeight = 1.1f;
+    private const float FindButtonOffset = 0.8f;
+    private const float FindButtonSide = 76;
+    private const int FindButtonOrder = 6;
     private const float DoorWidth = 1.4f;
     private static readonly Color Panels = Palette.Teal.Lighter(0.35f);
 
@@ -93,6 +97,7 @@ public static class WashroomTemplate
                 direction = room.IsMirrored ? Direction.R : Direction.L,
             }
         );
+        AddFindButton(sign, toilet);
         parent.AddChild(root);
         return toilet;
     }
@@ -131,6 +136,19 @@ public static class WashroomTemplate
             (Swing, 1)
         );
         return node.Add(new Animator(close, open));
+    }
+
+    /// <summary>A button over an empty toilet that shows the player where its supplies are kept.</summary>
+    private static void AddFindButton(Node sign, Toilet toilet)
+    {
+        var canvas = sign.AddWorldCanvas(new Vector2(FindButtonOffset, FindButtonHeight), FindButtonOrder);
+        var button = canvas.AddRoundButton(Palette.Blue, "box", FindButtonSide).Node;
+
+        // The joystick lies over the whole world, and gives way only to a collider that listens.
+        button.Add(new BoxCollider(FindButtonSide, FindButtonSide) { IsTrigger = true, IsQueryOnly = true });
+        button
+            .Add(new ButtonCollider { button = button })
+            .onClick.Bind(() => Hud.WhenCameraRests(toilet.OnClickFindResource));
     }
 
     /// <summary>The empty tube that lies on the toilet's holder once its supplies have run out.</summary>
