@@ -220,14 +220,16 @@ public static class TutorialLayout
         parent.AddChild(canvas.Node);
         Node Guide(string name, Words words)
         {
-            var steps = new TutorialSteps(canvas.Node, name);
-            var note = steps.Machine.AddState("Note");
-            var panel = note.AddChild(new UiNode("Panel")).Fill();
-            var dim = panel.AddFill(Palette.Ink.WithAlpha(0.55f));
+            // The note lies on the canvas itself, so that it stretches and takes taps; its one step shows it.
+            var panel = canvas.AddNode($"{name}Note").Fill().Hidden();
+            panel.AddFill(Palette.Ink.WithAlpha(0.55f));
             var card = panel.AddBubble(760, 220);
             card.AddParagraph(words, TextStyle.Body with { Size = 40 }).Sized(680, 150);
+            var steps = new TutorialSteps(canvas.Node, name).Add("Note", () => panel.SetActive(true));
+            var note = steps.Machine.Node.Children[0];
+            note.Get<CommonState>().onExitState.Add(() => panel.SetActive(false));
             var click = note.Add(new ClickTutorialElement { delay = 0.3f, content = card.Node });
-            dim.MakeClickable().OnClick(click.OnClickChangeState);
+            panel.MakeClickable().OnClick(click.OnClickChangeState);
             steps.StartingByItself();
             steps.Machine.Node.SetActive(false);
             return steps.Machine.Node;

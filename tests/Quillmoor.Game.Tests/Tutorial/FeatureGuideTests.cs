@@ -141,4 +141,72 @@ public sealed class FeatureGuideTests
         Assert.False(guide.Exists());
         Assert.False(ArrowTutorial.Instance.Node.IsActive);
     }
+
+    [Fact]
+    public void The_direct_guide_waits_for_the_desks_pointer_and_then_has_the_player_tap_it()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_2_1_1");
+        var guide = SceneTree.Find<DirectTutorial>()!;
+        game.Reach("q_rc_7_2_1");
+        game.Wait(3);
+        Assert.False(TutorialOverlay.Instance.IsLifting);
+        game.WaitUntil(() => game.CanWalk, 20);
+
+        // A nearly full desk out of sight brings the pointer, and the guide with it.
+        var desks = game.Desks;
+        desks.resourceHideInMap.Value = desks.maxValueCurrency;
+        game.Player.TeleportTo(desks.CashTransform.Position + new Vector2(20, -10));
+        game.WaitUntil(() => TutorialOverlay.Instance.IsLifting, 10);
+        Assert.False(game.CanWalk);
+
+        game.Tap(TutorialOverlay.Instance.tapArea.Get<Button>());
+        Assert.False(guide.Exists());
+        game.WaitUntil(() => CameraController.Instance.HasFocusJobs || !CameraController.Instance.IsFocusPlayer(), 2);
+        game.WaitUntil(() => game.CanWalk && game.HudAnswers, 20);
+        Assert.True(JoystickSuggest.Instance.CanSuggest);
+    }
+
+    [Fact]
+    public void The_cleaner_guide_moves_on_with_its_own_quest_only_and_asks_the_others_to_give_way()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_0_3_1");
+        var guide = SceneTree.Find<CleanerTutorial>()!;
+        var opened = game.Listen(KeshMessageType.OnOpenTutorial);
+        game.Wait(1);
+        Bus.Send(KeshMessageType.OnProgressQuest, "q_rm_0_1_2");
+        game.ExpectError("q_rm_0_1_2");
+        Assert.Null(guide.stateMachine.CurrentState);
+        Bus.Send(KeshMessageType.OnProgressQuest, guide.questUnlock);
+        Assert.Single(opened);
+        game.Wait(2.5);
+        Assert.False(guide.Exists());
+    }
+
+    [Fact]
+    public void The_equipment_guide_starts_once_with_the_first_weapon()
+    {
+        using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST);
+        var guide = SceneTree.Find<EquipmentTut>()!;
+        Bus.Send(KeshMessageType.OnCompleteCraftTool, "t_1");
+        Assert.False(guide.tutEquipment1!.IsActive);
+        Bus.Send(KeshMessageType.OnCompleteCraftTool, EquipmentTut.FirstWeapon);
+        Assert.True(guide.tutEquipment1.IsActive);
+
+        game.Wait(0.5);
+        game.Click(Screen.Size / 2);
+        game.Step(3);
+        Assert.Null(guide.tutEquipment1.Get<StepMachine>().CurrentState);
+        Bus.Send(KeshMessageType.OnCloseLevelupUI);
+        Assert.True(guide.tutEquipment2!.IsActive);
+    }
+
+    [Fact]
+    public void A_later_hotel_greets_with_its_gate_and_then_lets_the_player_walk()
+    {
+        using var game = TestGame.In("Surface_2");
+        var welcome = SceneTree.Find<WelcomeTutorial>();
+        Assert.NotNull(welcome);
+        Assert.Null(SceneTree.Find<FirstTutorialController>());
+        game.WaitUntil(() => game.CanWalk && game.HudAnswers, 20);
+    }
 }

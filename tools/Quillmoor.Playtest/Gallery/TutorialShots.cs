@@ -10,6 +10,7 @@ internal sealed class TutorialShots : IShotList
             new("tutorial-lifted-button", ShowLiftedButton) { FirstScene = null },
             new("tutorial-dialog", ShowDialog) { FirstScene = null },
             new("tutorial-desk-pointer", ShowDeskPointer) { FirstScene = null },
+            new("tutorial-equipment-note", ShowEquipmentNote) { FirstScene = null },
         ];
 
     private static bool CanWalk =>
@@ -70,5 +71,12 @@ internal sealed class TutorialShots : IShotList
         player.rb.Position += new Vector2(14, -4);
         CameraController.Instance.cameraBrain.Cut();
         game.Wait(2);
+    }
+
+    private static void ShowEquipmentNote(GameDriver game)
+    {
+        game.After(Constants.ID.FIRST_QUEST);
+        Bus.Send(KeshMessageType.OnCompleteCraftTool, EquipmentTut.FirstWeapon);
+        game.Wait(1);
     }
 }
