@@ -80,9 +80,8 @@ public sealed class DailyMissionController : Component, IMessageHandle
     /// <summary>Starts the day's missions over, as a new day does, but keeps what was claimed.</summary>
     public void ResetDailyMissionState() => Saved.daiMissionState.ForEach(state => state.Progress = 0);
 
-    /// <summary>The row of a mission or a milestone.</summary>
-    public static DailyMissionConfig? RowOf(string id) =>
-        ConfigWrapperQuest.GetDailyMissionById(id) ?? Saved.dailyMission.Find(row => row.id == id);
+    /// <summary>The table's row of a mission or a milestone; a mission that the table has dropped has none.</summary>
+    public static DailyMissionConfig? RowOf(string id) => ConfigWrapperQuest.GetDailyMissionById(id);
 
     /// <summary>Starts a new list when the device's UTC date has moved on since the last one.</summary>
     public void GetDailyMission()

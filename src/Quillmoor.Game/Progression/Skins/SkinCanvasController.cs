@@ -186,7 +186,12 @@ public sealed class SkinCanvasController : SingleInstance<SkinCanvasController>,
         RefreshPreviewedCell();
     }
 
-    public void OnClickHotelFund() => TopRegionController.Existing?.OnCLickLevelIcon();
+    /// <summary>Leaves the abilities for the fund, which cannot show over them.</summary>
+    public void OnClickHotelFund()
+    {
+        AbilityPopupController.Existing?.OnClickClose();
+        TopRegionController.Existing?.OnCLickLevelIcon();
+    }
 
     public void OnClickAbilityBtn() => AbilityPopupController.Existing?.OnClickAbilityBtn();
 

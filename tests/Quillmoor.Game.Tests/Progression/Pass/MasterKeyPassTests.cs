@@ -115,6 +115,9 @@ public class MasterKeyPassTests
         Assert.False(TopRegionController.Instance.masterKeyButton.IsActive);
         Bus.Send(KeshMessageType.OnCompleteQuest, RoomQuest);
         Assert.Equal(2, game.Amount(BattlePassMasterKeyManager.ItemId));
+        Popup.Show();
+        game.Wait(1);
+        Assert.False(Popup.Node.IsActive);
 
         SetClock(game, start + Config.liveTime + Config.intervalTime);
         Pass.CheckHasInitNewMasterKeyPass();
