@@ -47,6 +47,10 @@ public static class TopBarLayout
         var puzzle = hud.RightColumn.AddIconButton(Palette.Amber, "mini_game", side: Hud.SideButtonSize).Hidden();
         hud.LeftColumn.SetActive(inHotel);
 
+        foreach (var icon in new[] { cash.Icon, gems.Icon, tokens.Icon, tickets.Icon })
+            icon.Node.Add(new PlayFxItemController());
+        star.Node.Add(new PlayFxItemController { FxResourceName = PlayFxItemController.FXName.UI_get_exp });
+
         var daily = AddDailyButtons(hud.LeftColumn);
         var bar = hud.Top.Add(
             new TopRegionController

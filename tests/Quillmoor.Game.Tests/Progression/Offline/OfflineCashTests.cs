@@ -83,4 +83,20 @@ public class OfflineCashTests
         Assert.True(TimeManager.CLAIMED_OFFLINE);
         game.ExpectError("Connection Error");
     }
+
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(120, true)]
+    public void Only_a_return_after_ten_minutes_in_the_background_is_a_new_visit(int minutes, bool offered)
+    {
+        using var game = TestGame.In("Surface_1").After("q_zn_1");
+        game.Wait(2);
+        Assert.Null(Shown);
+
+        game.MinimiseFor(TimeSpan.FromMinutes(minutes));
+        game.WaitForPlay();
+        game.Wait(1);
+
+        Assert.Equal(offered, Shown is not null);
+    }
 }
