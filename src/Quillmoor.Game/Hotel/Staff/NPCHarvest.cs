@@ -115,7 +115,7 @@ public class NPCHarvest : MapObject, IMessageHandle
         notice.Node.SetActive(true);
         notice.textNoti.Text = string.Format(
             System.Globalization.CultureInfo.InvariantCulture,
-            GameUtils.GetTranslateText("noti_change_resource", "Now working on {0}"),
+            GameUtils.GetTranslateText("noti_change_resource", "On to {0}!"),
             state.CurrentMaterial
         );
         this.DelayInvoke(() => notice.Node.SetActive(false), NoticeSeconds);
