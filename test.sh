@@ -60,6 +60,7 @@ if (build Quillmoor.slnx Release); then
   check tests dotnet test Quillmoor.slnx -c Release --no-build -nodeReuse:false
   playtest window smoke
   playtest dungeon dungeon
+  playtest days days
   playtest gallery gallery artifacts/gallery
 else
   ((failed += 1))
