@@ -5,6 +5,8 @@ namespace Quillmoor.Game.Progression;
 /// <summary>One row of the fund: a level and its three rewards.</summary>
 public sealed class HotelFundElement : Component
 {
+    public const string TutorialCellName = "FreeForTutorial";
+
     public required RewardHotelFund freePack;
     public required RewardHotelFund proPack;
     public required RewardHotelFund elitePack;
@@ -59,6 +61,9 @@ public sealed class HotelFundElement : Component
             && hotel.levelMap == ConfigWrapperLevel.MaxLevelHotel(hotel.id)
             && hotel.starmap < (ConfigWrapperMap.GetMapConfig(hotel.id)?.maxStarHotel ?? 0);
         bound.SetActive(level == reached && !mustPrestige);
+        // The fund's guide claims the free reward of the current level.
+        var isGuided = level == reached && freePack.Node.ActiveSelf && freePack.canClaim;
+        freePack.Node.Name = isGuided ? TutorialCellName : nameof(freePack);
         prestigeToUnlock.SetActive(mustPrestige);
     }
 

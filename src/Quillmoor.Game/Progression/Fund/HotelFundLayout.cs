@@ -110,16 +110,20 @@ public static class HotelFundLayout
     private static RewardHotelFund BuildCell(UiNode row, RewardHotelFund.HotelFundRewardType type)
     {
         var root = row.AddNode(type.ToString()).Sized(CellWidth, RowHeight - 14);
-        var glow = root.AddImage(PanelArt.Glow)
-            .Tinted(Palette.Gold.WithAlpha(0.8f))
-            .Sized(CellWidth * 1.3f)
-            .ClickThrough();
-        var cell = root.AddRewardCell(width: CellWidth * 0.92f);
+        const float Width = CellWidth * 0.92f;
+        var cell = root.AddRewardCell(width: Width);
+        var glow = root.AddImage(PanelArt.Rounded(Palette.None, Palette.Gold, 30))
+            .Sized(Width + 16, Width * 1.13f + 16)
+            .ClickThrough()
+            .Pulsing(amount: 0.04f);
+        glow.BorderScale = 1.8f;
         var cover = cell.AddImage(PanelArt.Cell(Palette.Ink.WithAlpha(0.35f))).Fill().ClickThrough();
         cover.AddIcon("lock", 70).At(0, 10);
         var tick = cell.AddImage(PanelArt.Disc).Tinted(Palette.Green).Sized(78).CenteredOn(Anchor.TopRight, -14, -14);
         tick.AddIcon("tick", 60);
         var button = root.MakeClickable();
+        // A guide lifts a cell above its dim layer.
+        root.MakeLiftable(Hud.LiftedOrder).OverrideSorting = false;
         var reward = root.Add(
             new RewardHotelFund
             {

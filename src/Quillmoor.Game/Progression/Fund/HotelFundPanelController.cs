@@ -89,11 +89,23 @@ public sealed class HotelFundPanelController : BasePopup<HotelFundPanelControlle
         Display(autoScroll: true);
     }
 
+    /// <summary>Where the row of the current level shows whole, with the row before it above.</summary>
+    private float TargetPosition()
+    {
+        var shown = hotelFundElements.Where(row => row.Node.ActiveSelf).ToList();
+        var index = shown.FindIndex(row => row.level == HotelFundRewards.HotelLevel);
+        var range = scroll.Range.Y;
+        if (index < 0 || range <= 0)
+            return 1 - (HotelFundRewards.HotelLevel + 2) / (float)Math.Max(1, totalElement);
+        var pitch = scroll.Content.Height / shown.Count;
+        return 1 - Math.Clamp((index - 1) * pitch / range, 0, 1);
+    }
+
     private IEnumerator<Wait> AutoScroll()
     {
         yield return Wait.Seconds(SecondsBeforeScroll);
         var from = scroll.VerticalPosition;
-        var target = Math.Clamp(1 - (HotelFundRewards.HotelLevel + 2) / (float)Math.Max(1, totalElement), 0, 1);
+        var target = TargetPosition();
         Log.Info($"targetPosition {target}");
         for (var t = 0f; t < ScrollSeconds; t += Time.Delta)
         {

@@ -88,4 +88,21 @@ public class HotelFundTests
         Assert.False(Row(top - 1).prestigeToUnlock.IsActive);
         Assert.Contains("FUND", Panel.hotelFundName.Text);
     }
+
+    [Theory]
+    [InlineData("q_zn_1")]
+    [InlineData("q_zn_4")]
+    public void The_panel_scrolls_to_the_current_level_whose_free_reward_the_guide_can_reach(string quest)
+    {
+        using var game = TestGame.In("Surface_1").After(quest);
+        TopRegionController.Instance.OnCLickLevelIcon();
+        game.Wait(1);
+
+        var guided = Panel
+            .Node.FindAllInChildren<RewardHotelFund>()
+            .SingleOrDefault(cell => cell.Node.Name == "FreeForTutorial");
+        Assert.Equal(DataWrapperInfo.GetLevelHotel(), guided?.currentLevel);
+        Assert.True(guided!.button.IsClickable);
+        Assert.NotNull(guided.Node.Find<Canvas>());
+    }
 }
