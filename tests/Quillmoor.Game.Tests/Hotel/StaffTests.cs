@@ -22,6 +22,28 @@ public sealed class StaffTests
     }
 
     [Fact]
+    public void Paying_for_the_cleaner_shows_it_arriving_and_then_completes_the_quest_and_frees_the_player()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_0_3_1");
+        var holder = MapManager.Instance.GetObjectById<CleanerHolder>("cl_0_1")!;
+        var cleaner = game.Staff<NPCHarvest>("cl_0_1");
+        game.With(cash: 500);
+        Assert.False(cleaner.Node.IsActive);
+        var heard = game.Listen(KeshMessageType.OnUnlockCleaner, KeshMessageType.OnTriggerCompleteQuest);
+
+        game.Player.WalkTo(holder.objectTakeResource.Node.Position);
+
+        game.WaitUntil(() => heard.Count == 1, 10);
+        game.WaitUntil(() => cleaner.Node.IsActive && PlayerController.Instance.IsLockMovement, 1);
+        game.WaitUntil(() => heard.Count == 2, 10);
+        Assert.Equal(KeshMessageType.OnTriggerCompleteQuest, heard[1].type);
+        game.WaitUntil(() => DataWrapperQuest.IsQuestCompletedInMap("q_cl_0_1_1"), 5);
+        Story.WaitForCamera(game);
+        Assert.False(PlayerController.Instance.IsLockMovement);
+        Assert.Equal(1, holder.Level);
+    }
+
+    [Fact]
     public void A_cleaner_passes_over_burning_pieces_pieces_that_others_have_taken_and_other_zones()
     {
         using var game = TestGame.In("Surface_1").After("q_cl_0_1_1");
@@ -121,6 +143,21 @@ public sealed class StaffTests
 
         game.WaitUntil(() => game.Guests.Any(guest => guest.customerState == Customer.State.HavingRoom), 40);
         Assert.True(receptionist.colider.Enabled);
+    }
+
+    [Fact]
+    public void Hiring_the_receptionist_takes_the_players_desk_away()
+    {
+        using var game = TestGame.In("Surface_1").After("q_cl_0_1_2");
+        var post = MapManager.Instance.GetObjectById<CleanerHolder>("rc_7_1")!;
+        game.With(cash: 500);
+        Assert.True(game.PlayerDesk.Node.IsActive);
+
+        game.Player.WalkTo(post.objectTakeResource.Node.Position);
+
+        game.WaitUntil(() => DataWrapperQuest.IsQuestCompletedInMap("q_rc_7_1_1"), 20);
+        game.WaitUntil(() => !game.PlayerDesk.Node.IsActive, 5);
+        Assert.True(game.Staff<Reception>("rc_7_1").Node.IsActive);
     }
 
     [Fact]

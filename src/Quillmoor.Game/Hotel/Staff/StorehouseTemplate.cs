@@ -11,7 +11,7 @@ public static class StorehouseTemplate
     private const float PickUpRadius = 0.7f;
     private const float SignHeight = 2.4f;
 
-    /// <summary>Each hotel's first storehouse gives "s_1", and the later ones the supplies of the rooms that need them.</summary>
+    /// <summary>Each hotel's first storehouse gives "s_1", and the later ones the supplies of what needs them.</summary>
     public static Node Build(Place place)
     {
         var supply = SupplyOf(place);
@@ -56,15 +56,16 @@ public static class StorehouseTemplate
         return frame.Attach(storage).Node;
     }
 
-    private static string SupplyOf(Place place)
-    {
-        var stores = place.Plan.All(PlaceKind.Storehouse).ToList();
-        ReadOnlySpan<string> supplies = ["s_1", "s_2", "s_4", "s_3", "s_5"];
-        var index = Math.Max(0, stores.IndexOf(place));
-        return place.Id.Contains("gym", StringComparison.Ordinal) ? "s_3"
-            : place.Id.Contains("tea", StringComparison.Ordinal) ? "s_5"
-            : supplies[Math.Min(index, supplies.Length - 1)];
-    }
+    /// <summary>A gym's stores towels and a tea room's tea leaves; the second of a lobby serves the second washroom.</summary>
+    private static string SupplyOf(Place place) =>
+        place.Id switch
+        {
+            "h2_st_0_2" => "s_2",
+            "h3_st_0_2" => "s_4",
+            _ when place.Id.Contains("gym", StringComparison.Ordinal) => "s_3",
+            _ when place.Id.Contains("tea", StringComparison.Ordinal) => "s_5",
+            _ => "s_1",
+        };
 
     private static void AddFurniture(Place place, Node parent)
     {
