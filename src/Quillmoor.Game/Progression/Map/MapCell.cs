@@ -30,6 +30,9 @@ public sealed class MapCell : Component
     public required IReadOnlyList<Node> startHotels;
     public required MapCanvasController controller;
 
+    /// <summary>The name, level and stars of a hotel that can be entered; a locked one is named on its cover.</summary>
+    public required Node namePlate;
+
     /// <summary>Where the map's content stands when it shows this hotel.</summary>
     public float currentPosition;
 
@@ -68,6 +71,7 @@ public sealed class MapCell : Component
             boxStateMachine.ChangeState(isUnlocked ? offlineState : lockState);
         if (IsComingSoon)
             boxStateMachine.ChangeState(comingSoonState);
+        namePlate.SetActive(IsCurrent || isUnlocked);
     }
 
     public void OnClickIconHotel()

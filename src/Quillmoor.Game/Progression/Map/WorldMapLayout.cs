@@ -105,15 +105,16 @@ public static class WorldMapLayout
         var soon = switcher.AddState("comingSoonState");
         AddCover(soon, "cloud", front).Text = GameUtils.GetTranslateText("text_coming_soon", "Coming Soon");
 
-        var action = root.AddNode("Action").Sized(440, 150).CenteredOn(Anchor.Top, 0, 10);
+        var action = root.AddNode("Action").Sized(440, 150).CenteredOn(Anchor.Top, 0, 40);
         var actions = action.Add<StateSwitcher>();
         var go = actions.AddState("goState");
         var carryOn = actions.AddState("continueState");
         var lockAction = actions.AddState("lockActionState");
         var bubble = new UiNode("Bubble").Sized(440, 150);
         lockAction.AddChild(bubble);
-        bubble.AddBubble(440, 130).At(0, 10).AddIcon("lock", 60).CenteredOn(Anchor.Left, 20);
-        var condition = bubble.AddLabel(TextStyle.Name with { Size = 32, Wrap = true }).Fill(80, 24, 20, 4);
+        var board = bubble.AddBubble(440, 130).At(0, 10);
+        board.AddIcon("lock", 64).CenteredOn(Anchor.Left, 48);
+        var condition = board.AddLabel(TextStyle.Name with { Size = 32, Wrap = true }).Fill(90, 10, 20, 10);
         var cell = root.Add(
             new MapCell
             {
@@ -134,6 +135,7 @@ public static class WorldMapLayout
                 continueState = carryOn,
                 lockActionState = lockAction,
                 startHotels = stars,
+                namePlate = plate.Node,
                 controller = map,
             }
         );

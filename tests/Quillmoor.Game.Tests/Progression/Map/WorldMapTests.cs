@@ -124,4 +124,23 @@ public class WorldMapTests
         Assert.Equal(gems + reward, game.Amount("c_2"));
         Assert.Contains(DataWrapperQuest.FIRST_QUEST_IN_HOTEL, hotel.currentMainQuest.Select(quest => quest.Id));
     }
+
+    [Fact]
+    public void The_guide_is_shown_the_second_hotel_and_its_move_button_lifted_which_travels_there()
+    {
+        using var game = OpenMap(new TestGame().Finished("Surface_1"));
+        var guide = Canvas.OnScreen("Guide");
+        game.Root.AddChild(guide.Node);
+
+        Map.StartRoutine(Map.ChangeMapTutorial(guide));
+        game.Wait(2);
+        Assert.True(guide.Node.IsActive);
+        Assert.Equal("Surface_2", Map.mapInfoPopup.mapConfig?.mapId);
+        Assert.True(Map.buttonGoTutorial.Node.Get<Canvas>().OverrideSorting);
+
+        Map.OnClickGoTutorial();
+        game.WaitForPlay();
+        Assert.Equal("Surface_2", DataWrapperMap.CurrentMap.id);
+        Assert.False(PopupManager.Instance.lockCamera);
+    }
 }
