@@ -80,12 +80,7 @@ public static class CarParkTemplate
                 groupInactive = done,
                 activePoint = work,
                 objectGiveResource = work.Add(
-                    new ObjectGiveResource
-                    {
-                        propTargetPos = work,
-                        animationHarvest = AnimationHumanoid.Enum.Pick,
-                        OnActiveClip = null,
-                    }
+                    new ObjectGiveResource { propTargetPos = work, animationHarvest = AnimationHumanoid.Enum.Pick }
                 ),
                 progressBarHarvest = work.AddWorldBar(new Vector2(0, BarHeight)),
                 charactersCanActive = [CharacterType.Player, CharacterType.ParkingAttendant],

@@ -50,6 +50,7 @@ public class Toilet : BaseBuilding
     /// <summary>The storehouse tutorial that points here now; its step machine moves on when the player asks the way.</summary>
     public Component? tutorial;
     public SoundClip? flushClip = Sounds.Flush;
+    public SoundClip? restockClip = Sounds.Restock;
 
     private string? doorState;
 
@@ -112,7 +113,8 @@ public class Toilet : BaseBuilding
     public override void Unlock()
     {
         base.Unlock();
-        AudioManager.Instance.PlayOneShot(Sounds.Restock, overlap: true);
+        if (CameraController.IsRendered(Node.Position, 0))
+            AudioManager.Instance.PlayOneShot(restockClip, overlap: true);
     }
 
     /// <summary>The player has brought the wrong thing, or nothing: the bubble names the supply.</summary>

@@ -97,6 +97,8 @@ public static class WashroomTemplate
                 direction = room.IsMirrored ? Direction.R : Direction.L,
             }
         );
+        // A refill is a small thing, heard only nearby.
+        (toilet.OnUnlockAudio, toilet.fxUnlock) = (null, Constants.ObjectFxName.fx_collect);
         AddFindButton(sign, toilet);
         parent.AddChild(root);
         return toilet;
