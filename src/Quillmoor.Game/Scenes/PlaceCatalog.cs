@@ -50,6 +50,10 @@ public static class PlaceCatalog
 
         [PlaceKind.SealingMachine] = MachineTemplates.SealingMachine,
 
+        [PlaceKind.Pen] = CreatureTemplates.Pen,
+
+        [PlaceKind.HuntingGround] = CreatureTemplates.HuntingGround,
+
         [PlaceKind.Vip] = Bare,
 
         [PlaceKind.Doubler] = Bare,

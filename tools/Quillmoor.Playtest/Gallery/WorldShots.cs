@@ -8,6 +8,7 @@ internal sealed class WorldShots : IShotList
             new("world-shops", ShowShops) { FirstScene = null },
             new("world-market-panel", ShowMarketPanel) { FirstScene = null },
             new("world-kitchen", ShowKitchen) { FirstScene = ManagersScene.Name },
+            new("world-meadow", ShowMeadow) { FirstScene = ManagersScene.Name },
         ];
 
     /// <summary>The forge, the market and the upgrade bench in the first hotel, with the forge's sword on offer.</summary>
@@ -37,6 +38,18 @@ internal sealed class WorldShots : IShotList
         game.Wait(9);
         MoveTo(game, map.Plan[Workshop.Sealer].World("pay"));
         game.Wait(2.2);
+    }
+
+    /// <summary>Sheep in their pen, and the player taking aim at a hare on the hunting ground.</summary>
+    private static void ShowMeadow(GameDriver game)
+    {
+        game.OpenWorkshop();
+        var ground = MapManager.Instance.GetObjectById<HuntingZone>(Workshop.Ground)!;
+        game.WaitUntil(() => ground.spawnedPrey.Count == ground.preyQuantity, 2);
+        var hare = ground.spawnedPrey[0];
+        (hare.moveSpeed, hare.jumpSpeed) = (0, 0);
+        MoveTo(game, hare.rb.Position + new Vector2(0.32f, 0.05f));
+        game.Wait(3);
     }
 
     private static void MoveTo(GameDriver game, Vector2 position)

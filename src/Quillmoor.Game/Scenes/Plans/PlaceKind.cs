@@ -39,4 +39,10 @@ public enum PlaceKind
 
     /// <summary>Packs what is brought to it for the take-away cars.</summary>
     SealingMachine,
+
+    /// <summary>Fenced grass that keeps its animals.</summary>
+    Pen,
+
+    /// <summary>A meadow with game, where the player hunts.</summary>
+    HuntingGround,
 }

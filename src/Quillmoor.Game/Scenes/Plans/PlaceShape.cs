@@ -72,6 +72,17 @@ public sealed record PlaceShape(int Depth, int Width)
                 },
             },
             PlaceKind.ToolShop => Stall(2, 4, isPaidAt: true),
+            PlaceKind.Pen => new(9, 9) { Points = { ["gate"] = new(1, 1), ["home"] = new(4.5f, 4.5f) } },
+            PlaceKind.HuntingGround => new(9, 12)
+            {
+                Points =
+                {
+                    ["spawn0"] = new(2, 3),
+                    ["spawn1"] = new(6, 4),
+                    ["spawn2"] = new(3, 8),
+                    ["spawn3"] = new(7, 9),
+                },
+            },
             PlaceKind.SealingMachine => new(2, 4)
             {
                 Solids = [new Rect(0, 0, 2, 4).Expand(-0.25f)],
