@@ -40,8 +40,9 @@ public class HotelFundTests
             .Prepend("Surface_1FREE_-1");
         Assert.Equal(expected.Order(), keys.Order());
 
-        TopRegionController.Instance.OnCLickLevelIcon();
+        game.Tap(HotelFundNotify.Instance.Node.Get<Button>());
         game.Wait(1);
+        Assert.True(Panel.Node.IsActive);
         // The PRO and ELITE cells above level 1 show as taken, and give nothing.
         Assert.Contains("Surface_1ELITE_-1", Claimed);
         Assert.True(Row(-1).elitePack.tickObject.IsActive);
@@ -54,7 +55,15 @@ public class HotelFundTests
         Assert.Equal((true, false, false), (cell.tickObject.IsActive, cell.button.Interactable, cell.canClaim));
         Assert.False(Row(level + 1).freePack.canClaim);
         Assert.True(Row(level + 1).freePack.Lock.Node.IsActive);
+
+        Assert.True(PopupManager.Instance.lockCamera);
+        game.Tap(CloseButton());
+        game.Wait(0.5);
+        Assert.Equal((false, false), (Panel.Node.IsActive, PopupManager.Instance.lockCamera));
     }
+
+    private static Button CloseButton() =>
+        Panel.Node.FindAllInChildren<Button>().Single(button => button.Node.Name == "Close");
 
     [Fact]
     public void Claim_all_sums_the_rewards_and_pays_them_even_if_the_game_quits_first()
