@@ -20,6 +20,7 @@ public static class ShippedGame
             LocalVideos.Install(app);
             LocalAnalytics.Install(app);
             LocalAttribution.Install(app);
+            LocalCloudAccounts.Install(app);
             QuillmoorGame.Install(app);
             DrelmInitialization.GetDrelmConfig();
         });

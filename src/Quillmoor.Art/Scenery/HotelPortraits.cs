@@ -12,11 +12,14 @@ public static class HotelPortraits
         Depth = 3.8f,
         Width = 5.2f;
 
-    /// <summary>Serves them as "Map[Surface_1]" and so on.</summary>
+    /// <summary>Serves them as "Map[Surface_1]" and so on, and as the fronts "Map[hotel_front_Surface_1]".</summary>
     public static void Register()
     {
         foreach (var (index, theme) in HotelTheme.All.Index())
+        {
             Assets.Register($"Map[Surface_{index + 1}]", () => Of(theme));
+            Assets.Register($"Map[hotel_front_Surface_{index + 1}]", () => Of(theme));
+        }
     }
 
     public static Sprite Of(HotelTheme theme) =>

@@ -3,15 +3,15 @@ using System.Diagnostics;
 
 namespace Quillmoor.Desktop;
 
-/// <summary>Hands web links to the system's opener, as one argument and never through a shell.</summary>
+/// <summary>Hands web and mail links to the system's opener, as one argument and never through a shell.</summary>
 internal sealed class SystemLinkOpener : ILinkOpener
 {
     public void Open(string link)
     {
         // Links can come from a server, and the opener would just as well run a local file.
-        if (!Uri.TryCreate(link, UriKind.Absolute, out var uri) || uri.Scheme is not ("https" or "http"))
+        if (!Uri.TryCreate(link, UriKind.Absolute, out var uri) || uri.Scheme is not ("https" or "http" or "mailto"))
         {
-            Log.Warning($"'{link}' is not a web link, so it was not opened.");
+            Log.Warning($"'{link}' is neither a web nor a mail link, so it was not opened.");
             return;
         }
 
@@ -25,7 +25,7 @@ internal sealed class SystemLinkOpener : ILinkOpener
         }
         catch (Win32Exception)
         {
-            Console.Error.WriteLine($"No browser could be started for {uri.AbsoluteUri}.");
+            Console.Error.WriteLine($"Nothing could be started for {uri.AbsoluteUri}.");
         }
     }
 }

@@ -10,6 +10,7 @@ public static class PopupCatalog
         // In the order of the alphabet.
         Of(AbilityLayout.Build),
         Of(BackpackLayout.Build),
+        Of(ChangeDataLayout.Build),
         Of(CheckInternetLayout.Build),
         Of(DailyMissionLayout.Build),
         Of(DailyRewardLayout.Build),
@@ -22,8 +23,8 @@ public static class PopupCatalog
         Of(() => new UiNode().Add<MiniGamePopup>()),
         Of(NotifyPopup.Build),
         Of(OfflineCashLayout.Build),
-        Of(() => new UiNode().Add<RateusPanelUI>()),
         Of(PanelLayouts.BuildResearch),
+        Of(SettingsLayout.BuildRateUs),
         Of(RewardPanelLayout.Build),
         Of(() => new UiNode().Add<ShopPanelController>()),
         Of(SpecialOfferLayout.Build),

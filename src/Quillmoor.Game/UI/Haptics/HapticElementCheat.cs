@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmoor.Game.UI;
 
 /// <summary>One entry of the haptic table. A tester can tune it through its input fields while the game runs.</summary>
@@ -25,13 +27,18 @@ public sealed class HapticElementCheat : Component
 
     protected override void OnStart() => SaveData();
 
+    /// <summary>Reads the three fields; an empty one gives the default, and one that is not a whole number keeps the value.</summary>
     public void SaveData()
     {
-        force = Read(ifForce, DefaultForce);
-        time = Read(ifTime, DefaultMilliseconds);
-        timeDelay = Read(ifTimeDelay, DefaultDelayHundredths);
+        force = Read(ifForce, DefaultForce, force, CultureInfo.CurrentCulture);
+        time = Read(ifTime, DefaultMilliseconds, time, CultureInfo.InvariantCulture);
+        timeDelay = Read(ifTimeDelay, DefaultDelayHundredths, timeDelay, CultureInfo.InvariantCulture);
     }
 
-    private static int Read(InputField? field, int fallback) =>
-        int.TryParse(field?.Text, out var value) ? value : fallback;
+    private static int Read(InputField? field, int fallback, int current, CultureInfo culture)
+    {
+        if (field?.Text is not { Length: > 0 } text)
+            return fallback;
+        return int.TryParse(text, NumberStyles.Integer, culture, out var value) ? value : current;
+    }
 }

@@ -14,7 +14,7 @@ public sealed partial class TestGame
     }
 
     /// <summary>Clicks a button as soon as the pointer can reach it, and lets the click take effect.</summary>
-    public void Tap(Button button)
+    public void Tap(Control button)
     {
         WaitUntil(() => button.IsClickable, maxSeconds: 10);
         Click(button.Node.ScreenPoint);
