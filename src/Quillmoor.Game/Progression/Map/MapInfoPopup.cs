@@ -28,7 +28,7 @@ public sealed class MapInfoPopup : Component
     public required VideoAdsBtnController adsButton;
     public required Node prestigeArea;
     public required LineLayout content;
-    public required Button moveButton;
+    public required KitButton moveButton;
 
     public MapConfig? mapConfig { get; private set; }
 
@@ -92,6 +92,10 @@ public sealed class MapInfoPopup : Component
             return;
         prestigeButton.Interactable = hotel.levelMap == ConfigWrapperLevel.MaxLevelHotel(hotel.id);
         prestigeArea.SetActive(hotel.starmap < mapConfig.maxStarHotel);
+        moveButton.Caption.Text =
+            hotel.id == DataWrapperMap.CurrentMap.id
+                ? GameUtils.GetTranslateText("text_continue", "Continue")
+                : GameUtils.GetTranslateText("text_move_here", "Travel here");
         this.DelayInvoke(Layout.Flush, 0.02f);
     }
 
