@@ -9,6 +9,7 @@ internal sealed class WorldShots : IShotList
             new("world-market-panel", ShowMarketPanel) { FirstScene = null },
             new("world-kitchen", ShowKitchen) { FirstScene = ManagersScene.Name },
             new("world-meadow", ShowMeadow) { FirstScene = ManagersScene.Name },
+            new("world-touch-camera", ShowTouchCamera) { FirstScene = ManagersScene.Name },
         ];
 
     /// <summary>The forge, the market and the upgrade bench in the first hotel, with the forge's sword on offer.</summary>
@@ -50,6 +51,30 @@ internal sealed class WorldShots : IShotList
         (hare.moveSpeed, hare.jumpSpeed) = (0, 0);
         MoveTo(game, hare.rb.Position + new Vector2(0.32f, 0.05f));
         game.Wait(3);
+    }
+
+    /// <summary>The touch camera over the same scene, zoomed right out by its key and dragged toward the meadow.</summary>
+    private static void ShowTouchCamera(GameDriver game)
+    {
+        var map = game.OpenWorkshop();
+        var node = game.Spawn(new VirtualCamera { Size = 12, Priority = 1000 }, map.Start).Node;
+        node.Add(new TouchGestureInput());
+        node.Add(new TarvexTouchCamera { boundaryMin = new(-40), boundaryMax = new(40) });
+        game.Wait(0.5);
+        game.App.Input.SetKey(Key.Three, true);
+        game.Step();
+        game.App.Input.SetKey(Key.Three, false);
+        game.Wait(1);
+
+        var middle = Screen.Size / 2;
+        game.Press(middle);
+        for (var step = 1; step <= 20; step++)
+        {
+            game.App.Input.MovePointer(middle + new Vector2(step * 12, step * -14));
+            game.Step();
+        }
+        game.Release();
+        game.Wait(1);
     }
 
     private static void MoveTo(GameDriver game, Vector2 position)

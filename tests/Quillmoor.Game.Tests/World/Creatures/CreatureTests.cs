@@ -47,6 +47,27 @@ public sealed class CreatureTests
     }
 
     [Fact]
+    public void An_animal_that_a_machine_has_used_comes_out_and_walks_the_way_home()
+    {
+        using var game = TestGame.ManagersOnly();
+        game.OpenWorkshop();
+        var sealer = MapManager.Instance.GetObjectById<ProductionManualBuilding>(ProductionManualBuilding.Key)!;
+        sealer.Node.Add(new AnimalProductBuilding());
+        var zone = AnimalWalkZone.GetAnimalZone(CreatureTemplates.SheepId)!;
+        var before = MapManager.Instance.GetObjectsById(CreatureTemplates.SheepId).Count;
+
+        sealer.onProduceOneProduct.Invoke(CreatureTemplates.SheepId, "f_6");
+        var sheep = MapManager.Instance.GetObjectsById(CreatureTemplates.SheepId).OfType<Animal>().Last();
+        Assert.Equal(before + 1, MapManager.Instance.GetObjectsById(CreatureTemplates.SheepId).Count);
+        Assert.Equal((AnimalBehaviour.GoBack, false), (sheep.state, sheep.collectible.CanBeCollected));
+        Assert.Equal(zone.HomePath[0], sheep.Node.Position);
+
+        game.WaitUntil(() => sheep.state == AnimalBehaviour.Idle, 10);
+        Assert.Equal(zone.HomePath[^1], sheep.Node.Position);
+        Assert.True(sheep.collectible.CanBeCollected);
+    }
+
+    [Fact]
     public void A_hunter_who_stands_over_a_hare_for_five_seconds_spears_it_and_another_comes_later()
     {
         using var game = TestGame.ManagersOnly();
