@@ -10,6 +10,7 @@ internal sealed class StaffShots : IShotList
             Of("staff-washroom-guest", ShowWashroomGuest),
             Of("staff-storehouse", ShowRestocker),
             Of("staff-cleaner", ShowCleaner),
+            Of("staff-hired", ShowHire),
             Of("staff-receptionist", ShowReceptionist),
         ];
 
@@ -69,6 +70,14 @@ internal sealed class StaffShots : IShotList
             piece.BaseRespawn();
         CameraController.Instance.Focus(room.Node, 100, Constants.CameraSize.ROOM);
         game.Wait(5);
+    }
+
+    /// <summary>The camera on a cleaner who has just been hired, in the sparkle of the hire.</summary>
+    private static void ShowHire(GameDriver game)
+    {
+        game.After("q_rm_0_3_1");
+        MapManager.Instance.GetObjectById<CleanerHolder>("cl_0_1")!.Unlock();
+        game.Wait(1.2);
     }
 
     /// <summary>The receptionist at the desk that it has taken over from the player.</summary>
