@@ -26,8 +26,8 @@ public sealed class TimeManager : SingleInstance<TimeManager>
     /// <summary>True once the request for the server's time has ended, whether or not it was answered.</summary>
     public static bool HasInit => Clock.HasInit;
 
-    /// <summary>True once the server has answered with its time; a failed request leaves it false.</summary>
-    public static bool IsTimeServer => Clock.unixTimeNow != 0;
+    /// <summary>True once the request for the server's time has ended: a failed request counts too.</summary>
+    public static bool IsTimeServer => Clock.HasInit;
 
     /// <summary>The server's UTC time in unix seconds; 0 before its first answer.</summary>
     public static int DrelmTimeNow => Clock.unixTimeNow;
