@@ -1,0 +1,81 @@
+namespace Quillmoor.Playtest;
+
+/// <summary>
+/// Answers what holds the game up for a tap: the button that a guide lifts, a story dialog, and a popup, where it takes
+/// what a player keen to go on would take (a claim before a close, never a video or a purchase).
+/// </summary>
+internal sealed class PopupTaps(GameDriver game)
+{
+    /// <summary>Parts of button names, the likeliest first. A button that matches none is never tapped.</summary>
+    private static readonly string[] Preferred =
+    [
+        "claim",
+        "collect",
+        "receive",
+        "continue",
+        "next",
+        "ok",
+        "confirm",
+        "free",
+        "close",
+        "exit",
+        "back",
+    ];
+
+    private static readonly string[] Avoided = ["video", "ads", "gem", "buy", "price", "x2", "double"];
+
+    private readonly HashSet<string> described = [];
+
+    /// <summary>Taps one thing that asks for it, and names it; null if nothing asks.</summary>
+    public string? TapWhatAsks()
+    {
+        if (TutorialOverlay.Existing is { IsLifting: true } overlay)
+            return Tap(overlay.tapArea.Find<Control>(), "the guide's lifted button");
+        if (DialogManager.Existing is { IsShowing: true } dialog)
+            return Tap(dialog.btnContinue.Find<Control>(), "the dialog");
+        if (PopupManager.Existing is { Displaying: true, lockCamera: false })
+            return TapPopup();
+        return null;
+    }
+
+    private string? TapPopup()
+    {
+        var buttons = SceneTree.FindAll<Button>().Where(button => button.IsClickable).ToList();
+        var choice = buttons
+            .Select(button => (button, rank: Rank(NameOf(button))))
+            .Where(pair => pair.rank >= 0)
+            .OrderBy(pair => pair.rank)
+            .Select(pair => pair.button)
+            .FirstOrDefault();
+        var names = string.Join(", ", buttons.Select(NameOf));
+        if (described.Add(names))
+            Console.WriteLine($"popup buttons: {names} -> {(choice is null ? "none" : NameOf(choice))}");
+        return choice is null ? null : Tap(choice, NameOf(choice));
+    }
+
+    private string? Tap(Control? control, string what)
+    {
+        if (control is not { IsClickable: true })
+            return null;
+        game.Click(control.ScreenPoint);
+        return what;
+    }
+
+    /// <summary>The button's name and what it says.</summary>
+    private static string NameOf(Control button) =>
+        string.Join(
+            " ",
+            [
+                button.Node.Name,
+                .. button.Node.SelfAndDescendants().Select(node => node.Find<Label>()?.Text).OfType<string>(),
+            ]
+        );
+
+    private static int Rank(string name)
+    {
+        var lower = name.ToLowerInvariant();
+        if (Avoided.Any(lower.Contains))
+            return -1;
+        return Array.FindIndex(Preferred, lower.Contains);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Quillmoor.Playtest;
+
+/// <summary>Plays a new game from its first screen as a player would, by the pointer alone, and times its quests.</summary>
+internal sealed class RunVerb : IVerb
+{
+    /// <summary>Longer than any quest should keep a player busy.</summary>
+    private const double UsualQuestMinutes = 10;
+
+    public string Name => "run";
+
+    public string Arguments => "[--until QUEST] [--minutes M] [--data-dir DIR] [--window] [--shots DIR]";
+
+    public string Summary =>
+        "Plays a new game by the pointer until QUEST is done (or the hotel is finished), failing if it takes more than M "
+        + "game minutes in all or a quest takes longer than 10. --window shows it, --shots keeps a picture of each quest.";
+
+    public void Run(CommandLine line, Report report)
+    {
+        var until = line.TakeValue("--until");
+        var minutes = line.TakeNumber("--minutes");
+        var folder = line.TakeValue("--data-dir");
+        var showsWindow = line.TakeFlag("--window");
+        var shots = line.TakeValue("--shots");
+        line.RejectTheRest();
+
+        using var display = showsWindow || shots is not null ? VirtualDisplay.StartIfNeeded() : null;
+        using var window = showsWindow || shots is not null ? GameWindow.Open(visible: showsWindow) : null;
+        using var game = new GameDriver(
+            report,
+            new DriverSetup
+            {
+                DataFolder = folder,
+                FirstScene = null,
+                Window = showsWindow ? window : null,
+            }
+        );
+        if (shots is not null)
+            Directory.CreateDirectory(shots);
+        var play = new PlayRecord(game, report, window, shots);
+        try
+        {
+            play.Play(until, minutes ?? double.PositiveInfinity, UsualQuestMinutes);
+        }
+        finally
+        {
+            play.Report();
+            game.App.Quit();
+        }
+    }
+}
