@@ -64,9 +64,7 @@ internal sealed class PlayRecord(GameDriver game, Report report, GameWindow? win
         && PlayerController.Existing is not null;
 
     private static HashSet<string> OpenQuests() =>
-        ManagerContainer.Existing is { HasInit: true }
-            ? [.. DataWrapperQuest.MainQuest.Select(quest => quest.Id)]
-            : [];
+        ManagerContainer.Existing is { HasInit: true } ? [.. DataWrapperQuest.MainQuest.Select(quest => quest.Id)] : [];
 
     private void TakeShot(string name)
     {
