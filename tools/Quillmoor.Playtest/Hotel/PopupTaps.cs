@@ -32,7 +32,7 @@ internal sealed class PopupTaps(GameDriver game)
         if (TutorialOverlay.Existing is { IsLifting: true } overlay)
             return Tap(overlay.tapArea.Find<Control>(), "the guide's lifted button");
         if (DialogManager.Existing is { IsShowing: true } dialog)
-            return Tap(dialog.btnContinue.Find<Control>(), "the dialog");
+            return Tap(dialog.btnContinue.Find<Control>(), "the dialog's button") ?? TapTheLine();
         if (PopupManager.Existing is { Displaying: true, lockCamera: false })
             return TapPopup();
         return null;
@@ -51,6 +51,13 @@ internal sealed class PopupTaps(GameDriver game)
         if (described.Add(names))
             Console.WriteLine($"popup buttons: {names} -> {(choice is null ? "none" : NameOf(choice))}");
         return choice is null ? null : Tap(choice, NameOf(choice));
+    }
+
+    /// <summary>A tap low on the screen shows the dialog's next line.</summary>
+    private string TapTheLine()
+    {
+        game.Click(Screen.Size * new Vector2(0.5f, 0.9f));
+        return "the dialog's line";
     }
 
     private string? Tap(Control? control, string what)
