@@ -24,8 +24,6 @@ public sealed class DailyMissionUI : BasePopup<DailyMissionUI>
     public required Button[] claimButtons;
     public required ScrollView scroll;
 
-    private readonly List<DailyMissionElement> shown = [];
-
     private static GameData Saved => DataManager.Instance.gameData;
 
     protected override void OnEnable()
