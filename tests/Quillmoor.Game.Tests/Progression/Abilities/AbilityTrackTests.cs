@@ -49,11 +49,21 @@ public class AbilityTrackTests
     }
 
     [Fact]
-    public void The_track_ends_at_level_100()
+    public void The_whole_track_can_be_climbed_and_ends_at_level_100()
     {
-        using var game = Opened(tokens: 1000, level: 99);
-        Popup.OnClickUpgrade();
-        game.Wait(0.5);
+        using var game = Opened(tokens: 100_000);
+        var param = PlayerController.Instance.param;
+        var capacity = param.LevelCapacity;
+        for (var level = 1; level <= ConfigWrapperAbility.MaxLevel; level++)
+        {
+            Popup.OnClickUpgrade();
+            game.Wait(0.3);
+            Popup.popupUpgradeSpecial.Node.SetActive(false);
+        }
+        var capacitySteps = Enumerable
+            .Range(1, ConfigWrapperAbility.MaxLevel)
+            .Count(level => ConfigWrapperAbility.GetAbilityByLevel(level)?.id == "capacity");
+        Assert.Equal(capacity + capacitySteps, param.LevelCapacity);
         var tokens = game.Amount(Constants.ID.ABILITY_RESOURCE);
 
         Popup.OnClickUpgrade();
