@@ -67,6 +67,25 @@ public sealed class ProductionTests
         Assert.Equal(7, sealer.Stack + car.GetItem("f_6"));
     }
 
+    [Fact]
+    public void The_sealer_tells_a_player_without_its_ingredient_where_to_get_it()
+    {
+        using var game = TestGame.ManagersOnly();
+        game.OpenWorkshop();
+        var sealer = Machine<ProductionManualBuilding>(ProductionManualBuilding.Key);
+        var bubble = game.Player.Controller.notiThought;
+        DataWrapperMap.CurrentMap.questsComplete.Add(bubble.questUnlock);
+
+        game.Player.TeleportTo(sealer.objectTakeResource.Node.Position);
+        game.Step(3);
+        Assert.True(bubble.Node.ActiveSelf);
+        Assert.Equal("Bring a pepperoni pizza from the oven", bubble.textNoti.Text);
+
+        game.Player.TeleportTo(sealer.objectTakeResource.Node.Position + new Vector2(-4, 0));
+        game.Wait(1);
+        Assert.False(bubble.Node.ActiveSelf);
+    }
+
     private static T Machine<T>(string key)
         where T : class => MapManager.Instance.GetObjectById<T>(key) ?? throw new InvalidOperationException(key);
 
