@@ -11,7 +11,11 @@ public sealed class DataWrapperEquipment : SingletonDataWrapper<DataWrapperEquip
     /// </summary>
     public static CharacterCombatStatCollection PlayerStats => Instance.playerStats ?? InitPlayerStats();
 
+    private const int LastTier = (int)EquipmentTier.Mythical;
+
     private static List<string> Worn => Saved.equippedEquipments;
+
+    public static bool IsLastTier(EquipmentState piece) => piece.Tier >= LastTier;
 
     public override void Initialize(GameData gameData)
     {
@@ -83,11 +87,13 @@ public sealed class DataWrapperEquipment : SingletonDataWrapper<DataWrapperEquip
             return null;
         }
 
-        var piece = new EquipmentState(equipmentId, tier, level);
+        // The tables hold one formula and one bonus for each tier, so a larger amount gives a piece of the last tier.
+        var piece = new EquipmentState(equipmentId, Math.Min(tier, LastTier), level);
         do piece.UniqueId = $"{equipmentId}_{Rng.Range(0, int.MaxValue)}_{Time.UtcNow.Ticks}";
         while (!Instance.equipments.TryAdd(piece.UniqueId, piece));
         Saved.equipments.Add(piece);
-        Bus.Send(KeshMessageType.OnReceiveItem, equipmentId, tier);
+        DataManager.RequestSave();
+        Bus.Send(KeshMessageType.OnReceiveItem, equipmentId, piece.Tier);
         return piece;
     }
 
@@ -114,9 +120,10 @@ public sealed class DataWrapperEquipment : SingletonDataWrapper<DataWrapperEquip
         best.Progress = Math.Max(best.Progress, piece.Level);
     }
 
+    /// <summary>Raises a piece by one tier; one of the last tier stays as it is.</summary>
     public static void TierUpEquiment(string uniqueId)
     {
-        if (Find(uniqueId) is not { } piece)
+        if (Find(uniqueId) is not { } piece || IsLastTier(piece))
             return;
 
         Improve(piece, () => piece.Tier++);

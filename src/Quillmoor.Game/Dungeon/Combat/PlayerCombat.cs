@@ -158,7 +158,10 @@ public sealed class PlayerCombat : BaseCombatCharacter, ILifeSteal, IForceTaker,
     public void CheckExitCombatZone(Collider other) => ShowCombat(other, false);
 
     /// <summary>Dresses the hero in what it wears, with the plain sword, armour and boots for empty slots.</summary>
-    public void ChangeSkins()
+    public void ChangeSkins() => skeletonAnimation.SetSkins([.. SkinsOfWorn()]);
+
+    /// <summary>The skins "slot/equipment id" of what is worn, in the order it was put on, then those of empty slots.</summary>
+    public static List<string> SkinsOfWorn()
     {
         var skins = new List<string>();
         var worn = new HashSet<EquipmentSlot>();
@@ -179,7 +182,7 @@ public sealed class PlayerCombat : BaseCombatCharacter, ILifeSteal, IForceTaker,
             if (!worn.Contains(slot))
                 skins.Add($"{(int)slot}/e_{(int)slot}_0");
         }
-        skeletonAnimation.SetSkins([.. skins]);
+        return skins;
     }
 
     protected override void OnTriggerEnter(Collider other) => CheckEnterCombatZone(other);

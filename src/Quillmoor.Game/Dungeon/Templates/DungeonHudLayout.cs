@@ -1,10 +1,11 @@
 namespace Quillmoor.Game.Dungeon;
 
-/// <summary>The run's own HUD: the boss's bar across the top, and the cut between rooms.</summary>
+/// <summary>The run's own HUD: the boss's bar across the top, the way to the hero's gear, and the cut between rooms.</summary>
 public static class DungeonHudLayout
 {
     private const int CutOrder = PlayScreen.PopupOrder - 10;
     private const float CutSeconds = 1.1f;
+    private const float GearMargin = 38;
 
     public static void AddTo(Node root, PlayScreen screen)
     {
@@ -14,6 +15,13 @@ public static class DungeonHudLayout
         bar.Caption.Node.SetActive(false);
         board.AddIcon("crown", 86).At(Anchor.Left, 10, 4);
         holder.Add(new BossHpBarUI { healthBar = bar });
+
+        // The gear is at hand between rooms too; the game stands still while it is open.
+        screen
+            .Bars.AddGroup("Bottom", slideY: -260)
+            .AddIconButton(Palette.Amber, "equipment", ("text_hud_gear", "Gear"))
+            .At(Anchor.BottomRight, -GearMargin, GearMargin)
+            .OnClick(() => DungeonBackpackPanelController.Instance.Show());
 
         var canvas = root.AddChild(Canvas.OnScreen("Cut", CutOrder).Node);
         var fill = canvas.AddFill(DungeonArt.Dark.WithAlpha(0)).ClickThrough();

@@ -72,4 +72,16 @@ public sealed class EquipmentStoreTests : IDisposable
         game.ExpectError(error);
         Assert.Single(DataWrapperEquipment.GetAllEquipments());
     }
+
+    [Fact]
+    public void No_piece_passes_the_last_tier_when_gained_or_raised()
+    {
+        var ring = DataWrapperEquipment.AddEquipment("e_5_1", tier: 7, level: 1)!;
+        var raised = game.Listen(KeshMessageType.OnTierUpEquipment);
+
+        DataWrapperEquipment.TierUpEquiment(ring.UniqueId);
+
+        Assert.Equal(5, ring.Tier);
+        Assert.Empty(raised);
+    }
 }
