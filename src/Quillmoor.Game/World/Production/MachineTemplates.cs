@@ -14,7 +14,7 @@ public static class MachineTemplates
     {
         var frame = new BuildingFrame(place);
         ShopTemplates.AddStall(place, frame.Built, MachineArt.PizzaOven(place.Theme));
-        var product = ProductOf(place, row => row.id);
+        var product = ProductOf(place);
         var take = frame.Built.AddChild("Take", place.Local("stand"));
         take.Add(new CircleCollider(TriggerRadius) { IsTrigger = true });
 
@@ -44,7 +44,7 @@ public static class MachineTemplates
     {
         var frame = new BuildingFrame(place);
         ShopTemplates.AddStall(place, frame.Built, MachineArt.Sealer(place.Theme));
-        var product = ProductOf(place, row => row.id);
+        var product = ProductOf(place);
 
         // The ingredient is handed in at the pay point, where the delivery point is.
         var input = frame.Pay.Node.AddChild("Input");
@@ -76,8 +76,7 @@ public static class MachineTemplates
         return frame.Attach(machine).Node;
     }
 
-    private static string ProductOf(Place place, Func<ProduceData, string> pick) =>
-        ConfigWrapperBuilding.GetBuildingData(place.Id) is { } row ? pick(row.produce) : "";
+    private static string ProductOf(Place place) => ConfigWrapperBuilding.GetBuildingData(place.Id)?.produce.id ?? "";
 
     /// <summary>A slot for each product that can wait, at points of its own cells with the layer above the counter.</summary>
     private static Node AddStack(Place place, Node parent, string product, IEnumerable<Vector3> slots)
