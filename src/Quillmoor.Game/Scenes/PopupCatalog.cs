@@ -23,7 +23,7 @@ public static class PopupCatalog
         Of(() => new UiNode().Add<MiniGamePopup>()),
         Of(NotifyPopup.Build),
         Of(OfflineCashLayout.Build),
-        Of(PanelLayouts.BuildResearch),
+        Of(ResearchLayout.Build),
         Of(SettingsLayout.BuildRateUs),
         Of(ResourceMissingLayout.Build),
         Of(RewardPanelLayout.Build),
@@ -33,7 +33,7 @@ public static class PopupCatalog
         Of(() => new UiNode().Add<UnlockMiniGamePopup>()),
         Of(UpgradeRoomLayout.Build),
         Of(UpgradeRoomLayout.BuildVip),
-        Of(PanelLayouts.BuildUpgrade),
+        Of(UpgradeLayout.Build),
     ];
 
     /// <summary>Those that must listen before they are first shown.</summary>

@@ -51,6 +51,18 @@ public static class ShopTemplates
     {
         var frame = new BuildingFrame(place);
         AddStall(place, frame.Built, ShopArt.UpgradeBench(place.Theme));
+        frame.Built.AddPanelButton(
+            place.CreateCollider(CounterArea, isTrigger: true),
+            "arrow_up",
+            DescriptionUnits,
+            (button, touch) =>
+                new UpgradeBuildingAllButton
+                {
+                    button = button,
+                    touchCollider = touch,
+                    costs = [DataWrapperInfo.HotelCurrency],
+                }
+        );
         return frame.Attach(new UpgradeBuilding()).Node;
     }
 

@@ -51,7 +51,7 @@ public sealed class ShopTests
         game.WaitUntil(() => TradePanelController.Existing is { IsShown: true }, 2);
         var panel = TradePanelController.Instance;
         var row = panel.inventory["m_1"];
-        Assert.Equal(("x7", "14"), (row.textQuantity.Text, row.textCoin.Text));
+        Assert.Equal(("7", "14"), (row.textQuantity.Text, row.textCoin.Text));
         Assert.False(panel.textNothingToSell.ActiveSelf);
 
         // The panel holds the player until it is closed; walking up again opens it again.

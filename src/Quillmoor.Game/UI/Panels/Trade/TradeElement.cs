@@ -1,29 +1,46 @@
 namespace Quillmoor.Game.UI;
 
-/// <summary>One row of the market's panel: an item, how many are held and what they would fetch.</summary>
+/// <summary>One good in the market's panel: how many of it to sell, chosen on a slider, and the cash that brings.</summary>
 public sealed class TradeElement : UiComponent
 {
+    public required Node tutHolder;
     public required Image icon;
     public required Label textName;
+    public required CustomSlider sliderSell;
     public required Label textQuantity;
     public required Label textCoin;
+
+    public Action<string, int>? onClickSell;
     public string id = "";
 
-    public void SetupData(string itemId)
+    /// <summary>The whole number of pieces that the slider stands on.</summary>
+    public int Quantity => (int)MathF.Floor(sliderSell.GetValue());
+
+    public void SetupData(string itemId, Action<string, int> sell)
     {
-        id = itemId;
-        icon.Sprite = Icons.Get(itemId, icon.Node.Size.Y);
+        (id, onClickSell) = (itemId, sell);
+        SpriteManager.LoadIconUI(itemId, sprite => icon.Sprite = sprite ?? Icons.Find(itemId));
         textName.Text = GameUtils.GetTranslateText($"name_{itemId}", itemId);
     }
 
-    /// <summary>A row of nothing held is hidden.</summary>
+    /// <summary>A row of nothing held is hidden; otherwise the slider starts at all that is held.</summary>
     public void Init(int quantity)
     {
         Node.SetActive(quantity > 0);
         if (quantity <= 0)
             return;
-        textQuantity.Text = $"x{quantity.Shorten()}";
-        var price = ConfigWrapperItem.GetItemData(id)?.sellPrice ?? 0;
-        textCoin.Text = ((int)MathF.Floor(quantity * price)).Shorten();
+        sliderSell.SetValue(quantity, quantity);
+        sliderSell.Slider.Min = 1;
+        OnDragSlider();
     }
+
+    public void OnDragSlider()
+    {
+        var value = sliderSell.GetValue();
+        textQuantity.Text = Quantity.Shorten();
+        var price = ConfigWrapperItem.GetItemData(id)?.sellPrice ?? 0;
+        textCoin.Text = ((int)MathF.Floor(value * price)).Shorten();
+    }
+
+    public void OnClickSell() => onClickSell?.Invoke(id, Quantity);
 }

@@ -1,16 +1,21 @@
 namespace Quillmoor.Game.UI;
 
 /// <summary>
-/// The market's panel: what the player holds of materials and products, each with what it would fetch in cash. It
-/// opens as the player walks up to the market and closes as they walk away.
+/// The market's panel: a row for each material and product that the player holds, with a slider for how many to sell
+/// and what they would fetch, and a button that sells everything after a question that can be switched off for good.
 /// </summary>
 public sealed class TradePanelController : BasePopup<TradePanelController>, IMessageHandle
 {
-    /// <summary>Materials and products begin so; only they are sold.</summary>
-    private const string Sellable = "mp";
+    /// <summary>The quest type of a quest that asks for items.</summary>
+    private const int ItemQuest = 1;
 
+    public required Animator popupAnimator;
     public required UiNode elementHolder;
     public required Template<TradeElement> elementTemplate;
+    public required ScrollView scrollElement;
+    public required Node tutHand;
+    public required Node sellAllButton;
+    public required SellAllPanel sellAllPanel;
     public required Node textNothingToSell;
 
     /// <summary>A row for each item that has been seen, made when it is first needed and kept.</summary>
@@ -18,25 +23,31 @@ public sealed class TradePanelController : BasePopup<TradePanelController>, IMes
 
     public bool IsShown => Node.ActiveSelf;
 
+    /// <summary>Materials and products that the item table knows.</summary>
     public static bool IsSellable(string itemId) =>
-        itemId.Length > 0 && Sellable.Contains(itemId[0]) && ConfigWrapperItem.GetItemData(itemId) is not null;
+        itemId is ['m' or 'p', ..] && ConfigWrapperItem.GetItemData(itemId) is not null;
+
+    protected override void Initialize()
+    {
+        AddMissingRows();
+        sellAllPanel.onConfirm = SellAll;
+    }
 
     public void Show()
     {
-        foreach (var item in DataWrapperItem.GetAllItems(Constants.ID.PLAYER_ID))
-        {
-            if (IsSellable(item.id) && !inventory.ContainsKey(item.id))
-                inventory[item.id] = AddRow(item.id);
-        }
-
+        AddMissingRows();
         var hasSomething = false;
         foreach (var (itemId, row) in inventory)
         {
             row.Init(DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, itemId));
             hasSomething |= row.Node.ActiveSelf;
         }
-        textNothingToSell.SetActive(!hasSomething);
+
         this.OpenPopup();
+        this.DelayInvoke(scrollElement.EnableOnlyIfNeeded, PopupExtension.UsualSeconds, followTimeScale: false);
+        PointHand();
+        sellAllButton.SetActive(hasSomething);
+        textNothingToSell.SetActive(!hasSomething);
     }
 
     public override void OnClickClose() => this.ClosePopup();
@@ -47,16 +58,56 @@ public sealed class TradePanelController : BasePopup<TradePanelController>, IMes
             row.Init(DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, row.id));
     }
 
+    /// <summary>What a sale pays is not settled: the panel hands on the item and the number, and nothing changes.</summary>
+    public void OnClickSell(string itemId, int quantity) { }
+
+    public void OnClickSellAll()
+    {
+        if (Prefs.GetInt(SellAllPanel.DoNotShowKey) == 1)
+            SellAll();
+        else
+            sellAllPanel.Node.SetActive(true);
+    }
+
+    /// <summary>Reads the count of every material and product on show; a sale itself changes nothing yet.</summary>
+    public void SellAll()
+    {
+        foreach (var row in inventory.Values.Where(row => row.id is ['m' or 'p', ..]))
+            OnClickSell(row.id, DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, row.id));
+    }
+
     protected override void OnEnable() =>
         Bus.Subscribe(this, KeshMessageType.OnReceiveItem, KeshMessageType.OnConsumeItem);
 
     protected override void OnDisable() =>
         Bus.Unsubscribe(this, KeshMessageType.OnReceiveItem, KeshMessageType.OnConsumeItem);
 
-    private TradeElement AddRow(string itemId)
+    private void AddMissingRows()
     {
-        var row = elementTemplate.Spawn(elementHolder);
-        row.SetupData(itemId);
-        return row;
+        foreach (var item in DataWrapperItem.GetAllItems(Constants.ID.PLAYER_ID))
+        {
+            if (!IsSellable(item.id) || inventory.ContainsKey(item.id))
+                continue;
+            var row = elementTemplate.Spawn(elementHolder);
+            row.SetupData(item.id, OnClickSell);
+            inventory[item.id] = row;
+        }
+    }
+
+    /// <summary>Over the first row shown, while the first quest asks for cash that it has not got.</summary>
+    private void PointHand()
+    {
+        if (inventory.Values.FirstOrDefault(row => row.Node.ActiveSelf) is not { } first)
+        {
+            tutHand.SetActive(false);
+            return;
+        }
+
+        var quest = PanelQuest.Data;
+        tutHand.SetActive(
+            quest is { type: ItemQuest, requirement.id: Constants.ID.COIN_ID }
+                && PanelQuest.State!.Progress < quest.requirement.Count
+        );
+        tutHand.PointAt(first.tutHolder);
     }
 }

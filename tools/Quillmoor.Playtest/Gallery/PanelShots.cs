@@ -1,0 +1,76 @@
+namespace Quillmoor.Playtest;
+
+/// <summary>The building panels: upgrades, research, the market and its question.</summary>
+internal sealed class PanelShots : IShotList
+{
+    /// <summary>Buildings of the first hotel, given a research price for the track.</summary>
+    public static readonly string[] ResearchIds = ["rm_0_3", "cl_0_1", "st_7_1", "rc_7_1", "rm_1_1", "rm_1_2"];
+
+    public IEnumerable<Shot> Shots =>
+        [
+            Of("panels-upgrade-list", ShowUpgradeList),
+            Of("panels-upgrade-single", ShowUpgradeSingle),
+            Of("panels-research", ShowResearch),
+            Of("panels-trade", game => ShowTrade(game, sellAll: false)),
+            Of("panels-trade-sell-all", game => ShowTrade(game, sellAll: true)),
+        ];
+
+    private static Shot Of(string name, Action<GameDriver> setUp) => new(name, setUp) { FirstScene = null };
+
+    private static void ShowUpgradeList(GameDriver game)
+    {
+        game.After("q_m4");
+        var bench = MapManager.Instance.GetObjectById<UpgradeBuilding>("b_3")!;
+        var button = bench.Node.FindInChildren<UpgradeBuildingAllButton>()!;
+        StandAt(game, bench.Node.Position + new Vector2(-1.6f, -0.8f));
+        game.Wait(0.5);
+        game.Click(((UiNode)button.button.Children.First()).ScreenPoint);
+        game.Wait(0.8);
+    }
+
+    /// <summary>Puts the player down in front of a building, with the camera on them.</summary>
+    private static void StandAt(GameDriver game, Vector2 point)
+    {
+        PlayerController.Instance.Node.Position = point;
+        CameraController.Existing?.cameraBrain.Cut();
+        game.Wait(1);
+    }
+
+    private static void ShowUpgradeSingle(GameDriver game)
+    {
+        game.After("q_m4");
+        DataWrapperUpgrade.IncreaseUpgradeLevel("bag_capacity");
+        UpgradeUI.Instance.Show("bag_capacity");
+        game.Wait(0.8);
+    }
+
+    private static void ShowResearch(GameDriver game)
+    {
+        game.After("q_wc_0_1_1");
+        foreach (var (i, id) in ResearchIds.Index())
+            ConfigWrapperBuilding.GetBuildingData(id)!.researchPrice = new CountObject(
+                ResearchUI.ResearchPoints,
+                5 + 5 * i
+            );
+        DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, ResearchUI.ResearchPoints, 12);
+        ResearchUI.Instance.AddEntries(ResearchIds);
+        ResearchUI.ShowStatic();
+        game.Wait(0.8);
+    }
+
+    private static void ShowTrade(GameDriver game, bool sellAll)
+    {
+        game.After("q_m4");
+        DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, "m_1", 7);
+        DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, "m_2", 3);
+        DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, "m_4", 12);
+        var market = MapManager.Instance.GetObjectById<TradeBuilding>("b_2")!;
+        StandAt(game, market.Node.Position + new Vector2(-1.6f, -0.8f));
+        game.WaitUntil(() => TradePanelController.Existing is { IsShown: true });
+        game.Wait(0.8);
+        if (!sellAll)
+            return;
+        game.Click(TradePanelController.Instance.sellAllButton.Get<Button>().Node.ScreenPoint);
+        game.Wait(0.6);
+    }
+}
