@@ -110,7 +110,6 @@ public sealed class MasterKeyElement : Component
         {
             Bus.Send(KeshMessageType.OnGiveSkin, id);
             DataWrapperSkin.AddSkin(id);
-            DataManager.RequestSave();
         }
 
         ItemProp.Spawn(id, amount, from, isOverlay: true);

@@ -163,7 +163,6 @@ public sealed class SkinCanvasController : SingleInstance<SkinCanvasController>,
         if (skin.IsUnlock)
             return;
         skin.Processing++;
-        DataManager.RequestSave();
         var needed =
             config.price.StartsWith(HotelPrefix, StringComparison.Ordinal) ? HotelVideos
             : int.TryParse(config.price, CultureInfo.InvariantCulture, out var count) ? count
@@ -206,7 +205,6 @@ public sealed class SkinCanvasController : SingleInstance<SkinCanvasController>,
     private void Wear()
     {
         DataWrapperSkin.ChangeSkin(currentSkinId);
-        DataManager.RequestSave();
         DisplaySkin(currentSkinId);
     }
 

@@ -69,7 +69,6 @@ public sealed class SkinElement : Component
         {
             data.NotiNewSkin = SkinData.Seen;
             notiNewSkin.SetActive(false);
-            DataManager.RequestSave();
         }
     }
 
