@@ -24,6 +24,7 @@ public static class HotelScene
 
         // The interface.
         root.AddChild("Shortcuts").Add<UnlockByGemAdsController>();
+        root.AddChild("RoomSkins").Add<ChangeSkinRoomController>();
         root.AddChild("IdleCash").Add<MapIdleManager>();
         var bottom = BottomBarLayout.AddTo(screen.Bars);
         QuestBarLayout.AddTo(screen.Bars);

@@ -13,6 +13,7 @@ internal sealed class PanelShots : IShotList
             Of("panels-research", ShowResearch),
             Of("panels-trade", game => ShowTrade(game, sellAll: false)),
             Of("panels-trade-sell-all", game => ShowTrade(game, sellAll: true)),
+            Of("panels-vip-ring", ShowVipRing),
         ];
 
     private static Shot Of(string name, Action<GameDriver> setUp) => new(name, setUp) { FirstScene = null };
@@ -34,6 +35,16 @@ internal sealed class PanelShots : IShotList
         PlayerController.Instance.Node.Position = point;
         CameraController.Existing?.cameraBrain.Cut();
         game.Wait(1);
+    }
+
+    private static void ShowVipRing(GameDriver game)
+    {
+        game.After("q_rm_0_1_3");
+        DataWrapperInfo.Level = ConfigWrapperCommon.GetConfig().levelUnlockUpgradeVip;
+        var rings = ChangeSkinRoomController.Instance.listCurrentQuest;
+        game.WaitUntil(() => rings.Count > 0, 7);
+        StandAt(game, rings.Values.First().Node.Position + new Vector2(0.2f, -0.3f));
+        game.Wait(0.6);
     }
 
     private static void ShowUpgradeSingle(GameDriver game)

@@ -19,6 +19,8 @@ public sealed class BedRoom : BaseBuilding
     private const int FireLevel = 2;
     private const int MostRoomsOutOfService = 2;
     private const float SkinFxSeconds = 1.5f;
+    private const int VipSkinLevel = 3;
+    private const float VipOfferSeconds = 5;
 
     /// <summary>The pay point for reopening after a lost fire, and its board.</summary>
     public ObjectTakeResource? ObjectTakeResourceEnable;
@@ -54,6 +56,8 @@ public sealed class BedRoom : BaseBuilding
 
     /// <summary>The guest on the bed, if one is asleep there.</summary>
     public MapObject? Sleeper { get; private set; }
+
+    private Routine? vipOffer;
 
     private static bool IsFirstTutorialDone => DataWrapperQuest.IsQuestCompleted(Constants.ID.FIRST_QUEST);
 
@@ -95,6 +99,8 @@ public sealed class BedRoom : BaseBuilding
         base.Init();
         currentSkin = buildingState.Skin;
         this.DelayInvoke(SetUpLook, SetUpDelay);
+        if (Level == VipSkinLevel && buildingState.Skin != ChangeSkinVipUI.VipSkin && vipOffer is not { IsDone: false })
+            vipOffer = StartRoutine(OfferVipSkin());
     }
 
     public override void Unlock()
@@ -386,6 +392,25 @@ public sealed class BedRoom : BaseBuilding
             && TimeManager.TimeLocalDevice
                 >= DataWrapperTimestamp.GetTimestamp(RoomFireController.IntervalKey, TimeManager.TimeLocalDevice)
             && DataWrapperMap.CurrentMap.id.EndsWith('1');
+    }
+
+    /// <summary>Asks now and then for the VIP look to be offered beside the room, while it is at its top level in another look.</summary>
+    private IEnumerator<Wait> OfferVipSkin()
+    {
+        while (Level == VipSkinLevel && buildingState.Skin != ChangeSkinVipUI.VipSkin)
+        {
+            if (FirebaseServiceController.Existing is { hasChangeSkinVipFeature: true })
+            {
+                var at = Node.FindInChildren<UnlockUI>(includeInactive: true)?.Node.Position ?? Node.Position;
+                ChangeSkinRoomController.Existing?.InitUI(
+                    this,
+                    ZoneManager.Instance.GetZone(Node.Position),
+                    at.X,
+                    at.Y
+                );
+            }
+            yield return Wait.Seconds(VipOfferSeconds);
+        }
     }
 
     /// <summary>Shows the new level, then hands the camera and the quest back to the player.</summary>

@@ -6,6 +6,9 @@ public sealed partial class FirebaseServiceController : SingleInstance<FirebaseS
     /// <summary>When set, remote values are never used.</summary>
     public bool isTestMode;
 
+    /// <summary>Whether a level-3 room may be offered its VIP look.</summary>
+    public bool hasChangeSkinVipFeature = true;
+
     /// <summary>Whether the remote values have been fetched and activated.</summary>
     public bool hasCompleteInitFirebase;
 
