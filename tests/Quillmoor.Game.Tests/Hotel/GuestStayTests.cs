@@ -77,4 +77,28 @@ public sealed class GuestStayTests
         Assert.Equal(Customer.State.RunFire, guest.customerState);
         Assert.Equal(uses, toilet.stack);
     }
+
+    [Fact]
+    public void Some_guests_leave_a_fifth_of_their_room_s_income_on_its_floor()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_0_3_1");
+        game.Player.WalkTo(game.PlayerDesk.activePoint.Position);
+        var left = game.Listen(KeshMessageType.OnCustomerLeave);
+        game.WaitUntil(() => left.Count == 3, 60);
+        game.Wait(1.5);
+
+        var rooms = MapManager
+            .Instance.GetObjectsById(BedRoom.RegistryKey)
+            .OfType<BedRoom>()
+            .Where(room => room.Level > 0);
+        var tips = SceneTree
+            .Active!.Root.FindAllInChildren<GroundProp>()
+            .Where(pile => rooms.Any(room => room.dropTipArea.Contains(pile.Node.Position)))
+            .ToList();
+        Assert.NotEmpty(tips);
+        Assert.All(
+            tips,
+            tip => Assert.Equal((Constants.ID.COIN_ID, FrontDesk.Income(1) / 5), (tip.itemId, tip.quantity))
+        );
+    }
 }
