@@ -224,3 +224,126 @@ internal static class DungeonVisit
 
     public const string DungeonBuildingId = "dg_4_1";
 }
+
+/// <summary>How a player puts on what the dungeon gave: through the hero's backpack, by the pointer alone.</summary>
+internal static class GearStory
+{
+    private const int MostScrolls = 12;
+    private const float ScrollPixels = 160;
+
+    extension<T>(T game)
+        where T : TestApp
+    {
+        /// <summary>
+        /// Opens the backpack by the gear button on screen, puts on the piece with the greatest main stat in every slot,
+        /// spends the shards that the worn pieces can take, and closes it. Returns how many pieces were put on.
+        /// </summary>
+        public int EquipBest()
+        {
+            var gear = game
+                .Root.FindAllInChildren<KitButton>()
+                .First(button => button.Node.Name == "equipment" && button.Node.IsActive);
+            game.Press(gear);
+            game.Wait(0.6);
+            var backpack = DungeonBackpackPanelController.Instance;
+            var panel = backpack.Node.FindInChildren<EquipmentPanelController>()!;
+            var info = panel.equipmentInfoPanel;
+
+            // The first press lists the highest tiers first, where the best pieces mostly are.
+            game.Press(panel.sortTypeTxt.Node.FindInParents<KitButton>()!);
+            var putOn = 0;
+            foreach (var slot in Enum.GetValues<EquipmentSlot>())
+            {
+                var pieces = DataWrapperEquipment
+                    .GetAllEquipments()
+                    .Select(piece => new Equipment(piece.UniqueId))
+                    .Where(piece => piece.Slot == slot)
+                    .ToList();
+                if (pieces.Count == 0)
+                    continue;
+                var chosen = pieces.MaxBy(piece => piece.MainStat);
+                if (!chosen.IsEquipped)
+                {
+                    game.Open(panel, chosen.UniqueId);
+                    game.Press(info.equipBtn);
+                    putOn++;
+                }
+                else
+                    game.Open(panel, chosen.UniqueId);
+                while (info.tierUpBtn.Interactable && game.HoldsShardFor(chosen))
+                {
+                    game.Press(info.tierUpBtn);
+                    game.Wait(1.1);
+                }
+                game.Press(info.Node.FindAllInChildren<Button>().First(button => button.Node.Name == "Close"));
+                game.Wait(0.5);
+            }
+            game.Press(backpack.Node.FindAllInChildren<Button>().First(button => button.Node.Name == "Close"));
+            game.Wait(0.5);
+            return putOn;
+        }
+
+        /// <summary>Scrolls the grid until the piece's square can be touched, and touches it.</summary>
+        private void Open(EquipmentPanelController panel, string uniqueId)
+        {
+            var cell = panel.equipmentInventory[uniqueId].Node.Get<Button>();
+            var view = panel.scrollElement.Node;
+            for (var scrolls = 0; !cell.IsClickable && scrolls < MostScrolls; scrolls++)
+            {
+                var lower = cell.Node.ScreenPoint.Y < view.ScreenPoint.Y;
+                var from = view.ScreenPoint;
+                game.App.Input.MovePointer(from);
+                game.App.Input.SetPointerDown(true);
+                game.Step();
+                for (var step = 1; step <= 8; step++)
+                {
+                    game.App.Input.MovePointer(from + new Vector2(0, (lower ? 1 : -1) * ScrollPixels * step / 8));
+                    game.Step();
+                }
+                game.Release();
+                game.Wait(0.6);
+            }
+            game.Press(cell);
+            game.Wait(0.6);
+        }
+
+        /// <summary>Reads and closes a notice of the hotel's, such as that it has no quest left, which may come at any time.</summary>
+        private void CloseNotices()
+        {
+            List<KitButton> Notices() =>
+                [
+                    .. game
+                        .Root.FindAllInChildren<NotifyPopup>()
+                        .Where(notice => notice.Node.IsActive)
+                        .Select(notice => notice.Node.FindInChildren<KitButton>()!),
+                ];
+            while (Notices() is [_, ..])
+            {
+                game.WaitUntil(() => Notices().Exists(close => close.IsClickable), maxSeconds: 10);
+                var close = Notices().Find(close => close.IsClickable)!;
+                game.Click(close.Node.ScreenPoint);
+                game.Wait(0.5);
+            }
+        }
+
+        private bool HoldsShardFor(Equipment piece) =>
+            DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, ConfigWrapperEquipment.GetTierUpRequirement(piece.Tier))
+            > 0;
+
+        /// <summary>Clicks a control once the pointer can reach it.</summary>
+        private void Press(Button button)
+        {
+            game.CloseNotices();
+            game.WaitUntil(
+                () => button.IsClickable,
+                maxSeconds: 10,
+                what: $"{button.Node.Name} to be clickable{Over(button)}"
+            );
+            game.Click(button.Node.ScreenPoint);
+            game.Step(2);
+        }
+    }
+
+    private static string Over(Button button) =>
+        UiPointer.HitAt(button.Node.ScreenPoint) is { } top ? $", under {top.Name} of {top.Parent?.Name}" : "";
+}

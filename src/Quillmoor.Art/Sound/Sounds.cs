@@ -9,6 +9,7 @@ namespace Quillmoor.Art;
 public static partial class Sounds
 {
     public static readonly SoundClip HotelMusic = Synth.Music(HotelTune.Seconds, peak: 0.36f, HotelTune.Compose);
+    public static readonly SoundClip DungeonMusic = Synth.Music(DungeonTune.Seconds, peak: 0.36f, DungeonTune.Compose);
 
     public static IEnumerable<SoundClip> All =>
         typeof(Sounds)

@@ -29,10 +29,12 @@ public class SoundsTests
         }
     }
 
-    [Fact]
-    public async Task The_music_is_long_and_never_falls_silent()
+    [Theory]
+    [InlineData(nameof(Sounds.HotelMusic))]
+    [InlineData(nameof(Sounds.DungeonMusic))]
+    public async Task The_music_is_long_and_never_falls_silent(string name)
     {
-        var music = Sounds.HotelMusic;
+        var music = Sounds.All.Single(clip => clip.Name == name);
         var samples = await music.Prepare();
 
         Assert.True(music.Length >= 30);

@@ -23,6 +23,7 @@ public class DungeonRoadTests
         Assert.Equal("Surface_1", SceneTree.Active?.Name);
         game.WaitForRun();
         Assert.Equal(MapMode.Dungeon, PlayerPrefController.CurrentMapMode);
+        Assert.Same(Sounds.DungeonMusic, AudioManager.Instance.MusicSource.Clip);
 
         // The start room's gate stands open from the beginning.
         var gate = game.StageOf(StageType.Start).Node.FindInChildren<DungeonGate>()!;
@@ -32,6 +33,8 @@ public class DungeonRoadTests
         game.WaitForHotel();
 
         Assert.Equal(MapMode.Surface, PlayerPrefController.CurrentMapMode);
+        game.Step(2);
+        Assert.Same(Sounds.HotelMusic, AudioManager.Instance.MusicSource.Clip);
         Assert.True(Vector2.Distance(door, PlayerController.Instance.Node.Position) < 0.5f);
         Assert.False(DungeonBuilding.comebackFromDungeon);
         game.WaitForCamera();

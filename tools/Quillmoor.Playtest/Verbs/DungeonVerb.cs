@@ -1,6 +1,9 @@
 namespace Quillmoor.Playtest;
 
-/// <summary>Plays three visits to the dungeon of a finished first hotel, by the stick alone.</summary>
+/// <summary>
+/// Plays three visits to the dungeon of a finished first hotel by the stick, and after each puts on the best of what it
+/// found through the hero's backpack, by the pointer.
+/// </summary>
 internal sealed class DungeonVerb : IVerb
 {
     private const int Runs = 3;
@@ -10,27 +13,55 @@ internal sealed class DungeonVerb : IVerb
     public string Arguments => "";
 
     public string Summary =>
-        "Walks into the hotel's dungeon, fights, opens chests and comes back, three runs in a row.";
+        "Walks into the hotel's dungeon, fights, opens chests, comes back and equips what it found, three runs in a row.";
 
     public void Run(CommandLine line, Report report)
     {
         line.RejectTheRest();
         using var game = new GameDriver(report, new DriverSetup { FirstScene = null });
         game.Finished("Surface_1");
-        var won = 0;
+        var (won, equipped, fallen) = (0, 0, 0);
+        var falls = new Falls();
+        Bus.Subscribe(falls, KeshMessageType.OnCharacterKilled);
         for (var run = 1; run <= Runs; run++)
         {
             game.WalkIntoDungeonBuilding();
             var stages = StageManager.Instance.Stages.Count;
+            falls.Count = 0;
             if (game.PlayRun())
                 won++;
+            var fell = falls.Count;
+            fallen += fell;
             game.WaitUntil(() => PlayerController.Existing is { } player && player.Node.IsActive);
-            Console.WriteLine($"run {run}: {stages} rooms, {(won == run ? "won" : "lost")}");
+            game.Wait(1);
+            var putOn = game.EquipBest();
+            equipped += putOn;
+            Console.WriteLine(
+                $"run {run}: {stages} rooms, {(won == run ? "won" : "lost")}, the hero fell {fell} times, put on {putOn}"
+            );
         }
+        Bus.Unsubscribe(falls, KeshMessageType.OnCharacterKilled);
         report.Set("won", won);
+        report.Set("equipped", equipped);
+        report.Set("falls", fallen);
+        report.Set("worn", DataWrapperEquipment.GetAllEquippedEquipments().Length);
         report.Set("dungeonLoop", DataWrapperInfo.DungeonLoop);
         report.Set("equipment", DataWrapperEquipment.GetAllEquipments().Length);
         if (won < Runs)
             report.Fail($"Only {won} of {Runs} runs were won.");
+        if (equipped == 0)
+            report.Fail("Nothing was put on.");
+    }
+
+    /// <summary>Counts the hero's falls.</summary>
+    private sealed class Falls : IMessageHandle
+    {
+        public int Count { get; set; }
+
+        public void Handle(Message message)
+        {
+            if (message.data is [PlayerCombat, ..])
+                Count++;
+        }
     }
 }

@@ -8,8 +8,8 @@ public sealed class AudioManager : GameManager
     private const string VibrationKey = "vibration_audio";
     private const float FadeSeconds = 1;
 
-    /// <summary>The first is looped in every hotel.</summary>
-    public IReadOnlyList<SoundClip> backgroundMusics = [Sounds.HotelMusic];
+    /// <summary>The first is looped in every hotel, the second in the dungeon.</summary>
+    public IReadOnlyList<SoundClip> backgroundMusics = [Sounds.HotelMusic, Sounds.DungeonMusic];
 
     private readonly SoundSource sfxSource = new();
     private readonly SoundSource musicSource = new() { Loop = true };
@@ -68,7 +68,9 @@ public sealed class AudioManager : GameManager
     {
         musicSource.Volume = Music ? 1 : 0;
         yield return Wait.NextFrame;
-        musicSource.Clip = backgroundMusics[0];
+        musicSource.Clip = backgroundMusics[
+            PlayerPrefController.CurrentMapMode == MapMode.Dungeon ? Math.Min(1, backgroundMusics.Count - 1) : 0
+        ];
         musicSource.Play();
         originVol = musicSource.Volume;
         isSfxMute = !SFX;
