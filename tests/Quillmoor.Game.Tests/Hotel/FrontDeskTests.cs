@@ -86,6 +86,21 @@ public sealed class FrontDeskTests
         Assert.Equal(FrontDesk.Income(1), desks.resourceHideInMap.Value);
     }
 
+    [Fact]
+    public void A_pile_on_a_raised_slot_is_touched_where_the_floor_slot_below_it_lies()
+    {
+        using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST);
+        var slots = game.Desks.listOutputPos;
+        foreach (var slot in slots.Take(13))
+            slot.AddChild("Pile");
+        game.WaitUntil(() => game.Guests.Count == 1, 5);
+
+        game.Player.WalkTo(game.PlayerDesk.activePoint.Position);
+        game.WaitUntil(() => slots[13].FindInChildren<GroundProp>() is not null, 5);
+
+        Assert.Equal(slots[1].Position, slots[13].FindInChildren<GroundProp>()!.Node.Position);
+    }
+
     [Theory]
     [InlineData(35, 3, new[] { 10, 10, 15 })]
     [InlineData(40, 4, new[] { 10, 10, 10, 10 })]
