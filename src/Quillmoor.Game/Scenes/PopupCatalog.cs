@@ -17,6 +17,7 @@ public static class PopupCatalog
         Of(ToastLayouts.BuildNotify),
         Of(HeroBackpackLayout.Build),
         Of(HotelFundLayout.Build),
+        Of(JobAssignLayout.Build),
         Of(LevelupInfoLayout.Build),
         Of(WorldMapLayout.Build),
         Of(MasterKeyPassLayout.Build),

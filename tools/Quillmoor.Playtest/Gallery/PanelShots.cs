@@ -14,6 +14,8 @@ internal sealed class PanelShots : IShotList
             Of("panels-trade", game => ShowTrade(game, sellAll: false)),
             Of("panels-trade-sell-all", game => ShowTrade(game, sellAll: true)),
             Of("panels-vip-ring", ShowVipRing),
+            Of("panels-jobs", game => ShowJobs(game, choosing: false)),
+            Of("panels-jobs-chooser", game => ShowJobs(game, choosing: true)),
         ];
 
     private static Shot Of(string name, Action<GameDriver> setUp) => new(name, setUp) { FirstScene = null };
@@ -45,6 +47,21 @@ internal sealed class PanelShots : IShotList
         game.WaitUntil(() => rings.Count > 0, 7);
         StandAt(game, rings.Values.First().Node.Position + new Vector2(0.2f, -0.3f));
         game.Wait(0.6);
+    }
+
+    private static void ShowJobs(GameDriver game, bool choosing)
+    {
+        game.After("q_m5");
+        DataWrapperCharacter.GetAllWorkers()[1].CurrentMaterial = "m_2";
+        JobAssignUI.Instance.Show();
+        game.Wait(0.8);
+        if (!choosing)
+            return;
+        var row = JobAssignUI.Instance.workerElements.Values.First(row => row.Node.ActiveSelf);
+        row.OnClick();
+        game.Wait(0.5);
+        JobAssignUI.Instance.chooseResourcePanel.OnClickElement("m_2");
+        game.Wait(0.3);
     }
 
     private static void ShowUpgradeSingle(GameDriver game)
