@@ -45,6 +45,23 @@ internal sealed class HotelBot(GameDriver game)
         && PopupManager.Existing is { Displaying: false }
         && TutorialOverlay.Existing?.IsLifting != true;
 
+    private static string WhatHoldsThePlayer =>
+        string.Join(
+            ", ",
+            new (bool Holds, string What)[]
+            {
+                (PlayerController.Existing is not { Node.IsActive: true }, "no player"),
+                (PlayerController.Existing?.IsLockMovement == true, "locked"),
+                (CameraController.Existing?.IsFocusPlayer() != true, "the camera is away"),
+                (PopupManager.Existing?.Displaying == true, "a popup is shown"),
+                (PopupManager.Existing?.lockCamera == true, "the camera is locked"),
+                (TutorialOverlay.Existing?.IsLifting == true, "a guide lifts a button"),
+                (Time.Scale == 0, "time stands still"),
+            }
+                .Where(reason => reason.Holds)
+                .Select(reason => reason.What)
+        );
+
     private void TakeTurn()
     {
         if (taps.TapWhatAsks() is { } tapped)
@@ -57,7 +74,9 @@ internal sealed class HotelBot(GameDriver game)
         if (!CanWalk || errands.Next() is not { } errand)
         {
             LetGo();
-            Doing = CanWalk ? "waiting for something to do" : "waiting for the player to be free";
+            Doing = CanWalk
+                ? "waiting for something to do"
+                : $"waiting for the player to be free ({WhatHoldsThePlayer})";
             game.Wait(TurnSeconds);
             return;
         }
