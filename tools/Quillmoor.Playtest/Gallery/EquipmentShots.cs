@@ -12,6 +12,7 @@ internal sealed class EquipmentShots : IShotList
             Of("equipment-info", ShowInfo),
             Of("equipment-info-worn", ShowWornInfo),
             Of("equipment-materials", ShowMaterials),
+            Of("equipment-missing", ShowMissing),
             Of("equipment-dungeon", ShowInDungeon),
             new("equipment-tiers", ShowTiers) { FirstScene = null, ScreenSize = Sheet },
         ];
@@ -69,6 +70,18 @@ internal sealed class EquipmentShots : IShotList
             game,
             grid.activeEquipments.First(slot => slot.SlotEnum == EquipmentSlot.Ring).equipmentElement.Node.Get<Button>()
         );
+        game.Wait(0.8);
+    }
+
+    /// <summary>A tier-up without the shard that it needs.</summary>
+    private static void ShowMissing(GameDriver game)
+    {
+        game.After("q_m4");
+        OpenBackpack(game);
+        var panel = DungeonBackpackPanelController.Instance.Node.FindInChildren<EquipmentPanelController>()!;
+        Press(game, panel.spawnedElements[0].Node.Get<Button>());
+        game.Wait(0.8);
+        Press(game, panel.equipmentInfoPanel.tierUpBtn);
         game.Wait(0.8);
     }
 

@@ -17,7 +17,6 @@ public static class ResourceMissingLayout
             {
                 elements = elements,
                 panelOneRow = rows.Node,
-                panelTwoRow = rows.Node,
                 popupAnimator = frame.Animator,
                 appearClip = Sounds.PopupOpen,
             }

@@ -11,7 +11,9 @@ public sealed class ResourceMissingUI : BasePopup<ResourceMissingUI>, IMessageHa
 
     public required IReadOnlyList<ResourceMissingElement> elements;
     public required Node panelOneRow;
-    public required Node panelTwoRow;
+
+    /// <summary>The wider layout for more than three rows; without one, the first holds them all.</summary>
+    public Node? panelTwoRow;
     public required Animator popupAnimator;
     public SoundClip? appearClip;
     public Action? onComplete;
@@ -33,8 +35,8 @@ public sealed class ResourceMissingUI : BasePopup<ResourceMissingUI>, IMessageHa
         this.OpenPopup();
         if (appearClip is { } clip)
             AudioManager.Instance.PlaySfx(clip);
-        panelOneRow.SetActive(missing.Count <= OneRowMost);
-        panelTwoRow.SetActive(missing.Count > OneRowMost);
+        panelOneRow.SetActive(missing.Count <= OneRowMost || panelTwoRow is null);
+        panelTwoRow?.SetActive(missing.Count > OneRowMost);
     }
 
     public void Handle(Message message)
