@@ -21,6 +21,7 @@ public static class HotelScene
 
         // Guests and staff.
         LobbyTemplates.Connect(map);
+        CartTemplate.AddDisplay(root);
 
         // The interface.
         root.AddChild("Shortcuts").Add<UnlockByGemAdsController>();

@@ -30,7 +30,7 @@ public static class PlaceCatalog
 
         [PlaceKind.CarPark] = CarParkTemplate.Build,
 
-        [PlaceKind.Cart] = Bare,
+        [PlaceKind.Cart] = CartTemplate.Build,
 
         [PlaceKind.Bin] = HotelPieceTemplates.Bin,
 

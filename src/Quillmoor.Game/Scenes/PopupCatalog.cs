@@ -24,6 +24,7 @@ public static class PopupCatalog
         Of(() => new UiNode().Add<MiniGamePopup>()),
         Of(NotifyPopup.Build),
         Of(OfflineCashLayout.Build),
+        Of(OrderRewardLayout.Build),
         Of(ResearchLayout.Build),
         Of(SettingsLayout.BuildRateUs),
         Of(ResourceMissingLayout.Build),

@@ -249,6 +249,9 @@ public partial class Customer : MapObject, IMessageHandle
             case State.GotoToilet:
                 GoToToilet();
                 break;
+            case State.WattingOrder:
+                WaitForOrder();
+                break;
             case State.RunFire:
                 RunOut();
                 break;
@@ -275,9 +278,6 @@ public partial class Customer : MapObject, IMessageHandle
             }
         );
     }
-
-    /// <summary>The room-order check. Until orders are built into the hotel, a guest orders nothing.</summary>
-    protected virtual bool TryOrderInRoom() => false;
 
     /// <summary>The sleep, from lying down to getting up.</summary>
     public IEnumerator<Wait> InRoom()
@@ -402,6 +402,8 @@ public partial class Customer : MapObject, IMessageHandle
         foreach (var flag in (ReadOnlySpan<string>)["Sit", "NeedWc", "IsSleeping", "Order"])
             animation.SetBool(flag, false);
         sleepFx.SetActive(false);
+        ShowBubble(false);
+        ShowHeld(null);
         StopAllRoutines();
         StartRoutine(IELoopJob());
         OnFleeing();

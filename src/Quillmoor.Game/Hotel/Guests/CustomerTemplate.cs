@@ -4,7 +4,12 @@ namespace Quillmoor.Game.Hotel;
 public static class CustomerTemplate
 {
     private const float BodyRadius = 0.25f;
+    private const float OrderReachRadius = 1.1f;
+    private const int OrderSlots = 3;
+    private const float SlotPixels = 76;
     private static readonly Vector2 SnoreOffset = new(0.35f, 1.25f);
+    private static readonly Vector2 BubbleOffset = new(0, 2.3f);
+    private static readonly Vector2 HeldOffset = new(0.25f, 1.1f);
 
     public static Template<Customer> Guest { get; } = new(Build);
 
@@ -17,9 +22,16 @@ public static class CustomerTemplate
         var snore = root.AddChild(Constants.ObjectFxName.fx_sleep.Build().Node);
         snore.LocalPosition = SnoreOffset;
         snore.SetActive(false);
+        var (bubble, slots) = AddOrderBubble(root);
+        var held = root.AddChild(new Node("Held") { ActiveSelf = false, LocalPosition = HeldOffset });
+        var reach = root.AddChild("Order reach").OnLayer(Constants.LayerName.PLAYER_INTERACT_ONLY);
         return root.Add(
             new Customer
             {
+                orderCanvas = bubble,
+                orderItems = slots,
+                orderSkeleton = held.Add(new SpriteRenderer { SortingLayer = SortingLayer.Foreground }),
+                orderReach = reach.Add(new CircleCollider(OrderReachRadius) { IsTrigger = true, Enabled = false }),
                 id = Customer.Id,
                 notiThought = root.AddThought(),
                 animator = figure.Body,
@@ -29,5 +41,26 @@ public static class CustomerTemplate
                 sleepFx = snore,
             }
         );
+    }
+
+    /// <summary>The order bubble over the head: a row of item slots, each with the count still wanted.</summary>
+    private static (Node Bubble, ItemOrder[] Slots) AddOrderBubble(Node root)
+    {
+        var bubble = root.AddChild(new Node("Order") { ActiveSelf = false, LocalPosition = BubbleOffset });
+        var row = bubble
+            .AddWorldCanvas(order: 10)
+            .AddFittingBubble(new Insets(18, 14))
+            .AddRow(spacing: 12)
+            .FitContent();
+        var slots = new ItemOrder[OrderSlots];
+        for (var index = 0; index < OrderSlots; index++)
+        {
+            var icon = row.AddIcon(null, SlotPixels);
+            var count = icon.AddLabel(TextStyle.Caption with { Size = 30 })
+                .Sized(SlotPixels, 40)
+                .CenteredOn(Anchor.Bottom, 8, -6);
+            slots[index] = icon.Node.Add(new ItemOrder { iconItem = icon, quantityText = count });
+        }
+        return (bubble, slots);
     }
 }

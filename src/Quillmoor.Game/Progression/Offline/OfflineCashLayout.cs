@@ -50,17 +50,9 @@ public static class OfflineCashLayout
         );
         claim.OnClick(popup.OnClickClaim);
         card.AddCloseButton().OnClick(popup.OnClickClose);
-        frame.Node.Add(new CashIcon { icon = cash.Icon });
+        frame.Node.Add(new HotelCashIcon { icon = cash.Icon });
         return popup;
 
         OfflineCashPopup Popup() => frame.Node.Get<OfflineCashPopup>();
-    }
-
-    /// <summary>Shows the cash of the hotel being played.</summary>
-    private sealed class CashIcon : Component
-    {
-        public required Image icon;
-
-        protected override void OnEnable() => icon.Sprite = Icons.Get(DataWrapperInfo.HotelCurrency, icon.Node.Width);
     }
 }

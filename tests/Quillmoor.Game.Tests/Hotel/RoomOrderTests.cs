@@ -1,0 +1,83 @@
+namespace Quillmoor.Game.Tests;
+
+public sealed class RoomOrderTests
+{
+    private static BottomRegionController Bottom => BottomRegionController.Instance;
+
+    [Fact]
+    public void A_guest_orders_at_its_door_and_the_item_fetched_from_its_trolley_pays_once_and_sends_it_to_bed()
+    {
+        using var game = TestGame.In("Surface_1").After(Customer.RoomOrderQuest);
+        game.WaitUntil(() => !Bottom.hasOrder, maxSeconds: 70);
+        var placed = game.Listen(KeshMessageType.OnCustomerOrder, KeshMessageType.OnCustomerOrderDone);
+        var display = SceneTree.Find<OrderControl>()!;
+
+        game.Player.WalkTo(game.PlayerDesk.activePoint.Position);
+        game.WaitUntil(() => game.Guests.Any(guest => guest.customerState == Customer.State.WattingOrder), 40);
+        var guest = game.Guests.First(guest => guest.customerState == Customer.State.WattingOrder);
+        var item = Assert.Single(guest.itemOrderId).Key;
+        Assert.Equal((item, true), (Bottom.orderId, guest.orderCanvas!.IsActive));
+        Assert.Equal("x1", guest.orderItems[0].quantityText.Text);
+        Assert.Equal(item, display.stateMachine.CurrentState?.Name);
+
+        var cart = MapManager
+            .Instance.GetObjectsById("ct_0_1")
+            .Concat(MapManager.Instance.GetObjectsById("ct_0_2"))
+            .Concat(MapManager.Instance.GetObjectsById("ct_0_3"))
+            .OfType<CartOrder>()
+            .Single(cart => cart.itemReturn == item);
+        Assert.Equal(1, cart.levelHolder.CurrentIndex);
+        game.Player.WalkTo(cart.activePoint.Position);
+        game.WaitUntil(() => game.Amount(item) == 1, 10);
+        game.Player.TeleportTo(guest.Node.Position);
+        game.WaitUntil(() => OrderRewardPopup.Existing is { Node.IsActive: true }, 10);
+        var popup = OrderRewardPopup.Existing!;
+        // The item is handed over, but the order stays open until the popup closes.
+        Assert.Equal(0, game.Amount(item));
+        Assert.Equal(Customer.State.WattingOrder, guest.customerState);
+
+        var (cash, experience) = (game.Amount(Constants.ID.COIN_ID), DataWrapperInfo.Exp);
+        popup.OnClickClaim();
+        popup.OnClickClaim();
+        game.Wait(0.5);
+
+        // Tips picked up on the way may add a little, but the reward is paid once.
+        Assert.InRange(game.Amount(Constants.ID.COIN_ID) - cash, popup.valueCash, 2 * popup.valueCash - 1);
+        Assert.Equal(experience + popup.valueEXP, DataWrapperInfo.Exp);
+        Assert.Equal(Customer.State.InRoom, guest.customerState);
+        Assert.Empty(guest.itemOrderId);
+        Assert.False(guest.orderCanvas.IsActive);
+        Assert.Equal(OrderControl.NoOrder, display.stateMachine.CurrentState?.Name);
+        Assert.Equal(
+            [KeshMessageType.OnCustomerOrder, KeshMessageType.OnCustomerOrderDone],
+            placed.Select(message => message.type)
+        );
+        game.WaitUntil(
+            () => game.Room("rm_0_1").Sleeper == guest || guest.customerState == Customer.State.Delivering,
+            10
+        );
+    }
+
+    [Fact]
+    public void A_guest_that_runs_from_a_fire_drops_its_order_and_is_not_sent_to_bed_by_the_popup()
+    {
+        using var game = TestGame.In("Surface_1").After(Customer.RoomOrderQuest);
+        game.WaitUntil(() => !Bottom.hasOrder, maxSeconds: 70);
+        game.Player.WalkTo(game.PlayerDesk.activePoint.Position);
+        game.WaitUntil(() => game.Guests.Any(guest => guest.customerState == Customer.State.WattingOrder), 40);
+        var guest = game.Guests.First(guest => guest.customerState == Customer.State.WattingOrder);
+        var item = guest.itemOrderId.Keys.Single();
+        DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, item, 1, "test", "");
+        game.Player.TeleportTo(guest.Node.Position);
+        game.WaitUntil(() => OrderRewardPopup.Existing is { Node.IsActive: true }, 10);
+        var dropped = game.Listen(KeshMessageType.OnCustomerOrderDone);
+
+        Bus.Send(KeshMessageType.OnCustomerRun);
+        OrderRewardPopup.Existing!.OnClickClose();
+        game.Wait(0.5);
+
+        Assert.Equal(Customer.State.RunFire, guest.customerState);
+        Assert.Single(dropped);
+        Assert.Equal("", Bottom.orderId);
+    }
+}
