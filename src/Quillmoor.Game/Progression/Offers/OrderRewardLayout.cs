@@ -3,8 +3,6 @@ namespace Quillmoor.Game.Progression;
 /// <summary>The look of the <see cref="OrderRewardPopup"/>: the cash and the experience, and the two ways to take them.</summary>
 public static class OrderRewardLayout
 {
-    private const float ButtonWidth = 330;
-
     public static OrderRewardPopup Build()
     {
         var frame = PopupFrame.Create(nameof(OrderRewardPopup));
@@ -17,16 +15,11 @@ public static class OrderRewardLayout
         var cash = rewards.AddRewardCell("c_1", "", 230);
         var exp = rewards.AddRewardCell(Constants.ID.EXP_ID, "", 230);
 
-        var buttons = card.AddRow(spacing: 30).FitContent().Named("Buttons");
-        var claim = buttons.AddFatButton(Palette.Blue, ("text_claim", "Claim"), width: ButtonWidth);
-        var video = buttons.AddRewardedButton(
+        var (claim, video) = card.AddClaimOrMultiply(
             AdsTypeEnum.order_x5,
-            "",
-            source => Popup().OnWatchAdsComplete(source),
-            width: ButtonWidth
+            OrderRewardPopup.AdsScale,
+            source => Popup().OnWatchAdsComplete(source)
         );
-        video.adsButton.AddBadge("x5", Palette.Violet);
-        video.ticketButton.AddBadge("x5", Palette.Violet);
 
         var popup = frame.Node.Add(
             new OrderRewardPopup

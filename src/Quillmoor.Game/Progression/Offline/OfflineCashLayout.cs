@@ -3,8 +3,6 @@ namespace Quillmoor.Game.Progression;
 /// <summary>The look of the <see cref="OfflineCashPopup"/>: the time away on a bar, the cash, and the two ways to take it.</summary>
 public static class OfflineCashLayout
 {
-    private const float ButtonWidth = 330;
-
     public static OfflineCashPopup Build()
     {
         var frame = PopupFrame.Create(nameof(OfflineCashPopup));
@@ -24,16 +22,11 @@ public static class OfflineCashLayout
         most.Aligned(TextAlignment.Right);
 
         var cash = card.AddRewardCell("c_1", "", 260);
-        var buttons = card.AddRow(spacing: 30).FitContent().Named("Buttons");
-        var claim = buttons.AddFatButton(Palette.Blue, ("text_claim", "Claim"), width: ButtonWidth);
-        var video = buttons.AddRewardedButton(
+        var (claim, video) = card.AddClaimOrMultiply(
             AdsTypeEnum.offline_earning_x2,
-            "",
-            placement => Popup().OnWatchAdsComplete(placement),
-            width: ButtonWidth
+            2,
+            placement => Popup().OnWatchAdsComplete(placement)
         );
-        video.adsButton.AddBadge("x2", Palette.Violet);
-        video.ticketButton.AddBadge("x2", Palette.Violet);
 
         var popup = frame.Node.Add(
             new OfflineCashPopup
