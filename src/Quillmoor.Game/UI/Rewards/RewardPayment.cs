@@ -5,18 +5,12 @@ public static class RewardPayment
 {
     private const string VehicleSource = "daily_reward";
 
-    /// <param name="id">An item, a piece of equipment, "vehicle..." or "skin_...".</param>
-    /// <param name="amount">What goes into the inventory; for a piece of equipment, its tier.</param>
+    /// <param name="id">An item, "vehicle..." or "skin_...". Every other id, equipment's too, is stored as an item.</param>
+    /// <param name="amount">What goes into the inventory.</param>
     /// <param name="minutes">How long a vehicle lasts.</param>
     /// <param name="source">Where analytics is told it came from.</param>
     public static void Grant(string id, int amount, int minutes, string source)
     {
-        // Only ids of the equipment tables: the pass's keys begin with "e" as well.
-        if (id.StartsWith('e') && ConfigWrapperEquipment.GetEquipmentById(id) is not null)
-        {
-            DataWrapperEquipment.AddEquipment(id, tier: amount, level: 1);
-            return;
-        }
         DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, id, amount, source);
         if (id.StartsWith(Constants.ID.BUFF_SPEED, StringComparison.Ordinal))
             GiveVehicle(minutes);

@@ -86,14 +86,13 @@ public sealed class EquipmentStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_rewarded_piece_is_owned_at_the_rewards_amount_as_tier_and_a_pass_key_stays_an_item()
+    public void A_reward_is_stored_as_an_item_whatever_its_id_so_the_pass_keys_stay_keys()
     {
         RewardPayment.Grant("e_2_1", amount: 2, minutes: 2, source: "GAMEPLAY");
         RewardPayment.Grant("e_1", amount: 1, minutes: 1, source: "GAMEPLAY");
 
-        var boot = Assert.Single(DataWrapperEquipment.GetAllEquipments(), piece => piece.EquipmentId == "e_2_1");
-        Assert.Equal((2, 1), (boot.Tier, boot.Level));
-        Assert.Equal(0, DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, "e_2_1"));
+        Assert.DoesNotContain(DataWrapperEquipment.GetAllEquipments(), piece => piece.EquipmentId == "e_2_1");
+        Assert.Equal(2, DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, "e_2_1"));
         Assert.Equal(1, DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, "e_1"));
     }
 }
