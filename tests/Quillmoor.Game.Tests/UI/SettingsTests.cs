@@ -127,6 +127,14 @@ public class SettingsTests
         game.MinimiseFor(TimeSpan.FromSeconds(5));
         Assert.Equal([user, user], LocalCloudAccounts.Current.Written);
 
+        // While the cloud's answer is awaited a pause uploads nothing; once the waiting face has gone it does again.
+        ChangeDataUI.Instance.Wait();
+        game.MinimiseFor(TimeSpan.FromSeconds(5));
+        Assert.Equal(2, LocalCloudAccounts.Current.Written.Count);
+        game.Wait(15.5);
+        game.MinimiseFor(TimeSpan.FromSeconds(5));
+        Assert.Equal(3, LocalCloudAccounts.Current.Written.Count);
+
         panel = OpenSettings(game);
         Assert.Equal((false, true), (panel.loginBtn.IsActive, panel.logOutBtn.IsActive));
         game.Tap(Button(panel, "text_sign_out"));

@@ -16,6 +16,7 @@ internal sealed class PanelShots : IShotList
             Of("panels-vip-ring", ShowVipRing),
             Of("panels-jobs", game => ShowJobs(game, choosing: false)),
             Of("panels-jobs-chooser", game => ShowJobs(game, choosing: true)),
+            Of("panels-inventory", ShowInventory),
         ];
 
     private static Shot Of(string name, Action<GameDriver> setUp) => new(name, setUp) { FirstScene = null };
@@ -62,6 +63,19 @@ internal sealed class PanelShots : IShotList
         game.Wait(0.5);
         JobAssignUI.Instance.chooseResourcePanel.OnClickElement("m_2");
         game.Wait(0.3);
+    }
+
+    /// <summary>Nothing in play shows the list; here it sits on a card of its own.</summary>
+    private static void ShowInventory(GameDriver game)
+    {
+        game.After("q_m5");
+        foreach (var (id, count) in new[] { ("m_1", 4), ("m_2", 12), ("m_3", 2), ("m_4", 1500) })
+            DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, id, count);
+        var frame = PopupFrame.Create("Inventory");
+        var card = frame.AddCard(("text_inventory", "Inventory"), ribbon: Palette.Amber);
+        JobAssignLayout.AddInventoryList(card, card.InnerWidth);
+        PopupManager.Instance.Node.AddChild(frame.Node);
+        game.Wait(0.8);
     }
 
     private static void ShowUpgradeSingle(GameDriver game)

@@ -16,8 +16,8 @@ public sealed class ChangeDataUI : BasePopup<ChangeDataUI>
     public bool hasClick;
     public GameData? cloudGameData;
 
-    /// <summary>The two saves are on show and neither has been taken.</summary>
-    public bool IsChoosing => Node.ActiveSelf && animator.Node.ActiveSelf && !hasClick;
+    /// <summary>The cloud's answer is awaited, or the two saves are on show, and neither has been taken.</summary>
+    public bool IsChoosing => Node.ActiveSelf && !hasClick && (panelWait.ActiveSelf || animator.Node.ActiveSelf);
 
     private UiNode Dialog => (UiNode)animator.Node;
 
