@@ -111,18 +111,16 @@ public static class BackpackLayout
     private static BackpackElement BuildCell()
     {
         var root = new UiNode("Goods").Sized(CellWidth, CellWidth * 1.13f);
-        var cell = root.AddRewardCell(width: CellWidth);
-        var mark = cell.AddImage(PanelArt.Rounded(Palette.None, Palette.Green, 34)).Fill(-6).Hidden();
-        mark.AddIcon("tick", 60).CenteredOn(Anchor.TopRight, -26, -26);
+        var (cell, mark, button) = root.AddMarkableCell(CellWidth);
         var element = root.Add(
             new BackpackElement
             {
-                choosingBg = mark.Node,
+                choosingBg = mark,
                 icon = cell.Icon,
                 quantityTxt = cell.Amount,
             }
         );
-        root.MakeClickable().OnClick(element.OnClick);
+        button.OnClick(element.OnClick);
         return element;
     }
 }

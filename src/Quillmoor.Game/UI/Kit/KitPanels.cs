@@ -49,6 +49,16 @@ public static class KitPanels
             return cell.Node.Add(new IconAmount { Icon = picture, Amount = label });
         }
 
+        /// <summary>A reward cell that a tap can mark: the green frame with its tick is <see cref="MarkableCell.Mark"/>.</summary>
+        public MarkableCell AddMarkableCell(float width)
+        {
+            var cell = parent.AddRewardCell(width: width);
+            var mark = cell.AddImage(PanelArt.Rounded(Palette.None, Palette.Green, 34)).Fill(-6).Hidden();
+            mark.AddIcon("tick", 60).CenteredOn(Anchor.TopRight, -26, -26);
+            var clickable = parent.MakeClickable();
+            return new MarkableCell(cell, mark.Node, clickable);
+        }
+
         /// <summary>The top bar's dark pill. Its icon sticks out 30 to the left.</summary>
         public IconAmount AddCounter(string? icon, string amount = "0", float width = 184)
         {

@@ -103,18 +103,16 @@ public static class JobAssignLayout
     private static ChooseResourceElement BuildMaterialCell()
     {
         var root = new UiNode("Material").Sized(CellWidth, CellWidth * 1.13f);
-        var cell = root.AddRewardCell(width: CellWidth);
-        var mark = cell.AddImage(PanelArt.Rounded(Palette.None, Palette.Green, 34)).Fill(-6).Hidden();
-        mark.AddIcon("tick", 56).CenteredOn(Anchor.TopRight, -24, -24);
+        var (cell, mark, button) = root.AddMarkableCell(CellWidth);
         var element = root.Add(
             new ChooseResourceElement
             {
-                selection = mark.Node,
+                selection = mark,
                 textCount = cell.Amount,
                 iconMaterial = cell.Icon,
             }
         );
-        root.MakeClickable().OnClick(element.OnClick);
+        button.OnClick(element.OnClick);
         return element;
     }
 
