@@ -11,11 +11,30 @@ internal sealed class HotelBot(GameDriver game)
     private const float CornerDistance = 0.35f;
     private const double StuckSeconds = 0.5;
     private const float StuckDistance = 0.1f;
-    private const float DetourUnits = 1.5f;
+    private const float DetourUnits = 1;
+    private const float DetourProbe = 0.5f;
+    private const float BodyRadius = 0.25f;
+    private const int MostCornersSkipped = 2;
+    private static readonly float[] DetourTurns = [45, -45, 90, -90, 135, -135];
+
+    /// <summary>Where a thumb may rest, as shares of the screen, the likeliest first.</summary>
+    private static readonly Vector2[] ThumbPlaces =
+    [
+        new(0.5f, 0.3f),
+        new(0.5f, 0.45f),
+        new(0.3f, 0.35f),
+        new(0.7f, 0.35f),
+        new(0.5f, 0.6f),
+        new(0.3f, 0.6f),
+        new(0.7f, 0.6f),
+    ];
 
     private readonly Errands errands = new();
     private readonly PopupTaps taps = new(game);
+    private readonly Collider[] hits = new Collider[16];
     private (Vector2 At, double Time) lastCheck;
+    private int cornersSkipped;
+    private Vector2 thumb;
     private int side = 1;
 
     /// <summary>What the bot was doing last, for a failure.</summary>
@@ -103,24 +122,48 @@ internal sealed class HotelBot(GameDriver game)
             {
                 var isStuck = Vector2.Distance(here, lastCheck.At) < StuckDistance && Input.PointerHeld;
                 lastCheck = (here, Time.RealNow);
-                if (isStuck)
+                // A road laid for guests, who walk through anything, can pass a wall's end closer than a body fits:
+                // look further along it first, and step aside if that is blocked too.
+                cornersSkipped = isStuck ? cornersSkipped + 1 : 0;
+                if (cornersSkipped > MostCornersSkipped)
                 {
-                    var way = (errand.Point - here).Normalized();
-                    game.Steer(new Vector2(-way.Y, way.X) * side);
+                    Steer(Detour(here, (NextCorner(here, errand.Point) - here).Normalized()));
                     side = -side;
+                    cornersSkipped = 0;
                     game.Wait(DetourUnits / Math.Max(PlayerController.Instance.Speed, 1));
                     continue;
                 }
             }
-            game.Steer((NextCorner(here, errand.Point) - here).Normalized());
+            Steer((NextCorner(here, errand.Point, cornersSkipped) - here).Normalized());
             game.Step();
         }
         if (errand.IsReached(PlayerAt))
             LetGo();
     }
 
-    /// <summary>The first cell of the road that is not already reached, or the point itself off the road.</summary>
-    private static Vector2 NextCorner(Vector2 here, Vector2 point)
+    /// <summary>
+    /// The way nearest to the blocked one along which nothing solid stands for a short step, as a player feels along a
+    /// wall's end. The turns go to one side first, and to the other at the next time of being stuck.
+    /// </summary>
+    private Vector2 Detour(Vector2 here, Vector2 blocked)
+    {
+        var player = PlayerController.Instance.Node;
+        var world = PhysicsWorld.Of(player);
+        foreach (var degrees in DetourTurns)
+        {
+            var way = Vector2.Transform(blocked, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees * side)));
+            var count = world.OverlapCircle(here + way * DetourProbe, BodyRadius, hits, QueryFilter.Everything);
+            if (!hits.Take(count).Any(hit => !hit.IsTrigger && hit.Node != player))
+                return way;
+        }
+        return -blocked;
+    }
+
+    /// <summary>
+    /// The first cell of the road that is not already reached, or <paramref name="skip"/> cells beyond it, or the point
+    /// itself off the road.
+    /// </summary>
+    private static Vector2 NextCorner(Vector2 here, Vector2 point, int skip = 0)
     {
         if (IsometricPathFinding.Existing is not { } roads || GridBuildSystem.Existing is not { } grid)
             return point;
@@ -129,13 +172,36 @@ internal sealed class HotelBot(GameDriver game)
         if (from == to || roads.TransformGrid(from).GetZone() == "" || roads.TransformGrid(to).GetZone() == "")
             return point;
         var route = roads.FindIsometricPath(from, to);
-        foreach (var cell in route.Skip(1).SkipLast(1))
+        var ahead = route
+            .Skip(1)
+            .SkipLast(1)
+            .Select(grid.CellToWorld)
+            .SkipWhile(corner => Vector2.Distance(here, corner) <= CornerDistance)
+            .Skip(skip);
+        return ahead.Select(corner => (Vector2?)corner).FirstOrDefault() ?? point;
+    }
+
+    /// <summary>
+    /// Holds the stick over, pressed where nothing else takes the touch: buttons in the world, such as the find buttons
+    /// over empty toilets, would take a press meant for the stick.
+    /// </summary>
+    private void Steer(Vector2 push)
+    {
+        var stick = Joystick.Named(PlayScreen.JoystickName);
+        // A finger that the stick has lost, as when it was hidden under it, is lifted and put down again.
+        if (Input.PointerHeld && stick is { IsHeld: false })
+            game.Release();
+        if (!Input.PointerHeld)
         {
-            var corner = grid.CellToWorld(cell);
-            if (Vector2.Distance(here, corner) > CornerDistance)
-                return corner;
+            thumb = ThumbPlaces
+                .Select(place => Screen.Size * place)
+                .Where(point => UiPointer.TargetAt(point) == stick)
+                .DefaultIfEmpty(Screen.Size * ThumbPlaces[0])
+                .First();
+            game.Press(thumb);
         }
-        return point;
+        var reach = stick?.Radius * Screen.Width / Screen.ReferenceSize.X ?? 0;
+        game.App.Input.MovePointer(thumb + push * reach);
     }
 
     private void LetGo()

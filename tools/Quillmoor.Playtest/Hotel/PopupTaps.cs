@@ -13,6 +13,7 @@ internal sealed class PopupTaps(GameDriver game)
         "collect",
         "receive",
         "continue",
+        "got it",
         "next",
         "ok",
         "confirm",
