@@ -54,7 +54,7 @@ public static class PlaceCatalog
 
         [PlaceKind.HuntingGround] = CreatureTemplates.HuntingGround,
 
-        [PlaceKind.Vip] = Bare,
+        [PlaceKind.Vip] = VipTemplate.Build,
 
         [PlaceKind.Doubler] = Bare,
 

@@ -1,0 +1,71 @@
+namespace Quillmoor.Game.Tests;
+
+public sealed class VipTests
+{
+    [Fact]
+    public void The_first_vip_comes_after_its_absence_is_free_to_welcome_once_and_scatters_its_whole_tip()
+    {
+        using var game = TestGame.In("Surface_1").After("q_zn_1");
+        var controller = SceneTree.Find<CustomerVipController>()!;
+        var vip = controller.customer;
+        Assert.True(DataWrapperInfo.IsDoneTutorial(CustomerVipController.TutorialKey));
+        Assert.False(vip.Node.ActiveSelf);
+
+        game.WaitUntil(() => vip.customerState == CustomerVip.State.Waitting, controller.timeRespawn + 60);
+        Assert.Equal(CustomerVip.FirstTip, vip.totalTip);
+        Assert.True(vip.UIActive.ActiveSelf);
+        var welcomed = game.Listen(KeshMessageType.OnReceiveCutomerVip);
+
+        game.Player.TeleportTo(controller.Node.Position);
+        game.WaitUntil(
+            () => PopupManager.Instance.Node.FindInChildren<CustomerVipPopup>() is { Node.IsActive: true },
+            5
+        );
+        var popup = PopupManager.Instance.Node.FindInChildren<CustomerVipPopup>()!;
+        Assert.Equal(
+            (true, false, false),
+            (popup.freeButton.IsActive, popup.gemButton.IsActive, popup.adsButton.Node.IsActive)
+        );
+        popup.OnClickFree();
+        popup.OnClickFree();
+
+        Assert.Single(welcomed);
+        Assert.True(Prefs.HasKey(CustomerVip.FirstVipKey));
+        Assert.NotEqual(CustomerVip.State.Waitting, vip.customerState);
+        var room = vip.target;
+        var dropped = 0;
+        game.WaitUntil(
+            () =>
+            {
+                dropped = Math.Max(dropped, vip.countCashDrop);
+                return !vip.Node.ActiveSelf;
+            },
+            120
+        );
+        Assert.InRange(dropped, CustomerVip.FirstTip, CustomerVip.FirstTip + 10);
+        if (room is not null)
+        {
+            Assert.False(room.CanUse());
+            Assert.Contains(room.listFurniture, piece => piece.Node.IsActive && !piece.isActiveDone);
+        }
+
+        // The next one carries three gems' worth, and is welcomed for a video or gems.
+        game.WaitUntil(() => vip.customerState == CustomerVip.State.Waitting, controller.timeRespawn + 60);
+        Assert.Equal(3 * DataWrapperItem.ExchangeRateGemToCoin, vip.totalTip);
+    }
+
+    [Fact]
+    public void A_vip_nobody_welcomes_walks_off_when_its_time_is_up()
+    {
+        using var game = TestGame.In("Surface_1").After("q_zn_1");
+        var controller = SceneTree.Find<CustomerVipController>()!;
+        var vip = controller.customer;
+        game.WaitUntil(() => vip.customerState == CustomerVip.State.Waitting, controller.timeRespawn + 60);
+
+        game.Wait(vip.timeWait + 1);
+
+        Assert.Equal(CustomerVip.State.Leave, vip.customerState);
+        Assert.False(vip.UIActive.ActiveSelf);
+        game.WaitUntil(() => !vip.Node.ActiveSelf, 60);
+    }
+}
