@@ -19,6 +19,17 @@ public static class HotelScene
         // The player.
         var player = PlayerTemplate.AddToHotel(root, map.Start);
 
+        root.AddChild(nameof(SpawnObjectManager))
+            .Add(
+                new SpawnObjectManager
+                {
+                    VehicleInGround = PickUpTemplates.Vehicle,
+                    CashInGround = PickUpTemplates.Cash,
+                    listTransformSpawnVehicle = [.. map.RootsOf(PlaceKind.VehicleSpawn)],
+                    listTransformSpawnCash = [.. map.RootsOf(PlaceKind.CashSpawn)],
+                }
+            );
+
         // Guests and staff.
         LobbyTemplates.Connect(map);
         CartTemplate.AddDisplay(root);

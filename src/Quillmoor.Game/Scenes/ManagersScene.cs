@@ -21,7 +21,12 @@ public static class ManagersScene
                     preloadManagers = [new MessageManager(), new ConfigManager(), new DataManager()],
                     managerGroups =
                     [
-                        new ManagerGroup(new AudioManager(), new BuffManager(), new PlayerClassifyController()),
+                        new ManagerGroup(
+                            new AudioManager(),
+                            new BuffManager(),
+                            new PlayerClassifyController(),
+                            new OfferCatalogController()
+                        ),
                     ],
                 }
             );

@@ -29,7 +29,7 @@ public static class PopupCatalog
         Of(SettingsLayout.BuildRateUs),
         Of(ResourceMissingLayout.Build),
         Of(RewardPanelLayout.Build),
-        Of(() => new UiNode().Add<ShopPanelController>()),
+        Of(ShopLayout.Build),
         Of(SpecialOfferLayout.Build),
         Of(TradePanelLayout.Build),
         Of(() => new UiNode().Add<UnlockMiniGamePopup>()),

@@ -13,6 +13,7 @@ public static class QuillmoorGame
         GameLayers.Install();
         PooledEffects.Register();
         PlayerAssets.Register();
+        ShopAssets.Register();
         SceneTree.Register(EmptyScene, _ => { });
         SceneTree.Register(TwistPinsScene.Name, TwistPinsScene.Build);
         DungeonScene.Register();

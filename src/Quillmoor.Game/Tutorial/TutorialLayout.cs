@@ -37,7 +37,14 @@ public static class TutorialLayout
         );
         AddFeatureGuide(
             guides,
-            new BooterSpeedTutorial(),
+            new BooterSpeedTutorial
+            {
+                // The pick-up may already lie at the nearest point, where a new one is not laid.
+                spawnVehicle = () =>
+                    SpawnObjectManager.Existing is { } spawner
+                        ? spawner.SpawnNewVehicle() ?? spawner.vehicleObject.OrNull()
+                        : null,
+            },
             (steps, guide) => steps.Add(nameof(guide.OnFocusBoosterState), guide.OnFocusBoosterState)
         );
         AddFeatureGuide(

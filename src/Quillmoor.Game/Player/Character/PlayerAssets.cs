@@ -16,6 +16,7 @@ public static class PlayerAssets
             Assets.Register($"{id}.png", () => art.Picture);
             Assets.Register($"{id}_shadow.png", () => art.PictureShadow);
         }
+        PickUpTemplates.Register();
         foreach (var hotelId in HotelScene.Ids)
             Assets.Register($"Materials/cash{hotelId[^1]}.mat", () => BanknoteOf(hotelId));
     }

@@ -1,0 +1,122 @@
+namespace Quillmoor.Game.Player;
+
+/// <summary>
+/// A pick-up on the floor: a vehicle to ride, or a case of cash. Standing still on it offers it in its popup, free the
+/// first time.
+/// </summary>
+public sealed class VehicleInGround : Component
+{
+    public const float LookScale = 0.35f;
+
+    public string vehicleId = "";
+    public required string keyFirstTime;
+
+    /// <summary>A popup with a <see cref="VehiclePopup"/> or a <see cref="CashPopup"/>.</summary>
+    public required Template VehiclePopup;
+    public Node? arrowTutorial;
+    public required Node freeText;
+    public required Node spawnPos;
+    public bool showedPopup;
+
+    public string ID => vehicleId;
+
+    public void Init(string id)
+    {
+        vehicleId = id;
+        if (id.Length == 0)
+            return;
+        Assets.Load<Template>(
+            id,
+            look =>
+            {
+                if (IsGone || look is null || vehicleId != id)
+                    return;
+                look.Spawn(spawnPos).LocalScale = new Vector2(LookScale);
+            }
+        );
+        var isFirst = !Prefs.HasKey(keyFirstTime);
+        freeText.SetActive(isFirst);
+        arrowTutorial?.SetActive(isFirst);
+    }
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (showedPopup || other.Node.Find<PlayerController>() is not { IsMoving: false })
+            return;
+        showedPopup = true;
+        var popup = VehiclePopup.Build();
+        popup.SetActive(false);
+        PopupManager.Instance.Node.AddChild(popup);
+        PopupManager.Instance.AddPopupToQueue(
+            popup,
+            () =>
+            {
+                if (popup.Find<VehiclePopup>() is { } ride)
+                    ride.Init(vehicleId, this);
+                else if (popup.Find<CashPopup>() is { } cash)
+                    cash.Init(vehicleId, this);
+                else
+                {
+                    PopupManager.Instance.RemovePopupToQueue(popup);
+                    popup.Destroy();
+                }
+            }
+        );
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.Node.Find<PlayerController>() is not null)
+            showedPopup = false;
+    }
+}
+
+/// <summary>A case of cash that a scene may lay by hand; it goes by itself after 170 s.</summary>
+public sealed class ValiCashInGround : Component
+{
+    public const float LifeSeconds = 170;
+
+    public string cashId = "";
+    public required Template VehiclePopup;
+    public required Node spawnPos;
+    public bool showedPopup;
+
+    public void Init(string id)
+    {
+        cashId = id;
+        if (id.Length == 0)
+            return;
+        Assets.Load<Template>(
+            id,
+            look =>
+            {
+                if (!IsGone && look is not null)
+                    look.Spawn(spawnPos).LocalScale = new Vector2(VehicleInGround.LookScale);
+            }
+        );
+        this.DelayInvoke(Node.Destroy, LifeSeconds);
+    }
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (showedPopup || other.Node.Find<PlayerController>() is not { IsMoving: false })
+            return;
+        showedPopup = true;
+        var popup = VehiclePopup.Build();
+        popup.SetActive(false);
+        PopupManager.Instance.Node.AddChild(popup);
+        PopupManager.Instance.AddPopupToQueue(popup, () => { });
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.Node.Find<PlayerController>() is not null)
+            showedPopup = false;
+    }
+}
+
+/// <summary>Holds where a rider sits; it does nothing by itself.</summary>
+public sealed class VehicleController : Component
+{
+    public Node? playerPoint;
+}

@@ -1,0 +1,173 @@
+namespace Quillmoor.Game.Progression;
+
+/// <summary>
+/// The offer of something that lies on the floor: free the first time, later for 3 gems or a video. Each copy is made
+/// for one showing and destroyed as it closes.
+/// </summary>
+public abstract class PickUpOfferPopup : Component, IPopup
+{
+    public const int GemPrice = 3;
+
+    public required Node freeButton;
+    public required VideoAdsBtnController adsButton;
+    public required Node gemButton;
+
+    /// <summary>Closes the popup; it is off while only the free claim is offered.</summary>
+    public required Button background;
+    public required Node closeButton;
+    public required Animator popupAnimator;
+
+    /// <summary>What lies on the floor, to be taken away by a claim.</summary>
+    public Component? controller;
+
+    public ClaimGuard Claim { get; } = new();
+
+    protected abstract string keyFirstTime { get; }
+
+    /// <summary>The entry in the saved list of guides that a free claim records.</summary>
+    protected abstract string tutorialOnFree { get; }
+
+    protected abstract string gemSpendDetail { get; }
+
+    protected virtual string freeSource => "";
+
+    protected virtual string gemSource => "";
+
+    protected bool IsFirstTime => !Prefs.HasKey(keyFirstTime);
+
+    public void OnClickFree()
+    {
+        if (!Claim.TryClaim())
+            return;
+        Prefs.SetInt(keyFirstTime, 1);
+        DataWrapperInfo.AddTutorial(tutorialOnFree);
+        Pay(freeSource);
+    }
+
+    public void OnClickGemBtn()
+    {
+        if (!Claim.IsOpen || !DataWrapperItem.CheckEnoughGem(GemPrice) || !Claim.TryClaim())
+            return;
+        DataWrapperItem.RemoveItem(Constants.ID.PLAYER_ID, Constants.ID.GEM_ID, GemPrice, "Booster", gemSpendDetail);
+        TopRegionController.Existing?.UpdateGem(0.5f, 0.25f);
+        Pay(gemSource);
+    }
+
+    /// <summary>The video was watched, or a ticket spent.</summary>
+    public void ClaimReward(string source)
+    {
+        if (Claim.TryClaim())
+            Pay(source);
+    }
+
+    public void OnClickClose()
+    {
+        popupAnimator.Play(KitMotion.Disappear);
+        PopupManager.Existing?.RemovePopupToQueue(Node);
+        this.DelayInvoke(Node.Destroy, PopupExtension.UsualSeconds, followTimeScale: false);
+    }
+
+    protected void ShowButtons()
+    {
+        var isFirst = IsFirstTime;
+        freeButton.SetActive(isFirst);
+        adsButton.Node.SetActive(!isFirst);
+        gemButton.SetActive(!isFirst);
+        background.Interactable = !isFirst;
+        closeButton.SetActive(!isFirst);
+        if (!isFirst)
+            adsButton.SetupButton(isLogShow: true);
+    }
+
+    /// <summary>Gives what is offered and closes.</summary>
+    protected abstract void Pay(string source);
+
+    protected void TakeAwayPickUp()
+    {
+        if (controller.Exists())
+            controller!.Node.Destroy();
+    }
+}
+
+/// <summary>A case of cash on the floor: 100 the first time, later 3.3 gems' worth of the hotel's cash.</summary>
+public sealed class CashPopup : PickUpOfferPopup
+{
+    public const string FirstTimeKey = "cash_vali_tutorial";
+    public const int FirstValue = 100;
+    public const float GemsWorth = 3.3f;
+
+    public string vehicleId = "";
+    public required Image cashImage;
+    public required Label cashValue;
+    public int value;
+    public SoundClip cashRegisterClip = Sounds.CashRegister;
+
+    protected override string keyFirstTime => FirstTimeKey;
+
+    protected override string tutorialOnFree => FirstTimeKey;
+
+    protected override string gemSpendDetail => "get_booster_money";
+
+    protected override string freeSource => "GAMEPLAY";
+
+    protected override string gemSource => "GEM";
+
+    public void Init(string id, Component trigger)
+    {
+        (vehicleId, controller) = (id, trigger);
+        SpriteManager.LoadSprite($"{id}.png", sprite => cashImage.Sprite = sprite);
+        value = IsFirstTime ? FirstValue : (int)(DataWrapperItem.ExchangeRateGemToCoin * GemsWorth);
+        cashValue.Text = $"+{value}";
+        ShowButtons();
+    }
+
+    protected override void Pay(string source)
+    {
+        FirebaseServiceController.Existing?.LogBooster("booster_money");
+        var currency = DataWrapperInfo.HotelCurrency;
+        DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, currency, value, source, "bonus");
+        TopRegionController.Existing?.UpdateCoin(1, 1);
+        ItemProp.Spawn(currency, value, cashImage.Node, isOverlay: true);
+        AudioManager.Instance.PlayOneShot(cashRegisterClip, overlap: true);
+        TakeAwayPickUp();
+        OnClickClose();
+    }
+}
+
+/// <summary>A speed vehicle on the floor: a ride of three minutes.</summary>
+public sealed class VehiclePopup : PickUpOfferPopup
+{
+    public const string FirstTimeKey = "booster_speed_tutorial";
+    public const string BUFF_ID = "vehicle_3m";
+
+    public string vehicleId = "";
+    public required Image vehicleImage;
+    public required Image vehicleShadowImage;
+
+    protected override string keyFirstTime => FirstTimeKey;
+
+    protected override string tutorialOnFree => FirstTimeKey;
+
+    protected override string gemSpendDetail => "get_booster_speed";
+
+    public void Init(string id, Component trigger)
+    {
+        (vehicleId, controller) = (id, trigger);
+        SpriteManager.LoadSprite($"{id}.png", sprite => vehicleImage.Sprite = sprite);
+        SpriteManager.LoadSprite(
+            $"{id}_shadow.png",
+            sprite => vehicleShadowImage.Sprite = sprite,
+            () => vehicleShadowImage.Node.SetActive(false)
+        );
+        ShowButtons();
+    }
+
+    protected override void Pay(string source)
+    {
+        Bus.Send(KeshMessageType.OnGiveBoosterSpeed);
+        FirebaseServiceController.Existing?.LogBooster("booster_speed");
+        PlayerController.Existing?.AddVehicle(vehicleId, BUFF_ID, source);
+        TakeAwayPickUp();
+        OnClickClose();
+    }
+}

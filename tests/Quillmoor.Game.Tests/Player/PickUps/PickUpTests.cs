@@ -1,0 +1,164 @@
+namespace Quillmoor.Game.Tests.Player;
+
+public class PickUpTests
+{
+    private static SpawnObjectManager Spawner => SpawnObjectManager.Instance;
+
+    private static TestGame Laid()
+    {
+        var game = TestGame.In("Surface_1").After("q_rm_0_3_1");
+        game.Wait(1);
+        return game;
+    }
+
+    private static T? Offer<T>()
+        where T : PickUpOfferPopup => SceneTree.FindAll<T>().FirstOrDefault(popup => popup.Node.IsActive);
+
+    /// <summary>Stands the player still on a pick-up, and waits for its offer.</summary>
+    private static T StandOn<T>(TestGame game, Node pickUp)
+        where T : PickUpOfferPopup
+    {
+        new TestPlayer(game).TeleportTo(pickUp.Position);
+        game.WaitUntil(() => Offer<T>() is not null, maxSeconds: 5);
+        game.Wait(0.5);
+        return Offer<T>()!;
+    }
+
+    [Fact]
+    public void The_third_room_lays_a_cash_case_and_a_vehicle_by_the_player_in_one_go()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_0_2_1");
+        game.Wait(2);
+        Assert.Null(Spawner.cashObject);
+        Assert.Null(Spawner.vehicleObject);
+
+        DataWrapperQuest.CompleteQuest("q_rm_0_3_1");
+
+        var player = PlayerController.Instance.Node.Position;
+        var nearest = Spawner
+            .listTransformSpawnCash.Where(point => ZoneManager.Instance.IsZoneUnlock(point.Position))
+            .MinBy(point => Vector2.Distance(point.Position, player));
+        Assert.Same(nearest, Spawner.curentTransformCash);
+        Assert.StartsWith("cashObject_1_", Spawner.cashObject!.Get<VehicleInGround>().ID);
+        Assert.StartsWith("vehicle_", Spawner.vehicleObject!.Get<VehicleInGround>().ID);
+        game.Wait(1);
+        Assert.True(CameraController.IsRendered(Spawner.vehicleObject.Position, -0.1f));
+    }
+
+    [Fact]
+    public void The_first_case_is_free_and_pays_100_once_and_the_next_lies_elsewhere()
+    {
+        using var game = Laid();
+        var (cash, lastPoint) = (game.Amount("c_1"), Spawner.curentTransformCash);
+        var offer = StandOn<CashPopup>(game, Spawner.cashObject!);
+        Assert.True(offer.freeButton.IsActive);
+        Assert.False(offer.gemButton.IsActive);
+
+        var free = offer.freeButton.Get<KitButton>();
+        game.Tap(free);
+        offer.OnClickFree();
+        offer.ClaimReward("");
+        game.Wait(0.5);
+
+        Assert.InRange(game.Amount("c_1") - cash, CashPopup.FirstValue, CashPopup.FirstValue + 40);
+        Assert.False(Spawner.cashObject.Exists());
+        Assert.True(Prefs.HasKey(CashPopup.FirstTimeKey));
+
+        // Standing on by the last point, the nearest open point is that one, so the player walks off first.
+        new TestPlayer(game).TeleportTo(NearAnotherPoint(Spawner.listTransformSpawnCash, lastPoint));
+        game.Wait(SpawnObjectManager.FirstWaitSeconds + SpawnObjectManager.UnseenSeconds + 1);
+        Assert.True(Spawner.cashObject.Exists());
+        Assert.NotSame(lastPoint, Spawner.curentTransformCash);
+    }
+
+    [Fact]
+    public void A_later_offer_costs_3_gems_or_a_video_and_a_double_press_pays_once()
+    {
+        using var game = Laid();
+        Prefs.SetInt(CashPopup.FirstTimeKey, 1);
+        game.With(gems: 10);
+        var cash = game.Amount("c_1");
+        var offer = StandOn<CashPopup>(game, Spawner.cashObject!);
+        Assert.False(offer.freeButton.IsActive);
+        Assert.Equal((int)(DataWrapperItem.ExchangeRateGemToCoin * CashPopup.GemsWorth), offer.value);
+
+        game.Tap(offer.gemButton.Get<KitButton>());
+        offer.OnClickGemBtn();
+        offer.ClaimReward("IAA");
+        game.Wait(0.5);
+
+        Assert.Equal(7, game.Amount("c_2"));
+        Assert.InRange(game.Amount("c_1") - cash, offer.value, offer.value + 40);
+    }
+
+    [Fact]
+    public void The_free_vehicle_is_ridden_and_a_later_one_can_be_had_for_a_video()
+    {
+        using var game = Laid();
+        var offer = StandOn<VehiclePopup>(game, Spawner.vehicleObject!);
+        var vehicle = offer.vehicleId;
+        game.Tap(offer.freeButton.Get<KitButton>());
+        game.Wait(1);
+
+        Assert.True(PlayerController.Instance.hasVehicle);
+        Assert.Equal(vehicle, PlayerController.Instance.vehicleId);
+        Assert.True(BuffManager.Instance.HasBuff(Constants.ID.BUFF_SPEED));
+        Assert.True(DataWrapperInfo.IsDoneTutorial(VehiclePopup.FirstTimeKey));
+        Assert.False(Spawner.vehicleObject.Exists());
+
+        new TestPlayer(game).TeleportTo(NearAnotherPoint(Spawner.listTransformSpawnVehicle, Spawner.curentTransformVehicle));
+        game.Wait(SpawnObjectManager.FirstWaitSeconds + SpawnObjectManager.UnseenSeconds + 1);
+        var next = StandOn<VehiclePopup>(game, Spawner.vehicleObject!);
+        Assert.True(next.adsButton.Node.IsActive);
+        game.WatchVideo(next.adsButton);
+        game.Wait(0.5);
+        Assert.Equal(next.vehicleId, PlayerController.Instance.vehicleId);
+        Assert.False(next.Exists());
+    }
+
+    [Fact]
+    public void A_pick_up_left_unseen_for_15_seconds_moves_to_the_point_nearest_the_player()
+    {
+        using var game = Laid();
+        var first = Spawner.curentTransformVehicle!;
+        var far = Spawner
+            .listTransformSpawnVehicle.Where(point => ZoneManager.Instance.IsZoneUnlock(point.Position))
+            .MaxBy(point => Vector2.Distance(point.Position, first.Position))!;
+        new TestPlayer(game).TeleportTo(far.Position + new Vector2(0.8f, 0));
+        game.Wait(2);
+        Assert.False(CameraController.IsRendered(first.Position, -0.1f));
+        Assert.Same(first, Spawner.curentTransformVehicle);
+
+        game.Wait(SpawnObjectManager.UnseenSeconds);
+        Assert.Same(far, Spawner.curentTransformVehicle);
+        Assert.True(Spawner.vehicleObject.Exists());
+    }
+
+    [Fact]
+    public void Closing_an_offer_and_standing_on_asks_nothing_more()
+    {
+        using var game = Laid();
+        Prefs.SetInt(CashPopup.FirstTimeKey, 1);
+        var offer = StandOn<CashPopup>(game, Spawner.cashObject!);
+        game.Tap(offer.closeButton.Get<Button>());
+        game.Wait(2);
+        Assert.Null(Offer<CashPopup>());
+        Assert.True(Spawner.cashObject.Exists());
+    }
+
+    [Fact]
+    public void The_speed_guide_points_at_the_vehicle_that_already_lies_there()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_0_2_1");
+        game.Wait(2);
+        DataWrapperQuest.CompleteQuest("q_rm_0_3_1");
+        var vehicle = Spawner.vehicleObject;
+        game.WaitUntil(() => SceneTree.Find<BooterSpeedTutorial>()?.objectForcus is not null, maxSeconds: 20);
+        Assert.Same(vehicle, SceneTree.Find<BooterSpeedTutorial>()!.objectForcus);
+    }
+
+    /// <summary>Beside an open spawn point other than <paramref name="last"/>, so that it becomes the nearest.</summary>
+    private static Vector2 NearAnotherPoint(List<Node> points, Node? last) =>
+        points.Where(point => ZoneManager.Instance.IsZoneUnlock(point.Position) && point != last).First().Position
+        + new Vector2(0.8f, 0);
+}

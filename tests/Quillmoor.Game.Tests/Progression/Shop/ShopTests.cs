@@ -1,0 +1,214 @@
+namespace Quillmoor.Game.Tests.Progression;
+
+public class ShopTests
+{
+    private static ShopPanelController Shop => ShopPanelController.Instance;
+
+    private static IReadOnlyList<DailyOfferPackElement> Offers => Shop.dailyOfferPackElements;
+
+    /// <summary>A hotel with the shop's daily offers open, the shop opened by its button on the bottom bar.</summary>
+    private static TestGame Opened(bool firstOfferUsed = true, int gems = 0)
+    {
+        var game = TestGame.In("Surface_1").After("q_rm_0_3_2");
+        game.Wait(1);
+        if (!firstOfferUsed)
+            DataWrapperInfo.tutorials.Remove(DailyOfferPackElement.FIRST_DAILYOFFER);
+        game.With(gems: gems);
+        OpenByButton(game);
+        return game;
+    }
+
+    private static void OpenByButton(TestGame game)
+    {
+        game.Tap(BottomRegionController.Instance.shopBtn.Get<Button>());
+        game.Wait(1);
+        Assert.True(Shop.Node.IsActive);
+    }
+
+    /// <summary>Closes the game and launches it again later on the same folder, and lets the welcome-back offer go.</summary>
+    private static void ComeBackAfter(TestGame game, TimeSpan absence)
+    {
+        game.Restart(whileClosed: () => game.Clock.Advance(absence));
+        game.WaitForPlay();
+        game.Wait(1);
+        if (OfflineCashPopup.Existing is { Node.IsActive: true } welcome)
+            welcome.OnClickClose();
+        game.Wait(1);
+        OpenByButton(game);
+    }
+
+    private static KitButton Button(Node node) => node.Get<KitButton>();
+
+    [Fact]
+    public void Gems_buy_the_hotel_cash_at_the_day_rate_and_count_as_a_purchase()
+    {
+        using var game = Opened(gems: 60);
+        var card = Shop.cashPack.FindInChildren<PackElement>()!;
+        var (cash, rate) = (game.Amount("c_1"), DataWrapperItem.ExchangeRateGemToCoin);
+        var purchases = game.Listen(KeshMessageType.OnPurchaseInShop);
+
+        game.Tap(card.Node.FindInChildren<KitButton>()!);
+
+        Assert.Equal(10 * rate, card.value);
+        Assert.Equal(50, game.Amount("c_2"));
+        Assert.InRange(game.Amount("c_1") - cash, card.value, card.value + 40);
+        Assert.Single(purchases);
+    }
+
+    [Fact]
+    public void Too_few_gems_buy_nothing_and_show_the_gems()
+    {
+        using var game = Opened(gems: 5);
+        var cash = game.Amount("c_1");
+        game.Tap(Shop.cashPack.FindInChildren<KitButton>()!);
+        Assert.Equal(5, game.Amount("c_2"));
+        Assert.InRange(game.Amount("c_1") - cash, 0, 40);
+    }
+
+    [Fact]
+    public void The_first_offer_is_free_then_each_card_takes_five_videos_a_day()
+    {
+        using var game = Opened(firstOfferUsed: false);
+        Assert.All(Offers, offer => Assert.True(offer.freeButton.IsActive));
+        var middle = SceneTree.FindNode(DailyOfferShopTutorial.FreeButtonName)!;
+        Assert.Same(Offers[1].freeButton, middle);
+
+        var gems = game.Amount("c_2");
+        game.Tap(Button(middle));
+        Assert.Equal(gems + 2, game.Amount("c_2"));
+        Assert.Equal("4/5", Offers[1].countText.Text);
+        Assert.Equal("5/5", Offers[0].countText.Text);
+        Assert.All(Offers, offer => Assert.True(offer.adsButton.Node.IsActive));
+
+        for (var claim = 0; claim < 4; claim++)
+            game.WatchVideo(Offers[1].adsButton);
+        Assert.Equal(gems + 10, game.Amount("c_2"));
+        Assert.False(Offers[1].adsButton.Node.IsActive);
+        Assert.True(Offers[1].receivedGroup.IsActive);
+        Offers[1].ClaimReward("IAA");
+        Assert.Equal(gems + 10, game.Amount("c_2"));
+
+        // The next day of the game clock, the counts start again.
+        ComeBackAfter(game, TimeSpan.FromDays(1));
+        Assert.All(Offers, offer => Assert.Equal("5/5", offer.countText.Text));
+        Assert.True(Offers[1].adsButton.Node.IsActive);
+    }
+
+    [Fact]
+    public void A_second_opening_on_the_same_day_keeps_the_counts_and_another_date_renews_them()
+    {
+        using var game = Opened();
+        game.WatchVideo(Offers[0].adsButton);
+        Shop.OnClickClose();
+        game.Wait(1);
+        OpenByButton(game);
+        Assert.Equal("4/5", Offers[0].countText.Text);
+
+        // A clock set back a day and more is another day too; the offers are whole again.
+
+        ComeBackAfter(game, TimeSpan.FromHours(-30));
+        var data = game.Data;
+        Assert.Equal(3, data.dailyOffers.Count);
+        Assert.Equal(3, data.dailyOffersState.Count);
+        Assert.Equal("5/5", Offers[0].countText.Text);
+
+        ComeBackAfter(game, TimeSpan.FromHours(30));
+        Assert.Equal("5/5", Offers[0].countText.Text);
+    }
+
+    [Fact]
+    public void Gifts_come_in_order_of_play_time_and_a_gem_skips_the_wait()
+    {
+        using var game = Opened(gems: 3);
+        Shop.OnClickShowFreeTime();
+        game.Wait(1);
+        var gifts = Shop.freeTime.Get<TimeFreeController>();
+        var saved = game.Data.timeFreeStates;
+        Assert.Equal(gifts.rewards.Count, saved.Count);
+        Assert.True(gifts.rewards[0].canClaimObject.IsActive);
+
+        DataWrapperInfo.CountFreeTime = saved[0].Time;
+        game.Wait(1.5);
+        Assert.True(gifts.claimState.IsActive);
+        var cash = game.Amount("c_1");
+        game.Tap(gifts.claimState.FindInChildren<KitButton>()!);
+        Assert.True(saved[0].Claim);
+        Assert.InRange(game.Amount("c_1") - cash, (int)saved[0].Count, (int)saved[0].Count + 40);
+        Assert.InRange(DataWrapperInfo.CountFreeTime, 0, 2);
+        Assert.True(gifts.coolDownState.IsActive);
+
+        game.Tap(gifts.coolDownState.FindInChildren<KitButton>()!);
+        Assert.Equal(2, game.Amount("c_2"));
+        Assert.True(gifts.claimState.IsActive);
+        game.Tap(gifts.claimState.FindInChildren<KitButton>()!);
+        Assert.True(saved[1].Claim);
+
+        foreach (var gift in saved.Skip(2))
+            gift.Claim = true;
+        gifts.Setup();
+        Assert.True(gifts.claimAllState.IsActive);
+
+        // The next UTC day the row is new, and the counter goes on.
+        ComeBackAfter(game, TimeSpan.FromDays(1));
+        Assert.All(game.Data.timeFreeStates, gift => Assert.False(gift.Claim));
+    }
+
+    [Fact]
+    public void The_market_draws_for_a_day_sells_its_stock_and_keeps_the_draw_over_a_restart()
+    {
+        using var game = Opened(gems: 30);
+        Shop.marketTab!.IsOn = true;
+        game.Wait(1);
+        var market = SceneTree.Find<DailyMarketController>()!;
+        var cells = market.itemElements;
+        Assert.All(cells, cell => Assert.True(cell.Node.IsActive));
+        var drawn = DailyMarketController.activeIds.ToList();
+        Assert.Equal(DailyMarketController.dailyMarketDatas.DailyMarketPacksData.Count, drawn.Count);
+
+        var free = cells.First(cell => cell.IsFree);
+        var (item, before) = (free.shopItemConfig!.Item.Key, game.Amount(free.shopItemConfig.Item.Key));
+        game.Tap(free.stateMachine.CurrentState!.Get<KitButton>());
+        Assert.True(game.Amount(item) > before);
+        Assert.Equal(DailyMarketElementController.SoldoutState, free.stateMachine.CurrentState!.Name);
+
+        var paid = cells.First(cell => cell.shopItemConfig!.Currency.Key == Constants.ID.GEM_ID && !cell.IsFree);
+        var stock = paid.ItemLeft;
+        game.Tap(paid.stateMachine.CurrentState!.Get<KitButton>());
+        Assert.Equal(30 - paid.shopItemConfig!.Currency.GetValueToInt(), game.Amount("c_2"));
+        Assert.Equal(stock - 1, paid.ItemLeft);
+
+        ComeBackAfter(game, TimeSpan.FromHours(23));
+        Shop.marketTab!.IsOn = true;
+        game.Wait(1);
+        Assert.Equal(drawn, DailyMarketController.activeIds);
+        Assert.All(market.itemElements, cell => Assert.True(cell.Node.IsActive));
+
+        ComeBackAfter(game, TimeSpan.FromHours(1));
+        Shop.marketTab!.IsOn = true;
+        game.Wait(1);
+        var again = SceneTree.Find<DailyMarketController>()!.itemElements.First(cell => cell.IsFree);
+        Assert.Equal(DailyMarketElementController.FreeState, again.stateMachine.CurrentState!.Name);
+    }
+
+    [Fact]
+    public void A_section_opens_a_closed_shop_and_scrolls_within_the_column()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_0_3_2");
+        game.Wait(1);
+        TopRegionController.Instance.OnClickCoin();
+        game.Wait(1);
+        Assert.True(Shop.Node.IsActive);
+        Shop.OnClickShowFreeTime();
+        game.Wait(1);
+        var view = Shop.storeContent;
+        Assert.InRange(view.Offset.Y, 1, view.Range.Y);
+        Assert.True(CameraLocked());
+
+        game.Tap(Shop.Node.SelfAndDescendants().First(node => node.Name == "Close").Get<Button>());
+        game.Wait(1);
+        Assert.False(Shop.Node.IsActive);
+        Assert.False(CameraLocked());
+
+        static bool CameraLocked() => PopupManager.Instance.lockCamera;
+    }
+}

@@ -1,0 +1,69 @@
+using Quillmoor.Game.Framework;
+
+namespace Quillmoor.Playtest;
+
+/// <summary>The shop's tabs and sections, and the pick-ups on the floor with their offers.</summary>
+internal sealed class ShopShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            Of("shop-store", ShowStore),
+            Of("shop-gifts", ShowGifts),
+            Of("shop-market", ShowMarket),
+            Of("pickup-floor", ShowFloor),
+            Of("pickup-cash-offer", ShowCashOffer),
+            Of("pickup-vehicle-offer", ShowVehicleOffer),
+        ];
+
+    private static Shot Of(string name, Action<GameDriver> setUp) => new(name, setUp) { FirstScene = null };
+
+    private static void OpenShop(GameDriver game)
+    {
+        game.After("q_rm_0_3_2");
+        game.Wait(1);
+        BottomRegionController.Instance.OnClickShop();
+        game.Wait(1);
+    }
+
+    private static void ShowStore(GameDriver game)
+    {
+        OpenShop(game);
+        ShopPanelController.Instance.OnClickShowCoinPackages();
+        game.Wait(1);
+    }
+
+    private static void ShowGifts(GameDriver game)
+    {
+        OpenShop(game);
+        ShopPanelController.Instance.OnClickShowFreeTime();
+        game.Wait(1);
+    }
+
+    private static void ShowMarket(GameDriver game)
+    {
+        OpenShop(game);
+        ShopPanelController.Instance.marketTab!.IsOn = true;
+        game.Wait(1);
+    }
+
+    private static void ShowFloor(GameDriver game)
+    {
+        game.After("q_rm_0_3_1");
+        game.Wait(2);
+        CameraController.Instance.Focus(SpawnObjectManager.Instance.cashObject!);
+        game.Wait(2);
+    }
+
+    private static void ShowCashOffer(GameDriver game) => StandOn(game, () => SpawnObjectManager.Instance.cashObject!);
+
+    private static void ShowVehicleOffer(GameDriver game) =>
+        StandOn(game, () => SpawnObjectManager.Instance.vehicleObject!);
+
+    private static void StandOn(GameDriver game, Func<Node> pickUp)
+    {
+        game.After("q_rm_0_3_1");
+        game.Wait(2);
+        PlayerController.Instance.rb.Position = pickUp().Position;
+        game.Wait(2);
+    }
+}
