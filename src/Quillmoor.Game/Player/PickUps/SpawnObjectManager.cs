@@ -40,7 +40,10 @@ public sealed class SpawnObjectManager : SingleInstance<SpawnObjectManager>, IMe
             SpawnNewCash();
         if (DataWrapperQuest.IsQuestCompleted(questUnlockVehicle))
             SpawnNewVehicle();
-        if (!DataWrapperQuest.IsQuestCompleted(questUnlockCash) || !DataWrapperQuest.IsQuestCompleted(questUnlockVehicle))
+        if (
+            !DataWrapperQuest.IsQuestCompleted(questUnlockCash)
+            || !DataWrapperQuest.IsQuestCompleted(questUnlockVehicle)
+        )
         {
             isSubscribed = true;
             Bus.Subscribe(this, KeshMessageType.OnCompleteQuest);
@@ -115,7 +118,9 @@ public sealed class SpawnObjectManager : SingleInstance<SpawnObjectManager>, IMe
     private static Node? ChoosePoint(List<Node> points)
     {
         var from = PlayerController.Existing?.Node.Position ?? Vector2.Zero;
-        points.Sort((a, b) => Vector2.DistanceSquared(a.Position, from).CompareTo(Vector2.DistanceSquared(b.Position, from)));
+        points.Sort(
+            (a, b) => Vector2.DistanceSquared(a.Position, from).CompareTo(Vector2.DistanceSquared(b.Position, from))
+        );
         var zones = ZoneManager.Existing;
         return points.FirstOrDefault(point => zones?.IsZoneUnlock(point.Position) ?? true);
     }

@@ -20,7 +20,10 @@ public static class PickUpOfferLayout
             AdsTypeEnum.money
         );
         var picture = parts.Stage.AddImage().Sized(PictureHeight * 1.2f, PictureHeight).At(0, 40);
-        var value = parts.Stage.AddLabel(TextStyle.Title with { Size = 86 }).Sized(500, 110).CenteredOn(Anchor.Bottom, 0, 50);
+        var value = parts
+            .Stage.AddLabel(TextStyle.Title with { Size = 86 })
+            .Sized(500, 110)
+            .CenteredOn(Anchor.Bottom, 0, 50);
         var popup = parts.Root.Add(
             new CashPopup
             {

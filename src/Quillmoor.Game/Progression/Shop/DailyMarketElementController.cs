@@ -88,8 +88,8 @@ public sealed class DailyMarketElementController : Component, IMessageHandle
         else
             stateMachine.ChangeState(
                 ItemLeft <= 0 ? SoldoutState
-                    : IsFree ? FreeState
-                    : NormalState
+                : IsFree ? FreeState
+                : NormalState
             );
     }
 

@@ -17,7 +17,10 @@ public sealed class PackElement : Component
         value = cost * DataWrapperItem.ExchangeRateGemToCoin;
         valueText.Text = value.Shorten();
         if (iconImage is { } icon)
-            SpriteManager.LoadSprite($"pack_{DataWrapperInfo.HotelCurrency}_{cost}.png", sprite => icon.Sprite = sprite);
+            SpriteManager.LoadSprite(
+                $"pack_{DataWrapperInfo.HotelCurrency}_{cost}.png",
+                sprite => icon.Sprite = sprite
+            );
     }
 
     public void OnClickConvertGem()

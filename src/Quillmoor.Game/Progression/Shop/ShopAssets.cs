@@ -11,7 +11,11 @@ public static class ShopAssets
         if (!rest.EndsWith(".png", StringComparison.Ordinal))
             return null;
         var cut = rest.LastIndexOf('_');
-        if (cut <= 0 || !int.TryParse(rest[(cut + 1)..^4], out var gems) || CashArt.PaperOf(rest[..cut]) is not { } notes)
+        if (
+            cut <= 0
+            || !int.TryParse(rest[(cut + 1)..^4], out var gems)
+            || CashArt.PaperOf(rest[..cut]) is not { } notes
+        )
             return null;
         return CashPackArt.Pile(Math.Clamp(gems / 12 + 1, 1, 9), notes);
     }

@@ -45,7 +45,10 @@ public static class ShopLayout
         var ticketPack = store.Content.AddNode("TicketPack").Sized(card.InnerWidth, 0);
         var gemPack = store.Content.AddNode("GemPack").Sized(card.InnerWidth, 0);
         var daily = AddSection(store, "DailyPack", ("text_shop_daily", "Daily offers"), withClock: true);
-        var offers = Enumerable.Range(0, DailyOfferPackElement.OffersADay).Select(i => AddOffer(daily.Grid, i)).ToArray();
+        var offers = Enumerable
+            .Range(0, DailyOfferPackElement.OffersADay)
+            .Select(i => AddOffer(daily.Grid, i))
+            .ToArray();
         offers[0].countDownText = daily.Clock;
         var gifts = AddGifts(store);
 
@@ -116,11 +119,14 @@ public static class ShopLayout
         var cell = row.AddCell(270, 420, Palette.Sand).Named($"Offer {index}");
         var icon = cell.AddIcon(null, 150).CenteredOn(Anchor.Top, 0, -110);
         var value = cell.AddLabel(TextStyle.Large).Sized(250, 64).CenteredOn(Anchor.Top, 0, -225);
-        var count = cell.AddLabel(TextStyle.Note with { Size = 28 }).Sized(110, 40).CenteredOn(Anchor.TopRight, -62, -28);
+        var count = cell.AddLabel(TextStyle.Note with { Size = 28 })
+            .Sized(110, 40)
+            .CenteredOn(Anchor.TopRight, -62, -28);
 
         var buttons = cell.AddNode("Buttons").Sized(SmallButton, ButtonHeight).CenteredOn(Anchor.Bottom, 0, 70);
         var name = index == 1 ? DailyOfferShopTutorial.FreeButtonName : FreeButtonName;
-        var free = buttons.AddFatButton(Palette.Green, ("text_free", "FREE"), width: SmallButton, height: ButtonHeight)
+        var free = buttons
+            .AddFatButton(Palette.Green, ("text_free", "FREE"), width: SmallButton, height: ButtonHeight)
             .Named(name);
         DailyOfferPackElement? element = null;
         var video = buttons.AddRewardedButton(
@@ -164,7 +170,8 @@ public static class ShopLayout
         var claiming = states.AddRow().Fill().Named("Claim");
         var claim = claiming.AddFatButton(Palette.Green, ("text_claim", "Claim"), "gift", 340, 120);
         var done = states.AddRow().Fill().Named("ClaimAll");
-        done.AddLabel(TextStyle.Name with { Size = 40 }, ("text_all_gifts", "All gifts claimed. More tomorrow!")).FitWidth();
+        done.AddLabel(TextStyle.Name with { Size = 40 }, ("text_all_gifts", "All gifts claimed. More tomorrow!"))
+            .FitWidth();
 
         var controller = section.Node.Add(
             new TimeFreeController
@@ -245,13 +252,17 @@ public static class ShopLayout
         var cell = grid.AddCell(420, 400, Palette.Sand).Named($"Market {index}");
         var icon = cell.AddIcon(null, 150).CenteredOn(Anchor.Top, 0, -110);
         var quantity = cell.AddLabel(TextStyle.Large).Sized(380, 64).CenteredOn(Anchor.Top, 0, -225);
-        var left = cell.AddLabel(TextStyle.Note with { Size = 28 }).Sized(160, 40).CenteredOn(Anchor.TopRight, -88, -28);
+        var left = cell.AddLabel(TextStyle.Note with { Size = 28 })
+            .Sized(160, 40)
+            .CenteredOn(Anchor.TopRight, -88, -28);
 
         var states = cell.AddNode("States").Sized(300, ButtonHeight).CenteredOn(Anchor.Bottom, 0, 70);
         var switcher = states.Add<StateSwitcher>();
-        var free = states.AddFatButton(Palette.Green, ("text_free", "FREE"), width: 300, height: ButtonHeight)
+        var free = states
+            .AddFatButton(Palette.Green, ("text_free", "FREE"), width: 300, height: ButtonHeight)
             .Named(DailyMarketElementController.FreeState);
-        var buy = states.AddPriceButton(Constants.ID.GEM_ID, "", 300, ButtonHeight)
+        var buy = states
+            .AddPriceButton(Constants.ID.GEM_ID, "", 300, ButtonHeight)
             .Named(DailyMarketElementController.NormalState);
         DailyMarketElementController? element = null;
         var video = states.AddRewardedButton(
@@ -262,7 +273,8 @@ public static class ShopLayout
             height: ButtonHeight
         );
         video.Node.Named(DailyMarketElementController.VideoAdsState);
-        states.AddLabel(TextStyle.Name with { Size = 40 }, ("text_sold_out", "Sold out"))
+        states
+            .AddLabel(TextStyle.Name with { Size = 40 }, ("text_sold_out", "Sold out"))
             .Fill()
             .Named(DailyMarketElementController.SoldoutState);
         foreach (var state in states.Children)

@@ -87,7 +87,10 @@ public sealed class ShopPanelController : BasePopup<ShopPanelController>
         {
             var data = DataManager.Instance.gameData;
             var catalog = OfferCatalogController.Instance;
-            data.dailyOffers = [.. Enumerable.Range(0, DailyOfferPackElement.OffersADay).Select(catalog.GetDailyOfferPack)];
+            data.dailyOffers =
+            [
+                .. Enumerable.Range(0, DailyOfferPackElement.OffersADay).Select(catalog.GetDailyOfferPack),
+            ];
             DataWrapperTimestamp.SetTimestamp(KEY_RESPAWN_DAILY_OFFER, now);
             data.dailyOffersState = [.. data.dailyOffers.Select((pack, index) => new DailyOfferState(index, pack))];
             DataManager.RequestSave();
@@ -114,7 +117,13 @@ public sealed class ShopPanelController : BasePopup<ShopPanelController>
         var target = Math.Clamp(from.Y + below, 0, range);
         Log.Info($"Scroll to {target} ({index})");
         Tween
-            .Value(storeContent, from, new Vector2(from.X, target), ScrollSeconds, offset => storeContent.Offset = offset)
+            .Value(
+                storeContent,
+                from,
+                new Vector2(from.X, target),
+                ScrollSeconds,
+                offset => storeContent.Offset = offset
+            )
             .InRealTime();
     }
 }

@@ -69,7 +69,8 @@ public sealed class TimeFreeController : Component
         countdown = StartRoutine(IECoolDownTimeLeft());
     }
 
-    public bool CheckHasReward() => currentReward is { Claim: false } gift && DataWrapperInfo.CountFreeTime >= gift.Time;
+    public bool CheckHasReward() =>
+        currentReward is { Claim: false } gift && DataWrapperInfo.CountFreeTime >= gift.Time;
 
     public bool CheckClaimAll() => Gifts.TrueForAll(gift => gift.Claim);
 
@@ -85,7 +86,13 @@ public sealed class TimeFreeController : Component
     {
         if (currentReward is not { Claim: false } gift || !DataWrapperItem.CheckEnoughGem(SkipPrice))
             return;
-        DataWrapperItem.RemoveItem(Constants.ID.PLAYER_ID, Constants.ID.GEM_ID, SkipPrice, DailyCalendar.Gameplay, "free_time");
+        DataWrapperItem.RemoveItem(
+            Constants.ID.PLAYER_ID,
+            Constants.ID.GEM_ID,
+            SkipPrice,
+            DailyCalendar.Gameplay,
+            "free_time"
+        );
         TopRegionController.Existing?.UpdateGem(0.5f, 0.25f);
         gift.Time = DataWrapperInfo.CountFreeTime;
         DataManager.RequestSave();
@@ -96,8 +103,10 @@ public sealed class TimeFreeController : Component
     {
         var gift = currentReward!;
         gift.Claim = true;
-        var item = gift.ID.StartsWith(Constants.ID.GEM_CASH, StringComparison.Ordinal) ? DataWrapperInfo.HotelCurrency
-            : gift.ID is "c_1" or Constants.ID.GEM_ID or Constants.ID.ABILITY_RESOURCE or Constants.ID.TICKET_ID ? gift.ID
+        var item =
+            gift.ID.StartsWith(Constants.ID.GEM_CASH, StringComparison.Ordinal) ? DataWrapperInfo.HotelCurrency
+            : gift.ID is "c_1" or Constants.ID.GEM_ID or Constants.ID.ABILITY_RESOURCE or Constants.ID.TICKET_ID
+                ? gift.ID
             : null;
         if (item is not null)
         {

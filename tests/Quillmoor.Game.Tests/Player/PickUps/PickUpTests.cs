@@ -106,7 +106,9 @@ public class PickUpTests
         Assert.True(DataWrapperInfo.IsDoneTutorial(VehiclePopup.FirstTimeKey));
         Assert.False(Spawner.vehicleObject.Exists());
 
-        new TestPlayer(game).TeleportTo(NearAnotherPoint(Spawner.listTransformSpawnVehicle, Spawner.curentTransformVehicle));
+        new TestPlayer(game).TeleportTo(
+            NearAnotherPoint(Spawner.listTransformSpawnVehicle, Spawner.curentTransformVehicle)
+        );
         game.Wait(SpawnObjectManager.FirstWaitSeconds + SpawnObjectManager.UnseenSeconds + 1);
         var next = StandOn<VehiclePopup>(game, Spawner.vehicleObject!);
         Assert.True(next.adsButton.Node.IsActive);
