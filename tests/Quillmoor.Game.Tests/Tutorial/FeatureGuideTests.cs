@@ -35,7 +35,7 @@ public sealed class FeatureGuideTests
     }
 
     [Fact]
-    public void The_offer_guide_without_a_free_offer_on_screen_ends_and_gives_the_screen_back()
+    public void The_offer_guide_opens_the_shop_and_has_the_middle_free_offer_claimed()
     {
         using var game = TestGame.In("Surface_1").After("q_rm_0_2_2").With(cash: 0);
         var guide = SceneTree.Find<DailyOfferShopTutorial>()!;
@@ -45,10 +45,17 @@ public sealed class FeatureGuideTests
         Assert.False(JoystickSuggest.Instance.CanSuggest);
 
         game.Tap(TutorialOverlay.Instance.tapArea.Get<Button>());
+        game.WaitUntil(() => guide.freeButton is not null && TutorialOverlay.Instance.IsLifting, 10);
+        Assert.Equal(DailyOfferShopTutorial.FreeButtonName, guide.freeButton!.Name);
+        var gems = game.Amount("c_2");
+        game.Tap(TutorialOverlay.Instance.tapArea.Get<Button>());
         game.WaitUntil(() => !guide.Exists(), 5);
-        Assert.False(PopupManager.Instance.lockCamera);
+        Assert.True(DataWrapperInfo.IsDoneTutorial(DailyOfferPackElement.FIRST_DAILYOFFER));
+        Assert.True(game.Amount("c_2") > gems);
         Assert.True(JoystickSuggest.Instance.CanSuggest);
-        PopupManager.Instance.DisappearPopUpFullScreen();
+
+        ShopPanelController.Instance.OnClickClose();
+        Assert.False(PopupManager.Instance.lockCamera);
         game.WaitUntil(() => game.CanWalk, 10);
     }
 

@@ -44,13 +44,14 @@ public sealed class ConfigWrapperElement : SingletonConfigWrapper<ConfigWrapperE
         );
 
     /// <summary>An unlocked vehicle that is neither the last one taken nor the one being ridden.</summary>
-    public static string? GetRandomVehicleUnlocked() =>
-        PickAny(
-            Instance
-                .vehicleDatas.Where(vehicle => vehicle.levelUnlock <= DataWrapperInfo.Level)
-                .Select(vehicle => vehicle.id)
-                .Where(id => id != PlayerPrefController.CurrentVehicle && id != PlayerController.Existing?.vehicleId)
-        );
+    public static string? GetRandomVehicleUnlocked() => PickAny(GetOtherVehiclesUnlocked());
+
+    /// <summary>The unlocked vehicles but the last one taken and the one being ridden.</summary>
+    public static IEnumerable<string> GetOtherVehiclesUnlocked() =>
+        Instance
+            .vehicleDatas.Where(vehicle => vehicle.levelUnlock <= DataWrapperInfo.Level)
+            .Select(vehicle => vehicle.id)
+            .Where(id => id != PlayerPrefController.CurrentVehicle && id != PlayerController.Existing?.vehicleId);
 
     public static VehicleData? GetVehicleById(string id) =>
         Array.Find(Instance.vehicleDatas, vehicle => vehicle.id == id);

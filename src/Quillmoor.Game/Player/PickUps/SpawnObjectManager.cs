@@ -12,6 +12,8 @@ public sealed class SpawnObjectManager : SingleInstance<SpawnObjectManager>, IMe
     public const float FirstWaitSeconds = 1;
     public const float UnseenSeconds = 15;
 
+    private const int DrawSalt = 0x5a1e;
+
     public required Template<VehicleInGround> VehicleInGround;
     public required Template<VehicleInGround> CashInGround;
     public List<Node> listTransformSpawnVehicle = [];
@@ -27,6 +29,12 @@ public sealed class SpawnObjectManager : SingleInstance<SpawnObjectManager>, IMe
     public Node? curentTransformCash;
 
     private readonly Kind vehicle = new();
+
+    /// <summary>
+    /// The pick-ups draw from a stream of their own, seeded by the run, so that laying them leaves the guests' draws as
+    /// they were.
+    /// </summary>
+    private Random Draws => field ??= new Random(App.Current.Options.Seed ^ DrawSalt);
     private readonly Kind cash = new();
     private bool isSubscribed;
 
@@ -83,12 +91,12 @@ public sealed class SpawnObjectManager : SingleInstance<SpawnObjectManager>, IMe
 
         vehicleObject?.Destroy();
         vehicleObject = null;
-        if (ConfigWrapperElement.GetRandomVehicleUnlocked() is not { } id)
+        if (ConfigWrapperElement.GetOtherVehiclesUnlocked().ToList() is not { Count: > 0 } vehicles)
             return Loop(vehicle, () => SpawnNewVehicle(), () => vehicleObject, -0.1f, null);
 
         var pickUp = VehicleInGround.Spawn(point);
         (vehicleObject, curentTransformVehicle) = (pickUp.Node, point);
-        pickUp.Init(id);
+        pickUp.Init(vehicles[Draws.Next(vehicles.Count)]);
         return Loop(vehicle, () => SpawnNewVehicle(), () => vehicleObject, -0.1f, pickUp.Node);
     }
 
@@ -106,7 +114,7 @@ public sealed class SpawnObjectManager : SingleInstance<SpawnObjectManager>, IMe
         if (point != curentTransformCash)
         {
             cashObject?.Destroy();
-            var id = $"cashObject_{DataWrapperInfo.HotelLevel[0]}_{Rng.Range(1, CashCaseArt.Sizes + 1)}";
+            var id = $"cashObject_{DataWrapperInfo.HotelLevel[0]}_{Draws.Next(1, CashCaseArt.Sizes + 1)}";
             var pickUp = CashInGround.Spawn(point);
             (cashObject, curentTransformCash) = (pickUp.Node, point);
             pickUp.Init(id);

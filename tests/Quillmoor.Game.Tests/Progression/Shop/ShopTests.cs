@@ -172,9 +172,11 @@ public class ShopTests
         Assert.Equal(DailyMarketElementController.SoldoutState, free.stateMachine.CurrentState!.Name);
 
         var paid = cells.First(cell => cell.shopItemConfig!.Currency.Key == Constants.ID.GEM_ID && !cell.IsFree);
-        var stock = paid.ItemLeft;
+        var (stock, gems) = (paid.ItemLeft, game.Amount("c_2"));
+        var bought =
+            paid.shopItemConfig!.Item.Key == Constants.ID.GEM_ID ? paid.shopItemConfig.Item.GetValueToInt() : 0;
         game.Tap(paid.stateMachine.CurrentState!.Get<KitButton>());
-        Assert.Equal(30 - paid.shopItemConfig!.Currency.GetValueToInt(), game.Amount("c_2"));
+        Assert.Equal(gems - paid.shopItemConfig.Currency.GetValueToInt() + bought, game.Amount("c_2"));
         Assert.Equal(stock - 1, paid.ItemLeft);
 
         ComeBackAfter(game, TimeSpan.FromHours(23));
