@@ -81,9 +81,13 @@ public static class ShopLayout
         var section = list.Content.AddColumn(spacing: 18).Named(name).FitHeight();
         var header = section.AddNode("Header").Sized(SectionWidth, 70);
         var heading = header.AddLabel(TextStyle.Heading with { Size = 46 }, title).Fill();
-        var clock = withClock ? AddClock(header).CenteredOn(Anchor.Right, -160) : null;
-        if (clock is not null)
+        Label? clock = null;
+        if (withClock)
+        {
             heading.Aligned(TextAlignment.Left);
+            clock = AddClock(header);
+            ((UiNode)clock.Node.Parent!).CenteredOn(Anchor.Right, -150);
+        }
         var grid = section.AddRow(spacing: 22).FitContent().Named("Cards");
         return new(section.Node, grid.Node, clock);
     }
