@@ -25,15 +25,7 @@ public sealed class VehicleInGround : Component
         vehicleId = id;
         if (id.Length == 0)
             return;
-        Assets.Load<Template>(
-            id,
-            look =>
-            {
-                if (IsGone || look is null || vehicleId != id)
-                    return;
-                look.Spawn(spawnPos).LocalScale = new Vector2(LookScale);
-            }
-        );
+        LoadLook(this, id, spawnPos, () => vehicleId == id);
         var isFirst = !Prefs.HasKey(keyFirstTime);
         freeText.SetActive(isFirst);
         arrowTutorial?.SetActive(isFirst);
@@ -44,12 +36,9 @@ public sealed class VehicleInGround : Component
         if (showedPopup || other.Node.Find<PlayerController>() is not { IsMoving: false })
             return;
         showedPopup = true;
-        var popup = VehiclePopup.Build();
-        popup.SetActive(false);
-        PopupManager.Instance.Node.AddChild(popup);
-        PopupManager.Instance.AddPopupToQueue(
-            popup,
-            () =>
+        QueueOffer(
+            VehiclePopup,
+            popup =>
             {
                 if (popup.Find<VehiclePopup>() is { } ride)
                     ride.Init(vehicleId, this);
@@ -62,6 +51,26 @@ public sealed class VehicleInGround : Component
                 }
             }
         );
+    }
+
+    /// <summary>Shows the look addressed by <paramref name="id"/> under <paramref name="spawnPos"/>, if it is still wanted when it comes.</summary>
+    internal static void LoadLook(Component owner, string id, Node spawnPos, Func<bool> isWanted) =>
+        Assets.Load<Template>(
+            id,
+            look =>
+            {
+                if (!owner.IsGone && look is not null && isWanted())
+                    look.Spawn(spawnPos).LocalScale = new Vector2(LookScale);
+            }
+        );
+
+    /// <summary>Makes a copy of an offer's popup and queues it with the host.</summary>
+    internal static void QueueOffer(Template template, Action<Node> onShow)
+    {
+        var popup = template.Build();
+        popup.SetActive(false);
+        PopupManager.Instance.Node.AddChild(popup);
+        PopupManager.Instance.AddPopupToQueue(popup, () => onShow(popup));
     }
 
     protected override void OnTriggerExit(Collider other)
@@ -86,14 +95,7 @@ public sealed class ValiCashInGround : Component
         cashId = id;
         if (id.Length == 0)
             return;
-        Assets.Load<Template>(
-            id,
-            look =>
-            {
-                if (!IsGone && look is not null)
-                    look.Spawn(spawnPos).LocalScale = new Vector2(VehicleInGround.LookScale);
-            }
-        );
+        VehicleInGround.LoadLook(this, id, spawnPos, () => true);
         this.DelayInvoke(Node.Destroy, LifeSeconds);
     }
 
@@ -102,10 +104,7 @@ public sealed class ValiCashInGround : Component
         if (showedPopup || other.Node.Find<PlayerController>() is not { IsMoving: false })
             return;
         showedPopup = true;
-        var popup = VehiclePopup.Build();
-        popup.SetActive(false);
-        PopupManager.Instance.Node.AddChild(popup);
-        PopupManager.Instance.AddPopupToQueue(popup, () => { });
+        VehicleInGround.QueueOffer(VehiclePopup, _ => { });
     }
 
     protected override void OnTriggerExit(Collider other)
