@@ -12,7 +12,7 @@ public sealed class HotelMap
     public HotelMap(FloorPlan plan, Node root, Func<Place, Node> buildPlace)
     {
         Scenery = new HotelScenery(plan, root);
-        CameraLayout.Build(root, Scenery.CameraBounds, Start, plan.Theme.Ground);
+        Camera = CameraLayout.Build(root, Scenery.CameraBounds, Start, plan.Theme.Ground);
         ArrowFind.Template.Spawn(root);
 
         var zones = MapLayout.AddManagers(root, Scenery).Node;
@@ -32,6 +32,8 @@ public sealed class HotelMap
     }
 
     public HotelScenery Scenery { get; }
+
+    public CameraController Camera { get; }
 
     public FloorPlan Plan => Scenery.Plan;
 

@@ -44,6 +44,18 @@ public static class HotelScene
 
         // Guides.
         TutorialLayout.AddTo(root, screen, map, player, bottom);
+
+        // The way into the puzzle, which hides all of the hotel that would show through it.
+        root.AddChild("MiniGame")
+            .Add(
+                new MiniGame.MiniGameManager
+                {
+                    mainCamera = map.Camera.Node,
+                    UINeedHide = [screen.JoystickCanvas.Node, screen.Hud, screen.Popups],
+                    Tutorial = root.FindChild("Guides"),
+                    rigidBodyPlayer = player.Node,
+                }
+            );
     }
 
     private static void AddPass(Node root, TopRegionController bar)

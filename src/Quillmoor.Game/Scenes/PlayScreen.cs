@@ -30,7 +30,7 @@ public sealed class PlayScreen
         Bars = new Hud(Hud, HudAnimators);
         TopBar = TopBarLayout.AddTo(Bars, inHotel: mode == MapMode.Surface);
 
-        var popups = root.AddChild(Canvas.OnScreen("Popups", PopupOrder).Node);
+        var popups = Popups = root.AddChild(Canvas.OnScreen("Popups", PopupOrder).Node);
         popups.Add(
             new PopupManager
             {
@@ -50,6 +50,9 @@ public sealed class PlayScreen
     public Canvas JoystickCanvas { get; }
 
     public UiNode Hud { get; }
+
+    /// <summary>The popup host's canvas.</summary>
+    public Node Popups { get; }
 
     /// <summary>Where a feature puts its button, or adds a group that slides away with the rest.</summary>
     public Hud Bars { get; }

@@ -16,6 +16,7 @@ public static class QuillmoorGame
         ShopAssets.Register();
         SceneTree.Register(EmptyScene, _ => { });
         SceneTree.Register(TwistPinsScene.Name, TwistPinsScene.Build);
+        SceneTree.Register(MiniGame.MiniGameManager.LoadingScene, TwistPinsScene.BuildLoading, isCover: true);
         DungeonScene.Register();
         SceneTree.Register(ManagersScene.Name, ManagersScene.BuildAlone);
         SceneTree.Register(BootScene.Name, BootScene.Build);

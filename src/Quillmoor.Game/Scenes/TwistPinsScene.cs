@@ -5,6 +5,13 @@ public static class TwistPinsScene
 {
     public const string Name = "TwistPins";
 
+    /// <summary>The loading screen between the hotel and the puzzle.</summary>
+    public static void BuildLoading(Node root)
+    {
+        var screen = TitleLayout.BuildLoading(root);
+        screen.Node.Add(new MiniGame.LoadingSceneMiniGameController { mainCamera = screen.camera! });
+    }
+
     public static void Build(Node scene)
     {
         var board = MiniGame.BoardRig.AddTo(scene);

@@ -11,6 +11,13 @@ public sealed class GameController : SingleInstance<GameController>
     public Timer Timer => timer;
     public BoosterController BoosterController => boosterController;
 
+    /// <summary>Back to the hotel, which re-opens the chooser when asked and pays the reward.</summary>
+    public static void OnLoadScreenMain(bool reShowMiniGamePopup, CountObject? reward)
+    {
+        Time.Scale = 1;
+        MiniGameManager.Existing?.LoadMainGame(reShowMiniGamePopup, reward);
+    }
+
     public void StartLevel()
     {
         var save = DataManager.Instance;
@@ -23,6 +30,10 @@ public sealed class GameController : SingleInstance<GameController>
     protected override void OnStart()
     {
         Block.OnReleaseEvent.Add(ReleaseBlockCallback);
+
+        // The hotel's record holds the level reached for as long as the puzzle keeps no file of its own.
+        if (MiniGameManager.Existing is not null && MiniGameManager.TwistPinData is { } record)
+            DataManager.Instance.Level = DataManager.Instance.RealLevel = record.currentLevel;
         StartLevel();
     }
 
@@ -34,11 +45,21 @@ public sealed class GameController : SingleInstance<GameController>
             return;
         var save = DataManager.Instance;
         if (levelManager.IsNextWave())
-            levelManager.LoadCurrentLevel(levelManager.CurrentLevel.realLevel, ++save.Wave, show: true);
-        else
         {
-            save.RealLevel = ++save.Level;
-            StartLevel();
+            levelManager.LoadCurrentLevel(levelManager.CurrentLevel.realLevel, ++save.Wave, show: true);
+            return;
         }
+
+        var won = save.Level;
+        save.RealLevel = ++save.Level;
+        if (MiniGameManager.Existing is not { } hub)
+        {
+            StartLevel();
+            return;
+        }
+        timer.StopTimer();
+        var reward = hub.GetShownReward(won);
+        MiniGameManager.UpdateLevelMiniGame(MiniGameManager.KeyName(MiniGameManager.MiniGameKey.TWISTPIN), save.Level);
+        OnLoadScreenMain(true, new CountObject(reward.id, reward.Count));
     }
 }

@@ -1,0 +1,162 @@
+namespace Quillmoor.Game.MiniGame;
+
+/// <summary>The puzzle's levels, a page at a time: done, current, open but not yet reached, and locked.</summary>
+public sealed class ChooseLevelMiniGamePopup : Component
+{
+    public const int PageSize = 16;
+    private const float DestroySeconds = 0.33f;
+
+    public Action? onClosePopup;
+    public required List<ChooseLevelMiniGameElement> elements;
+    public required Node nextButton;
+    public required Node preButton;
+
+    public int page;
+    public int currentLevel;
+    public int maxLevelUnlock;
+    public int spawnRewardPosition;
+
+    /// <summary>Where the icons of a paid reward fly from: the level just won.</summary>
+    public Node RewardSpawnPoint => elements[Math.Max(spawnRewardPosition - 1, 0)].Node;
+
+    public void SetupData(string keyMiniGame)
+    {
+        if (
+            Data.DataManager.Instance.gameData.miniGame.Find(entry => entry.key == keyMiniGame) is { } entry
+        )
+            Show(entry.currentLevel, entry.levelUnlocked);
+    }
+
+    public void Show(int currentLevel, int maxLevelUnlock)
+    {
+        this.currentLevel = currentLevel;
+        this.maxLevelUnlock = maxLevelUnlock;
+        page = (currentLevel - 1) / PageSize;
+        Fill(page, recordCurrent: true);
+    }
+
+    public void ShowPage(int page) => Fill(page, recordCurrent: false);
+
+    public void OnClickNextPage()
+    {
+        if (maxLevelUnlock / elements.Count >= page + 1)
+            ShowPage(++page);
+    }
+
+    public void OnClickPrePage()
+    {
+        if (page - 1 >= 0)
+            ShowPage(--page);
+    }
+
+    public void OnClickClose(bool reShowPopupMiniGame)
+    {
+        if (reShowPopupMiniGame)
+            onClosePopup?.Invoke();
+        this.ClosePopup(Node.Destroy, DestroySeconds);
+    }
+
+    /// <summary>The payment itself is the hub's, which outlives this popup.</summary>
+    public void DisplayReward(CountObject? reward) => _ = reward;
+
+    private void Fill(int shownPage, bool recordCurrent)
+    {
+        var hub = MiniGameManager.Existing;
+        var n = elements.Count;
+        for (var i = 0; i < n; i++)
+        {
+            var element = elements[i];
+            element.button.Interactable = false;
+            element.OnChooseLevel = null;
+            var index = i + shownPage * n;
+            var level = index + 1;
+            var rewardId = hub?.GetRewardAtLevelTwistPins(level)[0].id ?? Constants.ID.GEM_ID;
+            if (index < currentLevel - 1)
+            {
+                element.Setup(ChooseLevelMiniGameElement.ChooseLevelMiniState.DONE, level, rewardId);
+                continue;
+            }
+
+            element.button.Interactable = true;
+            if (index == currentLevel - 1 && MiniGameManager.GetMaxLevelUnlock(0) >= currentLevel)
+            {
+                element.Setup(ChooseLevelMiniGameElement.ChooseLevelMiniState.CURRENT, level, rewardId);
+                element.OnChooseLevel = StartLevel;
+                if (recordCurrent)
+                    spawnRewardPosition = i;
+            }
+            else if (index < maxLevelUnlock)
+            {
+                element.Setup(ChooseLevelMiniGameElement.ChooseLevelMiniState.UNLOCK, level, rewardId);
+                element.OnChooseLevel = () =>
+                    Toast("text_complete_pre_level", "Complete the previous level to play!");
+            }
+            else
+            {
+                element.Setup(ChooseLevelMiniGameElement.ChooseLevelMiniState.LOCK, level, rewardId);
+                element.OnChooseLevel = () =>
+                    Toast("text_unlock_room_to_unlock_minigame", "Unlock room hotel to unlock level!");
+            }
+        }
+        preButton.SetActive(shownPage != 0);
+        nextButton.SetActive(maxLevelUnlock / n >= shownPage + 1);
+    }
+
+    private static void Toast(string key, string fallback) =>
+        NotifyTextController.Existing?.ShowNotify(GameUtils.GetTranslateText(key, fallback));
+
+    private void StartLevel()
+    {
+        OnClickClose(false);
+        PopupManager.Instance.RemoveAllPopupToQueue();
+        var hub = MiniGameManager.Instance;
+        hub.isSkipLevel = true;
+        hub.LoadAndPause(MiniGameManager.SceneName);
+    }
+}
+
+/// <summary>One level of the chooser.</summary>
+public sealed class ChooseLevelMiniGameElement : Component
+{
+    public enum ChooseLevelMiniState
+    {
+        DONE = 0,
+        CURRENT = 1,
+        UNLOCK = 2,
+        LOCK = 3,
+    }
+
+    public Action? OnChooseLevel;
+    public required Button button;
+    public required Image rewardIcon;
+    public required Label levelText;
+    public required Node doneObject;
+    public required Node currentObject;
+    public required Node unlockObject;
+    public required Node lockObject;
+
+    public ChooseLevelMiniState State { get; private set; }
+
+    public void Setup(ChooseLevelMiniState state, int level, string rewardId)
+    {
+        State = state;
+        levelText.Text = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        doneObject.SetActive(state == ChooseLevelMiniState.DONE);
+        currentObject.SetActive(state == ChooseLevelMiniState.CURRENT);
+        unlockObject.SetActive(state == ChooseLevelMiniState.UNLOCK);
+        lockObject.SetActive(state == ChooseLevelMiniState.LOCK);
+        rewardIcon.Node.SetActive(state != ChooseLevelMiniState.DONE);
+        levelText.Node.SetActive(state is ChooseLevelMiniState.CURRENT or ChooseLevelMiniState.UNLOCK);
+        var iconId = rewardId == MiniGameManager.GemCashId ? DataWrapperInfo.HotelCurrency : rewardId;
+        SpriteManager.LoadIconUI(
+            iconId + "_icon",
+            sprite =>
+            {
+                if (sprite is not null && this.Exists())
+                    rewardIcon.Sprite = sprite;
+            }
+        );
+    }
+
+    public void ClickChooseLevel() => OnChooseLevel?.Invoke();
+}

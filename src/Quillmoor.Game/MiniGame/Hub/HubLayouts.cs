@@ -1,0 +1,105 @@
+namespace Quillmoor.Game.MiniGame;
+
+/// <summary>The looks of the hotel's popups that lead into the puzzle.</summary>
+public static class HubLayouts
+{
+    private const float ElementWidth = 170;
+    private const float GridSpacing = 18;
+
+    public static MiniGamePopup BuildHub()
+    {
+        var frame = PopupFrame.Create(nameof(MiniGamePopup));
+        frame.Window.AddRays(900).CenteredOn(Anchor.Center, 0, 200);
+        var card = frame.AddCard(("text_minigame_title", "Twist Pins"), ribbon: Palette.Violet);
+        card.Column.Spacing = 30;
+        var tile = card.AddCell(card.InnerWidth - 80, 420, Palette.Glass).Named("Tile");
+        tile.AddIcon("mini_game", 300).At(0, 20);
+        card.AddParagraph(
+            ("text_minigame_des", "Twist out the pins, drop every bar and win rewards for your hotel!")
+        );
+        var play = card.AddFatButton(Palette.Green, ("text_minigame_levels", "Levels"), width: 420);
+        var popup = frame.Node.Add(new MiniGamePopup { chooserTemplate = new(BuildChooser) });
+        tile.Node.MakeClickable().OnClick(popup.OnClickChooseLevel);
+        play.OnClick(popup.OnClickChooseLevel);
+        card.AddCloseButton().OnClick(popup.OnClickClose);
+        return popup;
+    }
+
+    public static ChooseLevelMiniGamePopup BuildChooser()
+    {
+        var frame = PopupFrame.Create(nameof(ChooseLevelMiniGamePopup));
+        var card = frame.AddCard(("text_minigame_choose", "Choose a level"), ribbon: Palette.Violet);
+        card.Column.Spacing = 24;
+        var side = 4 * ElementWidth + 3 * GridSpacing;
+        var page = card.AddNode("Page").Sized(side, side * 1.13f);
+        page.Add(
+            new GridLayout
+            {
+                CellSize = new Vector2(ElementWidth, ElementWidth * 1.13f),
+                Spacing = new Vector2(GridSpacing),
+                Columns = 4,
+            }
+        );
+        var elements = Enumerable.Range(0, ChooseLevelMiniGamePopup.PageSize).Select(_ => BuildElement(page)).ToList();
+
+        var paging = card.AddNode("Paging").Sized(card.InnerWidth - 40, 110);
+        var previous = paging.AddRoundButton(Palette.Blue, "back").CenteredOn(Anchor.Left, 70);
+        var next = paging.AddRoundButton(Palette.Blue, "next").CenteredOn(Anchor.Right, -70);
+        var chooser = frame.Node.Add(
+            new ChooseLevelMiniGamePopup
+            {
+                elements = elements,
+                nextButton = next.Node,
+                preButton = previous.Node,
+            }
+        );
+        previous.OnClick(chooser.OnClickPrePage).Repeatable();
+        next.OnClick(chooser.OnClickNextPage).Repeatable();
+        card.AddCloseButton().OnClick(() => chooser.OnClickClose(true));
+        return chooser;
+    }
+
+    private static ChooseLevelMiniGameElement BuildElement(UiNode page)
+    {
+        var cell = page.AddCell(ElementWidth, ElementWidth * 1.13f, Palette.Cream).Named("Level");
+        var current = cell.AddCell(ElementWidth - 12, ElementWidth * 1.13f - 12, Palette.Gold).Named("Current");
+        var unlock = cell.AddCell(ElementWidth - 24, ElementWidth * 1.13f - 24, Palette.Sand).Named("Open");
+        var done = cell.AddCell(ElementWidth - 24, ElementWidth * 1.13f - 24, Palette.Lawn).Named("Done");
+        done.AddIcon("tick", 96).At(0, 8);
+        var locked = cell.AddCell(ElementWidth - 24, ElementWidth * 1.13f - 24, Palette.Grey).Named("Locked");
+        locked.AddIcon("lock", 80).At(0, 20);
+        var level = cell.AddLabel(TextStyle.Large with { Size = 54 }).Sized(ElementWidth, 70).At(0, 30);
+        var reward = cell.AddIcon(Constants.ID.GEM_ID, 60).At(0, -50);
+        var button = cell.Node.MakeClickable();
+        var element = cell.Node.Add(
+            new ChooseLevelMiniGameElement
+            {
+                button = button,
+                rewardIcon = reward,
+                levelText = level,
+                doneObject = done.Node,
+                currentObject = current.Node,
+                unlockObject = unlock.Node,
+                lockObject = locked.Node,
+            }
+        );
+        button.OnClick(element.ClickChooseLevel);
+        return element;
+    }
+
+    public static UnlockMiniGamePopup BuildUnlock()
+    {
+        var frame = PopupFrame.Create(nameof(UnlockMiniGamePopup));
+        frame.Window.AddRays(900).CenteredOn(Anchor.Center, 0, 160);
+        var card = frame.AddCard(("text_minigame_unlock", "New puzzle levels!"), ribbon: Palette.Violet);
+        card.Column.Spacing = 28;
+        card.AddIcon("mini_game", 220);
+        card.AddParagraph(("text_minigame_unlock_des", "Clear the next level of Twist Pins to win:"));
+        var reward = card.AddRewardCell(Constants.ID.GEM_ID, "", 240);
+        var play = card.AddFatButton(Palette.Green, ("text_play", "Play"), width: 380);
+        var popup = frame.Node.Add(new UnlockMiniGamePopup { reward = reward });
+        play.OnClick(popup.ClickPlay);
+        card.AddCloseButton().OnClick(popup.OnClickClose);
+        return popup;
+    }
+}

@@ -1,0 +1,108 @@
+using Quillmoor.Game.MiniGame;
+
+namespace Quillmoor.Game.Tests.MiniGame;
+
+public class HubTests
+{
+    private static MiniGameManager Hub => MiniGameManager.Instance;
+
+    private static MiniGameData Record => MiniGameManager.TwistPinData!;
+
+    private static bool InPuzzle => SceneTree.Named(MiniGameManager.SceneName) is not null;
+
+    private static KitButton ButtonOf(Component popup, string caption) =>
+        popup.Node.FindAllInChildren<KitButton>(includeInactive: true).First(button => button.Caption.Text == caption);
+
+    [Fact]
+    public void The_unlocking_quest_opens_two_levels_and_each_further_quest_two_more()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_1_1");
+        Assert.Null(MiniGameManager.TwistPinData);
+
+        DataWrapperQuest.CompleteQuestSimple(UnlockMiniGamePopup.questUnlock);
+        Assert.Equal((1, 2), (Record.currentLevel, Record.levelUnlocked));
+        game.WaitUntil(() => UnlockMiniGamePopup.Existing?.Node.IsActive == true);
+
+        Bus.Send(KeshMessageType.OnCompleteQuest, "q_rm_2_3_1");
+        Bus.Send(KeshMessageType.OnCompleteQuest, "q_rm_9_9_9");
+        Assert.Equal(4, Record.levelUnlocked);
+
+        Record.levelUnlocked = 50;
+        Assert.False(MiniGameManager.IsQuestUnlockMiniGame("q_rm_4_2_1"));
+    }
+
+    [Theory]
+    [InlineData(17, 20, 1, "D:0 C:1 U:3 L:12", true, false)]
+    [InlineData(9, 8, 0, "D:8 C:0 U:0 L:8", false, false)]
+    [InlineData(1, 32, 0, "D:0 C:1 U:15 L:0", false, true)]
+    public void The_chooser_opens_on_the_current_page_with_each_level_in_its_state(
+        int current,
+        int unlocked,
+        int page,
+        string states,
+        bool previous,
+        bool next
+    )
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1");
+        (Record.currentLevel, Record.levelUnlocked) = (current, unlocked);
+        MiniGamePopup.Instance.ClickChooseLevel(MiniGameManager.MiniGameKey.TWISTPIN);
+        var chooser = MiniGamePopup.Instance.currentPopupChooseLevel!;
+        game.Step(2);
+
+        var count = chooser.elements.CountBy(element => element.State).ToDictionary();
+        string Of(ChooseLevelMiniGameElement.ChooseLevelMiniState state, string letter) =>
+            $"{letter}:{count.GetValueOrDefault(state)}";
+        Assert.Equal(page, chooser.page);
+        Assert.Equal(
+            states,
+            string.Join(
+                " ",
+                Of(ChooseLevelMiniGameElement.ChooseLevelMiniState.DONE, "D"),
+                Of(ChooseLevelMiniGameElement.ChooseLevelMiniState.CURRENT, "C"),
+                Of(ChooseLevelMiniGameElement.ChooseLevelMiniState.UNLOCK, "U"),
+                Of(ChooseLevelMiniGameElement.ChooseLevelMiniState.LOCK, "L")
+            )
+        );
+        Assert.Equal((previous, next), (chooser.preButton.IsActive, chooser.nextButton.IsActive));
+        Assert.Equal(page * 16 + 1, int.Parse(chooser.elements[0].levelText.Text, System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    [Fact]
+    public void Playing_from_the_chooser_enters_once_and_a_won_level_pays_once_after_the_chooser_is_back()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1");
+        MiniGamePopup.Instance.Show();
+        game.WaitUntil(() => MiniGamePopup.Instance.Node.IsActive);
+        game.Tap(ButtonOf(MiniGamePopup.Instance, "Levels"));
+        var chooser = MiniGamePopup.Instance.currentPopupChooseLevel!;
+        var current = chooser.elements[0];
+        Assert.Equal(ChooseLevelMiniGameElement.ChooseLevelMiniState.CURRENT, current.State);
+
+        game.Tap(current.button);
+        Hub.LoadAndPause(MiniGameManager.SceneName);
+        game.WaitUntil(() => InPuzzle && SceneTree.Named(MiniGameManager.LoadingScene) is null);
+        Assert.Single(SceneTree.Loaded, scene => scene.Name == MiniGameManager.SceneName);
+        Assert.True(MapManager.IsPaused);
+        Assert.False(TopRegionController.Instance.Node.IsActive);
+
+        var gems = game.Amount(Constants.ID.GEM_ID);
+        GameController.OnLoadScreenMain(true, new CountObject(Constants.ID.GEM_ID, 5));
+        GameController.OnLoadScreenMain(true, new CountObject(Constants.ID.GEM_ID, 5));
+        game.Wait(0.5);
+        Time.Scale = 0;
+        game.WaitUntil(() => !InPuzzle);
+        game.Wait(0.1);
+        Assert.Equal(1, Time.Scale);
+        Assert.False(MapManager.IsPaused);
+
+        game.WaitUntil(() => MiniGamePopup.Instance.currentPopupChooseLevel != chooser);
+        Assert.Equal(gems, game.Amount(Constants.ID.GEM_ID));
+        MiniGamePopup.Instance.currentPopupChooseLevel!.OnClickClose(false);
+        game.Wait(1.5);
+        Assert.Equal(gems + 5, game.Amount(Constants.ID.GEM_ID));
+        game.Wait(3);
+        Assert.Equal(gems + 5, game.Amount(Constants.ID.GEM_ID));
+        Assert.Null(SceneTree.Named(MiniGameManager.LoadingScene));
+    }
+}

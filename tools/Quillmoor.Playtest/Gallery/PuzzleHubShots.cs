@@ -1,0 +1,57 @@
+using Quillmoor.Game.MiniGame;
+
+namespace Quillmoor.Playtest;
+
+/// <summary>The hotel's way into the puzzle: the announcement, the puzzle's popup and its level chooser.</summary>
+internal sealed class PuzzleHubShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            Of("puzzle-unlock", ShowUnlock),
+            Of("puzzle-hub", ShowHub),
+            Of("puzzle-chooser", ShowChooser),
+            Of("puzzle-chooser-paid", ShowPayment),
+        ];
+
+    private static Shot Of(string name, Action<GameDriver> setUp) => new(name, setUp) { FirstScene = null };
+
+    private static void ShowUnlock(GameDriver game)
+    {
+        game.After("q_rm_1_1_1");
+        game.Wait(1);
+        DataWrapperQuest.CompleteQuestSimple(UnlockMiniGamePopup.questUnlock);
+        game.WaitUntil(() => UnlockMiniGamePopup.Existing?.Node.IsActive == true);
+        game.Wait(1);
+    }
+
+    private static void ShowHub(GameDriver game)
+    {
+        game.After("q_rm_1_2_1");
+        game.Wait(1);
+        MiniGamePopup.Instance.Show();
+        game.Wait(1);
+    }
+
+    private static void ShowChooser(GameDriver game)
+    {
+        game.After("q_rm_1_2_1");
+        game.Wait(1);
+        var record = MiniGameManager.TwistPinData!;
+        (record.currentLevel, record.levelUnlocked) = (6, 8);
+        MiniGamePopup.Instance.ClickChooseLevel(MiniGameManager.MiniGameKey.TWISTPIN);
+        game.Wait(1);
+    }
+
+    private static void ShowPayment(GameDriver game)
+    {
+        game.After("q_rm_1_2_1");
+        game.Wait(1);
+        var hub = MiniGameManager.Instance;
+        hub.LoadAndPause(MiniGameManager.SceneName);
+        game.WaitUntil(() => SceneTree.Named(MiniGameManager.LoadingScene) is null && hub.miniGameScene is not null);
+        MiniGameManager.TwistPinData!.currentLevel = 2;
+        GameController.OnLoadScreenMain(true, hub.GetShownReward(1));
+        game.WaitUntil(() => !hub.IsTravelling);
+        game.Wait(1.2);
+    }
+}
