@@ -65,7 +65,10 @@ public class HubTests
             )
         );
         Assert.Equal((previous, next), (chooser.preButton.IsActive, chooser.nextButton.IsActive));
-        Assert.Equal(page * 16 + 1, int.Parse(chooser.elements[0].levelText.Text, System.Globalization.CultureInfo.InvariantCulture));
+        Assert.Equal(
+            page * 16 + 1,
+            int.Parse(chooser.elements[0].levelText.Text, System.Globalization.CultureInfo.InvariantCulture)
+        );
     }
 
     [Fact]

@@ -21,9 +21,7 @@ public sealed class ChooseLevelMiniGamePopup : Component
 
     public void SetupData(string keyMiniGame)
     {
-        if (
-            Data.DataManager.Instance.gameData.miniGame.Find(entry => entry.key == keyMiniGame) is { } entry
-        )
+        if (Data.DataManager.Instance.gameData.miniGame.Find(entry => entry.key == keyMiniGame) is { } entry)
             Show(entry.currentLevel, entry.levelUnlocked);
     }
 
@@ -56,9 +54,6 @@ public sealed class ChooseLevelMiniGamePopup : Component
         this.ClosePopup(Node.Destroy, DestroySeconds);
     }
 
-    /// <summary>The payment itself is the hub's, which outlives this popup.</summary>
-    public void DisplayReward(CountObject? reward) => _ = reward;
-
     private void Fill(int shownPage, bool recordCurrent)
     {
         var hub = MiniGameManager.Existing;
@@ -88,8 +83,7 @@ public sealed class ChooseLevelMiniGamePopup : Component
             else if (index < maxLevelUnlock)
             {
                 element.Setup(ChooseLevelMiniGameElement.ChooseLevelMiniState.UNLOCK, level, rewardId);
-                element.OnChooseLevel = () =>
-                    Toast("text_complete_pre_level", "Complete the previous level to play!");
+                element.OnChooseLevel = () => Toast("text_complete_pre_level", "Complete the previous level to play!");
             }
             else
             {

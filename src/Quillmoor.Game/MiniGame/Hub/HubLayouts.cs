@@ -14,9 +14,7 @@ public static class HubLayouts
         card.Column.Spacing = 30;
         var tile = card.AddCell(card.InnerWidth - 80, 420, Palette.Glass).Named("Tile");
         tile.AddIcon("mini_game", 300).At(0, 20);
-        card.AddParagraph(
-            ("text_minigame_des", "Twist out the pins, drop every bar and win rewards for your hotel!")
-        );
+        card.AddParagraph(("text_minigame_des", "Twist out the pins, drop every bar and win rewards for your hotel!"));
         var play = card.AddFatButton(Palette.Green, ("text_minigame_levels", "Levels"), width: 420);
         var popup = frame.Node.Add(new MiniGamePopup { chooserTemplate = new(BuildChooser) });
         tile.Node.MakeClickable().OnClick(popup.OnClickChooseLevel);

@@ -19,6 +19,9 @@ public sealed class MiniGameManager : SingleInstance<MiniGameManager>, IMessageH
     public const string RewardSource = "MINIGAME";
     public const string RewardDetail = "Win";
 
+    /// <summary>A reward in the cash of whichever hotel is played.</summary>
+    public const string GemCashId = "gem_cash";
+
     private const float PollSeconds = 0.06f;
     private const float CoverSeconds = 0.4f;
     private const float SettleSeconds = 1;
@@ -160,8 +163,6 @@ public sealed class MiniGameManager : SingleInstance<MiniGameManager>, IMessageH
         return reward;
     }
 
-    public const string GemCashId = "gem_cash";
-
     /// <summary>Enters the puzzle; a second call while one is under way is ignored.</summary>
     public void LoadAndPause(string sceneName)
     {
@@ -206,7 +207,10 @@ public sealed class MiniGameManager : SingleInstance<MiniGameManager>, IMessageH
         yield return Wait.For(Poll(cover));
         var screen = cover.Scene?.Root.FindInChildren<LoadSceneController>();
         var hotelCamera = mainCamera.FindInChildren<Camera>();
-        if (cover.Scene?.Root.FindInChildren<LoadingSceneMiniGameController>() is { } loading && hotelCamera is not null)
+        if (
+            cover.Scene?.Root.FindInChildren<LoadingSceneMiniGameController>() is { } loading
+            && hotelCamera is not null
+        )
             loading.SetCamera(hotelCamera.Node.Position.X, hotelCamera.Node.Position.Y, hotelCamera.Size);
         screen?.DisableCamera();
         yield return Wait.RealSeconds(CoverSeconds);
@@ -266,7 +270,6 @@ public sealed class MiniGameManager : SingleInstance<MiniGameManager>, IMessageH
         yield return Wait.Seconds(ReopenSeconds);
         var hub = MiniGamePopup.Instance;
         hub.ClickChooseLevel(MiniGameKey.TWISTPIN);
-        hub.DisplayReward(reward);
         yield return Wait.Seconds(PaySeconds);
         if (reward is null)
             yield break;

@@ -28,8 +28,6 @@ public sealed class MiniGamePopup : BasePopup<MiniGamePopup>
 
     public void OnClickChooseLevel() => ClickChooseLevel(MiniGameManager.MiniGameKey.TWISTPIN);
 
-    public void DisplayReward(CountObject? reward) => currentPopupChooseLevel.OrNull()?.DisplayReward(reward);
-
     public override void OnClickClose()
     {
         Dequeue();

@@ -24,7 +24,10 @@ public sealed class UnlockMiniGamePopup : BasePopup<UnlockMiniGamePopup>
         if (entry is null || MiniGameManager.Existing is not { } hub)
             return;
         var shown = hub.GetShownReward(entry.currentLevel);
-        reward.Show(Icons.Get(shown.id, reward.Icon.Node.Width), shown.Count.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        reward.Show(
+            Icons.Get(shown.id, reward.Icon.Node.Width),
+            shown.Count.ToString(System.Globalization.CultureInfo.InvariantCulture)
+        );
     }
 
     public void ClickPlay()
