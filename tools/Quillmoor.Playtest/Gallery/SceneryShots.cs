@@ -1,6 +1,9 @@
 namespace Quillmoor.Playtest;
 
-/// <summary>The first hotel's plan with furnished rooms but no logic, in every theme, and all looks of a bedroom.</summary>
+/// <summary>
+/// The first hotel's plan with furnished rooms but no logic, in every theme, all looks of a bedroom, and the second
+/// hotel's plan on the beach.
+/// </summary>
 internal sealed class SceneryShots : IShotList
 {
     private const string Hotel = "Surface_1";
@@ -19,14 +22,25 @@ internal sealed class SceneryShots : IShotList
                     game => Show(game, landscape, new Vector2(12, 43), 12)
                 )),
             new("scenery-bedrooms", ShowBedrooms) { ScreenSize = new(2000, 1300) },
+            new("scenery-beach-whole-plan", game => Show(game, Landscape.Beach, new Vector2(56, 12), 36, hotel: "Surface_2"))
+            {
+                ScreenSize = new(2000, 1300),
+            },
         ];
 
-    private static void Show(GameDriver game, Landscape landscape, Vector2 focus, float size, bool locked = false)
+    private static void Show(
+        GameDriver game,
+        Landscape landscape,
+        Vector2 focus,
+        float size,
+        bool locked = false,
+        string hotel = Hotel
+    )
     {
         var text = Resources
-            .ReadText($"{FloorPlan.Folder}/{Hotel}")!
+            .ReadText($"{FloorPlan.Folder}/{hotel}")!
             .Replace(nameof(Landscape.Garden), landscape.ToString());
-        var plan = FloorPlanReader.Read(Hotel, text);
+        var plan = FloorPlanReader.Read(hotel, text);
         var scenery = new HotelScenery(plan, game.Root);
         game.Spawn(new Camera { Size = size }, PlanSpace.ToWorld(focus));
 
