@@ -22,7 +22,10 @@ internal sealed class SceneryShots : IShotList
                     game => Show(game, landscape, new Vector2(12, 43), 12)
                 )),
             new("scenery-bedrooms", ShowBedrooms) { ScreenSize = new(2000, 1300) },
-            new("scenery-beach-whole-plan", game => Show(game, Landscape.Beach, new Vector2(56, 12), 36, hotel: "Surface_2"))
+            new(
+                "scenery-beach-whole-plan",
+                game => Show(game, Landscape.Beach, new Vector2(56, 12), 36, hotel: "Surface_2")
+            )
             {
                 ScreenSize = new(2000, 1300),
             },
