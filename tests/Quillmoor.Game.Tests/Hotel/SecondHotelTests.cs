@@ -3,6 +3,16 @@ namespace Quillmoor.Game.Tests;
 /// <summary>The beach resort, played on its own plan and tables.</summary>
 public sealed class SecondHotelTests
 {
+    private static readonly PlaceKind[] Lodging =
+    [
+        PlaceKind.Bedroom,
+        PlaceKind.Washroom,
+        PlaceKind.Storehouse,
+        PlaceKind.CleanerPost,
+        PlaceKind.Desk,
+        PlaceKind.DungeonDoor,
+    ];
+
     [Fact]
     public void A_guest_checks_in_sleeps_and_uses_the_sauna_stocked_from_the_second_storehouse()
     {
@@ -25,5 +35,24 @@ public sealed class SecondHotelTests
         Assert.Contains(guest.toilet!, sauna.listRoom);
         game.Player.WalkTo(game.Desks.CashTransform.Position);
         game.WaitUntil(() => game.Amount("c_5") > cash, 10);
+    }
+
+    [Fact]
+    public void Finished_every_building_of_the_plan_stands_built_in_its_zone()
+    {
+        using var game = new TestGame().Finished("Surface_2");
+        var plan = FloorPlan.Load("Surface_2");
+        var buildings = plan
+            .Places.Where(place =>
+                ConfigWrapperBuilding.GetBuildingData(place.Id) is not null && Lodging.Contains(place.Kind)
+            )
+            .Select(place => (place.Id, Building: MapManager.Instance.GetObjectByExactlyId(place.Id) as BaseBuilding))
+            .ToList();
+
+        Assert.Equal(24, plan.All(PlaceKind.Bedroom).Count());
+        Assert.All(buildings, pair => Assert.True(pair.Building is { Level: > 0 }, $"{pair.Id} is not built"));
+        var zones = SceneTree.Active!.Root.FindAllInChildren<ZoneObject>(includeInactive: true).ToList();
+        Assert.Equal(plan.Zones.Count, zones.Count);
+        Assert.All(zones, zone => Assert.True(zone.IsUnlock, zone.id));
     }
 }

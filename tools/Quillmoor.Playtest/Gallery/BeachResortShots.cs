@@ -1,0 +1,25 @@
+namespace Quillmoor.Playtest;
+
+/// <summary>The beach resort played: its lobby and first rooms with the player at the desk and guests on their way.</summary>
+internal sealed class BeachResortShots : IShotList
+{
+    public IEnumerable<Shot> Shots => [new("beach-resort-lobby", ShowLobby) { FirstScene = null }];
+
+    private static void ShowLobby(GameDriver game)
+    {
+        game.Finished("Surface_2");
+        var desk = MapManager.Instance.GetObjectsById(FrontDesk.Id).OfType<FrontDesk>().First(desk => desk.forPlayer);
+        var player = PlayerController.Instance;
+        player.rb.Position = desk.activePoint.Position;
+        CameraController.Instance.cameraBrain.Cut();
+        game.WaitUntil(
+            () =>
+                MapManager
+                    .Instance.GetObjectsById(Customer.Id)
+                    .OfType<Customer>()
+                    .Any(guest => guest.Exists() && guest.customerState == Customer.State.HavingRoom),
+            30
+        );
+        game.Wait(3);
+    }
+}
