@@ -12,6 +12,7 @@ public sealed class GameLoop(App app, GameWindow window)
     private const double CapOverRefreshRate = 1.03;
 
     private readonly MouseAndKeys controls = new(app.Input);
+    private readonly ScreenAwake screenAwake = new();
     private double shortestFrameSeconds = 1 / (window.RefreshRate * CapOverRefreshRate);
     private long frameStart = Stopwatch.GetTimestamp();
 
@@ -38,14 +39,16 @@ public sealed class GameLoop(App app, GameWindow window)
 
     private void FollowDisplaySettings()
     {
-        var (vSync, target) = (true, 0);
+        var (vSync, target, keepOn) = (true, 0, false);
         app.Run(() =>
         {
             var display = HostDevice.Display;
             display.RefreshRate = window.RefreshRate;
-            (vSync, target) = (display.VSync, display.TargetFrameRate);
+            (vSync, target, keepOn) = (display.VSync, display.TargetFrameRate, display.KeepsScreenOn);
         });
         window.WaitsForDisplay = vSync;
+        if (keepOn)
+            screenAwake.Hold();
         shortestFrameSeconds = 1 / (target > 0 ? target : window.RefreshRate * CapOverRefreshRate);
     }
 

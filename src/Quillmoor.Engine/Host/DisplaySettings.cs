@@ -11,4 +11,7 @@ public sealed class DisplaySettings
 
     /// <summary>The most frames a second, or 0 for the display's own rate.</summary>
     public int TargetFrameRate { get; set; }
+
+    /// <summary>Whether the screen stays on while the game runs, instead of dimming and sleeping when nobody touches it.</summary>
+    public bool KeepsScreenOn { get; set; }
 }

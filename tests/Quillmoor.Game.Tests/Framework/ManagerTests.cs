@@ -21,6 +21,7 @@ public sealed class ManagerTests : IDisposable
 
         Assert.Equal(["early in 1 sees late", "late in 2"], calls);
         Assert.Equal([true, false, false, false, true], ready);
+        Assert.True(HostDevice.Display.KeepsScreenOn);
     }
 
     [Fact]

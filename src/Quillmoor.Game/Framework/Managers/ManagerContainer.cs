@@ -29,6 +29,7 @@ public sealed class ManagerContainer : SingleInstance<ManagerContainer>
     protected override void OnWake()
     {
         SceneTree.SceneUnloaded.Add(OnCloseScene);
+        HostDevice.Display.KeepsScreenOn = true;
         Node.AddChild(nameof(RoutineHolder)).Add(RoutineHolder);
         Node.AddChild(nameof(RoutineHolderCrossScene)).Add(RoutineHolderCrossScene);
         foreach (var manager in preloadManagers)
