@@ -70,7 +70,14 @@ public class LevelTests
             .Order();
         Assert.Equal(Enum.GetValues<LessonKind>(), lessons);
         Assert.Equal(
-            [LessonKind.Move, LessonKind.Timer, LessonKind.Undo, LessonKind.Screwdriver, LessonKind.Hammer, LessonKind.Replay],
+            [
+                LessonKind.Move,
+                LessonKind.Timer,
+                LessonKind.Undo,
+                LessonKind.Screwdriver,
+                LessonKind.Hammer,
+                LessonKind.Replay,
+            ],
             [LessonOf(1, 1), LessonOf(1, 2), LessonOf(3, 1), LessonOf(5, 1), LessonOf(7, 1), LessonOf(9, 2)]
         );
     }
@@ -84,14 +91,23 @@ public class LevelTests
             wave =>
             {
                 var holes = wave.AllHoles.ToList();
-                Assert.All(holes, hole => Assert.True(Math.Abs(hole.X) <= 4 && Math.Abs(hole.Y) <= 6, $"{wave.Name} {hole}"));
+                Assert.All(
+                    holes,
+                    hole => Assert.True(Math.Abs(hole.X) <= 4 && Math.Abs(hole.Y) <= 6, $"{wave.Name} {hole}")
+                );
                 foreach (var (i, hole) in holes.Index())
-                    Assert.All(holes.Skip(i + 1), other => Assert.True(Vector2.Distance(hole, other) >= 0.9f, $"{wave.Name} {hole} {other}"));
+                    Assert.All(
+                        holes.Skip(i + 1),
+                        other => Assert.True(Vector2.Distance(hole, other) >= 0.9f, $"{wave.Name} {hole} {other}")
+                    );
                 Assert.All(wave.Solution, move => Assert.Contains(move.To, holes));
             }
         );
     }
 
     private static string Left(Level wave) =>
-        string.Join(", ", wave.blocks.Where(bar => bar.Exists() && bar.Node.IsActive).Select(bar => bar.Node.Position.ToString()));
+        string.Join(
+            ", ",
+            wave.blocks.Where(bar => bar.Exists() && bar.Node.IsActive).Select(bar => bar.Node.Position.ToString())
+        );
 }
