@@ -7,25 +7,42 @@ public static class StayArt
     public const float SpotCells = 1.8f;
 
     /// <summary>A dashed, rounded diamond on the floor where somebody stands to work, pivot in its middle.</summary>
-    public static Sprite WorkSpot(Color color) =>
+    public static Sprite WorkSpot(Color color) => WorkArea(color, SpotCells, SpotCells);
+
+    /// <summary>
+    /// A dashed patch of floor, <paramref name="depth"/> cells along x by <paramref name="width"/> along y, anywhere
+    /// on which somebody can stand to work; pivot in its middle.
+    /// </summary>
+    public static Sprite WorkArea(Color color, float depth, float width) =>
         PaintedSprite.Iso(
-            color,
+            (color, depth, width),
             iso =>
             {
-                const float Half = SpotCells / 2;
-                const int Dashes = 4;
-                const float Dash = SpotCells / (Dashes * 2 - 1);
-                iso.Top(-Half, -Half, 0, SpotCells, SpotCells, color.WithAlpha(0.28f));
-                for (var dash = 0; dash < Dashes; dash++)
+                const float Line = 0.12f;
+                var dashed = Palette.White.WithAlpha(0.9f);
+                var (x, y) = (-depth / 2, -width / 2);
+                iso.Top(x, y, 0, depth, width, color.WithAlpha(0.28f));
+                foreach (var (start, dash) in Dashes(width))
                 {
-                    var start = -Half + dash * 2 * Dash;
-                    iso.Top(-Half, start, 0, 0.12f, Dash, Palette.White.WithAlpha(0.9f));
-                    iso.Top(Half - 0.12f, start, 0, 0.12f, Dash, Palette.White.WithAlpha(0.9f));
-                    iso.Top(start, -Half, 0, Dash, 0.12f, Palette.White.WithAlpha(0.9f));
-                    iso.Top(start, Half - 0.12f, 0, Dash, 0.12f, Palette.White.WithAlpha(0.9f));
+                    iso.Top(x, y + start, 0, Line, dash, dashed);
+                    iso.Top(-x - Line, y + start, 0, Line, dash, dashed);
+                }
+                foreach (var (start, dash) in Dashes(depth))
+                {
+                    iso.Top(x + start, y, 0, dash, Line, dashed);
+                    iso.Top(x + start, -y - Line, 0, dash, Line, dashed);
                 }
             }
         );
+
+    /// <summary>Where the dashes of a side of the length begin and how long each is, a gap as long between them.</summary>
+    private static IEnumerable<(float Start, float Length)> Dashes(float length)
+    {
+        const float Step = SpotCells / 7;
+        var count = Math.Max(2, (int)MathF.Round((length / Step + 1) / 2));
+        var dash = length / (count * 2 - 1);
+        return Enumerable.Range(0, count).Select(i => (i * 2 * dash, dash));
+    }
 
     /// <summary>The floor of a room whose lights are out, <paramref name="depth"/> by <paramref name="width"/> cells from its corner.</summary>
     public static Sprite NightFloor(int depth, int width) =>

@@ -34,6 +34,27 @@ public sealed class FrontDeskTests
         Assert.Equal(spots, row.customers.Select(guest => guest.Node.Position));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_player_checks_a_guest_in_from_either_end_behind_the_counter(int end)
+    {
+        using var game = TestGame.In("Surface_1");
+        game.WaitUntil(() => game.CanWalk && game.Guests.Count > 0, 20);
+        var work = game.PlayerDesk.groupActive;
+        var corners = work.Find<PolygonCollider>()!.Paths[0].Select(corner => work.Position + corner).ToList();
+        // A step in from the middle of one of the area's short sides.
+        var sides = Enumerable.Range(0, 4).Select(i => (From: corners[i], To: corners[(i + 1) % 4])).ToList();
+        var ends = sides.OrderBy(side => Vector2.Distance(side.From, side.To)).Take(2).ToList();
+        var middle = (corners[0] + corners[2]) / 2;
+        var stand = Vector2.Lerp(middle, (ends[end].From + ends[end].To) / 2, 0.85f);
+        Assert.InRange(Vector2.Distance(stand, game.PlayerDesk.activePoint.Position), 1f, 9f);
+
+        game.Player.WalkTo(stand);
+        var guest = game.Guests[0];
+        game.WaitUntil(() => guest.customerState == Customer.State.HavingRoom, 10);
+    }
+
     [Fact]
     public void A_staff_desk_that_finds_nobody_in_its_row_offers_its_room_again()
     {

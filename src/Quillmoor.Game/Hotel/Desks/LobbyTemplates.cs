@@ -87,13 +87,31 @@ public static class LobbyTemplates
     {
         var zone = node.AddChild("Zone");
         var work = zone.AddChild("Work", place.Local("staff"));
-        work.Add(
-            new SpriteRenderer(StayArt.WorkSpot(forPlayer ? Palette.Gold : Palette.Green))
-            {
-                SortingLayer = SortingLayer.Background,
-            }
-        );
-        work.Add(new CircleCollider(WorkRadius) { IsTrigger = true });
+        if (forPlayer)
+        {
+            // The player works the desk from anywhere behind the counter, and the floor there shows it.
+            var stand = place.Shape.Points["staff"];
+            var area = Rect.Around(stand, new Vector2(StayArt.SpotCells, LobbyArt.DeskWidthCells));
+            work.Add(
+                new SpriteRenderer(StayArt.WorkArea(Palette.Gold, area.Size.X, area.Size.Y))
+                {
+                    SortingLayer = SortingLayer.Background,
+                    FlipX = place.IsMirrored,
+                }
+            );
+            var origin = place.World("staff");
+            work.Add(
+                new PolygonCollider([.. PlanSpace.Outline(place.ToPlan(area)).Select(corner => corner - origin)])
+                {
+                    IsTrigger = true,
+                }
+            );
+        }
+        else
+        {
+            work.Add(new SpriteRenderer(StayArt.WorkSpot(Palette.Green)) { SortingLayer = SortingLayer.Background });
+            work.Add(new CircleCollider(WorkRadius) { IsTrigger = true });
+        }
         var giver = node.Add(
             new ObjectGiveResource
             {
