@@ -423,6 +423,27 @@ public static class EffectArt
             }
         );
 
+    /// <summary>A row of flames along an edge of the screen while a room burns, ten units wide.</summary>
+    public static ParticleEffect ScreenBlaze { get; } =
+        Looping(
+            Tongues with
+            {
+                Rate = 45,
+                Area = new(10, 0.2f),
+                Size = (1.1f, 2),
+                Speed = (0.6f, 1.4f),
+            },
+            Twinkles with
+            {
+                Rate = 14,
+                Area = new(10, 0.4f),
+                Direction = (70, 110),
+                Speed = (3, 6),
+                Size = (0.3f, 0.6f),
+                Colors = [Gold, Orange],
+            }
+        );
+
     /// <summary>One piece of furniture on fire.</summary>
     public static ParticleEffect Burning { get; } =
         Looping(

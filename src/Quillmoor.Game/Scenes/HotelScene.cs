@@ -10,11 +10,11 @@ public static class HotelScene
     {
         var screen = new PlayScreen(root, MapMode.Surface);
         var map = new HotelMap(FloorPlan.LoadOrVacant(hotelId), root, PlaceCatalog.Build);
-        AddFeatures(root, screen, map);
+        AddFeatures(root, screen, map, hotelId);
     }
 
     /// <summary>What belongs to no single placement. Those are in the <see cref="PlaceCatalog"/>.</summary>
-    private static void AddFeatures(Node root, PlayScreen screen, HotelMap map)
+    private static void AddFeatures(Node root, PlayScreen screen, HotelMap map, string hotelId)
     {
         // The player.
         var player = PlayerTemplate.AddToHotel(root, map.Start);
@@ -33,6 +33,7 @@ public static class HotelScene
         // Guests and staff.
         LobbyTemplates.Connect(map);
         CartTemplate.AddDisplay(root);
+        RoomFireLayout.AddTo(root, hotelId);
 
         // The interface.
         root.AddChild("Shortcuts").Add<UnlockByGemAdsController>();

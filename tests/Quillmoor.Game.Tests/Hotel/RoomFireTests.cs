@@ -1,0 +1,101 @@
+namespace Quillmoor.Game.Tests;
+
+public sealed class RoomFireTests
+{
+    private static RoomFireController Fire => RoomFireController.Instance;
+
+    [Fact]
+    public void A_fire_beaten_in_time_ends_once_for_all_and_its_popup_pays_once()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_2_1_1");
+        var room = TopRoom(game);
+        var ended = game.Listen(KeshMessageType.OnRoomFireComplete, KeshMessageType.OnRoomFireSuccess);
+
+        StartFire(game, room);
+        var burning = room.listFurniture.Where(piece => piece.Node.IsActive).ToList();
+        Assert.All(burning, piece => Assert.True(piece.IsFireState));
+        Assert.False(PlayerController.Instance.IsLockMovement);
+        foreach (var piece in burning)
+            game.Clean(piece);
+
+        Assert.False(Fire.hasRoomFire);
+        Assert.False(Fire.roomFireGroup.ActiveSelf);
+        Assert.Equal([KeshMessageType.OnRoomFireComplete], ended.Select(message => message.type));
+        Assert.True(room.CanUse());
+        game.WaitUntil(() => Find<CompleteRoomFireUI>() is { Node.IsActive: true }, 10);
+        var (cash, experience) = (game.Amount(Constants.ID.COIN_ID), DataWrapperInfo.Exp);
+        var popup = Find<CompleteRoomFireUI>()!;
+        popup.OnClickClose();
+        popup.OnClickClose();
+        game.Wait(0.5);
+
+        Assert.InRange(
+            game.Amount(Constants.ID.COIN_ID) - cash,
+            DataWrapperItem.ExchangeRateGemToCoin,
+            2 * DataWrapperItem.ExchangeRateGemToCoin - 1
+        );
+        Assert.True(
+            DataWrapperInfo.Exp - experience == RoomFireController.RewardExp || DataWrapperInfo.Exp < experience
+        );
+        Assert.Single(ended, message => message.type == KeshMessageType.OnRoomFireSuccess);
+        Assert.True(
+            DataWrapperTimestamp.GetTimestamp(RoomFireController.IntervalKey)
+                >= TimeManager.TimeLocalDevice + ConfigWrapperCommon.GetConfig().intervalFireRoom - 2
+        );
+    }
+
+    [Fact]
+    public void A_fire_lost_closes_the_room_until_a_gem_buys_it_back_once()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_2_1_1").With(gems: 3);
+        var room = TopRoom(game);
+        var ended = game.Listen(KeshMessageType.OnRoomFireComplete);
+
+        StartFire(game, room);
+        game.Wait(ConfigWrapperCommon.GetConfig().fireTime + 1.5);
+
+        Assert.Single(ended);
+        Assert.False(Fire.hasRoomFire);
+        game.WaitUntil(() => Find<FailedFireRoomPopup>() is { Node.IsActive: true }, 10);
+        Assert.False(room.buildingState.Enable);
+        Assert.False(room.CanUse());
+        Assert.Equal(BedRoom.DisableState, room.levelHolder.CurrentState?.Name);
+
+        var popup = Find<FailedFireRoomPopup>()!;
+        popup.OnClickGemBtn();
+        popup.OnClickGemBtn();
+        game.Wait(2);
+
+        Assert.Equal(2, game.Amount(Constants.ID.GEM_ID));
+        Assert.True(room.buildingState.Enable);
+        Assert.NotEqual(BedRoom.DisableState, room.levelHolder.CurrentState?.Name);
+        // The desks heard of it at once: it is free, or a guest from the row has taken it already.
+        Assert.True(room.CanUse() || game.Guests.Any(guest => guest.target == room));
+    }
+
+    [Fact]
+    public void The_pointer_stays_120_pixels_inside_the_edge_toward_a_room_off_screen()
+    {
+        Assert.Equal(new Vector2(0, 0.5f), RoomFireController.EdgeToward(new Vector2(-1, 0.5f)));
+        Assert.Equal(new Vector2(0.5f, 1), RoomFireController.EdgeToward(new Vector2(0.5f, 3)));
+        Assert.Equal(Vector2.Zero, RoomFireController.LineIntersection(new(0, 0), new(1, 1), new(0, 1), new(1, 2)));
+    }
+
+    private static BedRoom TopRoom(TestGame game)
+    {
+        game.Wait(1);
+        return MapManager.Instance.GetObjectsById(BedRoom.RegistryKey).OfType<BedRoom>().First(room => room.Level == 3);
+    }
+
+    /// <summary>As a guest's getting up does when the draw says fire.</summary>
+    private static void StartFire(TestGame game, BedRoom room)
+    {
+        Bus.Send(KeshMessageType.OnRoomFire);
+        room.ChangeFireState();
+        game.WaitUntil(() => Fire.roomFireGroup.ActiveSelf, 20);
+        game.WaitUntil(() => CameraController.Instance.IsFocusPlayer(), 10);
+    }
+
+    private static T? Find<T>()
+        where T : Component => PopupManager.Instance.Node.FindInChildren<T>(includeInactive: true);
+}
