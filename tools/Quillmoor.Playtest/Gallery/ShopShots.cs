@@ -13,6 +13,7 @@ internal sealed class ShopShots : IShotList
             Of("pickup-floor", ShowFloor),
             Of("pickup-cash-offer", ShowCashOffer),
             Of("pickup-vehicle-offer", ShowVehicleOffer),
+            Of("missing-resource-panel", ShowMissing),
         ];
 
     private static Shot Of(string name, Action<GameDriver> setUp) => new(name, setUp) { FirstScene = null };
@@ -58,6 +59,18 @@ internal sealed class ShopShots : IShotList
 
     private static void ShowVehicleOffer(GameDriver game) =>
         StandOn(game, () => SpawnObjectManager.Instance.vehicleObject!);
+
+    private static void ShowMissing(GameDriver game)
+    {
+        game.After("q_rm_0_1_2");
+        game.Wait(1);
+        var zone = SceneTree.FindAll<ZoneObject>().First(zone => !zone.IsUnlock && zone.unlockRequirePanel is not null);
+        var board = zone.unlockRequirePanel!;
+        board.Node.SetActive(true);
+        CameraController.Instance.Focus(board.Node);
+        board.ShowNotEnoughResourcePanel(new Dictionary<string, int> { ["c_1"] = 1800, ["s_1"] = 6 });
+        game.Wait(2);
+    }
 
     private static void StandOn(GameDriver game, Func<Node> pickUp)
     {

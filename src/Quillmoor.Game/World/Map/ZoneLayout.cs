@@ -12,6 +12,7 @@ public static class ZoneLayout
 
         var board = root.AddChild("Board").AddChild(UnlockBoardLayout.Build(BoardStyle.Zone).Node);
         (zone.unlockRequirePanel, zone.focusAnchor) = (board.Get<UnlockUI>(), board);
+        NotEnoughResourceLayout.AddTo(zone.unlockRequirePanel);
 
         // Beside the board and the places, not above them: it hears only what the board's relay passes on.
         var delivery = root.AddChild("Delivery");

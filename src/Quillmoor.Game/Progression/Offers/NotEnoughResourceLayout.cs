@@ -1,0 +1,85 @@
+namespace Quillmoor.Game.Progression;
+
+/// <summary>
+/// The look of the <see cref="NotEnoughResourcePanel"/>: a card over a zone's board with what is missing, the gems for
+/// all of it and what a video gives.
+/// </summary>
+public static class NotEnoughResourceLayout
+{
+    private const int Rows = 3;
+    private const float Width = 600;
+    private const float ButtonWidth = 250;
+    private const float ButtonHeight = 96;
+
+    /// <summary>Hangs a hidden panel over the board's price.</summary>
+    public static NotEnoughResourcePanel AddTo(UnlockUI board)
+    {
+        var canvas = board.Node.AddWorldCanvas(new Vector2(0, 3.1f), order: 5);
+        var card = canvas
+            .AddImage(PanelArt.Card)
+            .Named(nameof(NotEnoughResourcePanel))
+            .Sized(Width, 0)
+            .With(LineLayout.Column(spacing: 14, padding: new Insets(28, 34, 28, 26)))
+            .FitHeight()
+            .Pivoted(Anchor.Bottom);
+        card.AddLabel(TextStyle.Name with { Size = 38 }, ("text_not_enough", "Still missing")).Sized(Width - 56, 48);
+        var rows = card.AddColumn(spacing: 8).FitContent().Named("Requirements");
+        var requirements = Enumerable.Range(0, Rows).Select(_ => AddRequirement(rows)).ToArray();
+
+        card.AddLabel(TextStyle.Note, ("text_video_gives", "A video gives")).Sized(Width - 56, 40);
+        var gives = card.AddRow(spacing: 22).FitContent().Named("VideoGives");
+        var parts = Enumerable.Range(0, Rows).Select(_ => AddPart(gives)).ToArray();
+
+        var buttons = card.AddRow(spacing: 24).FitContent().Named("Buttons");
+        var gems = buttons.AddPriceButton(Constants.ID.GEM_ID, "", ButtonWidth, ButtonHeight);
+        NotEnoughResourcePanel? panel = null;
+        var video = buttons.AddRewardedButton(
+            AdsTypeEnum.get_resource_unlock_zone,
+            ("text_get", "Get"),
+            source => panel?.OnClickWatchAds(source),
+            width: ButtonWidth,
+            height: ButtonHeight
+        );
+
+        var animator = card.AddSpringMotion();
+        panel = card.Node.Add(
+            new NotEnoughResourcePanel
+            {
+                resourceRequirements = requirements,
+                resourceMissings = parts,
+                resourceTransform = card.Node,
+                gemText = gems.Caption,
+                animator = animator,
+            }
+        );
+        // The joystick lies over the whole world and gives way only to a collider that listens.
+        MakeTouchable(gems, panel.OnClickGemBtn);
+        MakeTouchable(video.adsButton, video.OnClickWatchAds);
+        MakeTouchable(video.ticketButton, video.OnClickUseTicket);
+        card.Node.SetActive(false);
+        board.notEnoughResourcePanel = panel;
+        return panel;
+    }
+
+    private static void MakeTouchable(KitButton button, Action onClick)
+    {
+        button.Node.Add(new BoxCollider(ButtonWidth, ButtonHeight) { IsTrigger = true, IsQueryOnly = true });
+        button.Node.Add(new ButtonCollider { button = button.Face.Node }).onClick.Bind(onClick);
+    }
+
+    private static ResourceRequirement AddRequirement(IUiElement rows)
+    {
+        var row = rows.AddRow(spacing: 14).FitContent().Named("Requirement");
+        var icon = row.AddIcon(null, 64);
+        var text = row.AddLabel(TextStyle.Large with { Size = 42, Color = Palette.Red }).FitWidth();
+        return row.Node.Add(new ResourceRequirement { icon = icon, quantityText = text });
+    }
+
+    private static ResourceMissing AddPart(IUiElement row)
+    {
+        var part = row.AddRow(spacing: 8).FitContent().Named("Part");
+        var icon = part.AddIcon(null, 52);
+        var text = part.AddLabel(TextStyle.Name with { Size = 34 }).FitWidth();
+        return part.Node.Add(new ResourceMissing { icon = icon, missingText = text });
+    }
+}
