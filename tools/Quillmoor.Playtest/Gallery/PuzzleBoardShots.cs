@@ -20,6 +20,7 @@ internal sealed class PuzzleBoardShots : IShotList
                 }),
             new("board-in-play", game => ShowPlay(game, level: 12)),
             new("board-hard", game => ShowPlay(game, level: 20)),
+            new("board-falling", game => ShowFall(game, level: 6)),
             new("board-bolt-skins", ShowSkins),
         ];
 
@@ -49,6 +50,22 @@ internal sealed class PuzzleBoardShots : IShotList
         if (lifted >= 0)
             player.Click(moves[lifted].From);
         game.Wait(0.25);
+    }
+
+    /// <summary>The last bolt of a fan taken out, and its four bars a moment into their fall.</summary>
+    private static void ShowFall(GameDriver game, int level)
+    {
+        var levels = BoardRig.AddTo(game.Root).LevelManager;
+        levels.LoadCurrentLevel(level, 1, show: true);
+        var wave = levels.CurrentWave!;
+        var player = new SolutionPlayer(game, wave);
+        var moves = wave.Plan.Solution;
+        foreach (var (from, to) in moves.SkipLast(1))
+            player.Move(from, to);
+        player.Click(moves[^1].From);
+        game.Wait(0.25);
+        player.Click(moves[^1].To);
+        game.Wait(0.3);
     }
 
     private static void ShowSkins(GameDriver game)
