@@ -73,6 +73,28 @@ public sealed class RoomFireTests
         Assert.True(room.CanUse() || game.Guests.Any(guest => guest.target == room));
     }
 
+    [Theory]
+    [InlineData(100, 0, true)]
+    [InlineData(0, 0, false)]
+    [InlineData(100, 60, false)]
+    public void A_guest_getting_up_in_a_top_room_sets_it_on_fire_only_when_the_draw_and_the_pause_allow(
+        float rate,
+        int pauseLeft,
+        bool burns
+    )
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_2_1_1");
+        var room = TopRoom(game);
+        game.Wait(6);
+        ConfigWrapperCommon.GetConfig().rateFire = rate;
+        DataWrapperTimestamp.SetTimestamp(RoomFireController.IntervalKey, TimeManager.TimeLocalDevice + pauseLeft);
+        var guest = CustomerTemplate.Guest.Spawn();
+
+        Assert.Equal(burns, room.OnCustomerLeave(guest));
+        Assert.Equal(burns, Fire.hasRoomFire);
+        Assert.Equal(burns, room.burning);
+    }
+
     [Fact]
     public void The_pointer_stays_120_pixels_inside_the_edge_toward_a_room_off_screen()
     {
