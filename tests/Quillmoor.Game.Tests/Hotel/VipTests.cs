@@ -55,6 +55,21 @@ public sealed class VipTests
     }
 
     [Fact]
+    public void The_quest_that_brings_the_vip_shows_it_at_once_with_the_camera_and_only_the_first_time()
+    {
+        using var game = TestGame.In("Surface_1").After(Customer.RoomOrderQuest);
+        var controller = SceneTree.Find<CustomerVipController>()!;
+        game.Wait(2);
+        Assert.False(controller.customer.Node.ActiveSelf);
+
+        DataWrapperQuest.CompleteQuestSimple(controller.questUnlock);
+        game.WaitUntil(() => controller.customer.Node.ActiveSelf, 10);
+
+        Assert.True(DataWrapperInfo.IsDoneTutorial(CustomerVipController.TutorialKey));
+        Assert.True(CameraController.Instance.HasFocusJobs || !CameraController.Instance.IsFocusPlayer());
+    }
+
+    [Fact]
     public void A_vip_nobody_welcomes_walks_off_when_its_time_is_up()
     {
         using var game = TestGame.In("Surface_1").After("q_zn_1");

@@ -74,17 +74,27 @@ public sealed class CustomerVipController : Component, IMessageHandle
         yield return Wait.Seconds(1);
         while (true)
         {
-            if (countTime < timeRespawn && !customer.Node.ActiveSelf)
-                countTime += Time.Delta;
-            else if (isFocusing) { }
-            else if (customer.Node.ActiveSelf)
-                countTime = 0;
-            else if (DataWrapperInfo.IsDoneTutorial(TutorialKey))
-                customer.Node.SetActive(true);
-            else
-                StartRoutine(ShowFirst());
+            SuperviseFrame();
             yield return Wait.NextFrame;
         }
+    }
+
+    /// <summary>Counts the absence while the VIP is away, and brings it back once it has been long enough.</summary>
+    private void SuperviseFrame()
+    {
+        if (countTime < timeRespawn && !customer.Node.ActiveSelf)
+        {
+            countTime += Time.Delta;
+            return;
+        }
+        if (isFocusing || !DataWrapperQuest.IsQuestCompleted(questUnlock))
+            return;
+        if (customer.Node.ActiveSelf)
+            countTime = 0;
+        else if (DataWrapperInfo.IsDoneTutorial(TutorialKey))
+            customer.Node.SetActive(true);
+        else
+            StartRoutine(ShowFirst());
     }
 
     /// <summary>The first VIP: the camera goes to meet it as it appears.</summary>
