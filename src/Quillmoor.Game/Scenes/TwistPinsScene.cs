@@ -16,6 +16,8 @@ public static class TwistPinsScene
     {
         var board = MiniGame.BoardRig.AddTo(scene);
         var shell = scene.AddChild("Shell");
+        var canvas = scene.AddChild(Canvas.OnScreen("Interface", sortingOrder: 10).Node);
+        var win = canvas.AddChild(MiniGame.WinLayout.Build().Node).Get<MiniGame.WinPopup>();
         shell.Add(new MiniGame.DataManager());
         shell.Add(new MiniGame.UIController());
         shell.Add(new SoundSource());
@@ -27,6 +29,7 @@ public static class TwistPinsScene
                 timer = board.Timer,
                 boosterController = board.BoosterController,
                 cameraPos = MiniGame.BoardRig.WavePosition,
+                winPopup = win,
             }
         );
     }

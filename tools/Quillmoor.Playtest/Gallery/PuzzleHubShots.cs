@@ -11,6 +11,7 @@ internal sealed class PuzzleHubShots : IShotList
             Of("puzzle-hub", ShowHub),
             Of("puzzle-chooser", ShowChooser),
             Of("puzzle-chooser-paid", ShowPayment),
+            Of("puzzle-win", ShowWin),
         ];
 
     private static Shot Of(string name, Action<GameDriver> setUp) => new(name, setUp) { FirstScene = null };
@@ -53,5 +54,23 @@ internal sealed class PuzzleHubShots : IShotList
         GameController.OnLoadScreenMain(true, hub.GetShownReward(1));
         game.WaitUntil(() => !hub.IsTravelling);
         game.Wait(1.2);
+    }
+
+    private static void ShowWin(GameDriver game)
+    {
+        game.After("q_rm_1_2_1");
+        game.Wait(1);
+        var hub = MiniGameManager.Instance;
+        hub.LoadAndPause(MiniGameManager.SceneName);
+        game.WaitUntil(() => hub.miniGameScene is not null && !hub.IsTravelling);
+        var controller = GameController.Instance;
+        var popup = controller.winPopup!;
+        while (!popup.Node.IsActive)
+        {
+            var wave = controller.levelManager.CurrentWave!;
+            new SolutionPlayer(game, wave).PlaySolution();
+            game.WaitUntil(() => popup.Node.IsActive || controller.levelManager.CurrentWave != wave);
+        }
+        game.Wait(2.5);
     }
 }

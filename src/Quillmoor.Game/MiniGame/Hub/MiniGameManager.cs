@@ -43,6 +43,9 @@ public sealed class MiniGameManager : SingleInstance<MiniGameManager>, IMessageH
 
     private LevelUnlockTwistPinsConfig config = new();
     private Routine? entering;
+
+    /// <summary>A reward on its way back from the puzzle, paid once, at the latest on quitting.</summary>
+    private CountObject? pendingReward;
     private Routine? leaving;
 
     public static string KeyName(MiniGameKey key) => key.ToString();
@@ -182,6 +185,7 @@ public sealed class MiniGameManager : SingleInstance<MiniGameManager>, IMessageH
     {
         if (IsTravelling || !IsPlayingMiniGame)
             return;
+        pendingReward = reShowMiniGamePopup ? reward : null;
         leaving = StartRoutine(Leave(reShowMiniGamePopup, reward));
     }
 
@@ -271,12 +275,11 @@ public sealed class MiniGameManager : SingleInstance<MiniGameManager>, IMessageH
         var hub = MiniGamePopup.Instance;
         hub.ClickChooseLevel(MiniGameKey.TWISTPIN);
         yield return Wait.Seconds(PaySeconds);
-        if (reward is null)
+        if (reward is null || !PayPending())
             yield break;
 
         if (hub.currentPopupChooseLevel.OrNull() is { } chooser)
             ItemProp.Spawn(reward.id, reward.Count, chooser.RewardSpawnPoint, isOverlay: true);
-        DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, reward.id, reward.Count, RewardSource, RewardDetail);
         var bar = TopRegionController.Existing;
         if (reward.id == Constants.ID.GEM_ID)
             bar?.UpdateGem(0.5f, 0.5f);
@@ -286,12 +289,27 @@ public sealed class MiniGameManager : SingleInstance<MiniGameManager>, IMessageH
             bar?.UpdateCoin(1, 0.5f);
     }
 
+    private bool PayPending()
+    {
+        if (pendingReward is not { } reward)
+            return false;
+        pendingReward = null;
+        DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, reward.id, reward.Count, RewardSource, RewardDetail);
+        return true;
+    }
+
+    protected override void OnAppQuit()
+    {
+        if (PayPending())
+            HotelSave.Instance.CheckSaveDataImmediate();
+    }
+
     /// <summary>Leaves the puzzle for its level chooser; false when it is not being played.</summary>
     public static bool LeaveAfterLongAbsence()
     {
         if (Existing is not { IsPlayingMiniGame: true })
             return false;
-        GameController.OnLoadScreenMain(true, null);
+        GameController.OnLoadScreenMain(true, WinPopup.TakeUnpaid());
         return true;
     }
 }

@@ -7,6 +7,7 @@ public sealed class GameController : SingleInstance<GameController>
     public required Timer timer;
     public required BoosterController boosterController;
     public Vector2 cameraPos;
+    public WinPopup? winPopup;
 
     public Timer Timer => timer;
     public BoosterController BoosterController => boosterController;
@@ -58,8 +59,10 @@ public sealed class GameController : SingleInstance<GameController>
             return;
         }
         timer.StopTimer();
-        var reward = hub.GetShownReward(won);
         MiniGameManager.UpdateLevelMiniGame(MiniGameManager.KeyName(MiniGameManager.MiniGameKey.TWISTPIN), save.Level);
-        OnLoadScreenMain(true, new CountObject(reward.id, reward.Count));
+
+        // The board rests under the popup.
+        Time.Scale = 0;
+        winPopup?.Show(won, timer.ElapsedSeconds, hub);
     }
 }

@@ -1,0 +1,106 @@
+namespace Quillmoor.Game.MiniGame;
+
+/// <summary>
+/// A cleared level: its reward, an offer to double it by a video, and after a moment the button that takes the player and
+/// the reward back to the hotel.
+/// </summary>
+public sealed class WinPopup : Component
+{
+    private const float FillSeconds = 0.5f;
+    private const float CompleteSeconds = 2;
+
+    public required Label levelText;
+    public required Label elapsedTimeText;
+    public required IconAmount reward;
+    public required Node btnComplete;
+    public required VideoAdsBtnController btnWatchAds;
+
+    /// <summary>What leaving pays; set as soon as the level is won, so that no way out loses it.</summary>
+    public CountObject? currentReward;
+
+    /// <summary>Pays or doubles once per win.</summary>
+    public ClaimGuard Claim { get; } = new();
+
+    /// <summary>The reward of a win shown and not yet handed to the hotel.</summary>
+    public static CountObject? UnpaidReward =>
+        Existing is { Claim.IsClaimed: false, currentReward: { } unpaid } ? unpaid : null;
+
+    private static WinPopup? Existing => SceneTree.Find<WinPopup>(includeInactive: true);
+
+    /// <summary>The unpaid reward, which from now on is the caller's to pay.</summary>
+    public static CountObject? TakeUnpaid() => UnpaidReward is { } unpaid && Existing!.Claim.TryClaim() ? unpaid : null;
+
+    /// <summary>Shows the win of <paramref name="wonLevel"/>, whose reward the hub gives.</summary>
+    public void Show(int wonLevel, float elapsedSeconds, MiniGameManager? hub)
+    {
+        Claim.Reset();
+        var shown = hub?.GetShownReward(wonLevel) ?? new CountObject(Constants.ID.GEM_ID, 1);
+        currentReward = new CountObject(shown.id, shown.Count);
+        levelText.Text = GameUtils.GetTranslateText("text_level", "Level") + " " + wonLevel;
+        elapsedTimeText.Text = $"You took {(int)elapsedSeconds} seconds";
+        reward.Node.SetActive(false);
+        btnComplete.SetActive(false);
+        Node.OpenPopup();
+        this.DelayInvoke(FillReward, FillSeconds, followTimeScale: false);
+        this.DelayInvoke(ShowComplete, CompleteSeconds, followTimeScale: false);
+    }
+
+    private void FillReward()
+    {
+        if (currentReward is not { } shown)
+            return;
+        reward.Node.SetActive(true);
+        reward.Show(
+            Icons.Get(shown.id, reward.Icon.Node.Width),
+            shown.Count.ToString(System.Globalization.CultureInfo.InvariantCulture)
+        );
+    }
+
+    private void ShowComplete()
+    {
+        btnComplete.SetActive(true);
+        if (MiniGameManager.Existing is { } hub)
+            hub.isSkipLevel = false;
+    }
+
+    public void OnClickHomeButton()
+    {
+        if (Claim.TryClaim())
+            Leave();
+    }
+
+    public void OnPressX2() => Claim.TryHold();
+
+    public void OnClaimX2(string source)
+    {
+        _ = source;
+        if (!Claim.TryClaimHeld() || currentReward is null)
+            return;
+        currentReward.Count *= 2;
+        FillReward();
+        Leave();
+    }
+
+    public void OnAdsClose()
+    {
+        if (!AdsController.Instance.canClaimRewrad)
+            Claim.Release();
+    }
+
+    private void Leave() => GameController.OnLoadScreenMain(true, currentReward);
+
+    protected override void OnAppQuit()
+    {
+        // The level is already counted as won and cannot be played again for its reward.
+        if (UnpaidReward is not { } unpaid || !Claim.TryClaim())
+            return;
+        DataWrapperItem.AddItem(
+            Constants.ID.PLAYER_ID,
+            unpaid.id,
+            unpaid.Count,
+            MiniGameManager.RewardSource,
+            MiniGameManager.RewardDetail
+        );
+        Data.DataManager.Instance.CheckSaveDataImmediate();
+    }
+}

@@ -1,0 +1,86 @@
+using Quillmoor.Game.MiniGame;
+using Quillmoor.Playtest;
+
+namespace Quillmoor.Game.Tests.MiniGame;
+
+public class WinTests
+{
+    private static MiniGameManager Hub => MiniGameManager.Instance;
+
+    /// <summary>Level 1 pays gems, which the hotel earns in no other way meanwhile.</summary>
+    private static CountObject FirstReward()
+    {
+        var reward = Hub.GetRewardAtLevelTwistPins(1)[0];
+        (reward.id, reward.Count) = (Constants.ID.GEM_ID, 5);
+        return reward;
+    }
+
+    /// <summary>Enters level 1 from the hotel and clears it by clicks.</summary>
+    private static WinPopup WinFirstLevel(TestGame game)
+    {
+        Hub.LoadAndPause(MiniGameManager.SceneName);
+        game.WaitUntil(() => Hub.miniGameScene is not null && !Hub.IsTravelling);
+        var controller = GameController.Instance;
+        var popup = controller.winPopup!;
+        while (!popup.Node.IsActive)
+        {
+            var wave = controller.levelManager.CurrentWave!;
+            Assert.True(new SolutionPlayer(game, wave).PlaySolution(), wave.Plan.Name);
+            game.WaitUntil(() => popup.Node.IsActive || controller.levelManager.CurrentWave != wave);
+        }
+        return popup;
+    }
+
+    private static KitButton Complete(WinPopup popup) => popup.btnComplete.Get<KitButton>();
+
+    [Fact]
+    public void A_won_level_shows_its_reward_and_pays_it_once_back_in_the_hotel()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1");
+        var reward = FirstReward();
+        var before = game.Amount(reward.id);
+        var popup = WinFirstLevel(game);
+
+        Assert.Equal(2, MiniGameManager.TwistPinData!.currentLevel);
+        Assert.Equal((reward.id, reward.Count), (popup.currentReward!.id, popup.currentReward.Count));
+        game.Wait(1);
+        Assert.False(popup.btnComplete.IsActive);
+        game.Wait(1.2);
+        game.Tap(Complete(popup));
+        game.WaitUntil(() => !Hub.IsTravelling && Hub.miniGameScene is null);
+        game.Wait(2);
+
+        Assert.Equal(before + reward.Count, game.Amount(reward.id));
+        var chooser = MiniGamePopup.Instance.currentPopupChooseLevel!;
+        Assert.Equal(ChooseLevelMiniGameElement.ChooseLevelMiniState.CURRENT, chooser.elements[1].State);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void Quitting_on_the_win_screen_pays_the_reward_and_keeps_the_level()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1");
+        var reward = FirstReward();
+        var before = game.Amount(reward.id);
+        WinFirstLevel(game);
+
+        game.Restart();
+        Assert.Equal(before + reward.Count, game.Amount(reward.id));
+        Assert.Equal(2, MiniGameManager.TwistPinData!.currentLevel);
+    }
+
+    [Fact]
+    public void A_doubled_reward_pays_twice_the_amount_once()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1");
+        var reward = FirstReward();
+        var before = game.Amount(reward.id);
+        var popup = WinFirstLevel(game);
+
+        game.WatchVideo(popup.btnWatchAds);
+        game.WaitUntil(() => !Hub.IsTravelling && Hub.miniGameScene is null);
+        game.Wait(2);
+        game.Restart();
+        Assert.Equal(before + 2 * reward.Count, game.Amount(reward.id));
+    }
+}
