@@ -17,6 +17,10 @@ public static class TwistPinsScene
         var board = MiniGame.BoardRig.AddTo(scene);
         var shell = scene.AddChild("Shell");
         var canvas = scene.AddChild(Canvas.OnScreen("Interface", sortingOrder: 10).Node);
+        var pause = MiniGame.PlayLayouts.BuildPause();
+        var top = MiniGame.PlayLayouts.BuildTop(canvas, pause.Open);
+        canvas.AddChild(pause.Node);
+        var timeOut = canvas.AddChild(MiniGame.PlayLayouts.BuildTimeOut().Node).Get<MiniGame.TimeOutPopup>();
         var win = canvas.AddChild(MiniGame.WinLayout.Build().Node).Get<MiniGame.WinPopup>();
         shell.Add(new MiniGame.DataManager());
         shell.Add(new MiniGame.UIController());
@@ -30,6 +34,8 @@ public static class TwistPinsScene
                 boosterController = board.BoosterController,
                 cameraPos = MiniGame.BoardRig.WavePosition,
                 winPopup = win,
+                timeOutPopup = timeOut,
+                topGameplay = top,
             }
         );
     }

@@ -82,11 +82,14 @@ public class HubTests
         var current = chooser.elements[0];
         Assert.Equal(ChooseLevelMiniGameElement.ChooseLevelMiniState.CURRENT, current.State);
 
+        var music = AudioManager.Instance.MusicSource;
+        Assert.True(music.IsPlaying);
         game.Tap(current.button);
         Hub.LoadAndPause(MiniGameManager.SceneName);
         game.WaitUntil(() => InPuzzle && SceneTree.Named(MiniGameManager.LoadingScene) is null);
         Assert.Single(SceneTree.Loaded, scene => scene.Name == MiniGameManager.SceneName);
         Assert.True(MapManager.IsPaused);
+        Assert.False(music.IsPlaying);
         Assert.False(TopRegionController.Instance.Node.IsActive);
 
         var gems = game.Amount(Constants.ID.GEM_ID);
@@ -98,6 +101,7 @@ public class HubTests
         game.Wait(0.1);
         Assert.Equal(1, Time.Scale);
         Assert.False(MapManager.IsPaused);
+        Assert.True(music.IsPlaying);
 
         game.WaitUntil(() => MiniGamePopup.Instance.currentPopupChooseLevel != chooser);
         Assert.Equal(gems, game.Amount(Constants.ID.GEM_ID));

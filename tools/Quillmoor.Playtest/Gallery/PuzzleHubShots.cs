@@ -12,6 +12,8 @@ internal sealed class PuzzleHubShots : IShotList
             Of("puzzle-chooser", ShowChooser),
             Of("puzzle-chooser-paid", ShowPayment),
             Of("puzzle-win", ShowWin),
+            Of("puzzle-play", game => EnterPuzzle(game).Wait(0.5)),
+            Of("puzzle-timeout", ShowTimeOut),
         ];
 
     private static Shot Of(string name, Action<GameDriver> setUp) => new(name, setUp) { FirstScene = null };
@@ -72,5 +74,23 @@ internal sealed class PuzzleHubShots : IShotList
             game.WaitUntil(() => popup.Node.IsActive || controller.levelManager.CurrentWave != wave);
         }
         game.Wait(2.5);
+    }
+
+    private static GameDriver EnterPuzzle(GameDriver game)
+    {
+        game.After("q_rm_1_2_1");
+        game.Wait(1);
+        var hub = MiniGameManager.Instance;
+        hub.LoadAndPause(MiniGameManager.SceneName);
+        game.WaitUntil(() => hub.miniGameScene is not null && !hub.IsTravelling);
+        return game;
+    }
+
+    private static void ShowTimeOut(GameDriver game)
+    {
+        EnterPuzzle(game);
+        var timer = GameController.Instance.Timer;
+        timer.SetElapsedSeconds(timer.ElapsedSeconds + timer.Remaining - 0.2f);
+        game.Wait(1.5);
     }
 }

@@ -177,6 +177,7 @@ public sealed class MiniGameManager : SingleInstance<MiniGameManager>, IMessageH
         rigidBodyPlayer?.SetActive(false);
         if (MapManager.Existing is { } map)
             map.PauseGame = true;
+        AudioManager.Instance.MusicSource.Pause();
         entering = StartRoutine(Enter(sceneName));
     }
 
@@ -251,6 +252,7 @@ public sealed class MiniGameManager : SingleInstance<MiniGameManager>, IMessageH
         if (MapManager.Existing is { } map)
             map.PauseGame = false;
         rigidBodyPlayer?.SetActive(true);
+        AudioManager.Instance.MusicSource.Resume();
         yield return Wait.For(Poll(SceneTree.Unload(miniGameScene ?? SceneTree.Named(SceneName))));
         miniGameScene = null;
 

@@ -8,6 +8,8 @@ public sealed class GameController : SingleInstance<GameController>
     public required BoosterController boosterController;
     public Vector2 cameraPos;
     public WinPopup? winPopup;
+    public TimeOutPopup? timeOutPopup;
+    public TopGameplay? topGameplay;
 
     public Timer Timer => timer;
     public BoosterController BoosterController => boosterController;
@@ -26,11 +28,29 @@ public sealed class GameController : SingleInstance<GameController>
         timer.Setup(levelManager.GetTotalSecondsPlayLevel(levelManager.CurrentLevel.realLevel));
         timer.StartTimer();
         levelManager.LoadCurrentLevel(levelManager.CurrentLevel.realLevel, save.Wave = 1, show: true);
+        topGameplay?.Setup(save.Level, timer);
+    }
+
+    /// <summary>Play goes on with more time on the clock.</summary>
+    public void PlayMoreTime(int seconds)
+    {
+        timer.AddDuration(seconds);
+        timer.StartTimer();
+        topGameplay?.Setup(DataManager.Instance.Level, timer);
+    }
+
+    private void OnTimeout()
+    {
+        // A level cleared on its last moment is won.
+        if (winPopup is { Node.IsActive: true })
+            return;
+        timeOutPopup?.Open();
     }
 
     protected override void OnStart()
     {
         Block.OnReleaseEvent.Add(ReleaseBlockCallback);
+        timer.TimeoutEvent.Add(OnTimeout);
 
         // The hotel's record holds the level reached for as long as the puzzle keeps no file of its own.
         if (MiniGameManager.Existing is not null && MiniGameManager.TwistPinData is { } record)

@@ -1,0 +1,61 @@
+namespace Quillmoor.Game.MiniGame;
+
+/// <summary>The looks of the puzzle's own interface round the board.</summary>
+public static class PlayLayouts
+{
+    private const float ButtonWidth = 380;
+
+    public static TopGameplay BuildTop(UiNode canvas, Action onPause)
+    {
+        var bar = canvas.AddNode("TopGameplay").DockTop(200);
+        var level = bar.AddBubble(300, 100).CenteredOn(Anchor.Left, 190, -10);
+        var levelText = level.AddLabel(TextStyle.Large with { Size = 50 }).Fill();
+        var clock = bar.AddBubble(280, 100).At(0, -10);
+        clock.AddIcon("clock", 70).CenteredOn(Anchor.Left, 50);
+        var time = clock.AddLabel(TextStyle.Large with { Size = 50 }).Fill(90, 0, 20, 0);
+        var pause = bar.AddRoundButton(Palette.Amber, "settings", 120).CenteredOn(Anchor.Right, -100, -10);
+        pause.OnClick(onPause);
+        return bar.Add(
+            new TopGameplay { levelText = levelText, timerView = time.Node.Add(new TimerView { text = time }) }
+        );
+    }
+
+    public static PausePopup BuildPause()
+    {
+        var frame = PopupFrame.Create(nameof(PausePopup));
+        var card = frame.AddCard(("text_pause", "Paused"), ribbon: Palette.Blue);
+        card.Column.Spacing = 26;
+        var popup = frame.Node.Add(new PausePopup());
+        card.AddFatButton(Palette.Green, ("text_continue", "Continue"), width: ButtonWidth)
+            .OnClick(popup.OnClickContinue);
+        card.AddFatButton(Palette.Amber, ("text_replay", "Replay"), "refresh", ButtonWidth)
+            .OnClick(popup.OnClickReplay);
+        card.AddFatButton(Palette.Red, ("text_home", "Home"), width: ButtonWidth).OnClick(popup.OnClickHome);
+        frame.Node.SetActive(false);
+        return popup;
+    }
+
+    public static TimeOutPopup BuildTimeOut()
+    {
+        var frame = PopupFrame.Create(nameof(TimeOutPopup));
+        var card = frame.AddCard(("text_minigame_timeout", "Time's up!"), ribbon: Palette.Red);
+        card.Column.Spacing = 26;
+        card.AddIcon("clock", 200);
+        card.AddParagraph(("text_minigame_timeout_des", "So close! Take 60 more seconds to finish the board."));
+        var video = card.AddRewardedButton(
+            AdsTypeEnum.add_time_miniGame,
+            ("text_minigame_more_time", "+60 s"),
+            source => Popup().OnClickAddTimerByAdsButton(source),
+            () => Popup().OnAdsClose(),
+            width: ButtonWidth
+        );
+        var popup = frame.Node.Add(new TimeOutPopup { adsButton = video });
+        var row = card.AddRow(spacing: 30).FitContent();
+        row.AddFatButton(Palette.Amber, ("text_retry", "Retry"), "refresh", 300).OnClick(popup.OnClickButtonRetry);
+        row.AddFatButton(Palette.Blue, ("text_home", "Home"), width: 300).OnClick(popup.OnClickButtonHome);
+        frame.Node.SetActive(false);
+        return popup;
+
+        TimeOutPopup Popup() => frame.Node.Get<TimeOutPopup>();
+    }
+}

@@ -1,0 +1,88 @@
+using Quillmoor.Game.MiniGame;
+
+namespace Quillmoor.Game.Tests.MiniGame;
+
+public class PlayScreenTests
+{
+    private static MiniGameManager Hub => MiniGameManager.Instance;
+
+    private static GameController Controller => GameController.Instance;
+
+    private static void EnterPuzzle(TestGame game)
+    {
+        Hub.LoadAndPause(MiniGameManager.SceneName);
+        game.WaitUntil(() => Hub.miniGameScene is not null && !Hub.IsTravelling);
+    }
+
+    private static Control ButtonOf(Node popup, string caption) =>
+        popup.FindAllInChildren<KitButton>(includeInactive: true).First(button => button.Caption.Text == caption);
+
+    private static TimeOutPopup RunOutOfTime(TestGame game)
+    {
+        var timer = Controller.Timer;
+        timer.SetElapsedSeconds(timer.Remaining + timer.ElapsedSeconds - 0.3f);
+        game.Wait(0.6);
+        return Controller.timeOutPopup!;
+    }
+
+    [Fact]
+    public void A_time_out_stops_the_board_until_a_whole_video_buys_a_minute()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1");
+        EnterPuzzle(game);
+        var popup = RunOutOfTime(game);
+        Assert.True(popup.Node.IsActive);
+        Assert.Equal(0, Time.Scale);
+
+        game.SkipVideo(popup.adsButton);
+        game.Wait(0.5);
+        Assert.Equal(0, Time.Scale);
+        Assert.True(popup.Node.IsActive);
+
+        game.WatchVideo(popup.adsButton);
+        game.Wait(0.5);
+        Assert.Equal(1, Time.Scale);
+        Assert.False(popup.Node.IsActive);
+        Assert.InRange(Controller.Timer.Remaining, 58, 60);
+        Assert.True(Controller.Timer.Running);
+    }
+
+    [Fact]
+    public void Home_after_a_time_out_leaves_for_the_hotel_without_the_chooser_or_a_reward()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1");
+        EnterPuzzle(game);
+        var gems = game.Amount(Constants.ID.GEM_ID);
+        game.Tap(ButtonOf(RunOutOfTime(game).Node, "Home"));
+        game.WaitUntil(() => Hub.miniGameScene is null && !Hub.IsTravelling);
+        game.Wait(2);
+
+        Assert.Null(MiniGamePopup.Existing?.currentPopupChooseLevel);
+        Assert.Equal(gems, game.Amount(Constants.ID.GEM_ID));
+        Assert.Equal((1, 1f), (MiniGameManager.TwistPinData!.currentLevel, Time.Scale));
+    }
+
+    [Fact]
+    public void Pause_holds_the_clock_and_retry_starts_the_level_with_a_full_clock()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1");
+        EnterPuzzle(game);
+        var top = Controller.topGameplay!;
+        game.Tap(top.Node.FindInChildren<Button>()!);
+        var pause = SceneTree.Find<PausePopup>()!;
+        var left = Controller.Timer.Remaining;
+        game.Wait(2);
+        Assert.Equal(left, Controller.Timer.Remaining);
+
+        game.Tap(ButtonOf(pause.Node, "Continue"));
+        game.Wait(1);
+        Assert.True(Controller.Timer.Remaining < left);
+
+        var retry = RunOutOfTime(game);
+        game.Tap(ButtonOf(retry.Node, "Retry"));
+        game.Wait(0.5);
+        Assert.Equal(1, Time.Scale);
+        Assert.InRange(Controller.Timer.ElapsedSeconds, 0, 1);
+        Assert.False(retry.Node.IsActive);
+    }
+}
