@@ -19,6 +19,7 @@ public static class TwistPinsScene
         var canvas = scene.AddChild(Canvas.OnScreen("Interface", sortingOrder: 10).Node);
         var pause = MiniGame.PlayLayouts.BuildPause();
         var top = MiniGame.PlayLayouts.BuildTop(canvas, pause.Open);
+        var boosters = MiniGame.PlayLayouts.BuildBoosters(canvas);
         canvas.AddChild(pause.Node);
         var timeOut = canvas.AddChild(MiniGame.PlayLayouts.BuildTimeOut().Node).Get<MiniGame.TimeOutPopup>();
         var win = canvas.AddChild(MiniGame.WinLayout.Build().Node).Get<MiniGame.WinPopup>();
@@ -36,6 +37,7 @@ public static class TwistPinsScene
                 winPopup = win,
                 timeOutPopup = timeOut,
                 topGameplay = top,
+                boosterButtons = boosters,
             }
         );
     }

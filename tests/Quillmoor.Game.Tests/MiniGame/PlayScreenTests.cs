@@ -85,4 +85,26 @@ public class PlayScreenTests
         Assert.InRange(Controller.Timer.ElapsedSeconds, 0, 1);
         Assert.False(retry.Node.IsActive);
     }
+
+    [Fact]
+    public void A_booster_costs_a_video_and_undo_waits_for_a_move()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1");
+        EnterPuzzle(game);
+        var buttons = Controller.boosterButtons.ToDictionary(button => button.type);
+        Assert.False(buttons[CollectibleType.Undo].button.Interactable);
+        var hammers = 0;
+        BoosterController.OnHammerEvent.Add(() => hammers++);
+
+        var wave = Controller.levelManager.CurrentWave!;
+        var (from, to) = wave.Plan.Solution[0];
+        new Quillmoor.Playtest.SolutionPlayer(game, wave).Move(from, to);
+        Assert.True(buttons[CollectibleType.Undo].button.Interactable);
+
+        game.Tap(buttons[CollectibleType.Hammer].button);
+        Assert.Equal(0, hammers);
+        game.WatchVideo();
+        game.Wait(0.5);
+        Assert.Equal((1, 1f), (hammers, Time.Scale));
+    }
 }

@@ -20,6 +20,39 @@ public static class PlayLayouts
         );
     }
 
+    /// <summary>The boosters along the bottom, each for a video.</summary>
+    public static List<BoosterButton> BuildBoosters(UiNode canvas)
+    {
+        var row = canvas.AddRow(spacing: 34).DockBottom(220, inset: 40).Named("Boosters");
+        (CollectibleType Type, string Icon, Color Color, Words Name)[] boosters =
+        [
+            (CollectibleType.Hammer, "hammer", Palette.Red, ("text_booster_hammer", "Hammer")),
+            (CollectibleType.Screwdriver, "pin", Palette.Blue, ("text_booster_screwdriver", "Unscrew")),
+            (CollectibleType.Undo, "back", Palette.Amber, ("text_booster_undo", "Undo")),
+            (CollectibleType.Replay, "refresh", Palette.Violet, ("text_booster_replay", "Replay")),
+        ];
+        return
+        [
+            .. boosters.Select(booster =>
+            {
+                var button = row.AddIconButton(booster.Color, booster.Icon, booster.Name, 180);
+                button.Icon.Node.AddIcon("video", 56).CenteredOn(Anchor.TopRight, -4, -4);
+                var highlight = button.AddImage(PanelArt.Glow).Tinted(Palette.Gold).Sized(260).Named("Highlight");
+                highlight.Node.SetActive(false);
+                var component = button.Node.Add(
+                    new BoosterButton
+                    {
+                        type = booster.Type,
+                        button = button,
+                        highlight = highlight.Node,
+                    }
+                );
+                button.OnClick(component.OnClick);
+                return component;
+            }),
+        ];
+    }
+
     public static PausePopup BuildPause()
     {
         var frame = PopupFrame.Create(nameof(PausePopup));

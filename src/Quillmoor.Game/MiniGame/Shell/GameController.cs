@@ -10,6 +10,7 @@ public sealed class GameController : SingleInstance<GameController>
     public WinPopup? winPopup;
     public TimeOutPopup? timeOutPopup;
     public TopGameplay? topGameplay;
+    public List<BoosterButton> boosterButtons = [];
 
     public Timer Timer => timer;
     public BoosterController BoosterController => boosterController;
@@ -29,6 +30,7 @@ public sealed class GameController : SingleInstance<GameController>
         timer.StartTimer();
         levelManager.LoadCurrentLevel(levelManager.CurrentLevel.realLevel, save.Wave = 1, show: true);
         topGameplay?.Setup(save.Level, timer);
+        boosterButtons.ForEach(button => button.OnSetUp());
     }
 
     /// <summary>Play goes on with more time on the clock.</summary>
