@@ -22,6 +22,8 @@ public static class TwistPinsScene
         var boosters = MiniGame.PlayLayouts.BuildBoosters(canvas);
         canvas.AddChild(pause.Node);
         var timeOut = canvas.AddChild(MiniGame.PlayLayouts.BuildTimeOut().Node).Get<MiniGame.TimeOutPopup>();
+        var message = canvas.AddChild(MiniGame.PlayLayouts.BuildMessage().Node).Get<MiniGame.MessagePopup>();
+        var hard = canvas.AddChild(MiniGame.PlayLayouts.BuildHardLevel().Node).Get<MiniGame.HardLevelPopup>();
         var win = canvas.AddChild(MiniGame.WinLayout.Build().Node).Get<MiniGame.WinPopup>();
         shell.Add(new MiniGame.DataManager());
         shell.Add(new MiniGame.UIController());
@@ -38,6 +40,8 @@ public static class TwistPinsScene
                 timeOutPopup = timeOut,
                 topGameplay = top,
                 boosterButtons = boosters,
+                messagePopup = message,
+                hardLevelPopup = hard,
             }
         );
     }

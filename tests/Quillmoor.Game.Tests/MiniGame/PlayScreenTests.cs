@@ -107,4 +107,26 @@ public class PlayScreenTests
         game.Wait(0.5);
         Assert.Equal((1, 1f), (hammers, Time.Scale));
     }
+
+    [Fact]
+    public void The_second_wave_follows_praise_and_a_warning_on_the_clock_that_the_first_left()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1");
+        EnterPuzzle(game);
+        var message = Controller.messagePopup!;
+        var first = Controller.levelManager.CurrentWave!;
+        Assert.True(new Quillmoor.Playtest.SolutionPlayer(game, first).PlaySolution());
+        var stopped = Controller.Timer.ElapsedSeconds;
+        game.Wait(0.5);
+        Assert.True(message.praise.IsActive);
+        Assert.Equal(stopped, Controller.Timer.ElapsedSeconds);
+
+        game.WaitUntil(() => Controller.levelManager.CurrentWave != first);
+        var second = Controller.levelManager.CurrentWave!;
+        game.Wait(0.3);
+        Assert.True(message.warning.IsActive);
+        game.Wait(MessagePopup.ShowSeconds);
+        Assert.True(second.Node.IsActive);
+        Assert.InRange(Controller.Timer.ElapsedSeconds, stopped, stopped + 2.5f);
+    }
 }

@@ -14,6 +14,8 @@ internal sealed class PuzzleHubShots : IShotList
             Of("puzzle-win", ShowWin),
             Of("puzzle-play", game => EnterPuzzle(game).Wait(0.5)),
             Of("puzzle-timeout", ShowTimeOut),
+            Of("puzzle-message", ShowMessage),
+            Of("puzzle-hard", ShowHard),
         ];
 
     private static Shot Of(string name, Action<GameDriver> setUp) => new(name, setUp) { FirstScene = null };
@@ -92,5 +94,23 @@ internal sealed class PuzzleHubShots : IShotList
         var timer = GameController.Instance.Timer;
         timer.SetElapsedSeconds(timer.ElapsedSeconds + timer.Remaining - 0.2f);
         game.Wait(1.5);
+    }
+
+    private static void ShowMessage(GameDriver game)
+    {
+        EnterPuzzle(game);
+        new SolutionPlayer(game, GameController.Instance.levelManager.CurrentWave!).PlaySolution();
+        game.Wait(0.8);
+    }
+
+    private static void ShowHard(GameDriver game)
+    {
+        game.After("q_rm_1_2_1");
+        game.Wait(1);
+        (MiniGameManager.TwistPinData!.currentLevel, MiniGameManager.TwistPinData.levelUnlocked) = (5, 6);
+        var hub = MiniGameManager.Instance;
+        hub.LoadAndPause(MiniGameManager.SceneName);
+        game.WaitUntil(() => hub.miniGameScene is not null && !hub.IsTravelling);
+        game.Wait(0.2);
     }
 }

@@ -53,6 +53,38 @@ public static class PlayLayouts
         ];
     }
 
+    public static MessagePopup BuildMessage()
+    {
+        var root = new UiNode(nameof(MessagePopup)).Fill();
+        var window = root.AddNode("Window").Fill();
+        window.AddSpringMotion();
+        var praise = window.AddRibbon(("text_minigame_fantastic", "Fantastic!"), 820, Palette.Green).Named("Praise");
+        var warning = window.AddRibbon(("text_minigame_last_wave", "Last wave!"), 820, Palette.Orange).Named("Warning");
+        var popup = root.Add(
+            new MessagePopup
+            {
+                window = window,
+                praise = praise.Node,
+                warning = warning.Node,
+            }
+        );
+        window.SetActive(false);
+        return popup;
+    }
+
+    public static HardLevelPopup BuildHardLevel()
+    {
+        var frame = PopupFrame.Create(nameof(HardLevelPopup));
+        frame.Window.AddRays(900).CenteredOn(Anchor.Center, 0, 60);
+        var card = frame.AddCard(("text_minigame_hard", "Hard level!"), ribbon: Palette.Red);
+        card.Column.Spacing = 20;
+        card.AddIcon("fire", 220);
+        card.AddParagraph(("text_minigame_hard_des", "Trickier bars, same clock. You can do it!"));
+        var popup = frame.Node.Add(new HardLevelPopup());
+        frame.Node.SetActive(false);
+        return popup;
+    }
+
     public static PausePopup BuildPause()
     {
         var frame = PopupFrame.Create(nameof(PausePopup));
