@@ -11,8 +11,18 @@ public sealed partial class TestGame : TestApp
     /// <summary>Launches the game and waits for its managers.</summary>
     /// <param name="firstScene">The scene to open at every launch in place of the usual first one.</param>
     /// <param name="seed">The seed of the game's random source.</param>
-    public TestGame(string? firstScene = null, int seed = 1)
-        : base(seed, options => ShippedGame.Create(options with { FirstScene = firstScene })) => WaitForManagers();
+    /// <param name="beforeFirstFrame">Runs once the game is put together and before its first frame, as to set the backend up.</param>
+    public TestGame(string? firstScene = null, int seed = 1, Action? beforeFirstFrame = null)
+        : base(seed, options => Create(options with { FirstScene = firstScene }, beforeFirstFrame)) =>
+        WaitForManagers();
+
+    private static App Create(AppOptions options, Action? beforeFirstFrame)
+    {
+        var app = ShippedGame.Create(options);
+        if (beforeFirstFrame is not null)
+            app.Run(beforeFirstFrame);
+        return app;
+    }
 
     /// <summary>The running game's record.</summary>
     public GameData Data => DataManager.Instance.gameData;

@@ -15,14 +15,13 @@ public sealed class DeveloperToolTests : IDisposable
     [Theory]
     [InlineData(Drelm.Environment.Production, false)]
     [InlineData(Drelm.Environment.Development, true)]
-    public void The_panel_shows_once_the_backend_has_named_a_test_environment(Drelm.Environment environment, bool shown)
+    public void The_panel_shows_on_a_device_that_the_backend_names_a_test_one(Drelm.Environment environment, bool shown)
     {
-        LocalBackend.Current.Conditions.Config.environment = environment;
-        game.Wait(1);
-        Assert.False(Cheats.toolCanvas.IsActive);
-
-        game.App.Run(() => Drelm.DrelmCore.Instance.GetConfig(null));
-        game.Wait(1);
+        using var device = new TestGame(beforeFirstFrame: () =>
+            LocalBackend.Current.Conditions.Config.environment = environment
+        );
+        device.WaitUntil(() => SceneTree.Find<CheatUtils>() is { HasStarted: true });
+        device.Wait(1);
 
         Assert.Equal(shown, Cheats.toolCanvas.IsActive);
     }

@@ -1,11 +1,20 @@
+using Quillmoor.Drelm;
+
 namespace Quillmoor.Game.Services;
 
 // The reports on the video buttons.
 public sealed partial class DrelmController
 {
-    public void LogAdShow(string source, string groupName) { }
+    public void LogAdShow(string source, string groupName) => LogAd(source, groupName, AdActionType.show);
 
-    public void LogAdClick(string source, string groupName) { }
+    public void LogAdClick(string source, string groupName) => LogAd(source, groupName, AdActionType.click);
 
-    public void LogAdViewed(string source, string groupName) { }
+    public void LogAdViewed(string source, string groupName)
+    {
+        LogAd(source, groupName, AdActionType.view);
+        App.Current.Find<IRemoteAnalytics>()?.LogEvent("AD_Reward", ("source", source));
+    }
+
+    private static void LogAd(string source, string groupName, AdActionType action) =>
+        DrelmAnalytics.AdsLog(DataWrapperInfo.HotelLevel, AdType.videoReward, source, groupName, UserType, action, "");
 }

@@ -1,9 +1,9 @@
+using Quillmoor.Drelm;
+
 namespace Quillmoor.Game.Services;
 
 public sealed partial class DrelmController
 {
-    public bool isInit;
-
     public enum DrelmFunnelFTUE
     {
         boostrap_start = 1,
@@ -33,7 +33,40 @@ public sealed partial class DrelmController
         unlock_cleaner_done = 25,
     }
 
-    public void LogFtueFunnel(DrelmFunnelFTUE funnel) { }
+    public const string KEY_FTUE = "Ver>=0.5.1";
 
-    protected override void OnStart() => this.DelayInvoke(() => isInit = true, 5.5f);
+    public void LogFtueFunnel(DrelmFunnelFTUE funnel) => LogOnce("FTUE_" + KEY_FTUE, funnel, backFill: true);
+
+    /// <summary>Marks the quest as reached; nothing is sent.</summary>
+    public void LogQuestFunnel(string questId)
+    {
+        if (Prefs.GetInt(questId) != 1)
+            Prefs.SetInt(questId, 1);
+    }
+
+    /// <summary>
+    /// Each step once per install, flagged by its bare name. With back-fill the earlier steps not yet flagged go out first,
+    /// lowest first; the walk down stops at the first flagged step.
+    /// </summary>
+    private static void LogOnce<TStep>(string funnelName, TStep step, bool backFill)
+        where TStep : struct, Enum
+    {
+        var name = step.ToString();
+        if (Prefs.GetInt(name) == 1)
+            return;
+        Prefs.SetInt(name, 1);
+        try
+        {
+            var number = Convert.ToInt32(step, System.Globalization.CultureInfo.InvariantCulture);
+            if (backFill && number > 1)
+                LogOnce(funnelName, (TStep)Enum.ToObject(typeof(TStep), number - 1), backFill);
+            Log.Info($"Log FTUE Funnel : {number} - {name}");
+            DrelmAnalytics.FunnelLog(funnelName, number, name, "", "", "");
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            Log.Warning($"A funnel step was not logged: {failure.Message}");
+            App.Current.Find<IRemoteAnalytics>()?.LogEvent("Error log funnel");
+        }
+    }
 }

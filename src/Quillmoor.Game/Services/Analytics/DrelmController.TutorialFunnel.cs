@@ -21,5 +21,5 @@ public sealed partial class DrelmController
         Restaurant = 15,
     }
 
-    public void LogTutorialFunnel(DrelmFunnelTUTORIAL funnel) { }
+    public void LogTutorialFunnel(DrelmFunnelTUTORIAL funnel) => LogOnce("TUTORIAL", funnel, backFill: false);
 }

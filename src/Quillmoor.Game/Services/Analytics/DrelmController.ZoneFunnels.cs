@@ -30,7 +30,9 @@ public sealed partial class DrelmController
         unlock_rm_0_3_3_done = 12,
     }
 
-    public void LogFtueFunnelBOTZONE1(DrelmFunnelFTUEBOT funnel) { }
+    public void LogFtueFunnelBOTZONE1(DrelmFunnelFTUEBOT funnel) =>
+        LogOnce("BOT_ZONE_1_" + KEY_FTUE, funnel, backFill: true);
 
-    public void LogFtueFunnelROOMZONE1(DrelmFunnelFTUEROOM funnel) { }
+    public void LogFtueFunnelROOMZONE1(DrelmFunnelFTUEROOM funnel) =>
+        LogOnce("ROOM_ZONE_1_" + KEY_FTUE, funnel, backFill: true);
 }

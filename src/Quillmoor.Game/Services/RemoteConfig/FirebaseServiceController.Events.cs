@@ -2,8 +2,11 @@ namespace Quillmoor.Game.Services;
 
 public sealed partial class FirebaseServiceController
 {
-    protected override void OnStart() =>
+    protected override void OnStart()
+    {
+        DrelmController.Existing?.LogFtueFunnel(DrelmController.DrelmFunnelFTUE.boostrap_end);
         SceneController.Instance.LoadScene(Constants.SceneName.SPLASH, isCurrentBundle: false);
+    }
 
     public void LogEarnResource(string itemID, long value, string source) { }
 
