@@ -21,6 +21,7 @@ public static class ShippedGame
             LocalAnalytics.Install(app);
             LocalAttribution.Install(app);
             LocalCloudAccounts.Install(app);
+            LocalNotifications.Install(app);
             QuillmoorGame.Install(app);
             DrelmInitialization.GetDrelmConfig();
         });
