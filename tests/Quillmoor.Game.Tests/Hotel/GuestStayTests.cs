@@ -42,6 +42,10 @@ public sealed class GuestStayTests
     public void With_three_rooms_the_desk_fills_them_all_and_each_guest_sleeps_and_goes()
     {
         using var game = TestGame.In("Surface_1").After("q_rm_0_3_1");
+
+        // Every guest tips here, so that what the seed draws does not decide whether any does.
+        var rates = ConfigWrapperMap.GetCurrentMapConfig()!.rateTips;
+        Array.Fill(rates, 1f);
         game.Player.WalkTo(game.PlayerDesk.activePoint.Position);
         var left = game.Listen(KeshMessageType.OnCustomerLeave);
         var rooms = MapManager
@@ -82,6 +86,10 @@ public sealed class GuestStayTests
     public void Some_guests_leave_a_fifth_of_their_room_s_income_on_its_floor()
     {
         using var game = TestGame.In("Surface_1").After("q_rm_0_3_1");
+
+        // Every guest tips here, so that what the seed draws does not decide whether any does.
+        var rates = ConfigWrapperMap.GetCurrentMapConfig()!.rateTips;
+        Array.Fill(rates, 1f);
         game.Player.WalkTo(game.PlayerDesk.activePoint.Position);
         var left = game.Listen(KeshMessageType.OnCustomerLeave);
         game.WaitUntil(() => left.Count == 3, 60);
