@@ -167,6 +167,26 @@ public class SettingsTests
     }
 
     [Fact]
+    public void A_choice_put_away_uploads_nothing_and_the_next_launch_signs_out_to_ask_again()
+    {
+        using var game = TestGame.In("Surface_1").After("q_cl_0_1_2");
+        var cloud = CloudCopyWithGems(game, 140);
+        var choice = SignInWithCloudCopy(game);
+        choice.OnClickClose();
+        game.Wait(1);
+
+        game.MinimiseFor(TimeSpan.FromSeconds(5));
+        AccountTransactionController.Instance.LogOut();
+        AccountTransactionController.Instance.LogInWithGoogle(null);
+        game.Wait(1);
+        ChangeDataUI.Existing!.OnClickClose();
+        game.Restart();
+
+        Assert.Equal(cloud, File.ReadAllText(LocalCloudAccounts.PathOf(LocalCloudAccounts.UserOf("google"))));
+        Assert.False(AccountTransactionController.Instance.IsLoggedIn);
+    }
+
+    [Fact]
     public void The_local_save_kept_goes_over_the_cloud_copy()
     {
         using var game = TestGame.In("Surface_1").After("q_cl_0_1_2");

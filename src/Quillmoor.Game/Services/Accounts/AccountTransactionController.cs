@@ -6,6 +6,7 @@ namespace Quillmoor.Game.Services;
 public sealed class AccountTransactionController
 {
     private const string UserKey = "cloud_user";
+    private const string UnsettledKey = "cloud_unsettled";
 
     public static AccountTransactionController Instance => App.Local<AccountTransactionController>();
 
@@ -17,6 +18,27 @@ public sealed class AccountTransactionController
     }
 
     public bool IsLoggedIn => UserId.Length > 0;
+
+    /// <summary>
+    /// Signed in, but the player has not yet chosen between this device's save and the cloud's: nothing is uploaded
+    /// meanwhile, so that the cloud copy is never overwritten before the choice.
+    /// </summary>
+    public bool IsUnsettled
+    {
+        get => Prefs.GetInt(UnsettledKey) == 1;
+        set => Prefs.SetInt(UnsettledKey, value ? 1 : 0);
+    }
+
+    /// <summary>A launch that finds the choice still open signs out without uploading; the next sign-in asks again.</summary>
+    public void DropUnsettledSignIn()
+    {
+        if (!IsUnsettled)
+            return;
+        if (IsLoggedIn)
+            Accounts?.SignOut(UserId);
+        UserId = "";
+        IsUnsettled = false;
+    }
 
     private static ICloudAccounts? Accounts => App.Current.Find<ICloudAccounts>();
 
@@ -36,7 +58,9 @@ public sealed class AccountTransactionController
     /// <summary>Uploads the save first, so that it reaches the account that is signed out.</summary>
     public void LogOut()
     {
-        FirebaseServiceController.Existing?.PostData();
+        if (!IsUnsettled)
+            FirebaseServiceController.Existing?.PostData();
+        IsUnsettled = false;
         if (IsLoggedIn)
             Accounts?.SignOut(UserId);
         UserId = "";
@@ -60,6 +84,7 @@ public sealed class AccountTransactionController
                     return;
                 }
                 UserId = userId;
+                IsUnsettled = true;
                 onSuccess?.Invoke();
                 ChangeDataUI.Instance.Wait();
                 FirebaseServiceController.Existing?.SaveDataToDatabase(

@@ -7,7 +7,11 @@ public sealed partial class FirebaseServiceController
 
     private static string UserId => AccountTransactionController.Instance.UserId;
 
-    protected override void OnWake() => App.Current.PauseChanged += UploadOnPause;
+    protected override void OnWake()
+    {
+        AccountTransactionController.Instance.DropUnsettledSignIn();
+        App.Current.PauseChanged += UploadOnPause;
+    }
 
     protected override void OnDestroy() => App.Current.PauseChanged -= UploadOnPause;
 
@@ -69,6 +73,7 @@ public sealed partial class FirebaseServiceController
         }
         else
         {
+            AccountTransactionController.Instance.IsUnsettled = false;
             PostData();
             successCallback?.Invoke("Data has saved", true);
             ChangeDataUI.Existing?.OnClickClose();
@@ -76,10 +81,14 @@ public sealed partial class FirebaseServiceController
         }
     }
 
-    /// <summary>Not while the player chooses between the saves: the choice may yet be the cloud's copy.</summary>
+    /// <summary>Not before the player has chosen between the saves: the choice may yet be the cloud's copy.</summary>
     private void UploadOnPause(bool paused)
     {
-        if (paused && ChangeDataUI.Existing is not { IsChoosing: true })
+        if (
+            paused
+            && !AccountTransactionController.Instance.IsUnsettled
+            && ChangeDataUI.Existing is not { IsChoosing: true }
+        )
             PostData();
     }
 }
