@@ -50,6 +50,8 @@ public static class PlaceCatalog
 
         [PlaceKind.SealingMachine] = MachineTemplates.SealingMachine,
 
+        [PlaceKind.Gym] = GymTemplate.Build,
+
         [PlaceKind.Pen] = CreatureTemplates.Pen,
 
         [PlaceKind.HuntingGround] = CreatureTemplates.HuntingGround,

@@ -252,6 +252,12 @@ public partial class Customer : MapObject, IMessageHandle
             case State.WattingOrder:
                 WaitForOrder();
                 break;
+            case State.GetTowel:
+                GetTowel();
+                break;
+            case State.RunGym:
+                RunGym();
+                break;
             case State.RunFire:
                 RunOut();
                 break;
@@ -382,8 +388,11 @@ public partial class Customer : MapObject, IMessageHandle
     /// <summary>The next service after the WC, or in place of it. Each guest makes at most one visit.</summary>
     public void NextAction()
     {
+        var action = GetRandomNextAction();
         var next = State.Delivering;
-        VisitService(GetRandomNextAction(), ref next);
+        VisitService(action, ref next);
+        if (action == FrontDeskGym.Action)
+            next = GoToGym();
         customerState = next;
     }
 

@@ -40,6 +40,9 @@ public enum PlaceKind
     /// <summary>Packs what is brought to it for the take-away cars.</summary>
     SealingMachine,
 
+    /// <summary>A gym in its hall: desk, treadmills, towel shelf and benches.</summary>
+    Gym,
+
     /// <summary>Fenced grass that keeps its animals.</summary>
     Pen,
 

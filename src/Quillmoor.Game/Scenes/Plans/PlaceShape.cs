@@ -47,6 +47,11 @@ public sealed record PlaceShape(int Depth, int Width)
                     ["spawn"] = new(-14, -12),
                 },
             },
+            PlaceKind.Gym => new(9, 9)
+            {
+                Solids = [GymTemplate.DeskFootprint, GymTemplate.ShelfFootprint],
+                Points = GymTemplate.Points,
+            },
             PlaceKind.Till => new(3, 3) { Points = { ["stand"] = new(1.5f, 1.5f) } },
             PlaceKind.CleanerPost or PlaceKind.WaiterPost or PlaceKind.TableCleanerPost => new(6, 3)
             {

@@ -1,0 +1,36 @@
+namespace Quillmoor.Playtest;
+
+/// <summary>The beach resort's gym at work: a queue at the desk, a guest waiting for a towel and another running.</summary>
+internal sealed class GymShots : IShotList
+{
+    public IEnumerable<Shot> Shots => [new("gym-at-work", ShowGym) { FirstScene = null }];
+
+    private static void ShowGym(GameDriver game)
+    {
+        game.Finished("Surface_2");
+        var desk = (FrontDeskGym)MapManager.Instance.GetObjectByExactlyId("h2_fd_gym")!;
+        var player = PlayerController.Instance;
+        player.rb.Position = desk.activePoint.Position;
+        CameraController.Instance.cameraBrain.Cut();
+        var actions = MapManager.Instance.actionCustomerCanMove;
+        actions.RemoveAll(action => action != FrontDeskGym.Action);
+        for (var count = 0; count < FrontDeskGym.MostCustomers; count++)
+        {
+            var guest = CustomerTemplate.Guest.Spawn(SceneTree.Active!.Root);
+            guest.Node.Position = desk.startPoint.Position;
+            game.Step();
+            guest.NextAction();
+            game.Wait(0.7);
+        }
+        game.WaitUntil(
+            () =>
+                MapManager
+                    .Instance.GetObjectsById(Customer.Id)
+                    .OfType<Customer>()
+                    .Any(guest => guest.Exists() && guest.customerState == Customer.State.InRoom),
+            40
+        );
+        CameraController.Instance.Focus(desk.Node.Parent!, 100, Constants.CameraSize.ROOM);
+        game.Wait(1.5);
+    }
+}
