@@ -61,12 +61,28 @@ public static class GymArt
                 iso.Box(X, Y, 0, TreadmillDepthCells, TreadmillWidthCells, BeltHeight - 0.05f, Palette.Slate);
                 iso.Top(X + 0.05f, Y + 0.15f, BeltHeight, TreadmillDepthCells - 0.1f, TreadmillWidthCells - 0.3f, Belt);
                 for (var stripe = 0; stripe < 5; stripe++)
-                    iso.Top(X + 0.2f + stripe * 0.4f, Y + 0.15f, BeltHeight, 0.06f, TreadmillWidthCells - 0.3f, Belt.Lighter(0.3f));
+                    iso.Top(
+                        X + 0.2f + stripe * 0.4f,
+                        Y + 0.15f,
+                        BeltHeight,
+                        0.06f,
+                        TreadmillWidthCells - 0.3f,
+                        Belt.Lighter(0.3f)
+                    );
 
                 // The posts and the console, at the back.
                 foreach (var y in (ReadOnlySpan<float>)[Y, -Y - 0.12f])
                     iso.Box(-X - 0.3f, y, BeltHeight, 0.12f, 0.12f, 1.5f, Steel);
-                iso.Box(-X - 0.55f, Y - 0.05f, 1.55f, 0.4f, TreadmillWidthCells + 0.1f, 0.3f, Steel, Steel.Lighter(0.2f));
+                iso.Box(
+                    -X - 0.55f,
+                    Y - 0.05f,
+                    1.55f,
+                    0.4f,
+                    TreadmillWidthCells + 0.1f,
+                    0.3f,
+                    Steel,
+                    Steel.Lighter(0.2f)
+                );
                 using (iso.OnLeft(-X - 0.55f, -Y + 0.05f, 1.55f))
                     brush.Rect(10, -20, 26, 12, Screen, Palette.Ink);
 

@@ -48,7 +48,10 @@ public sealed class GymTests
     public void The_desk_takes_four_guests_and_refuses_the_fifth_even_while_they_still_walk()
     {
         using var game = OpenGym(out var desk, out _);
-        var guests = Enumerable.Range(0, FrontDeskGym.MostCustomers + 1).Select(_ => GuestAt(game, desk.startPoint.Position + new Vector2(-3, 0))).ToList();
+        var guests = Enumerable
+            .Range(0, FrontDeskGym.MostCustomers + 1)
+            .Select(_ => GuestAt(game, desk.startPoint.Position + new Vector2(-3, 0)))
+            .ToList();
         var accepted = guests.Select(desk.GiveCustomer).ToList();
         Assert.Equal([true, true, true, true, false], accepted);
     }

@@ -9,8 +9,14 @@ public static class GymTemplate
     public const int Machines = 3;
 
     /// <summary>The desk's solid, in the gym's own cells.</summary>
-    public static readonly Rect DeskFootprint = Rect.Around(new(4.2f, 7.4f), new(GymArt.DeskDepthCells, GymArt.DeskWidthCells));
-    public static readonly Rect ShelfFootprint = Rect.Around(new(7.9f, 7), new(GymArt.ShelfDepthCells, GymArt.ShelfWidthCells));
+    public static readonly Rect DeskFootprint = Rect.Around(
+        new(4.2f, 7.4f),
+        new(GymArt.DeskDepthCells, GymArt.DeskWidthCells)
+    );
+    public static readonly Rect ShelfFootprint = Rect.Around(
+        new(7.9f, 7),
+        new(GymArt.ShelfDepthCells, GymArt.ShelfWidthCells)
+    );
 
     private const float WorkRadius = 0.6f;
     private const float CleanRadius = 0.7f;
@@ -66,7 +72,10 @@ public static class GymTemplate
         node.Add(
             new UprightRenderer(
                 GymArt.Desk(place.Theme),
-                Rect.Around(default, place.IsMirrored ? new(DeskFootprint.Height, DeskFootprint.Width) : DeskFootprint.Size)
+                Rect.Around(
+                    default,
+                    place.IsMirrored ? new(DeskFootprint.Height, DeskFootprint.Width) : DeskFootprint.Size
+                )
             )
         );
         if (place.IsMirrored)
@@ -186,7 +195,13 @@ public static class GymTemplate
             gym,
             id,
             new Vector2(MathF.Floor(corner.X), MathF.Floor(corner.Y)),
-            new PlaceShape(1, 2) { Points = { ["pay"] = gym.Shape.Points["fill"] - new Vector2(MathF.Floor(corner.X), MathF.Floor(corner.Y)) } }
+            new PlaceShape(1, 2)
+            {
+                Points =
+                {
+                    ["pay"] = gym.Shape.Points["fill"] - new Vector2(MathF.Floor(corner.X), MathF.Floor(corner.Y)),
+                },
+            }
         );
         var frame = new BuildingFrame(place, looks: 1, priceItem: "s_3");
         var root = frame.Root;
@@ -197,7 +212,9 @@ public static class GymTemplate
         for (var towel = 0; towel < TowelStack.Towels; towel++)
         {
             var model = towels.AddChild($"Towel {towel}", IsoPainter.ToWorld(0, 0, 0.65f + towel * GymArt.TowelCells));
-            model.Add(new SpriteRenderer(GymArt.Towel(gym.Theme)) { FlipX = gym.IsMirrored, SortOffset = 0.01f * towel });
+            model.Add(
+                new SpriteRenderer(GymArt.Towel(gym.Theme)) { FlipX = gym.IsMirrored, SortOffset = 0.01f * towel }
+            );
         }
         var stack = frame.Attach(
             new TowelStack
