@@ -82,17 +82,8 @@ public static class GymTemplate
             node.LocalScale = new Vector2(-1, 1);
 
         var desk = root.AddChild("Desk work");
-        var work = desk.AddChild("Work", place.Local("staff"));
-        work.Add(new SpriteRenderer(StayArt.WorkSpot(Palette.Gold)) { SortingLayer = SortingLayer.Background });
-        work.Add(new CircleCollider(WorkRadius) { IsTrigger = true });
-        var giver = desk.Add(
-            new ObjectGiveResource
-            {
-                propTargetPos = work,
-                animationHarvest = AnimationHumanoid.Enum.None,
-                OnCompleteClip = Sounds.CashRegister,
-            }
-        );
+        var (work, giver) = AddWorkSpot(desk, place.Local("staff"), Palette.Gold, WorkRadius);
+        giver.OnCompleteClip = Sounds.CashRegister;
         desk.Add(
             new FrontDeskGym
             {
@@ -159,17 +150,8 @@ public static class GymTemplate
     private static ObjectGiveResource AddCleaningSpot(Place gym, Node built, Node machine, int number)
     {
         var node = built.AddChild("Cleaning", gym.Local($"clean{number}") - machine.LocalPosition);
-        var work = node.AddChild("Work");
-        work.Add(new SpriteRenderer(StayArt.WorkSpot(Palette.Blue)) { SortingLayer = SortingLayer.Background });
-        work.Add(new CircleCollider(CleanRadius) { IsTrigger = true });
-        var giver = node.Add(
-            new ObjectGiveResource
-            {
-                propTargetPos = work,
-                animationHarvest = AnimationHumanoid.Enum.None,
-                OnActiveClip = Sounds.Cleaning,
-            }
-        );
+        var (work, giver) = AddWorkSpot(node, default, Palette.Blue, CleanRadius);
+        giver.OnActiveClip = Sounds.Cleaning;
         node.Add(
             new ObjectCanActive
             {
@@ -183,6 +165,18 @@ public static class GymTemplate
             }
         );
         return giver;
+    }
+
+    /// <summary>A marked spot on the floor that is worked by standing on it, and its work component on the owner.</summary>
+    private static (Node Work, ObjectGiveResource Giver) AddWorkSpot(Node owner, Vector2 at, Color color, float radius)
+    {
+        var work = owner.AddChild("Work", at);
+        work.Add(new SpriteRenderer(StayArt.WorkSpot(color)) { SortingLayer = SortingLayer.Background });
+        work.Add(new CircleCollider(radius) { IsTrigger = true });
+        var giver = owner.Add(
+            new ObjectGiveResource { propTargetPos = work, animationHarvest = AnimationHumanoid.Enum.None }
+        );
+        return (work, giver);
     }
 
     /// <summary>The resource row that says how long a machine takes to wipe down.</summary>
