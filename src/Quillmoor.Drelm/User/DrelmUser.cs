@@ -8,10 +8,61 @@ public static class DrelmUser
     public static string UpdateInstallChannelUrl =>
         DomainHelper.domainDrelm + "/api/user/update/install-channel?installChannel={0}&userClassify={1}";
 
+    private static Pending Waiting => App.Local<Pending>();
+
+    /// <summary>Sets properties now, or once a token and a network are there. A later value of a preset wins.</summary>
     public static void SetUserProperties(params Property[] properties)
     {
-        var map = properties.ToDictionary(property => property.name.ToString(), property => property.value);
-        DrelmBehaviour.GetInstance()?.StartRequest<string>(RequestInfo.Post(PropertyUrl, map), forceAuthen: true);
+        Dictionary<string, object?> map = [];
+        foreach (var property in properties)
+            map[property.name.ToString()] = property.value;
+        SetUserProperties(map);
+    }
+
+    /// <summary>
+    /// Values set before login are kept together, so a push token set early is not replaced by the next
+    /// property; they go out in one request after login.
+    /// </summary>
+    public static void SetUserProperties(Dictionary<string, object?> parameters)
+    {
+        var sdk = DrelmBehaviour.GetInstance();
+        if (sdk is null)
+            return;
+
+        var pending = Waiting;
+        var isWaiting = pending.Routine is { IsDone: false };
+        if (!isWaiting && sdk.IsLoggedIn && Network.IsReachable)
+        {
+            sdk.StartRequest<string>(ToRequestInfo(parameters), forceAuthen: true);
+            return;
+        }
+
+        foreach (var (key, value) in parameters)
+            pending.Map[key] = value;
+        if (!isWaiting)
+            pending.Routine = sdk.StartRoutine(IEDelaySetProperty(sdk, pending));
+    }
+
+    /// <summary>The "set" request for the entries that may be sent; the others are logged and left out.</summary>
+    public static RequestInfo ToRequestInfo(Dictionary<string, object?> parameters)
+    {
+        Dictionary<string, object?> kept = [];
+        foreach (var (key, value) in parameters)
+        {
+            if (string.IsNullOrEmpty(key))
+            {
+                LogUtil.LogError("Property name is null or empty!!");
+                continue;
+            }
+            var text = value?.ToString() ?? "";
+            if (key is "name" or "avatar" && text.Contains('|'))
+            {
+                LogUtil.LogError("Invalid character in " + text);
+                continue;
+            }
+            kept[key] = value;
+        }
+        return RequestInfo.Post(PropertyUrl, kept);
     }
 
     public static void UpdateInstallChannel(
@@ -22,5 +73,23 @@ public static class DrelmUser
     {
         var request = RequestInfo.Get(DomainHelper.FillUrl(UpdateInstallChannelUrl, installChannel, userClassify));
         DrelmBehaviour.GetInstance()?.StartRequest<string>(request, null, errorCallBack, forceAuthen: true);
+    }
+
+    private static IEnumerator<Wait> IEDelaySetProperty(DrelmBehaviour sdk, Pending pending)
+    {
+        while (!sdk.IsLoggedIn || !Network.IsReachable)
+            yield return Wait.NextFrame;
+
+        var request = ToRequestInfo(new Dictionary<string, object?>(pending.Map));
+        pending.Map.Clear();
+        yield return Wait.For(sdk.StartRequest<string>(request, forceAuthen: true));
+    }
+
+    private sealed class Pending
+    {
+        public Dictionary<string, object?> Map { get; } = [];
+
+        /// <summary>The routine that waits for login; it ends with the component that runs it.</summary>
+        public Routine? Routine { get; set; }
     }
 }
