@@ -42,17 +42,19 @@ public sealed class DeviceInfo
     private static string LoadOrMakeId()
     {
         var path = DataFolder.PathOf(IdFileName);
-        var fresh = Rng.NewGuid().ToString("N");
+        string? fresh = null;
         try
         {
             if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var stored))
                 return stored.ToString("N");
+            // Drawn only when none is kept, so that reading a kept id leaves the run's random numbers alone.
+            fresh = Rng.NewGuid().ToString("N");
             SafeFile.Write(path, fresh);
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
             Log.Warning($"The device id lasts for this run only: {error.Message}");
         }
-        return fresh;
+        return fresh ?? Rng.NewGuid().ToString("N");
     }
 }

@@ -70,4 +70,19 @@ public sealed class AppTests
     {
         protected override void OnFixedUpdate() => Node.Position += Rng.InsideUnitCircle * Time.Delta;
     }
+
+    [Fact]
+    public void A_kept_device_id_survives_a_restart_and_reading_it_draws_no_random_number()
+    {
+        using var app = new TestApp(seed: 3);
+        var (id, again, next, untouched) = ("", "", 0, 0);
+        app.App.Run(() => id = DeviceInfo.Current.UniqueId);
+        app.Restart();
+        app.App.Run(() => (again, next) = (DeviceInfo.Current.UniqueId, Rng.Range(0, 1_000_000)));
+        using var twin = new TestApp(seed: 3);
+        twin.App.Run(() => untouched = Rng.Range(0, 1_000_000));
+
+        Assert.Equal(id, again);
+        Assert.Equal(untouched, next);
+    }
 }
