@@ -13,7 +13,14 @@ internal sealed class Errands
     private readonly Dictionary<Node, double> unreachable = [];
 
     public Errand? Next() =>
-        PayForAQuest() ?? AtTheDesk() ?? CleanARoom() ?? PickUpCash() ?? FollowTheGuide() ?? BackToTheDesk();
+        PayForAQuest()
+        ?? AtTheDesk()
+        ?? CleanARoom()
+        ?? AtTheGym()
+        ?? CleanAMachine()
+        ?? PickUpCash()
+        ?? FollowTheGuide()
+        ?? BackToTheDesk();
 
     private static Vector2 PlayerAt => PlayerController.Instance.rb.Position;
 
@@ -40,6 +47,26 @@ internal sealed class Errands
             .Where(piece => piece.Node.IsActive && !piece.isActiveDone && piece.groupActive.IsActive)
             .MinBy(piece => Vector2.Distance(piece.CleanPoint.Position, PlayerAt));
         return piece is null ? null : Errand.WorkAt($"cleaning {piece.bedRoom.id}", piece);
+    }
+
+    /// <summary>A gym guest waits at the head of the desk's queue and a machine is free.</summary>
+    private static Errand? AtTheGym() =>
+        SceneTree.Active!.Root.FindInChildren<FrontDeskGym>() is { groupActive.IsActive: true } desk
+            ? Errand.WorkAt("sending a guest to the treadmills", desk)
+            : null;
+
+    /// <summary>The nearest used machine of the gym, to be wiped down.</summary>
+    private static Errand? CleanAMachine()
+    {
+        var spot = MapManager
+            .Instance.GetObjectsById(Treadmill.RegistryKey)
+            .OfType<Treadmill>()
+            .Where(machine => machine.Exists() && machine.isUsed)
+            .Select(machine => machine.objectGiveResource.Node.Find<ObjectCanActive>())
+            .OfType<ObjectCanActive>()
+            .Where(spot => spot.groupActive.IsActive)
+            .MinBy(spot => Vector2.Distance(spot.activePoint.Position, PlayerAt));
+        return spot is null ? null : Errand.WorkAt("wiping down a treadmill", spot);
     }
 
     /// <summary>The nearest pile of cash at the desks or on the floor.</summary>
