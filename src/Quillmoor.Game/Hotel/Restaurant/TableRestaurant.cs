@@ -101,14 +101,7 @@ public sealed class TableRestaurant : BaseBuilding
     {
         objectGiveResource.onGiveResource.Remove(GiveResource);
         objectGiveResource.onGiveResource.Add(GiveResource);
-        harvestData = new ActiveData
-        {
-            timeActive = 0,
-            respawnTime = 0,
-            reward = itemReturn,
-        };
-        harvestData.HarvestDurability = 0;
-        objectGiveResource.SetupData(harvestData, characters, itemReturn);
+        harvestData = objectGiveResource.OfferWithoutEnd(itemReturn, characters);
     }
 
     /// <summary>Hands one dirty dish to whoever stands at the table and can carry it.</summary>
@@ -117,21 +110,7 @@ public sealed class TableRestaurant : BaseBuilding
         if (numberDishDirty <= 0)
             return;
         NumberCurrentDishDirty = numberDishDirty - 1;
-        if (!harvester.CanHarvest(itemReturn))
-            return;
-        var pivot = harvester.harvestPivot;
-        NoninteractiveProp.Spawn(
-            itemReturn,
-            objectGiveResource.propTargetPos.Position,
-            pivot.Position,
-            () =>
-            {
-                if (!harvester.Exists())
-                    return;
-                Constants.ObjectFxName.fx_collect.Spawn(pivot.Position);
-                harvester.AddItem(itemReturn, quantity, "");
-            }
-        );
+        objectGiveResource.FlyTo(harvester, itemReturn, quantity);
     }
 
     /// <summary>Lays out a payment in piles that fly from a point. What finds no free place is not paid.</summary>

@@ -20,8 +20,6 @@ public class Waiter : MapObject, IMessageHandle
 
     private const float StepSeconds = 0.5f;
     private const float StillSpeed = 0.05f;
-    private const float WalkingSpeed = 4;
-    private const string Storehouse = "st_7_1";
 
     public required AnimationStateController animator;
     public AnimationStateController? animatorHand;
@@ -43,24 +41,17 @@ public class Waiter : MapObject, IMessageHandle
     public List<MapObject> listPizzaMachine = [];
     public Customer? currentCustomer;
 
-    private Walker? walker;
+    private StaffGait? gait;
 
     public int CountCustomer => listCustomer.Count;
 
     public string currentIdFoodInHand => GetCurrentItem();
 
-    protected Walker Walker =>
-        walker ??= new Walker(Node, animatorHand is null ? [animator] : [animator, animatorHand])
+    private StaffGait Gait =>
+        gait ??= new StaffGait(Node, handObject, animator, animatorHand, arrivesInOwnCell: false)
         {
-            ArrivesInOwnCell = false,
+            OffsetAnimationSpeed = offsetAnimationSpeed,
         };
-
-    /// <summary>Walks at the speed that the storehouse's level gives all restaurant staff.</summary>
-    public static float WalkSpeed =>
-        ConfigWrapperCharacter.GetCharacterParamConfig(
-            "speedMove_npc",
-            (DataWrapperBuilding.GetBuilding(Storehouse).Level + 1) / 2
-        );
 
     protected override void OnWake()
     {
@@ -169,50 +160,26 @@ public class Waiter : MapObject, IMessageHandle
     public void Move(Vector2 target, Action? onReachDestination)
     {
         isMoving = true;
-        var speed = WalkSpeed;
-        var outcome = Walker.WalkTo(
-            target,
-            speed,
-            () =>
-            {
-                currentSpeed = 0;
-                onReachDestination?.Invoke();
-            }
-        );
-        if (outcome != WalkOutcome.Started)
-            return;
-        foreach (var part in Parts)
-        {
-            part.SetFloat("Speed", 1);
-            part.Speed = speed / PlayerPace * offsetAnimationSpeed;
-        }
-        currentSpeed = WalkingSpeed;
+        if (
+            Gait.Walk(
+                target,
+                () =>
+                {
+                    currentSpeed = 0;
+                    onReachDestination?.Invoke();
+                }
+            )
+        )
+            currentSpeed = StaffGait.WalkingSpeed;
     }
 
     public void EndMove()
     {
         isMoving = false;
-        foreach (var part in Parts)
-        {
-            part.SetFloat("Speed", -1);
-            part.Speed = 1;
-        }
-        this.DelayInvoke(
-            () =>
-            {
-                currentSpeed = 0;
-                foreach (var part in Parts)
-                    part.SetTrigger("Idle");
-            },
-            0
-        );
+        Gait.Halt(this, () => currentSpeed = 0);
     }
 
-    public void ChangePose(Vector2 direction)
-    {
-        Walker.Face(direction);
-        handObject.LocalPosition = new Vector2(0.001f, direction.Y > 0 ? 0.001f : 0);
-    }
+    public void ChangePose(Vector2 direction) => Gait.Face(direction);
 
     /// <summary>Works the source that it stands at while its hands have room.</summary>
     public void Harvest()
@@ -222,8 +189,7 @@ public class Waiter : MapObject, IMessageHandle
             harvester.Harvest();
             return;
         }
-        foreach (var part in Parts)
-            part.SetTrigger("Idle");
+        Gait.StandIdle();
         currentSpeed = 0;
     }
 
@@ -258,11 +224,6 @@ public class Waiter : MapObject, IMessageHandle
             }
         );
     }
-
-    protected IEnumerable<Animator> Parts =>
-        animatorHand is null ? [animator.Animator] : [animator.Animator, animatorHand.Animator];
-
-    private static float PlayerPace => ConfigWrapperCharacter.GetCharacterParamConfig("speedMove_player", 1);
 
     private void Step()
     {
