@@ -97,8 +97,8 @@ internal static class Workshop
         TakeAwayTemplate.AddTo(
             counter,
             serving,
-            PlanSpace.ToWorld(new Vector2(0, -4.5f)),
-            serving + PlanSpace.ToWorld(new Vector2(-2, -20)),
+            PlanSpace.ToWorld(new Vector2(0, -3.5f)),
+            serving + PlanSpace.ToWorld(new Vector2(-2, -16)),
             CashStack.AddTo(counter, default, layers: 2)
         );
     }
