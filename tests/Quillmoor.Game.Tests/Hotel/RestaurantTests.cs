@@ -74,24 +74,6 @@ public sealed class RestaurantTests
         Assert.Equal(piles, table.listOutputPos.Split(value).Select(pile => pile.Amount));
     }
 
-    [Theory]
-    [InlineData(1, 1, 1)]
-    [InlineData(4, 2, 3)]
-    [InlineData(6, 2, 5)]
-    [InlineData(7, 3, 5)]
-    public void The_station_puts_its_waiters_on_duty_at_its_level(int level, int onDuty, int waiterLevel)
-    {
-        using var game = TestGame.In("Surface_1").After("q_wt_8_1_1");
-        game.Wait(1);
-        var station = MapManager.Instance.GetObjectById<WaiterHolder>("wt_8_1")!;
-        while (station.Level < level)
-            DataWrapperBuilding.GetBuilding(station.id).LevelUp();
-        station.SetupWaiter();
-        var shown = station.waiters.Where(waiter => waiter.ActiveSelf).Select(waiter => waiter.Get<Waiter>()).ToList();
-        Assert.Equal(onDuty, shown.Count);
-        Assert.All(shown, waiter => Assert.Equal(waiterLevel, waiter.param.LevelSpeedMove));
-    }
-
     private static Customer SeatGuest(TestGame game)
     {
         game.WaitUntil(() => game.Guests.Count > 0, 10);

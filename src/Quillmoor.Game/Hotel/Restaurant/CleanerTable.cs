@@ -9,9 +9,6 @@ public sealed class CleanerTable : MapObject, IMessageHandle
     /// <summary>The ids under which table cleaners register, in the first hotel and in the second.</summary>
     public static readonly string[] RegistryIds = ["TableCleaner", "TableCleaner_1"];
 
-    /// <summary>The id of a hotel's table cleaner, which also names its saved level and tub.</summary>
-    public static string IdIn(string hotelId) => hotelId == "Surface_2" ? RegistryIds[1] : RegistryIds[0];
-
     public enum State
     {
         None,
@@ -20,6 +17,7 @@ public sealed class CleanerTable : MapObject, IMessageHandle
     }
 
     private const float StepSeconds = 0.5f;
+    private const float WalkingSpeed = 4;
 
     public required AnimationStateController animator;
     public AnimationStateController? animatorHand;
@@ -36,14 +34,13 @@ public sealed class CleanerTable : MapObject, IMessageHandle
     public TableRestaurant? currentTable;
     public float offsetAnimationSpeed = 2;
 
-    private StaffGait? gait;
+    private Walker? walker;
 
     // A walk to its own cell arrives at once, so that a full tub is always taken home.
-    private StaffGait Gait =>
-        gait ??= new StaffGait(Node, handObject, animator, animatorHand, arrivesInOwnCell: true)
-        {
-            OffsetAnimationSpeed = offsetAnimationSpeed,
-        };
+    private Walker Walker => walker ??= new Walker(Node, animatorHand is null ? [animator] : [animator, animatorHand]);
+
+    private IEnumerable<Animator> Parts =>
+        animatorHand is null ? [animator.Animator] : [animator.Animator, animatorHand.Animator];
 
     protected override void OnWake()
     {
@@ -81,26 +78,50 @@ public sealed class CleanerTable : MapObject, IMessageHandle
     public void Move(Vector2 target, Action? onArrive)
     {
         isMoving = true;
-        if (
-            Gait.Walk(
-                target,
-                () =>
-                {
-                    currentSpeed = 0;
-                    onArrive?.Invoke();
-                }
-            )
-        )
-            currentSpeed = StaffGait.WalkingSpeed;
+        var speed = Waiter.WalkSpeed;
+        var outcome = Walker.WalkTo(
+            target,
+            speed,
+            () =>
+            {
+                currentSpeed = 0;
+                onArrive?.Invoke();
+            }
+        );
+        if (outcome != WalkOutcome.Started)
+            return;
+        foreach (var part in Parts)
+        {
+            part.SetFloat("Speed", 1);
+            part.Speed = speed / PlayerPace * offsetAnimationSpeed;
+        }
+        currentSpeed = WalkingSpeed;
     }
 
     public void EndMove()
     {
         isMoving = false;
-        Gait.Halt(this, () => currentSpeed = 0);
+        foreach (var part in Parts)
+        {
+            part.SetFloat("Speed", -1);
+            part.Speed = 1;
+        }
+        this.DelayInvoke(
+            () =>
+            {
+                currentSpeed = 0;
+                foreach (var part in Parts)
+                    part.SetTrigger("Idle");
+            },
+            0
+        );
     }
 
-    public void ChangePose(Vector2 direction) => Gait.Face(direction);
+    public void ChangePose(Vector2 direction)
+    {
+        Walker.Face(direction);
+        handObject.LocalPosition = new Vector2(0.001f, direction.Y > 0 ? 0.001f : 0);
+    }
 
     public void OnHarvest() => ChangePose(harvester.NearestObjectPosition - Node.Position);
 
@@ -125,6 +146,8 @@ public sealed class CleanerTable : MapObject, IMessageHandle
             }
         );
     }
+
+    private static float PlayerPace => ConfigWrapperCharacter.GetCharacterParamConfig("speedMove_player", 1);
 
     private IEnumerator<Wait> IELoopJob()
     {

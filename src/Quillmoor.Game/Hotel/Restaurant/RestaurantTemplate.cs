@@ -124,7 +124,7 @@ public static class RestaurantTemplate
     {
         var frame = new BuildingFrame(place, looks: 1, icon: "dish_1");
         place.AddPicture(frame.Built, RestaurantArt.DishTrolley(place.Theme), new Vector2(4.6f, 1.5f));
-        var cleaner = AddTableCleaner(place, CleanerTable.IdIn(place.Plan.HotelId), place.Local("staff"));
+        var cleaner = AddTableCleaner(place, CleanerTable.RegistryIds[0], place.Local("staff"));
         cleaner.Node.SetActive(false);
         frame.Built.AddChild(cleaner.Node);
 

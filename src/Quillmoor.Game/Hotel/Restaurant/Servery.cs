@@ -27,11 +27,34 @@ public sealed class Servery : MapObject, IMessageHandle
     {
         objectGiveResource.onGiveResource.Remove(GiveResource);
         objectGiveResource.onGiveResource.Add(GiveResource);
-        harvestData = objectGiveResource.OfferWithoutEnd(itemReturn, characters);
+        harvestData = new ActiveData
+        {
+            timeActive = 0,
+            respawnTime = 0,
+            reward = itemReturn,
+        };
+        harvestData.HarvestDurability = 0;
+        objectGiveResource.SetupData(harvestData, characters, itemReturn);
     }
 
-    public void GiveResource(Harvester harvester, int quantity) =>
-        objectGiveResource.FlyTo(harvester, itemReturn, quantity);
+    public void GiveResource(Harvester harvester, int quantity)
+    {
+        if (!harvester.CanHarvest(itemReturn))
+            return;
+        var pivot = harvester.harvestPivot;
+        NoninteractiveProp.Spawn(
+            itemReturn,
+            objectGiveResource.propTargetPos.Position,
+            pivot.Position,
+            () =>
+            {
+                if (!harvester.Exists())
+                    return;
+                Constants.ObjectFxName.fx_collect.Spawn(pivot.Position);
+                harvester.AddItem(itemReturn, quantity, "");
+            }
+        );
+    }
 
     /// <summary>Lights up while a guest waits for its dish, and goes dark once the order is done.</summary>
     public void Handle(Message message)

@@ -101,7 +101,14 @@ public sealed class TableRestaurant : BaseBuilding
     {
         objectGiveResource.onGiveResource.Remove(GiveResource);
         objectGiveResource.onGiveResource.Add(GiveResource);
-        harvestData = objectGiveResource.OfferWithoutEnd(itemReturn, characters);
+        harvestData = new ActiveData
+        {
+            timeActive = 0,
+            respawnTime = 0,
+            reward = itemReturn,
+        };
+        harvestData.HarvestDurability = 0;
+        objectGiveResource.SetupData(harvestData, characters, itemReturn);
     }
 
     /// <summary>Hands one dirty dish to whoever stands at the table and can carry it.</summary>
@@ -110,7 +117,21 @@ public sealed class TableRestaurant : BaseBuilding
         if (numberDishDirty <= 0)
             return;
         NumberCurrentDishDirty = numberDishDirty - 1;
-        objectGiveResource.FlyTo(harvester, itemReturn, quantity);
+        if (!harvester.CanHarvest(itemReturn))
+            return;
+        var pivot = harvester.harvestPivot;
+        NoninteractiveProp.Spawn(
+            itemReturn,
+            objectGiveResource.propTargetPos.Position,
+            pivot.Position,
+            () =>
+            {
+                if (!harvester.Exists())
+                    return;
+                Constants.ObjectFxName.fx_collect.Spawn(pivot.Position);
+                harvester.AddItem(itemReturn, quantity, "");
+            }
+        );
     }
 
     /// <summary>Lays out a payment in piles that fly from a point. What finds no free place is not paid.</summary>

@@ -20,6 +20,8 @@ public class Waiter : MapObject, IMessageHandle
 
     private const float StepSeconds = 0.5f;
     private const float StillSpeed = 0.05f;
+    private const float WalkingSpeed = 4;
+    private const string Storehouse = "st_7_1";
 
     public required AnimationStateController animator;
     public AnimationStateController? animatorHand;
@@ -41,17 +43,24 @@ public class Waiter : MapObject, IMessageHandle
     public List<MapObject> listPizzaMachine = [];
     public Customer? currentCustomer;
 
-    private StaffGait? gait;
+    private Walker? walker;
 
     public int CountCustomer => listCustomer.Count;
 
     public string currentIdFoodInHand => GetCurrentItem();
 
-    private StaffGait Gait =>
-        gait ??= new StaffGait(Node, handObject, animator, animatorHand, arrivesInOwnCell: false)
+    protected Walker Walker =>
+        walker ??= new Walker(Node, animatorHand is null ? [animator] : [animator, animatorHand])
         {
-            OffsetAnimationSpeed = offsetAnimationSpeed,
+            ArrivesInOwnCell = false,
         };
+
+    /// <summary>Walks at the speed that the storehouse's level gives all restaurant staff.</summary>
+    public static float WalkSpeed =>
+        ConfigWrapperCharacter.GetCharacterParamConfig(
+            "speedMove_npc",
+            (DataWrapperBuilding.GetBuilding(Storehouse).Level + 1) / 2
+        );
 
     protected override void OnWake()
     {
@@ -160,26 +169,50 @@ public class Waiter : MapObject, IMessageHandle
     public void Move(Vector2 target, Action? onReachDestination)
     {
         isMoving = true;
-        if (
-            Gait.Walk(
-                target,
-                () =>
-                {
-                    currentSpeed = 0;
-                    onReachDestination?.Invoke();
-                }
-            )
-        )
-            currentSpeed = StaffGait.WalkingSpeed;
+        var speed = WalkSpeed;
+        var outcome = Walker.WalkTo(
+            target,
+            speed,
+            () =>
+            {
+                currentSpeed = 0;
+                onReachDestination?.Invoke();
+            }
+        );
+        if (outcome != WalkOutcome.Started)
+            return;
+        foreach (var part in Parts)
+        {
+            part.SetFloat("Speed", 1);
+            part.Speed = speed / PlayerPace * offsetAnimationSpeed;
+        }
+        currentSpeed = WalkingSpeed;
     }
 
     public void EndMove()
     {
         isMoving = false;
-        Gait.Halt(this, () => currentSpeed = 0);
+        foreach (var part in Parts)
+        {
+            part.SetFloat("Speed", -1);
+            part.Speed = 1;
+        }
+        this.DelayInvoke(
+            () =>
+            {
+                currentSpeed = 0;
+                foreach (var part in Parts)
+                    part.SetTrigger("Idle");
+            },
+            0
+        );
     }
 
-    public void ChangePose(Vector2 direction) => Gait.Face(direction);
+    public void ChangePose(Vector2 direction)
+    {
+        Walker.Face(direction);
+        handObject.LocalPosition = new Vector2(0.001f, direction.Y > 0 ? 0.001f : 0);
+    }
 
     /// <summary>Works the source that it stands at while its hands have room.</summary>
     public void Harvest()
@@ -189,7 +222,8 @@ public class Waiter : MapObject, IMessageHandle
             harvester.Harvest();
             return;
         }
-        Gait.StandIdle();
+        foreach (var part in Parts)
+            part.SetTrigger("Idle");
         currentSpeed = 0;
     }
 
@@ -224,6 +258,11 @@ public class Waiter : MapObject, IMessageHandle
             }
         );
     }
+
+    protected IEnumerable<Animator> Parts =>
+        animatorHand is null ? [animator.Animator] : [animator.Animator, animatorHand.Animator];
+
+    private static float PlayerPace => ConfigWrapperCharacter.GetCharacterParamConfig("speedMove_player", 1);
 
     private void Step()
     {
