@@ -12,7 +12,7 @@ public static class PlaceCatalog
 
         [PlaceKind.Storehouse] = StorehouseTemplate.Build,
 
-        [PlaceKind.Restaurant] = RestaurantTemplate.Hall,
+        [PlaceKind.Restaurant] = Bare,
 
         [PlaceKind.Desk] = LobbyTemplates.Desk,
 
@@ -20,13 +20,13 @@ public static class PlaceCatalog
 
         [PlaceKind.CleanerPost] = CleanerPostTemplate.Build,
 
-        [PlaceKind.WaiterPost] = RestaurantTemplate.WaiterPost,
+        [PlaceKind.WaiterPost] = Bare,
 
-        [PlaceKind.TableCleanerPost] = RestaurantTemplate.TableCleanerPost,
+        [PlaceKind.TableCleanerPost] = Bare,
 
-        [PlaceKind.Table] = RestaurantTemplate.Table,
+        [PlaceKind.Table] = Bare,
 
-        [PlaceKind.Servery] = RestaurantTemplate.Servery,
+        [PlaceKind.Servery] = Bare,
 
         [PlaceKind.CarPark] = CarParkTemplate.Build,
 

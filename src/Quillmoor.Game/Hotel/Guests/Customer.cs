@@ -258,9 +258,6 @@ public partial class Customer : MapObject, IMessageHandle
             case State.RunGym:
                 RunGym();
                 break;
-            case State.GotoRestaurant:
-                GoToRestaurant();
-                break;
             case State.RunFire:
                 RunOut();
                 break;
@@ -419,7 +416,6 @@ public partial class Customer : MapObject, IMessageHandle
         StopAllRoutines();
         StartRoutine(IELoopJob());
         OnFleeing();
-        ReleaseChair();
 
         if (itemOrderId.Count > 0)
         {
