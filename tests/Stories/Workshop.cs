@@ -89,23 +89,17 @@ internal static class Workshop
         );
     }
 
-    /// <summary>The counter's cash beside the sealer, and a car that waits at its taking end.</summary>
+    /// <summary>The counter's cash beside the sealer, and its queue of cars, the first at the sealer's taking end.</summary>
     private static void AddTakeAway(Node root, Place sealer)
     {
         var counter = root.AddChild("TakeAway", sealer.World(-4, 0));
-        counter.Add(new TakeAwayController { listOutputPos = CashStack.AddTo(counter, default, layers: 2) });
-
-        var car = root.AddChild("Car", sealer.World("take") + PlanSpace.ToWorld(new Vector2(-1.5f, -2.5f)));
-        car.AddChild("Picture").Add(new SpriteRenderer(CarArt.Car(Palette.Teal, fromBehind: false)));
-        car.Add(new Body());
-        car.Add(new CircleCollider(0.8f));
-        car.Add(new ObjectInventory { inventoryId = "car_takeaway_0" });
-        car.Add(
-            new Harvester
-            {
-                characterType = CharacterType.CarTakeAway,
-                harvestPivot = car.AddChild("Pivot", new Vector2(0, 0.8f)),
-            }
+        var serving = sealer.World("take") + PlanSpace.ToWorld(new Vector2(-1.5f, -2.5f)) - counter.Position;
+        TakeAwayTemplate.AddTo(
+            counter,
+            serving,
+            PlanSpace.ToWorld(new Vector2(0, -4.5f)),
+            serving + PlanSpace.ToWorld(new Vector2(-2, -20)),
+            CashStack.AddTo(counter, default, layers: 2)
         );
     }
 }

@@ -12,7 +12,7 @@ public static class PlaceCatalog
 
         [PlaceKind.Storehouse] = StorehouseTemplate.Build,
 
-        [PlaceKind.Restaurant] = Bare,
+        [PlaceKind.Restaurant] = RestaurantTemplate.Hall,
 
         [PlaceKind.Desk] = LobbyTemplates.Desk,
 
@@ -20,13 +20,13 @@ public static class PlaceCatalog
 
         [PlaceKind.CleanerPost] = CleanerPostTemplate.Build,
 
-        [PlaceKind.WaiterPost] = Bare,
+        [PlaceKind.WaiterPost] = RestaurantTemplate.WaiterPost,
 
-        [PlaceKind.TableCleanerPost] = Bare,
+        [PlaceKind.TableCleanerPost] = RestaurantTemplate.TableCleanerPost,
 
-        [PlaceKind.Table] = Bare,
+        [PlaceKind.Table] = RestaurantTemplate.Table,
 
-        [PlaceKind.Servery] = Bare,
+        [PlaceKind.Servery] = RestaurantTemplate.Servery,
 
         [PlaceKind.CarPark] = CarParkTemplate.Build,
 

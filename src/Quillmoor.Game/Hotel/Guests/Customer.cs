@@ -258,6 +258,9 @@ public partial class Customer : MapObject, IMessageHandle
             case State.RunGym:
                 RunGym();
                 break;
+            case State.GotoRestaurant:
+                GoToRestaurant();
+                break;
             case State.RunFire:
                 RunOut();
                 break;
@@ -416,6 +419,7 @@ public partial class Customer : MapObject, IMessageHandle
         StopAllRoutines();
         StartRoutine(IELoopJob());
         OnFleeing();
+        ReleaseChair();
 
         if (itemOrderId.Count > 0)
         {

@@ -44,16 +44,21 @@ public static class CustomerTemplate
     }
 
     /// <summary>The order bubble over the head: a row of item slots, each with the count still wanted.</summary>
-    private static (Node Bubble, ItemOrder[] Slots) AddOrderBubble(Node root)
+    /// <param name="offset">Over the guest's head unless given.</param>
+    internal static (Node Bubble, ItemOrder[] Slots) AddOrderBubble(
+        Node root,
+        Vector2? offset = null,
+        int slotCount = OrderSlots
+    )
     {
-        var bubble = root.AddChild(new Node("Order") { ActiveSelf = false, LocalPosition = BubbleOffset });
+        var bubble = root.AddChild(new Node("Order") { ActiveSelf = false, LocalPosition = offset ?? BubbleOffset });
         var row = bubble
             .AddWorldCanvas(order: 10)
             .AddFittingBubble(new Insets(18, 14))
             .AddRow(spacing: 12)
             .FitContent();
-        var slots = new ItemOrder[OrderSlots];
-        for (var index = 0; index < OrderSlots; index++)
+        var slots = new ItemOrder[slotCount];
+        for (var index = 0; index < slotCount; index++)
         {
             var icon = row.AddIcon(null, SlotPixels);
             var count = icon.AddLabel(TextStyle.Caption with { Size = 30 })

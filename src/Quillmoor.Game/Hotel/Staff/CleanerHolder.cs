@@ -6,7 +6,7 @@ namespace Quillmoor.Game.Hotel;
 /// The post at which a member of staff is hired and promoted: its level is theirs. Hiring and each promotion are shown
 /// by the camera, and the quest that asked for them completes when it has been.
 /// </summary>
-public sealed class CleanerHolder : UpgradeBuilding
+public class CleanerHolder : UpgradeBuilding
 {
     private const float SceneDelaySeconds = 0.1f;
     private const float UnlockHoldSeconds = 1.5f;
@@ -41,24 +41,31 @@ public sealed class CleanerHolder : UpgradeBuilding
         if (cleaner is not null)
         {
             cleaner.SetActive(true);
-            cleaner.Find<NPCHarvest>()?.UpgradeLevel();
+            Promote(cleaner);
         }
         Bus.Send(KeshMessageType.OnUpgradeCleaner);
         Init();
     }
 
+    /// <summary>The effect that greets a new member of staff.</summary>
+    protected virtual Constants.ObjectFxName HiredEffect => fx_unlock_NPC;
+
+    /// <summary>Shows the member of staff once the post is built, at the post's level.</summary>
+    protected virtual void ApplyLevelTo(Node staff)
+    {
+        staff.SetActive(Level >= 1);
+        if (Level >= 1)
+            staff.Find<NPCHarvest>()?.SetLevel(Level);
+    }
+
+    /// <summary>Raises the member of staff one level, shown by the camera.</summary>
+    protected virtual void Promote(Node staff) => staff.Find<NPCHarvest>()?.UpgradeLevel();
+
     private IEnumerator<Wait> ApplyLevel()
     {
         yield return Wait.Seconds(SceneDelaySeconds);
-        if (cleaner is null)
-            yield break;
-        if (Level >= 1)
-        {
-            cleaner.SetActive(true);
-            cleaner.Find<NPCHarvest>()?.SetLevel(Level);
-        }
-        else
-            cleaner.SetActive(false);
+        if (cleaner is not null)
+            ApplyLevelTo(cleaner);
     }
 
     private IEnumerator<Wait> ShowHired()
@@ -72,7 +79,7 @@ public sealed class CleanerHolder : UpgradeBuilding
             staff,
             UnlockHoldSeconds,
             Constants.CameraSize.FOCUS_UPGRADE,
-            () => fx_unlock_NPC.Spawn(staff.Position)
+            () => HiredEffect.Spawn(staff.Position)
         );
         yield return Wait.Seconds(seconds);
         camera.ResetCam();

@@ -56,6 +56,39 @@ public sealed class ObjectGiveResourceContinously : Component
 
     public void Respawn() => onRespawn.Invoke();
 
+    /// <summary>Offers an item that never runs out, as a counter does, to those of the given types.</summary>
+    public ActiveData OfferWithoutEnd(string item, IReadOnlyList<CharacterType> types)
+    {
+        var data = new ActiveData
+        {
+            timeActive = 0,
+            respawnTime = 0,
+            reward = item,
+            HarvestDurability = 0,
+        };
+        SetupData(data, types, item);
+        return data;
+    }
+
+    /// <summary>Flies an item into a harvester's hands, which it reaches with a sparkle, if it can still carry it.</summary>
+    public void FlyTo(Harvester harvester, string item, int quantity)
+    {
+        if (!harvester.CanHarvest(item))
+            return;
+        NoninteractiveProp.Spawn(
+            item,
+            propTargetPos.Position,
+            harvester.harvestPivot.Position,
+            () =>
+            {
+                if (harvester.OrNull() is not { } taker)
+                    return;
+                Constants.ObjectFxName.fx_collect.Spawn(taker.harvestPivot.Position);
+                taker.AddItem(item, quantity, "");
+            }
+        );
+    }
+
     public void CompleteHarvest()
     {
         onCompleteHarvest.Invoke();

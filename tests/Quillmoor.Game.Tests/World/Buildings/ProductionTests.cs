@@ -36,13 +36,18 @@ public sealed class ProductionTests
         using var game = TestGame.ManagersOnly();
         game.OpenWorkshop();
         var sealer = Machine<ProductionManualBuilding>(ProductionManualBuilding.Key);
-        var car = Car();
-        var carAt = car.Node.Position;
-        car.Node.Position += new Vector2(20, 0);
+        var counter = TakeAwayController.Instance;
+        game.WaitUntil(() => counter.currentCar.Count == 3, 5);
+        game.Wait(1.2);
+        var queue = counter.carSpawn!;
+        var queueAt = queue.Position;
+        queue.Position += new Vector2(20, 0);
         Assert.Equal(("f_3", 1), (sealer.Ingredient, sealer.Level));
 
         var made = new List<(string, string)>();
         sealer.onProduceOneProduct.Add((ingredient, product) => made.Add((ingredient, product)));
+        var taken = 0;
+        sealer.objectGiveResource.onGiveResource.Add((_, quantity) => taken += quantity);
         DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, "f_3", 7);
         game.Player.TeleportTo(sealer.objectTakeResource.Node.Position);
         game.WaitUntil(() => sealer.Stack == ProductionManualBuilding.IngredientRoom, 3);
@@ -58,13 +63,12 @@ public sealed class ProductionTests
         Assert.Equal(0, sealer.ingredientStorageLeft["f_3"]);
 
         // Each product taken pays 20, and lets one more ingredient in.
-        car.Node.Position = carAt;
-        game.WaitUntil(() => car.GetItem("f_6") == 1, 2);
-        var counter = TakeAwayController.Instance;
+        queue.Position = queueAt;
+        game.WaitUntil(() => taken == 1, 2);
         game.WaitUntil(() => counter.listOutputPos.HasCash, 2);
         Assert.Equal(2, counter.listOutputPos.Slots.Count(slot => slot.Children.Count > 0));
         game.WaitUntil(() => game.Amount("f_3") == 0, 2);
-        Assert.Equal(7, sealer.Stack + car.GetItem("f_6"));
+        Assert.Equal(7, sealer.Stack + taken);
     }
 
     [Fact]
@@ -88,11 +92,6 @@ public sealed class ProductionTests
 
     private static T Machine<T>(string key)
         where T : class => MapManager.Instance.GetObjectById<T>(key) ?? throw new InvalidOperationException(key);
-
-    private static Harvester Car() =>
-        SceneTree
-            .Active!.Root.FindAllInChildren<Harvester>()
-            .Single(one => one.characterType == CharacterType.CarTakeAway);
 
     private static int Shown(Node? stack) => stack?.Children.Count(slot => slot.ActiveSelf) ?? 0;
 }

@@ -1,0 +1,201 @@
+namespace Quillmoor.Game.Hotel;
+
+/// <summary>
+/// A table cleaner: clears the dirty dishes off the restaurant's tables one table after another, and walks home to put
+/// them down when its tub is full or nothing is left to clear.
+/// </summary>
+public sealed class CleanerTable : MapObject, IMessageHandle
+{
+    /// <summary>The ids under which table cleaners register, in the first hotel and in the second.</summary>
+    public static readonly string[] RegistryIds = ["TableCleaner", "TableCleaner_1"];
+
+    /// <summary>The id of a hotel's table cleaner, which also names its saved level and tub.</summary>
+    public static string IdIn(string hotelId) => hotelId == "Surface_2" ? RegistryIds[1] : RegistryIds[0];
+
+    public enum State
+    {
+        None,
+        CleanTable,
+        FullInventory,
+    }
+
+    private const float StepSeconds = 0.5f;
+
+    public required AnimationStateController animator;
+    public AnimationStateController? animatorHand;
+    public required ObjectInventory inventory;
+    public required Harvester harvester;
+    public required Node handObject;
+    public Vector2 defPosition;
+    public CharacterParam param = new("");
+    public string itemClean = TableRestaurant.DirtyDish;
+    public State jobState;
+    public float currentSpeed;
+    public bool isMoving;
+    public List<TableRestaurant> listTableNeedClean = [];
+    public TableRestaurant? currentTable;
+    public float offsetAnimationSpeed = 2;
+
+    private StaffGait? gait;
+
+    // A walk to its own cell arrives at once, so that a full tub is always taken home.
+    private StaffGait Gait =>
+        gait ??= new StaffGait(Node, handObject, animator, animatorHand, arrivesInOwnCell: true)
+        {
+            OffsetAnimationSpeed = offsetAnimationSpeed,
+        };
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        param = DataWrapperCharacter.GetCharacterParam(id);
+        harvester.SetMaterialHarvest(itemClean);
+        harvester.onStartingHarvest.AddListenerOnce(OnHarvest);
+    }
+
+    protected override void OnEnable()
+    {
+        defPosition = Node.Position;
+        DropAllItem();
+        StartRoutine(IELoopJob());
+    }
+
+    public void Handle(Message message) { }
+
+    /// <summary>Adds a table to clear, once.</summary>
+    public void AddTable(TableRestaurant table)
+    {
+        if (!listTableNeedClean.Contains(table))
+            listTableNeedClean.Add(table);
+    }
+
+    public void RemoveTable(TableRestaurant table) => listTableNeedClean.Remove(table);
+
+    /// <summary>Lets go of the dishes that it carried, as when the hotel was left.</summary>
+    public void DropAllItem()
+    {
+        DataWrapperItem.SetItem(inventory.InventoryId, itemClean, 0);
+        inventory.ChangeHolding();
+    }
+
+    public void Move(Vector2 target, Action? onArrive)
+    {
+        isMoving = true;
+        if (
+            Gait.Walk(
+                target,
+                () =>
+                {
+                    currentSpeed = 0;
+                    onArrive?.Invoke();
+                }
+            )
+        )
+            currentSpeed = StaffGait.WalkingSpeed;
+    }
+
+    public void EndMove()
+    {
+        isMoving = false;
+        Gait.Halt(this, () => currentSpeed = 0);
+    }
+
+    public void ChangePose(Vector2 direction) => Gait.Face(direction);
+
+    public void OnHarvest() => ChangePose(harvester.NearestObjectPosition - Node.Position);
+
+    /// <summary>One level up, shown by the camera; the quest that asked for it completes when the camera has been.</summary>
+    public void UpgradeLevel()
+    {
+        Log.Info($"Upgrade npc {id} done");
+        Vibration.Play(HapticType.UpgradeNpc);
+        PlayerController.Existing?.LockMovement();
+        param.LevelSpeedMove += 1;
+        param.LevelSpeedActive += 1;
+        CameraController.Instance.AddObjectFocus(
+            Node,
+            () =>
+            {
+                Constants.ObjectFxName.fx_upgrade_NPC.Spawn(Node.Position - new Vector2(0, 0.05f));
+                harvester.SpeedActive = ConfigWrapperCharacter.GetCharacterParamConfig(
+                    "speedActive_npc",
+                    param.LevelSpeedActive
+                );
+                Bus.Send(KeshMessageType.OnTriggerCompleteQuest);
+            }
+        );
+    }
+
+    private IEnumerator<Wait> IELoopJob()
+    {
+        listTableNeedClean.AddRange(
+            MapManager
+                .Instance.GetObjectsById(TableRestaurant.RegistryKey)
+                .OfType<TableRestaurant>()
+                .Where(table => table.Exists() && table.Node.IsActive && table.numberDishDirty > 0)
+                .OrderBy(table => Vector2.Distance(table.Node.Position, Node.Position))
+        );
+        yield return Wait.NextFrame;
+        DropAllItem();
+        while (true)
+        {
+            if (!MapManager.IsPaused)
+                Step();
+            yield return Wait.Seconds(StepSeconds);
+        }
+    }
+
+    private void Step()
+    {
+        switch (jobState)
+        {
+            case State.FullInventory:
+                if (!isMoving)
+                    Move(defPosition, EndMove);
+                if (inventory.IsEmpty)
+                {
+                    isMoving = false;
+                    jobState = State.None;
+                }
+                break;
+            case State.CleanTable when currentTable is { } table:
+                if (table.numberDishDirty <= 0)
+                {
+                    isMoving = false;
+                    RemoveTable(table);
+                    jobState = harvester.CanHarvest(itemClean) ? State.None : State.FullInventory;
+                    break;
+                }
+                if (!harvester.CanHarvest(itemClean))
+                    jobState = State.FullInventory;
+                if (!isMoving)
+                {
+                    var spot = table.CleanPoint;
+                    Move(
+                        spot.Position,
+                        () =>
+                        {
+                            Node.Position = spot.Position;
+                            EndMove();
+                        }
+                    );
+                }
+                break;
+            case State.CleanTable:
+                jobState = State.None;
+                break;
+            default:
+                if (listTableNeedClean.Count > 0)
+                {
+                    isMoving = false;
+                    jobState = State.CleanTable;
+                    currentTable = listTableNeedClean[0];
+                }
+                else if (!isMoving)
+                    Move(defPosition, EndMove);
+                if (!harvester.CanHarvest(itemClean))
+                    jobState = State.FullInventory;
+                break;
+        }
+    }
+}

@@ -1,0 +1,132 @@
+namespace Quillmoor.Game.Tests;
+
+public sealed class RestaurantTests
+{
+    [Fact]
+    public void A_guest_served_by_the_player_eats_pays_its_table_and_leaves_a_dirty_plate()
+    {
+        using var game = TestGame.In("Surface_1").After("q_zn_8");
+        game.Wait(3);
+        var restaurant = MapManager.Instance.GetObjectById<Restaurant>("rt_8_1")!;
+        Assert.Equal(1, restaurant.Level);
+        Assert.Contains(Restaurant.Service, MapManager.Instance.actionCustomerCanMove);
+        var tables = restaurant.tables;
+        Assert.Equal(4, tables.Count);
+        Assert.All(
+            tables,
+            table => Assert.Equal((true, false), (table.chairs[0].Node.IsActive, table.chairs[1].Node.IsActive))
+        );
+
+        var guest = SeatGuest(game);
+        var dish = Assert.Single(guest.itemOrderId).Key;
+        Assert.Equal(1, guest.numberOrder);
+        Assert.True(guest.orderCanvas!.IsActive);
+
+        var servery = MapManager
+            .Instance.GetObjectsById(Servery.RegistryKey)
+            .OfType<Servery>()
+            .Single(one => one.itemReturn == dish);
+        game.Player.WalkTo(servery.activePoint.Position);
+        game.WaitUntil(() => game.Amount(dish) >= 1, 5);
+        var table = guest.chair!.table;
+        game.Player.TeleportTo(guest.Node.Position + new Vector2(0.3f, 0));
+        game.WaitUntil(() => guest.customerState == Customer.State.Delivering, 6);
+        game.Player.TeleportTo(game.PlayerDesk.activePoint.Position);
+        game.Wait(1);
+
+        // One dish at a level-1 chair pays 10, and leaves its plate.
+        Assert.Equal(1, table.listOutputPos.Slots.Count(slot => slot.Children.Count > 0));
+        Assert.Equal(1, table.numberDishDirty);
+        Assert.True(table.dishDirtyObjects[0].IsActive);
+        Assert.True(table.cleanColider.IsActive);
+        Assert.Null(guest.chair);
+    }
+
+    [Fact]
+    public void Hired_waiter_and_table_cleaner_serve_and_clear_without_the_player()
+    {
+        using var game = TestGame.In("Surface_1").After("q_tc_8_1_1");
+        game.Wait(3);
+        var waiter = SceneTree.Active!.Root.FindAllInChildren<Waiter>().First(one => one.Node.IsActive);
+        var cleaner = SceneTree.Active!.Root.FindAllInChildren<CleanerTable>().Single();
+        Assert.True(cleaner.Node.IsActive);
+        Assert.Equal(["f_1", "f_2"], waiter.harvester.materialsToHarvest);
+
+        var guest = SeatGuest(game);
+        var table = guest.chair!.table;
+        game.WaitUntil(() => guest.customerState == Customer.State.Delivering, 40);
+        game.WaitUntil(() => table.listOutputPos.HasCash, 3);
+        game.WaitUntil(() => table.numberDishDirty == 0 && cleaner.inventory.IsEmpty, 40);
+        Assert.All(table.chairs.Where(chair => chair.Node.IsActive), chair => Assert.True(chair.isActiveDone));
+    }
+
+    [Fact]
+    public void The_food_counters_stay_closed_through_other_quests_and_open_with_their_zone()
+    {
+        using var game = TestGame.In("Surface_1").After("q_zn_3");
+        game.Wait(1);
+        var counters = MapManager.Instance.GetObjectsById(Servery.RegistryKey).OfType<Servery>().ToList();
+        Assert.Equal(2, counters.Count);
+
+        // Each quest that completes while they wait asks them again; they must go on waiting just as before.
+        while (DataWrapperQuest.MainQuest.All(quest => quest.Id != "q_zn_8"))
+            Complete(DataWrapperQuest.MainQuest[0]);
+        Assert.All(counters, counter => Assert.False(counter.look!.IsActive));
+
+        Complete(DataWrapperQuest.MainQuest.Single(quest => quest.Id == "q_zn_8"));
+        Assert.All(counters, counter => Assert.True(counter.look!.IsActive));
+    }
+
+    [Theory]
+    [InlineData(35, 6, new[] { 10, 10, 15 })]
+    [InlineData(7, 6, new[] { 7 })]
+    [InlineData(50, 2, new[] { 10, 10 })]
+    public void A_table_pays_in_piles_of_ten_on_its_free_places(int value, int free, int[] piles)
+    {
+        using var game = TestGame.In("Surface_1").After("q_zn_8");
+        game.Wait(3);
+        var table = MapManager.Instance.GetObjectById<TableRestaurant>("tb_8_1")!;
+        foreach (var slot in table.listOutputPos.Slots.Skip(free))
+            slot.AddChild("Taken");
+        Assert.Equal(piles, table.listOutputPos.Split(value).Select(pile => pile.Amount));
+    }
+
+    [Theory]
+    [InlineData(1, 1, 1)]
+    [InlineData(4, 2, 3)]
+    [InlineData(6, 2, 5)]
+    [InlineData(7, 3, 5)]
+    public void The_station_puts_its_waiters_on_duty_at_its_level(int level, int onDuty, int waiterLevel)
+    {
+        using var game = TestGame.In("Surface_1").After("q_wt_8_1_1");
+        game.Wait(1);
+        var station = MapManager.Instance.GetObjectById<WaiterHolder>("wt_8_1")!;
+        while (station.Level < level)
+            DataWrapperBuilding.GetBuilding(station.id).LevelUp();
+        station.SetupWaiter();
+        var shown = station.waiters.Where(waiter => waiter.ActiveSelf).Select(waiter => waiter.Get<Waiter>()).ToList();
+        Assert.Equal(onDuty, shown.Count);
+        Assert.All(shown, waiter => Assert.Equal(waiterLevel, waiter.param.LevelSpeedMove));
+    }
+
+    private static void Complete(QuestState quest)
+    {
+        quest.Progress = ConfigWrapperQuest.GetQuestData(quest.Id)!.requirement.Count;
+        Bus.Send(KeshMessageType.OnTriggerCompleteQuest);
+    }
+
+    private static Customer SeatGuest(TestGame game)
+    {
+        game.WaitUntil(() => game.Guests.Count > 0, 10);
+        var guest = game.Guests[0];
+        game.WaitUntil(() => !guest.isMoving, 10);
+        Assert.True(guest.FindChair());
+        guest.customerState = Customer.State.GotoRestaurant;
+        game.WaitUntil(
+            () => guest.customerState == Customer.State.WaittingFood,
+            40,
+            $"{guest.Node.Position} {guest.isMoving} {guest.chair!.Node.Position}"
+        );
+        return guest;
+    }
+}
