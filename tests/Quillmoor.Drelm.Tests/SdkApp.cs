@@ -34,6 +34,15 @@ public class SdkApp(Action<DrelmSettings>? changeSettings = null)
         return this;
     }
 
+    /// <summary>Waits until half a second after the SDK's next tick, so that whole waits from here count whole ticks.</summary>
+    public SdkApp BetweenTicks()
+    {
+        var ticks = Sdk.TimeCount;
+        WaitUntil(() => Sdk.TimeCount != ticks);
+        Wait(0.5);
+        return this;
+    }
+
     /// <summary>Queues events named by their numbers.</summary>
     public void Queue(int count, int first = 0)
     {

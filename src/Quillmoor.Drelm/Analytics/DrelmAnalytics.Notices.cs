@@ -1,12 +1,12 @@
 namespace Quillmoor.Drelm;
 
-// The logs that others can listen to.
+// The logs that others can listen to. A listener that throws stops its log: the event is not queued.
 public static partial class DrelmAnalytics
 {
-    /// <summary>Raised with the level and its status.</summary>
+    /// <summary>Raised with the level and its status, before the level log is queued.</summary>
     public static Signal<string, LevelTrackingStatus> OnMainLevelLog => App.Local<Notices>().MainLevel;
 
-    /// <summary>Raised with the target level and the ad's format.</summary>
+    /// <summary>Raised with the target level and the ad's format, before the impression is queued.</summary>
     public static Signal<string, string> OnAdimpressionLog => App.Local<Notices>().AdImpression;
 
     public static void AdImpressionLog(
@@ -33,6 +33,17 @@ public static partial class DrelmAnalytics
             new("userType", userType)
         );
     }
+
+    public static void AdImpressionLog(
+        string targetLevel,
+        AdPlatform adPlatform,
+        string adSource,
+        string adType,
+        double value,
+        string group,
+        string userType,
+        string subGroup
+    ) => AdImpressionLog(targetLevel, adPlatform.ToString(), adSource, adType, value, group, userType, subGroup);
 
     private sealed class Notices
     {

@@ -1,27 +1,8 @@
 namespace Quillmoor.Drelm;
 
-/// <summary>Whether a resource came in or went out.</summary>
-public enum FlowType
-{
-    earn = 1,
-    spend = 2,
-}
-
-/// <summary>What happened to a video.</summary>
-public enum AdActionType
-{
-    start = 0,
-    show = 1,
-    click = 2,
-    view = 3,
-    end = 4,
-}
-
-// The typed logs: each one event with its fixed parameters.
+// The typed logs: each one event with its fixed parameters. The forms without a duration time levels and tasks themselves.
 public static partial class DrelmAnalytics
 {
-    private const string LevelDurationKey = "main_level";
-
     public static void FunnelLog(
         string funnelName,
         int priority,
@@ -61,19 +42,29 @@ public static partial class DrelmAnalytics
         );
     }
 
-    /// <summary>Times the level itself: start starts the one level key, any other status ends it.</summary>
+    /// <summary>Start times the level, and any other status reports its seconds; one level is timed at a time.</summary>
     public static void LevelLog(
         string currentLevel,
         LevelTrackingStatus levelStatus,
         string group,
         string userType,
         string subGroup
-    ) => LevelLog(currentLevel, levelStatus, Watch(LevelDurationKey, levelStatus), group, userType, subGroup);
+    )
+    {
+        var levels = DrelmLevelDuration.GetInstance();
+        var duration = 0;
+        if (levelStatus == LevelTrackingStatus.start)
+            levels.StartLevel(currentLevel);
+        else
+            duration = levels.EndLevel(currentLevel);
+        LevelLog(currentLevel, levelStatus, duration, group, userType, subGroup);
+    }
 
     public static void LevelLogForMiniGame(
         string miniGameName,
         string levelName,
         LevelTrackingStatus levelStatus,
+        long duration,
         string group,
         string userType,
         string subGroup,
@@ -85,46 +76,86 @@ public static partial class DrelmAnalytics
             new("mainLevel", mainLevel),
             new("levelName", levelName),
             new("levelStatus", levelStatus.ToString()),
-            new("duration", Watch(miniGameName + "_" + levelName, levelStatus)),
-            new("group", group),
-            new("subGroup", subGroup),
-            new("userType", userType)
-        );
-
-    /// <param name="status">The status's name as it is reported: "start", "candone" or "done".</param>
-    public static void TaskQuestLog(
-        string targetLevel,
-        string taskName,
-        int taskPriority,
-        string status,
-        string group,
-        string userType,
-        string subGroup
-    )
-    {
-        if (string.IsNullOrWhiteSpace(taskName))
-        {
-            LogUtil.LogError("taskName is null or empty!!");
-            return;
-        }
-
-        var duration = status switch
-        {
-            "start" => Start(taskName),
-            "done" => DurationWatcher.StopWatch(taskName),
-            _ => DurationWatcher.GetWatch(taskName),
-        };
-        LogEvent(
-            "task_quest_log",
-            new("targetLevel", targetLevel),
-            new("taskName", taskName),
-            new("taskPriority", taskPriority),
-            new("status", status),
             new("duration", duration),
             new("group", group),
             new("subGroup", subGroup),
             new("userType", userType)
         );
+
+    /// <summary>As the level log without a duration, on the mini-game's own tracker.</summary>
+    public static void LevelLogForMiniGame(
+        string miniGameName,
+        string levelName,
+        LevelTrackingStatus levelStatus,
+        string group,
+        string userType,
+        string subGroup,
+        string mainLevel
+    )
+    {
+        var levels = DrelmLevelMiniGameDuration.GetInstance();
+        var duration = 0;
+        if (levelStatus == LevelTrackingStatus.start)
+            levels.StartLevel(miniGameName, levelName);
+        else
+            duration = levels.EndLevel(miniGameName, levelName);
+        LevelLogForMiniGame(miniGameName, levelName, levelStatus, duration, group, userType, subGroup, mainLevel);
+    }
+
+    public static void TaskQuestLog(
+        string targetLevel,
+        string taskName,
+        int taskPriority,
+        TaskQuestStatus status,
+        long duration,
+        string group,
+        string userType,
+        string subGroup
+    )
+    {
+        if (IsMissingTask(taskName))
+            return;
+
+        LogEvent(
+            "task_quest_log",
+            new("targetLevel", targetLevel),
+            new("taskName", taskName),
+            new("taskPriority", taskPriority),
+            new("status", status.ToString()),
+            new("duration", duration),
+            new("group", group),
+            new("subGroup", subGroup),
+            new("userType", userType)
+        );
+    }
+
+    /// <summary>Start times the task; candone reports its seconds so far, done reports them and ends it.</summary>
+    public static void TaskQuestLog(
+        string targetLevel,
+        string taskName,
+        int taskPriority,
+        TaskQuestStatus status,
+        string group,
+        string userType,
+        string subGroup
+    )
+    {
+        if (IsMissingTask(taskName))
+            return;
+
+        var tasks = DrelmTaskQuestDuration.GetInstance();
+        var duration = 0;
+        if (status == TaskQuestStatus.start)
+        {
+            tasks.StartTask(taskName);
+        }
+        else
+        {
+            duration = tasks.GetTaskDuration(taskName);
+            if (status == TaskQuestStatus.done)
+                tasks.RemoveTask(taskName);
+        }
+        TaskQuestLog(targetLevel, taskName, taskPriority, status, duration, group, userType, subGroup);
     }
 
     public static void ResourceLog(
@@ -159,11 +190,21 @@ public static partial class DrelmAnalytics
         string userType,
         AdActionType actionType,
         string subGroup
+    ) => AdsLog(targetLevel, (int)adType, adWhere, group, userType, actionType, subGroup);
+
+    public static void AdsLog(
+        string targetLevel,
+        int adType,
+        string adWhere,
+        string group,
+        string userType,
+        AdActionType actionType,
+        string subGroup
     ) =>
         LogEvent(
             "ads_log",
             new("targetLevel", targetLevel),
-            new("adType", (long)adType),
+            new("adType", adType),
             new("adWhere", adWhere),
             new("group", group),
             new("subGroup", subGroup),
@@ -171,12 +212,11 @@ public static partial class DrelmAnalytics
             new("actionType", (long)actionType)
         );
 
-    private static long Watch(string key, LevelTrackingStatus status) =>
-        status == LevelTrackingStatus.start ? Start(key) : DurationWatcher.StopWatch(key);
-
-    private static long Start(string key)
+    private static bool IsMissingTask(string taskName)
     {
-        DurationWatcher.StartWatch(key);
-        return 0;
+        if (!string.IsNullOrWhiteSpace(taskName))
+            return false;
+        LogUtil.LogError("taskName is null or empty!!");
+        return true;
     }
 }

@@ -3,17 +3,59 @@ namespace Quillmoor.Drelm;
 /// <summary>Tells all the duration trackers of the application's life events, each in its order.</summary>
 internal static class DurationTrackers
 {
-    public static int TotalTimePlay => DrelmBehaviour.GetInstance()?.TimeCount ?? 0;
+    private static DrelmLevelDuration Level => DrelmLevelDuration.GetInstance();
 
-    public static void Load() { }
+    private static DrelmLevelMiniGameDuration MiniGame => DrelmLevelMiniGameDuration.GetInstance();
 
-    public static void SetPaused(bool paused) { }
+    private static DrelmTaskQuestDuration Task => DrelmTaskQuestDuration.GetInstance();
 
-    public static void Quit() { }
+    private static DrelmSessionTime Session => DrelmSessionTime.GetInstance();
 
-    public static void RestartSession() { }
+    private static DurationWatcher Watcher => DurationWatcher.GetInstance();
 
-    public static void MarkPause() { }
+    private static SingleDurationWatcher Single => SingleDurationWatcher.GetInstance();
 
-    public static void EndMark() { }
+    private static DrelmTotalTimePlay Total => DrelmTotalTimePlay.GetInstance();
+
+    public static void Load()
+    {
+        Total.OnLoadGame();
+        Task.OnLoadGame();
+        Level.OnLoadGame();
+        MiniGame.OnLoadGame();
+        Session.OnLoadGame();
+        DrelmSessionTime.Restart();
+        Watcher.OnLoadGame();
+        Single.OnLoadGame();
+    }
+
+    public static void SetPaused(bool paused)
+    {
+        Level.OnApplicationPause(paused);
+        MiniGame.OnApplicationPause(paused);
+        Task.OnApplicationPause(paused);
+        Session.OnApplicationPause(paused);
+        Watcher.OnApplicationPause(paused);
+        Single.OnApplicationPause(paused);
+        Total.OnApplicationPause(paused);
+    }
+
+    public static void Quit()
+    {
+        Level.OnApplicationQuit();
+        MiniGame.OnApplicationQuit();
+        Task.OnApplicationQuit();
+        Session.OnApplicationQuit();
+        Watcher.OnApplicationQuit();
+        Total.OnApplicationQuit();
+        Single.OnApplicationQuit();
+    }
+
+    public static void MarkPause()
+    {
+        Total.MarkApplicationPause();
+        Session.MarkApplicationPause();
+    }
+
+    public static void EndMark() => Total.OnApplicationResume();
 }

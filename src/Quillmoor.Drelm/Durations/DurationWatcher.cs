@@ -1,29 +1,21 @@
 namespace Quillmoor.Drelm;
 
-/// <summary>Named stopwatches kept in the preferences, so that a level or a task may last over several launches.</summary>
-public static class DurationWatcher
+/// <summary>Named stopwatches of play time for the application's own spans. They last over restarts.</summary>
+public sealed class DurationWatcher()
+    : DrelmDuration<string>(nameof(DurationWatcher), DrelmDurationMode.MultipleKey, true)
 {
-    private const string KeyPrefix = "drelm_duration_";
+    public static DurationWatcher GetInstance() => App.Local<DurationWatcher>();
 
-    public static void StartWatch(string key) => Prefs.SetString(KeyPrefix + key, Now.ToString("R"));
+    /// <summary>Starts the watch at 0, also when it was running.</summary>
+    public static void StartWatch(string key) => GetInstance().Start(key);
 
-    /// <summary>Whole seconds since the key was started, 0 for a key never started.</summary>
-    public static long GetWatch(string key) =>
-        double.TryParse(
-            Prefs.GetString(KeyPrefix + key),
-            System.Globalization.CultureInfo.InvariantCulture,
-            out var start
-        )
-            ? Math.Max(0, (long)(Now - start))
-            : 0;
+    /// <summary>The watch's whole seconds of play, 0 for one never started; the watch is removed.</summary>
+    public static int StopWatch(string key) => GetInstance().End(key);
+}
 
-    /// <summary>Whole seconds since the key was started; the key is removed.</summary>
-    public static long StopWatch(string key)
-    {
-        var seconds = GetWatch(key);
-        Prefs.DeleteKey(KeyPrefix + key);
-        return seconds;
-    }
-
-    private static double Now => (Time.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+/// <summary>A single-key watcher that nothing starts; it takes part in the life events like the others.</summary>
+public sealed class SingleDurationWatcher()
+    : DrelmDuration<string>(nameof(SingleDurationWatcher), DrelmDurationMode.SingleKey, false)
+{
+    public static SingleDurationWatcher GetInstance() => App.Local<SingleDurationWatcher>();
 }

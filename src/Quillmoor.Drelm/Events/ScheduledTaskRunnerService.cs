@@ -3,9 +3,9 @@ namespace Quillmoor.Drelm;
 /// <summary>Repeats one piece of work on the main loop, with a pause after each run. Runs never overlap.</summary>
 public sealed class ScheduledTaskRunnerService(int delayMilliseconds)
 {
+    private readonly SemaphoreSlim _semaphore = new(1, 1);
     private int _delayMilliseconds = delayMilliseconds;
     private CancellationTokenSource? _cts;
-    private bool isWorking;
 
     /// <summary>Makes the first run inside this call. An error that escapes the work ends the loop.</summary>
     public async Task StartAsync(Func<Task> doWorkAsync)
@@ -13,7 +13,8 @@ public sealed class ScheduledTaskRunnerService(int delayMilliseconds)
         var stop = (_cts ??= new CancellationTokenSource()).Token;
         while (!stop.IsCancellationRequested)
         {
-            if (!isWorking)
+            // Another loop of this runner inside its work: this one skips its turn.
+            if (_semaphore.Wait(0))
                 await RunOnce(doWorkAsync);
 
             // A pause of nothing would repeat the work for ever inside one frame.
@@ -38,14 +39,13 @@ public sealed class ScheduledTaskRunnerService(int delayMilliseconds)
 
     private async Task RunOnce(Func<Task> doWorkAsync)
     {
-        isWorking = true;
         try
         {
             await doWorkAsync();
         }
         finally
         {
-            isWorking = false;
+            _semaphore.Release();
         }
     }
 }

@@ -38,6 +38,9 @@ public abstract partial class DrelmBehaviour
     /// <summary>The device's time, corrected by the difference measured at the last login.</summary>
     public DateTime GetServerUtcTime() => Time.UtcNow.AddSeconds(_diffSecondWithServer);
 
+    /// <summary>The login record of the last configuration request or start, if there has been one.</summary>
+    internal LoginInfo? CachedLoginInfo => _loginInfo;
+
     public LoginInfo GetLoginInfo()
     {
         _loginInfo ??= GetLoginInfo(_appId);
@@ -103,7 +106,7 @@ public abstract partial class DrelmBehaviour
             Adopt(reply);
             AnnounceLogin();
             SendAppInfo();
-            DrelmApp.SetSDKVersion(_sdkVersion);
+            DrelmApp.SetSDKVersion(_sdkVersion, null, null);
             if (_logRuntime)
                 Log("Drelm login succeeded");
         }

@@ -1,43 +1,101 @@
+using System.Text.Json;
+
 namespace Quillmoor.Drelm;
 
-/// <summary>What the backend is told and asked about this build.</summary>
+/// <summary>What the backend is told and asked about this build. Neither call needs a token.</summary>
 public static class DrelmApp
 {
-    public static string SetSDKVersionUrl => DomainHelper.domainDrelm + "/api/app/setSDKVersion";
-
-    public static void SetSDKVersion(SDKVersion sdkVersion) =>
-        DrelmBehaviour.GetInstance()?.StartRequest<string>(RequestInfo.Post(SetSDKVersionUrl, sdkVersion));
+    private const string NoLoginInfo = "LoginInfo is null";
+    private const string Accepted = "1";
 
     public static string GetUpdateUrl => DomainHelper.domainDrelm + "/api/app/getUpdate";
 
-    /// <summary>Asks whether a newer build is out: a notice, no notice (an empty reply), or an error.</summary>
+    public static string SetSDKVersionUrl => DomainHelper.domainDrelm + "/api/app/setSDKVersion";
+
+    /// <summary>
+    /// Asks whether a newer build is out, and calls one of the three back: the notice, nothing to update (an empty reply),
+    /// or an error. Without the SDK's component it calls none.
+    /// </summary>
     public static void GetUpdate(
-        string language,
+        string lang,
         Action<UpdateInfo>? onSuccess,
         Action? nothingUpdateCallBack,
         Action<long, string>? errorCallback
     )
     {
-        var core = DrelmBehaviour.GetInstance();
-        if (core is null)
-        {
-            errorCallback?.Invoke(0, "Drelm is not Init");
+        if (ReadyToSend() is not (var sdk, var login))
             return;
-        }
 
-        var info = core.GetLoginInfo();
-        core.StartRequest<UpdateInfo>(
-            RequestInfo.Post(GetUpdateUrl, new UpdateRequest(info.appId, info.version, info.os, language)),
-            update =>
+        var body = new GetUpdateAppRequest(login.appId, login.os, login.version, lang, GetSdkVersion());
+        sdk.StartRequest<string>(RequestInfo.Post(GetUpdateUrl, body), Read, errorCallback);
+
+        void Read(string? reply)
+        {
+            if (string.IsNullOrEmpty(reply))
             {
-                if (update is null)
-                    nothingUpdateCallBack?.Invoke();
-                else
-                    onSuccess?.Invoke(update);
-            },
-            errorCallback
-        );
+                nothingUpdateCallBack?.Invoke();
+                return;
+            }
+
+            UpdateInfo update;
+            try
+            {
+                update =
+                    JsonHelper.FromJson<UpdateInfo>(reply) ?? throw new JsonException("The reply holds no record.");
+            }
+            catch (JsonException error)
+            {
+                if (sdk.AllowLogRuntime())
+                    sdk.LogException(error);
+                errorCallback?.Invoke(RequestStatus.UnusableReply, error.Message);
+                return;
+            }
+            onSuccess?.Invoke(update);
+        }
     }
 
-    private sealed record UpdateRequest(string appId, string version, int os, string language);
+    /// <summary>Reports the versions of the SDKs that the application carries. The backend answers "1" when it took them.</summary>
+    public static void SetSDKVersion(SDKVersion sdkVersion, Action? onSuccess, Action<long, string>? errorCallback)
+    {
+        if (ReadyToSend() is not (var sdk, _))
+            return;
+
+        sdk.StartRequest<string>(RequestInfo.Post(SetSDKVersionUrl, sdkVersion), Read, errorCallback);
+
+        void Read(string? reply)
+        {
+            if (reply != Accepted)
+            {
+                errorCallback?.Invoke(RequestStatus.UnusableReply, "");
+                return;
+            }
+
+            try
+            {
+                onSuccess?.Invoke();
+            }
+            catch (Exception error)
+            {
+                if (sdk.AllowLogRuntime())
+                    sdk.LogException(error);
+                errorCallback?.Invoke(RequestStatus.UnusableReply, error.Message);
+            }
+        }
+    }
+
+    private static string GetSdkVersion() => DrelmBehaviour.GetDrelmSDKVersion();
+
+    /// <summary>The component and the cached login record; none when either is missing, which is logged for the record.</summary>
+    private static (DrelmBehaviour Sdk, LoginInfo Login)? ReadyToSend()
+    {
+        if (DrelmBehaviour.GetInstance() is not { } sdk)
+            return null;
+        if (sdk.CachedLoginInfo is { } login)
+            return (sdk, login);
+        sdk.LogError(NoLoginInfo);
+        return null;
+    }
+
+    /// <summary>The update check's body.</summary>
+    public sealed record GetUpdateAppRequest(string appId, int os, string version, string lang, string sdkVersion);
 }

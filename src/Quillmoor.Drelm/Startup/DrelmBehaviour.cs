@@ -34,7 +34,8 @@ public abstract partial class DrelmBehaviour : Component
 
     public static string GetDrelmSDKVersion() => "1.2.3.8";
 
-    public static int GetTotalTimePlay() => DurationTrackers.TotalTimePlay;
+    /// <summary>Whole seconds of play over all launches, without the time in the background.</summary>
+    public static int GetTotalTimePlay() => DrelmTotalTimePlay.GetTotalTimePlay();
 
     /// <summary>Builds a fresh login record.</summary>
     public abstract LoginInfo GetLoginInfo(string appId);
@@ -77,7 +78,7 @@ public abstract partial class DrelmBehaviour : Component
 
     public void OnPause() => DrelmAnalytics.SessionTimeLog(IsNewUser);
 
-    public void OnResume() => DurationTrackers.RestartSession();
+    public void OnResume() => DrelmSessionTime.Restart();
 
     public virtual void Log(string message) => LogUtil.Log(message);
 
@@ -123,7 +124,7 @@ public abstract partial class DrelmBehaviour : Component
     {
         if (paused)
         {
-            OnPause();
+            DrelmAnalytics.SessionTimeLog(IsNewUser);
             if (IsWeb)
                 SendAllEventQueueMainThread();
             else
@@ -139,7 +140,8 @@ public abstract partial class DrelmBehaviour : Component
     {
         DurationTrackers.Quit();
         DrelmAnalytics.SessionTimeLog(IsNewUser);
-        _backgroundTaskRuner?.RequestStop();
+        if (!IsWeb)
+            _backgroundTaskRuner?.RequestStop();
     }
 
     protected override void OnDestroy()

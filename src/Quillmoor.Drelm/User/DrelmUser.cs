@@ -1,9 +1,14 @@
+using System.Globalization;
+using System.Text.Json;
+
 namespace Quillmoor.Drelm;
 
 /// <summary>The logged-in user's record on the backend.</summary>
 public static class DrelmUser
 {
     public static string PropertyUrl => DomainHelper.domainDrelm + "/api/user/set";
+
+    public static string GetPropertyUrl => DomainHelper.domainDrelm + "/api/user/properties?fields={0}";
 
     public static string UpdateInstallChannelUrl =>
         DomainHelper.domainDrelm + "/api/user/update/install-channel?installChannel={0}&userClassify={1}";
@@ -64,6 +69,49 @@ public static class DrelmUser
         }
         return RequestInfo.Post(PropertyUrl, kept);
     }
+
+    /// <summary>Reads the named properties, or all of them when <paramref name="fields"/> is null, as the reply's text.</summary>
+    public static void GetProperties(
+        PropertyPreset[]? fields,
+        Action<string?>? onSuccess,
+        Action<long, string>? errorCallBack
+    )
+    {
+        // The presets' names need no escaping, and the comma between them stays a comma.
+        var names = fields is null ? "" : string.Join(",", fields);
+        var request = RequestInfo.Get(string.Format(CultureInfo.InvariantCulture, GetPropertyUrl, names));
+        DrelmBehaviour.GetInstance()?.StartRequest(request, onSuccess, errorCallBack, forceAuthen: true);
+    }
+
+    /// <summary>Reads all properties. An empty or unreadable reply is an error of code 200.</summary>
+    public static void GetProperties(Action<UserProperties>? onSuccess, Action<long, string>? errorCallBack) =>
+        GetProperties(
+            null,
+            reply =>
+            {
+                if (string.IsNullOrEmpty(reply))
+                {
+                    errorCallBack?.Invoke(RequestStatus.UnusableReply, "Not Found Data");
+                    return;
+                }
+
+                UserProperties? properties;
+                try
+                {
+                    properties = JsonHelper.FromJson<UserProperties>(reply);
+                }
+                catch (JsonException error)
+                {
+                    errorCallBack?.Invoke(RequestStatus.UnusableReply, error.Message);
+                    return;
+                }
+                if (properties is null)
+                    errorCallBack?.Invoke(RequestStatus.UnusableReply, "Not Found Data");
+                else
+                    onSuccess?.Invoke(properties);
+            },
+            errorCallBack
+        );
 
     public static void UpdateInstallChannel(
         string installChannel,

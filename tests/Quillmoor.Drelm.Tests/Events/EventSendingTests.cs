@@ -73,6 +73,25 @@ public sealed class EventSendingTests
     }
 
     [Fact]
+    public void The_first_run_comes_at_the_start_and_a_failed_one_holds_the_next_back()
+    {
+        using var app = new SdkApp();
+        app.Queue(3);
+        app.Step();
+        var startedAt = Time.RealNow;
+
+        Assert.Single(app.FilesIn("EventData"));
+        Assert.Empty(DrelmBehaviour.requestQueue);
+
+        app.LogIn();
+        app.Queue(1, first: 3);
+        app.WaitUntil(() => app.FilesIn("EventData").Length == 0);
+
+        Assert.Equal(10, Time.RealNow - startedAt, 0.5);
+        AssertArrivedOnce(app, 4);
+    }
+
+    [Fact]
     public void A_page_that_cannot_be_spilled_goes_back_to_the_queue()
     {
         using var app = new SdkApp();

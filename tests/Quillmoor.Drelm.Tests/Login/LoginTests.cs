@@ -54,6 +54,7 @@ public sealed class LoginTests
     {
         using var app = new SdkApp();
         DrelmBehaviour.OnLoginSuccess.Add(() => throw new InvalidOperationException());
+        app.Sdk.GetLoginInfo();
 
         app.Sdk.ProcessLoginInfo(
             new LoginResponse

@@ -93,7 +93,7 @@ public sealed partial class QuestUI : SingleInstance<QuestUI>, IMessageHandle
         CompleteDueQuests();
     }
 
-    private static void Report(string questId, TaskQuestStatus status)
+    private static void Report(string questId, Drelm.TaskQuestStatus status)
     {
         var hotelNumber = DataWrapperMap.CurrentMap.id[^1] - '0';
         DrelmController.Existing?.TrackTask(
@@ -113,7 +113,7 @@ public sealed partial class QuestUI : SingleInstance<QuestUI>, IMessageHandle
                 continue;
 
             var listener = mainQuests[state.Id] = new QuestListener(row, state);
-            Report(state.Id, TaskQuestStatus.start);
+            Report(state.Id, Drelm.TaskQuestStatus.start);
             // No message will ever announce this one.
             if (listener.IsReached)
                 due.Enqueue(state.Id);
@@ -149,7 +149,7 @@ public sealed partial class QuestUI : SingleInstance<QuestUI>, IMessageHandle
         {
             if (!listener.IsReached || due.Contains(listener.ID) || DataWrapperQuest.IsQuestCompletedInMap(listener.ID))
                 continue;
-            Report(listener.ID, TaskQuestStatus.done);
+            Report(listener.ID, Drelm.TaskQuestStatus.done);
             due.Enqueue(listener.ID);
         }
         CompleteDueQuests();

@@ -10,7 +10,7 @@ public sealed partial class DrelmController
             DataWrapperInfo.Level.ToString(CultureInfo.InvariantCulture),
             $"{priority.ToString(CultureInfo.InvariantCulture)}_{taskName}",
             priority,
-            status.ToString(),
+            status,
             group,
             UserType,
             subGroup
