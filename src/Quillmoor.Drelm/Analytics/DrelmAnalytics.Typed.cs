@@ -52,11 +52,7 @@ public static partial class DrelmAnalytics
     )
     {
         var levels = DrelmLevelDuration.GetInstance();
-        var duration = 0;
-        if (levelStatus == LevelTrackingStatus.start)
-            levels.StartLevel(currentLevel);
-        else
-            duration = levels.EndLevel(currentLevel);
+        var duration = Measure(levelStatus, () => levels.StartLevel(currentLevel), () => levels.EndLevel(currentLevel));
         LevelLog(currentLevel, levelStatus, duration, group, userType, subGroup);
     }
 
@@ -94,11 +90,11 @@ public static partial class DrelmAnalytics
     )
     {
         var levels = DrelmLevelMiniGameDuration.GetInstance();
-        var duration = 0;
-        if (levelStatus == LevelTrackingStatus.start)
-            levels.StartLevel(miniGameName, levelName);
-        else
-            duration = levels.EndLevel(miniGameName, levelName);
+        var duration = Measure(
+            levelStatus,
+            () => levels.StartLevel(miniGameName, levelName),
+            () => levels.EndLevel(miniGameName, levelName)
+        );
         LevelLogForMiniGame(miniGameName, levelName, levelStatus, duration, group, userType, subGroup, mainLevel);
     }
 
@@ -211,6 +207,15 @@ public static partial class DrelmAnalytics
             new("userType", userType),
             new("actionType", (long)actionType)
         );
+
+    /// <summary>A start starts the level's count and reports 0; any other status ends it and reports its seconds.</summary>
+    private static int Measure(LevelTrackingStatus status, Action start, Func<int> end)
+    {
+        if (status != LevelTrackingStatus.start)
+            return end();
+        start();
+        return 0;
+    }
 
     private static bool IsMissingTask(string taskName)
     {
