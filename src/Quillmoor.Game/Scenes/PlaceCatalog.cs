@@ -58,7 +58,7 @@ public static class PlaceCatalog
 
         [PlaceKind.Vip] = VipTemplate.Build,
 
-        [PlaceKind.Doubler] = Bare,
+        [PlaceKind.Doubler] = HotelPieceTemplates.Doubler,
 
         [PlaceKind.Exit] = LobbyTemplates.Exit,
     };

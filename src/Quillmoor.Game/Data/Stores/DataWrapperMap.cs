@@ -8,9 +8,10 @@ public sealed class DataWrapperMap : SingletonDataWrapper<DataWrapperMap>
     /// <summary>After a load this is the first hotel, whatever the save says, until <see cref="ChangeMap"/> is called.</summary>
     public static MapState CurrentMap => Instance.currentMap;
 
-    /// <summary>What the current hotel's stars multiply its income by.</summary>
+    /// <summary>What the current hotel's income is multiplied by: its stars, and twice that while the cash doubler runs.</summary>
     public static float CurrentScaleCashInCome =>
-        ScaleAt(ConfigWrapperMap.GetCurrentMapConfig()?.scaleCashInComePrestige, CurrentMap.starmap);
+        ScaleAt(ConfigWrapperMap.GetCurrentMapConfig()?.scaleCashInComePrestige, CurrentMap.starmap)
+        * BuffManager.IncomeMultiplier;
 
     /// <summary>What the current hotel's stars multiply its prices by.</summary>
     public static float CurrentScaleQuest => ScaleQuestOf(CurrentMap);

@@ -1,10 +1,13 @@
 namespace Quillmoor.Game.Hotel;
 
-/// <summary>Builds the small pieces that a plan places: the bin.</summary>
+/// <summary>Builds the small pieces that a plan places: the bin and the cash doubler's stand.</summary>
 public static class HotelPieceTemplates
 {
     private const float BinReach = 0.8f;
     private const float LidHeight = 1.4f;
+    private const float DoublerReach = 0.9f;
+    private const float DoublerScale = 1.6f;
+    private const float DoublerLabelHeight = 1.35f;
 
     public static Node Bin(Place place)
     {
@@ -25,5 +28,65 @@ public static class HotelPieceTemplates
                 activePoint = spot,
             }
         ).Node;
+    }
+
+    public static Node Doubler(Place place)
+    {
+        var root = place.CreateRoot();
+        var unlit = root.AddChild("Unlit");
+        unlit.LocalScale = new Vector2(DoublerScale);
+        unlit.Add(new SpriteRenderer(RewardStandArt.DoublerStand(isLit: false)));
+        var lit = root.AddChild("Lit");
+        lit.LocalScale = new Vector2(DoublerScale);
+        lit.Add(new SpriteRenderer(RewardStandArt.DoublerStand(isLit: true)));
+
+        var spot = root.AddChild("Spot").OnLayer(Constants.LayerName.PLAYER_INTERACT_ONLY);
+        spot.Add(new CircleCollider(DoublerReach) { IsTrigger = true });
+        spot.Add(new BuffX2InGround { popupTemplate = PickUpOfferLayout.Doubler });
+        AddSign(spot, "x2", 6, Palette.Gold, DoublerLabelHeight);
+        var free = AddSign(spot, Localization.Get("text_free", "FREE"), 4, Palette.Green, DoublerLabelHeight + 0.8f);
+
+        var running = root.AddChild("Running");
+        var countDown = running.AddChild("CountDown", new Vector2(0, DoublerLabelHeight));
+        var text = countDown.Add(
+            new WorldText("", 5)
+            {
+                Color = Palette.Green,
+                Outline = new TextOutline(Palette.Ink),
+                SortingLayer = SortingLayer.UI,
+            }
+        );
+
+        root.Add(
+            new DoublerStand
+            {
+                spot = spot,
+                freeText = free,
+                lit = lit,
+                unlit = unlit,
+                running = running,
+                countDown = text,
+            }
+        );
+        return root;
+    }
+
+    /// <summary>Bobbing words over a spot.</summary>
+    private static Node AddSign(Node parent, string words, float size, Color color, float height)
+    {
+        var sign = parent.AddChild("Sign", new Vector2(0, height));
+        sign.Add(
+            new WorldText(words, size)
+            {
+                Color = color,
+                Outline = new TextOutline(Palette.Ink),
+                SortingLayer = SortingLayer.UI,
+            }
+        );
+        var bob = new Clip("Bob", 1.2f)
+            .Looping()
+            .Track(lift => sign.LocalPosition = new Vector2(0, height + lift), (0, 0), (0.6f, 0.15f), (1.2f, 0));
+        sign.Add(new Animator(bob).StartingIn("Bob"));
+        return sign;
     }
 }

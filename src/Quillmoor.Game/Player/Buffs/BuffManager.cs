@@ -40,6 +40,14 @@ public sealed class BuffManager : GameManager
         return DataWrapperTimestamp.GetTimestamp(buffId, now) > now;
     }
 
+    /// <summary>What a running cash doubler multiplies the hotel's income by: 1 while none runs.</summary>
+    public static float IncomeMultiplier =>
+        ManagerContainer.GetManager<BuffManager>() is { } buffs
+        && buffs.GetBuffData(BuffCatalog.CashDoubler) is BuffCash doubler
+        && buffs.HasBuff(doubler.id)
+            ? doubler.value
+            : 1;
+
     public bool HasPlayerBuffVehicle()
     {
         foreach (var id in vehicleBuffIds)

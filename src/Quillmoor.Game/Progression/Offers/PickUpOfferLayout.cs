@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Progression;
 
-/// <summary>The looks of the <see cref="CashPopup"/> and the <see cref="VehiclePopup"/>.</summary>
+/// <summary>The looks of the <see cref="CashPopup"/>, the <see cref="VehiclePopup"/> and the <see cref="BuffCashPopup"/>.</summary>
 public static class PickUpOfferLayout
 {
     private const float ButtonWidth = 330;
@@ -9,6 +9,8 @@ public static class PickUpOfferLayout
     public static Template<CashPopup> Cash { get; } = new(BuildCash);
 
     public static Template<VehiclePopup> Vehicle { get; } = new(BuildVehicle);
+
+    public static Template<BuffCashPopup> Doubler { get; } = new(BuildDoubler);
 
     private static CashPopup BuildCash()
     {
@@ -62,6 +64,35 @@ public static class PickUpOfferLayout
                 popupAnimator = parts.Animator,
                 vehicleImage = picture,
                 vehicleShadowImage = shadow,
+            }
+        );
+        return Bind(popup, parts);
+    }
+
+    private static BuffCashPopup BuildDoubler()
+    {
+        var parts = Frame(
+            nameof(BuffCashPopup),
+            ("text_cash_x2", "Double income!"),
+            ("text_cash_x2_des", "Every guest, tip and service pays twice as much while it lasts."),
+            Palette.Gold,
+            AdsTypeEnum.booster_income_x2
+        );
+        parts.Stage.AddIcon(BuffCashPopup.BUFF_ID, PictureHeight - 30).At(0, 50).Pulsing(0.05f);
+        var duration = parts
+            .Stage.AddLabel(TextStyle.Title with { Size = 64 })
+            .Sized(600, 90)
+            .CenteredOn(Anchor.Bottom, 0, 40);
+        var popup = parts.Root.Add(
+            new BuffCashPopup
+            {
+                freeButton = parts.Free.Node,
+                adsButton = parts.Video,
+                gemButton = parts.Gems.Node,
+                background = parts.Background,
+                closeButton = parts.Close.Node,
+                popupAnimator = parts.Animator,
+                durationText = duration,
             }
         );
         return Bind(popup, parts);

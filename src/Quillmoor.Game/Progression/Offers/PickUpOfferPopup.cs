@@ -171,3 +171,47 @@ public sealed class VehiclePopup : PickUpOfferPopup
         OnClickClose();
     }
 }
+
+/// <summary>The cash doubler's stand: all income counts twice for a while.</summary>
+public sealed class BuffCashPopup : PickUpOfferPopup
+{
+    public const string FirstTimeKey = "cash_x2_tutorial";
+    public const string BUFF_ID = BuffCatalog.CashDoubler;
+
+    public string buffId = BUFF_ID;
+
+    /// <summary>How long the doubler lasts, shown on the popup.</summary>
+    public required Label durationText;
+
+    protected override string keyFirstTime => FirstTimeKey;
+
+    // The stand records the cash case's guide, not one of its own.
+    protected override string tutorialOnFree => CashPopup.FirstTimeKey;
+
+    protected override string gemSpendDetail => "get_booster_x2";
+
+    protected override string freeSource => "gameplay";
+
+    protected override string gemSource => "gem";
+
+    public void Init(string id, Component trigger)
+    {
+        (buffId, controller) = (id, trigger);
+        var seconds = BuffManager.Instance.GetBuffData(id)?.duration ?? 0;
+        durationText.Text = string.Format(
+            System.Globalization.CultureInfo.InvariantCulture,
+            Localization.Get("text_x2_for", "for {0} minutes"),
+            (int)Math.Round(seconds / Utils.SecondsPerMinute)
+        );
+        ShowButtons();
+    }
+
+    protected override void Pay(string source)
+    {
+        if (BuffManager.Instance.GetBuffData(BUFF_ID) is { } buff)
+            BuffManager.Instance.TakeBuff(buff.name, buff.duration, source, cumulative: false);
+        if (controller.Exists())
+            controller!.Node.SetActive(false);
+        OnClickClose();
+    }
+}
