@@ -12,5 +12,6 @@ public static class ArtLibrary
         PlayerLooks.Register();
         GuestLooks.Register();
         StaffLooks.Register();
+        TierFrameArt.Register();
     }
 }

@@ -1,10 +1,14 @@
 namespace Quillmoor.Game.Progression;
 
-/// <summary>Where the Go button of a mission takes the player: the camera to the nearest thing to do, or a shop section.</summary>
+/// <summary>
+/// Where the Go button of a mission takes the player: the camera to the nearest thing to do, or a shop section. A ride
+/// that is not lying anywhere yet is announced instead.
+/// </summary>
 public static class DailyMissionTargets
 {
     private const string VipId = "customer_vip";
     private const string GuestId = "ctm_0";
+    private const string RideMission = "user_transport";
     private static readonly string[] FurnitureIds = ["f_1", "f_2", "f_3", "f_4"];
 
     public static void Go(string missionId)
@@ -16,6 +20,11 @@ public static class DailyMissionTargets
                 return;
             case "view_ads":
                 ShopPanelController.Instance.OnClickShowDailyPackages();
+                return;
+            case RideMission when Target(missionId) is null:
+                NotifyTextController.Existing?.ShowNotify(
+                    Localization.Get("text_ride_soon", "A new ride will turn up near you soon.")
+                );
                 return;
         }
         if (Target(missionId) is { } target)
@@ -35,8 +44,20 @@ public static class DailyMissionTargets
             "restock" => Nearest(Placed<StorageBuilding>(), inZone: false),
             "order" => Nearest(Guests(Customer.State.WattingOrder), inZone: false),
             "restaurant_order" => Nearest(Guests(Customer.State.WaittingFood), inZone: false),
+            RideMission => NearestRide(),
             _ => null,
         };
+
+    /// <summary>The ride lying nearest the player, on any floor: the cash cases lie there too, under other ids.</summary>
+    private static Node? NearestRide()
+    {
+        var from = PlayerController.Existing?.Node.Position ?? Vector2.Zero;
+        return SceneTree
+            .FindAll<VehicleInGround>()
+            .Where(ride => ride.Node.IsActive && ride.ID.StartsWith(Constants.ID.BUFF_SPEED, StringComparison.Ordinal))
+            .MinBy(ride => Vector2.Distance(ride.Node.Position, from))
+            ?.Node;
+    }
 
     private static IEnumerable<T> Registered<T>(string id)
         where T : MapObject => MapManager.Existing?.GetObjectsById(id).OfType<T>().Where(IsInUse) ?? [];

@@ -47,7 +47,8 @@ public sealed class SkinElement : Component
             sprite => avatarImage.Sprite = sprite,
             () => Log.Warning($"Not Found icon_{data.ID}.png")
         );
-        tierImage.Color = TierColor(config.tier);
+        var frame = $"icon_skin_{config.tier}.png";
+        SpriteManager.LoadSprite(frame, sprite => tierImage.Sprite = sprite, () => Log.Warning($"Not Found {frame}"));
         lockIcon.SetActive(!data.IsUnlock);
         notiNewSkin.SetActive(data.NotiNewSkin == SkinData.MarkedNew);
         if (config.bonus is [var bonus, ..])
@@ -71,13 +72,4 @@ public sealed class SkinElement : Component
             notiNewSkin.SetActive(false);
         }
     }
-
-    public static Color TierColor(string tier) =>
-        tier switch
-        {
-            "rare" => Palette.Blue,
-            "epic" => Palette.Violet,
-            "legendary" => Palette.Amber,
-            _ => Palette.Teal,
-        };
 }

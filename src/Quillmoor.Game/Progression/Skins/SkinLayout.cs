@@ -134,7 +134,7 @@ public static class SkinLayout
     {
         var root = new UiNode("Skin").Sized(CellWidth, CellHeight);
         var ground = root.AddCell(CellWidth, CellHeight, Palette.Sand);
-        var tier = ground.AddImage(PanelArt.Rounded(Color.White, null, 20)).Fill(6, 6, 6, 6);
+        var tier = ground.AddImage().Fill(4, 4, 4, 4);
         var avatar = ground.AddImage().Sized(150).At(Anchor.Top, 0, -10);
         var bonus = ground
             .AddImage(ControlArt.Pill(Palette.Ink.WithAlpha(0.78f), 44))

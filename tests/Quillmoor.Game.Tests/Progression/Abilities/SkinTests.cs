@@ -76,6 +76,18 @@ public class SkinTests
         return game;
     }
 
+    [Fact]
+    public void Every_cell_wears_the_frame_of_its_tier_and_the_tiers_look_apart()
+    {
+        using var game = Opened();
+        game.Wait(0.5);
+        foreach (var cell in Screen.skinElementInstance.Where(cell => cell.data is not null))
+            Assert.Same(TierFrameArt.Frame(cell.Config.tier), cell.tierImage.Sprite);
+        var tiers = Screen.skinElementInstance.Select(cell => cell.Config.tier).Distinct().ToList();
+        Assert.Equal(TierFrameArt.Tiers.Order(), tiers.Order());
+        Assert.Equal(tiers.Count, tiers.Select(TierFrameArt.Frame).Distinct().Count());
+    }
+
     private static void Preview(string skinId) => Cell(skinId).OnCLickView();
 
     private static SkinElement Cell(string skinId) =>

@@ -129,6 +129,23 @@ public class DailyMissionTests
         game.WaitUntil(() => !Popup.Node.IsActive);
     }
 
+    [Fact]
+    public void Go_for_a_ride_shows_the_ride_on_the_floor_and_says_when_none_lies_there()
+    {
+        using var game = Opened();
+        var ride = SpawnObjectManager.Instance.vehicleObject!;
+        Assert.Same(ride, DailyMissionTargets.Target("user_transport"));
+
+        // The cash case lies there too, but it is no ride.
+        ride.SetActive(false);
+        Assert.NotNull(SpawnObjectManager.Instance.cashObject);
+        Assert.Null(DailyMissionTargets.Target("user_transport"));
+        DailyMissionTargets.Go("user_transport");
+        game.Wait(0.2);
+        Assert.False(CameraController.Instance.HasFocusJobs);
+        Assert.Contains("ride", NotifyTextController.Instance.contentText.Text, StringComparison.Ordinal);
+    }
+
     private static TestGame Opened(string after = DailyMissionController.UNLOCK_QUEST)
     {
         var game = TestGame.In("Surface_1").After(after);
