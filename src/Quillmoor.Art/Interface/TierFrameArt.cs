@@ -39,7 +39,16 @@ public static class TierFrameArt
                 // The ground: light at the top, so that a portrait stands out against it.
                 var ground = Fill.Vertical(Rim, Side - Rim, color.Lighter(0.55f), color.Lighter(0.2f));
                 brush.RoundRect(2, 2, Side - 4, Side - 4, Radius, color.Darker(0.15f), Palette.Ink, 4);
-                brush.RoundRect(Rim, Rim, Side - 2 * Rim, Side - 2 * Rim, Radius - Rim / 2, ground, color.Darker(0.35f), 3);
+                brush.RoundRect(
+                    Rim,
+                    Rim,
+                    Side - 2 * Rim,
+                    Side - 2 * Rim,
+                    Radius - Rim / 2,
+                    ground,
+                    color.Darker(0.35f),
+                    3
+                );
                 // A gloss along the top of the rim.
                 brush.Line(Radius, 5.5f, Side - Radius, 5.5f, color.Lighter(0.6f), 2.5f);
                 foreach (var (x, y) in Corners())

@@ -17,8 +17,7 @@ public static class RewardStandArt
     public static int ChestKinds => Chests.Length;
 
     /// <summary>A round plinth with a stack of gold coins, which shines while the doubler may be had.</summary>
-    public static PaintedSprite DoublerStand(bool isLit) =>
-        PaintedSprite.Iso(isLit, iso => PaintStand(iso, isLit));
+    public static PaintedSprite DoublerStand(bool isLit) => PaintedSprite.Iso(isLit, iso => PaintStand(iso, isLit));
 
     /// <summary>A closed chest of a kind from 0 (bronze) to 2 (gold), its pivot under its middle.</summary>
     public static PaintedSprite Chest(int kind) =>
