@@ -76,9 +76,9 @@ public class BoardTests
         UnlockByGemAdsController.Instance.InitUI(point, start, ShortcutFace.Gems);
         var ring = UnlockByGemAdsController.Instance.Node.FindInChildren<UnlockByGemAdsUI>()!;
 
-        // Walking through starts nothing.
-        game.Player.TeleportTo(start - new Vector2(3, 0));
-        game.Player.Steer(Vector2.UnitX);
+        // Walking through starts nothing. The walk comes from the desk's side, away from the cash doubler's stand.
+        game.Player.TeleportTo(start + new Vector2(3, 0));
+        game.Player.Steer(-Vector2.UnitX);
         game.Wait(1.2);
         Assert.Equal(0, ring.fillImage.FillAmount);
         game.Player.Stop();
