@@ -66,6 +66,7 @@ public sealed class WireRecordTests
 
     [Theory]
     [InlineData("", 0)]
+    [InlineData("[]", 0)]
     [InlineData("""[{"id":"m","type":2,"read":true}]""", 1)]
     public void Mail_replies_are_json(string reply, int count)
     {

@@ -49,6 +49,36 @@ public sealed class DrelmControllerTests : IDisposable
     }
 
     [Fact]
+    public void Hotel_levels_sessions_and_play_time_leave_out_minimised_time_and_last_over_a_restart()
+    {
+        var drelm = game.Spawn(new DrelmController());
+        game.WaitUntil(() => DrelmCore.Instance.IsLoggedIn);
+        var ticks = DrelmCore.Instance.TimeCount;
+        game.WaitUntil(() => DrelmCore.Instance.TimeCount != ticks);
+        game.Wait(0.5);
+        var played = drelm.GetTotalTimePlayInSession();
+        drelm.LogLevelHotelStart();
+        game.Wait(20);
+        game.App.Pause();
+        game.Wait(300);
+        game.App.Resume();
+        game.Wait(10);
+        Assert.Equal(played + 30, drelm.GetTotalTimePlayInSession());
+        game.App.Pause();
+
+        Assert.Equal(10, LocalBackend.Current.Record.Sessions[^1].Seconds);
+
+        game.Restart();
+        var again = game.Spawn(new DrelmController());
+        game.Wait(2);
+        var sinceLaunch = DrelmCore.Instance.TimeCount;
+        again.LogLevelHotelWin();
+
+        Assert.Equal($"{30 + sinceLaunch}", Sent("level_log")[^1]["duration"]);
+        Assert.Equal(played + 30 + sinceLaunch, again.GetTotalTimePlayInSession());
+    }
+
+    [Fact]
     public void A_tutorial_step_goes_out_alone_and_once()
     {
         var drelm = game.Spawn(new DrelmController());
