@@ -1,5 +1,6 @@
 using System.Text;
 using MessagePack;
+using Quillmoor.LocalServices;
 
 namespace Quillmoor.Drelm.Tests;
 
@@ -76,6 +77,27 @@ public sealed class WireRecordTests
         );
 
         Assert.Equal(count, mail!.Count(item => item is { read: true, type: MailContentType.Reward }));
+    }
+
+    [Fact]
+    public void A_request_for_mail_reads_its_reply_as_json()
+    {
+        using var app = new SdkApp();
+        app.Conditions.ForcedReply = BackendReply.Json(
+            new[]
+            {
+                new MailBoxItem { id = "m", type = MailContentType.OpenLink },
+            }
+        );
+        MailBoxItem[]? mail = null;
+
+        app.Sdk.StartRequest<MailBoxItem[]>(
+            RequestInfo.Get(DomainHelper.domainDrelm + "/api/mail"),
+            reply => mail = reply
+        );
+        app.Wait(0.2);
+
+        Assert.Equal(("m", MailContentType.OpenLink), (mail![0].id, mail[0].type));
     }
 
     [Fact]
