@@ -63,8 +63,12 @@ public sealed partial class DrelmController : SingleInstance<DrelmController>
 
     protected override void OnAppQuit() => FlushQuietly();
 
-    /// <summary>Leaving or switching never fails because of a report.</summary>
-    private void FlushQuietly() => Log.Guard(() => LogResourceImmediate(DataWrapperInfo.HotelLevel));
+    /// <summary>Leaving or switching never fails because of a report. Closed during the boot, nothing has been counted yet.</summary>
+    private void FlushQuietly()
+    {
+        if (ManagerContainer.GetManager<PlayerClassifyController>() is not null)
+            Log.Guard(() => LogResourceImmediate(DataWrapperInfo.HotelLevel));
+    }
 
     private static void LogResource(
         Dictionary<(string, string), long> pool,

@@ -79,6 +79,18 @@ public sealed class DrelmControllerTests : IDisposable
     }
 
     [Fact]
+    public void Closing_before_the_managers_are_up_reports_nothing_and_fails_nowhere()
+    {
+        using var booting = new TestApp(create: options => ShippedGame.Create(options with { FirstScene = "Empty" }));
+        booting.Spawn(new DrelmController());
+        booting.Step();
+
+        booting.App.Quit();
+
+        Assert.DoesNotContain(DrelmBehaviour.requestQueue, item => item.eventName == "resource_log");
+    }
+
+    [Fact]
     public void A_tutorial_step_goes_out_alone_and_once()
     {
         var drelm = game.Spawn(new DrelmController());
