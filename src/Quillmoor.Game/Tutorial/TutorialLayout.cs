@@ -1,7 +1,7 @@
 namespace Quillmoor.Game.Tutorial;
 
 /// <summary>Puts a hotel's guides in place: pointers, hints, the dim layer, dialogs and the step lists of each guide.</summary>
-public static class TutorialLayout
+public static partial class TutorialLayout
 {
     public const int HintsOrder = PlayScreen.HudOrder + 50;
 
@@ -27,9 +27,14 @@ public static class TutorialLayout
 
         var direct = AddDeskPointer(screen.Bars);
         AddFirstGuides(guides, map, screen, hints);
+        AddGuidesOfEveryHotel(guides, screen, map, bottom);
 
         if (map.Plan.HotelId != Constants.ID.FIRST_MAP)
+        {
+            AddLaterHotelGuides(guides, bottom);
             return;
+        }
+        AddFirstHotelGuides(guides, screen, bottom);
         AddFeatureGuide(
             guides,
             new CleanerTutorial(),

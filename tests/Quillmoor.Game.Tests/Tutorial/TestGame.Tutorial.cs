@@ -18,11 +18,14 @@ public sealed partial class TestGame
             .Get<Button>()
             .IsClickable;
 
-    /// <summary>Reports the build or upgrade that a quest asks for, and the presentation's end that completes it.</summary>
+    /// <summary>Reports the build, upgrade or opened zone that a quest asks for, and the presentation's end that completes it.</summary>
     public void Reach(string questId)
     {
         var target = ConfigWrapperQuest.GetQuestData(questId)!.requirement;
-        Bus.Send(KeshMessageType.OnUpgrade, target.id, target.Count);
+        if (target.id.StartsWith("Surface_", StringComparison.Ordinal))
+            Bus.Send(KeshMessageType.OnUnlockZone, target.id);
+        else
+            Bus.Send(KeshMessageType.OnUpgrade, target.id, target.Count);
         Bus.Send(KeshMessageType.OnTriggerCompleteQuest);
         Assert.True(DataWrapperQuest.IsQuestCompleted(questId), $"{questId} is not completed.");
     }

@@ -1,8 +1,9 @@
 namespace Quillmoor.Playtest;
 
 /// <summary>
-/// Answers what holds the game up for a tap: the button that a guide lifts, a story dialog, and a popup, where it takes
-/// what a player keen to go on would take (a claim before a close, never a video or a purchase).
+/// Answers what holds the game up for a tap: the button that a guide lifts or points at with its hand, a story dialog,
+/// and a popup, where it takes what a player keen to go on would take (a claim before a close, never a video or a
+/// purchase).
 /// </summary>
 internal sealed class PopupTaps(GameDriver game)
 {
@@ -32,12 +33,25 @@ internal sealed class PopupTaps(GameDriver game)
     {
         if (TutorialOverlay.Existing is { IsLifting: true } overlay)
             return Tap(overlay.tapArea.Find<Control>(), "the guide's lifted button");
+        // A button in the world lies under the stick, which lets it have the touch.
+        if (GuidedToilet() is { } find)
+        {
+            game.Click(find.ScreenPoint);
+            return "the toilet that the guide's hand points at";
+        }
         if (DialogManager.Existing is { IsShowing: true } dialog)
             return Tap(dialog.btnContinue.Find<Control>(), "the dialog's button") ?? TapTheLine();
         if (PopupManager.Existing is { Displaying: true, lockCamera: false })
             return TapPopup();
         return null;
     }
+
+    /// <summary>The find button over a toilet where the storeroom's guide shows its hand.</summary>
+    private static UiNode? GuidedToilet() =>
+        SceneTree
+            .FindAll<Toilet>()
+            .FirstOrDefault(toilet => toilet.tutorial is not null && toilet.handTutorial is { IsActive: true })
+            ?.handTutorial?.Parent as UiNode;
 
     private string? TapPopup()
     {

@@ -146,7 +146,7 @@ public class Toilet : BaseBuilding
     {
         if (Node.Scene?.Root.FindInChildren<StorageBuilding>() is { } storage)
             CameraController.Instance.AddObjectFocus(storage.focusAnchor ?? storage.Node);
-        tutorial?.Node.Find<StepMachine>()?.Next();
+        tutorial?.Node.FindInChildren<StepMachine>()?.Next();
     }
 
     /// <summary>How many uses a refill gives.</summary>

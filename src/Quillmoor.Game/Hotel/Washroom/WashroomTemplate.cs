@@ -144,13 +144,25 @@ public static class WashroomTemplate
     private static void AddFindButton(Node sign, Toilet toilet)
     {
         var canvas = sign.AddWorldCanvas(new Vector2(FindButtonOffset, FindButtonHeight), FindButtonOrder);
-        var button = canvas.AddRoundButton(Palette.Blue, "box", FindButtonSide).Node;
+        var kit = canvas.AddRoundButton(Palette.Blue, "box", FindButtonSide);
+        var button = kit.Node;
+        // The storeroom's guide points here with a hand.
+        toilet.handTutorial = Hud.AddHand(kit)
+            .Sized(FindButtonSide)
+            .At(Anchor.BottomRight, FindButtonSide / 3, -FindButtonSide / 2);
 
         // The joystick lies over the whole world, and gives way only to a collider that listens.
         button.Add(new BoxCollider(FindButtonSide, FindButtonSide) { IsTrigger = true, IsQueryOnly = true });
         button
             .Add(new ButtonCollider { button = button })
-            .onClick.Bind(() => Hud.WhenCameraRests(toilet.OnClickFindResource));
+            .onClick.Bind(() =>
+            {
+                // The guide holds the view on the toilets while it waits for this tap.
+                if (toilet.tutorial is not null)
+                    toilet.OnClickFindResource();
+                else
+                    Hud.WhenCameraRests(toilet.OnClickFindResource);
+            });
     }
 
     /// <summary>The empty tube that lies on the toilet's holder once its supplies have run out.</summary>

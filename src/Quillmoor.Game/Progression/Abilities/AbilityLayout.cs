@@ -20,6 +20,7 @@ public static class AbilityLayout
         var tabs = card.AddRow(spacing: 24).FitContent().Named("Tabs");
         var abilityTab = tabs.AddFatButton(Palette.Amber, ("text_abilities", "Abilities"), "c_3", 380, 110);
         var skinTab = tabs.AddFatButton(KitColors.Steel, ("text_skins", "Skins"), "shirt", 380, 110);
+        skinTab.MakeLiftable(Hud.LiftedOrder).OverrideSorting = false;
         var skinLock = skinTab.Face.AddIcon("lock", 64).CenteredOn(Anchor.TopRight, -14, -14);
         var skinDot = skinTab.Face.AddRedDot().Hidden();
         var abilityDot = abilityTab.Face.AddRedDot().Hidden();
@@ -77,6 +78,14 @@ public static class AbilityLayout
         skinTab.OnClick(popup.OnClickSkinBtn);
         upgrade.Repeatable().OnClick(popup.OnClickUpgrade);
         card.AddCloseButton().OnClick(popup.OnClickClose);
+        Node Area(string name) => skins.SelfAndDescendants().First(node => node.Name == name);
+        SkinTutorial.AddTo(
+            frame.Node,
+            skinTab.Node,
+            Area(SkinLayout.OverviewArea),
+            Area(SkinLayout.BonusArea),
+            Area(SkinLayout.TotalsArea)
+        );
         return popup;
     }
 

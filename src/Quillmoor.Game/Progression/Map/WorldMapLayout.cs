@@ -82,6 +82,7 @@ public static class WorldMapLayout
         var back = root.AddImage(PanelArt.Disc).Tinted(Color.White.WithAlpha(0.45f)).Sized(CellSize).At(0, 60);
         var front = root.AddImage().Sized(CellSize * 0.95f).At(0, 70);
         var button = front.Node.Add(new Button { Tints = ControlTints.None }).WithFeedback(front, squeeze: 0.96f);
+        front.MakeLiftable(Hud.LiftedOrder).OverrideSorting = false;
 
         var plate = root.AddBoard(400, 150).CenteredOn(Anchor.Bottom, 0, 70);
         var name = plate.AddLabel(TextStyle.Name with { Size = 40 }).DockTop(56, inset: 14, margin: 20);
@@ -202,6 +203,7 @@ public static class WorldMapLayout
             width: 460,
             height: ButtonHeight
         );
+        prestige.MakeLiftable(Hud.LiftedOrder).OverrideSorting = false;
         var move = card.AddFatButton(Palette.Amber, ("text_move_here", "Travel here"), "map", 460, ButtonHeight);
         move.MakeLiftable(Hud.LiftedOrder).OverrideSorting = false;
 
@@ -266,7 +268,10 @@ public static class WorldMapLayout
             .ToArray();
         var buttons = card.AddRow(spacing: 30).FitContent().Named("Buttons");
         var later = buttons.AddFatButton(Palette.Blue, ("text_later", "Later"), width: ButtonWidth);
-        var go = buttons.AddFatButton(Palette.Green, ("text_lets_go", "Let's go"), width: ButtonWidth);
+        var go = buttons
+            .AddFatButton(Palette.Green, ("text_lets_go", "Let's go"), width: ButtonWidth)
+            .Named(PrestigeTutorial.LetGoButtonName);
+        go.MakeLiftable(Hud.LiftedOrder).OverrideSorting = false;
         var popup = frame.Node.Add(new PrestigePopup { rewards = cells });
         later.OnClick(popup.OnClickLater);
         go.OnClick(popup.OnClickLetsGo);

@@ -3,6 +3,11 @@ namespace Quillmoor.Game.Progression;
 /// <summary>The look of the <see cref="SkinCanvasController"/>: the preview over the totals and the grid of skins.</summary>
 public static class SkinLayout
 {
+    /// <summary>The parts of the screen that the skins' guide lifts in turn.</summary>
+    public const string OverviewArea = "Stage";
+    public const string BonusArea = "Bonus";
+    public const string TotalsArea = "Totals";
+
     private const float PreviewHeight = 560;
     private const float CellWidth = 176;
     private const float CellHeight = 206;
@@ -14,7 +19,8 @@ public static class SkinLayout
         var column = group.AddColumn(spacing: 20).Fill();
 
         var preview = column.AddCell(width, PreviewHeight).Named("Preview");
-        var stage = preview.AddNode("Stage").Sized(330, PreviewHeight - 40).At(Anchor.Left, 20, 0);
+        var stage = preview.AddNode(OverviewArea).Sized(330, PreviewHeight - 40).At(Anchor.Left, 20, 0);
+        stage.MakeLiftable(Hud.LiftedOrder).OverrideSorting = false;
         stage.AddImage(PanelArt.Disc).Sized(300, 90).Tinted(Palette.Ink.WithAlpha(0.15f)).At(Anchor.Bottom, 0, 40);
         var body = new UiSkeleton { PixelsPerUnit = FigurePixelsPerUnit };
         stage.AddNode(body).At(Anchor.Bottom, 0, 80);
@@ -27,7 +33,8 @@ public static class SkinLayout
             .Sized(410, PreviewHeight - 40)
             .At(Anchor.Right, -20, 0);
         var name = details.AddLabel(TextStyle.Large with { Color = Palette.Ink, Outline = default });
-        var bonusStates = details.AddNode("Bonus").Sized(410, 150);
+        var bonusStates = details.AddNode(BonusArea).Sized(410, 150);
+        bonusStates.MakeLiftable(Hud.LiftedOrder).OverrideSorting = false;
         var bonusMachine = bonusStates.Add<StateSwitcher>();
         bonusStates
             .AddNode(SkinCanvasController.DefaultState)
@@ -68,7 +75,8 @@ public static class SkinLayout
         var byPack = actions.AddNode("UnlockByPack").Fill();
         byPack.AddParagraph(("text_skin_pack", "Comes with a pack."), TextStyle.Note);
 
-        var totals = column.AddRow(spacing: 40).Sized(width, 80).Named("Totals");
+        var totals = column.AddRow(spacing: 40).Sized(width, 80).Named(TotalsArea);
+        totals.MakeLiftable(Hud.LiftedOrder).OverrideSorting = false;
         var income = AddTotal(totals, "hotelBonus", ("text_skin_total_income", "Income"));
         var speed = AddTotal(totals, "speedMove_player", ("text_skin_total_speed", "Speed"));
 

@@ -59,6 +59,9 @@ public sealed class TutorialOverlay : SingleInstance<TutorialOverlay>
 
     public bool IsLifting => target is not null;
 
+    /// <summary>The canvas of the dim layer, which a guide may hide while the view moves under it.</summary>
+    public Canvas DimCanvas => dim.Parent!.Get<Canvas>();
+
     /// <summary>Dims the screen with one button above it; the tap area calls <paramref name="tap"/> in its place.</summary>
     /// <param name="blockTarget">Whether the button's own canvas stops taking touches meanwhile.</param>
     public void Lift(Node button, Action tap, Words words = default, bool blockTarget = false)

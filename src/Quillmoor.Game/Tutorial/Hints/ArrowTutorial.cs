@@ -28,6 +28,13 @@ public sealed class ArrowTutorial : SingleInstance<ArrowTutorial>
         Node.Position = position;
     }
 
+    /// <summary>Places it and shows it.</summary>
+    public void Show(Vector2 position)
+    {
+        Focus(position);
+        Node.SetActive(true);
+    }
+
     // Woken with the scene so that callers find it, and hidden until one shows it.
     protected override void OnStart() => Node.SetActive(isFocus);
 

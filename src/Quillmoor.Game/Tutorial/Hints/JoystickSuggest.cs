@@ -26,8 +26,10 @@ public sealed class JoystickSuggest : SingleInstance<JoystickSuggest>
     {
         Timer = Input.IsTouching ? 0 : Timer + Time.Delta;
         var isIdle = Timer > IdleSeconds;
-        // No walking hint while a guide or the camera holds the player where they are.
-        joystick.SetActive(isIdle && PlayerController.Existing?.IsLockMovement != true);
+        // No walking hint while a guide or the camera holds the player where they are, or a guide dims the screen.
+        joystick.SetActive(
+            isIdle && PlayerController.Existing?.IsLockMovement != true && TutorialOverlay.Existing?.IsLifting != true
+        );
         if (suggestObject is not null && DataWrapperQuest.IsQuestCompletedInMap(DataWrapperQuest.FIRST_QUEST_IN_HOTEL))
             suggestObject.SetActive(isIdle && CanSuggest);
     }

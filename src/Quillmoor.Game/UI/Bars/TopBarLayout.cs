@@ -5,6 +5,7 @@ public static class TopBarLayout
 {
     public const string LevelButton = "LevelButton";
     public const string DailyMissionButton = "DailyMissionButton";
+    public const string TicketCounter = "TicketCounter";
     public const string DailyRewardButton = "DailyRewardButton";
 
     private const float RingSize = 146;
@@ -41,6 +42,8 @@ public static class TopBarLayout
         var gems = counters.AddCounter(Constants.ID.GEM_ID);
         var tokens = counters.AddCounter(Constants.ID.ABILITY_RESOURCE);
         var tickets = counters.AddCounter(Constants.ID.TICKET_ID);
+        tickets.Node.Name = TicketCounter;
+        tickets.Node.MakeLiftable(Hud.LiftedOrder).OverrideSorting = false;
 
         var settings = hud.RightColumn.AddIconButton(KitColors.Steel, "settings", side: Hud.SideButtonSize);
         var pass = hud.RightColumn.AddIconButton(Palette.Violet, "e_1", side: Hud.SideButtonSize).Hidden();

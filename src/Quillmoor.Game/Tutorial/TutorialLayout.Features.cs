@@ -1,0 +1,186 @@
+namespace Quillmoor.Game.Tutorial;
+
+// The guides that open with a feature: abilities, fund, orders, the map, the WC's storeroom, skins and prestige.
+public static partial class TutorialLayout
+{
+    private const float GuideCaptionWidth = 760;
+    private const float ArrowBob = 0.3f;
+    private const float ArrowSeconds = 0.8f;
+    private const float ArrowPixels = 120;
+    private const int ArrowOrder = 1100;
+
+    private static void AddGuidesOfEveryHotel(
+        Node guides,
+        PlayScreen screen,
+        HotelMap map,
+        BottomRegionController bottom
+    )
+    {
+        AddOrderGuide(guides, bottom);
+        var caption = ("text_tut_storage", "Toilet paper is kept in the storeroom. Bring 3 rolls to an empty toilet.");
+        foreach (var room in map.RootsOf(PlaceKind.Washroom).Select(root => root.Find<WCRoom>()).OfType<WCRoom>())
+            room.TutorialUnlockStorage = wc => UnlockStorageTutorial.Build(wc, Caption("StorageCaption", caption));
+        AddZoneRefill(guides);
+        AddTicketGuide(guides, screen);
+    }
+
+    /// <summary>Ready for whatever starts it; it points at the ticket counter and the first video button.</summary>
+    private static void AddTicketGuide(Node guides, PlayScreen screen)
+    {
+        var node = guides.AddChild(nameof(TicketTutorial));
+        var steps = new TutorialSteps(node);
+        var guide = new TicketTutorial
+        {
+            stateMachine = steps.Machine,
+            ticketResourceArea = screen
+                .Hud.SelfAndDescendants()
+                .FirstOrDefault(found => found.Name == TopBarLayout.TicketCounter),
+        };
+        steps
+            .Add(nameof(guide.OnFocusResourceState), guide.OnFocusResourceState)
+            .Add(nameof(guide.OnTicketButtonState), guide.OnTicketButtonState);
+        node.Add(guide);
+    }
+
+    private static void AddFirstHotelGuides(Node guides, PlayScreen screen, BottomRegionController bottom)
+    {
+        AddFeatureGuide(
+            guides,
+            new UnlockAbilityState { abilityButton = bottom.abilityBtn },
+            (steps, guide) =>
+                steps
+                    .Add(UnlockAbilityState.ClickStepName, guide.OnClickState)
+                    .Delay(0.6f)
+                    .Add(nameof(guide.OnUpgradeState), guide.OnUpgradeState)
+                    .Add(nameof(guide.EndState), guide.EndState)
+        );
+        AddFeatureGuide(
+            guides,
+            new HotelFundTutorial
+            {
+                levelButton = screen
+                    .Hud.SelfAndDescendants()
+                    .FirstOrDefault(node => node.Name == TopBarLayout.LevelButton),
+            },
+            (steps, guide) =>
+                steps
+                    .Add(nameof(guide.OnClickLevelState), guide.OnClickLevelState)
+                    .Delay(1)
+                    .Add(nameof(guide.OnFreeState), guide.OnFreeState)
+        );
+        AddFeatureGuide(
+            guides,
+            new MapTutorial { mapButton = bottom.mapBtn },
+            (steps, guide) =>
+                steps
+                    .Add(nameof(guide.OnClickIconMapState), guide.OnClickIconMapState)
+                    .Add("MapOpen")
+                    .Add(nameof(guide.ChangeMapState), () => guide.ChangeMapState(TutorialOverlay.Existing?.DimCanvas))
+        );
+    }
+
+    private static void AddLaterHotelGuides(Node guides, BottomRegionController bottom)
+    {
+        AddFeatureGuide(
+            guides,
+            new UnlockSkinTutorial { skinButton = bottom.abilityBtn },
+            (steps, guide) =>
+                steps
+                    .Add(nameof(guide.OnClickState), guide.OnClickState)
+                    .Add("PopupOpening")
+                    .Add(nameof(guide.EndState), guide.EndState)
+        );
+        AddFeatureGuide(
+            guides,
+            new PrestigeTutorial { mapButton = bottom.mapBtn },
+            (steps, guide) =>
+                steps
+                    .Add(nameof(guide.OnClickMapButtonState), guide.OnClickMapButtonState)
+                    .Delay(0.8f)
+                    .Add(nameof(guide.OnClickMap1State), guide.OnClickMap1State)
+                    .Delay(0.8f)
+                    .Add(nameof(guide.OnClickPretigeState), guide.OnClickPretigeState)
+                    .Delay(0.8f)
+                    .Add(nameof(guide.OnClickLetGoState), guide.OnClickLetGoState)
+                    .Add(nameof(guide.EndState), guide.EndState)
+        );
+    }
+
+    private static void AddOrderGuide(Node guides, BottomRegionController bottom)
+    {
+        var text = Caption(
+            "OrderCaption",
+            ("text_tut_order_go", "Pick the item up at the trolley and bring it to the guest.")
+        );
+        var guide = new OrderTutorial { IconButton = bottom.orderButton, textCanvas = text };
+        AddFeatureGuide(
+            guides,
+            guide,
+            (steps, order) =>
+                steps
+                    .Add(nameof(order.WaittingState), order.WaittingState)
+                    .Add(nameof(order.OnClickIconState), () => order.OnClickIconState())
+                    .Add(nameof(order.OnTextState), () => order.OnTextState(order.textCanvas))
+        );
+        guide.Node.AddChild(text);
+        guide.arrow = Arrow(guide.Node, "ToTrolley");
+        guide.arrowCutomer = Arrow(guide.Node, "ToGuest");
+    }
+
+    /// <summary>The refill scene of a zone: a box that fills, and a button to go on.</summary>
+    private static void AddZoneRefill(Node guides)
+    {
+        var canvas = Canvas.OnScreen(nameof(UnlockZoneTutorial), TutorialOverlay.DimOrder);
+        guides.AddChild(canvas.Node);
+        var panel = canvas.AddNode("Panel").Fill().Hidden();
+        panel.AddFill(Palette.Ink.WithAlpha(0.55f));
+        var card = panel.AddBubble(GuideCaptionWidth, 560);
+        var refill = card.AddNode("Refill").Sized(260).At(Anchor.Top, 0, -40).Hidden();
+        var box = refill.AddIcon("box", 220);
+        var fill = new Clip("fill", 1.2f)
+            .Looping()
+            .Track(scale => box.Node.LocalScale = new Vector2(scale), (0, 1), (0.6f, 1.12f), (1.2f, 1));
+        var end = new Clip(UnlockZoneTutorial.EndClip, 0.3f).Track(
+            scale => box.Node.LocalScale = new Vector2(scale),
+            (0, 1),
+            (0.3f, 0)
+        );
+        var animator = refill.Add(new Animator(fill, end) { RealTime = true }.StartingIn("fill"));
+        var prompt = card.AddParagraph(
+                ("text_tut_zone_refill", "The new zone is stocked. Keep it supplied!"),
+                TextStyle.Body
+            )
+            .Sized(GuideCaptionWidth - 80, 120)
+            .At(Anchor.Center, 0, -40)
+            .Hidden();
+        var go = card.AddFatButton(Palette.Green, ("text_continue", "Continue"), width: 360).At(Anchor.Bottom, 0, 40);
+        var guide = panel.Add(
+            new UnlockZoneTutorial
+            {
+                refillSkeleton = animator,
+                continueObject = go.Node,
+                continueText = prompt.Node,
+            }
+        );
+        go.OnClick(guide.OnClickContinue);
+    }
+
+    /// <summary>A caption at the top of the screen, under the quest bar, that lets taps through.</summary>
+    private static Node Caption(string name, Words words)
+    {
+        var canvas = Canvas.OnScreen(name, HintsOrder);
+        var bubble = canvas.AddBubble(GuideCaptionWidth, 150).At(Anchor.Top, 0, -420).ClickThrough();
+        bubble.AddParagraph(words, TextStyle.Body with { Size = 40 }).Sized(GuideCaptionWidth - 60, 100).ClickThrough();
+        canvas.Node.SetActive(false);
+        return canvas.Node;
+    }
+
+    /// <summary>A bobbing arrow of the guide's own, hidden until it is placed.</summary>
+    private static Node Arrow(Node parent, string name)
+    {
+        var root = parent.AddChild(name);
+        ArrowFind.AddBobbingArrow(root, 0, ArrowBob, ArrowSeconds, ArrowPixels, ArrowOrder);
+        root.SetActive(false);
+        return root;
+    }
+}

@@ -1,0 +1,250 @@
+namespace Quillmoor.Game.Tests;
+
+/// <summary>The guides that lead through a button of the HUD and the panel behind it.</summary>
+public sealed class HudGuideTests
+{
+    private static TutorialOverlay Overlay => TutorialOverlay.Instance;
+
+    private static void TapGuide(TestGame game) => game.Tap(Overlay.tapArea.Get<Button>());
+
+    private static void WaitForLift(TestGame game, string step, StepMachine machine) =>
+        game.WaitUntil(() => Overlay.IsLifting && machine.CurrentState?.Name == step, 15);
+
+    [Fact]
+    public void The_ability_guide_opens_the_abilities_and_buys_a_level_with_the_first_token()
+    {
+        using var game = TestGame.In("Surface_1").After("q_wc_0_1_1");
+        var guide = SceneTree.Find<UnlockAbilityState>()!;
+        var opened = game.Listen(KeshMessageType.OnOpenTutorial);
+        game.Reach("q_rm_0_2_2");
+        Assert.True(DataWrapperInfo.IsDoneTutorial(UnlockAbilityState.TUTORIAL_STRING));
+
+        WaitForLift(game, UnlockAbilityState.ClickStepName, guide.stateMachine);
+        Assert.Single(opened);
+        Assert.True(guide.abilityButton!.Get<Canvas>().OverrideSorting);
+        Assert.True(PopupManager.Instance.lockCamera);
+        Assert.False(game.CanWalk);
+
+        TapGuide(game);
+        Assert.False(guide.abilityButton.Get<Canvas>().OverrideSorting);
+        WaitForLift(game, nameof(guide.OnUpgradeState), guide.stateMachine);
+        Assert.Equal(AbilityLayout.UpgradeButtonName, guide.upgradeButton!.Name);
+        var level = DataWrapperInfo.LevelAbility;
+
+        TapGuide(game);
+        game.WaitUntil(() => !guide.Exists(), 5);
+        game.Wait(0.5);
+        Assert.Equal(level + 1, DataWrapperInfo.LevelAbility);
+        Assert.False(Overlay.dim.IsActive);
+
+        AbilityPopupController.Instance.OnClickClose();
+        game.WaitUntil(() => game.CanWalk && game.HudAnswers, 10);
+    }
+
+    [Fact]
+    public void The_ability_guide_ends_when_the_upgrade_button_is_not_on_screen()
+    {
+        using var game = TestGame.In("Surface_1").After("q_wc_0_1_1");
+        var guide = SceneTree.Find<UnlockAbilityState>()!;
+        game.Reach("q_rm_0_2_2");
+        WaitForLift(game, UnlockAbilityState.ClickStepName, guide.stateMachine);
+        TapGuide(game);
+        // Closed before the guide could lift its upgrade button.
+        game.WaitUntil(() => AbilityPopupController.Existing is { Node.IsActive: true }, 5);
+        AbilityPopupController.Instance.OnClickClose();
+
+        game.WaitUntil(() => !guide.Exists(), 5);
+        Assert.False(PopupManager.Instance.lockCamera);
+        game.WaitUntil(() => game.CanWalk && game.HudAnswers, 10);
+    }
+
+    [Fact]
+    public void The_fund_guide_opens_the_fund_and_claims_its_free_reward()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_0_3_3").With(level: 4);
+        var guide = SceneTree.Find<HotelFundTutorial>()!;
+        game.Reach("q_zn_1");
+        WaitForLift(game, nameof(guide.OnClickLevelState), guide.stateMachine);
+        Assert.True(guide.levelButton!.Get<Canvas>().OverrideSorting);
+
+        TapGuide(game);
+        WaitForLift(game, nameof(guide.OnFreeState), guide.stateMachine);
+        Assert.Equal(HotelFundElement.TutorialCellName, guide.freeButton!.Name);
+        var claimed = HotelFundRewards.Claimed.Count;
+
+        TapGuide(game);
+        Assert.False(guide.Exists());
+        game.WaitUntil(() => HotelFundRewards.Claimed.Count > claimed, 5);
+        Assert.True(PopupManager.Instance.lockCamera);
+
+        HotelFundPanelController.Instance.OnClickClose();
+        game.WaitUntil(() => game.CanWalk && game.HudAnswers, 10);
+    }
+
+    /// <summary>A story step that the save records as seen is forgotten, so that its guide runs.</summary>
+    private static void Forget(TestGame game, string key)
+    {
+        game.Data.tutorials.RemoveAll(found => found == key);
+        game.Restart();
+        game.WaitForHotel();
+    }
+
+    [Fact]
+    public void At_the_top_level_the_map_guide_opens_the_map_and_travels_to_the_second_hotel()
+    {
+        using var game = new TestGame().Finished("Surface_1");
+        Forget(game, MapTutorial.KEY_TUTORIAL);
+        var guide = SceneTree.Find<MapTutorial>()!;
+        WaitForLift(game, nameof(guide.OnClickIconMapState), guide.stateMachine);
+        Assert.True(guide.mapButton!.Get<Canvas>().OverrideSorting);
+
+        TapGuide(game);
+        Assert.Equal(nameof(guide.ChangeMapState), guide.stateMachine.CurrentState?.Name);
+        WaitForLift(game, nameof(guide.ChangeMapState), guide.stateMachine);
+        var map = MapCanvasController.Instance;
+        Assert.Equal("Surface_2", map.mapInfoPopup.mapConfig?.mapId);
+        Assert.True(map.buttonGoTutorial.Node.Get<Canvas>().OverrideSorting);
+
+        TapGuide(game);
+        Assert.True(DataWrapperInfo.IsDoneTutorial(MapTutorial.KEY_TUTORIAL));
+        game.WaitForPlay();
+        Assert.Equal("Surface_2", DataWrapperMap.CurrentMap.id);
+        game.WaitUntil(() => game.CanWalk && game.HudAnswers, 30);
+    }
+
+    [Fact]
+    public void The_second_hotels_first_quest_leads_to_the_skins_and_walks_through_their_screen()
+    {
+        using var game = TestGame.In("Surface_2");
+        var guide = SceneTree.Find<UnlockSkinTutorial>()!;
+        game.WaitUntil(() => game.CanWalk, 20);
+        TutorialSteps.ReachFirstQuest();
+        Bus.Send(KeshMessageType.OnTriggerCompleteQuest);
+        Assert.True(DataWrapperQuest.IsQuestCompleted(SkinTutorial.QuestUnlock));
+        WaitForLift(game, nameof(guide.OnClickState), guide.stateMachine);
+
+        TapGuide(game);
+        game.WaitUntil(() => !guide.Exists(), 5);
+        var skins = AbilityPopupController.Instance.Node.FindInChildren<SkinTutorial>()!;
+        Assert.True(DataWrapperInfo.IsDoneTutorial(SkinTutorial.KeyTutorial));
+        foreach (
+            var step in new[]
+            {
+                nameof(skins.OnClickSkinBtnState),
+                nameof(skins.OnFocusSkinOverviewState),
+                nameof(skins.OnFocusSkinBonusState),
+                nameof(skins.OnFocusTotalState),
+            }
+        )
+        {
+            WaitForLift(game, step, skins.stateMachine);
+            TapGuide(game);
+        }
+        Assert.Equal(AbilityPopupController.SkinGroup, AbilityPopupController.Instance.groupMachine.CurrentState?.Name);
+        Assert.Null(skins.stateMachine.CurrentState);
+        Assert.False(Overlay.dim.IsActive);
+
+        AbilityPopupController.Instance.OnClickClose();
+        game.WaitUntil(() => game.CanWalk && game.HudAnswers, 10);
+        AbilityPopupController.Instance.Show();
+        game.Wait(1);
+        Assert.False(Overlay.IsLifting);
+    }
+
+    [Fact]
+    public void The_prestige_guide_presses_through_the_map_once_and_the_first_hotel_begins_again_with_its_first_guide()
+    {
+        using var game = TestGame.In("Surface_2").After("q_h2_rm_1_1_1");
+        Forget(game, "pretige_tutorial");
+        var guide = SceneTree.Find<PrestigeTutorial>()!;
+        // Each completion would have opened it once more.
+        game.Reach("q_h2_rm_1_2_1");
+        game.Reach("q_h2_cl_1_1_1");
+        WaitForLift(game, nameof(guide.OnClickMapButtonState), guide.stateMachine);
+        foreach (
+            var step in new[]
+            {
+                nameof(guide.OnClickMapButtonState),
+                nameof(guide.OnClickMap1State),
+                nameof(guide.OnClickPretigeState),
+                nameof(guide.OnClickLetGoState),
+            }
+        )
+        {
+            WaitForLift(game, step, guide.stateMachine);
+            TapGuide(game);
+        }
+        game.WaitUntil(() => !guide.Exists(), 5);
+        Assert.True(DataWrapperInfo.IsDoneTutorial("pretige_tutorial"));
+        Assert.Equal(1, DataWrapperMap.GetMapById(Constants.ID.FIRST_MAP)!.starmap);
+
+        // The first hotel begins again, and so does its first guide, with the player free to walk.
+        game.WaitForPlay();
+        Assert.Equal(Constants.ID.FIRST_MAP, DataWrapperMap.CurrentMap.id);
+        game.WaitUntil(
+            () =>
+                SceneTree.Find<FirstTutorialController>()?.stateMachine.CurrentState?.Name == "OnMoveState"
+                && game.CanWalk,
+            60
+        );
+    }
+
+    [Fact]
+    public void The_map_guide_already_seen_ends_at_its_opening_and_keeps_the_second_hint_back()
+    {
+        using var game = new TestGame().Finished("Surface_1");
+        var guide = SceneTree.Find<MapTutorial>();
+        game.WaitUntil(() => !guide.Exists(), 10);
+        Assert.False(Overlay.IsLifting);
+        Assert.False(JoystickSuggest.Instance.CanSuggest);
+        Assert.True(game.CanWalk);
+    }
+
+    [Fact]
+    public void The_zone_refill_lets_the_player_go_on_only_two_seconds_after_the_view_is_back()
+    {
+        using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST);
+        var refill = SceneTree.Find<UnlockZoneTutorial>(includeInactive: true)!;
+        var go = refill.continueObject.Get<Button>();
+        CameraController.Instance.Focus(game.Room("rm_0_3").Node, 100, 12);
+        refill.OnFocusReFillState();
+        game.Wait(3);
+        Assert.False(refill.refillSkeleton.Node.IsActive);
+
+        CameraController.Instance.ResetCam();
+        game.WaitUntil(() => refill.refillSkeleton.Node.IsActive, 10);
+        Assert.False(go.Interactable);
+        game.Wait(2.1);
+        Assert.True(go.Interactable && refill.continueText.IsActive);
+
+        game.Tap(go);
+        game.WaitUntil(() => !refill.Exists(), 2);
+        game.WaitUntil(() => game.CanWalk && game.HudAnswers, 10);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_ticket_guide_spends_a_ticket_on_the_first_video_button_and_records_its_key(int tickets)
+    {
+        using var game = TestGame.In("Surface_1").After("q_zn_1");
+        var guide = TicketTutorial.Instance;
+        // The idle cash of a hotel on the map is collected by a video.
+        MapCanvasController.Instance.Display();
+        MapCanvasController.Instance.ShowMapInfoPopup(Constants.ID.FIRST_MAP);
+        game.Wait(1);
+        game.Tickets = tickets;
+        guide.StartRoutine(guide.IEStartTutorial());
+        WaitForLift(game, nameof(guide.OnFocusResourceState), guide.stateMachine);
+        TapGuide(game);
+        WaitForLift(game, nameof(guide.OnTicketButtonState), guide.stateMachine);
+        var paid = 0;
+        guide.ticketButton!.OnWatchComplete.Add(_ => paid++);
+
+        TapGuide(game);
+        game.Wait(1.5);
+        Assert.False(guide.Exists());
+        Assert.True(DataWrapperInfo.IsDoneTutorial(VideoAdsBtnController.TUTORIAL_TICKET));
+        Assert.Equal((0, tickets), (game.Tickets, paid));
+    }
+}

@@ -1,0 +1,153 @@
+namespace Quillmoor.Playtest;
+
+/// <summary>The key step of each feature's guide, as a player meets it in the real hotel.</summary>
+internal sealed class FeatureGuideShots : IShotList
+{
+    private const double LiftSeconds = 15;
+
+    public IEnumerable<Shot> Shots =>
+        [
+            Of("guide-ability-upgrade", ShowAbilityUpgrade),
+            Of("guide-fund-free", ShowFundFree),
+            Of("guide-storage-toilets", game => OpenWashroom(game)),
+            Of("guide-storage-room", ShowStorageRoom),
+            Of("guide-order-button", ShowOrderButton),
+            Of("guide-map-go", ShowMapGo),
+            Of("guide-skin-bonus", ShowSkinBonus),
+            Of("guide-prestige-button", ShowPrestigeButton),
+        ];
+
+    private static TutorialOverlay Overlay => TutorialOverlay.Instance;
+
+    private static Shot Of(string name, Action<GameDriver> setUp) => new(name, setUp) { FirstScene = null };
+
+    /// <summary>What a build, upgrade or opened zone reports, and the end of its presentation.</summary>
+    private static void Reach(string questId)
+    {
+        var target = ConfigWrapperQuest.GetQuestData(questId)!.requirement;
+        if (target.id.StartsWith("Surface_", StringComparison.Ordinal))
+            Bus.Send(KeshMessageType.OnUnlockZone, target.id);
+        else
+            Bus.Send(KeshMessageType.OnUpgrade, target.id, target.Count);
+        Bus.Send(KeshMessageType.OnTriggerCompleteQuest);
+    }
+
+    private static void WaitForLift(GameDriver game, StepMachine machine, string step)
+    {
+        game.WaitUntil(() => Overlay.IsLifting && machine.CurrentState?.Name == step, LiftSeconds);
+        game.Wait(1.2);
+    }
+
+    private static void TapGuide(GameDriver game)
+    {
+        var tap = Overlay.tapArea.Get<Button>();
+        game.WaitUntil(() => tap.IsClickable, LiftSeconds);
+        game.Click(tap.Node.ScreenPoint);
+        game.Step(2);
+    }
+
+    /// <summary>Starts again without a guide's key, as a player who has not seen it.</summary>
+    private static void Forget(GameDriver game, string key)
+    {
+        DataManager.Instance.gameData.tutorials.RemoveAll(found => found == key);
+        game.Restart();
+        game.WaitForPlay();
+    }
+
+    private static void ShowAbilityUpgrade(GameDriver game)
+    {
+        game.After("q_wc_0_1_1");
+        var guide = SceneTree.Find<UnlockAbilityState>()!;
+        Reach("q_rm_0_2_2");
+        WaitForLift(game, guide.stateMachine, UnlockAbilityState.ClickStepName);
+        TapGuide(game);
+        WaitForLift(game, guide.stateMachine, nameof(guide.OnUpgradeState));
+    }
+
+    private static void ShowFundFree(GameDriver game)
+    {
+        game.After("q_rm_0_3_3");
+        DataWrapperInfo.Level = 4;
+        var guide = SceneTree.Find<HotelFundTutorial>()!;
+        Reach("q_zn_1");
+        WaitForLift(game, guide.stateMachine, nameof(guide.OnClickLevelState));
+        TapGuide(game);
+        WaitForLift(game, guide.stateMachine, nameof(guide.OnFreeState));
+    }
+
+    private static UnlockStorageTutorial OpenWashroom(GameDriver game)
+    {
+        game.After("q_rm_0_1_2");
+        MapManager
+            .Instance.GetObjectsById(WCRoom.RegistryKey)
+            .OfType<WCRoom>()
+            .First(room => room.id == WCRoom.FirstRoomId)
+            .Unlock();
+        game.WaitUntil(() => SceneTree.Find<UnlockStorageTutorial>() is not null, LiftSeconds);
+        var guide = SceneTree.Find<UnlockStorageTutorial>()!;
+        game.WaitUntil(() => guide.stateMachine.CurrentState?.Name == nameof(guide.OnFocusWCState), LiftSeconds);
+        game.Wait(2.5);
+        return guide;
+    }
+
+    private static void ShowStorageRoom(GameDriver game)
+    {
+        var guide = OpenWashroom(game);
+        var find = guide.wc!.listRoom[1].paperOutObject!.FindInChildren<Button>()!;
+        game.Click(find.Node.ScreenPoint);
+        game.Wait(3);
+    }
+
+    private static void ShowOrderButton(GameDriver game)
+    {
+        game.After("q_rc_7_1_1");
+        Reach(Customer.RoomOrderQuest);
+        var guide = SceneTree.Find<OrderTutorial>()!;
+        var desk = MapManager.Instance.GetObjectsById(FrontDesk.Id).OfType<FrontDesk>().First(desk => desk.forPlayer);
+        PlayerController.Instance.rb.Position = desk.activePoint.Position;
+        game.WaitUntil(() => Overlay.IsLifting && guide.stateMachine.CurrentState is not null, 240);
+        game.Wait(1.2);
+    }
+
+    private static void ShowMapGo(GameDriver game)
+    {
+        game.Finished("Surface_1");
+        Forget(game, MapTutorial.KEY_TUTORIAL);
+        var guide = SceneTree.Find<MapTutorial>()!;
+        WaitForLift(game, guide.stateMachine, nameof(guide.OnClickIconMapState));
+        TapGuide(game);
+        WaitForLift(game, guide.stateMachine, nameof(guide.ChangeMapState));
+    }
+
+    private static void ShowSkinBonus(GameDriver game)
+    {
+        game.InHotel("Surface_2");
+        game.WaitUntil(() => PlayerController.Instance is { IsLockMovement: false }, LiftSeconds);
+        TutorialSteps.ReachFirstQuest();
+        Bus.Send(KeshMessageType.OnTriggerCompleteQuest);
+        var unlock = SceneTree.Find<UnlockSkinTutorial>()!;
+        WaitForLift(game, unlock.stateMachine, nameof(unlock.OnClickState));
+        TapGuide(game);
+        game.WaitUntil(() => AbilityPopupController.Existing is { Node.IsActive: true }, LiftSeconds);
+        var skins = AbilityPopupController.Instance.Node.FindInChildren<SkinTutorial>()!;
+        WaitForLift(game, skins.stateMachine, nameof(skins.OnClickSkinBtnState));
+        TapGuide(game);
+        WaitForLift(game, skins.stateMachine, nameof(skins.OnFocusSkinOverviewState));
+        TapGuide(game);
+        WaitForLift(game, skins.stateMachine, nameof(skins.OnFocusSkinBonusState));
+    }
+
+    private static void ShowPrestigeButton(GameDriver game)
+    {
+        game.InHotel("Surface_2");
+        game.After("q_h2_rm_1_1_1");
+        Forget(game, "pretige_tutorial");
+        var guide = SceneTree.Find<PrestigeTutorial>()!;
+        Reach("q_h2_rm_1_2_1");
+        WaitForLift(game, guide.stateMachine, nameof(guide.OnClickMapButtonState));
+        TapGuide(game);
+        WaitForLift(game, guide.stateMachine, nameof(guide.OnClickMap1State));
+        TapGuide(game);
+        WaitForLift(game, guide.stateMachine, nameof(guide.OnClickPretigeState));
+    }
+}
