@@ -35,6 +35,41 @@ public sealed class TriggerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(BodyKind.Kinematic, "step")]
+    [InlineData(BodyKind.Character, "step")]
+    [InlineData(BodyKind.Character, "node")]
+    [InlineData(BodyKind.Character, "body")]
+    [InlineData(BodyKind.Kinematic, "trigger")]
+    public void A_body_or_a_trigger_moved_away_by_code_reports_one_exit(BodyKind kind, string how)
+    {
+        var body = walker.Get<Body>();
+        body.Kind = kind;
+        Step();
+        deskLog.Take();
+        walkerLog.Take();
+
+        var far = new Vector2(0, -20);
+        switch (how)
+        {
+            case "step":
+                body.MovePosition(far);
+                break;
+            case "node":
+                walker.Position = far;
+                break;
+            case "body":
+                body.Position = far;
+                break;
+            default:
+                trigger.Node.Parent!.Position = -far;
+                break;
+        }
+        Step(3);
+
+        Assert.Equal(("exit Feet", "exit Mat"), (deskLog.Take(), walkerLog.Take()));
+    }
+
+    [Theory]
     [InlineData("collider")]
     [InlineData("group")]
     [InlineData("owner")]

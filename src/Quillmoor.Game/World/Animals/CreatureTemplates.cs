@@ -138,9 +138,7 @@ public static class CreatureTemplates
                 }
             );
         var zone = root.AddChild(new Node("Zone") { Tag = Constants.Tag.HUNTING_ZONE });
-        var bound = zone.Add(
-            place.CreateCollider(new Rect(0, 0, place.Shape.Depth, place.Shape.Width), isTrigger: true)
-        );
+        zone.Add(place.CreateCollider(new Rect(0, 0, place.Shape.Depth, place.Shape.Width), isTrigger: true));
         var spawns = place
             .Shape.Points.Keys.Where(key => key.Begins("spawn"))
             .Select(key => root.AddChild(key, place.Local(key)));
@@ -150,7 +148,7 @@ public static class CreatureTemplates
                 id = place.Id,
                 preyId = HareId,
                 preySpawnPos = [.. spawns],
-                bound = bound,
+                //bound = bound,
             }
         );
         return root;

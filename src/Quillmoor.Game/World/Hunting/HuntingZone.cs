@@ -12,9 +12,6 @@ public sealed class HuntingZone : MapObject
     /// <summary>The pool of the prey.</summary>
     public required string preyId;
     public int preyQuantity = 3;
-
-    /// <summary>The ground itself. A prey found outside it goes back, as if it had been seen to leave.</summary>
-    public Collider? bound;
     public readonly List<Prey> spawnedPrey = [];
 
     public void RespawnAtRandomPos(Prey prey)
@@ -35,17 +32,6 @@ public sealed class HuntingZone : MapObject
     public void SetRespawnTimer() => this.DelayInvoke(Respawn, RespawnSeconds, followTimeScale: false);
 
     protected override void OnStart() => StartRoutine(SpawnHerd());
-
-    protected override void OnFixedUpdate()
-    {
-        if (bound is null)
-            return;
-        foreach (var prey in spawnedPrey)
-        {
-            if (prey.Node.ActiveSelf && !bound.Contains(prey.rb.Position))
-                prey.LeaveHuntingZone();
-        }
-    }
 
     private IEnumerator<Wait> SpawnHerd()
     {

@@ -117,6 +117,8 @@ public sealed class CreatureTests
         var ground = MapManager.Instance.GetObjectById<HuntingZone>(Workshop.Ground)!;
         game.WaitUntil(() => ground.spawnedPrey.Count == ground.preyQuantity, 2);
         var hare = ground.spawnedPrey[0];
+        // Only a physics step finds it on its ground, and a hare that was never there cannot leave.
+        game.Step(2);
 
         hare.rb.MovePosition(ground.Node.Position + new Vector2(0, -20));
         game.Step(2);
