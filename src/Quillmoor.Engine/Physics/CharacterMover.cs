@@ -17,7 +17,14 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
     /// <summary>The sine of the narrowest wedge that a body is slid out of along a wall.</summary>
     private const float NarrowestWedge = 0.05f;
 
+    /// <summary>
+    /// Walls that face the body within this angle count as one (the cosine). So the next tile along a straight wall,
+    /// which seems to face it a little askew, makes no corner.
+    /// </summary>
+    private const float SameWall = 0.94f;
+
     private readonly List<Collider> nearby = new(ScratchCapacity);
+    private readonly List<(Vector2 Outward, float Width)> touched = new(ScratchCapacity);
     private readonly List<(ConvexPiece Own, ConvexPiece Obstacle, Collider Other)> hazards = new(ScratchCapacity);
 
     /// <summary>The part of the way that the body can go. It loses the velocity that points into a wall.</summary>
@@ -28,7 +35,7 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
             return way;
         var longestStride = MathF.Max(width * StrideShare, MinimumStride);
         if (FindCaptor(Vector2.Zero) is not var (overlap, _))
-            return Sweep(body, Vector2.Zero, way, longestStride);
+            return Sweep(body, Vector2.Zero, AlongTouchedWalls(way), longestStride);
 
         // Something has appeared on the body. It steps out the shortest way, but never through anything else.
         var reach = way.Length() - overlap.Width;
@@ -42,6 +49,63 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
         // That way is barred, so the body may walk out by itself.
         IgnoreCaptors();
         return Sweep(body, Vector2.Zero, way, longestStride);
+    }
+
+    /// <summary>
+    /// Takes out of the way what leads into the walls that the body already touches. Along one wall it keeps the part of
+    /// the way that runs along it; in a corner that every slide leads into, it stands still.
+    /// </summary>
+    private Vector2 AlongTouchedWalls(Vector2 way)
+    {
+        GatherTouchedWalls();
+        if (touched.Count < 2)
+            return way;
+
+        // Where walls meet, the body would be pushed from one to the other and back. It takes the longest slide that
+        // leads into none of them, and otherwise stands.
+        var best = way;
+        foreach (var (outward, _) in touched)
+        {
+            var into = Vector2.Dot(way, outward);
+            if (into >= 0)
+                continue;
+            if (best == way)
+                best = Vector2.Zero;
+            var slide = way - into * outward;
+            if (slide.LengthSquared() > best.LengthSquared() && DeepestOverlap(slide) is null)
+                best = slide;
+        }
+        return best;
+    }
+
+    /// <summary>One entry for each way that the walls within touch face, from the deepest of them.</summary>
+    private void GatherTouchedWalls()
+    {
+        touched.Clear();
+        foreach (var (own, obstacle, _) in hazards)
+        {
+            if (!obstacle.Extent.Overlaps(own.Extent.Expand(Collider.ContactSkin)))
+                continue;
+            var gap = ConvexMath.GapBetween(own, obstacle);
+            if (gap.Width >= Collider.ContactSkin)
+                continue;
+            var outward = -gap.Direction;
+            var same = IndexOfWallFacing(outward);
+            if (same < 0)
+                touched.Add((outward, gap.Width));
+            else if (gap.Width < touched[same].Width)
+                touched[same] = (outward, gap.Width);
+        }
+    }
+
+    private int IndexOfWallFacing(Vector2 outward)
+    {
+        for (var i = 0; i < touched.Count; i++)
+        {
+            if (Vector2.Dot(touched[i].Outward, outward) > SameWall)
+                return i;
+        }
+        return -1;
     }
 
     private Vector2 Sweep(Body body, Vector2 offset, Vector2 way, float longestStride)

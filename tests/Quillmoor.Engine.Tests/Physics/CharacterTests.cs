@@ -46,6 +46,27 @@ public sealed class CharacterTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, 90)]
+    [InlineData(true, 80)]
+    [InlineData(false, 90)]
+    [InlineData(false, 80)]
+    [InlineData(false, 105)]
+    public void Pushed_into_an_open_corner_it_stands_quite_still(bool ofTiles, int degrees)
+    {
+        if (ofTiles)
+            BuildRoom(new CellBounds(-3, -3, 6, 6));
+        else
+            app.Spawn(new EdgeCollider(new(-6, 0), new(0, -3), new(6, 0), new(0, 3), new(-6, 0)));
+        legs.Velocity = MathUtil.Direction(degrees) * 3;
+        app.Wait(4);
+
+        var corner = body.Position;
+        app.Wait(1);
+
+        Near.Equal(corner, body.Position, 0.0001f);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void No_walk_or_knock_gets_it_out_of_a_closed_room(bool ofTiles)
