@@ -39,9 +39,9 @@ public static class HotelScene
         root.AddChild("Shortcuts").Add<UnlockByGemAdsController>();
         root.AddChild("RoomSkins").Add<ChangeSkinRoomController>();
         root.AddChild("IdleCash").Add<MapIdleManager>();
-        root.AddChild("Buffs").Add<BuffDurationUI>();
         var bottom = BottomBarLayout.AddTo(screen.Bars);
         QuestBarLayout.AddTo(screen.Bars);
+        BuffDurationLayout.AddTo(screen.Bars);
         AddPass(root, screen.TopBar);
 
         // Guides.

@@ -28,9 +28,21 @@ internal sealed class HudShots : IShotList
             Of("hud-level-up", game => ShowLevelUp(game, stopped: false)),
             Of("hud-level-information", ShowLevelInformation),
             Of("hud-level-up-stopped", game => ShowLevelUp(game, stopped: true)),
+            Of("hud-buffs", ShowBuffs),
         ];
 
     private static Shot Of(string name, Action<GameDriver> setUp) => new(name, setUp) { FirstScene = null };
+
+    /// <summary>A ride, the cash doubler and a waiting VIP, each counting down under the buttons on the right.</summary>
+    private static void ShowBuffs(GameDriver game)
+    {
+        game.After(Constants.ID.FIRST_QUEST);
+        game.Wait(6);
+        PlayerController.Instance.AddVehicle("vehicle_1", "vehicle_3m", "");
+        BuffManager.Instance.TakeBuff(BuffCatalog.CashDoubler, 300, "");
+        BuffManager.Instance.TakeBuff(BuffCatalog.VipWait, 300, "");
+        game.Wait(40);
+    }
 
     private static void ReachQuest(GameDriver game)
     {
