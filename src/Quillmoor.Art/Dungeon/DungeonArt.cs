@@ -164,52 +164,7 @@ public static class DungeonArt
         );
 
     /// <summary>A chest bound in gold, shut or flung open.</summary>
-    public static Sprite Chest(bool isOpen) =>
-        PaintedSprite.Shared(
-            isOpen,
-            () =>
-                PaintedSprite.Around(
-                    -70,
-                    -128,
-                    70,
-                    8,
-                    brush =>
-                    {
-                        brush.Ellipse(0, 0, 64, 10, Palette.Shadow);
-                        brush.RoundRect(
-                            -60,
-                            -62,
-                            120,
-                            62,
-                            8,
-                            Fill.Vertical(-62, 0, Wood.Lighter(0.1f), Wood.Darker(0.15f)),
-                            Ink,
-                            Line
-                        );
-                        brush.Rect(-60, -40, 120, 10, Gold, Ink, 2.5f);
-                        if (isOpen)
-                        {
-                            brush.Glow(0, -64, 60, Gold.WithAlpha(0.8f));
-                            brush.Path("M-60 -62 L-52 -120 L52 -120 L60 -62 Z", Wood.Darker(0.3f), Ink, Line);
-                            brush.Ellipse(0, -64, 56, 10, Dark, Ink, 2.5f);
-                            foreach (var x in new[] { -30f, -6f, 20f })
-                                brush.Circle(x, -68, 9, Gold, Ink, 2);
-                        }
-                        else
-                        {
-                            brush.Path(
-                                "M-62 -60 Q-62 -104 0 -104 Q62 -104 62 -60 Z",
-                                Fill.Vertical(-104, -60, Wood.Lighter(0.25f), Wood),
-                                Ink,
-                                Line
-                            );
-                            brush.Rect(-62, -66, 124, 8, Gold, Ink, 2.5f);
-                            brush.RoundRect(-12, -72, 24, 26, 5, Gold, Ink, 2.5f);
-                            brush.Circle(0, -62, 4, Ink);
-                        }
-                    }
-                )
-        );
+    public static Sprite Chest(bool isOpen) => ChestArt.Chest(ChestBand.Gold, isOpen);
 
     /// <summary>A plate of holes in the floor.</summary>
     public static readonly Sprite SpikePlate = PaintedSprite.Around(

@@ -34,7 +34,7 @@ public static class PlaceCatalog
 
         [PlaceKind.Bin] = HotelPieceTemplates.Bin,
 
-        [PlaceKind.Chest] = Bare,
+        [PlaceKind.Chest] = RewardTemplates.Chest,
 
         [PlaceKind.AdChest] = Bare,
 

@@ -28,6 +28,10 @@ public sealed class ConfigWrapperLevel : SingletonConfigWrapper<ConfigWrapperLev
         return null;
     }
 
+    /// <summary>How much the rewards of the current hotel's level are worth: 1 where it has no row.</summary>
+    public static float CurrentScaleReward =>
+        GetHotelLevelData(DataWrapperMap.CurrentMap.id, DataWrapperInfo.Level)?.scaleReward ?? 1;
+
     /// <summary>An empty id means the current hotel.</summary>
     public static int MaxLevelHotel(string? mapId = null) =>
         Instance.hotelLevelconfig.TryGetValue(ConfigWrapperMap.OrCurrent(mapId), out var levels)

@@ -65,16 +65,7 @@ public static class StageProps
         var bound = node.AddChild("Drop area", new Vector2(0, -2.2f))
             .Add(new BoxCollider(4, 1.8f) { IsTrigger = true, IsQueryOnly = true });
 
-        Clip Shake(string name, float degrees) =>
-            new Clip(name, 0.5f).Track(
-                turn => look.LocalRotation = turn,
-                (0, 0),
-                (0.1f, degrees),
-                (0.2f, -degrees),
-                (0.3f, degrees / 2),
-                (0.5f, 0)
-            );
-        var animator = node.Add(new Animator(Shake("ResourceShake1", 8), Shake("ResourceShake2", -10)));
+        var animator = RewardTemplates.AddShakes(node, look);
         return node.Add(
             new CombatChest
             {

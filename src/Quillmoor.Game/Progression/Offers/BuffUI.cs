@@ -4,4 +4,9 @@ namespace Quillmoor.Game.Progression;
 public static class BuffUI
 {
     public static void ShowForceBuff(string buffName) { }
+
+    /// <summary>Shows nothing, so <paramref name="onTaken"/> is never called.</summary>
+    public static void Show(string buffName, Action onTaken) { }
+
+    public static void OnClickClose() { }
 }
