@@ -10,7 +10,19 @@ internal sealed class WorldShots : IShotList
             new("world-kitchen", ShowKitchen) { FirstScene = ManagersScene.Name },
             new("world-meadow", ShowMeadow) { FirstScene = ManagersScene.Name },
             new("world-touch-camera", ShowTouchCamera) { FirstScene = ManagersScene.Name },
+            new("world-chest-shut", game => ShowChest(game, open: false)) { FirstScene = null },
+            new("world-chest-opened", game => ShowChest(game, open: true)) { FirstScene = null },
         ];
+
+    /// <summary>The first hotel's chest beside the player, closed, or just opened with its cool-down counting.</summary>
+    private static void ShowChest(GameDriver game, bool open)
+    {
+        game.After("q_zn_1");
+        var chest = MapManager.Instance.GetObjectById<Chest>("o_c_1")!;
+        var floor = chest.dropBound!.Bounds.Center;
+        MoveTo(game, open ? floor : floor + new Vector2(1.5f, -1.5f));
+        game.Wait(open ? 1.2 : 0.5);
+    }
 
     /// <summary>The forge, the market and the upgrade bench in the first hotel, with the forge's sword on offer.</summary>
     private static void ShowShops(GameDriver game)

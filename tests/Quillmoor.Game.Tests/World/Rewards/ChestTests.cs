@@ -54,3 +54,48 @@ public sealed class ChestTests
     public void A_reward_falls_in_at_most_ten_piles(int amount, int[] piles) =>
         Assert.Equal(piles, GameUtils.SplitNumber(amount, Chest.MostPiles));
 }
+
+public sealed class RewardObjectTests
+{
+    [Fact]
+    public void A_house_sells_its_heap_for_exactly_its_price_and_sends_a_player_short_of_gems_to_the_shop()
+    {
+        using var game = TestGame.In("Surface_1").After("q_zn_1");
+        // Away from the desks' cash, where the chest would give more.
+        var chest = MapManager.Instance.GetObjectById<Chest>("o_c_1")!;
+        chest.Node.SetActive(false);
+        game.Player.TeleportTo(chest.dropBound!.Bounds.Center);
+        var node = new Node { LocalPosition = game.Player.Position };
+        var house = node.Add(new AdHouseObject { id = "o_a_1", price = 2 });
+        game.Root.AddChild(node);
+        game.With(gems: 2);
+        var cash = game.Amount("c_1");
+        game.Step();
+
+        house.OnClickBuy();
+        game.Wait(3);
+        Assert.Equal(0, game.Amount("c_2"));
+        Assert.Equal(cash + house.Amount, game.Amount("c_1"));
+
+        house.OnClickBuy();
+        game.Wait(1);
+        Assert.True(ShopPanelController.Instance.Node.IsActive);
+        Assert.Equal(cash + house.Amount, game.Amount("c_1"));
+    }
+
+    [Fact]
+    public void A_heap_paid_by_video_hides_itself_while_its_placement_has_no_quota()
+    {
+        using var game = TestGame.In("Surface_1").After("q_zn_1");
+        var node = new Node { LocalPosition = game.Player.Position };
+        node.Add(new AdResourceObject
+        {
+            id = "o_a_1",
+            groupActive = node.AddChild("Active"),
+            groupInactive = node.AddChild("Inactive"),
+        });
+        game.Root.AddChild(node);
+        game.Step(2);
+        Assert.False(node.ActiveSelf);
+    }
+}
