@@ -88,12 +88,14 @@ public sealed class RewardObjectTests
     {
         using var game = TestGame.In("Surface_1").After("q_zn_1");
         var node = new Node { LocalPosition = game.Player.Position };
-        node.Add(new AdResourceObject
-        {
-            id = "o_a_1",
-            groupActive = node.AddChild("Active"),
-            groupInactive = node.AddChild("Inactive"),
-        });
+        node.Add(
+            new AdResourceObject
+            {
+                id = "o_a_1",
+                groupActive = node.AddChild("Active"),
+                groupInactive = node.AddChild("Inactive"),
+            }
+        );
         game.Root.AddChild(node);
         game.Step(2);
         Assert.False(node.ActiveSelf);

@@ -1,0 +1,105 @@
+namespace Quillmoor.Game.Tests;
+
+public sealed class BuildingTests
+{
+    private static T Building<T>(string id)
+        where T : BaseBuilding => MapManager.Instance.GetObjectById<T>(id)!;
+
+    private static bool IsOffered(BaseBuilding building) => building.progressBarUpgrade!.Node.Parent!.IsActive;
+
+    /// <summary>Puts a quest of the hotel back among the running ones, as a quest panel or a shortcut would find it.</summary>
+    private static void Reopen(string questId) =>
+        DataWrapperQuest.MainQuest.Add(new QuestState(ConfigWrapperQuest.GetQuestData(questId)!));
+
+    [Fact]
+    public void A_building_stays_hidden_until_its_quest_and_then_keeps_a_part_payment_across_a_restart()
+    {
+        using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST).With(cash: 15);
+        var (next, site) = (Building<BedRoom>("rm_0_3"), Building<BedRoom>("rm_0_2"));
+        game.Wait(1);
+        Assert.Equal(
+            (BaseBuilding.HiddenState, BaseBuilding.SiteState),
+            (next.levelHolder.CurrentIndex, site.levelHolder.CurrentIndex)
+        );
+        var price = site.unlockRequimentConfig[0].Count;
+
+        game.Player.WalkTo(site.objectTakeResource.propTargetPos.Position);
+        game.WaitUntil(() => game.Amount("c_1") == 0, 10);
+        game.Wait(1);
+        Assert.Equal(price - 15, site.unlockProgress["c_1"]);
+
+        game.Restart();
+        game.WaitForPlay();
+        site = Building<BedRoom>("rm_0_2");
+        Assert.Equal((BaseBuilding.SiteState, 0), (site.levelHolder.CurrentIndex, site.Level));
+        Assert.Equal(price - 15, site.unlockProgress["c_1"]);
+    }
+
+    [Fact]
+    public void An_upgrade_board_shows_only_while_its_quest_runs_and_a_level_already_reached_is_never_charged_again()
+    {
+        using var game = TestGame.In("Surface_1").After("q_pk_7_1_2");
+        game.Wait(1);
+        var (room, done) = (Building<BedRoom>("rm_2_2"), Building<BedRoom>("rm_0_1"));
+        var carPark = Building<ParkingBuilding>("pk_7_1");
+        var storehouse = Building<StorageBuilding>("st_7_1");
+        Assert.False(IsOffered(carPark));
+        Assert.True(storehouse.Level > 1 && carPark.Level > 1);
+        Assert.Equal(["q_rm_2_2_2"], DataWrapperQuest.MainQuest.Select(quest => quest.Id));
+        var level = room.Level + 1;
+        Assert.True(IsOffered(room) && !IsOffered(done));
+        Assert.Equal(UnlockUI.LevelTitle(level), room.progressBarUpgrade!.acticeText.Text);
+        Assert.Equal(level, room.progressBarUpgrade.currentlevel);
+
+        // Quests for levels that were paid already: the car park and the storehouse pass over them, as the others do.
+        Reopen($"q_pk_7_1_{carPark.Level}");
+        Reopen($"q_st_7_1_{storehouse.Level}");
+        Bus.Send(KeshMessageType.OnSpawnQuest, $"q_pk_7_1_{carPark.Level}", $"q_st_7_1_{storehouse.Level}");
+        Assert.False(IsOffered(carPark) || IsOffered(storehouse));
+    }
+
+    [Theory]
+    [InlineData("c_1", 300, true, true)]
+    [InlineData("c_1", 1000, true, false)]
+    [InlineData("s_1", 300, true, false)]
+    [InlineData("c_1", 300, false, false)]
+    public void The_bubble_offers_the_rest_of_a_part_paid_price_for_gems_and_nothing_it_cannot_work_out(
+        string missingItem,
+        int missing,
+        bool hasRate,
+        bool offers
+    )
+    {
+        using var game = TestGame.In("Surface_1").After("q_wc_0_1_1");
+        game.Wait(1);
+        if (!hasRate)
+            Array.Fill(ConfigWrapperMap.GetCurrentMapConfig()!.coefficient, 0);
+        var rate = DataWrapperItem.ExchangeRateGemToCoin;
+        var room = Building<BedRoom>("rm_0_1");
+        room.upgradeRequimentConfig = [new CountObject("c_1", 1000)];
+        room.upgradeProgress = new() { [missingItem] = missing };
+        var bubble = PlayerController.Instance.notiThought;
+
+        room.OnNotEnoughResource();
+
+        Assert.Equal(offers, bubble.gemButton!.IsActive);
+        if (offers)
+            Assert.Equal($"{(missing + rate - 1) / rate}", bubble.textValue!.Text);
+    }
+
+    [Fact]
+    public void A_storehouse_found_unbuilt_with_its_quest_done_is_built_and_shown_at_once()
+    {
+        using var game = TestGame.In("Surface_1").After("q_wc_0_1_1");
+        game.Wait(1);
+        var storehouse = Building<StorageBuilding>("st_7_1");
+        storehouse.Node.SetActive(false);
+        while (storehouse.Level > 0)
+            storehouse.buildingState.LevelDown();
+
+        storehouse.Node.SetActive(true);
+
+        Assert.Equal((1, BaseBuilding.BuiltState), (storehouse.Level, storehouse.levelHolder.CurrentIndex));
+        Assert.True(storehouse.UI!.IsActive);
+    }
+}
