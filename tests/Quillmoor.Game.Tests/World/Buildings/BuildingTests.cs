@@ -102,4 +102,37 @@ public sealed class BuildingTests
         Assert.Equal((1, BaseBuilding.BuiltState), (storehouse.Level, storehouse.levelHolder.CurrentIndex));
         Assert.True(storehouse.UI!.IsActive);
     }
+
+    [Fact]
+    public void The_car_park_turns_into_a_site_at_its_level_and_the_camera_shows_it_once_the_level_up_is_closed()
+    {
+        using var game = TestGame.In("Surface_1").After("q_zn_1");
+        var carPark = Building<ParkingBuilding>("pk_7_1");
+        var level = carPark.configBuilding!.levelUnlock;
+        Assert.True(DataWrapperInfo.Level < level);
+        Assert.Equal(BaseBuilding.HiddenState, carPark.levelHolder.CurrentIndex);
+
+        while (DataWrapperInfo.Level < level)
+        {
+            var row = ConfigWrapperLevel.GetHotelLevelData(DataWrapperMap.CurrentMap.id, DataWrapperInfo.Level)!;
+            DataWrapperInfo.AddExp(row.exp - DataWrapperInfo.Exp);
+        }
+        Assert.Equal(BaseBuilding.SiteState, carPark.levelHolder.CurrentIndex);
+        Assert.False(CameraController.Instance.HasFocusJobs);
+
+        // The popup of each level is claimed in turn; the camera goes once the last has closed.
+        game.WaitUntil(() => LevelUpUI.Instance is { hasClaimed: false, Node.IsActive: true });
+        while (LevelUpUI.Instance is { hasClaimed: false, Node.IsActive: true } popup)
+        {
+            game.Tap(popup.btnJusClaim);
+            game.Wait(1.5);
+        }
+        var pay = carPark.objectTakeResource.propTargetPos;
+        game.WaitUntil(
+            () => CameraController.Instance is { isFocusObjectOther: true } camera && camera.focusVC.Follow == pay,
+            8
+        );
+        game.WaitForCamera();
+        Assert.False(carPark.npc.ActiveSelf);
+    }
 }
