@@ -46,10 +46,10 @@ public sealed class AdHouseObject : Component, IMessageHandle
             return;
 
         var source = $"buy_{first.id}";
-        DataWrapperItem.RemoveItem(Constants.ID.PLAYER_ID, Constants.ID.GEM_ID, price, source, "");
+        DataWrapperItem.RemoveItem(Constants.ID.PLAYER_ID, Constants.ID.GEM_ID, price, source, id);
         TopRegionController.Existing?.UpdateCoin(0, 0);
         foreach (var pile in GameUtils.SplitNumber(Amount, MostPiles))
-            GroundProp.Spawn(first.id, pile, Node.Position, source, "", dropBound);
+            GroundProp.Spawn(first.id, pile, Node.Position, source, id, dropBound);
     }
 
     /// <summary>Notes the time of a purchase under its id, and offers the next.</summary>

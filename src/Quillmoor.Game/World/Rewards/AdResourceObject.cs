@@ -116,7 +116,7 @@ public sealed class AdResourceObject : MapObject, IMessageHandle
         foreach (var reward in Row.rewards)
         {
             foreach (var pile in GameUtils.SplitNumber(RewardAmount(reward), MostPiles))
-                GroundProp.Spawn(reward.id, pile, Node.Position, $"ground_ads_{id}", "");
+                GroundProp.Spawn(reward.id, pile, Node.Position, $"ground_ads_{id}", id);
         }
     }
 

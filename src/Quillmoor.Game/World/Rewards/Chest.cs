@@ -104,7 +104,7 @@ public class Chest : MapObject
         {
             var amount = Math.Clamp(Rng.Range(reward.minCount, reward.maxCount + 1), reward.minCount, reward.maxCount);
             foreach (var pile in GameUtils.SplitNumber(amount, MostPiles))
-                GroundProp.Spawn(reward.id, pile, from, DropSource, "", dropBound);
+                GroundProp.Spawn(reward.id, pile, from, DropSource, id, dropBound);
         }
     }
 

@@ -11,6 +11,12 @@ public static class RewardTemplates
 
     private const float CountdownUnits = 2;
 
+    /// <summary>
+    /// The body is narrower than the floor that walkers keep clear of, so that a player who walks the road past a corner
+    /// of the chest does not catch on it.
+    /// </summary>
+    private const float SolidInsetCells = 0.3f;
+
     /// <summary>The floor before a chest, in its own cells, where its drops land and the player stands.</summary>
     private static readonly Rect DropArea = new(-2.5f, 0, 2, 2);
 
@@ -59,7 +65,7 @@ public static class RewardTemplates
     {
         var root = place.CreateRoot();
         root.Name = $"{name} {place.Id}";
-        root.AddChild("Solid").Add(place.CreateCollider(place.Shape.Solids[0]));
+        root.AddChild("Solid").Add(place.CreateCollider(place.Shape.Solids[0].Expand(-SolidInsetCells)));
         var look = root.AddChild("Look");
         look.LocalScale = new Vector2(place.IsMirrored ? -ChestScale : ChestScale, ChestScale);
         root.Add(new ZoneGate { target = look });
