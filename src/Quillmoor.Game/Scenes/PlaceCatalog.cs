@@ -52,6 +52,8 @@ public static class PlaceCatalog
 
         [PlaceKind.Gym] = GymTemplate.Build,
 
+        [PlaceKind.Bar] = BarTemplate.Build,
+
         [PlaceKind.Pen] = CreatureTemplates.Pen,
 
         [PlaceKind.HuntingGround] = CreatureTemplates.HuntingGround,

@@ -61,6 +61,20 @@ public sealed class RestaurantTests
     }
 
     [Fact]
+    public void In_the_beach_resort_the_waiter_serves_from_the_pizza_ovens()
+    {
+        using var game = TestGame.In("Surface_2").After("q_h2_tc_restaurant_1_1");
+        game.Wait(3);
+        var waiter = SceneTree.Active!.Root.FindAllInChildren<Waiter>().First(one => one.Node.IsActive);
+        Assert.Equal(["f_3", "f_4", "f_5"], waiter.harvester.materialsToHarvest);
+
+        var guest = SeatGuest(game);
+        var table = guest.chair!.table;
+        game.WaitUntil(() => guest.customerState == Customer.State.Delivering, 60);
+        game.WaitUntil(() => table.listOutputPos.HasCash, 3);
+    }
+
+    [Fact]
     public void The_food_counters_stay_closed_through_other_quests_and_open_with_their_zone()
     {
         using var game = TestGame.In("Surface_1").After("q_zn_3");

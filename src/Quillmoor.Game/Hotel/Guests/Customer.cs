@@ -396,6 +396,8 @@ public partial class Customer : MapObject, IMessageHandle
         VisitService(action, ref next);
         if (action == FrontDeskGym.Action)
             next = GoToGym();
+        else if (action == BarRoom.Service)
+            next = GoToBar();
         customerState = next;
     }
 

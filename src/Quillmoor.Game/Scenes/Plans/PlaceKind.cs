@@ -43,6 +43,9 @@ public enum PlaceKind
     /// <summary>A gym in its hall: desk, treadmills, towel shelf and benches.</summary>
     Gym,
 
+    /// <summary>A bar: counter, stools, the serving strip and the bottle shelf.</summary>
+    Bar,
+
     /// <summary>Fenced grass that keeps its animals.</summary>
     Pen,
 

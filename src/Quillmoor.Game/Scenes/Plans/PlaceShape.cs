@@ -52,6 +52,11 @@ public sealed record PlaceShape(int Depth, int Width)
                 Solids = [GymTemplate.DeskFootprint, GymTemplate.ShelfFootprint],
                 Points = GymTemplate.Points,
             },
+            PlaceKind.Bar => new(7, 9)
+            {
+                Solids = [BarTemplate.CounterFootprint, BarTemplate.ShelfFootprint],
+                Points = BarTemplate.Points,
+            },
             PlaceKind.Till => new(3, 3) { Points = { ["stand"] = new(1.5f, 1.5f) } },
             PlaceKind.CleanerPost or PlaceKind.WaiterPost or PlaceKind.TableCleanerPost => new(6, 3)
             {

@@ -1,0 +1,122 @@
+namespace Quillmoor.Game.Tests;
+
+/// <summary>The beach resort's bar in its lobby: the queue, the stools, the serving strip and the bartenders.</summary>
+public sealed class BarTests
+{
+    [Fact]
+    public void At_level_one_the_player_serves_a_seated_guest_who_pays_twenty_drinks_and_leaves()
+    {
+        using var game = OpenBar(level: 1, out var bar);
+        Assert.Equal([CharacterType.Receptionist, CharacterType.Player], bar.characters);
+        Assert.All(bar.npcs, bartender => Assert.False(bartender.ActiveSelf));
+
+        var guest = GuestAt(game, bar.listWaitingPos[0].Position + new Vector2(-3, 0));
+        guest.NextAction();
+        Assert.Equal(Customer.State.WaittingBar, guest.customerState);
+        game.WaitUntil(() => bar.CheckCustomer(guest), 20);
+        Assert.Equal(Customer.State.Waitting, guest.customerState);
+        Assert.Empty(bar.customersInQueue);
+        var chair = bar.currentCustomers[guest];
+        Assert.Same(bar.listChairCustomer[0], chair);
+        game.Wait(2);
+        Assert.False(chair.active);
+
+        game.Player.WalkTo(chair.activePoint.Position);
+        game.WaitUntil(() => guest.customerState == Customer.State.OnGiveOrderInBar, 15);
+        Assert.Empty(bar.currentCustomers);
+        game.WaitUntil(() => bar.listOutputPos.Slots.Count(slot => slot.Children.Count > 0) == 2, 3);
+        Assert.False(chair.canUser);
+
+        game.WaitUntil(() => guest.customerState == Customer.State.Delivering, 6);
+        Assert.True(chair.canUser);
+        Assert.Equal(chair.targetMovePoint.Position, guest.Node.Position);
+        game.Wait(3);
+        Assert.Equal(2, bar.listOutputPos.Slots.Count(slot => slot.Children.Count > 0));
+    }
+
+    [Fact]
+    public void At_level_three_two_bartenders_serve_two_stools_at_once_and_a_queued_guest_waits_for_a_stool()
+    {
+        using var game = OpenBar(level: 3, out var bar);
+        Assert.Equal([CharacterType.Receptionist], bar.characters);
+        Assert.All(bar.npcs, bartender => Assert.True(bartender.ActiveSelf));
+        game.Wait(1);
+
+        var guests = Enumerable
+            .Range(0, BarTemplate.Stools + 1)
+            .Select(index => GuestAt(game, bar.listWaitingPos[0].Position + new Vector2(-3, index * 0.4f)))
+            .ToList();
+        guests.SkipLast(1).ToList().ForEach(guest => guest.NextAction());
+        game.WaitUntil(() => bar.listCustomersWaiting.Count == BarTemplate.Stools, 20);
+
+        // With every stool taken, the next guest stays in the queue until one frees.
+        var late = guests[^1];
+        late.NextAction();
+        game.Step(5);
+        Assert.Equal([late], bar.customersInQueue);
+
+        var mostAtOnce = 0;
+        game.WaitUntil(
+            () =>
+            {
+                mostAtOnce = Math.Max(mostAtOnce, bar.listChairCustomer.Count(chair => chair.active));
+                Assert.True(bar.listChairCustomer.Count(chair => chair.active) <= 2);
+                return guests.All(guest =>
+                    guest.customerState is Customer.State.Delivering or Customer.State.None || !guest.Exists()
+                );
+            },
+            90
+        );
+        Assert.Equal(2, mostAtOnce);
+        Assert.True(bar.listOutputPos.Slots.Count(slot => slot.Children.Count > 0) >= 2 * (BarTemplate.Stools + 1));
+    }
+
+    [Fact]
+    public void A_full_queue_or_a_bar_not_yet_built_sends_the_guest_on_its_way()
+    {
+        using (var game = OpenBar(level: 1, out var bar))
+        {
+            for (var spot = 0; spot < BarRoom.MostWaiting; spot++)
+                bar.AddToQueueWaitting(GuestAt(game, bar.listWaitingPos[0].Position));
+            var late = GuestAt(game, bar.listWaitingPos[0].Position);
+            late.NextAction();
+            Assert.Equal(Customer.State.Delivering, late.customerState);
+        }
+
+        using var before = TestGame.In("Surface_2").After("q_h2_rm_0_2_1");
+        var unbuilt = (BarRoom)MapManager.Instance.GetObjectByExactlyId("h2_bar_0_1")!;
+        Assert.Equal(0, unbuilt.Level);
+        Assert.DoesNotContain(BarRoom.Service, MapManager.Instance.actionCustomerCanMove);
+        var guest = GuestAt(before, unbuilt.listWaitingPos[0].Position);
+        MapManager.Instance.actionCustomerCanMove.Add(BarRoom.Service);
+        guest.NextAction();
+        Assert.Equal(Customer.State.Delivering, guest.customerState);
+        Assert.Empty(unbuilt.customersInQueue);
+    }
+
+    private static TestGame OpenBar(int level, out BarRoom bar)
+    {
+        var game = TestGame.In("Surface_2").After(level switch { 1 => "q_h2_bar_0_1_1", 2 => "q_h2_bar_0_1_2", _ => "q_h2_bar_0_1_3" });
+        bar = (BarRoom)MapManager.Instance.GetObjectByExactlyId("h2_bar_0_1")!;
+        Assert.Equal(level, bar.Level);
+        game.Wait(1);
+
+        // Only the test's own guests come to the bar.
+        foreach (var row in SceneTree.Active!.Root.FindAllInChildren<RowCustomerController>())
+            row.Node.SetActive(false);
+        foreach (var other in game.Guests)
+            other.Node.Destroy();
+        MapManager.Instance.actionCustomerCanMove.RemoveAll(action => action != BarRoom.Service);
+        Assert.Equal([BarRoom.Service], MapManager.Instance.actionCustomerCanMove.Distinct());
+        return game;
+    }
+
+    private static Customer GuestAt(TestGame game, Vector2 position)
+    {
+        var guest = CustomerTemplate.Guest.Spawn(game.Root);
+        guest.Node.Position = position;
+        game.Step();
+        guest.currentSpeed = guest.speed;
+        return guest;
+    }
+}
