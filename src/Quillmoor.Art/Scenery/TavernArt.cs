@@ -45,7 +45,15 @@ public static class TavernArt
                         brush.RoundRect(panel * 40 + 7, -40, 26, 30, 4, wood.Lighter(0.15f), wood.Outline());
                 }
                 iso.Box(X - 0.18f, Y + 0.1f, 0.25f, 0.07f, CounterLengthCells - 0.2f, 0.07f, Palette.Gold);
-                iso.Box(X - 0.1f, Y - 0.1f, CounterHeight, CounterDepthCells + 0.2f, CounterLengthCells + 0.2f, 0.12f, Marble);
+                iso.Box(
+                    X - 0.1f,
+                    Y - 0.1f,
+                    CounterHeight,
+                    CounterDepthCells + 0.2f,
+                    CounterLengthCells + 0.2f,
+                    0.12f,
+                    Marble
+                );
 
                 // A few glasses and a bowl of lemons on the top.
                 foreach (var y in (ReadOnlySpan<float>)[-2.6f, -0.3f, 1.9f])

@@ -10,7 +10,7 @@ public sealed class BarTests
         Assert.Equal([CharacterType.Receptionist, CharacterType.Player], bar.characters);
         Assert.All(bar.npcs, bartender => Assert.False(bartender.ActiveSelf));
 
-        var guest = GuestAt(game, bar.listWaitingPos[0].Position + new Vector2(-3, 0));
+        var guest = game.GuestAt(bar.listWaitingPos[0].Position + new Vector2(-3, 0));
         guest.NextAction();
         Assert.Equal(Customer.State.WaittingBar, guest.customerState);
         game.WaitUntil(() => bar.CheckCustomer(guest), 20);
@@ -44,7 +44,7 @@ public sealed class BarTests
 
         var guests = Enumerable
             .Range(0, BarTemplate.Stools + 1)
-            .Select(index => GuestAt(game, bar.listWaitingPos[0].Position + new Vector2(-3, index * 0.4f)))
+            .Select(index => game.GuestAt(bar.listWaitingPos[0].Position + new Vector2(-3, index * 0.4f)))
             .ToList();
         guests.SkipLast(1).ToList().ForEach(guest => guest.NextAction());
         game.WaitUntil(() => bar.listCustomersWaiting.Count == BarTemplate.Stools, 20);
@@ -77,8 +77,8 @@ public sealed class BarTests
         using (var game = OpenBar(level: 1, out var bar))
         {
             for (var spot = 0; spot < BarRoom.MostWaiting; spot++)
-                bar.AddToQueueWaitting(GuestAt(game, bar.listWaitingPos[0].Position));
-            var late = GuestAt(game, bar.listWaitingPos[0].Position);
+                bar.AddToQueueWaitting(game.GuestAt(bar.listWaitingPos[0].Position));
+            var late = game.GuestAt(bar.listWaitingPos[0].Position);
             late.NextAction();
             Assert.Equal(Customer.State.Delivering, late.customerState);
         }
@@ -87,7 +87,7 @@ public sealed class BarTests
         var unbuilt = (BarRoom)MapManager.Instance.GetObjectByExactlyId("h2_bar_0_1")!;
         Assert.Equal(0, unbuilt.Level);
         Assert.DoesNotContain(BarRoom.Service, MapManager.Instance.actionCustomerCanMove);
-        var guest = GuestAt(before, unbuilt.listWaitingPos[0].Position);
+        var guest = before.GuestAt(unbuilt.listWaitingPos[0].Position);
         MapManager.Instance.actionCustomerCanMove.Add(BarRoom.Service);
         guest.NextAction();
         Assert.Equal(Customer.State.Delivering, guest.customerState);
@@ -96,7 +96,16 @@ public sealed class BarTests
 
     private static TestGame OpenBar(int level, out BarRoom bar)
     {
-        var game = TestGame.In("Surface_2").After(level switch { 1 => "q_h2_bar_0_1_1", 2 => "q_h2_bar_0_1_2", _ => "q_h2_bar_0_1_3" });
+        var game = TestGame
+            .In("Surface_2")
+            .After(
+                level switch
+                {
+                    1 => "q_h2_bar_0_1_1",
+                    2 => "q_h2_bar_0_1_2",
+                    _ => "q_h2_bar_0_1_3",
+                }
+            );
         bar = (BarRoom)MapManager.Instance.GetObjectByExactlyId("h2_bar_0_1")!;
         Assert.Equal(level, bar.Level);
         game.Wait(1);
@@ -109,14 +118,5 @@ public sealed class BarTests
         MapManager.Instance.actionCustomerCanMove.RemoveAll(action => action != BarRoom.Service);
         Assert.Equal([BarRoom.Service], MapManager.Instance.actionCustomerCanMove.Distinct());
         return game;
-    }
-
-    private static Customer GuestAt(TestGame game, Vector2 position)
-    {
-        var guest = CustomerTemplate.Guest.Spawn(game.Root);
-        guest.Node.Position = position;
-        game.Step();
-        guest.currentSpeed = guest.speed;
-        return guest;
     }
 }

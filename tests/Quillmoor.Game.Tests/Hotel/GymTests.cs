@@ -8,7 +8,7 @@ public sealed class GymTests
     {
         using var game = OpenGym(out var desk, out var stack);
         var machine = desk.treadmills.Single(machine => machine.Level > 0);
-        var guest = GuestAt(game, desk.startPoint.Position);
+        var guest = game.GuestAt(desk.startPoint.Position);
         guest.NextAction();
         Assert.Equal(Customer.State.GotoGym, guest.customerState);
         game.WaitUntil(() => guest.customerState == Customer.State.Waitting, 20);
@@ -28,7 +28,7 @@ public sealed class GymTests
         Assert.True(machine.usedSprite!.ActiveSelf);
 
         // The used machine takes nobody until its spot is worked down.
-        var next = GuestAt(game, desk.startPoint.Position);
+        var next = game.GuestAt(desk.startPoint.Position);
         next.NextAction();
         game.WaitUntil(() => next.customerState == Customer.State.Waitting, 20);
         game.Wait(3);
@@ -50,7 +50,7 @@ public sealed class GymTests
         using var game = OpenGym(out var desk, out _);
         var guests = Enumerable
             .Range(0, FrontDeskGym.MostCustomers + 1)
-            .Select(_ => GuestAt(game, desk.startPoint.Position + new Vector2(-3, 0)))
+            .Select(_ => game.GuestAt(desk.startPoint.Position + new Vector2(-3, 0)))
             .ToList();
         var accepted = guests.Select(desk.GiveCustomer).ToList();
         Assert.Equal([true, true, true, true, false], accepted);
@@ -61,8 +61,8 @@ public sealed class GymTests
     {
         using var game = OpenGym(out var desk, out _);
         desk.treadmills.First(machine => machine.Level == 0).Unlock();
-        var first = GuestAt(game, desk.startPoint.Position);
-        var second = GuestAt(game, desk.startPoint.Position);
+        var first = game.GuestAt(desk.startPoint.Position);
+        var second = game.GuestAt(desk.startPoint.Position);
         desk.GiveCustomer(first);
         game.WaitUntil(() => first.customerState == Customer.State.Waitting, 20);
         desk.GiveCustomer(second);
@@ -96,14 +96,5 @@ public sealed class GymTests
         MapManager.Instance.actionCustomerCanMove.RemoveAll(action => action != FrontDeskGym.Action);
         Assert.Equal([FrontDeskGym.Action], MapManager.Instance.actionCustomerCanMove.Distinct());
         return game;
-    }
-
-    private static Customer GuestAt(TestGame game, Vector2 position)
-    {
-        var guest = CustomerTemplate.Guest.Spawn(game.Root);
-        guest.Node.Position = position;
-        game.Step();
-        guest.currentSpeed = guest.speed;
-        return guest;
     }
 }

@@ -57,7 +57,8 @@ public sealed class BarRoom : BaseBuilding
     public void RemoveToQueueWaitting(Customer guest) => customersInQueue.Remove(guest);
 
     /// <summary>The place of the guest that joined last.</summary>
-    public Vector2 GetPositionWait() => listWaitingPos[Math.Clamp(customersInQueue.Count - 1, 0, listWaitingPos.Count - 1)].Position;
+    public Vector2 GetPositionWait() =>
+        listWaitingPos[Math.Clamp(customersInQueue.Count - 1, 0, listWaitingPos.Count - 1)].Position;
 
     public Vector2 GetPositionWait(Customer guest) =>
         listWaitingPos[Math.Clamp(customersInQueue.IndexOf(guest), 0, listWaitingPos.Count - 1)].Position;

@@ -36,8 +36,8 @@ public static class BarTemplate
     {
         var frame = new BuildingFrame(place, looks: 3, icon: "od_3");
         var built = frame.Built;
-        AddUpright(place, built, "Counter", CounterFootprint, TavernArt.Counter(place.Theme));
-        AddUpright(place, built, "Shelf", ShelfFootprint, TavernArt.Shelf(place.Theme));
+        place.AddUpright(built, "Counter", CounterFootprint, TavernArt.Counter(place.Theme));
+        place.AddUpright(built, "Shelf", ShelfFootprint, TavernArt.Shelf(place.Theme));
         for (var level = 1; level <= 3; level++)
         {
             for (var lamp = 0; lamp < level; lamp++)
@@ -91,20 +91,6 @@ public static class BarTemplate
         for (var number = 0; number < Bartenders; number++)
             points[$"bartender{number}"] = new(5.6f, 3.2f + number * 2.6f);
         return points;
-    }
-
-    private static void AddUpright(Place place, Node parent, string name, Rect footprint, Sprite sprite)
-    {
-        var node = parent.AddChild(name, place.Local(footprint.Center));
-        node.AddChild("Solid", -node.LocalPosition).Add(place.CreateCollider(footprint));
-        node.Add(
-            new UprightRenderer(
-                sprite,
-                Rect.Around(default, place.IsMirrored ? new(footprint.Height, footprint.Width) : footprint.Size)
-            )
-        );
-        if (place.IsMirrored)
-            node.LocalScale = new Vector2(-1, 1);
     }
 
     /// <summary>A stool, the spot behind the counter where it is served, and the work that the spot is.</summary>

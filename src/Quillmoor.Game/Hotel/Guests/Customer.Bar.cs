@@ -15,7 +15,8 @@ public partial class Customer
             .OfType<BarRoom>()
             .FirstOrDefault(one => one.Exists());
         var isOpen =
-            DataWrapperQuest.IsQuestCompleted("q_h2_bar_0_1_1") || DataWrapperQuest.IsQuestCompletedInMap("q_h3_bar_0_1_1");
+            DataWrapperQuest.IsQuestCompleted("q_h2_bar_0_1_1")
+            || DataWrapperQuest.IsQuestCompletedInMap("q_h3_bar_0_1_1");
         if (!isOpen || bar is null || !bar.CanGoto())
         {
             Log.Info($"không tìm thấy object {BarRoom.Ids[0]}");

@@ -104,20 +104,8 @@ public static class WashroomTemplate
         return toilet;
     }
 
-    private static void AddPartition(Place room, Node parent, Rect footprint)
-    {
-        var node = parent.AddChild("Partition", room.Local(footprint.Center));
-        node.AddChild("Solid", -node.LocalPosition).Add(room.CreateCollider(footprint));
-        var sprite = ServiceArt.Partition(Panels, footprint.Width);
-        node.Add(
-            new UprightRenderer(
-                sprite,
-                Rect.Around(default, room.IsMirrored ? new(footprint.Height, footprint.Width) : footprint.Size)
-            )
-        );
-        if (room.IsMirrored)
-            node.LocalScale = new Vector2(-1, 1);
-    }
+    private static void AddPartition(Place room, Node parent, Rect footprint) =>
+        room.AddUpright(parent, "Partition", footprint, ServiceArt.Partition(Panels, footprint.Width));
 
     /// <summary>A door at the cubicle's front, which swings in for a guest and back.</summary>
     private static Animator AddDoor(Place room, Node parent, int number)

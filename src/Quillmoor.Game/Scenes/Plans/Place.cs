@@ -69,6 +69,25 @@ public sealed class Place
     public SpriteRenderer AddPicture(Node parent, Sprite sprite, Vector2 own) =>
         parent.AddChild("Picture", Local(own)).Add(new SpriteRenderer(sprite) { FlipX = IsMirrored });
 
+    /// <summary>
+    /// Stands a solid upright thing on a rectangle of its own cells, painted facing left: its collider, and a picture that
+    /// sorts slice by slice along its length.
+    /// </summary>
+    public Node AddUpright(Node parent, string name, Rect footprint, Sprite sprite)
+    {
+        var node = parent.AddChild(name, Local(footprint.Center));
+        node.AddChild("Solid", -node.LocalPosition).Add(CreateCollider(footprint));
+        node.Add(
+            new UprightRenderer(
+                sprite,
+                Rect.Around(default, IsMirrored ? new(footprint.Height, footprint.Width) : footprint.Size)
+            )
+        );
+        if (IsMirrored)
+            node.LocalScale = new Vector2(-1, 1);
+        return node;
+    }
+
     public override string ToString() => $"{Kind} {(Id.Length > 0 ? Id : Origin)}";
 
     private Vector2 Turn(Vector2 own) => IsMirrored ? new Vector2(own.Y, own.X) : own;
