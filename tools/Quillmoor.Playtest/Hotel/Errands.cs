@@ -8,16 +8,21 @@ internal sealed class Errands
 {
     private const float PickUpDistance = 0.5f;
     private const float GuideDistance = 1;
+    private const float OrderReach = 0.4f;
 
     /// <summary>How long a pile of cash is left alone after the bot failed to reach it.</summary>
     private readonly Dictionary<Node, double> unreachable = [];
 
     public Errand? Next() =>
-        PayForAQuest()
+        FightAFire()
+        ?? PayForAQuest()
+        ?? FetchForAQuest()
         ?? AtTheDesk()
+        ?? BringAnOrder()
         ?? CleanARoom()
         ?? AtTheGym()
         ?? CleanAMachine()
+        ?? RestockAToilet()
         ?? PickUpCash()
         ?? FollowTheGuide()
         ?? BackToTheDesk();
@@ -36,17 +41,69 @@ internal sealed class Errands
             ? Errand.WorkAt("checking a guest in at the desk", desk)
             : null;
 
-    /// <summary>The nearest piece of a room whose guest has gone.</summary>
-    private static Errand? CleanARoom()
+    /// <summary>
+    /// A guest at its door waits for an item from a trolley: to the guest with it in hand, else to the trolley, and to
+    /// the bin first if the hands hold something else.
+    /// </summary>
+    private static Errand? BringAnOrder()
     {
-        var piece = MapManager
-            .Instance.GetObjectsById(BedRoom.RegistryKey)
-            .OfType<BedRoom>()
-            .Where(room => room.Level > 0 && room.Sleeper is null && !room.CheckCleanDone())
+        var guest = SceneTree
+            .Active!.Root.FindAllInChildren<Customer>()
+            .FirstOrDefault(guest =>
+                guest.Node.IsActive
+                && guest.customerState == Customer.State.WattingOrder
+                && guest.itemOrderId.Count > 0
+                && guest.orderReach is { Enabled: true }
+            );
+        if (guest is null)
+            return null;
+        var item = guest.itemOrderId.Keys.First();
+        if (DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, item) > 0)
+            return new Errand($"bringing {item} to a guest", guest.orderReach!.Node.Position, OrderReach);
+        if (!PlayerController.Instance.harvester.CanHarvest(item))
+            return ThrowAway($"to fetch {item}");
+        var cart = SceneTree
+            .Active!.Root.FindAllInChildren<CartOrder>()
+            .FirstOrDefault(cart => cart.itemReturn == item && cart.activePoint.IsActive);
+        return cart is null
+            ? null
+            : new Errand(
+                $"fetching {item} for a guest",
+                cart.objectGiveResource.Node.Position,
+                IsAtWork: cart.objectGiveResource.CheckPlayerFill
+            );
+    }
+
+    /// <summary>To the bin, which empties the hands of goods that stand in the way.</summary>
+    private static Errand? ThrowAway(string why)
+    {
+        var bin = SceneTree.Active!.Root.FindAllInChildren<RecycelBin>().FirstOrDefault(bin => bin.activePoint.IsActive);
+        return bin is null ? null : new Errand($"emptying the hands {why}", bin.activePoint.Position);
+    }
+
+    /// <summary>The nearest piece of a room whose guest has gone.</summary>
+    private static Errand? CleanARoom() =>
+        NearestPiece(
+            "cleaning",
+            MapManager
+                .Instance.GetObjectsById(BedRoom.RegistryKey)
+                .OfType<BedRoom>()
+                .Where(room => room.Level > 0 && room.Sleeper is null && !room.CheckCleanDone())
+        );
+
+    /// <summary>The nearest burning piece of the room on fire, before its time runs out.</summary>
+    private static Errand? FightAFire() =>
+        RoomFireController.Existing is { HasRoomFire: true, room: { } room }
+            ? NearestPiece("putting out the fire in", [room])
+            : null;
+
+    private static Errand? NearestPiece(string what, IEnumerable<BedRoom> rooms)
+    {
+        var piece = rooms
             .SelectMany(room => room.listFurniture)
             .Where(piece => piece.Node.IsActive && !piece.isActiveDone && piece.groupActive.IsActive)
             .MinBy(piece => Vector2.Distance(piece.CleanPoint.Position, PlayerAt));
-        return piece is null ? null : Errand.WorkAt($"cleaning {piece.bedRoom.id}", piece);
+        return piece is null ? null : Errand.WorkAt($"{what} {piece.bedRoom.id}", piece);
     }
 
     /// <summary>A gym guest waits at the head of the desk's queue and a machine is free.</summary>
@@ -89,14 +146,84 @@ internal sealed class Errands
     /// <summary>The pay point of an open quest whose whole price the player holds, the most urgent first.</summary>
     private static Errand? PayForAQuest()
     {
-        var first = QuestUI.Existing?.GetCurrentQuestByPriority() ?? "";
-        var quests = DataWrapperQuest.MainQuest.Select(state => state.Id).OrderBy(id => id == first ? 0 : 1);
-        foreach (var questId in quests)
+        foreach (var questId in QuestsByPriority())
         {
             if (ConfigWrapperQuest.GetQuestData(questId) is { } quest && QuestTargets.PayPoint(quest) is { } point)
                 return new Errand($"paying for {questId}", point);
         }
         return null;
+    }
+
+    /// <summary>Goods that the most urgent quest still asks for, once the player holds the rest of its price.</summary>
+    private static Errand? FetchForAQuest()
+    {
+        foreach (var questId in QuestsByPriority())
+        {
+            if (
+                ConfigWrapperQuest.GetQuestData(questId) is { } quest
+                && QuestTargets.GoodsToFetch(quest) is { } goods
+                && Fetch(goods, $"for {questId}") is { } errand
+            )
+                return errand;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// An empty toilet while no restocker has been hired to fill it: the nearest, with the supplies in hand, or
+    /// else the storehouse that gives them.
+    /// </summary>
+    private static Errand? RestockAToilet()
+    {
+        var empty = SceneTree
+            .Active!.Root.FindAllInChildren<Toilet>()
+            .Where(toilet =>
+                toilet.Node.IsActive
+                && toilet.NeedFill
+                && toilet.objectTakeResource.charactersCanDeliver.Contains(CharacterType.Player)
+                && !HasRestockers(toilet)
+            )
+            .Select(toilet => (toilet, goods: toilet.objectTakeResource.progress.FirstOrDefault(n => n.Value > 0).Key))
+            .Where(pair => pair.goods is not null)
+            .ToList();
+        var held = empty
+            .Where(pair => DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, pair.goods) > 0)
+            .MinBy(pair => Vector2.Distance(FillPoint(pair.toilet), PlayerAt));
+        if (held.toilet is { } toilet)
+            return new Errand($"restocking {toilet.id}", FillPoint(toilet));
+        return empty.Select(pair => Fetch(pair.goods, "for the toilets")).FirstOrDefault(errand => errand is not null);
+    }
+
+    /// <summary>Stands at the pick-up of the storehouse that gives the goods, while the hands can take them.</summary>
+    private static Errand? Fetch(string goods, string why)
+    {
+        if (!PlayerController.Instance.harvester.CanHarvest(goods))
+            return null;
+        var pickUp = SceneTree
+            .Active!.Root.FindAllInChildren<StorageBuilding>()
+            .Where(store => store.ItemReturn == goods && store.Level > 0 && store.objectGiveResource.Node.IsActive)
+            .Select(store => store.objectGiveResource)
+            .MinBy(giver => Vector2.Distance(giver.Node.Position, PlayerAt));
+        return pickUp is null
+            ? null
+            : new Errand($"fetching {goods} {why}", pickUp.Node.Position, IsAtWork: pickUp.CheckPlayerFill);
+    }
+
+    private static Vector2 FillPoint(Toilet toilet) => (toilet.fillPoint ?? toilet.objectTakeResource.Node).Position;
+
+    /// <summary>Whether the storehouse of the toilet's supplies has hired anyone yet.</summary>
+    private static bool HasRestockers(Toilet toilet) =>
+        SceneTree
+            .Active!.Root.FindAllInChildren<StorageBuilding>()
+            .Any(store =>
+                WashroomTemplate.KeyOf(store.ItemReturn) == toilet.ld_id
+                && store.listLoader.Any(loader => loader.IsActive)
+            );
+
+    private static IEnumerable<string> QuestsByPriority()
+    {
+        var first = QuestUI.Existing?.GetCurrentQuestByPriority() ?? "";
+        return DataWrapperQuest.MainQuest.Select(state => state.Id).OrderBy(id => id == first ? 0 : 1);
     }
 
     /// <summary>The guide's arrow at the player's feet shows the way.</summary>

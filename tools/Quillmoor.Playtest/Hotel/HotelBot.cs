@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Quillmoor.Playtest;
 
 /// <summary>
@@ -38,7 +40,22 @@ internal sealed class HotelBot(GameDriver game)
     private int side = 1;
 
     /// <summary>What the bot was doing last, for a failure.</summary>
-    public string Doing { get; private set; } = "starting";
+    public string Doing
+    {
+        get;
+        private set
+        {
+            var chore = Chore(field);
+            Spent[chore] = Spent.GetValueOrDefault(chore) + (Time.RealNow - choreSince);
+            choreSince = Time.RealNow;
+            field = value;
+        }
+    } = "starting";
+
+    /// <summary>Game seconds spent on each kind of chore.</summary>
+    public Dictionary<string, double> Spent { get; } = [];
+
+    private double choreSince;
 
     /// <summary>Takes turns until <paramref name="done"/>, for at most that much game time.</summary>
     /// <returns>Whether it came to pass.</returns>
@@ -81,8 +98,21 @@ internal sealed class HotelBot(GameDriver game)
                 .Select(reason => reason.What)
         );
 
+    /// <summary>All the hotel's cash that has come in so far.</summary>
+    public long Earned { get; private set; }
+
+    private int lastCash;
+
+    private void CountCash()
+    {
+        var cash = DataWrapperItem.Coin;
+        Earned += Math.Max(0, cash - lastCash);
+        lastCash = cash;
+    }
+
     private void TakeTurn()
     {
+        CountCash();
         if (taps.TapWhatAsks() is { } tapped)
         {
             LetGo();
@@ -100,8 +130,16 @@ internal sealed class HotelBot(GameDriver game)
             return;
         }
         Doing = $"{errand.What} at {errand.Point:0.00}, from {PlayerAt:0.00}";
+        // A panel left open over the stick, as a guide may leave the shop, is closed as a player would close it.
+        if (!Input.PointerHeld && !ThumbPlaces.Any(IsOnTheStick) && taps.TapWhatCovers() is { } covering)
+        {
+            Doing = $"tapping {covering} over the stick";
+            game.Wait(TurnSeconds);
+            return;
+        }
         if (errand.IsReached(PlayerAt))
         {
+            Doing = $"{errand.What}, there";
             LetGo();
             game.Wait(TurnSeconds);
             return;
@@ -125,6 +163,7 @@ internal sealed class HotelBot(GameDriver game)
                 // A road laid for guests, who walk through anything, can pass a wall's end closer than a body fits:
                 // look further along it first, and step aside if that is blocked too.
                 cornersSkipped = isStuck ? cornersSkipped + 1 : 0;
+                Doing = isStuck ? $"{errand.What}, blocked at {here:0.00}" : $"{errand.What} at {errand.Point:0.00}";
                 if (cornersSkipped > MostCornersSkipped)
                 {
                     Steer(Detour(here, (NextCorner(here, errand.Point) - here).Normalized()));
@@ -193,16 +232,30 @@ internal sealed class HotelBot(GameDriver game)
             game.Release();
         if (!Input.PointerHeld)
         {
-            thumb = ThumbPlaces
-                .Select(place => Screen.Size * place)
-                .Where(point => UiPointer.TargetAt(point) == stick)
-                .DefaultIfEmpty(Screen.Size * ThumbPlaces[0])
-                .First();
+            thumb = Screen.Size * (ThumbPlaces.Where(IsOnTheStick).DefaultIfEmpty(ThumbPlaces[0]).First());
             game.Press(thumb);
         }
         var reach = stick?.Radius * Screen.Width / Screen.ReferenceSize.X ?? 0;
         game.App.Input.MovePointer(thumb + push * reach);
     }
+
+    /// <summary>The solid things that touch the player, for a failure.</summary>
+    public string WhatStandsNear()
+    {
+        var player = PlayerController.Instance.Node;
+        var count = PhysicsWorld.Of(player).OverlapCircle(PlayerAt, BodyRadius * 2, hits, QueryFilter.Everything);
+        var near = hits.Take(count)
+            .Where(hit => !hit.IsTrigger && hit.Node != player)
+            .Select(hit => $"{hit.Node.Parent?.Name}/{hit.Node.Name} at {hit.Node.Position:0.00}");
+        return string.Join("; ", near);
+    }
+
+    /// <summary>What is done, without where or for which room.</summary>
+    private static string Chore(string doing) =>
+        Regex.Replace(doing.Split(" at <")[0].Split(" (")[0], @"[0-9]+", "#");
+
+    private static bool IsOnTheStick(Vector2 place) =>
+        UiPointer.TargetAt(Screen.Size * place) is { } target && target == Joystick.Named(PlayScreen.JoystickName);
 
     private void LetGo()
     {

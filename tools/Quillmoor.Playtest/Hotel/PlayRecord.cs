@@ -6,7 +6,12 @@ internal sealed class PlayRecord(GameDriver game, Report report, GameWindow? win
     private const double SecondsPerMinute = 60;
 
     private readonly HotelBot bot = new(game);
+    private const int SlowestShown = 5;
+
     private readonly List<string> quests = [];
+    private readonly List<(string Quest, double Seconds)> waits = [];
+    private readonly Dictionary<string, double> hotelMinutes = [];
+    private double hotelStartedAt;
     private readonly HashSet<string> finishedHotels = [];
     private double startedAt;
     private double longestQuest;
@@ -31,25 +36,51 @@ internal sealed class PlayRecord(GameDriver game, Report report, GameWindow? win
                 TakeShot("stuck");
                 throw new TimeoutException(
                     $"Still waiting after {Played / SecondsPerMinute:0.0} game minutes for {waitingFor}, "
-                        + $"{bot.Doing}."
+                        + $"{bot.Doing}; near: {bot.WhatStandsNear()}; "
+                        + string.Join("; ", open.Select(ConfigWrapperQuest.GetQuestData).OfType<QuestData>().Select(QuestTargets.Explain))
+                        + "."
                 );
             }
             foreach (var done in open.Where(DataWrapperQuest.IsQuestCompleted))
             {
                 quests.Add(done);
+                waits.Add((done, Played - questStart));
                 longestQuest = Math.Max(longestQuest, Played - questStart);
-                Console.WriteLine($"{Played / SecondsPerMinute, 5:0.00} min  {done}");
+                Console.WriteLine($"{Played / SecondsPerMinute, 5:0.00} min  {done, -12} {bot.Earned, 7} earned");
                 TakeShot(done);
             }
             questStart = open.Any(DataWrapperQuest.IsQuestCompleted) ? Played : questStart;
             open = OpenQuests();
-            if (open.Count == 0 && IsPlaying)
-                finishedHotels.Add(DataWrapperMap.CurrentMap.id);
+            if (open.Count == 0 && IsPlaying && finishedHotels.Add(DataWrapperMap.CurrentMap.id))
+            {
+                hotelMinutes[DataWrapperMap.CurrentMap.id] = (Played - hotelStartedAt) / SecondsPerMinute;
+                hotelStartedAt = Played;
+            }
         }
     }
 
     public void Report()
     {
+        foreach (var (hotel, minutes) in hotelMinutes)
+            Console.WriteLine($"{hotel}: {minutes:0.0} game minutes");
+        Console.WriteLine(
+            "slowest: "
+                + string.Join(
+                    ", ",
+                    waits
+                        .OrderByDescending(wait => wait.Seconds)
+                        .Take(SlowestShown)
+                        .Select(wait => $"{wait.Quest} {wait.Seconds / SecondsPerMinute:0.0}")
+                )
+        );
+        Console.WriteLine(
+            "time spent: "
+                + string.Join(
+                    ", ",
+                    bot.Spent.OrderByDescending(chore => chore.Value)
+                        .Select(chore => $"{chore.Key} {chore.Value / SecondsPerMinute:0.0}")
+                )
+        );
         report.Set("quests", quests.Count);
         report.Set("lastQuest", quests.LastOrDefault());
         report.Set("gameMinutes", Math.Round(Played / SecondsPerMinute, 2));

@@ -24,6 +24,9 @@ internal sealed class PopupTaps(GameDriver game)
         "back",
     ];
 
+    /// <summary>The ways out of a panel.</summary>
+    private static readonly string[] Leaving = ["close", "exit", "back"];
+
     private static readonly string[] Avoided = ["video", "ads", "gem", "buy", "price", "x2", "double"];
 
     private readonly HashSet<string> described = [];
@@ -53,11 +56,16 @@ internal sealed class PopupTaps(GameDriver game)
             .FirstOrDefault(toilet => toilet.tutorial is not null && toilet.handTutorial is { IsActive: true })
             ?.handTutorial?.Parent as UiNode;
 
-    private string? TapPopup()
+    /// <summary>Taps the way out of whatever covers the screen although no popup is counted as shown.</summary>
+    public string? TapWhatCovers() => TapPopup(Leaving);
+
+    private string? TapPopup() => TapPopup(Preferred);
+
+    private string? TapPopup(string[] preferred)
     {
         var buttons = SceneTree.FindAll<Button>().Where(button => button.IsClickable).ToList();
         var choice = buttons
-            .Select(button => (button, rank: Rank(NameOf(button))))
+            .Select(button => (button, rank: Rank(NameOf(button), preferred)))
             .Where(pair => pair.rank >= 0)
             .OrderBy(pair => pair.rank)
             .Select(pair => pair.button)
@@ -93,11 +101,11 @@ internal sealed class PopupTaps(GameDriver game)
             ]
         );
 
-    private static int Rank(string name)
+    private static int Rank(string name, string[] preferred)
     {
         var lower = name.ToLowerInvariant();
         if (Avoided.Any(lower.Contains))
             return -1;
-        return Array.FindIndex(Preferred, lower.Contains);
+        return Array.FindIndex(preferred, lower.Contains);
     }
 }

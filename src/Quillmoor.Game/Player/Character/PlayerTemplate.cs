@@ -5,7 +5,7 @@ public static class PlayerTemplate
 {
     public const string UpgradeIconClip = "IconUpgradeOn";
 
-    private const float BodyRadius = 0.22f;
+    public const float BodyRadius = 0.22f;
     private const float AutoWalkRadius = 1.3f;
     private const float UpgradeIconHeight = 2.3f;
 

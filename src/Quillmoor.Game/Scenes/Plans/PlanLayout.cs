@@ -12,6 +12,12 @@ public sealed class PlanLayout
     /// <summary>A shorter one would stand about as a stump.</summary>
     private const int ShortestTallWall = 4;
 
+    /// <summary>
+    /// How far the road keeps from decoration, in cells: a body of the player's width passes it without touching. A cell's
+    /// edge lies at half a world unit from the next one across, so half a cell is a little more than the body's radius.
+    /// </summary>
+    private const float PropClearance = 0.5f;
+
     private readonly Dictionary<Cell, Surface> floors = [];
     private readonly Dictionary<Cell, Place> rooms = [];
 
@@ -135,7 +141,9 @@ public sealed class PlanLayout
             .Select(wall => wall.Footprint)
             .Concat(roomWalls)
             .Concat(plan.Places.SelectMany(place => place.Shape.Solids.Select(place.ToPlan)))
-            .Concat(plan.Props.Select(PropLook.FootprintOf).Where(area => !area.IsEmpty));
+            .Concat(
+                plan.Props.Select(PropLook.FootprintOf).Where(area => !area.IsEmpty).Select(area => area.Expand(PropClearance))
+            );
         road.ExceptWith(solids.SelectMany(PointsIn));
         return road;
     }

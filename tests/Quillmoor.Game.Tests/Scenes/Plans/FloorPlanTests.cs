@@ -47,6 +47,25 @@ public sealed class FloorPlanTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Hotels))]
+    public void The_road_passes_decoration_with_room_for_the_player(string hotel)
+    {
+        var plan = FloorPlan.Load(hotel);
+        var solids = plan
+            .Props.Select(PropLook.FootprintOf)
+            .Where(area => !area.IsEmpty)
+            .Select(PlanSpace.Outline)
+            .ToList();
+        AssertNone([
+            .. from point in plan.Layout.Road
+            let at = PlanSpace.ToWorld(point.X, point.Y)
+            from outline in solids
+            where DistanceTo(outline, at) < PlayerTemplate.BodyRadius
+            select $"the road at {point} touches the decoration at {outline[0]:0.00}",
+        ]);
+    }
+
+    [Theory]
+    [MemberData(nameof(Hotels))]
     public void Zones_lie_on_their_grid_and_hold_their_floors_and_places(string hotel)
     {
         var plan = FloorPlan.Load(hotel);
@@ -114,6 +133,26 @@ public sealed class FloorPlanTests : IDisposable
 
         Assert.StartsWith("hotels/Surface_9.json", error.Message);
         Assert.Contains(expected, error.Message);
+    }
+
+    /// <summary>From a point outside a convex outline to its nearest edge; 0 inside.</summary>
+    private static float DistanceTo(Vector2[] outline, Vector2 point)
+    {
+        var edges = outline.Select((corner, i) => (A: corner, B: outline[(i + 1) % outline.Length])).ToList();
+        var sides = edges.Select(edge => Cross(edge.B - edge.A, point - edge.A)).ToList();
+        if (sides.All(side => side >= 0) || sides.All(side => side <= 0))
+            return 0;
+        return edges.Min(edge =>
+        {
+            var along = Math.Clamp(
+                Vector2.Dot(point - edge.A, edge.B - edge.A) / (edge.B - edge.A).LengthSquared(),
+                0,
+                1
+            );
+            return Vector2.Distance(point, edge.A + along * (edge.B - edge.A));
+        });
+
+        static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
     }
 
     private static void AssertNone(List<string> faults) => Assert.True(faults.Count == 0, string.Join('\n', faults));
