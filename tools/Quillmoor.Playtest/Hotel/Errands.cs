@@ -77,7 +77,9 @@ internal sealed class Errands
     /// <summary>To the bin, which empties the hands of goods that stand in the way.</summary>
     private static Errand? ThrowAway(string why)
     {
-        var bin = SceneTree.Active!.Root.FindAllInChildren<RecycelBin>().FirstOrDefault(bin => bin.activePoint.IsActive);
+        var bin = SceneTree
+            .Active!.Root.FindAllInChildren<RecycelBin>()
+            .FirstOrDefault(bin => bin.activePoint.IsActive);
         return bin is null ? null : new Errand($"emptying the hands {why}", bin.activePoint.Position);
     }
 

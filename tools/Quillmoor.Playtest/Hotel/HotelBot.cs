@@ -251,8 +251,7 @@ internal sealed class HotelBot(GameDriver game)
     }
 
     /// <summary>What is done, without where or for which room.</summary>
-    private static string Chore(string doing) =>
-        Regex.Replace(doing.Split(" at <")[0].Split(" (")[0], @"[0-9]+", "#");
+    private static string Chore(string doing) => Regex.Replace(doing.Split(" at <")[0].Split(" (")[0], @"[0-9]+", "#");
 
     private static bool IsOnTheStick(Vector2 place) =>
         UiPointer.TargetAt(Screen.Size * place) is { } target && target == Joystick.Named(PlayScreen.JoystickName);

@@ -37,7 +37,12 @@ internal sealed class PlayRecord(GameDriver game, Report report, GameWindow? win
                 throw new TimeoutException(
                     $"Still waiting after {Played / SecondsPerMinute:0.0} game minutes for {waitingFor}, "
                         + $"{bot.Doing}; near: {bot.WhatStandsNear()}; "
-                        + string.Join("; ", open.Select(ConfigWrapperQuest.GetQuestData).OfType<QuestData>().Select(QuestTargets.Explain))
+                        + string.Join(
+                            "; ",
+                            open.Select(ConfigWrapperQuest.GetQuestData)
+                                .OfType<QuestData>()
+                                .Select(QuestTargets.Explain)
+                        )
                         + "."
                 );
             }

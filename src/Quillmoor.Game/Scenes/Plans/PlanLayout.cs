@@ -142,7 +142,9 @@ public sealed class PlanLayout
             .Concat(roomWalls)
             .Concat(plan.Places.SelectMany(place => place.Shape.Solids.Select(place.ToPlan)))
             .Concat(
-                plan.Props.Select(PropLook.FootprintOf).Where(area => !area.IsEmpty).Select(area => area.Expand(PropClearance))
+                plan.Props.Select(PropLook.FootprintOf)
+                    .Where(area => !area.IsEmpty)
+                    .Select(area => area.Expand(PropClearance))
             );
         road.ExceptWith(solids.SelectMany(PointsIn));
         return road;
