@@ -27,9 +27,13 @@ internal sealed class PopupTaps(GameDriver game)
     /// <summary>The ways out of a panel.</summary>
     private static readonly string[] Leaving = ["close", "exit", "back"];
 
-    private static readonly string[] Avoided = ["video", "ads", "gem", "buy", "price", "x2", "double"];
+    private static readonly string[] Avoided = ["video", "ads", "gem", "buy", "price", "x2", "double", "counter"];
+
+    /// <summary>Longer than a guide takes between two of its steps.</summary>
+    private const double GuideSeconds = 2;
 
     private readonly HashSet<string> described = [];
+    private double? lockedSince;
 
     /// <summary>Taps one thing that asks for it, and names it; null if nothing asks.</summary>
     public string? TapWhatAsks()
@@ -44,9 +48,17 @@ internal sealed class PopupTaps(GameDriver game)
         }
         if (DialogManager.Existing is { IsShowing: true } dialog)
             return Tap(dialog.btnContinue.Find<Control>(), "the dialog's button") ?? TapTheLine();
-        if (PopupManager.Existing is { Displaying: true, lockCamera: false })
+        if (PopupManager.Existing is not { Displaying: true } popups)
+        {
+            lockedSince = null;
+            return null;
+        }
+        if (!popups.lockCamera)
             return TapPopup();
-        return null;
+        // A full-screen panel holds the camera, and so does a guide between its steps: a panel that a guide opened and
+        // left is answered once the guide has had its time.
+        lockedSince ??= Time.RealNow;
+        return Time.RealNow - lockedSince > GuideSeconds ? TapPopup() : null;
     }
 
     /// <summary>The find button over a toilet where the storeroom's guide shows its hand.</summary>
