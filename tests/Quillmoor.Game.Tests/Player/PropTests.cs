@@ -1,0 +1,53 @@
+namespace Quillmoor.Game.Tests;
+
+public sealed class PropTests
+{
+    [Fact]
+    public void A_pile_taken_at_first_touch_is_the_players_and_no_passing_staffs()
+    {
+        using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST);
+        game.Wait(1);
+        var cash = DataWrapperInfo.HotelCurrency;
+        var staff = game.Root.AddChild("Staff", PlayerController.Instance.rb.Position + new Vector2(4, 0));
+        staff.Add(new Body());
+        staff.Add(new ObjectInventory { inventoryId = "staff_test" });
+        staff.Add(new Harvester { harvestPivot = staff, characterType = CharacterType.Cleaner });
+        staff
+            .AddChild(new Node("Reach") { Tag = GroundProp.CollectorTag })
+            .Add(new CircleCollider { IsTrigger = true });
+
+        var pile = GroundProp.SpawnPosition(cash, 10, staff.Position, runFX: true)!;
+        game.Wait(0.3);
+        Assert.True(pile.Node.IsActive);
+        Assert.Equal(0, DataWrapperItem.GetItem("staff_test", cash));
+
+        var wallet = DataWrapperItem.Coin;
+        pile.Node.Position = PlayerController.Instance.rb.Position;
+        game.App.Step(Time.FixedDelta);
+        Assert.Equal(wallet + 10, DataWrapperItem.Coin);
+        Assert.False(pile.Node.IsActive);
+    }
+
+    [Fact]
+    public void A_pile_shown_high_on_a_stack_comes_back_from_the_pool_with_its_picture_on_its_spot()
+    {
+        using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST);
+        game.Wait(1);
+        var player = PlayerController.Instance.rb.Position;
+        var pile = GroundProp.SpawnPosition(
+            DataWrapperInfo.HotelCurrency,
+            10,
+            player + new Vector2(4, 0),
+            runFX: true
+        )!;
+        pile.FakeIconPosition(pile.Node.Position + new Vector2(0, 1));
+        pile.Node.Position = player;
+        game.Wait(0.2);
+        Assert.False(pile.Node.IsActive);
+
+        var again = GroundProp.SpawnPosition(DataWrapperInfo.HotelCurrency, 10, player + new Vector2(4, 0));
+
+        Assert.Same(pile, again);
+        Assert.Equal(Vector2.Zero, pile.picture.Node.LocalPosition);
+    }
+}
