@@ -115,6 +115,23 @@ public class BoardTests
         Assert.Equal(1, completions);
     }
 
+    [Fact]
+    public void A_shortcut_whose_point_is_paid_in_the_usual_way_goes_and_the_point_can_have_another()
+    {
+        using var game = TestGame.In("Surface_1").After("q_wc_0_1_1");
+        var point = new PayPoint(game.Root, default).Point;
+        var shortcuts = UnlockByGemAdsController.Instance;
+        var beside = game.Player.Position + new Vector2(5, 0);
+        shortcuts.InitUI(point, beside, ShortcutFace.Gems);
+        var ring = shortcuts.Node.FindInChildren<UnlockByGemAdsUI>()!;
+
+        point.onFullyTakeResource.Invoke();
+        Assert.False(ring.Node.ActiveSelf);
+
+        shortcuts.InitUI(point, beside, ShortcutFace.Gems);
+        Assert.Single(shortcuts.Node.FindAllInChildren<UnlockByGemAdsUI>(), other => other.Node.ActiveSelf);
+    }
+
     private static UnlockUI AddBoard(TestGame game, BoardStyle style)
     {
         var board = UnlockBoardLayout.Build(style);
