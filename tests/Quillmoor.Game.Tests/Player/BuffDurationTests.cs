@@ -11,6 +11,31 @@ public sealed class BuffDurationTests
     private static BuffIcon Entry(string name) => BuffDurationUI.Instance.icons.Single(icon => icon.name == name);
 
     [Fact]
+    public void A_buff_taken_again_starts_over_drops_its_fraction_and_is_over_at_its_second()
+    {
+        using var game = TestGame.ManagersOnly();
+        var buffs = BuffManager.Instance;
+        var start = TimeManager.TimeLocalDevice;
+        Assert.False(buffs.HasBuff(BuffCatalog.CashDoubler));
+
+        buffs.TakeBuff(BuffCatalog.CashDoubler, 300, "");
+        game.Skip(TimeSpan.FromMinutes(2));
+        buffs.TakeBuff(BuffCatalog.CashDoubler, 300, "");
+        Assert.InRange(DataWrapperTimestamp.GetTimestamp(BuffCatalog.CashDoubler), start + 420, start + 421);
+
+        buffs.TakeBuff("vehicle_2m", 90.9f, "");
+        Assert.Equal(TimeManager.TimeLocalDevice + 90, DataWrapperTimestamp.GetTimestamp(Constants.ID.BUFF_SPEED));
+        Assert.Equal("vehicle_2m", BuffDurationUI.buffVehicleId);
+        Assert.True(buffs.HasPlayerBuffVehicle());
+        game.Skip(
+            TimeSpan.FromSeconds(
+                DataWrapperTimestamp.GetTimestamp(Constants.ID.BUFF_SPEED) - TimeManager.TimeLocalDevice
+            )
+        );
+        Assert.False(buffs.HasPlayerBuffVehicle());
+    }
+
+    [Fact]
     public void A_ride_counts_down_from_three_minutes_warns_once_near_its_end_and_its_end_clears_the_vehicle()
     {
         using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST);
