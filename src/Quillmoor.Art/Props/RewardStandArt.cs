@@ -9,7 +9,7 @@ public static class RewardStandArt
     /// <summary>The wood, the metal bands and the gem on the lid of a bronze, a silver and a gold chest.</summary>
     private static readonly (Color Wood, Color Band, Color Gem)[] Chests =
     [
-        (Palette.Wood, Color.Hex(0xc98a4e), Palette.Orange),
+        (Palette.Wood, Color.Hex(0x8a5a3c), Palette.Amber),
         (Color.Hex(0x5d7fa8), Color.Hex(0xd9dde6), Palette.Blue),
         (Color.Hex(0x9b4fc2), Palette.Gold, Palette.Red),
     ];
@@ -66,8 +66,12 @@ public static class RewardStandArt
             iso.Top(x - 0.02f, y + width * band, height + lid, depth + 0.04f, 0.12f, look.Band.Lighter());
         }
         iso.Left(x - 0.01f, y, height - 0.04f, width, 0.08f, look.Band.Darker(0.1f));
-        iso.Box(x - 0.06f, y + width / 2 - 0.12f, height - 0.2f, 0.06f, 0.24f, 0.3f, look.Band);
-        using (iso.OnLeft(x - 0.07f, y + width / 2, height - 0.05f))
-            iso.Brush.Star(0, 0, 9, 4, 4, look.Gem, look.Gem.Outline());
+        // The lock: a plate in the colour of the gem, with its keyhole.
+        iso.Box(x - 0.06f, y + width / 2 - 0.13f, height - 0.2f, 0.06f, 0.26f, 0.32f, look.Gem);
+        using (iso.OnLeft(x - 0.07f, y + width / 2, height - 0.08f))
+        {
+            iso.Brush.Circle(0, -3, 3.5f, Palette.Ink, Palette.None);
+            iso.Brush.Rect(-1.5f, -3, 3, 7, Palette.Ink);
+        }
     }
 }

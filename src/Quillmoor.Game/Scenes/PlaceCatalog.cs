@@ -36,7 +36,7 @@ public static class PlaceCatalog
 
         [PlaceKind.Chest] = RewardTemplates.Chest,
 
-        [PlaceKind.AdChest] = Bare,
+        [PlaceKind.AdChest] = AdChestObject.Build,
 
         [PlaceKind.DungeonDoor] = DungeonEntrance,
 

@@ -12,6 +12,7 @@ public static class PopupCatalog
         Of(BackpackLayout.Build),
         Of(ChangeDataLayout.Build),
         Of(CheckInternetLayout.Build),
+        Of(ChestAdsLayout.Build),
         Of(DailyMissionLayout.Build),
         Of(DailyRewardLayout.Build),
         Of(ToastLayouts.BuildNotify),

@@ -2,7 +2,7 @@ using Quillmoor.Game.Framework;
 
 namespace Quillmoor.Playtest;
 
-/// <summary>The offers that the hotel makes: the cash doubler's stand and its popup.</summary>
+/// <summary>The offers that the hotel makes: the cash doubler's stand, the ad chest and their popups.</summary>
 internal sealed class OfferShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
@@ -10,6 +10,8 @@ internal sealed class OfferShots : IShotList
             Of("doubler-stand", ShowStand),
             Of("doubler-offer", ShowDoublerOffer),
             Of("doubler-running", ShowDoublerRunning),
+            Of("adchest-floor", game => ShowChest(game, standOn: false)),
+            Of("adchest-offer", game => ShowChest(game, standOn: true)),
         ];
 
     private static Shot Of(string name, Action<GameDriver> setUp) => new(name, setUp) { FirstScene = null };
@@ -40,5 +42,17 @@ internal sealed class OfferShots : IShotList
         BuffManager.Instance.TakeBuff(BuffCashPopup.BUFF_ID, 300, "");
         CameraController.Instance.Focus(Stand.Node);
         game.Wait(3);
+    }
+
+    private static void ShowChest(GameDriver game, bool standOn)
+    {
+        game.After("q_zn_3");
+        game.Wait(2);
+        var chest = SceneTree.FindAll<AdChestObject>().First();
+        if (standOn)
+            PlayerController.Instance.rb.Position = chest.Node.Position + new Vector2(-1.2f, -0.6f);
+        else
+            CameraController.Instance.Focus(chest.Node);
+        game.Wait(2);
     }
 }
