@@ -12,6 +12,8 @@ internal sealed class OfferShots : IShotList
             Of("doubler-running", ShowDoublerRunning),
             Of("adchest-floor", game => ShowChest(game, standOn: false)),
             Of("adchest-offer", game => ShowChest(game, standOn: true)),
+            Of("missing-cash-offer", ShowMissingCashOffer),
+            Of("missing-cash", ShowMissingCash),
         ];
 
     private static Shot Of(string name, Action<GameDriver> setUp) => new(name, setUp) { FirstScene = null };
@@ -54,5 +56,22 @@ internal sealed class OfferShots : IShotList
         else
             CameraController.Instance.Focus(chest.Node);
         game.Wait(2);
+    }
+
+    private static void ShowMissingCashOffer(GameDriver game)
+    {
+        game.After("q_tut_0");
+        game.Wait(2);
+        for (var ask = 0; ask <= NotEnoughResourcePopup.AsksBeforeOffer; ask++)
+            NotEnoughResourcePopup.Instance.SetUp(DataWrapperInfo.HotelCurrency);
+        game.Wait(2);
+    }
+
+    private static void ShowMissingCash(GameDriver game)
+    {
+        game.After("q_tut_0");
+        game.Wait(2);
+        CoinMissingUI.Instance.Show(1200, null);
+        game.Wait(1);
     }
 }

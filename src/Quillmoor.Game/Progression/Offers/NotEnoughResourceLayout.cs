@@ -10,6 +10,7 @@ public static class NotEnoughResourceLayout
     private const float Width = 600;
     private const float ButtonWidth = 250;
     private const float ButtonHeight = 96;
+    private const float FindSide = 64;
 
     /// <summary>Hangs a hidden panel over the board's price.</summary>
     public static NotEnoughResourcePanel AddTo(UnlockUI board)
@@ -56,15 +57,23 @@ public static class NotEnoughResourceLayout
         MakeTouchable(gems, panel.OnClickGemBtn);
         MakeTouchable(video.adsButton, video.OnClickWatchAds);
         MakeTouchable(video.ticketButton, video.OnClickUseTicket);
+        foreach (var requirement in requirements)
+        {
+            var find = requirement.Node.FindInChildren<Button>()!;
+            MakeTouchable(find.Node, new Vector2(FindSide), requirement.OnClickFindResource);
+        }
         card.Node.SetActive(false);
         board.notEnoughResourcePanel = panel;
         return panel;
     }
 
-    private static void MakeTouchable(KitButton button, Action onClick)
+    private static void MakeTouchable(KitButton button, Action onClick) =>
+        MakeTouchable(button.Node, new Vector2(ButtonWidth, ButtonHeight), onClick, button.Face.Node);
+
+    private static void MakeTouchable(Node button, Vector2 size, Action onClick, Node? face = null)
     {
-        button.Node.Add(new BoxCollider(ButtonWidth, ButtonHeight) { IsTrigger = true, IsQueryOnly = true });
-        button.Node.Add(new ButtonCollider { button = button.Face.Node }).onClick.Bind(onClick);
+        button.Add(new BoxCollider(size.X, size.Y) { IsTrigger = true, IsQueryOnly = true });
+        button.Add(new ButtonCollider { button = face ?? button }).onClick.Bind(onClick);
     }
 
     private static ResourceRequirement AddRequirement(IUiElement rows)
@@ -72,7 +81,16 @@ public static class NotEnoughResourceLayout
         var row = rows.AddRow(spacing: 14).FitContent().Named("Requirement");
         var icon = row.AddIcon(null, 64);
         var text = row.AddLabel(TextStyle.Large with { Size = 42, Color = Palette.Red }).FitWidth();
-        return row.Node.Add(new ResourceRequirement { icon = icon, quantityText = text });
+        // Where the item comes from; the row's id is known only when it is filled.
+        var find = row.AddRoundButton(Palette.Amber, "pin", FindSide).Named("Find");
+        return row.Node.Add(
+            new ResourceRequirement
+            {
+                icon = icon,
+                quantityText = text,
+                findButton = find.Node,
+            }
+        );
     }
 
     private static ResourceMissing AddPart(IUiElement row)

@@ -110,36 +110,79 @@ public sealed class NotEnoughResourcePanel : Component
 /// <summary>A row of what is still to pay, with the way to where it comes from.</summary>
 public sealed class ResourceRequirement : Component
 {
+    private const string GymQuest = "q_zn_2_gym";
     private static readonly string[] StoredItems = ["s_1", "s_2", "s_4", "s_5"];
     private static readonly string[] Currencies = ["c_1", "c_2", "c_4", "c_5", "c_6", "c_7", "c_8"];
+    private static readonly string[] Baked = ["f_3", "f_4", "f_5"];
+    private static readonly string[] Served = ["f_9", "f_10", "f_11"];
 
     public string id = "";
     public required Image icon;
     public required Label quantityText;
+
+    /// <summary>Shown only for an item that has a place to be shown.</summary>
+    public Node? findButton;
 
     public void Setup(string itemId, string text)
     {
         id = itemId;
         SpriteManager.LoadIconUI($"{itemId}_icon", sprite => icon.Sprite = sprite);
         quantityText.Text = text;
+        findButton?.SetActive(CanFind(itemId));
     }
 
     public void OnClickFindResource() => Find(id);
 
-    /// <summary>Shows where an item comes from: the shop for money, the storehouse for supplies.</summary>
+    /// <summary>Whether <see cref="Find"/> has somewhere to show for the item.</summary>
+    public static bool CanFind(string itemId) =>
+        Currencies.Contains(itemId)
+        || (StoredItems.Contains(itemId) && Storage() is not null)
+        || itemId == "s_3"
+        || Makers(itemId).Any();
+
+    /// <summary>
+    /// Shows where an item comes from: the shop for money, the storehouse for supplies, the machines and counters for
+    /// food.
+    /// </summary>
     public static void Find(string itemId)
     {
         if (Currencies.Contains(itemId))
             ShopPanelController.Instance.OnClickShowCoinPackages();
-        else if (StoredItems.Contains(itemId) || (itemId == "s_3" && DataWrapperQuest.IsQuestCompleted("q_zn_2_gym")))
+        else if (StoredItems.Contains(itemId) || (itemId == "s_3" && DataWrapperQuest.IsQuestCompleted(GymQuest)))
             FocusStorage();
         else if (itemId == "s_3")
-            QuestUI.Existing?.FocusQuestByIdQuest("q_zn_2_gym");
+            QuestUI.Existing?.FocusQuestByIdQuest(GymQuest);
+        else
+        {
+            foreach (var maker in Makers(itemId))
+                CameraController.Existing?.AddObjectFocus(maker.focusAnchor ?? maker.Node);
+        }
     }
+
+    private static IEnumerable<MapObject> Makers(string itemId)
+    {
+        var found =
+            Baked.Contains(itemId) ? ProductionAutoBuilding.Key
+            : Served.Contains(itemId) ? Servery.RegistryKey
+            : null;
+        if (found is null || MapManager.Existing is not { } map)
+            return [];
+        return map.GetObjectsById(found)
+            .Where(maker =>
+                maker switch
+                {
+                    ProductionAutoBuilding machine => machine.itemReturn == itemId,
+                    Servery servery => servery.itemReturn == itemId,
+                    _ => false,
+                }
+            );
+    }
+
+    private static StorageBuilding? Storage() => SceneTree.Find<StorageBuilding>();
 
     private static void FocusStorage()
     {
-        if (SceneTree.Find<StorageBuilding>() is { } storage)
+        if (Storage() is { } storage)
             CameraController.Existing?.AddObjectFocus(storage.Node);
     }
 }

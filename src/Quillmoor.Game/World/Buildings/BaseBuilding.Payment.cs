@@ -44,7 +44,10 @@ public partial class BaseBuilding
         buildingState.IncreaseUnlockProgress(itemId, amount);
     }
 
-    /// <summary>Offers the rest of the price for gems, once a part of it has been paid.</summary>
+    /// <summary>
+    /// Offers the rest of the price for gems, once a part of it has been paid; a player who keeps running short of cash
+    /// is also offered a helping of it.
+    /// </summary>
     public virtual void OnNotEnoughResource()
     {
         var (remaining, price, key, fallback) =
@@ -52,6 +55,8 @@ public partial class BaseBuilding
                 ? (unlockProgress, unlockRequimentConfig, "text_complete_unlock", "COMPLETE UNLOCK")
                 : (upgradeProgress, upgradeRequimentConfig, "text_complete_upgrade", "COMPLETE UPGRADE");
         var rate = DataWrapperItem.ExchangeRateGemToCoin;
+        if (remaining.GetValueOrDefault(DataWrapperInfo.HotelCurrency) > 0)
+            NotEnoughResourcePopup.Instance.SetUp(DataWrapperInfo.HotelCurrency);
         if (
             rate <= 0
             || !remaining.TryGetValue(DataWrapperInfo.HotelCurrency, out var missing)

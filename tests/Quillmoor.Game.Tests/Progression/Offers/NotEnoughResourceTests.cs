@@ -71,4 +71,27 @@ public class NotEnoughResourceTests
         game.Wait(3);
         Assert.True(zone.IsUnlock);
     }
+
+    [Fact]
+    public void A_row_offers_to_find_only_what_has_a_place_and_its_button_answers_a_touch()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_0_1_2");
+        game.Wait(1);
+        var board = SceneTree
+            .FindAll<ZoneObject>()
+            .First(zone => !zone.IsUnlock && zone.unlockRequirePanel is not null);
+        board.unlockRequirePanel!.Node.SetActive(true);
+        board.unlockRequirePanel.ShowNotEnoughResourcePanel(new Dictionary<string, int> { ["c_1"] = 300, ["m_1"] = 2 });
+        var panel = board.unlockRequirePanel.notEnoughResourcePanel!;
+        game.Wait(0.5);
+
+        var (cash, wood) = (panel.resourceRequirements[0], panel.resourceRequirements[1]);
+        Assert.True(cash.findButton!.IsActive);
+        Assert.False(wood.findButton!.IsActive);
+        var find = cash.findButton.Get<ButtonCollider>();
+        find.OnTouchDown();
+        find.OnClick();
+        game.Wait(1);
+        Assert.True(ShopPanelController.Instance.Node.IsActive);
+    }
 }

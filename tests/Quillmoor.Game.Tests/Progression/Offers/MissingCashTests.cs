@@ -1,0 +1,83 @@
+using Quillmoor.Game.Tests.Player;
+
+namespace Quillmoor.Game.Tests.Progression;
+
+public class MissingCashTests
+{
+    private static NotEnoughResourcePopup Popup => NotEnoughResourcePopup.Instance;
+
+    /// <summary>The first hotel before its second room, without the cash for it.</summary>
+    private static (TestGame Game, Vector2 PayPoint) ShortOfCash(int gems = 0)
+    {
+        var game = TestGame.In("Surface_1").After("q_tut_0").With(cash: 0, gems: gems);
+        game.Wait(1);
+        var room = MapManager.Instance.GetObjectById<BedRoom>("rm_0_2")!;
+        return (game, room.objectTakeResource.Node.Position);
+    }
+
+    /// <summary>Stands at the pay point until it has asked, and walks off.</summary>
+    private static void AskOnce(TestGame game, Vector2 payPoint)
+    {
+        var player = new TestPlayer(game);
+        player.TeleportTo(payPoint);
+        game.Wait(2);
+        player.TeleportTo(payPoint + new Vector2(-5, -2.5f));
+        game.Wait(0.5);
+    }
+
+    [Fact]
+    public void The_third_time_short_of_cash_offers_a_helping_that_gems_pay_once()
+    {
+        var (game, payPoint) = ShortOfCash(gems: 5);
+        using var _ = game;
+        AskOnce(game, payPoint);
+        AskOnce(game, payPoint);
+        Assert.Equal(2, Popup.count);
+        Assert.False(Popup.Node.IsActive);
+
+        AskOnce(game, payPoint);
+        game.WaitUntil(() => Popup.Node.IsActive, maxSeconds: 3);
+        var value = (int)(DataWrapperItem.ExchangeRateGemToCoin * NotEnoughResourcePopup.GemsWorth);
+        Assert.Equal(value.Shorten(), Popup.totalCashText.Text);
+
+        Popup.OnClickGem();
+        Popup.OnClickGem();
+        Popup.OnWatchAdsComplete("IAA");
+        game.Wait(1);
+        Assert.Equal((2, value), (game.Amount("c_2"), game.Amount("c_1")));
+        Assert.False(Popup.Node.IsActive);
+
+        // Taken, it comes back at the next shortage; turned down, it waits for three more.
+        AskOnce(game, payPoint);
+        game.WaitUntil(() => Popup.Node.IsActive, maxSeconds: 3);
+        Popup.OnClickQuit();
+        game.Wait(1);
+        AskOnce(game, payPoint);
+        AskOnce(game, payPoint);
+        Assert.False(Popup.Node.IsActive);
+    }
+
+    [Fact]
+    public void A_video_pays_the_helping()
+    {
+        var (game, _) = ShortOfCash();
+        using var __ = game;
+        foreach (var _ in Enumerable.Range(0, 3))
+            Popup.SetUp("c_1");
+        game.WaitUntil(() => Popup.Node.IsActive, maxSeconds: 3);
+        game.Wait(0.5);
+        game.WatchVideo(Popup.Node.FindInChildren<VideoAdsBtnController>());
+        game.Wait(1);
+        Assert.Equal(Popup.value, game.Amount("c_1"));
+        Assert.False(Popup.Node.IsActive);
+    }
+
+    [Fact]
+    public void The_cash_missing_shows_what_is_held_in_red_against_the_price_and_its_gems()
+    {
+        using var game = TestGame.In("Surface_1").With(cash: 120);
+        CoinMissingUI.Instance.Show(1000, null);
+        Assert.Equal("<color=#F0565B>120</color>/1.0k", CoinMissingUI.Instance.textCoin.Text);
+        Assert.Equal("18", CoinMissingUI.Instance.textGem.Text);
+    }
+}
