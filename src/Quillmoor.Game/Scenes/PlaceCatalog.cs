@@ -36,7 +36,7 @@ public static class PlaceCatalog
 
         [PlaceKind.Chest] = RewardTemplates.Chest,
 
-        [PlaceKind.AdChest] = AdChestObject.Build,
+        [PlaceKind.AdChest] = RewardTemplates.AdChest,
 
         [PlaceKind.DungeonDoor] = DungeonEntrance,
 

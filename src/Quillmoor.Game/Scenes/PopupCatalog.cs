@@ -10,6 +10,7 @@ public static class PopupCatalog
         // In the order of the alphabet.
         Of(AbilityLayout.Build),
         Of(BackpackLayout.Build),
+        Of(BuffLayout.Build),
         Of(ChangeDataLayout.Build),
         Of(CheckInternetLayout.Build),
         Of(ChestAdsLayout.Build),
@@ -34,6 +35,7 @@ public static class PopupCatalog
         Of(RewardPanelLayout.Build),
         Of(ShopLayout.Build),
         Of(SpecialOfferLayout.Build),
+        Of(TicketLayout.Build),
         Of(TradePanelLayout.Build),
         Of(HubLayouts.BuildUnlock),
         Of(UpgradeRoomLayout.Build),

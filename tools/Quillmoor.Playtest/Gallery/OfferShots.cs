@@ -2,7 +2,7 @@ using Quillmoor.Game.Framework;
 
 namespace Quillmoor.Playtest;
 
-/// <summary>The offers that the hotel makes: the cash doubler's stand, the ad chest and their popups.</summary>
+/// <summary>The offers that the hotel makes: the cash doubler's stand, the ad chest, and the small offer popups.</summary>
 internal sealed class OfferShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
@@ -14,6 +14,9 @@ internal sealed class OfferShots : IShotList
             Of("adchest-offer", game => ShowChest(game, standOn: true)),
             Of("missing-cash-offer", ShowMissingCashOffer),
             Of("missing-cash", ShowMissingCash),
+            Of("offer-ticket", ShowTicket),
+            Of("offer-special-of-the-day", ShowSpecialOffer),
+            Of("offer-boost", ShowBoost),
         ];
 
     private static Shot Of(string name, Action<GameDriver> setUp) => new(name, setUp) { FirstScene = null };
@@ -72,6 +75,34 @@ internal sealed class OfferShots : IShotList
         game.After("q_tut_0");
         game.Wait(2);
         CoinMissingUI.Instance.Show(1200, null);
+        game.Wait(1);
+    }
+
+    private static void ShowTicket(GameDriver game)
+    {
+        game.After("q_rm_0_3_2");
+        game.Wait(2);
+        DataWrapperItem.SetItem(Constants.ID.PLAYER_ID, Constants.ID.TICKET_ID, 0);
+        TopRegionController.Instance.OnClickTicket();
+        game.Wait(1.5);
+    }
+
+    private static void ShowSpecialOffer(GameDriver game)
+    {
+        game.After("q_zn_3");
+        game.Wait(2);
+        ShopPanelController.Instance.ShowTab();
+        game.Wait(1);
+        ShopPanelController.Instance.OnClickClose();
+        DataWrapperQuest.CompleteQuest("q_rm_3_1_1");
+        game.Wait(4);
+    }
+
+    private static void ShowBoost(GameDriver game)
+    {
+        game.After("q_rm_0_3_2");
+        game.Wait(2);
+        BuffUI.Instance.Open("buff_6", null);
         game.Wait(1);
     }
 }

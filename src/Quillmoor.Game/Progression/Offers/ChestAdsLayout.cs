@@ -24,7 +24,7 @@ public static class ChestAdsLayout
         var popup = frame.Node.Add(
             new ChestAdsUI
             {
-                chestSprites = [.. Enumerable.Range(0, RewardStandArt.ChestKinds).Select(RewardStandArt.ChestPicture)],
+                chestSprites = [.. Enum.GetValues<ChestBand>().Select(RewardStandArt.ChestPicture)],
                 iconChest = chest,
                 iconReward = take.Icon,
                 iconRewardButton = rewardOnVideo,

@@ -200,7 +200,7 @@ public sealed class BuffCashPopup : PickUpOfferPopup
         var seconds = BuffManager.Instance.GetBuffData(id)?.duration ?? 0;
         durationText.Text = string.Format(
             System.Globalization.CultureInfo.InvariantCulture,
-            Localization.Get("text_x2_for", "for {0} minutes"),
+            Localization.Get("text_x2_for", "for {0} min"),
             (int)Math.Round(seconds / Utils.SecondsPerMinute)
         );
         ShowButtons();

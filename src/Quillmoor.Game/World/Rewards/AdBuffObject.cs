@@ -48,13 +48,13 @@ public sealed class AdBuffObject : MapObject, IMessageHandle
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Node.Tag == Constants.Tag.PLAYER && IsActive)
-            BuffUI.Show(buffName, OnTaken);
+            BuffUI.Instance.Show(buffName, OnTaken);
     }
 
     protected override void OnTriggerExit(Collider other)
     {
         if (other.Node.Tag == Constants.Tag.PLAYER)
-            BuffUI.OnClickClose();
+            BuffUI.Existing?.OnClickClose();
     }
 
     private void OnTaken()

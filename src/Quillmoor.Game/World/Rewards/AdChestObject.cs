@@ -7,8 +7,6 @@ namespace Quillmoor.Game.World;
 public sealed class AdChestObject : MapObject, IMessageHandle
 {
     public const string ADS_NAME = ChestAdsUI.ADS_NAME;
-    private const float ReachUnits = 1.7f;
-    private const float PictureScale = 1.5f;
 
     /// <summary>The key of the time at which it was taken.</summary>
     public string uniqueId = "";
@@ -49,36 +47,5 @@ public sealed class AdChestObject : MapObject, IMessageHandle
         DataWrapperQuest.GetAchievement(id, AchievementType.MiningResource).Progress++;
         DataWrapperTimestamp.SetTimestamp(uniqueId, TimeManager.UnixTimeNow);
         Node.SetActive(false);
-    }
-
-    /// <summary>The chest of a plan, its kind told by what it holds: gold for gems, silver for tokens, else bronze.</summary>
-    public static Node Build(Place place)
-    {
-        var root = place.CreateRoot();
-        var reward = ConfigWrapperObject.GetObjectData(place.Id).rewards.FirstOrDefault()?.id;
-        var kind = reward switch
-        {
-            Constants.ID.GEM_ID => ChestAdsUI.ChestType.Gold,
-            Constants.ID.ABILITY_RESOURCE => ChestAdsUI.ChestType.Silver,
-            _ => ChestAdsUI.ChestType.Bronze,
-        };
-        var picture = place.AddPicture(root, RewardStandArt.Chest((int)kind), default);
-        picture.Node.LocalPosition = default;
-        picture.Node.LocalScale = new Vector2(PictureScale);
-        var glow = root.AddChild("Sparkle", new Vector2(0, 0.8f));
-        glow.Add(new Particles(EffectArt.SpecialItem) { SortingLayer = SortingLayer.Foreground });
-
-        var reach = root.AddChild("Reach").OnLayer(Constants.LayerName.PLAYER_INTERACT_ONLY);
-        reach.Add(new CircleCollider(ReachUnits) { IsTrigger = true });
-        var chest = new AdChestObject
-        {
-            id = place.Id,
-            uniqueId = $"ad_chest_{place.Id}",
-            chestType = kind,
-            focusAnchor = root,
-        };
-        // The reach has no listener of its own, so its reports come to the chest.
-        root.Add(chest);
-        return root;
     }
 }

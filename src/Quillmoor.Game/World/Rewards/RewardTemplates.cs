@@ -60,6 +60,35 @@ public static class RewardTemplates
         return root;
     }
 
+    /// <summary>The chest that pays once, its metal told by what it holds: gold for gems, silver for tokens, else bronze.</summary>
+    public static Node AdChest(Place place)
+    {
+        var (root, look) = AddBody(place, "AdChest");
+        var kind = ConfigWrapperObject.GetObjectData(place.Id).rewards.FirstOrDefault()?.id switch
+        {
+            Constants.ID.GEM_ID => ChestAdsUI.ChestType.Gold,
+            Constants.ID.ABILITY_RESOURCE => ChestAdsUI.ChestType.Silver,
+            _ => ChestAdsUI.ChestType.Bronze,
+        };
+        look.Add(new SpriteRenderer(ChestArt.Chest((ChestBand)kind, isOpen: false)));
+        look.AddChild("Sparkle", new Vector2(0, 0.7f))
+            .Add(new Particles(EffectArt.SpecialItem) { SortingLayer = SortingLayer.Foreground });
+
+        // The reach has no listener of its own, so its reports go to the chest.
+        var reach = look.AddChild("Reach").OnLayer(Constants.LayerName.PLAYER_INTERACT_ONLY);
+        reach.Add(new CircleCollider(ChestReach / ChestScale) { IsTrigger = true });
+        root.Add(
+            new AdChestObject
+            {
+                id = place.Id,
+                uniqueId = $"ad_chest_{place.Id}",
+                chestType = kind,
+                focusAnchor = root,
+            }
+        );
+        return root;
+    }
+
     /// <summary>A node that stays awake, with the chest's solid body, and under it the look that waits for the zone.</summary>
     private static (Node Root, Node Look) AddBody(Place place, string name)
     {
