@@ -79,8 +79,12 @@ public static partial class TutorialLayout
         );
     }
 
-    private static void AddLaterHotelGuides(Node guides, BottomRegionController bottom)
+    private static void AddLaterHotelGuides(Node guides, HotelMap map, BottomRegionController bottom)
     {
+        AddRestaurantGuide(guides, map);
+        AddGymGuide(guides, map);
+        AddBarGuide(guides, map);
+        AddTakeAwayGuide(guides, map);
         AddFeatureGuide(
             guides,
             new UnlockSkinTutorial { skinButton = bottom.abilityBtn },
@@ -103,6 +107,141 @@ public static partial class TutorialLayout
                     .Delay(0.8f)
                     .Add(nameof(guide.OnClickLetGoState), guide.OnClickLetGoState)
                     .Add(nameof(guide.EndState), guide.EndState)
+        );
+    }
+
+    /// <summary>The restaurant's guide with a guest of its own, waiting unseen at the hall's door.</summary>
+    private static void AddRestaurantGuide(Node guides, HotelMap map)
+    {
+        if (map.Plan.All(PlaceKind.Restaurant).FirstOrDefault() is not { } hall)
+            return;
+        var door = hall.World("pay");
+        var guest = CustomerTemplate.Guest.Build();
+        guest.Node.ActiveSelf = false;
+        var dishes = map.RootsOf(PlaceKind.PizzaMachine)
+            .Select(root => root.Find<ProductionAutoBuilding>())
+            .OfType<ProductionAutoBuilding>()
+            .Where(machine => machine.itemReturn == RestaurantTutorial.Dish)
+            .Select(machine => machine.activePoint)
+            .Concat(
+                map.RootsOf(PlaceKind.Servery)
+                    .Select(root => root.Find<Servery>())
+                    .OfType<Servery>()
+                    .Where(servery => servery.itemReturn == RestaurantTutorial.Dish)
+                    .Select(servery => servery.activePoint)
+            );
+        var guide = new RestaurantTutorial
+        {
+            customer = guest,
+            servery = dishes.FirstOrDefault(),
+            restaurantFocus = map.RootOf(hall).Find<Restaurant>()?.center ?? map.RootOf(hall),
+        };
+        AddFeatureGuide(
+            guides,
+            guide,
+            (steps, tour) =>
+                steps
+                    .Add(nameof(tour.FocusGateState), tour.FocusGateState)
+                    .Add(nameof(tour.FocusRestaurantState), tour.FocusRestaurantState)
+                    .Add(nameof(tour.OnFocusCustomerState), tour.OnFocusCustomerState)
+                    .Add(nameof(tour.OnFocusServeryState), tour.OnFocusServeryState)
+                    .Add(nameof(tour.WaitingPlayerGetOrder), tour.WaitingPlayerGetOrder)
+                    .Add(nameof(tour.OnReFocusCustomerState), tour.OnReFocusCustomerState)
+                    .Add(nameof(tour.OnCleanTableState), () => tour.OnCleanTableState())
+                    .Add(nameof(tour.OnCompleteState), tour.OnCompleteState)
+        );
+        guide.Node.Position = door;
+        guide.Node.AddChild(guest.Node);
+        guest.Node.Position = door;
+        guide.arrowObject = Arrow(guide.Node, "Arrow");
+    }
+
+    /// <summary>The gym's guide, with a guest of its own and a caption for each of its steps.</summary>
+    private static void AddGymGuide(Node guides, HotelMap map)
+    {
+        if (map.RootsOf(PlaceKind.Gym).FirstOrDefault() is not { } gym)
+            return;
+        var guest = CustomerTemplate.Guest.Build();
+        guest.Node.ActiveSelf = false;
+        var guide = new GymTutorial
+        {
+            customer = guest,
+            frontDesk = gym.FindInChildren<FrontDeskGym>(includeInactive: true),
+            towelStack = gym.FindInChildren<TowelStack>(includeInactive: true),
+            storage = map.RootsOf(PlaceKind.Storehouse)
+                .Select(root => root.Find<StorageBuilding>())
+                .OfType<StorageBuilding>()
+                .FirstOrDefault(storage => storage.itemReturn == GymTutorial.Towel),
+        };
+        var captions = new[]
+        {
+            Caption(
+                "GymDeskCaption",
+                ("text_tut_gym_desk", "A gym guest! Work the gym desk to send them to a treadmill.")
+            ),
+            Caption(
+                "GymTowelCaption",
+                ("text_tut_gym_towel", "Guests need towels. Bring some from the gym's storeroom.")
+            ),
+            Caption("GymCleanCaption", ("text_tut_gym_clean", "Wipe the treadmill down once the guest is done.")),
+        };
+        AddFeatureGuide(
+            guides,
+            guide,
+            (steps, tour) =>
+                steps
+                    .Add(nameof(tour.FocusCustomerState), () => tour.FocusCustomerState(captions[0]))
+                    .Add(nameof(tour.GetResourceState), () => tour.GetResourceState(captions[1]))
+                    .Add(nameof(tour.CleanState), () => tour.CleanState(captions[2]))
+        );
+        guide.Node.AddChild(guest.Node);
+        guest.Node.Position = gym.Position;
+        foreach (var caption in captions)
+            guide.Node.AddChild(caption);
+    }
+
+    /// <summary>The bar's guide, with a guest of its own that comes in from the hotel's gate.</summary>
+    private static void AddBarGuide(Node guides, HotelMap map)
+    {
+        if (map.RootsOf(PlaceKind.Bar).FirstOrDefault() is not { } root)
+            return;
+        var guest = CustomerTemplate.Guest.Build();
+        guest.Node.ActiveSelf = false;
+        var caption = Caption("BarCaption", ("text_tut_bar", "Stand behind the counter to serve the guest a drink."));
+        var guide = new BarTutorial
+        {
+            customer = guest,
+            bar = root.Find<BarRoom>(),
+            boxText = caption,
+        };
+        AddFeatureGuide(
+            guides,
+            guide,
+            (steps, tour) => steps.Add(nameof(tour.OnReceiverCustomerState), tour.OnReceiverCustomerState).Add("Served")
+        );
+        guide.Node.AddChild(guest.Node);
+        guest.Node.Position = map.Start;
+        guide.Node.AddChild(caption);
+    }
+
+    /// <summary>The take-away's guide, where a sealing machine stands.</summary>
+    private static void AddTakeAwayGuide(Node guides, HotelMap map)
+    {
+        if (map.RootsOf(PlaceKind.SealingMachine).FirstOrDefault() is not { } sealer)
+            return;
+        var guide = new TakeAwayTutorial
+        {
+            sealingMachine = sealer.Find<ProductionManualBuilding>(),
+            pizzaMachine = map.RootsOf(PlaceKind.PizzaMachine)
+                .Select(root => root.Find<ProductionAutoBuilding>())
+                .OfType<ProductionAutoBuilding>()
+                .FirstOrDefault(machine => machine.itemReturn == TakeAwayTutorial.Food),
+        };
+        AddFeatureGuide(
+            guides,
+            guide,
+            (steps, tour) =>
+                steps.Add(nameof(tour.FocusState), tour.FocusState).Add(nameof(tour.WaitUserState), tour.WaitUserState)
         );
     }
 
@@ -169,7 +308,7 @@ public static partial class TutorialLayout
     private static Node Caption(string name, Words words)
     {
         var canvas = Canvas.OnScreen(name, HintsOrder);
-        var bubble = canvas.AddBubble(GuideCaptionWidth, 150).At(Anchor.Top, 0, -420).ClickThrough();
+        var bubble = canvas.AddBubble(GuideCaptionWidth, 150).At(Anchor.Top, 0, -560).ClickThrough();
         bubble.AddParagraph(words, TextStyle.Body with { Size = 40 }).Sized(GuideCaptionWidth - 60, 100).ClickThrough();
         canvas.Node.SetActive(false);
         return canvas.Node;

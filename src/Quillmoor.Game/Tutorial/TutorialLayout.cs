@@ -31,7 +31,7 @@ public static partial class TutorialLayout
 
         if (map.Plan.HotelId != Constants.ID.FIRST_MAP)
         {
-            AddLaterHotelGuides(guides, bottom);
+            AddLaterHotelGuides(guides, map, bottom);
             return;
         }
         AddFirstHotelGuides(guides, screen, bottom);

@@ -15,6 +15,9 @@ internal sealed class FeatureGuideShots : IShotList
             Of("guide-map-go", ShowMapGo),
             Of("guide-skin-bonus", ShowSkinBonus),
             Of("guide-prestige-button", ShowPrestigeButton),
+            Of("guide-restaurant-guest", ShowRestaurantGuest),
+            Of("guide-gym-desk", ShowGymDesk),
+            Of("guide-bar-counter", ShowBarCounter),
         ];
 
     private static TutorialOverlay Overlay => TutorialOverlay.Instance;
@@ -149,5 +152,52 @@ internal sealed class FeatureGuideShots : IShotList
         WaitForLift(game, guide.stateMachine, nameof(guide.OnClickMap1State));
         TapGuide(game);
         WaitForLift(game, guide.stateMachine, nameof(guide.OnClickPretigeState));
+    }
+
+    /// <summary>The second hotel at the level of a service, with the zone before it open.</summary>
+    private static void Before(GameDriver game, string quest, int level)
+    {
+        game.InHotel("Surface_2");
+        game.After(quest);
+        DataWrapperInfo.Level = level;
+        game.Restart();
+        game.WaitForPlay();
+        DataWrapperItem.SetItem(Constants.ID.PLAYER_ID, DataWrapperInfo.HotelCurrency, 5000);
+    }
+
+    /// <summary>Pays at a board by standing on it, as the player does.</summary>
+    private static void PayAt(GameDriver game, Node point)
+    {
+        game.WaitUntil(() => PlayerController.Instance is { IsLockMovement: false }, LiftSeconds);
+        PlayerController.Instance.rb.Position = point.Position;
+        game.Wait(3);
+    }
+
+    private static void ShowRestaurantGuest(GameDriver game)
+    {
+        Before(game, "q_zn_h2_2", level: 5);
+        var guide = SceneTree.Find<RestaurantTutorial>()!;
+        PayAt(game, ZoneManager.Instance.GetZoneObject("Surface_2_restaurant")!.objectTakeResource!.Node);
+        game.WaitUntil(() => guide.stateMachine.CurrentState?.Name == nameof(guide.OnFocusServeryState), 60);
+        game.Wait(2.2);
+    }
+
+    private static void ShowGymDesk(GameDriver game)
+    {
+        Before(game, "q_zn_h2_3", level: 8);
+        PayAt(game, ZoneManager.Instance.GetZoneObject("Surface_2_gym")!.objectTakeResource!.Node);
+        game.WaitUntil(() => ArrowTutorial.Instance.Node.IsActive, 60);
+        game.Wait(0.3);
+    }
+
+    private static void ShowBarCounter(GameDriver game)
+    {
+        Before(game, "q_tut_h2", level: 9);
+        PayAt(
+            game,
+            ((BaseBuilding)MapManager.Instance.GetObjectByExactlyId(BarTutorial.BarId)!).objectTakeResource.Node
+        );
+        game.WaitUntil(() => ArrowTutorial.Instance.Node.IsActive, 60);
+        game.Wait(1.5);
     }
 }

@@ -60,8 +60,8 @@ public sealed class TableRestaurant : BaseBuilding
         cleanColider.SetActive(numberDishDirty > 0);
     }
 
-    // A table is built with its restaurant and has no price of its own.
-    public override void Unlock() { }
+    /// <summary>A table is built with its restaurant, without a price or a show of its own: its quest done, it stands.</summary>
+    public override void Unlock() => buildingState.LevelUp();
 
     public override void Upgrade()
     {

@@ -28,7 +28,10 @@ public sealed class JoystickSuggest : SingleInstance<JoystickSuggest>
         var isIdle = Timer > IdleSeconds;
         // No walking hint while a guide or the camera holds the player where they are, or a guide dims the screen.
         joystick.SetActive(
-            isIdle && PlayerController.Existing?.IsLockMovement != true && TutorialOverlay.Existing?.IsLifting != true
+            isIdle
+                && PlayerController.Existing?.IsLockMovement != true
+                && TutorialOverlay.Existing?.IsLifting != true
+                && CameraController.Existing?.IsFocusPlayer() != false
         );
         if (suggestObject is not null && DataWrapperQuest.IsQuestCompletedInMap(DataWrapperQuest.FIRST_QUEST_IN_HOTEL))
             suggestObject.SetActive(isIdle && CanSuggest);
