@@ -109,6 +109,27 @@ public sealed class BuffDurationTests
     }
 
     [Fact]
+    public void Tapping_the_waiting_vips_entry_shows_the_vip_and_comes_back()
+    {
+        using var game = TestGame.In("Surface_1").After("q_zn_1");
+        var controller = SceneTree.Find<CustomerVipController>()!;
+        game.WaitUntil(
+            () => controller.customer.customerState == CustomerVip.State.Waitting,
+            controller.timeRespawn + 60
+        );
+        game.Wait(1.1);
+        var wait = Entry(BuffCatalog.VipWait);
+        Assert.True(wait.entry.ActiveSelf);
+        game.WaitForCamera();
+
+        game.Tap(wait.entry.FindInChildren<Button>()!);
+        game.Step(2);
+        Assert.False(CameraController.Instance.IsFocusPlayer());
+        game.WaitForCamera();
+        Assert.True(CameraController.Instance.IsFocusPlayer());
+    }
+
+    [Fact]
     public void A_vip_shown_to_a_room_ends_the_wait_within_a_second()
     {
         using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST);

@@ -134,6 +134,110 @@ public sealed class CarryLoopTests
         player.ForceDirection = Vector2.Zero;
     }
 
+    [Fact]
+    public void Everyone_in_a_source_wears_it_and_work_the_player_began_counts_as_theirs_when_staff_finish_it()
+    {
+        using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST);
+        game.Wait(1);
+        var here = PlayerController.Instance.rb.Position;
+        var node = game.Root.AddChild("Source", here);
+        node.Add(new CircleCollider(0.6f) { IsTrigger = true });
+        var source = node.Add(new ObjectGiveResource { propTargetPos = node });
+        var durability = new ActiveData { timeActive = 20 };
+        durability.RestoreFullDurability();
+        source.SetupData(durability, [CharacterType.Player, CharacterType.Cleaner]);
+        var ends = new List<(bool PlayerThere, bool PlayersWork)>();
+        source.onCompleteActive.Add(playerThere => ends.Add((playerThere, source.isPlayerInteraction)));
+        foreach (var x in new[] { -0.3f, 0.3f })
+        {
+            var staff = game.Root.AddChild("Staff", here + new Vector2(x, 0));
+            staff.Add(new Body());
+            staff.Add(new ObjectInventory { inventoryId = $"staff_{x}" });
+            staff.Add(new Harvester { harvestPivot = staff, characterType = CharacterType.Cleaner }).SpeedActive = 1.5f;
+            staff
+                .AddChild(new Node("Active") { Tag = Constants.Tag.ACTIVE })
+                .Add(new CircleCollider(0.2f) { IsTrigger = true });
+        }
+
+        game.Wait(0.1);
+        var before = durability.ActiveDurability;
+        game.Wait(1);
+        Assert.InRange(before - durability.ActiveDurability, 3.8f, 4.2f);
+
+        game.Player.TeleportTo(here + new Vector2(0, -4));
+        game.Wait(6);
+        Assert.Equal([(false, true)], ends);
+        Assert.False(source.isPlayerInteraction);
+    }
+
+    [Fact]
+    public void A_pick_up_point_serves_a_player_who_stands_still_and_says_why_it_cannot()
+    {
+        using var game = TestGame.In("Surface_1").After("q_wc_0_1_1");
+        game.Wait(1);
+        var player = PlayerController.Instance;
+        var spot = player.rb.Position + new Vector2(3, 0);
+        var node = game.Root.AddChild("Shelf", spot);
+        node.Add(new CircleCollider(0.6f) { IsTrigger = true });
+        var shelf = node.Add(new ObjectGiveResourceContinously { propTargetPos = node });
+        shelf.SetupData(new ActiveData { reward = "s_1" }, [CharacterType.Player], "s_1");
+        var served = new List<double>();
+        shelf.onGiveResource.Add((harvester, quantity) => served.Add(Time.Now));
+
+        game.Player.Walk(Vector2.UnitX, 1.6);
+        Assert.Empty(served);
+
+        game.Player.TeleportTo(spot);
+        var arrived = Time.Now;
+        game.Wait(0.6);
+        Assert.InRange(served.Single() - arrived, 0.45, 0.6);
+
+        player.inventory.AddItem("dish_1", 1);
+        game.Wait(0.6);
+        Assert.Equal("Throw in trash bin to get this", player.notiThought.textNoti.Text);
+        player.inventory.RemoveAllItem();
+        player.inventory.AddItem("s_1", player.inventory.MaxInventory);
+        game.Wait(0.6);
+        Assert.Equal("Can't carry anymore!", player.notiThought.textNoti.Text);
+        Assert.True(player.notiThought.Node.ActiveSelf);
+
+        game.Player.TeleportTo(spot + new Vector2(0, -4));
+        game.Wait(0.7);
+        Assert.False(player.notiThought.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_pay_point_of_a_building_takes_its_next_upgrade_price_saves_each_amount_and_goes_without_a_level()
+    {
+        using var game = TestGame.In("Surface_1").After("q_cl_0_1_1");
+        game.Wait(1);
+        var cash = DataWrapperInfo.HotelCurrency;
+        var board = UnlockBoardLayout.Build(BoardStyle.Upgrade);
+        game.Root.AddChild(board.Node);
+        var point = AddPoint(game, []);
+        var upgrade = point.Node.Add(
+            new UnlockByQuest
+            {
+                objectTakeResource = point,
+                upgradeUI = board,
+                id = "rm_0_1",
+            }
+        );
+        var saved = DataWrapperBuilding.GetBuilding("rm_0_1").unlockProgress;
+        int Paid() => saved.Find(entry => entry.id == cash)?.Count ?? 0;
+        var before = Paid();
+
+        upgrade.CheckQuestUpgrade();
+        var need = point.progress[cash];
+        Assert.True(need > 0);
+        DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, cash, need);
+        game.Wait(5);
+
+        Assert.Equal(before + need, Paid());
+        Assert.False(point.Node.ActiveSelf);
+        Assert.Equal(1, DataWrapperUpgrade.GetUpgradeLevel("rm_0_1"));
+    }
+
     private static Harvester AddStaff(TestGame game, string[] materials)
     {
         var node = game.Root.AddChild("Staff");
