@@ -266,7 +266,7 @@ public static partial class TutorialLayout
         guide.arrowCutomer = Arrow(guide.Node, "ToGuest");
     }
 
-    /// <summary>The refill scene of a zone: a box that fills, and a button to go on.</summary>
+    /// <summary>The refill scene of the first zone that asks for goods: a box that fills, and a button to go on.</summary>
     private static void AddZoneRefill(Node guides)
     {
         var canvas = Canvas.OnScreen(nameof(UnlockZoneTutorial), TutorialOverlay.DimOrder);
@@ -286,7 +286,7 @@ public static partial class TutorialLayout
         );
         var animator = refill.Add(new Animator(fill, end) { RealTime = true }.StartingIn("fill"));
         var prompt = card.AddParagraph(
-                ("text_tut_zone_refill", "The new zone is stocked. Keep it supplied!"),
+                ("text_tut_zone_refill", "This zone wants supplies from the storeroom as well as cash."),
                 TextStyle.Body
             )
             .Sized(GuideCaptionWidth - 80, 120)

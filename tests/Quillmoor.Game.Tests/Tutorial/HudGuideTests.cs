@@ -222,6 +222,22 @@ public sealed class HudGuideTests
         game.WaitUntil(() => game.CanWalk && game.HudAnswers, 10);
     }
 
+    [Fact]
+    public void The_first_zone_that_asks_for_goods_shows_its_refill_once_after_the_storeroom()
+    {
+        using var game = TestGame.In("Surface_1").After("q_zn_1");
+        var refill = SceneTree.Find<UnlockZoneTutorial>(includeInactive: true)!;
+        QuestUI.Instance.FocusQuestByIdQuest("q_zn_2");
+        game.WaitUntil(() => refill.refillSkeleton.Node.IsActive, 20);
+        Assert.True(DataWrapperInfo.IsDoneTutorial("unlock_zone"));
+        game.Tap(refill.continueObject.Get<Button>());
+        game.WaitUntil(() => !refill.Exists() && game.CanWalk && game.HudAnswers, 10);
+
+        QuestUI.Instance.FocusQuestByIdQuest("q_zn_2");
+        Story.WaitForCamera(game);
+        Assert.Null(SceneTree.Find<UnlockZoneTutorial>());
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -113,6 +113,27 @@ public sealed class WorldGuideTests
         game.WaitUntil(() => game.CanWalk && game.HudAnswers, 15);
     }
 
+    [Theory]
+    [InlineData(nameof(UnlockStorageTutorial.OnFocusWCState))]
+    [InlineData(nameof(UnlockStorageTutorial.OnEndState))]
+    public void Quitting_in_the_storeroom_guide_comes_back_to_a_free_player_and_no_guide(string step)
+    {
+        using var game = WithFirstWashroomOpened();
+        var guide = StorageGuide!;
+        game.WaitUntil(() => guide.stateMachine.CurrentState?.Name == nameof(guide.OnFocusWCState), 5);
+        if (step == nameof(guide.OnEndState))
+        {
+            TapFindButton(game, game.Washroom(WCRoom.FirstRoomId).listRoom[1]);
+            game.WaitUntil(() => guide.stateMachine.CurrentState?.Name == step, 10);
+        }
+
+        game.Restart();
+        game.WaitForHotel();
+        game.WaitUntil(() => game.CanWalk && game.HudAnswers, 30);
+        Assert.Null(StorageGuide);
+        Assert.True(DataWrapperQuest.IsQuestCompleted(WCRoom.FirstRoomQuest));
+    }
+
     [Fact]
     public void The_first_washroom_opened_after_its_quest_makes_no_guide()
     {

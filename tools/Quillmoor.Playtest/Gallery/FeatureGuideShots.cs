@@ -18,6 +18,8 @@ internal sealed class FeatureGuideShots : IShotList
             Of("guide-restaurant-guest", ShowRestaurantGuest),
             Of("guide-gym-desk", ShowGymDesk),
             Of("guide-bar-counter", ShowBarCounter),
+            Of("guide-zone-refill", ShowZoneRefill),
+            Of("guide-ticket-button", ShowTicketButton),
         ];
 
     private static TutorialOverlay Overlay => TutorialOverlay.Instance;
@@ -199,5 +201,28 @@ internal sealed class FeatureGuideShots : IShotList
         );
         game.WaitUntil(() => ArrowTutorial.Instance.Node.IsActive, 60);
         game.Wait(1.5);
+    }
+
+    private static void ShowZoneRefill(GameDriver game)
+    {
+        game.After("q_zn_1");
+        QuestUI.Instance.FocusQuestByIdQuest("q_zn_2");
+        var refill = SceneTree.Find<UnlockZoneTutorial>(includeInactive: true)!;
+        game.WaitUntil(() => refill.continueText.IsActive, 30);
+        game.Wait(0.5);
+    }
+
+    private static void ShowTicketButton(GameDriver game)
+    {
+        game.After("q_zn_1");
+        DataWrapperItem.SetItem(Constants.ID.PLAYER_ID, Constants.ID.TICKET_ID, 1);
+        MapCanvasController.Instance.Display();
+        MapCanvasController.Instance.ShowMapInfoPopup(Constants.ID.FIRST_MAP);
+        game.Wait(1);
+        var guide = TicketTutorial.Instance;
+        guide.StartRoutine(guide.IEStartTutorial());
+        WaitForLift(game, guide.stateMachine, nameof(guide.OnFocusResourceState));
+        TapGuide(game);
+        WaitForLift(game, guide.stateMachine, nameof(guide.OnTicketButtonState));
     }
 }

@@ -46,6 +46,8 @@ internal sealed class PopupTaps(GameDriver game)
             game.Click(find.ScreenPoint);
             return "the toilet that the guide's hand points at";
         }
+        if (SceneTree.Find<UnlockZoneTutorial>() is { } refill)
+            return Tap(refill.continueObject.Find<Control>(), "the zone refill's button");
         if (DialogManager.Existing is { IsShowing: true } dialog)
             return Tap(dialog.btnContinue.Find<Control>(), "the dialog's button") ?? TapTheLine();
         if (PopupManager.Existing is not { Displaying: true } popups)

@@ -115,8 +115,11 @@ public sealed partial class QuestUI
             storage.Node,
             () =>
             {
-                if (!DataWrapperInfo.IsDoneTutorial(ZoneTutorialKey))
-                    DataWrapperInfo.AddTutorial(ZoneTutorialKey);
+                if (DataWrapperInfo.IsDoneTutorial(ZoneTutorialKey))
+                    return;
+                DataWrapperInfo.AddTutorial(ZoneTutorialKey);
+                // The first zone that asks for goods says so once the view is back.
+                SceneTree.Find<UnlockZoneTutorial>(includeInactive: true)?.OnFocusReFillState();
             }
         );
     }
