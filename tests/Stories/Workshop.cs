@@ -11,6 +11,10 @@ internal static class Workshop
     public const string Pen = "pn_a_1";
     public const string Ground = "hg_1";
 
+    /// <summary>Where the bush stands: on the path to the meadow.</summary>
+    public static readonly Vector2 Bush = PlanSpace.ToWorld(1.5f, 22);
+    private const float BushRadius = 0.5f;
+
     /// <summary>The quests that let the machines be built.</summary>
     public static readonly string[] Quests = ["q_zn_2_restaurant", "q_h2_restaurant_1_3"];
 
@@ -58,11 +62,21 @@ internal static class Workshop
                     map = new HotelMap(FloorPlanReader.Read("Surface_1", Plan), root, PlaceCatalog.Build);
                     AddHunter(PlayerTemplate.AddToHotel(root, map.Start));
                     AddTakeAway(root, map.Plan[Sealer]);
+                    AddBush(root, map.Plan.Theme);
                 }
             );
             game.Step(2);
             return map!;
         }
+    }
+
+    /// <summary>A bush that shakes when something walks into it.</summary>
+    private static void AddBush(Node root, HotelTheme theme)
+    {
+        var bush = root.AddChild("Bush", Bush);
+        bush.Add(new SpriteRenderer(PlantArt.Bush(theme)));
+        bush.Add(new CircleCollider(BushRadius) { IsTrigger = true });
+        ShakeOnContact.AddTo(bush);
     }
 
     /// <summary>Lets the player hunt, with a ring round it in a hunting ground and a bar over it while it aims.</summary>

@@ -89,4 +89,24 @@ public sealed class ResourceTests
                 .Where(drop => drop.Node.IsActive)
                 .Distinct(),
         ];
+
+    [Fact]
+    public void A_bush_shakes_once_each_time_the_player_walks_into_it()
+    {
+        using var game = TestGame.ManagersOnly();
+        var map = game.OpenWorkshop();
+        var bush = SceneTree.FindAll<ShakeOnContact>().Single();
+        game.Step(2);
+        Assert.False(bush.animator.Enabled);
+
+        for (var pass = 0; pass < 2; pass++)
+        {
+            game.Player.TeleportTo(Workshop.Bush);
+            Assert.True(bush.animator.Enabled);
+            game.Wait(1);
+            Assert.False(bush.animator.Enabled);
+            Assert.Equal(0, bush.Node.LocalRotation);
+            game.Player.TeleportTo(map.Start);
+        }
+    }
 }
