@@ -54,6 +54,10 @@ public static class PlaceCatalog
 
         [PlaceKind.Bar] = BarTemplate.Build,
 
+        [PlaceKind.TakeAway] = TakeAwayTemplate.Counter,
+
+        [PlaceKind.TakeAwayPost] = TakeAwayTemplate.WaiterPost,
+
         [PlaceKind.Pen] = CreatureTemplates.Pen,
 
         [PlaceKind.HuntingGround] = CreatureTemplates.HuntingGround,

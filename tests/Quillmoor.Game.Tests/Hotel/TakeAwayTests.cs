@@ -43,4 +43,22 @@ public sealed class TakeAwayTests
         Assert.False(first.Exists());
         Assert.DoesNotContain(game.Data.inventories, inventory => inventory.ObjectId == inventoryId);
     }
+
+    [Fact]
+    public void In_the_beach_resort_the_waiter_feeds_the_sealers_from_the_ovens_and_the_cars_pay_at_the_counter()
+    {
+        using var game = TestGame.In("Surface_2").After("q_h2_wt_takeaway_1_1");
+        var counter = TakeAwayController.Instance;
+        game.WaitUntil(() => counter.currentCar.Count == 3, 5);
+        var waiter = SceneTree.Active!.Root.FindInChildren<WaiterTakeAway>()!;
+        Assert.True(waiter.Node.IsActive);
+        Assert.Equal(3, waiter.sealingMachines.Count);
+        Assert.All(waiter.sealingMachines, machine => Assert.True(machine.Level > 0, machine.id));
+
+        var first = counter.currentCar[0];
+        game.WaitUntil(() => !first.Exists(), 120);
+        Assert.True(counter.listOutputPos.HasCash);
+        Assert.Equal(3, counter.currentCar.Count);
+        Assert.True(counter.currentCar[0].isFirst);
+    }
 }

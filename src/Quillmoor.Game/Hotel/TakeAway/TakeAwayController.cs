@@ -27,6 +27,9 @@ public sealed class TakeAwayController : SingleInstance<TakeAwayController>
     public List<CarTakeAway> currentCar = [];
     public Node? EndPoint;
 
+    /// <summary>The drive runs along x, so the cars' pictures are turned onto that axis.</summary>
+    public bool carsHeadAlongX;
+
     protected override void OnStart()
     {
         if (carTakeAway is not null && listWaitingTransform.Count > 0)
@@ -47,6 +50,7 @@ public sealed class TakeAwayController : SingleInstance<TakeAwayController>
         currentCar.Add(car);
         car.Node.SetParent(carSpawn ?? Node, keepWorldPlacement: true);
         car.isFirst = isFirst;
+        car.carSprite.FlipX = carsHeadAlongX;
         if (target is not null)
             car.Move(target, ArrivalSeconds);
         return car;

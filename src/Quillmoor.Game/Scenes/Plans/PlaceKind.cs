@@ -46,6 +46,12 @@ public enum PlaceKind
     /// <summary>A bar: counter, stools, the serving strip and the bottle shelf.</summary>
     Bar,
 
+    /// <summary>The take-away counter: its sealing machines, with the drive where the cars queue along their backs.</summary>
+    TakeAway,
+
+    /// <summary>The post of the waiter who keeps the sealing machines fed.</summary>
+    TakeAwayPost,
+
     /// <summary>Fenced grass that keeps its animals.</summary>
     Pen,
 

@@ -57,11 +57,14 @@ public sealed record PlaceShape(int Depth, int Width)
                 Solids = [BarTemplate.CounterFootprint, BarTemplate.ShelfFootprint],
                 Points = BarTemplate.Points,
             },
-            PlaceKind.Till => new(3, 3) { Points = { ["stand"] = new(1.5f, 1.5f) } },
-            PlaceKind.CleanerPost or PlaceKind.WaiterPost or PlaceKind.TableCleanerPost => new(6, 3)
+            PlaceKind.TakeAway => new(TakeAwayTemplate.Depth, TakeAwayTemplate.Width)
             {
-                Points = { ["pay"] = new(1.5f, 1.5f), ["staff"] = new(5, 1) },
+                Solids = TakeAwayTemplate.SealerFootprints,
+                Points = TakeAwayTemplate.Points,
             },
+            PlaceKind.Till => new(3, 3) { Points = { ["stand"] = new(1.5f, 1.5f) } },
+            PlaceKind.CleanerPost or PlaceKind.WaiterPost or PlaceKind.TableCleanerPost or PlaceKind.TakeAwayPost =>
+                new(6, 3) { Points = { ["pay"] = new(1.5f, 1.5f), ["staff"] = new(5, 1) } },
             PlaceKind.Table => new(3, 6)
             {
                 Solids = [Rect.Around(new(1.5f, 3), new(1.6f))],
