@@ -61,6 +61,7 @@ if (build Quillmoor.slnx Release); then
   playtest window smoke
   playtest dungeon dungeon
   playtest days days
+  playtest puzzle puzzle
   playtest hotel run --until q_zn_8 --minutes 60
   playtest gallery gallery artifacts/gallery
 else

@@ -57,9 +57,24 @@ internal sealed class StorySave(GameData data)
         data.tutorials.AddRange([
             .. Tutorials.Where(guide => done.Contains(guide.Quest)).Select(guide => guide.Key).Except(data.tutorials),
         ]);
+        OpenPuzzleLevels();
         // Otherwise the calendar would open over every story.
         if (done.Contains("q_rm_1_1_1"))
             Raise(data.timeStamps, "daily_reward_claim", TimeManager.TimeLocalDevice);
+    }
+
+    /// <summary>The puzzle's levels that the quests done so far have opened, two for each, as the hotel counts them.</summary>
+    private void OpenPuzzleLevels()
+    {
+        var rule = new Game.MiniGame.LevelUnlockTwistPinsConfig();
+        var opening = rule.questUnlock.Count(data.questsCompleted.Contains);
+        if (!data.questsCompleted.Contains(Game.MiniGame.UnlockMiniGamePopup.questUnlock))
+            return;
+        var key = Game.MiniGame.MiniGameManager.KeyName(Game.MiniGame.MiniGameManager.MiniGameKey.TWISTPIN);
+        if (data.miniGame.Find(entry => entry.key == key) is not { } record)
+            data.miniGame.Add(record = new MiniGameData { key = key });
+        var opened = Math.Min(rule.levelStart + rule.step * (opening - 1), rule.maxLevel);
+        record.levelUnlocked = Math.Max(record.levelUnlocked, opened);
     }
 
     private static void Raise(List<CountObject> counters, string id, int count)

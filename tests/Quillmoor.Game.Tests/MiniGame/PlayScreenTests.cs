@@ -10,6 +10,7 @@ public class PlayScreenTests
 
     private static void EnterPuzzle(TestGame game)
     {
+        Hub.isSkipLevel = true;
         Hub.LoadAndPause(MiniGameManager.SceneName);
         game.WaitUntil(() => Hub.miniGameScene is not null && !Hub.IsTravelling);
     }
@@ -22,13 +23,13 @@ public class PlayScreenTests
         var timer = Controller.Timer;
         timer.SetElapsedSeconds(timer.Remaining + timer.ElapsedSeconds - 0.3f);
         game.Wait(0.6);
-        return Controller.timeOutPopup!;
+        return SceneTree.Find<TimeOutPopup>(includeInactive: true)!;
     }
 
     [Fact]
     public void A_time_out_stops_the_board_until_a_whole_video_buys_a_minute()
     {
-        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1");
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1").AtPuzzleLevel(4);
         EnterPuzzle(game);
         var popup = RunOutOfTime(game);
         Assert.True(popup.Node.IsActive);
@@ -50,7 +51,7 @@ public class PlayScreenTests
     [Fact]
     public void Home_after_a_time_out_leaves_for_the_hotel_without_the_chooser_or_a_reward()
     {
-        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1");
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1").AtPuzzleLevel(4);
         EnterPuzzle(game);
         var gems = game.Amount(Constants.ID.GEM_ID);
         game.Tap(ButtonOf(RunOutOfTime(game).Node, "Home"));
@@ -59,16 +60,16 @@ public class PlayScreenTests
 
         Assert.Null(MiniGamePopup.Existing?.currentPopupChooseLevel);
         Assert.Equal(gems, game.Amount(Constants.ID.GEM_ID));
-        Assert.Equal((1, 1f), (MiniGameManager.TwistPinData!.currentLevel, Time.Scale));
+        Assert.Equal((4, 1f), (MiniGameManager.TwistPinData!.currentLevel, Time.Scale));
     }
 
     [Fact]
     public void Pause_holds_the_clock_and_retry_starts_the_level_with_a_full_clock()
     {
-        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1");
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1").AtPuzzleLevel(4);
         EnterPuzzle(game);
         var top = Controller.topGameplay!;
-        game.Tap(top.Node.FindInChildren<Button>()!);
+        game.Tap(top.pauseButton.Get<Button>());
         var pause = SceneTree.Find<PausePopup>()!;
         var left = Controller.Timer.Remaining;
         game.Wait(2);
@@ -89,7 +90,7 @@ public class PlayScreenTests
     [Fact]
     public void A_booster_costs_a_video_and_undo_waits_for_a_move()
     {
-        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1");
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1").AtPuzzleLevel(4);
         EnterPuzzle(game);
         var buttons = Controller.boosterButtons.ToDictionary(button => button.type);
         Assert.False(buttons[CollectibleType.Undo].button.Interactable);
@@ -111,7 +112,7 @@ public class PlayScreenTests
     [Fact]
     public void The_second_wave_follows_praise_and_a_warning_on_the_clock_that_the_first_left()
     {
-        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1");
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1").AtPuzzleLevel(4);
         EnterPuzzle(game);
         var message = Controller.messagePopup!;
         var first = Controller.levelManager.CurrentWave!;

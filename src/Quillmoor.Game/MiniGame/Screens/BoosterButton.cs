@@ -2,9 +2,10 @@ namespace Quillmoor.Game.MiniGame;
 
 /// <summary>
 /// A booster bought by a video. Undo waits for something to undo, and the others wait while the screwdriver looks for
-/// its bolt.
+/// its bolt. Each state has a look of its own; the buttons' own code leaves them in <see cref="ButtonState.Ads"/> or
+/// <see cref="ButtonState.Disable"/>.
 /// </summary>
-public sealed class BoosterButton : Component
+public sealed class BoosterButton : BehaviourCore
 {
     public enum ButtonState
     {
@@ -14,81 +15,177 @@ public sealed class BoosterButton : Component
         Ads = 3,
     }
 
-    public required CollectibleType type;
+    public bool canUseForItemFly = true;
+    public bool canDisplayTutorial = true;
+    public int spendAds;
+    public Node? effectAndAnim;
     public required KitButton button;
+    public required CollectibleType type;
     public Node? highlight;
 
+    /// <summary>One look per state, in the order of <see cref="ButtonState"/>.</summary>
+    public Node[] stateObjects = [];
     public ButtonState state = ButtonState.Ads;
+    public Label? txtValue;
+    public Node? tfBGLock;
+    public Label? txtUnlock;
+    public int levelUnlock;
 
-    private bool canUndo;
-    private bool screwdriverActive;
+    /// <summary>The count shown while boosters fly in.</summary>
+    public float beforeAmount;
 
     public string Placement => $"minigame_screw_booster_{type}_ads";
 
+    /// <summary>The stock in the puzzle's save; a missing entry is made with -1.</summary>
+    public int Amount
+    {
+        get => dataManager?.Amount(type) ?? 0;
+        set => dataManager?.data.Collectibles.GetCollectibleById((int)type, Collectibles.Missing).amount = value;
+    }
+
+    public int Level => dataManager?.Level ?? 1;
+
+    public CollectibleType Type => type;
+
     protected override void OnEnable()
     {
-        BoardEvents.Current.UndoPossible.Add(EnableUndoCallback);
+        uiController?.OnRegisterUpdateTextBooster(OnSetUpUpdate);
+        ObjectStateInLevel.OnEnableUndoEvent.Add(EnableUndoCallback);
         BoosterController.OnScrewdriverEvent.Add(ScrewdriverCallback);
-        Refresh();
+        levelUnlock = type is >= CollectibleType.Hammer and <= CollectibleType.Undo ? 1 : 0;
     }
 
     protected override void OnDisable()
     {
-        BoardEvents.Current.UndoPossible.Remove(EnableUndoCallback);
+        ObjectStateInLevel.OnEnableUndoEvent.Remove(EnableUndoCallback);
         BoosterController.OnScrewdriverEvent.Remove(ScrewdriverCallback);
     }
 
+    /// <summary>A level starts, is won or lost: the button is published for flying boosters and shows its offer.</summary>
+    public void OnSetUp()
+    {
+        if (canUseForItemFly)
+            UpdateEffectAndAnimUI();
+        OnSetUpUpdate();
+    }
+
+    public void OnSetUpUpdate() => SetButtonState(Natural(CanUndo));
+
+    public void UpdateEffectAndAnimUI() => UIController.eBooster[type] = effectAndAnim;
+
+    public void SetButtonState(ButtonState newState)
+    {
+        state = newState;
+        ShowButtonStateUI();
+    }
+
+    public ButtonState GetButtonState() => ButtonState.Ads;
+
+    public void ShowButtonStateUI()
+    {
+        if (type == CollectibleType.Screwdriver && gameController is { } controller)
+            highlight?.SetActive(controller.BoosterController.isScrewdriver);
+        foreach (var (index, look) in stateObjects.Index())
+            look.SetActive(index == (int)state);
+        button.Interactable = state != ButtonState.Disable;
+        if (state == ButtonState.Spend)
+            txtValue?.Text = Amount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (state == ButtonState.Lock)
+            txtUnlock?.Text = $"Lv.{levelUnlock}";
+    }
+
+    public void SetLock() => SetButtonState(ButtonState.Lock);
+
+    public void SetSpend() => SetButtonState(ButtonState.Spend);
+
     public void OnClick()
     {
-        if (state != ButtonState.Ads)
-            return;
+        if (state == ButtonState.Ads)
+            OfferVideo();
+        else if (state == ButtonState.Spend)
+            ShowBoosterPopup();
+        SetButtonState(Natural(CanUndo));
+    }
+
+    /// <summary>Uses an owned booster, or offers the booster popup when none is owned.</summary>
+    public void ShowBoosterPopup()
+    {
+        if (Amount <= 0)
+            uiController?.ShowBoosterPopup(type);
+        else
+            Use();
+    }
+
+    public void EnableUndoCallback(bool possible)
+    {
+        if (type == CollectibleType.Undo)
+            SetButtonState(Natural(possible));
+    }
+
+    public void ScrewdriverCallback(bool active)
+    {
+        if (type == CollectibleType.Screwdriver)
+            highlight?.SetActive(active);
+        SetButtonState(Natural(CanUndo));
+    }
+
+    public void OnCompleteStartReceive(int amount)
+    {
+        if (tfBGLock is { IsActive: true })
+            txtValue?.Text = "0";
+        else
+            SetButtonState(Natural(CanUndo));
+        beforeAmount = Amount - amount;
+    }
+
+    public void OnCompleteReceiveAItem(float share)
+    {
+        beforeAmount += share;
+        SetButtonState(Natural(CanUndo));
+    }
+
+    public void OnCompleteReceiveLastItem(Action? complete)
+    {
+        SetButtonState(Natural(CanUndo));
+        complete?.Invoke();
+    }
+
+    public void OnCompleteUnlock() { }
+
+    private bool CanUndo => gameController?.levelManager.EnableUndo ?? false;
+
+    /// <summary>The state that the board allows: all but the screwdriver wait while it is out, and undo for a move.</summary>
+    private ButtonState Natural(bool canUndo) =>
+        gameController is { BoosterController.isScrewdriver: true }
+            ? (type == CollectibleType.Screwdriver ? ButtonState.Ads : ButtonState.Disable)
+        : type == CollectibleType.Undo && !canUndo ? ButtonState.Disable
+        : ButtonState.Ads;
+
+    private void OfferVideo()
+    {
         var ads = AdsController.Instance;
         if (!ads.IsRewardVideoAdsReady(Placement))
         {
             NotifyTextController.Existing?.ShowNotify(Localization.Get("text_description_ads_not_ready"));
             return;
         }
-        ads.ShowVideoReward(OnVideoPaid);
+        ads.ShowVideoReward(OnVideoPaid, () => { });
     }
 
     private void OnVideoPaid()
     {
-        if (GameController.Existing is not { } controller)
+        DrelmController.Existing?.LogAdViewed(Placement, "");
+        Use();
+    }
+
+    /// <summary>The board uses the booster; the screwdriver is paid for only when it takes a bolt.</summary>
+    private void Use()
+    {
+        settingController?.OnPlayUseBooster();
+        gameController?.BoosterController.UseBooster(type);
+        if (type == CollectibleType.Screwdriver)
             return;
-        controller.BoosterController.UseBooster(type);
-        if (type != CollectibleType.Screwdriver)
-            DataManager.Existing?.SetBooster(type, -1, canSaveData: true, canUpdateUI: true);
-    }
-
-    public void EnableUndoCallback(bool possible)
-    {
-        canUndo = possible;
-        Refresh();
-    }
-
-    public void ScrewdriverCallback(bool active)
-    {
-        screwdriverActive = active;
-        Refresh();
-    }
-
-    /// <summary>A new level starts with nothing to undo and the screwdriver put away.</summary>
-    public void OnSetUp()
-    {
-        (canUndo, screwdriverActive) = (false, false);
-        Refresh();
-    }
-
-    private void Refresh()
-    {
-        var usable = type switch
-        {
-            CollectibleType.Undo => canUndo && !screwdriverActive,
-            CollectibleType.Screwdriver => true,
-            _ => !screwdriverActive,
-        };
-        state = usable ? ButtonState.Ads : ButtonState.Disable;
-        button.Interactable = usable;
-        highlight?.SetActive(type == CollectibleType.Screwdriver && screwdriverActive);
+        dataManager?.SetBooster(type, -1, canSaveData: true, canUpdateUI: true);
+        uiController?.OnUpdateTextBooster();
     }
 }

@@ -39,13 +39,3 @@ public sealed class MessagePopup : Component
         }
     }
 }
-
-/// <summary>Announces a hard level as it starts.</summary>
-public sealed class HardLevelPopup : Component
-{
-    public void Show()
-    {
-        Node.OpenPopup();
-        this.DelayInvoke(() => this.ClosePopup(), MessagePopup.ShowSeconds, followTimeScale: false);
-    }
-}

@@ -4,23 +4,38 @@ namespace Quillmoor.Game.MiniGame;
 public static class PlayLayouts
 {
     private const float ButtonWidth = 380;
+    private const float BarButton = 120;
 
-    public static TopGameplay BuildTop(UiNode canvas, Action onPause)
+    public static TopGameplay BuildTop(UiNode canvas)
     {
         var bar = canvas.AddNode("TopGameplay").DockTop(200);
-        var level = bar.AddBubble(300, 100).CenteredOn(Anchor.Left, 190, -10);
-        var levelText = level.AddLabel(TextStyle.Large with { Size = 50 }).Fill();
-        var clock = bar.AddBubble(280, 100).At(0, -10);
+        var level = bar.AddBubble(300, 100).CenteredOn(Anchor.Left, 180, -10);
+        var levelText = level.AddLabel(TextStyle.Large with { Size = 50 }).Fill(20, 0, 20, 0);
+        var hard = level.AddIcon("fire", 70).CenteredOn(Anchor.TopRight, -8, -6).Named("HardMarker");
+        var clock = bar.AddBubble(280, 100).At(-10, -10);
         clock.AddIcon("clock", 70).CenteredOn(Anchor.Left, 50);
         var time = clock.AddLabel(TextStyle.Large with { Size = 50 }).Fill(90, 0, 20, 0);
-        var pause = bar.AddRoundButton(Palette.Amber, "settings", 120).CenteredOn(Anchor.Right, -100, -10);
-        pause.OnClick(onPause);
-        return bar.Add(
-            new TopGameplay { levelText = levelText, timerView = time.Node.Add(new TimerView { text = time }) }
+        var settings = bar.AddRoundButton(Palette.Blue, "settings", BarButton).CenteredOn(Anchor.Right, -230, -10);
+        var pause = bar.AddRoundButton(Palette.Amber, "pause", BarButton).CenteredOn(Anchor.Right, -90, -10);
+        var skip = bar.AddRoundButton(Palette.Amber, "back", BarButton).CenteredOn(Anchor.Right, -90, -10);
+        var top = bar.Add(
+            new TopGameplay
+            {
+                levelText = levelText,
+                timerView = time.Node.Add(new TimerView { text = time }),
+                pauseButton = pause.Node,
+                skipButton = skip.Node,
+                hardMarker = hard.Node,
+            }
         );
+        pause.OnClick(top.OnClickPauseButton);
+        skip.OnClick(top.OnClickSkipButton);
+        settings.OnClick(top.OnClickSettingsButton);
+        ShellButtons.Sound(pause, skip, settings);
+        return top;
     }
 
-    /// <summary>The boosters along the bottom, each for a video.</summary>
+    /// <summary>The boosters along the bottom, each for a video; their counts show once the player owns some.</summary>
     public static List<BoosterButton> BuildBoosters(UiNode canvas)
     {
         var row = canvas.AddRow(spacing: 34).DockBottom(220, inset: 40).Named("Boosters");
@@ -33,24 +48,82 @@ public static class PlayLayouts
         ];
         return
         [
-            .. boosters.Select(booster =>
-            {
-                var button = row.AddIconButton(booster.Color, booster.Icon, booster.Name, 180);
-                button.Icon.Node.AddIcon("video", 56).CenteredOn(Anchor.TopRight, -4, -4);
-                var highlight = button.AddImage(PanelArt.Glow).Tinted(Palette.Gold).Sized(260).Named("Highlight");
-                highlight.Node.SetActive(false);
-                var component = button.Node.Add(
-                    new BoosterButton
-                    {
-                        type = booster.Type,
-                        button = button,
-                        highlight = highlight.Node,
-                    }
-                );
-                button.OnClick(component.OnClick);
-                return component;
-            }),
+            .. boosters.Select(booster => BuildBooster(row, booster.Type, booster.Icon, booster.Color, booster.Name)),
         ];
+    }
+
+    private static BoosterButton BuildBooster(
+        IUiElement row,
+        CollectibleType type,
+        string icon,
+        Color color,
+        Words name
+    )
+    {
+        var button = row.AddIconButton(color, icon, name, 180);
+        var highlight = button
+            .AddImage(PanelArt.Glow)
+            .Tinted(Palette.Gold)
+            .Sized(260)
+            .Named("Highlight")
+            .ClickThrough();
+        highlight.Node.SiblingIndex = 0;
+        highlight.Node.SetActive(false);
+        var corner = button.Icon.Node;
+        var locked = corner.AddNode("Lock").Fill();
+        locked.AddIcon("lock", 56).CenteredOn(Anchor.TopRight, -4, -4);
+        var unlock = locked.AddLabel(TextStyle.Caption).Sized(120, 40).At(0, -20);
+        var disabled = corner.AddNode("Disable").Fill();
+        var spend = corner.AddNode("Spend").Fill();
+        var count = spend.AddBadge("0", Palette.Green).CenteredOn(Anchor.TopRight, -4, -4);
+        var ads = corner.AddNode("Ads").Fill();
+        ads.AddIcon("video", 56).CenteredOn(Anchor.TopRight, -4, -4);
+        var component = button.Node.Add(
+            new BoosterButton
+            {
+                type = type,
+                button = button,
+                highlight = highlight.Node,
+                effectAndAnim = button.Node,
+                stateObjects = [locked, disabled, spend, ads],
+                txtValue = count.Label,
+                tfBGLock = locked,
+                txtUnlock = unlock,
+            }
+        );
+        button.OnClick(component.OnClick);
+        ShellButtons.Sound(button);
+        return component;
+    }
+
+    public static BoosterEmergencyPackButton BuildEmergencyPack(UiNode canvas)
+    {
+        var holder = canvas.AddNode("EmergencyPack").Sized(150).CenteredOn(Anchor.BottomRight, -100, 380);
+        var button = holder.AddRoundButton(Palette.Gold, "gift", 140).Pulsing();
+        button.Node.AddRedDot().CenteredOn(Anchor.TopRight, -10, -10);
+        var pack = holder.Add(new BoosterEmergencyPackButton { button = button.Node });
+        button.OnClick(pack.OnClickButton);
+        ShellButtons.Sound(button);
+        return pack;
+    }
+
+    public static BoosterEmergencyPackPopup BuildEmergencyPackPopup()
+    {
+        var frame = PopupFrame.Create(nameof(BoosterEmergencyPackPopup));
+        var card = frame.AddCard(("text_minigame_pack", "Emergency pack"), ribbon: Palette.Gold);
+        card.AddIcon("gift", 200);
+        card.AddParagraph(
+            (
+                "text_minigame_pack_des",
+                "No hole free? Every booster below is yours for a short video. Pick the one you need!"
+            )
+        );
+        var popup = frame.Node.Add(new BoosterEmergencyPackPopup { anim = frame.Animator });
+        var ok = card.AddFatButton(Palette.Green, ("text_ok", "OK"), width: ButtonWidth);
+        ok.OnClick(popup.OnClickExitButton);
+        card.AddCloseButton().OnClick(popup.OnClickExitButton);
+        ShellButtons.SoundAll(frame.Node);
+        return Hidden(frame, popup);
     }
 
     public static MessagePopup BuildMessage()
@@ -78,11 +151,18 @@ public static class PlayLayouts
         frame.Window.AddRays(900).CenteredOn(Anchor.Center, 0, 60);
         var card = frame.AddCard(("text_minigame_hard", "Hard level!"), ribbon: Palette.Red);
         card.Column.Spacing = 20;
-        card.AddIcon("fire", 220);
-        card.AddParagraph(("text_minigame_hard_des", "Trickier bars, same clock. You can do it!"));
-        var popup = frame.Node.Add(new HardLevelPopup());
-        frame.Node.SetActive(false);
-        return popup;
+        var slot = card.AddNode("IconSlot").Sized(220);
+        var icon = slot.AddIcon("fire", 220);
+        var text = card.AddParagraph(("text_minigame_hard_des", "Trickier bars, same clock. You can do it!"));
+        var popup = frame.Node.Add(
+            new HardLevelPopup
+            {
+                anim = frame.Animator,
+                icon = icon.Node,
+                text = text.Node,
+            }
+        );
+        return Hidden(frame, popup);
     }
 
     public static PausePopup BuildPause()
@@ -90,37 +170,208 @@ public static class PlayLayouts
         var frame = PopupFrame.Create(nameof(PausePopup));
         var card = frame.AddCard(("text_pause", "Paused"), ribbon: Palette.Blue);
         card.Column.Spacing = 26;
-        var popup = frame.Node.Add(new PausePopup());
+        var popup = frame.Node.Add(new PausePopup { anim = frame.Animator });
         card.AddFatButton(Palette.Green, ("text_continue", "Continue"), width: ButtonWidth)
             .OnClick(popup.OnClickContinue);
         card.AddFatButton(Palette.Amber, ("text_replay", "Replay"), "refresh", ButtonWidth)
             .OnClick(popup.OnClickReplay);
         card.AddFatButton(Palette.Red, ("text_home", "Home"), width: ButtonWidth).OnClick(popup.OnClickHome);
-        frame.Node.SetActive(false);
-        return popup;
+        ShellButtons.SoundAll(frame.Node);
+        return Hidden(frame, popup);
     }
 
-    public static TimeOutPopup BuildTimeOut()
+    public static TimeOutPopup BuildTimeOut(Lose lose)
     {
         var frame = PopupFrame.Create(nameof(TimeOutPopup));
         var card = frame.AddCard(("text_minigame_timeout", "Time's up!"), ribbon: Palette.Red);
         card.Column.Spacing = 26;
-        card.AddIcon("clock", 200);
-        card.AddParagraph(("text_minigame_timeout_des", "So close! Take 60 more seconds to finish the board."));
+        var content = card.AddNode("Default").Sized(card.InnerWidth, 320);
+        var column = content.AddColumn(spacing: 20).Fill();
+        column.AddIcon("clock", 200);
+        column.AddParagraph(("text_minigame_timeout_des", "So close! Take 60 more seconds to finish the board."));
+        TimeOutPopup? popup = null;
         var video = card.AddRewardedButton(
             AdsTypeEnum.add_time_miniGame,
             ("text_minigame_more_time", "+60 s"),
-            source => Popup().OnClickAddTimerByAdsButton(source),
-            () => Popup().OnAdsClose(),
+            source => popup!.OnClickAddTimerByAdsButton(source),
+            () => popup!.OnAdsClose(),
             width: ButtonWidth
         );
-        var popup = frame.Node.Add(new TimeOutPopup { adsButton = video });
+        popup = frame.Node.Add(
+            new TimeOutPopup
+            {
+                anim = frame.Animator,
+                lose = lose,
+                defaultContent = content,
+                adsButton = video,
+            }
+        );
         var row = card.AddRow(spacing: 30).FitContent();
         row.AddFatButton(Palette.Amber, ("text_retry", "Retry"), "refresh", 300).OnClick(popup.OnClickButtonRetry);
         row.AddFatButton(Palette.Blue, ("text_home", "Home"), width: 300).OnClick(popup.OnClickButtonHome);
+        card.AddCloseButton().OnClick(popup.OnClickExitButton);
+        ShellButtons.SoundAll(frame.Node);
+        return Hidden(frame, popup);
+    }
+
+    public static LosePopup BuildLose(Lose lose)
+    {
+        var frame = PopupFrame.Create(nameof(LosePopup));
+        var card = frame.AddCard(("text_minigame_lose", "Level failed"), ribbon: Palette.Violet);
+        card.Column.Spacing = 26;
+        var level = card.AddLabel(TextStyle.Large with { Size = 64 }).Sized(card.InnerWidth, 90);
+        card.AddIcon("refresh", 160);
+        card.AddParagraph(("text_minigame_lose_des", "Every board can be cleared. Have another go!"));
+        var popup = frame.Node.Add(
+            new LosePopup
+            {
+                anim = frame.Animator,
+                lose = lose,
+                levelText = level,
+            }
+        );
+        var row = card.AddRow(spacing: 30).FitContent();
+        row.AddFatButton(Palette.Green, ("text_retry", "Retry"), "refresh", 300).OnClick(popup.OnClickRetryButton);
+        row.AddFatButton(Palette.Blue, ("text_home", "Home"), width: 300).OnClick(popup.OnClickHomeButton);
+        ShellButtons.SoundAll(frame.Node);
+        return Hidden(frame, popup);
+    }
+
+    public static SettingGamePlayPopup BuildSettings()
+    {
+        var frame = PopupFrame.Create(nameof(SettingGamePlayPopup));
+        var card = frame.AddCard(("text_settings", "Settings"), ribbon: Palette.Blue);
+        card.Column.Spacing = 30;
+        var (sound, vibrate) = AddSwitches(card);
+        var giveUp = card.AddFatButton(Palette.Red, ("text_minigame_give_up", "Give up"), width: ButtonWidth);
+        var life = giveUp.Node.AddNode("Life").Sized(80).CenteredOn(Anchor.TopRight, -10, -10).OutsideLayout();
+        var normal = life.AddIcon("heart", 76).Node;
+        var immortal = life.AddIcon("star_empty", 76).Node;
+        var version = card.AddLabel(TextStyle.Note with { Wrap = false }).FitWidth();
+        var popup = frame.Node.Add(
+            new SettingGamePlayPopup
+            {
+                anim = frame.Animator,
+                txtVer = version,
+                imgSound = sound.Icon,
+                imgVibrate = vibrate.Icon,
+                sprSoundOn = Icons.Get("sound"),
+                sprSoundOff = Icons.Get("sound_off"),
+                sprVibrateOn = Icons.Get("vibration"),
+                sprVibrateOff = Icons.Get("vibration_off"),
+                tfIconNormal = normal,
+                tfIconImmortal = immortal,
+            }
+        );
+        sound.OnClick(popup.OnClickSound);
+        vibrate.OnClick(popup.OnClickVibrate);
+        giveUp.OnClick(popup.OnQuit);
+        card.AddCloseButton().OnClick(popup.OnClickClose);
+        ShellButtons.SoundAll(frame.Node);
+        return Hidden(frame, popup);
+    }
+
+    public static SettingHomePopup BuildHomeSettings()
+    {
+        var frame = PopupFrame.Create(nameof(SettingHomePopup));
+        var card = frame.AddCard(("text_settings", "Settings"), ribbon: Palette.Blue);
+        card.Column.Spacing = 30;
+        var (sound, vibrate) = AddSwitches(card);
+        var version = card.AddLabel(TextStyle.Note with { Wrap = false }).FitWidth();
+        var output = card.AddInputField(("text_device_id", "Device id"), card.InnerWidth - 40);
+        var popup = frame.Node.Add(
+            new SettingHomePopup
+            {
+                anim = frame.Animator,
+                txtVer = version,
+                imgSound = sound.Icon,
+                imgVibrate = vibrate.Icon,
+                sprSoundOn = Icons.Get("sound"),
+                sprSoundOff = Icons.Get("sound_off"),
+                sprVibrateOn = Icons.Get("vibration"),
+                sprVibrateOff = Icons.Get("vibration_off"),
+                output = output,
+            }
+        );
+        sound.OnClick(popup.OnClickSound);
+        vibrate.OnClick(popup.OnClickVibrate);
+        version.Node.MakeClickable().OnClick(popup.OnClickShowDeviceId);
+        card.AddCloseButton().OnClick(popup.OnClickClose);
+        ShellButtons.SoundAll(frame.Node);
         frame.Node.SetActive(false);
         return popup;
+    }
 
-        TimeOutPopup Popup() => frame.Node.Get<TimeOutPopup>();
+    public static QuestionAreYouSurePopup BuildQuestion()
+    {
+        var frame = PopupFrame.Create(nameof(QuestionAreYouSurePopup));
+        var card = frame.AddCard(("text_minigame_give_up_title", "Give up?"), ribbon: Palette.Red);
+        card.Column.Spacing = 28;
+        card.AddIcon("question", 180);
+        var text = card.AddParagraph(
+            ("text_minigame_give_up_des", "Start this level again from its first board, or keep on playing?")
+        );
+        var popup = frame.Node.Add(new QuestionAreYouSurePopup { anim = frame.Animator, txtDes = text });
+        var row = card.AddRow(spacing: 30).FitContent();
+        row.AddFatButton(Palette.Amber, ("text_minigame_start_again", "Start again"), "refresh", 330)
+            .OnClick(popup.OnTryAgain);
+        row.AddFatButton(Palette.Green, ("text_minigame_keep_playing", "Keep playing"), width: 330)
+            .OnClick(popup.OnQuit);
+        card.AddCloseButton().OnClick(popup.OnReplay);
+        ShellButtons.SoundAll(frame.Node);
+        return Hidden(frame, popup);
+    }
+
+    public static NoInternetPopup BuildNoInternet()
+    {
+        var frame = PopupFrame.Create(nameof(NoInternetPopup));
+        var card = frame.AddCard(("text_no_internet", "No connection"), ribbon: Palette.Red);
+        card.AddIcon("wifi", 180);
+        card.AddParagraph(("text_minigame_no_internet_des", "Videos need a connection. Check yours and try again."));
+        var popup = frame.Node.Add(new NoInternetPopup { anim = frame.Animator });
+        card.AddFatButton(Palette.Green, ("text_retry", "Retry"), "refresh", ButtonWidth).OnClick(popup.OnContinue);
+        card.AddCloseButton().OnClick(popup.OnQuit);
+        ShellButtons.SoundAll(frame.Node);
+        return Hidden(frame, popup);
+    }
+
+    public static NoAdsAvailable BuildNoAds()
+    {
+        var frame = PopupFrame.Create(nameof(NoAdsAvailable));
+        var card = frame.AddCard(("text_minigame_no_ads", "No video"), ribbon: Palette.Amber);
+        card.AddIcon("video", 180);
+        card.AddParagraph(("text_description_ads_not_ready", "No video is ready yet. Try again in a moment!"));
+        var popup = frame.Node.Add(new NoAdsAvailable { anim = frame.Animator });
+        card.AddFatButton(Palette.Blue, ("text_ok", "OK"), width: ButtonWidth).OnClick(popup.OnClose);
+        ShellButtons.SoundAll(frame.Node);
+        return Hidden(frame, popup);
+    }
+
+    /// <summary>The cover while a wave is built again, and the layer that swallows touches.</summary>
+    public static (Node Loading, Node NotClick) BuildCovers(UiNode canvas)
+    {
+        var loading = canvas.AddNode("PanelLoading").Fill();
+        loading.AddFill(Palette.Ink.WithAlpha(0.85f));
+        loading.AddIcon("refresh", 160).Turning(1.2f).At(0, 60);
+        loading.AddLabel(TextStyle.Large, ("text_loading", "Loading")).Sized(600, 90).At(0, -80);
+        loading.SetActive(false);
+        var notClick = canvas.AddFill(Palette.None).Named("NotClick").Node;
+        notClick.SetActive(false);
+        return (loading, notClick);
+    }
+
+    private static (KitButton Sound, KitButton Vibrate) AddSwitches(PopupCard card)
+    {
+        var row = card.AddRow(spacing: 60).FitContent();
+        var sound = row.AddIconButton(Palette.Teal, "sound", ("text_sound", "Sound"), 200);
+        var vibrate = row.AddIconButton(Palette.Teal, "vibration", ("text_vibration", "Vibration"), 200);
+        return (sound, vibrate);
+    }
+
+    private static T Hidden<T>(PopupFrame frame, T popup)
+        where T : PopupBase
+    {
+        frame.Node.SetActive(false);
+        return popup;
     }
 }

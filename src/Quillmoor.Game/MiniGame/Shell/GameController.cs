@@ -1,24 +1,64 @@
 namespace Quillmoor.Game.MiniGame;
 
-/// <summary>Runs the puzzle's levels.</summary>
+/// <summary>Runs the puzzle's levels: their waves, the win, the loss and the extra time, and the way back to the hotel.</summary>
 public sealed class GameController : SingleInstance<GameController>
 {
+    private const float StartSeconds = 0.5f;
+    private const int EmergencyPackAfterLevel = 5;
+
     public required LevelManager levelManager;
     public required Timer timer;
     public required BoosterController boosterController;
+    public HideBlockEffect? hideBlockEffect;
     public Vector2 cameraPos;
+    public Camera? mainCamera;
     public WinPopup? winPopup;
-    public TimeOutPopup? timeOutPopup;
     public TopGameplay? topGameplay;
     public List<BoosterButton> boosterButtons = [];
     public MessagePopup? messagePopup;
-    public HardLevelPopup? hardLevelPopup;
 
-    /// <summary>Where the clock stood when wave 1 was cleared; wave 2 and its replays start from there.</summary>
-    private float timeWave1;
+    public int defeatCount;
 
     public Timer Timer => timer;
     public BoosterController BoosterController => boosterController;
+    public bool EnableUndoBooster => levelManager.EnableUndo;
+    public CurrentLevel CurrentLevel => DataManager.Instance.data.CurrentLevelPlay;
+    public int DefeatCount => defeatCount;
+
+    /// <summary>Raised whenever the level's clock starts or starts again.</summary>
+    public static Signal OnStartTimerEvent => ShellEvents.Current.StartTimer;
+
+    /// <summary>Raised every two seconds of play: whether the player seems stuck.</summary>
+    public static Signal<bool> OnShowBoosterEmergencyPackButtonEvent => ShellEvents.Current.ShowEmergencyPack;
+
+    /// <summary>Setting it shows the screen of the state.</summary>
+    public StateGame StateGame
+    {
+        get;
+        set
+        {
+            field = value;
+            UIController.Existing?.DisplayState(value);
+        }
+    }
+
+    public int Level
+    {
+        get => DataManager.Instance.Level;
+        set => DataManager.Instance.Level = value;
+    }
+
+    public int RealLevel
+    {
+        get => DataManager.Instance.RealLevel;
+        set => DataManager.Instance.RealLevel = value;
+    }
+
+    public int Wave
+    {
+        get => DataManager.Instance.Wave;
+        set => DataManager.Instance.Wave = value;
+    }
 
     /// <summary>Back to the hotel, which re-opens the chooser when asked and pays the reward.</summary>
     public static void OnLoadScreenMain(bool reShowMiniGamePopup, CountObject? reward)
@@ -29,51 +69,67 @@ public sealed class GameController : SingleInstance<GameController>
 
     public void StartLevel()
     {
+        Time.Scale = 1;
         finishing = false;
         var save = DataManager.Instance;
         levelManager.CheckUpdateDataLevel(save.Level, save.RealLevel);
-        timer.Setup(levelManager.GetTotalSecondsPlayLevel(levelManager.CurrentLevel.realLevel));
+        var duration = levelManager.GetTotalSecondsPlayLevel(CurrentLevel.realLevel);
+        Wave = 1;
+        timer.Setup(duration);
         timer.StartTimer();
-        levelManager.LoadCurrentLevel(levelManager.CurrentLevel.realLevel, save.Wave = 1, show: true);
-        topGameplay?.Setup(save.Level, timer);
-        boosterButtons.ForEach(button => button.OnSetUp());
-        if (levelManager.GetIsHardLevel(levelManager.CurrentLevel.realLevel - 1) && hardLevelPopup is { } hard)
-            StartRoutine(AnnounceOnceSeen(hard));
-    }
-
-    /// <summary>The first level starts under the loading screen, which would hide the announcement.</summary>
-    private static IEnumerator<Wait> AnnounceOnceSeen(HardLevelPopup hard)
-    {
-        yield return Wait.Until(() => SceneTree.Named(MiniGameManager.LoadingScene) is null);
-        hard.Show();
+        levelManager.LoadCurrentLevel(CurrentLevel.realLevel, Wave, show: true);
+        StateGame = StateGame.Gameplay;
+        if (levelManager.GetIsHardLevel(CurrentLevel.realLevel - 1))
+            UIController.Existing?.ShowHardLevelPopup(0);
+        OnStartTimerEvent.Invoke();
+        LevelLog.Track(save.GetTargetLevel(), Drelm.LevelTrackingStatus.start);
     }
 
     /// <summary>Play goes on with more time on the clock.</summary>
     public void PlayMoreTime(int seconds)
     {
+        StateGame = StateGame.Gameplay;
         timer.AddDuration(seconds);
         timer.StartTimer();
-        topGameplay?.Setup(DataManager.Instance.Level, timer);
+        OnStartTimerEvent.Invoke();
     }
 
-    private void OnTimeout()
+    public void SetStateGameplay(StateGame state) => StateGame = state;
+
+    /// <summary>Offers the emergency pack past level 5 when no hole is free and no booster is owned.</summary>
+    public void CheckTimerUpdate() =>
+        OnShowBoosterEmergencyPackButtonEvent.Invoke(
+            levelManager.IsShowBoosterEmergencyPackButton() && Level > EmergencyPackAfterLevel
+        );
+
+    /// <summary>Nothing continues a wave for coins, which nothing earns.</summary>
+    public void OnContinueWaveWithCoin(Action before) { }
+
+    public bool CanUsePlayOnWithCoin() => false;
+
+    public void StartWave() { }
+
+    public void OnLoadScreenStory() { }
+
+    public void LoseWave()
     {
         // A level cleared on its last moment is won.
-        if (winPopup is { Node.IsActive: true })
+        if (StateGame == StateGame.WinLevel || finishing)
             return;
-        timeOutPopup?.Open();
+        DebugLogger.Log("End Game! You Lose!!", "red");
+        defeatCount++;
+        StateGame = StateGame.Lose;
     }
 
     protected override void OnStart()
     {
         Block.OnReleaseEvent.Add(ReleaseBlockCallback);
         BoosterController.OnReplayEvent.Add(LoadWave2);
-        timer.TimeoutEvent.Add(OnTimeout);
-
-        // The hotel's record holds the level reached for as long as the puzzle keeps no file of its own.
-        if (MiniGameManager.Existing is not null && MiniGameManager.TwistPinData is { } record)
-            DataManager.Instance.Level = DataManager.Instance.RealLevel = record.currentLevel;
-        StartLevel();
+        timer.TimeoutEvent.Add(LoseWave);
+        timer.UpdateEvent.Add(CheckTimerUpdate);
+        StateGame = StateGame.Unset;
+        DataManager.Instance.OnStartUpdate();
+        StartRoutine(StartFirstLevel());
     }
 
     protected override void OnDestroy()
@@ -82,58 +138,57 @@ public sealed class GameController : SingleInstance<GameController>
         BoosterController.OnReplayEvent.Remove(LoadWave2);
     }
 
+    private IEnumerator<Wait> StartFirstLevel()
+    {
+        yield return Wait.Seconds(StartSeconds);
+        StartLevel();
+        defeatCount = 0;
+    }
+
     private void ReleaseBlockCallback(Vector2 position, bool special)
     {
-        if (levelManager.CurrentWave?.IsCompleted() != true || finishing)
-            return;
-        finishing = true;
-        timer.StopTimer();
-        var next = levelManager.IsNextWave();
-        Action then = next ? NextWave2 : GameWin;
-        if (messagePopup is null)
-            then();
-        else
-            messagePopup.Show(MessagePopup.MessageType.Fantastic, then, 0.3f);
+        if (levelManager.CurrentWave?.IsCompleted() == true)
+            FinishWave(position);
     }
 
     private bool finishing;
 
-    private void NextWave2()
+    public void FinishWave(Vector2 blockPos)
+    {
+        if (finishing)
+            return;
+        finishing = true;
+        timer.StopTimer();
+        Action then = levelManager.IsNextWave() ? NextWave2 : GameWin;
+        UIController.Existing?.ShowMessagePopup(MessagePopup.MessageType.Fantastic, then, 0.3f);
+    }
+
+    public void NextWave2()
     {
         finishing = false;
-        timeWave1 = timer.ElapsedSeconds;
-        DataManager.Instance.Wave = 2;
+        levelManager.SetTimeWave1(timer.ElapsedSeconds);
+        Wave = 2;
         LoadWave2();
         timer.StartTimer();
+        OnStartTimerEvent.Invoke();
     }
 
     /// <summary>Builds wave 2 afresh, with the clock where wave 1 left it; nothing in wave 1.</summary>
-    private void LoadWave2()
+    public void LoadWave2()
     {
-        if (DataManager.Instance.Wave != 2)
+        if (Wave != 2)
             return;
         boosterController.ScrewdriverBoosterDone();
-        timer.SetElapsedSeconds(timeWave1);
-        levelManager.LoadCurrentLevel(levelManager.CurrentLevel.realLevel, 2, show: messagePopup is null);
-        messagePopup?.Show(MessagePopup.MessageType.HardLevel, levelManager.ShowCurrentWave, 0.1f);
+        timer.SetElapsedSeconds(levelManager.TimeWave1);
+        levelManager.LoadCurrentLevel(CurrentLevel.realLevel, Wave, show: false);
+        UIController.Existing?.ShowMessagePopup(MessagePopup.MessageType.HardLevel, levelManager.ShowCurrentWave, 0.1f);
     }
 
-    private void GameWin()
+    public void GameWin()
     {
         finishing = false;
-        var save = DataManager.Instance;
-        var won = save.Level;
-        save.RealLevel = ++save.Level;
-        if (MiniGameManager.Existing is not { } hub)
-        {
-            StartLevel();
-            return;
-        }
+        StateGame = StateGame.WinLevel;
         timer.StopTimer();
-        MiniGameManager.UpdateLevelMiniGame(MiniGameManager.KeyName(MiniGameManager.MiniGameKey.TWISTPIN), save.Level);
-
-        // The board rests under the popup.
-        Time.Scale = 0;
-        winPopup?.Show(won, timer.ElapsedSeconds, hub);
+        DebugLogger.Log($"Win Level! next level {Wave}", "red");
     }
 }

@@ -1,9 +1,345 @@
 namespace Quillmoor.Game.MiniGame;
 
-/// <summary>Opens the puzzle's popups.</summary>
+/// <summary>
+/// The puzzle's screen: the lists that keep counters in step with the save, the history of open popups, the openers of
+/// the popups, the loading cover and the anchors that flying icons aim at.
+/// </summary>
 public sealed class UIController : SingleInstance<UIController>
 {
-    public void ShowExtraSlotPopup(BoardHole boardHole) { }
+    private const float CoverSeconds = 1.2f;
 
-    public void ShowRevertPopup(bool show) => Time.Scale = show ? 0 : 1;
+    public required MainCanvas mainCanvas;
+    public required Node parentCanvas;
+
+    public CallbackList<Action<int>> updateTextCoin = new();
+    public CallbackList<Action<int>> updateTextLife = new();
+    public CallbackList<Action<int>> updateTextTimeEarnLife = new();
+    public CallbackList<Action<int>> updateTextResourceStory = new();
+    public CallbackList<Action> updateTextBooster = new();
+
+    /// <summary>The tick, raised every real second by the <see cref="DataManager"/>.</summary>
+    public CallbackList<Action> update = new();
+    public CallbackList<Action<string>> updateTextTimeSpecialBundle = new();
+
+    public Template<SettingHomePopup>? settingHomePopupTemplate;
+    public SettingHomePopup? settingHomePopup;
+    public QuestionAreYouSurePopup? questionAreYouSurePopup;
+    public PopupBase? boosterPopup;
+    public MessagePopup? messagePopup;
+    public PopupBase? revertPopup;
+    public PausePopup? pausePopup;
+    public Template<BoosterEmergencyPackPopup>? boosterEmergencyPackPopupTemplate;
+    public BoosterEmergencyPackPopup? boosterEmergencyPackPopup;
+    public HardLevelPopup? hardLevelPopup;
+    public PopupBase? extraSlotPopup;
+    public PopupBase? setBoltPopup;
+    public SettingGamePlayPopup? settingGamePlayPopup;
+
+    public Node? panelLoading;
+    public Node? notClickObject;
+
+    public Signal UpdateUILevelGameplay { get; } = new();
+    public Signal UpdateUIValueBooster { get; } = new();
+
+    /// <summary>The popup history; the last is on top.</summary>
+    public List<PopupBase> popupsOnOpen = [];
+
+    private static Anchors Shared => App.Local<Anchors>();
+
+    public static Node? tfCoin
+    {
+        get => Shared.Coin;
+        set => Shared.Coin = value;
+    }
+
+    public static Node? tfBoosterHammer
+    {
+        get => Shared.Booster[CollectibleType.Hammer];
+        set => Shared.Booster[CollectibleType.Hammer] = value;
+    }
+
+    public static Node? tfBoosterReplay
+    {
+        get => Shared.Booster[CollectibleType.Replay];
+        set => Shared.Booster[CollectibleType.Replay] = value;
+    }
+
+    public static Node? tfBoosterScrewdriver
+    {
+        get => Shared.Booster[CollectibleType.Screwdriver];
+        set => Shared.Booster[CollectibleType.Screwdriver] = value;
+    }
+
+    public static Node? tfBoosterUndo
+    {
+        get => Shared.Booster[CollectibleType.Undo];
+        set => Shared.Booster[CollectibleType.Undo] = value;
+    }
+
+    public static Node? tfHardLevelIcon
+    {
+        get => Shared.HardLevelIcon;
+        set => Shared.HardLevelIcon = value;
+    }
+
+    public static Node? tfTimerView
+    {
+        get => Shared.TimerView;
+        set => Shared.TimerView = value;
+    }
+
+    /// <summary>The effect that plays on a booster button when boosters arrive, by booster.</summary>
+    public static Dictionary<CollectibleType, Node?> eBooster => Shared.BoosterEffect;
+
+    public static Node? eCoin
+    {
+        get => Shared.CoinEffect;
+        set => Shared.CoinEffect = value;
+    }
+
+    public static Node? eLife
+    {
+        get => Shared.LifeEffect;
+        set => Shared.LifeEffect = value;
+    }
+
+    /// <summary>Joined and left, never raised.</summary>
+    public static Signal OnShowEffectEvent => Shared.ShowEffect;
+
+    public static Node? BoosterAnchor(CollectibleType type) => Shared.Booster.GetValueOrDefault(type);
+
+    public static void SetBoosterAnchor(CollectibleType type, Node? button) => Shared.Booster[type] = button;
+
+    public void OnRegisterUpdateTextCoin(Action<int> callback) => updateTextCoin.Register(callback);
+
+    public void OnUnRegisterUpdateTextCoin(Action<int> callback) => updateTextCoin.Unregister(callback);
+
+    public void OnRegisterUpdateTextLife(Action<int> callback) => updateTextLife.Register(callback);
+
+    public void OnUnRegisterUpdateTextLife(Action<int> callback) => updateTextLife.Unregister(callback);
+
+    public void OnRegisterUpdateTextTimeEarnALifes(Action<int> callback) => updateTextTimeEarnLife.Register(callback);
+
+    public void OnUnRegisterUpdateTextTimeEarnLifes(Action<int> callback) =>
+        updateTextTimeEarnLife.Unregister(callback);
+
+    public void OnRegisterUpdateTextResourceStory(Action<int> callback) => updateTextResourceStory.Register(callback);
+
+    public void OnUnRegisterUpdateTextRescourceStory(Action<int> callback) =>
+        updateTextResourceStory.Unregister(callback);
+
+    public void OnRegisterUpdateTextBooster(Action callback) => updateTextBooster.Register(callback);
+
+    public void OnUnRegisterUpdateTextBooster(Action callback) => updateTextBooster.Unregister(callback);
+
+    public void OnRegisterUpdate(Action callback) => update.Register(callback);
+
+    public void OnUnRegisterUpdate(Action callback) => update.Unregister(callback);
+
+    public void OnRegisterUpdateTimeSpecialBundle(Action<string> callback) =>
+        updateTextTimeSpecialBundle.Register(callback);
+
+    public void OnUnRegisterTimeSpecialBundle(Action<string> callback) =>
+        updateTextTimeSpecialBundle.Unregister(callback);
+
+    public void UpdateTextCoin(int coin) => updateTextCoin.Raise(callback => callback(coin));
+
+    public void UpdateTextLife(int life, bool canPlayEffect) => updateTextLife.Raise(callback => callback(life));
+
+    public void UpdateTextTimeEarnLife(int seconds) => updateTextTimeEarnLife.Raise(callback => callback(seconds));
+
+    public void UpdateTextResourceRepairStory(int value) => updateTextResourceStory.Raise(callback => callback(value));
+
+    public void UpdateTextSpecialBundle(string text) => updateTextTimeSpecialBundle.Raise(callback => callback(text));
+
+    public void OnUpdateTextBooster() => updateTextBooster.Raise(callback => callback());
+
+    /// <summary>Raises the tick list.</summary>
+    public void OnUpdateTick() => update.Raise(callback => callback());
+
+    public void OnAddPopupInHistory(PopupBase popup)
+    {
+        if (popupsOnOpen.LastOrDefault() != popup)
+            popupsOnOpen.Add(popup);
+    }
+
+    public void OnRemovePopupInHistory(PopupBase popup)
+    {
+        if (popupsOnOpen.Count > 0 && popupsOnOpen[^1] == popup)
+            popupsOnOpen.RemoveAt(popupsOnOpen.Count - 1);
+    }
+
+    /// <summary>The popup on top makes way for another, but stays in the history to come back.</summary>
+    public void OnCloseBeforePopup(PopupBase popup)
+    {
+        if (popupsOnOpen.LastOrDefault() is { } top && top != popup && top.Exists() && top.Node.IsActive)
+            top.OnCloseOnlyAnim();
+    }
+
+    public void OnDisplayNextPopup()
+    {
+        if (popupsOnOpen.LastOrDefault() is { } top && top.Exists())
+            top.OnOpen();
+    }
+
+    public void OnCloseAndRemoveAllPopup()
+    {
+        for (var i = popupsOnOpen.Count - 1; i >= 0; i--)
+            if (i < popupsOnOpen.Count)
+                popupsOnOpen[i].OnCloseRemove();
+    }
+
+    public void ShowPausePopup() => pausePopup?.OnOpen();
+
+    public void ShowSettingGamePlayPopup() => settingGamePlayPopup?.OnOpen();
+
+    public void ShowBoosterPopup(CollectibleType type) => boosterPopup?.OnOpen();
+
+    /// <summary>While an undo plays back, the board stands still.</summary>
+    public void ShowRevertPopup(bool show)
+    {
+        if (revertPopup is null)
+            Time.Scale = show ? 0 : ResumedScale;
+        else if (show)
+            revertPopup.OnOpen();
+        else
+            revertPopup.OnClose();
+    }
+
+    public void ShowBoosterEmergencyPackPopup()
+    {
+        if (boosterEmergencyPackPopup is null && boosterEmergencyPackPopupTemplate is { } template)
+            boosterEmergencyPackPopup = template.Spawn(parentCanvas);
+        boosterEmergencyPackPopup?.OnOpen();
+    }
+
+    public void ShowExtraSlotPopup(BoardHole boardHole) => extraSlotPopup?.OnOpen();
+
+    public void ShowSetBoltPopup() => setBoltPopup?.OnOpen();
+
+    /// <summary>After <paramref name="delay"/> real seconds, once no loading screen covers the puzzle.</summary>
+    public void ShowHardLevelPopup(float delay)
+    {
+        if (hardLevelPopup is { } popup)
+            StartRoutine(AnnounceWhenSeen(popup, delay));
+    }
+
+    /// <summary>After <paramref name="delay"/> real seconds, also while the game stands still.</summary>
+    public void ShowMessagePopup(MessagePopup.MessageType type, Action? onClose, float delay)
+    {
+        if (messagePopup is null)
+            onClose?.Invoke();
+        else
+            messagePopup.Show(type, onClose, delay);
+    }
+
+    /// <summary>The give-up question: quitting runs <paramref name="quit"/>, trying again starts the level anew.</summary>
+    public void OnQuestionAreYouSure(Action? quit, bool openFromLosePopup) =>
+        questionAreYouSurePopup?.OnOpen(
+            () => quit?.Invoke(),
+            () => GameController.Existing?.StartLevel(),
+            openFromLosePopup
+        );
+
+    public void ShowNotClickObject(bool show) => notClickObject?.SetActive(show);
+
+    public void DisplayState(StateGame state) => mainCanvas.DisplayPopup(state);
+
+    public void DisplayLoading(bool show) => panelLoading?.SetActive(show);
+
+    /// <summary>Covers the board while a wave is built again; the cover goes by itself.</summary>
+    public void OnReloadWave(bool canLoseLife, bool onStartLevel)
+    {
+        if (TimeImmortalLife <= 0 && canLoseLife && Life <= 0)
+            return;
+        DisplayLoading(true);
+        Time.Scale = 1;
+        StartRoutine(IDelayDisableLoading());
+    }
+
+    public void OnTryAgainGamePlay(bool canLoseLife)
+    {
+        Wave = 1;
+        OnReloadWave(canLoseLife, false);
+    }
+
+    public IEnumerator<Wait> IDelayDisableLoading()
+    {
+        yield return Wait.RealSeconds(CoverSeconds);
+        Time.Scale = 1;
+        DisplayLoading(false);
+        if (GameController.Existing is { } controller)
+            controller.StateGame = StateGame.Gameplay;
+    }
+
+    /// <summary>How long until the next local midnight.</summary>
+    public static string GetTextRestToNewDay() => Constant.HourFormat(Time.LocalNow.Date.AddDays(1) - Time.LocalNow);
+
+    /// <summary>Adds boosters to the save, and lets the button of that booster count them in.</summary>
+    public void OnRecieveBooster(CollectibleType type, Node? start, int amount, Action? complete, bool update)
+    {
+        if (amount == 0)
+            return;
+        DataManager.Existing?.SetBooster(type, amount, canSaveData: true, canUpdateUI: update);
+        if (BoosterAnchor(type)?.Find<BoosterButton>() is not { } button)
+        {
+            complete?.Invoke();
+            return;
+        }
+        button.OnCompleteStartReceive(amount);
+        button.OnCompleteReceiveAItem(amount);
+        eBooster.GetValueOrDefault(type)?.Find<Animator>()?.Play(KitMotion.Appear);
+        button.OnCompleteReceiveLastItem(complete);
+    }
+
+    public void OnUpdateTextLevelGameplay() => UpdateUILevelGameplay.Invoke();
+
+    public void OnCompleteStartLevel() => UpdateUILevelGameplay.Invoke();
+
+    public void OnUpdateTextValueBooster() => UpdateUIValueBooster.Invoke();
+
+    public int Wave
+    {
+        set => DataManager.Existing?.Wave = value;
+    }
+
+    public int Life => DataManager.Existing?.Life ?? 0;
+
+    public int TimeImmortalLife => DataManager.Existing?.TimeImmortalLife ?? 0;
+
+    public int TimeImmortalTemp => DataManager.Existing?.timeImmortalTemp ?? 0;
+
+    public void OnSettingHome() { }
+
+    public void OnCoin() { }
+
+    public void OnCheckDisplayLifePopup() { }
+
+    public void ShowBoosterPackPopup() { }
+
+    public void OnEffectGlowTrailUI() { }
+
+    public void OnEffectReceiveCoin() { }
+
+    private static float ResumedScale => TaskBase.IsAnyShown ? 0 : 1;
+
+    private static IEnumerator<Wait> AnnounceWhenSeen(HardLevelPopup popup, float delay)
+    {
+        yield return Wait.RealSeconds(delay);
+        yield return Wait.Until(() => SceneTree.Named(MiniGameManager.LoadingScene) is null);
+        popup.OnOpen();
+    }
+
+    /// <summary>The anchors outlive the scene, and keep the last values written.</summary>
+    private sealed class Anchors
+    {
+        public Node? Coin { get; set; }
+        public Node? HardLevelIcon { get; set; }
+        public Node? TimerView { get; set; }
+        public Node? CoinEffect { get; set; }
+        public Node? LifeEffect { get; set; }
+        public Dictionary<CollectibleType, Node?> Booster { get; } = [];
+        public Dictionary<CollectibleType, Node?> BoosterEffect { get; } = [];
+        public Signal ShowEffect { get; } = new();
+    }
 }

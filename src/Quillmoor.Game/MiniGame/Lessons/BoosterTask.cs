@@ -1,0 +1,27 @@
+namespace Quillmoor.Game.MiniGame;
+
+/// <summary>A booster's lesson, given once: the booster is used for free and three more are given.</summary>
+public abstract class BoosterTask : HudTask
+{
+    public int giftBooster = 3;
+
+    protected abstract CollectibleType Type { get; }
+
+    protected override CollectibleType? Booster => Type;
+
+    /// <summary>Whether this booster's lesson has been given.</summary>
+    protected abstract bool Done { get; set; }
+
+    protected void Use() => gameController?.BoosterController.UseBooster(Type);
+
+    /// <summary>Gives the boosters, marks the lesson as given and writes the save.</summary>
+    protected void GiftAndMark()
+    {
+        dataManager?.SetBooster(Type, giftBooster, canSaveData: true, canUpdateUI: true);
+        uiController?.OnUpdateTextBooster();
+        Done = true;
+        dataManager?.SaveData(this, quitGame: false);
+    }
+
+    protected static TutorialData? Record => DataManager.Existing?.data.tutorialData;
+}

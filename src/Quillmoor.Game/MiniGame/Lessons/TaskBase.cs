@@ -1,0 +1,66 @@
+namespace Quillmoor.Game.MiniGame;
+
+/// <summary>
+/// One step of a lesson: the cover with its hole over one target. While it shows, the game stands still; tapping the
+/// target does what is taught and completes the step.
+/// </summary>
+public abstract class TaskBase : BehaviourCore
+{
+    /// <summary>The hole in the cover, moved over the target.</summary>
+    public required UiNode holeTranfrom;
+
+    /// <summary>What the player taps, in the hole.</summary>
+    public UiNode? tapTarget;
+
+    /// <summary>The words, placed beside the hole on the side with more room.</summary>
+    public UiNode? caption;
+
+    /// <summary>Raised when the step is done; the lesson moves on.</summary>
+    public Signal onCompleteEvent { get; } = new();
+
+    private static HashSet<TaskBase> Shown => App.Local<HashSet<TaskBase>>();
+
+    /// <summary>Whether a lesson holds the game; a popup that closes meanwhile leaves time standing.</summary>
+    public static bool IsAnyShown
+    {
+        get
+        {
+            Shown.RemoveWhere(task => !task.Exists() || !task.Node.IsActive);
+            return Shown.Count > 0;
+        }
+    }
+
+    public virtual void OnClickTarget() => onCompleteEvent.Invoke();
+
+    public void SetTimeScale(float scale) => Time.Scale = scale;
+
+    public virtual void Setup() { }
+
+    protected override void OnEnable()
+    {
+        Shown.Add(this);
+        Time.Scale = 0;
+        PlaceCutOut(TargetOnScreen() ?? new Vector2(Screen.Width, Screen.Height) / 2);
+    }
+
+    protected override void OnDisable()
+    {
+        Shown.Remove(this);
+        Time.Scale = IsAnyShown ? 0 : 1;
+    }
+
+    /// <summary>Where the target is, in screen pixels; null puts the hole in the middle.</summary>
+    protected abstract Vector2? TargetOnScreen();
+
+    private void PlaceCutOut(Vector2 screenPoint)
+    {
+        var area = (UiNode)holeTranfrom.Parent!;
+        var local = area.ScreenToLocal(screenPoint) - area.Rect.Center;
+        holeTranfrom.At(local.X, local.Y);
+        if (caption is null)
+            return;
+        var room = (area.Rect.Width - caption.Width) / 2 - LessonLayout.CaptionGap;
+        var gap = holeTranfrom.Height / 2 + caption.Height / 2 + LessonLayout.CaptionGap;
+        caption.At(Math.Clamp(local.X, -room, room), local.Y > 0 ? local.Y - gap : local.Y + gap);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Quillmoor.Game.MiniGame;
+
+/// <summary>Asks the player to come back online; going on checks again, and giving up runs what the caller asked.</summary>
+public sealed class NoInternetPopup : PopupBase
+{
+    public Action? onQuit;
+
+    public override void OnSetup() { }
+
+    public bool checkInternetAndAdReady => CheckInternetPopup.CheckInternetConnection();
+
+    public void OnContinue()
+    {
+        if (checkInternetAndAdReady)
+            OnClose();
+    }
+
+    public void OnQuit()
+    {
+        onCompleteDeActive = null;
+        OnClose();
+    }
+
+    public override void OnClose()
+    {
+        Time.Scale = 1;
+        canOpenNextPopup = true;
+        OnCloseRemove();
+    }
+
+    public override void OnDisablePopup()
+    {
+        onQuit?.Invoke();
+        base.OnDisablePopup();
+    }
+
+    protected override void OnDisable()
+    {
+        onQuit = null;
+        base.OnDisable();
+    }
+}

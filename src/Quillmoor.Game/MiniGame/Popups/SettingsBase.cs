@@ -1,0 +1,46 @@
+namespace Quillmoor.Game.MiniGame;
+
+/// <summary>The puzzle's settings: its own sound and vibration switches, and the version.</summary>
+public abstract class SettingsBase : PopupBase
+{
+    public required Label txtVer;
+    public required Image imgSound;
+    public required Image imgVibrate;
+    public required Sprite sprSoundOn;
+    public required Sprite sprSoundOff;
+    public required Sprite sprVibrateOn;
+    public required Sprite sprVibrateOff;
+
+    public bool Sound
+    {
+        get => settingController?.Sound ?? true;
+        set => settingController?.Sound = value;
+    }
+
+    public bool Vibrate => settingController?.Vibrate ?? true;
+
+    public override void OnSetup()
+    {
+        txtVer.Text = $"Version {GameUtils.AppVersion}";
+        SetSpriteSound();
+        SetSpriteVibrate();
+    }
+
+    public void SetSpriteSound() => imgSound.Sprite = Sound ? sprSoundOn : sprSoundOff;
+
+    public void SetSpriteVibrate() => imgVibrate.Sprite = Vibrate ? sprVibrateOn : sprVibrateOff;
+
+    public void OnClickSound()
+    {
+        settingController?.OnSound();
+        SetSpriteSound();
+    }
+
+    public void OnClickVibrate()
+    {
+        settingController?.OnVibrate();
+        SetSpriteVibrate();
+    }
+
+    public void OnClickClose() => OnClose();
+}

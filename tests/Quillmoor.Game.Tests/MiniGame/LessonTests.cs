@@ -1,0 +1,128 @@
+using Quillmoor.Game.MiniGame;
+using Quillmoor.Playtest;
+using PuzzleSave = Quillmoor.Game.MiniGame.DataManager;
+
+namespace Quillmoor.Game.Tests.MiniGame;
+
+public class LessonTests
+{
+    private static GameController Controller => Puzzle.Controller;
+
+    private static void TapLesson(TestGame game)
+    {
+        game.Click(Puzzle.ShownTask!.tapTarget!.ScreenPoint);
+        game.Step(2);
+    }
+
+    [Fact]
+    public void The_first_lesson_holds_clock_and_board_until_its_own_bolt_and_hole_are_tapped()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1");
+        Puzzle.Enter(game);
+        var wave = Controller.levelManager.CurrentWave!;
+        var player = new SolutionPlayer(game, wave);
+        var lift = Assert.IsType<TaskL1S1T1>(Puzzle.ShownTask);
+        var elapsed = Controller.Timer.ElapsedSeconds;
+        var (from, to) = wave.Plan.Solution[0];
+        var other = wave.Plan.Bolts.First(bolt => bolt != from);
+        player.Click(other);
+        game.Wait(1);
+        Assert.Equal((0f, elapsed), (Time.Scale, Controller.Timer.ElapsedSeconds));
+        Assert.DoesNotContain(wave.Node.FindAllInChildren<Bolt>(), bolt => bolt.IsSelected);
+
+        TapLesson(game);
+        Assert.True(lift.target.Get<Bolt>().IsSelected);
+        Assert.IsType<TaskL1S1T2>(Puzzle.ShownTask);
+        TapLesson(game);
+        Assert.Null(Puzzle.ShownTask);
+        Assert.Equal(1, Time.Scale);
+        Assert.Equal(to, lift.target.LocalPosition);
+        Assert.False(Controller.levelManager.EnableUndo);
+    }
+
+    [Fact]
+    public void A_retry_under_the_first_lesson_leaves_the_game_standing_while_the_lesson_shows()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1");
+        Puzzle.Enter(game);
+        TapLesson(game);
+        TapLesson(game);
+        game.Tap(Puzzle.ButtonOf(Puzzle.RunOutOfTime(game), "Retry"));
+        game.Wait(1);
+
+        Assert.IsType<TaskL1S1T1>(Puzzle.ShownTask);
+        Assert.Equal(0, Time.Scale);
+        Assert.Equal(0, Controller.Timer.ElapsedSeconds);
+    }
+
+    [Fact]
+    public void The_undo_lesson_comes_after_the_first_move_undoes_it_and_gives_three_once()
+    {
+        using var game = TestGame
+            .In("Surface_1")
+            .After("q_rm_1_2_1")
+            .AtPuzzleLevel(3, record => record.tutorialData.doneTutBoosterUndo = false);
+        Puzzle.Enter(game);
+        game.Wait(1);
+        Assert.Null(Puzzle.ShownTask);
+        var wave = Controller.levelManager.CurrentWave!;
+        var (from, to) = wave.Plan.Solution[0];
+        new SolutionPlayer(game, wave).Move(from, to);
+
+        Assert.IsType<TaskL3S1T1>(Puzzle.ShownTask);
+        TapLesson(game);
+        game.Wait(3.5);
+        Assert.False(Controller.levelManager.EnableUndo);
+        Assert.Equal(3, PuzzleSave.Instance.Amount(CollectibleType.Undo));
+        Assert.True(PuzzleSave.ReadFile(Puzzle.SavePath).tutorialData.doneTutBoosterUndo);
+
+        Controller.StartLevel();
+        game.Step();
+        new SolutionPlayer(game, Controller.levelManager.CurrentWave!).Move(from, to);
+        Assert.Null(Puzzle.ShownTask);
+    }
+
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 4)]
+    public void The_screwdriver_lesson_pays_for_its_own_bolt(bool removesOne, int more)
+    {
+        using var game = TestGame
+            .In("Surface_1")
+            .After("q_rm_1_2_1")
+            .AtPuzzleLevel(5, record => record.tutorialData.doneTutBoosterScrewdriver = false);
+        Puzzle.Enter(game);
+        game.WaitUntil(() => Puzzle.ShownTask is TaskL5S1T1);
+        TapLesson(game);
+        Assert.True(Controller.BoosterController.isScrewdriver);
+
+        var wave = Controller.levelManager.CurrentWave!;
+        var bolt = wave.Plan.Solution[0].From;
+        new SolutionPlayer(game, wave).Click(removesOne ? bolt : new Vector2(4.8f, 7.2f));
+        game.Step(2);
+        Assert.False(Controller.BoosterController.isScrewdriver);
+        Assert.Equal(more, PuzzleSave.Instance.Amount(CollectibleType.Screwdriver));
+    }
+
+    [Fact]
+    public void The_replay_lesson_is_marked_before_the_wave_comes_again_so_that_it_gives_three_once()
+    {
+        using var game = TestGame
+            .In("Surface_1")
+            .After("q_rm_1_2_1")
+            .AtPuzzleLevel(9, record => record.tutorialData.doneTutBoosterReplay = false);
+        Puzzle.Enter(game);
+        var first = Controller.levelManager.CurrentWave!;
+        Assert.True(new SolutionPlayer(game, first).PlaySolution());
+        game.WaitUntil(() => Controller.levelManager.CurrentWave != first);
+        var second = Controller.levelManager.CurrentWave!;
+        game.WaitUntil(() => Puzzle.ShownTask is TaskL9S2T1);
+        TapLesson(game);
+        game.WaitUntil(() => Controller.levelManager.CurrentWave != second);
+        game.Wait(2);
+
+        Assert.Null(Puzzle.ShownTask);
+        Assert.Equal(3, PuzzleSave.Instance.Amount(CollectibleType.Replay));
+        Assert.Equal(1, Time.Scale);
+    }
+}

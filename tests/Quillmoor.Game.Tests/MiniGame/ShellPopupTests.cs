@@ -1,0 +1,163 @@
+using Quillmoor.Game.MiniGame;
+using PuzzleSave = Quillmoor.Game.MiniGame.DataManager;
+
+namespace Quillmoor.Game.Tests.MiniGame;
+
+public class ShellPopupTests
+{
+    private static GameController Controller => Puzzle.Controller;
+
+    private static List<PopupBase> History => UIController.Instance.popupsOnOpen;
+
+    private static SettingGamePlayPopup OpenSettings(TestGame game)
+    {
+        var top = Controller.topGameplay!;
+        game.Tap(top.Node.SelfAndDescendants().First(node => node.Name == "settings").Get<Button>());
+        return Puzzle.Find<SettingGamePlayPopup>();
+    }
+
+    [Fact]
+    public void The_give_up_question_covers_the_settings_which_come_back_unless_the_player_answers()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1").AtPuzzleLevel(4);
+        Puzzle.Enter(game);
+        var settings = OpenSettings(game);
+        game.Tap(Puzzle.ButtonOf(settings, "Give up"));
+        var question = Puzzle.Find<QuestionAreYouSurePopup>();
+        game.Wait(0.3);
+        Assert.Equal([settings, question], History);
+        Assert.False(settings.Node.Find<CanvasGroup>()!.BlocksInput);
+
+        game.Tap(Puzzle.CloseOf(question));
+        game.Wait(0.5);
+        Assert.Equal([settings], History);
+        Assert.True(settings.Node.IsActive);
+        Assert.Equal(0, Time.Scale);
+
+        game.Tap(Puzzle.ButtonOf(settings, "Give up"));
+        game.Tap(Puzzle.ButtonOf(question, "Keep playing"));
+        game.Wait(0.5);
+        Assert.Empty(History);
+        Assert.False(settings.Node.IsActive || question.Node.IsActive);
+        Assert.Equal(1, Time.Scale);
+        var elapsed = Controller.Timer.ElapsedSeconds;
+        game.Wait(1);
+        Assert.True(Controller.Timer.ElapsedSeconds > elapsed);
+    }
+
+    [Fact]
+    public void Starting_again_from_the_give_up_question_restarts_the_level_on_a_full_clock()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1").AtPuzzleLevel(4);
+        Puzzle.Enter(game);
+        game.Wait(3);
+        game.Tap(Puzzle.ButtonOf(OpenSettings(game), "Give up"));
+        game.Tap(Puzzle.ButtonOf(Puzzle.Find<QuestionAreYouSurePopup>(), "Start again"));
+        game.Wait(0.5);
+        Assert.InRange(Controller.Timer.ElapsedSeconds, 0, 0.6);
+        Assert.Empty(History);
+    }
+
+    [Fact]
+    public void After_a_time_out_the_smaller_lose_popup_follows_and_its_home_leaves_without_a_reward()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1").AtPuzzleLevel(4);
+        var gems = game.Amount(Constants.ID.GEM_ID);
+        Puzzle.Enter(game);
+        var timeOut = Puzzle.RunOutOfTime(game);
+        Assert.Equal(StateGame.Lose, Controller.StateGame);
+        game.Tap(Puzzle.CloseOf(timeOut));
+        var lose = Puzzle.Find<LosePopup>();
+        Assert.False(lose.Node.IsActive);
+        game.WaitUntil(() => lose.Node.IsActive);
+        Assert.False(timeOut.Node.IsActive);
+        Assert.Equal("Level 4", lose.levelText.Text);
+
+        game.Tap(Puzzle.ButtonOf(lose, "Home"));
+        game.WaitUntil(() => Puzzle.Hub.miniGameScene is null && !Puzzle.Hub.IsTravelling);
+        game.Wait(2);
+        Assert.Null(MiniGamePopup.Existing?.currentPopupChooseLevel);
+        Assert.Equal(gems, game.Amount(Constants.ID.GEM_ID));
+        Assert.Equal(4, PuzzleSave.ReadFile(Puzzle.SavePath).Level);
+    }
+
+    [Fact]
+    public void A_saved_sound_off_keeps_the_puzzle_silent_until_the_switch_turns_it_on()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1").AtPuzzleLevel(4, record => record.Sound = false);
+        var heard = new List<SoundClip>();
+        SoundMixer.Current.Started += heard.Add;
+        Puzzle.Enter(game);
+        var wave = Controller.levelManager.CurrentWave!;
+        new Playtest.SolutionPlayer(game, wave).Click(wave.Plan.Solution[0].From);
+        game.Wait(1);
+        var sound = Puzzle.Find<SoundController>();
+        Assert.False(sound.audioBG.IsPlaying);
+        Assert.DoesNotContain(Sounds.BoltUp, heard);
+        Assert.DoesNotContain(Sounds.PuzzleMusic, heard);
+
+        var settings = OpenSettings(game);
+        Assert.Equal(settings.sprSoundOff, settings.imgSound.Sprite);
+        game.Tap(Puzzle.ButtonOf(settings, "Sound"));
+        Assert.True(sound.audioBG.IsPlaying);
+        Assert.Equal(settings.sprSoundOn, settings.imgSound.Sprite);
+        Assert.True(PuzzleSave.ReadFile(Puzzle.SavePath).Sound);
+    }
+
+    [Fact]
+    public void The_emergency_pack_stays_offered_until_the_clock_starts_again()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1").AtPuzzleLevel(6);
+        Puzzle.Enter(game);
+        var pack = Puzzle.Find<BoosterEmergencyPackButton>();
+        Assert.False(pack.button.IsActive);
+        GameController.OnShowBoosterEmergencyPackButtonEvent.Invoke(true);
+        GameController.OnShowBoosterEmergencyPackButtonEvent.Invoke(false);
+        Assert.True(pack.button.IsActive);
+
+        game.Tap(pack.button.Get<Button>());
+        var popup = Puzzle.Find<BoosterEmergencyPackPopup>();
+        Assert.True(popup.Node.IsActive);
+        game.Tap(Puzzle.ButtonOf(popup, "OK"));
+        Controller.StartLevel();
+        Assert.False(pack.button.IsActive);
+    }
+
+    [Fact]
+    public void The_screwdriver_holds_the_other_boosters_back_until_it_has_taken_its_bolt()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1").AtPuzzleLevel(4);
+        Puzzle.Enter(game);
+        var buttons = Controller.boosterButtons.ToDictionary(button => button.type);
+        game.Tap(buttons[CollectibleType.Screwdriver].button);
+        game.WatchVideo();
+        game.Wait(0.3);
+        Assert.True(buttons[CollectibleType.Screwdriver].highlight!.IsActive);
+        Assert.All(
+            buttons.Values.Where(button => button.type != CollectibleType.Screwdriver),
+            button => Assert.Equal(BoosterButton.ButtonState.Disable, button.state)
+        );
+
+        var wave = Controller.levelManager.CurrentWave!;
+        new Playtest.SolutionPlayer(game, wave).Click(wave.Plan.Solution[0].From);
+        game.Step(2);
+        Assert.Equal(-1, PuzzleSave.Instance.Amount(CollectibleType.Screwdriver));
+        Assert.Equal(BoosterButton.ButtonState.Ads, buttons[CollectibleType.Hammer].state);
+        Assert.Equal(BoosterButton.ButtonState.Ads, buttons[CollectibleType.Undo].state);
+        Assert.False(buttons[CollectibleType.Screwdriver].highlight!.IsActive);
+    }
+
+    [Fact]
+    public void A_hard_level_is_announced_while_the_game_stands_and_the_popup_goes_by_itself()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1").AtPuzzleLevel(10);
+        Puzzle.Enter(game);
+        var hard = Puzzle.Find<HardLevelPopup>();
+        Assert.True(hard.Node.IsActive);
+        Assert.Equal(0, Time.Scale);
+        Assert.True(Controller.topGameplay!.hardMarker.IsActive);
+        game.Wait(1.2);
+        Assert.False(hard.Node.IsActive);
+        Assert.Equal(1, Time.Scale);
+    }
+}

@@ -1,0 +1,121 @@
+using Quillmoor.Game.MiniGame;
+
+namespace Quillmoor.Playtest;
+
+/// <summary>The puzzle's lessons and popups over a level in play.</summary>
+internal sealed class PuzzleShellShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            Of("puzzle-lesson-place", game => ShowLesson(game, 1, taps: 1)),
+            Of("puzzle-lesson-clock", ShowClockLesson),
+            Of("puzzle-lesson-undo", ShowUndoLesson),
+            Of("puzzle-lesson-screwdriver", game => ShowLesson(game, 5, taps: 0, wait: 2)),
+            Of("puzzle-pause", game => Open(game, 4, ui => ui.ShowPausePopup())),
+            Of("puzzle-settings", game => Open(game, 4, ui => ui.ShowSettingGamePlayPopup())),
+            Of("puzzle-give-up", ShowGiveUp),
+            Of("puzzle-lose", ShowLose),
+            Of("puzzle-pack", ShowPack),
+            Of("puzzle-settings-home", ShowHomeSettings),
+        ];
+
+    private static Shot Of(string name, Action<GameDriver> setUp) => new(name, setUp) { FirstScene = null };
+
+    private static void Enter(GameDriver game, int level)
+    {
+        game.After("q_rm_1_2_1");
+        game.AtPuzzleLevel(
+            level,
+            record =>
+                (record.tutorialData.doneTutBoosterUndo, record.tutorialData.doneTutBoosterScrewdriver) = (
+                    level > 3,
+                    level > 5
+                )
+        );
+        game.Wait(1);
+        var hub = MiniGameManager.Instance;
+        hub.isSkipLevel = true;
+        hub.LoadAndPause(MiniGameManager.SceneName);
+        game.WaitUntil(() => hub.miniGameScene is not null && !hub.IsTravelling);
+        game.WaitUntil(() => GameController.Instance.levelManager.CurrentWave is not null);
+        game.Wait(0.5);
+    }
+
+    private static void TapLesson(GameDriver game)
+    {
+        game.Click(SceneTree.Find<TaskBase>()!.tapTarget!.ScreenPoint);
+        game.Wait(0.5);
+    }
+
+    private static void ShowLesson(GameDriver game, int level, int taps, double wait = 0.5)
+    {
+        Enter(game, level);
+        game.Wait(wait);
+        for (var i = 0; i < taps; i++)
+            TapLesson(game);
+        game.Wait(0.5);
+    }
+
+    private static void ShowClockLesson(GameDriver game)
+    {
+        Enter(game, 1);
+        var wave = GameController.Instance.levelManager.CurrentWave!;
+        new SolutionPlayer(game, wave).PlaySolution();
+        game.WaitUntil(() => SceneTree.Find<TaskL1S2T1>() is not null);
+        game.Wait(2);
+    }
+
+    private static void ShowUndoLesson(GameDriver game)
+    {
+        Enter(game, 3);
+        var wave = GameController.Instance.levelManager.CurrentWave!;
+        var (from, to) = wave.Plan.Solution[0];
+        new SolutionPlayer(game, wave).Move(from, to);
+        game.Wait(0.5);
+    }
+
+    private static void Open(GameDriver game, int level, Action<UIController> open)
+    {
+        Enter(game, level);
+        open(UIController.Instance);
+        game.Wait(1);
+    }
+
+    private static void ShowGiveUp(GameDriver game)
+    {
+        Enter(game, 4);
+        UIController.Instance.ShowSettingGamePlayPopup();
+        game.Wait(0.5);
+        UIController.Instance.OnQuestionAreYouSure(() => { }, false);
+        game.Wait(1);
+    }
+
+    private static void ShowLose(GameDriver game)
+    {
+        Enter(game, 4);
+        var timer = GameController.Instance.Timer;
+        timer.SetElapsedSeconds(timer.ElapsedSeconds + timer.Remaining - 0.2f);
+        game.Wait(1);
+        SceneTree.Find<Lose>(includeInactive: true)!.ExitTimeOutPopup();
+        game.Wait(1.5);
+    }
+
+    private static void ShowPack(GameDriver game)
+    {
+        Enter(game, 6);
+        GameController.OnShowBoosterEmergencyPackButtonEvent.Invoke(true);
+        UIController.Instance.ShowBoosterEmergencyPackPopup();
+        game.Wait(1);
+    }
+
+    /// <summary>No screen of the puzzle opens it yet; here it is over a level.</summary>
+    private static void ShowHomeSettings(GameDriver game)
+    {
+        Enter(game, 4);
+        var popup = UIController.Instance.settingHomePopupTemplate!.Spawn(UIController.Instance.parentCanvas);
+        popup.OnOpen();
+        for (var tap = 0; tap < 5; tap++)
+            popup.OnClickShowDeviceId();
+        game.Wait(1);
+    }
+}

@@ -1,0 +1,123 @@
+using Quillmoor.Game.MiniGame;
+using Quillmoor.Game.Services;
+
+namespace Quillmoor.Playtest;
+
+/// <summary>
+/// Opens the screw puzzle from the hotel by the pointer and plays its first levels by clicks from their stored solutions,
+/// following the lessons, takes each reward back to the hotel and checks that it was paid once.
+/// </summary>
+internal sealed class PuzzleVerb : IVerb
+{
+    private const int Levels = 5;
+    private const string UnlockingQuest = "q_wc_3_1_1";
+    private const double PopupSeconds = 10;
+    private const double TravelSeconds = 30;
+
+    public string Name => "puzzle";
+
+    public string Arguments => "";
+
+    public string Summary =>
+        "Opens the puzzle from the hotel's button, plays levels 1-5 by clicks with their lessons, and takes every reward home.";
+
+    public void Run(CommandLine line, Report report)
+    {
+        line.RejectTheRest();
+        using var game = new GameDriver(report, new DriverSetup { FirstScene = null });
+        game.After(UnlockingQuest);
+        game.Wait(1);
+        var (won, paid, lessons) = (0, 0, new List<string>());
+        for (var level = 1; level <= Levels; level++)
+        {
+            var reward = PlayFromTheHotel(game, level, lessons);
+            if (reward is null)
+            {
+                report.Fail($"Level {level} was not won.");
+                break;
+            }
+            won++;
+            paid += reward.Value ? 1 : 0;
+            Console.WriteLine($"level {level}: won, reward {(reward.Value ? "paid once" : "not paid")}");
+        }
+        report.Set("won", won);
+        report.Set("paid", paid);
+        report.Set("lessons", string.Join(" ", lessons));
+        report.Set("hubLevel", MiniGameManager.TwistPinData?.currentLevel ?? 0);
+        if (paid < won)
+            report.Fail($"Only {paid} of {won} rewards were paid once.");
+        foreach (var lesson in ExpectedLessons.Except(lessons))
+            report.Fail($"The lesson step {lesson} never showed.");
+    }
+
+    private static readonly string[] ExpectedLessons =
+    [
+        nameof(TaskL1S1T1),
+        nameof(TaskL1S1T2),
+        nameof(TaskL1S2T1),
+        nameof(TaskL3S1T1),
+        nameof(TaskL5S1T1),
+    ];
+
+    /// <summary>From the hotel's button to the chooser, through the level and back; whether its reward was paid once.</summary>
+    private static bool? PlayFromTheHotel(GameDriver game, int level, List<string> lessons)
+    {
+        // Closing the chooser brings the puzzle's popup back, as the way to the next level.
+        var hub = MiniGamePopup.Instance;
+        if (!hub.Node.IsActive)
+            Tap(game, TopRegionController.Instance.miniGameBtn.Get<Button>());
+        game.WaitUntil(() => hub.Node.IsActive, PopupSeconds);
+        Tap(game, hub.Node.FindAllInChildren<KitButton>().First(button => button.Node.Name == nameof(Button)));
+        var chooser = hub.currentPopupChooseLevel ?? throw new InvalidOperationException("No level chooser opened.");
+        var current = chooser.elements.First(element =>
+            element.State == ChooseLevelMiniGameElement.ChooseLevelMiniState.CURRENT
+        );
+        Tap(game, current.button);
+        var manager = MiniGameManager.Instance;
+        game.WaitUntil(() => manager.miniGameScene is not null && !manager.IsTravelling, TravelSeconds);
+
+        var controller = GameController.Instance;
+        game.WaitUntil(() => controller.levelManager.CurrentWave is not null, PopupSeconds);
+        var win = controller.winPopup!;
+        while (!win.Node.IsActive)
+        {
+            var wave = controller.levelManager.CurrentWave!;
+            var player = new SolutionPlayer(game, wave) { Hesitation = 0.2 };
+            var cleared = player.PlaySolution();
+            lessons.AddRange(player.LessonsSeen);
+            if (!cleared)
+                return null;
+            game.WaitUntil(() => win.Node.IsActive || controller.levelManager.CurrentWave != wave, PopupSeconds);
+            if (!win.Node.IsActive)
+                game.WaitUntil(() => controller.levelManager.CurrentWave is { Node.IsActive: true }, PopupSeconds);
+        }
+
+        var reward = win.currentReward!;
+        var before = DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, reward.id);
+        Tap(game, win.btnComplete.Get<Button>());
+        game.WaitUntil(() => manager.miniGameScene is null && !manager.IsTravelling, TravelSeconds);
+        game.WaitUntil(
+            () => hub.currentPopupChooseLevel is { Node.IsActive: true } back && back != chooser,
+            PopupSeconds
+        );
+        game.Wait(2);
+        var after = DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, reward.id);
+        Tap(game, CloseOf(hub.currentPopupChooseLevel!));
+        game.Wait(1);
+        // The hotel's own guests may pay cash meanwhile, but never a second reward.
+        var gained = after - before;
+        return gained >= reward.Count
+            && gained < 2 * reward.Count
+            && MiniGameManager.TwistPinData?.currentLevel == level + 1;
+    }
+
+    private static Button CloseOf(Component popup) =>
+        popup.Node.SelfAndDescendants().First(node => node.Name == "Close").Get<Button>();
+
+    private static void Tap(GameDriver game, Button button)
+    {
+        game.WaitUntil(() => button.IsClickable, PopupSeconds);
+        game.Click(button.Node.ScreenPoint);
+        game.Step(2);
+    }
+}
