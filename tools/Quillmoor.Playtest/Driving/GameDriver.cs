@@ -6,7 +6,21 @@ namespace Quillmoor.Playtest;
 internal sealed class GameDriver(Report report, DriverSetup setup)
     : TestApp(report.Seed, options => Launch(options, setup, report))
 {
+    private const double TapSeconds = 10;
+
     private readonly GameWindow? window = setup.Window;
+
+    /// <summary>The red cross of a popup.</summary>
+    public static Button CloseOf(Component popup) =>
+        popup.Node.SelfAndDescendants().First(node => node.Name == "Close").Get<Button>();
+
+    /// <summary>Clicks a button as soon as the pointer can reach it, and lets the click take effect.</summary>
+    public void Tap(Button button)
+    {
+        WaitUntil(() => button.IsClickable, TapSeconds);
+        Click(button.Node.ScreenPoint);
+        Step(2);
+    }
 
     protected override bool FailsOnErrors => false;
 

@@ -44,8 +44,8 @@ internal sealed class DaysVerb : IVerb
     {
         game.WaitUntil(() => DailyRewardUI.Existing is { Node.IsActive: true }, PopupSeconds);
         var calendar = DailyRewardUI.Instance;
-        Tap(game, calendar.btnClaim);
-        Tap(game, CloseOf(calendar));
+        game.Tap(calendar.btnClaim);
+        game.Tap(GameDriver.CloseOf(calendar));
         game.WaitUntil(() => !calendar.Node.IsActive, PopupSeconds);
         TakeWhatElseShows(game);
         game.WaitForCamera();
@@ -64,22 +64,22 @@ internal sealed class DaysVerb : IVerb
                 ?? shown.FindAllInChildren<KitButton>().FirstOrDefault(each => each.IsClickable);
             if (button is null)
                 return;
-            Tap(game, button);
+            game.Tap(button);
         }
     }
 
     private static int ClaimMissions(GameDriver game)
     {
-        Tap(game, TopRegionController.Instance.Node.Get<DailyMissionController>().icon.Get<Button>());
+        game.Tap(TopRegionController.Instance.Node.Get<DailyMissionController>().icon.Get<Button>());
         var list = DailyMissionUI.Instance;
         game.WaitUntil(() => list.Node.IsActive, PopupSeconds);
         var claimed = 0;
         while (list.elements.FirstOrDefault(row => row.Node.IsActive && row.completeGroup.ActiveSelf) is { } row)
         {
-            Tap(game, row.completeGroup.FindInChildren<KitButton>()!);
+            game.Tap(row.completeGroup.FindInChildren<KitButton>()!);
             claimed++;
         }
-        Tap(game, CloseOf(list));
+        game.Tap(GameDriver.CloseOf(list));
         game.WaitUntil(() => !list.Node.IsActive, PopupSeconds);
         return claimed;
     }
@@ -87,7 +87,7 @@ internal sealed class DaysVerb : IVerb
     private static void BuyAbilities(GameDriver game)
     {
         game.WaitForCamera();
-        Tap(game, BottomRegionController.Instance.abilityBtn.Get<Button>());
+        game.Tap(BottomRegionController.Instance.abilityBtn.Get<Button>());
         var track = AbilityPopupController.Instance;
         game.WaitUntil(() => track.Node.IsActive, PopupSeconds);
         while (
@@ -96,22 +96,12 @@ internal sealed class DaysVerb : IVerb
         )
         {
             var level = DataWrapperInfo.LevelAbility;
-            Tap(game, track.upgradeBtn);
+            game.Tap(track.upgradeBtn);
             game.WaitUntil(() => DataWrapperInfo.LevelAbility > level, PopupSeconds);
             if (track.popupUpgradeSpecial.Node.IsActive)
-                Tap(game, track.popupUpgradeSpecial.Node.FindInChildren<KitButton>()!);
+                game.Tap(track.popupUpgradeSpecial.Node.FindInChildren<KitButton>()!);
         }
-        Tap(game, CloseOf(track));
+        game.Tap(GameDriver.CloseOf(track));
         game.WaitUntil(() => !track.Node.IsActive, PopupSeconds);
-    }
-
-    private static Button CloseOf(Component popup) =>
-        popup.Node.SelfAndDescendants().First(node => node.Name == "Close").Get<Button>();
-
-    private static void Tap(GameDriver game, Button button)
-    {
-        game.WaitUntil(() => button.IsClickable, PopupSeconds);
-        game.Click(button.Node.ScreenPoint);
-        game.Step(2);
     }
 }

@@ -65,14 +65,14 @@ internal sealed class PuzzleVerb : IVerb
         // Closing the chooser brings the puzzle's popup back, as the way to the next level.
         var hub = MiniGamePopup.Instance;
         if (!hub.Node.IsActive)
-            Tap(game, TopRegionController.Instance.miniGameBtn.Get<Button>());
+            game.Tap(TopRegionController.Instance.miniGameBtn.Get<Button>());
         game.WaitUntil(() => hub.Node.IsActive, PopupSeconds);
-        Tap(game, hub.Node.FindAllInChildren<KitButton>().First(button => button.Node.Name == nameof(Button)));
+        game.Tap(hub.Node.FindAllInChildren<KitButton>().First(button => button.Node.Name == nameof(Button)));
         var chooser = hub.currentPopupChooseLevel ?? throw new InvalidOperationException("No level chooser opened.");
         var current = chooser.elements.First(element =>
             element.State == ChooseLevelMiniGameElement.ChooseLevelMiniState.CURRENT
         );
-        Tap(game, current.button);
+        game.Tap(current.button);
         var manager = MiniGameManager.Instance;
         game.WaitUntil(() => manager.miniGameScene is not null && !manager.IsTravelling, TravelSeconds);
 
@@ -94,7 +94,7 @@ internal sealed class PuzzleVerb : IVerb
 
         var reward = win.currentReward!;
         var before = DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, reward.id);
-        Tap(game, win.btnComplete.Get<Button>());
+        game.Tap(win.btnComplete.Get<Button>());
         game.WaitUntil(() => manager.miniGameScene is null && !manager.IsTravelling, TravelSeconds);
         game.WaitUntil(
             () => hub.currentPopupChooseLevel is { Node.IsActive: true } back && back != chooser,
@@ -102,22 +102,12 @@ internal sealed class PuzzleVerb : IVerb
         );
         game.Wait(2);
         var after = DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, reward.id);
-        Tap(game, CloseOf(hub.currentPopupChooseLevel!));
+        game.Tap(GameDriver.CloseOf(hub.currentPopupChooseLevel!));
         game.Wait(1);
         // The hotel's own guests may pay cash meanwhile, but never a second reward.
         var gained = after - before;
         return gained >= reward.Count
             && gained < 2 * reward.Count
             && MiniGameManager.TwistPinData?.currentLevel == level + 1;
-    }
-
-    private static Button CloseOf(Component popup) =>
-        popup.Node.SelfAndDescendants().First(node => node.Name == "Close").Get<Button>();
-
-    private static void Tap(GameDriver game, Button button)
-    {
-        game.WaitUntil(() => button.IsClickable, PopupSeconds);
-        game.Click(button.Node.ScreenPoint);
-        game.Step(2);
     }
 }

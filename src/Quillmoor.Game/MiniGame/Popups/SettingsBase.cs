@@ -6,10 +6,10 @@ public abstract class SettingsBase : PopupBase
     public required Label txtVer;
     public required Image imgSound;
     public required Image imgVibrate;
-    public required Sprite sprSoundOn;
-    public required Sprite sprSoundOff;
-    public required Sprite sprVibrateOn;
-    public required Sprite sprVibrateOff;
+    public Sprite sprSoundOn = Icons.Get("sound");
+    public Sprite sprSoundOff = Icons.Get("sound_off");
+    public Sprite sprVibrateOn = Icons.Get("vibration");
+    public Sprite sprVibrateOff = Icons.Get("vibration_off");
 
     public bool Sound
     {

@@ -255,10 +255,6 @@ public static class PlayLayouts
                 txtVer = version,
                 imgSound = sound.Icon,
                 imgVibrate = vibrate.Icon,
-                sprSoundOn = Icons.Get("sound"),
-                sprSoundOff = Icons.Get("sound_off"),
-                sprVibrateOn = Icons.Get("vibration"),
-                sprVibrateOff = Icons.Get("vibration_off"),
                 tfIconNormal = normal,
                 tfIconImmortal = immortal,
             }
@@ -286,10 +282,6 @@ public static class PlayLayouts
                 txtVer = version,
                 imgSound = sound.Icon,
                 imgVibrate = vibrate.Icon,
-                sprSoundOn = Icons.Get("sound"),
-                sprSoundOff = Icons.Get("sound_off"),
-                sprVibrateOn = Icons.Get("vibration"),
-                sprVibrateOff = Icons.Get("vibration_off"),
                 output = output,
             }
         );
