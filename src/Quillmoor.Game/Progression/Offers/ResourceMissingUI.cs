@@ -81,6 +81,9 @@ public sealed class ResourceMissingElement : UiComponent
 
     public bool IsCompleted => tick.ActiveSelf;
 
+    /// <summary>How long the find waits, in game time, to see whether the arrow took the view.</summary>
+    private const float FindSeconds = 0.2f;
+
     public void Setup(string itemId, int missing)
     {
         (id, amount) = (itemId, missing);
@@ -106,10 +109,26 @@ public sealed class ResourceMissingElement : UiComponent
     /// <summary>Items are not sold for gems here.</summary>
     public void OnClickBuy() { }
 
-    /// <summary>Closes the popup over the place where the item is found.</summary>
+    /// <summary>
+    /// Closes every popup and shows where the item comes from in this hotel; an item with no source here sends the player
+    /// to the shop, and says where it is found.
+    /// </summary>
     public void OnClickFind()
     {
-        ResourceMissingUI.Existing?.OnClickClose();
-        NotifyTextController.Existing?.ShowNotify(whereTxt.Text);
+        var source = MapManager.Existing?.FindObject(id);
+        PopupManager.Instance.CloseAll();
+        if (source is not null)
+            ArrowFind.Existing?.Focus(source);
+        var where = whereTxt.Text;
+        ManagerExtension.DelayInvoke(
+            () =>
+            {
+                if (ArrowFind.Existing is { Node.IsActive: true })
+                    return;
+                ShopPanelController.Instance.ShowTab();
+                NotifyTextController.Existing?.ShowNotify(where);
+            },
+            FindSeconds
+        );
     }
 }

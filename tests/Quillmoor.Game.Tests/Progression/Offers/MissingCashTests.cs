@@ -80,4 +80,21 @@ public class MissingCashTests
         Assert.Equal("<color=#F0565B>120</color>/1.0k", CoinMissingUI.Instance.textCoin.Text);
         Assert.Equal("18", CoinMissingUI.Instance.textGem.Text);
     }
+
+    [Fact]
+    public void Finding_a_missing_item_with_no_source_in_the_hotel_closes_the_popups_and_opens_the_shop()
+    {
+        using var game = TestGame.In("Surface_1").After("q_m4");
+        game.Wait(1);
+        ResourceMissingUI.Instance.Show([new CountObject("c_11", 2)], null);
+        game.Wait(0.5);
+        var row = ResourceMissingUI.Instance.elements[0];
+        Assert.Null(MapManager.Instance.FindObject("c_11"));
+
+        game.Tap(row.Node.FindAllInChildren<KitButton>().First(button => button.Node.IsActive));
+        game.Wait(1);
+        Assert.False(ResourceMissingUI.Instance.Node.IsActive);
+        Assert.True(ShopPanelController.Instance.Node.IsActive);
+        Assert.Equal(row.whereTxt.Text, NotifyTextController.Instance.contentText.Text);
+    }
 }
