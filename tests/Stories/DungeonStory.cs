@@ -291,13 +291,15 @@ internal static class GearStory
             for (var scrolls = 0; !cell.IsClickable && scrolls < MostScrolls; scrolls++)
             {
                 var lower = cell.Node.ScreenPoint.Y < view.ScreenPoint.Y;
+                // The list glides on after the finger, so a square near the middle is brought in by a shorter drag.
+                var drag = Math.Clamp(MathF.Abs(cell.Node.ScreenPoint.Y - view.ScreenPoint.Y) / 2, 20, ScrollPixels);
                 var from = view.ScreenPoint;
                 game.App.Input.MovePointer(from);
                 game.App.Input.SetPointerDown(true);
                 game.Step();
                 for (var step = 1; step <= 8; step++)
                 {
-                    game.App.Input.MovePointer(from + new Vector2(0, (lower ? 1 : -1) * ScrollPixels * step / 8));
+                    game.App.Input.MovePointer(from + new Vector2(0, (lower ? 1 : -1) * drag * step / 8));
                     game.Step();
                 }
                 game.Release();
