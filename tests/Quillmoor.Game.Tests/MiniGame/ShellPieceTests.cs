@@ -1,0 +1,53 @@
+using Quillmoor.Game.MiniGame;
+
+namespace Quillmoor.Game.Tests.MiniGame;
+
+public class ShellPieceTests
+{
+    [Fact]
+    public void The_pool_names_its_copies_after_the_template_and_takes_each_back_once()
+    {
+        using var game = TestGame.ManagersOnly();
+        var pool = game.Root.AddChild("Pool").Add(new SmartPool());
+        var coin = new Template(() => new Node("Coin"));
+        var copies = Enumerable.Range(0, 11).Select(_ => pool.Spawn(coin, game.Root)).ToList();
+        Assert.Equal(["Coin_00", "Coin_09", "Coin_10"], [copies[0].Name, copies[9].Name, copies[10].Name]);
+
+        pool.Despawn(copies[3], resetParent: true);
+        pool.Despawn(copies[3], resetParent: true);
+        Assert.False(copies[3].IsActive);
+        Assert.Same(copies[3], pool.Spawn(coin, game.Root));
+        Assert.NotSame(copies[3], pool.Spawn(coin, game.Root));
+
+        var stranger = game.Root.AddChild("Stranger");
+        pool.Despawn(stranger, resetParent: true);
+        Assert.False(stranger.IsGone || stranger.ActiveSelf);
+    }
+
+    [Fact]
+    public void Holders_of_the_time_scale_give_back_what_each_found()
+    {
+        using var game = TestGame.ManagersOnly();
+        var first = game.Root.AddChild("First").Add(new TimeScale());
+        var second = game.Root.AddChild("Second").Add(new TimeScale());
+        Assert.Equal(0, Time.Scale);
+        first.Node.SetActive(false);
+        Assert.Equal(1, Time.Scale);
+        second.Node.SetActive(false);
+        Assert.Equal(0, Time.Scale);
+    }
+
+    [Fact]
+    public void A_callback_joins_a_refresh_list_once()
+    {
+        var list = new CallbackList<Action>();
+        var calls = 0;
+        void Count() => calls++;
+        list.Register(Count);
+        list.Register(Count);
+        list.Raise(callback => callback());
+        list.Unregister(Count);
+        list.Raise(callback => callback());
+        Assert.Equal(1, calls);
+    }
+}
