@@ -25,7 +25,6 @@ internal sealed class FrameworkShots : IShotList
                         ""
                     )
             ),
-            InHotel("offer-special", () => SpecialOfferPopup.Instance.OpenPopup()),
             InHotel("tester-tools", ShowTesterTools),
         ];
 

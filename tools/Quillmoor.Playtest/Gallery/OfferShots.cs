@@ -15,7 +15,7 @@ internal sealed class OfferShots : IShotList
             Of("missing-cash-offer", ShowMissingCashOffer),
             Of("missing-cash", ShowMissingCash),
             Of("offer-ticket", ShowTicket),
-            Of("offer-special-of-the-day", ShowSpecialOffer),
+            Of("offer-special", ShowSpecialOffer),
             Of("offer-boost", ShowBoost),
         ];
 
