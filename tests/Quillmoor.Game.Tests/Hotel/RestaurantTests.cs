@@ -43,6 +43,42 @@ public sealed class RestaurantTests
     }
 
     [Fact]
+    public void A_meal_waits_for_every_dish_and_pays_once_for_each_kind_whatever_the_quantities()
+    {
+        using var game = TestGame.In("Surface_1").After("q_zn_8");
+        game.Wait(3);
+        var guest = SeatGuest(game);
+        guest.itemOrderId = new Dictionary<string, int> { ["f_1"] = 2, ["f_2"] = 1 };
+        guest.numberOrder = guest.itemOrderId.Count;
+        guest.DisplayerOrder();
+        var table = guest.chair!.table;
+        var bag = PlayerController.Instance.Node.Find<ObjectInventory>()!;
+
+        // One of two is handed over; the bubble then asks for the other.
+        bag.AddItem("f_1", 1);
+        game.Player.TeleportTo(guest.Node.Position + new Vector2(0.3f, 0));
+        game.WaitUntil(() => game.Amount("f_1") == 0, 3);
+        Assert.Equal(Customer.State.WaittingFood, guest.customerState);
+        Assert.Equal(new Dictionary<string, int> { ["f_1"] = 1, ["f_2"] = 1 }, guest.itemOrderId);
+        Assert.Equal("x1", guest.orderItems[0].quantityText.Text);
+
+        bag.AddItem("f_1", 1);
+        bag.AddItem("f_2", 1);
+        game.WaitUntil(() => guest.itemOrderId.Count == 0, 3);
+        game.Player.TeleportTo(game.PlayerDesk.activePoint.Position);
+        game.WaitUntil(() => guest.customerState == Customer.State.Delivering, 6);
+        game.Wait(1);
+
+        var rate = ConfigWrapperMap.GetCurrentMapConfig()!.restaurantIncomes[0];
+        var paid = table
+            .listOutputPos.Slots.SelectMany(slot => slot.Children)
+            .Select(pile => pile.Find<GroundProp>()?.quantity ?? 0)
+            .Sum();
+        Assert.Equal((int)(DataWrapperMap.CurrentScaleCashInCome * 2 * rate), paid);
+        Assert.Equal(2, table.numberDishDirty);
+    }
+
+    [Fact]
     public void Hired_waiter_and_table_cleaner_serve_and_clear_without_the_player()
     {
         using var game = TestGame.In("Surface_1").After("q_tc_8_1_1");
