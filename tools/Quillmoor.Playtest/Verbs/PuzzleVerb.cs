@@ -4,31 +4,34 @@ using Quillmoor.Game.Services;
 namespace Quillmoor.Playtest;
 
 /// <summary>
-/// Opens the screw puzzle from the hotel by the pointer and plays its first levels by clicks from their stored solutions,
-/// following the lessons, takes each reward back to the hotel and checks that it was paid once.
+/// Opens the screw puzzle from the hotel by the pointer and plays its levels by clicks from their stored solutions, in
+/// their time and with no booster but those that the lessons use, takes each reward back to the hotel and checks that it
+/// was paid once.
 /// </summary>
 internal sealed class PuzzleVerb : IVerb
 {
-    private const int Levels = 5;
-    private const string UnlockingQuest = "q_wc_3_1_1";
+    private const int AllLevels = 34;
+
     private const double PopupSeconds = 10;
     private const double TravelSeconds = 30;
 
     public string Name => "puzzle";
 
-    public string Arguments => "";
+    public string Arguments => "[--levels N]";
 
     public string Summary =>
-        "Opens the puzzle from the hotel's button, plays levels 1-5 by clicks with their lessons, and takes every reward home.";
+        "Opens the puzzle from the hotel's button, plays its levels (all 34 unless told) by clicks with their lessons, and takes every reward home.";
 
     public void Run(CommandLine line, Report report)
     {
+        var levels = Math.Clamp(line.TakeNumber("--levels") ?? AllLevels, 1, AllLevels);
         line.RejectTheRest();
         using var game = new GameDriver(report, new DriverSetup { FirstScene = null });
-        game.After(UnlockingQuest);
+        // Each quest of the list opens two levels.
+        game.After(new LevelUnlockTwistPinsConfig().questUnlock[(levels + 1) / 2 - 1]);
         game.Wait(1);
         var (won, paid, lessons) = (0, 0, new List<string>());
-        for (var level = 1; level <= Levels; level++)
+        for (var level = 1; level <= levels; level++)
         {
             var reward = PlayFromTheHotel(game, level, lessons);
             if (reward is null)
@@ -46,17 +49,25 @@ internal sealed class PuzzleVerb : IVerb
         report.Set("hubLevel", MiniGameManager.TwistPinData?.currentLevel ?? 0);
         if (paid < won)
             report.Fail($"Only {paid} of {won} rewards were paid once.");
-        foreach (var lesson in ExpectedLessons.Except(lessons))
+        foreach (
+            var lesson in ExpectedLessons
+                .Where(lesson => lesson.Level <= won)
+                .Select(lesson => lesson.Step)
+                .Except(lessons)
+        )
             report.Fail($"The lesson step {lesson} never showed.");
     }
 
-    private static readonly string[] ExpectedLessons =
+    /// <summary>The lesson steps of the levels that teach, each with its level.</summary>
+    private static readonly (int Level, string Step)[] ExpectedLessons =
     [
-        nameof(TaskL1S1T1),
-        nameof(TaskL1S1T2),
-        nameof(TaskL1S2T1),
-        nameof(TaskL3S1T1),
-        nameof(TaskL5S1T1),
+        (1, nameof(TaskL1S1T1)),
+        (1, nameof(TaskL1S1T2)),
+        (1, nameof(TaskL1S2T1)),
+        (3, nameof(TaskL3S1T1)),
+        (5, nameof(TaskL5S1T1)),
+        (7, nameof(TaskL7S1T1)),
+        (9, nameof(TaskL9S2T1)),
     ];
 
     /// <summary>From the hotel's button to the chooser, through the level and back; whether its reward was paid once.</summary>
@@ -85,6 +96,9 @@ internal sealed class PuzzleVerb : IVerb
             var player = new SolutionPlayer(game, wave) { Hesitation = 0.2 };
             var cleared = player.PlaySolution();
             lessons.AddRange(player.LessonsSeen);
+            // A replay builds the wave anew, which is then played from its start.
+            if (!wave.Exists())
+                continue;
             if (!cleared)
                 return null;
             game.WaitUntil(() => win.Node.IsActive || controller.levelManager.CurrentWave != wave, PopupSeconds);
@@ -92,6 +106,8 @@ internal sealed class PuzzleVerb : IVerb
                 game.WaitUntil(() => controller.levelManager.CurrentWave is { Node.IsActive: true }, PopupSeconds);
         }
 
+        if (controller.DefeatCount > 0)
+            throw new InvalidOperationException($"Level {level} ran out of time.");
         var reward = win.currentReward!;
         var before = DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, reward.id);
         game.Tap(win.btnComplete.Get<Button>());
