@@ -224,14 +224,21 @@ public static partial class TutorialLayout
         guide.Node.AddChild(caption);
     }
 
-    /// <summary>The take-away's guide, where a sealing machine stands.</summary>
+    /// <summary>The take-away's guide, where its counter stands, with the sealing machine that packs the pizza.</summary>
     private static void AddTakeAwayGuide(Node guides, HotelMap map)
     {
-        if (map.RootsOf(PlaceKind.SealingMachine).FirstOrDefault() is not { } sealer)
+        var sealers = map.RootsOf(PlaceKind.TakeAway)
+            .Concat(map.RootsOf(PlaceKind.SealingMachine))
+            .SelectMany(root => root.FindAllInChildren<ProductionManualBuilding>(includeInactive: true))
+            .ToList();
+        if (sealers.Count == 0)
             return;
         var guide = new TakeAwayTutorial
         {
-            sealingMachine = sealer.Find<ProductionManualBuilding>(),
+            sealingMachine =
+                sealers.Find(machine =>
+                    ConfigWrapperBuilding.GetBuildingData(machine.id)?.produce.ingredient == TakeAwayTutorial.Food
+                ) ?? sealers[0],
             pizzaMachine = map.RootsOf(PlaceKind.PizzaMachine)
                 .Select(root => root.Find<ProductionAutoBuilding>())
                 .OfType<ProductionAutoBuilding>()

@@ -197,4 +197,25 @@ public sealed class ServiceGuideTests
         game.WaitUntil(() => !guide.Exists(), 2);
         game.WaitUntil(() => CameraController.Instance.IsFocusPlayer(), 10);
     }
+
+    [Fact]
+    public void The_restaurants_third_level_opens_the_take_away_guide_from_the_oven_to_the_pizza_sealer()
+    {
+        using var game = TestGame.In("Surface_2").After("q_h2_rm_2_2_3");
+        var guide = SceneTree.Find<TakeAwayTutorial>()!;
+        Assert.Equal("f_3", ConfigWrapperBuilding.GetBuildingData(guide.sealingMachine!.id)!.produce.ingredient);
+        game.Reach(TakeAwayController.Quest);
+        Assert.Equal(nameof(guide.FocusState), StepOf(guide));
+        Assert.Null(guide.car);
+
+        game.WaitUntil(() => StepOf(guide) == nameof(guide.WaitUserState) && game.CanWalk, 15);
+        // Clear of the dungeon's door on the way.
+        game.Player.TeleportTo(guide.pizzaMachine!.activePoint.Position + new Vector2(-1.5f, 0));
+        game.Player.WalkTo(guide.pizzaMachine.activePoint.Position);
+        game.WaitUntil(() => TakeAwayTutorial.CheckPlayerGetItem(), 20);
+        game.WaitUntil(() => game.CanWalk, 10);
+        game.Player.WalkTo(guide.sealingMachine.InputPoint.Position);
+        game.WaitUntil(() => !guide.Exists(), 20);
+        game.WaitUntil(() => game.CanWalk && game.HudAnswers, 10);
+    }
 }

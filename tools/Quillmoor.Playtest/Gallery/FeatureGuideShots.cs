@@ -18,6 +18,7 @@ internal sealed class FeatureGuideShots : IShotList
             Of("guide-restaurant-guest", ShowRestaurantGuest),
             Of("guide-gym-desk", ShowGymDesk),
             Of("guide-bar-counter", ShowBarCounter),
+            Of("guide-takeaway-oven", ShowTakeAwayOven),
             Of("guide-zone-refill", ShowZoneRefill),
             Of("guide-ticket-button", ShowTicketButton),
         ];
@@ -224,5 +225,14 @@ internal sealed class FeatureGuideShots : IShotList
         WaitForLift(game, guide.stateMachine, nameof(guide.OnFocusResourceState));
         TapGuide(game);
         WaitForLift(game, guide.stateMachine, nameof(guide.OnTicketButtonState));
+    }
+
+    private static void ShowTakeAwayOven(GameDriver game)
+    {
+        game.InHotel("Surface_2");
+        game.After("q_h2_rm_2_2_3");
+        Reach(TakeAwayController.Quest);
+        game.WaitUntil(() => ArrowTutorial.Instance.Node.IsActive, 15);
+        game.Wait(1.5);
     }
 }
