@@ -48,6 +48,22 @@ public sealed class ChestTests
         Assert.Equal(0, TheChest.State.RespawnTime);
     }
 
+    [Fact]
+    public void The_beach_resorts_chest_is_reached_by_its_floor_and_pays_in_its_cash()
+    {
+        using var game = TestGame.In("Surface_2").After("q_zn_h2_1");
+        var chest = MapManager.Instance.GetObjectById<Chest>("o_c_2")!;
+        var cash = ConfigWrapperObject.GetObjectData("o_c_2").rewards[0];
+        var had = game.Amount(cash.id);
+
+        game.Player.WalkTo(chest.dropBound!.Bounds.Center);
+        game.Wait(4);
+
+        Assert.False(chest.IsActive);
+        Assert.Equal("c_5", cash.id);
+        Assert.InRange(game.Amount(cash.id) - had, cash.minCount, cash.maxCount);
+    }
+
     [Theory]
     [InlineData(25, new[] { 3, 3, 3, 3, 3, 2, 2, 2, 2, 2 })]
     [InlineData(3, new[] { 1, 1, 1 })]
