@@ -49,6 +49,20 @@ public class PuzzleSaveTests
     }
 
     [Fact]
+    public void A_write_that_fails_is_told_once_and_leaves_the_file_as_it_was()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1").AtPuzzleLevel(4);
+        var written = File.ReadAllBytes(Puzzle.SavePath);
+        Directory.CreateDirectory(Puzzle.SavePath + SafeFile.PendingSuffix);
+        Puzzle.Enter(game);
+        PuzzleSave.Instance.Sound = false;
+
+        Assert.Equal(1, game.ExpectError("could not be saved"));
+        Assert.Equal(written, File.ReadAllBytes(Puzzle.SavePath));
+        Assert.Equal("Level 4", Puzzle.Controller.topGameplay!.levelText.Text);
+    }
+
+    [Fact]
     public void Nothing_is_written_before_the_file_is_read()
     {
         using var game = TestGame.In("Surface_1").After("q_rm_1_2_1").AtPuzzleLevel(6);

@@ -11,6 +11,10 @@ internal sealed class PuzzleShellShots : IShotList
             Of("puzzle-lesson-clock", ShowClockLesson),
             Of("puzzle-lesson-undo", ShowUndoLesson),
             Of("puzzle-lesson-screwdriver", game => ShowLesson(game, 5, taps: 0, wait: 2)),
+            Of("puzzle-lesson-undo-wide", ShowUndoLesson) with
+            {
+                ScreenSize = new(1080, 1440),
+            },
             Of("puzzle-pause", game => Open(game, 4, ui => ui.ShowPausePopup())),
             Of("puzzle-settings", game => Open(game, 4, ui => ui.ShowSettingGamePlayPopup())),
             Of("puzzle-give-up", ShowGiveUp),
