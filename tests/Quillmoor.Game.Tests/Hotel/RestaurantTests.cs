@@ -128,6 +128,20 @@ public sealed class RestaurantTests
     }
 
     [Theory]
+    [InlineData("q_wt_8_1_2")]
+    [InlineData("q_tc_8_1_2")]
+    [InlineData("q_wt_8_1_8")]
+    public void Staff_promoted_before_a_restart_are_on_duty_after_it(string quest)
+    {
+        using var game = TestGame.In("Surface_1").After(quest);
+        game.Wait(1);
+        var waiter = SceneTree.Active!.Root.FindAllInChildren<Waiter>(includeInactive: true).First();
+        var cleaner = SceneTree.Active!.Root.FindAllInChildren<CleanerTable>(includeInactive: true).Single();
+        Assert.True(waiter.Node.IsActive, "the first waiter is off duty");
+        Assert.True(cleaner.Node.IsActive, "the table cleaner is off duty");
+    }
+
+    [Theory]
     [InlineData(35, 6, new[] { 10, 10, 15 })]
     [InlineData(7, 6, new[] { 7 })]
     [InlineData(50, 2, new[] { 10, 10 })]

@@ -4,6 +4,10 @@ namespace Quillmoor.Game.Hotel;
 public static class RestaurantTemplate
 {
     private const int TopLevel = 3;
+
+    // A post shows the same stand at every level, yet needs a look for each, or a saved level above 1 hides its staff.
+    private const int WaiterPostLevels = 8;
+    private const int TableCleanerPostLevels = 3;
     private const int DishVisuals = 4;
     private const float WorkRadius = 0.5f;
     private const float PickUpRadius = 0.6f;
@@ -104,7 +108,7 @@ public static class RestaurantTemplate
     /// <summary>The waiters' station, with the waiters who come on duty as it rises.</summary>
     public static Node WaiterPost(Place place)
     {
-        var frame = new BuildingFrame(place, looks: 1, icon: "cutlery");
+        var frame = new BuildingFrame(place, looks: WaiterPostLevels, icon: "cutlery");
         place.AddPicture(frame.Built, RestaurantArt.WaiterStand(place.Theme), new Vector2(4.6f, 1.5f));
         var holder = new WaiterHolder();
         var dishes = DishesOfHotel(place);
@@ -122,7 +126,7 @@ public static class RestaurantTemplate
     /// <summary>The table cleaner's post, with the trolley at which the dishes are put down.</summary>
     public static Node TableCleanerPost(Place place)
     {
-        var frame = new BuildingFrame(place, looks: 1, icon: "dish_1");
+        var frame = new BuildingFrame(place, looks: TableCleanerPostLevels, icon: "dish_1");
         place.AddPicture(frame.Built, RestaurantArt.DishTrolley(place.Theme), new Vector2(4.6f, 1.5f));
         var cleaner = AddTableCleaner(place, CleanerTable.IdIn(place.Plan.HotelId), place.Local("staff"));
         cleaner.Node.SetActive(false);
