@@ -62,6 +62,7 @@ public sealed class FeatureGuideTests
     [Theory]
     [InlineData("q_rm_0_3_2", "q_cl_0_1_2")]
     [InlineData("q_rm_0_2_2", "q_rm_0_3_2")]
+    [InlineData("q_wc_0_1_1", "q_rm_0_2_2")]
     public void Quitting_under_a_dimmed_guide_starts_again_with_the_guide_gone_and_the_player_free(
         string before,
         string gate
