@@ -62,7 +62,7 @@ if (build Quillmoor.slnx Release); then
   playtest dungeon dungeon
   playtest days days
   playtest puzzle puzzle
-  playtest hotel run --until q_zn_8 --minutes 60
+  playtest hotel run --minutes 150
   playtest gallery gallery artifacts/gallery
 else
   ((failed += 1))

@@ -29,7 +29,18 @@ internal sealed class HudShots : IShotList
             Of("hud-level-information", ShowLevelInformation),
             Of("hud-level-up-stopped", game => ShowLevelUp(game, stopped: true)),
             Of("hud-buffs", ShowBuffs),
+            Of("hud-shortcut-beside-board", ShowShortcut),
         ];
+
+    /// <summary>A cleaner's upgrade that a video can finish at once, beside the board that takes its price.</summary>
+    private static void ShowShortcut(GameDriver game)
+    {
+        game.After("q_st_7_1_4");
+        game.Wait(2);
+        var post = MapManager.Instance.GetObjectByExactlyId("cl_3_1")!;
+        CameraController.Instance.Focus(post.Node, 100, Constants.CameraSize.ROOM);
+        game.Wait(1.5);
+    }
 
     private static Shot Of(string name, Action<GameDriver> setUp) => new(name, setUp) { FirstScene = null };
 

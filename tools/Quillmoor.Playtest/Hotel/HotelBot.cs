@@ -110,9 +110,19 @@ internal sealed class HotelBot(GameDriver game)
         lastCash = cash;
     }
 
+    /// <summary>The hotel to go back to while it has quests left, as after a guide has shown the next one.</summary>
+    public string? Home { get; set; }
+
     private void TakeTurn()
     {
         CountCash();
+        if (Home is { } home && DataWrapperMap.CurrentMap.id != home && taps.TapTheWayTo(home) is { } travelling)
+        {
+            LetGo();
+            Doing = $"tapping {travelling}";
+            game.Wait(TurnSeconds);
+            return;
+        }
         if (taps.TapWhatAsks() is { } tapped)
         {
             LetGo();
@@ -173,10 +183,14 @@ internal sealed class HotelBot(GameDriver game)
                     continue;
                 }
             }
-            Steer((NextCorner(here, errand.Point, cornersSkipped) - here).Normalized());
+            var way = (NextCorner(here, errand.Point, cornersSkipped) - here).Normalized();
+            // The way into the dungeon lies beside the road, and nothing that the bot does lies beyond it.
+            if (IsKeptOut(here + way * DetourProbe))
+                way = Detour(here, way);
+            Steer(way);
             game.Step();
         }
-        if (errand.IsReached(PlayerAt))
+        if (CanWalk && errand.IsReached(PlayerAt))
             LetGo();
     }
 
@@ -192,10 +206,26 @@ internal sealed class HotelBot(GameDriver game)
         {
             var way = Vector2.Transform(blocked, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees * side)));
             var count = world.OverlapCircle(here + way * DetourProbe, BodyRadius, hits, QueryFilter.Everything);
-            if (!hits.Take(count).Any(hit => !hit.IsTrigger && hit.Node != player))
+            if (
+                !hits.Take(count).Any(hit => !hit.IsTrigger && hit.Node != player)
+                && !IsKeptOut(here + way * DetourProbe)
+            )
                 return way;
         }
         return -blocked;
+    }
+
+    /// <summary>Whether a body there would touch the way into the dungeon.</summary>
+    private bool IsKeptOut(Vector2 at)
+    {
+        var player = PlayerController.Instance.Node;
+        var count = PhysicsWorld.Of(player).OverlapCircle(at, BodyRadius, hits, QueryFilter.Everything);
+        return hits.Take(count)
+            .Any(hit =>
+                hit.IsTrigger
+                && hit.Node.Find<ColliderEventSender>() is not null
+                && hit.Node.FindInParents<DungeonBuilding>() is not null
+            );
     }
 
     /// <summary>

@@ -5,9 +5,10 @@ internal sealed class PlayRecord(GameDriver game, Report report, GameWindow? win
 {
     private const double SecondsPerMinute = 60;
 
-    private readonly HotelBot bot = new(game);
     private const int SlowestShown = 5;
+    private const int ChoresShown = 8;
 
+    private readonly HotelBot bot = new(game);
     private readonly List<string> quests = [];
     private readonly List<(string Quest, double Seconds)> waits = [];
     private readonly Dictionary<string, double> hotelMinutes = [];
@@ -18,16 +19,21 @@ internal sealed class PlayRecord(GameDriver game, Report report, GameWindow? win
 
     private double Played => Time.RealNow - startedAt;
 
-    /// <summary>Plays until the quest is done, or without one until the hotel has no quest left.</summary>
+    /// <summary>
+    /// Plays until the quest is done, or without one until the first hotel has no quest left. A guide that shows the
+    /// next hotel before then is followed there, and the bot travels back by the map.
+    /// </summary>
     public void Play(string? until, double mostMinutes, double questMinutes)
     {
         game.WaitUntil(() => ManagerContainer.Existing is { HasStarted: true, HasInit: true }, what: "the tables");
         if (until is not null && ConfigWrapperQuest.GetQuestData(until) is null)
             throw new StartupException($"'{until}' is not a quest.");
         startedAt = Time.RealNow;
+        var home = DataWrapperMap.CurrentMap.id;
+        bot.Home = home;
         var open = OpenQuests();
         var questStart = Played;
-        while (until is null ? open.Count > 0 || !IsPlaying : !DataWrapperQuest.IsQuestCompleted(until))
+        while (until is null ? !IsFinished(home) || !IsPlaying : !DataWrapperQuest.IsQuestCompleted(until))
         {
             var limit = Math.Min(questStart + questMinutes * SecondsPerMinute, mostMinutes * SecondsPerMinute);
             var waitingFor = open.Count > 0 ? string.Join(" or ", open) : "the first quest";
@@ -56,13 +62,16 @@ internal sealed class PlayRecord(GameDriver game, Report report, GameWindow? win
             }
             questStart = open.Any(DataWrapperQuest.IsQuestCompleted) ? Played : questStart;
             open = OpenQuests();
-            if (open.Count == 0 && IsPlaying && finishedHotels.Add(DataWrapperMap.CurrentMap.id))
+            if (IsFinished(home) && finishedHotels.Add(home))
             {
-                hotelMinutes[DataWrapperMap.CurrentMap.id] = (Played - hotelStartedAt) / SecondsPerMinute;
+                hotelMinutes[home] = (Played - hotelStartedAt) / SecondsPerMinute;
                 hotelStartedAt = Played;
             }
         }
     }
+
+    private static bool IsFinished(string hotel) =>
+        ConfigWrapperQuest.GetAllMainQuestsByMap(hotel).All(quest => DataWrapperQuest.IsQuestCompleted(quest.id));
 
     public void Report()
     {
@@ -83,6 +92,7 @@ internal sealed class PlayRecord(GameDriver game, Report report, GameWindow? win
                 + string.Join(
                     ", ",
                     bot.Spent.OrderByDescending(chore => chore.Value)
+                        .Take(ChoresShown)
                         .Select(chore => $"{chore.Key} {chore.Value / SecondsPerMinute:0.0}")
                 )
         );

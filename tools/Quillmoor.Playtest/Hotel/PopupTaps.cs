@@ -31,6 +31,7 @@ internal sealed class PopupTaps(GameDriver game)
 
     /// <summary>Longer than a guide takes between two of its steps.</summary>
     private const double GuideSeconds = 2;
+    private const int DragFrames = 12;
 
     private readonly HashSet<string> described = [];
     private double? lockedSince;
@@ -61,6 +62,44 @@ internal sealed class PopupTaps(GameDriver game)
         // left is answered once the guide has had its time.
         lockedSince ??= Time.RealNow;
         return Time.RealNow - lockedSince > GuideSeconds ? TapPopup() : null;
+    }
+
+    /// <summary>
+    /// Takes the way back to a hotel by the world map, one tap a turn: the map button, the hotel's picture, then its
+    /// travel button. Null while nothing of that can be tapped, as when a guide holds the screen.
+    /// </summary>
+    public string? TapTheWayTo(string hotel)
+    {
+        if (TutorialOverlay.Existing is { IsLifting: true } || DialogManager.Existing is { IsShowing: true })
+            return null;
+        if (MapCanvasController.Existing is not { Node.IsActive: true } map)
+        {
+            return PopupManager.Existing is { Displaying: true } || BottomRegionController.Existing is not { } bottom
+                ? null
+                : Tap(bottom.mapBtn.FindInChildren<Control>(), "the map button");
+        }
+        if (map.mapInfoPopup.Node.IsActive && map.mapId == hotel)
+            return Tap(map.mapInfoPopup.moveButton, $"travel to {hotel}");
+        if (map.maps.FirstOrDefault(cell => cell.mapID == hotel)?.iconFront.Node.Find<Button>() is not { } picture)
+            return null;
+        if (picture.IsClickable)
+            return Tap(picture, $"{hotel} on the map");
+        DragToward(picture.ScreenPoint);
+        return $"scrolling the map to {hotel}";
+    }
+
+    /// <summary>Drags the middle of the screen a step toward a point, as a thumb scrolls a list.</summary>
+    private void DragToward(Vector2 point)
+    {
+        var middle = Screen.Size / 2;
+        var step = Vector2.Clamp(middle - point, -Screen.Size / 3, Screen.Size / 3);
+        game.Press(middle);
+        for (var frame = 1; frame <= DragFrames; frame++)
+        {
+            game.App.Input.MovePointer(middle + step * frame / DragFrames);
+            game.Step();
+        }
+        game.Release();
     }
 
     /// <summary>The find button over a toilet where the storeroom's guide shows its hand.</summary>

@@ -5,7 +5,6 @@ internal static class QuestTargets
 {
     private const int BuildingLevel = 2;
     private const int OpenedZone = 6;
-    private const float ShortcutReach = 0.1f;
 
     /// <summary>The pay point that would complete the quest, while its board shows and the player holds its price.</summary>
     /// <remarks>
@@ -82,20 +81,8 @@ internal static class QuestTargets
         return (building.objectTakeResource.Node.Position, missing);
     }
 
-    /// <summary>
-    /// Its board shows, or a shortcut for gems or a video in its place: its delivery point takes the price all the
-    /// same, and a player who stands on it pays without the shortcut.
-    /// </summary>
-    private static bool IsOffered(BaseBuilding building)
-    {
-        var board = building.Level == 0 ? building.focusUnlock : building.focusUpgrade;
-        if (board is { IsActive: true })
-            return true;
-        var at = building.progressBarUnlock.Node.Position;
-        return SceneTree
-            .Active!.Root.FindAllInChildren<UnlockByGemAdsUI>()
-            .Any(shortcut => shortcut.Node.IsActive && Vector2.Distance(shortcut.Node.Position, at) < ShortcutReach);
-    }
+    private static bool IsOffered(BaseBuilding building) =>
+        (building.Level == 0 ? building.focusUnlock : building.focusUpgrade) is { IsActive: true };
 
     private static (Vector2, Dictionary<string, int>)? ZonePrice(string zoneId)
     {

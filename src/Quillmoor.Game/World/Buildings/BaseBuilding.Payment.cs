@@ -2,6 +2,15 @@ namespace Quillmoor.Game.World;
 
 public partial class BaseBuilding
 {
+    /// <summary>
+    /// Where a shortcut may stand, in cells from the pay point: level with the board on the screen, to its right or
+    /// its left, far enough for the two pads and the two bubbles to stand clear of each other.
+    /// </summary>
+    private static readonly Vector2[] ShortcutSides = [new(2.6f, -2.6f), new(-2.6f, 2.6f)];
+
+    /// <summary>The corners of a shortcut's pad, which all lie on the floor.</summary>
+    private static readonly Vector2[] Corners = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1), default];
+
     // The delivery point lowers these two in place.
     public Dictionary<string, int> unlockProgress = [];
     public Dictionary<string, int> upgradeProgress = [];
@@ -25,11 +34,24 @@ public partial class BaseBuilding
 
         OfferUpgrade(quest);
         ShowUpgradeLevel(quest.Level);
+        // The board stays and takes the price as ever, so that a player with neither the gems nor a wish to watch
+        // a video can finish the quest: the shortcut stands beside it.
         if (UnlockByGemAdsController.Existing is { } shortcuts && shortcuts.FaceFor(quest.Id) is { } face)
-        {
-            ShowUpgradeHolder(false);
-            shortcuts.InitUI(objectTakeResource, progressBarUnlock.Node.Position, face);
-        }
+            shortcuts.InitUI(objectTakeResource, ShortcutPosition(), face);
+    }
+
+    /// <summary>Beside the pay point, on the first side where the floor can be walked on.</summary>
+    private Vector2 ShortcutPosition()
+    {
+        var board = objectTakeResource.Node.Position;
+        var sides = ShortcutSides.Select(side => board + PlanSpace.ToWorld(side));
+        if (IsometricPathFinding.Existing is not { } roads)
+            return sides.First();
+        bool IsFloor(Vector2 at) => roads.roadTileMap.GetTile(roads.gridLayout.WorldToCell(at)) == roads.walkable;
+        return sides.FirstOrDefault(
+            at => Corners.All(corner => IsFloor(at + PlanSpace.ToWorld(corner))),
+            sides.First()
+        );
     }
 
     public virtual void OnUnlocking(string itemId, int amount)

@@ -87,6 +87,35 @@ public sealed class BuildingTests
             Assert.Equal($"{(missing + rate - 1) / rate}", bubble.textValue!.Text);
     }
 
+    [Theory]
+    [InlineData("q_st_7_1_4", "cl_3_1", ShortcutFace.Video)]
+    [InlineData("q_rm_2_1_3", "cl_2_1", ShortcutFace.Gems)]
+    public void A_quest_with_a_shortcut_keeps_its_board_which_takes_the_price_with_the_shortcut_on_the_floor_beside_it(
+        string after,
+        string cleanerPost,
+        ShortcutFace face
+    )
+    {
+        using var game = TestGame.In("Surface_1").After(after).With(cash: 5000, gems: 10);
+        game.Wait(1);
+        var post = Building<BaseBuilding>(cleanerPost);
+        var shortcut = UnlockByGemAdsController.Instance.Node.FindInChildren<UnlockByGemAdsUI>()!;
+        Assert.Equal(face == ShortcutFace.Video, shortcut.adsState.ActiveSelf);
+        Assert.True(IsOffered(post));
+        var board = post.objectTakeResource.Node.Position;
+        var beside = Vector2.Distance(board, shortcut.Node.Position);
+        Assert.InRange(beside, 2, 3);
+        var roads = IsometricPathFinding.Instance;
+        Assert.Equal(roads.walkable, roads.roadTileMap.GetTile(roads.gridLayout.WorldToCell(shortcut.Node.Position)));
+
+        var level = post.Level;
+        game.Player.WalkTo(board);
+        game.WaitUntil(() => post.Level > level, 10);
+        Assert.True(game.Amount("c_2") >= 10);
+        Assert.Null(game.Videos.Playing);
+        Assert.False(shortcut.Node.ActiveSelf);
+    }
+
     [Fact]
     public void A_storehouse_found_unbuilt_with_its_quest_done_is_built_and_shown_at_once()
     {
