@@ -30,8 +30,16 @@ public sealed class CleanerTable : MapObject, IMessageHandle
     public CharacterParam param = new("");
     public string itemClean = TableRestaurant.DirtyDish;
     public State jobState;
-    public float currentSpeed;
-    public bool isMoving;
+    public float currentSpeed
+    {
+        get => Gait.Speed;
+        set => Gait.Speed = value;
+    }
+    public bool isMoving
+    {
+        get => Gait.IsMoving;
+        set => Gait.IsMoving = value;
+    }
     public List<TableRestaurant> listTableNeedClean = [];
     public TableRestaurant? currentTable;
     public float offsetAnimationSpeed = 2;
@@ -78,27 +86,9 @@ public sealed class CleanerTable : MapObject, IMessageHandle
         inventory.ChangeHolding();
     }
 
-    public void Move(Vector2 target, Action? onArrive)
-    {
-        isMoving = true;
-        if (
-            Gait.Walk(
-                target,
-                () =>
-                {
-                    currentSpeed = 0;
-                    onArrive?.Invoke();
-                }
-            )
-        )
-            currentSpeed = StaffGait.WalkingSpeed;
-    }
+    public void Move(Vector2 target, Action? onArrive) => Gait.Move(target, onArrive);
 
-    public void EndMove()
-    {
-        isMoving = false;
-        Gait.Halt(this, () => currentSpeed = 0);
-    }
+    public void EndMove() => Gait.EndMove(this);
 
     public void ChangePose(Vector2 direction) => Gait.Face(direction);
 

@@ -22,6 +22,12 @@ public sealed class StaffGait(
 
     public float OffsetAnimationSpeed { get; set; } = 2;
 
+    /// <summary>A walk has been asked for and has not ended. One that starts nothing leaves it set.</summary>
+    public bool IsMoving { get; set; }
+
+    /// <summary><see cref="WalkingSpeed"/> while it walks, 0 once it has stopped.</summary>
+    public float Speed { get; set; }
+
     /// <summary>The storehouse's level sets the pace of all restaurant staff, in every hotel.</summary>
     public static float Pace =>
         ConfigWrapperCharacter.GetCharacterParamConfig(
@@ -44,6 +50,30 @@ public sealed class StaffGait(
             part.Speed = gait > 0 ? speed / gait * OffsetAnimationSpeed : 1;
         }
         return true;
+    }
+
+    /// <summary>Walks by the road and then acts, keeping <see cref="IsMoving"/> and <see cref="Speed"/>.</summary>
+    public void Move(Vector2 target, Action? onArrive)
+    {
+        IsMoving = true;
+        if (
+            Walk(
+                target,
+                () =>
+                {
+                    Speed = 0;
+                    onArrive?.Invoke();
+                }
+            )
+        )
+            Speed = WalkingSpeed;
+    }
+
+    /// <summary>Ends the walk: the stride stops, and a frame later the speed reads 0.</summary>
+    public void EndMove(Component owner)
+    {
+        IsMoving = false;
+        Halt(owner, () => Speed = 0);
     }
 
     /// <summary>Stops the stride; one frame later <paramref name="settled"/> runs and the figure stands idle.</summary>

@@ -31,10 +31,18 @@ public class Waiter : MapObject, IMessageHandle
     /// <summary>The dishes that it serves.</summary>
     public List<string> idItemServices = [];
     public State jobState;
-    public float currentSpeed;
+    public float currentSpeed
+    {
+        get => Gait.Speed;
+        set => Gait.Speed = value;
+    }
     public WorkerState state = new("");
     public CharacterParam param = new("");
-    public bool isMoving;
+    public bool isMoving
+    {
+        get => Gait.IsMoving;
+        set => Gait.IsMoving = value;
+    }
     public float offsetAnimationSpeed = 2;
     public List<Customer> listCustomer = [];
     public List<MapObject> listServery = [];
@@ -157,27 +165,9 @@ public class Waiter : MapObject, IMessageHandle
     }
 
     /// <summary>Walks by the road. In its own cell, or without a route, it starts nothing and stays "moving".</summary>
-    public void Move(Vector2 target, Action? onReachDestination)
-    {
-        isMoving = true;
-        if (
-            Gait.Walk(
-                target,
-                () =>
-                {
-                    currentSpeed = 0;
-                    onReachDestination?.Invoke();
-                }
-            )
-        )
-            currentSpeed = StaffGait.WalkingSpeed;
-    }
+    public void Move(Vector2 target, Action? onReachDestination) => Gait.Move(target, onReachDestination);
 
-    public void EndMove()
-    {
-        isMoving = false;
-        Gait.Halt(this, () => currentSpeed = 0);
-    }
+    public void EndMove() => Gait.EndMove(this);
 
     public void ChangePose(Vector2 direction) => Gait.Face(direction);
 
