@@ -6,6 +6,7 @@ public static class ArtLibrary
     public static void Install(App app)
     {
         app.Provide<IFontLibrary>(new FontLibrary());
+        app.Provide<IImageDecoder>(new PictureDecoder());
         Icons.RegisterAddresses();
         HotelPortraits.Register();
         RoomPictures.Register();

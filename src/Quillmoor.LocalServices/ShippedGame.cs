@@ -22,8 +22,10 @@ public static class ShippedGame
             LocalAttribution.Install(app);
             LocalCloudAccounts.Install(app);
             LocalNotifications.Install(app);
+            LocalSdkFacts.Install(app);
             QuillmoorGame.Install(app);
             DrelmInitialization.GetDrelmConfig();
+            DrelmInitialization.RunReporters();
         });
         return app;
     }

@@ -1,3 +1,4 @@
+using Quillmoor.Art;
 using Quillmoor.LocalServices;
 
 namespace Quillmoor.Drelm.Tests;
@@ -25,6 +26,21 @@ public class SdkApp(Action<DrelmSettings>? changeSettings = null)
     {
         var times = Traffic.Where(sent => sent.Request.Path == path).Select(sent => sent.At).ToList();
         return [.. times.Zip(times.Skip(1), (earlier, later) => Math.Round(later - earlier))];
+    }
+
+    /// <summary>Steps until no request has been under way for a few frames, so that chains of requests have ended.</summary>
+    public void Settle()
+    {
+        for (var quiet = 0; quiet < 5; quiet = Network.RequestsUnderWay == 0 ? quiet + 1 : 0)
+            Step();
+    }
+
+    /// <summary>Runs <paramref name="make"/> as the app's own code and hands back what it made.</summary>
+    public T Make<T>(Func<T> make)
+    {
+        T made = default!;
+        App.Run(() => made = make());
+        return made;
     }
 
     public SdkApp LogIn()
@@ -82,7 +98,10 @@ public class SdkApp(Action<DrelmSettings>? changeSettings = null)
             var traffic = app.Provide(new List<(BackendRequest, double)>());
             LocalBackend.Install(app).Received.Add(request => traffic.Add((request, Time.RealNow)));
             DrelmInitialization.LoadSettings();
+            LocalSdkFacts.Install(app);
+            app.Provide<IImageDecoder>(new PictureDecoder());
             DrelmInitialization.GetDrelmConfig();
+            DrelmInitialization.RunReporters();
         });
         return app;
     }

@@ -13,6 +13,7 @@ internal sealed class MouseAndKeys(InputDevice device)
         (Key.D, KeyboardKey.D, KeyboardKey.D),
         (Key.Q, KeyboardKey.Q, KeyboardKey.Q),
         (Key.E, KeyboardKey.E, KeyboardKey.E),
+        (Key.C, KeyboardKey.C, KeyboardKey.C),
         (Key.Up, KeyboardKey.Up, KeyboardKey.Up),
         (Key.Down, KeyboardKey.Down, KeyboardKey.Down),
         (Key.Left, KeyboardKey.Left, KeyboardKey.Left),

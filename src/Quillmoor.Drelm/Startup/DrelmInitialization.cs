@@ -42,4 +42,13 @@ public static class DrelmInitialization
             core.Init();
         });
     }
+
+    /// <summary>Copies the outside clients' settings into the SDK's reports. Call it after the first scene has loaded.</summary>
+    public static void RunReporters()
+    {
+        DrelmMaxInfo.SetMaxInfo();
+        DrelmAdmobInfo.SetAdmobInfo();
+        DrelmFacebookInfo.SetFacebookInfo();
+        AdmobInitialization.InitAdmobSDKVersion();
+    }
 }

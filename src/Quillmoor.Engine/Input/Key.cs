@@ -29,4 +29,6 @@ public enum Key
     // The left button is the pointer; the others are read as keys.
     RightMouse,
     MiddleMouse,
+
+    C,
 }

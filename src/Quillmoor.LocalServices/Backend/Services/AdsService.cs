@@ -5,6 +5,9 @@ internal sealed class AdsService(LocalBackend backend)
 {
     public void Map(Routes routes)
     {
+        Serve(BackendSeed.Creatives[1], HouseAdArt.Icon);
+        Serve(BackendSeed.Creatives[6], () => HouseAdArt.Film(landscape: false));
+        Serve(BackendSeed.Creatives[7], () => HouseAdArt.Film(landscape: true));
         routes.Guarded(
             "GET /api/ads/config",
             (_, _) => BackendReply.Json(new { fileLimitCount = 60, enableFirstRequestAds = true })
@@ -13,6 +16,13 @@ internal sealed class AdsService(LocalBackend backend)
         routes.Guarded("POST /api/ads/interact", (_, _) => BackendReply.Empty);
         routes.Guarded("GET /api/ads/getAdSource", (_, _) => BackendReply.Json(backend.Conditions.AdSource));
         routes.Open("GET /files/", Download);
+    }
+
+    /// <summary>Paints a creative once, when it is first fetched.</summary>
+    private void Serve(string name, Func<byte[]> paint)
+    {
+        var painted = new Lazy<byte[]>(paint);
+        backend.Files.TryAdd(name, () => painted.Value);
     }
 
     private static BackendReply Campaign(BackendRequest request)
