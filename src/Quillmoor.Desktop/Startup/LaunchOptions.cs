@@ -1,3 +1,5 @@
+using Quillmoor.Drelm.Samples;
+
 namespace Quillmoor.Desktop;
 
 /// <summary>What the command line asks for.</summary>
@@ -9,12 +11,15 @@ internal sealed record LaunchOptions(string DataFolder, string? FirstScene, bool
 
             Options:
               --data-dir DIR  keep the saved game in DIR, not in {UsualDataFolder}
-              --scene NAME    open this scene first (for developers)
+              --scene NAME    open this scene first (for developers); the services' demo scenes, such as
+                              MainSampleScene, keep their data in a folder of their own
               --version       show the version
               --help          show this text
 
             Drag with the left mouse button to walk, or use WASD or the arrow keys. The wheel scrolls lists.
             """;
+
+    private const string DemoFolder = "sdk-demos";
 
     private static string UsualDataFolder =>
         Path.Combine(
@@ -28,9 +33,17 @@ internal sealed record LaunchOptions(string DataFolder, string? FirstScene, bool
     public static LaunchOptions Parse(string[] args)
     {
         var line = new CommandLine(args);
+        var dataFolder = line.TakeValue("--data-dir");
+        var scene = line.TakeValue("--scene");
+
+        // The demo scenes delete preferences, so by default they never see a player's.
+        var usual =
+            scene is not null && SampleScenes.All.Contains(scene)
+                ? Path.Combine(UsualDataFolder, DemoFolder)
+                : UsualDataFolder;
         var options = new LaunchOptions(
-            Path.GetFullPath(line.TakeValue("--data-dir") ?? UsualDataFolder),
-            line.TakeValue("--scene"),
+            Path.GetFullPath(dataFolder ?? usual),
+            scene,
             line.TakeFlag("--help"),
             line.TakeFlag("--version")
         );

@@ -22,6 +22,7 @@ public static class QuillmoorGame
         SceneTree.Register(BootScene.Name, BootScene.Build);
         SceneTree.Register(Constants.SceneName.SPLASH, SplashScene.Build);
         SceneTree.Register(Constants.SceneName.LOADING, root => TitleLayout.BuildLoading(root), isCover: true);
+        SdkSampleLayouts.Register();
         foreach (var hotel in HotelScene.Ids)
             SceneTree.Register(hotel, root => HotelScene.Build(root, hotel));
 

@@ -67,7 +67,7 @@ internal static class HouseAdArt
 
         brush.Ellipse(width * 0.25f, ground + 40, width * 0.55f, 80, Lawn.Darker(0.15f));
         brush.Rect(0, ground, width, height - ground, Fill.Vertical(ground, height, Lawn, Green.Darker(0.3f)));
-        using (brush.At(width * 0.5f, ground + 10, scale: Math.Min(width, height) / 300f))
+        using (brush.At(width * 0.42f, ground + 10, scale: Math.Min(width, height) / 420f))
             Inn(brush);
 
         // The suitcase hops toward the door and starts again.

@@ -1,0 +1,57 @@
+using System.Globalization;
+using Quillmoor.Drelm.Ads;
+
+namespace Quillmoor.Drelm.Samples;
+
+/// <summary>Shows the total play time, and plays a rewarded video through the SDK's ad layer.</summary>
+public sealed class TestAdsController : Component
+{
+    public required Label textTime;
+
+    /// <summary>The time in the video counts as play: the pause mark holds the play-time tracker.</summary>
+    public void ShowVideoAds()
+    {
+        if (CustomAdsController.Instance is not { } ads)
+            return;
+        DrelmCore.Instance.MarkApplicationPause();
+        ads.ShowVideoAds(
+            () => LogUtil.Log("User nhan thuong"),
+            () =>
+            {
+                LogUtil.Log("Video Ad closed");
+                DrelmCore.Instance.OnApplicationResume();
+            }
+        );
+    }
+
+    protected override void OnStart() => StartRoutine(ShowTime());
+
+    private IEnumerator<Wait> ShowTime()
+    {
+        while (true)
+        {
+            textTime.Text = DrelmBehaviour.GetTotalTimePlay().ToString(CultureInfo.InvariantCulture);
+            yield return Wait.RealSeconds(1);
+        }
+    }
+}
+
+/// <summary>A stand-in for the MAX mediation's provider: never ready.</summary>
+public sealed class SampleMAXAdsController : Component, IAdsInterface
+{
+    public bool IsVideoRewardAdsReady() => false;
+
+    public void LoadRewardedVideo() { }
+
+    public void ShowVideoAds(Action onUserEarnedReward, Action onAdClosed) { }
+}
+
+/// <summary>A stand-in for the IronSource mediation's provider: never ready.</summary>
+public sealed class SampleIronSourceAdsController : Component, IAdsInterface
+{
+    public bool IsVideoRewardAdsReady() => false;
+
+    public void LoadRewardedVideo() { }
+
+    public void ShowVideoAds(Action onUserEarnedReward, Action onAdClosed) { }
+}
