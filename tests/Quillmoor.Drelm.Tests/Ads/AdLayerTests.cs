@@ -73,15 +73,17 @@ public sealed class AdLayerTests
     }
 
     [Fact]
-    public void A_second_ad_layer_destroys_itself_and_the_first_stays_across_scenes()
+    public void A_second_ad_layer_destroys_itself_and_the_first_stays_across_scenes_with_the_newer_in_house_side()
     {
-        using var app = new SdkApp();
+        using var app = new SdkApp().LogIn();
         var first = Layer(app, null, []);
-        var second = Layer(app, null, []);
+        var scene = new AdScene(app);
+        var second = Layer(app, scene.Controller, []);
 
         Assert.Same(first, CustomAdsController.Instance);
         Assert.True(second.IsGone);
         Assert.Same(SceneTree.Kept, first.Node.Scene);
+        Assert.Same(scene.Controller, first.adInhouseController);
     }
 
     [Fact]
