@@ -6,8 +6,6 @@ namespace Quillmoor.Drelm.Rankings;
 /// </summary>
 public static class DrelmEventProgress
 {
-    private const int RankingType = 2;
-
     public static string GetEventDataUrl =>
         DomainHelper.domainGame + "/api/sdk/ranking/events?rankingType=2&triggerPoint={0}";
 
@@ -50,28 +48,11 @@ public static class DrelmEventProgress
         );
     }
 
-    public static void GetFinishEvents(Action<EventFinishedData[]>? onComplete, Action<long, string>? errorCallback)
-    {
-        if (DrelmBehaviour.GetInstance() is { } sdk)
-            RankingLines.ExpectArray<EventFinishedRawData, EventFinishedData>(
-                sdk,
-                RequestInfo.Get(GetFinishEventsUrl),
-                raw => new EventFinishedData(raw),
-                onComplete,
-                errorCallback
-            );
-    }
+    public static void GetFinishEvents(Action<EventFinishedData[]>? onComplete, Action<long, string>? errorCallback) =>
+        RankingLines.FinishedEvents(GetFinishEventsUrl, onComplete, errorCallback);
 
-    public static void ClaimReward(string eventId, Action? onSuccess, Action<long, string>? errorCallback)
-    {
-        if (DrelmBehaviour.GetInstance() is { } sdk)
-            RankingLines.ExpectOne(
-                sdk,
-                RequestInfo.Get(DomainHelper.FillUrl(ClaimRewardUrl, eventId)),
-                onSuccess,
-                errorCallback
-            );
-    }
+    public static void ClaimReward(string eventId, Action? onSuccess, Action<long, string>? errorCallback) =>
+        RankingLines.Claim(ClaimRewardUrl, eventId, onSuccess, errorCallback);
 
     public sealed class EventScoreUpdateData
     {

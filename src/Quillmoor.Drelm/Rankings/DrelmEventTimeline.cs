@@ -30,17 +30,8 @@ public static class DrelmEventTimeline
             );
     }
 
-    public static void GetFinishEvents(Action<EventFinishedData[]>? onComplete, Action<long, string>? errorCallback)
-    {
-        if (DrelmBehaviour.GetInstance() is { } sdk)
-            RankingLines.ExpectArray<EventFinishedRawData, EventFinishedData>(
-                sdk,
-                RequestInfo.Get(GetFinishEventsUrl),
-                raw => new EventFinishedData(raw),
-                onComplete,
-                errorCallback
-            );
-    }
+    public static void GetFinishEvents(Action<EventFinishedData[]>? onComplete, Action<long, string>? errorCallback) =>
+        RankingLines.FinishedEvents(GetFinishEventsUrl, onComplete, errorCallback);
 
     /// <summary>Not throttled.</summary>
     public static void UpdateScoreAndGetLeaderBoard(
@@ -60,16 +51,8 @@ public static class DrelmEventTimeline
             );
     }
 
-    public static void ClaimReward(string eventId, Action? onSuccess, Action<long, string>? errorCallback)
-    {
-        if (DrelmBehaviour.GetInstance() is { } sdk)
-            RankingLines.ExpectOne(
-                sdk,
-                RequestInfo.Get(DomainHelper.FillUrl(ClaimRewardUrl, eventId)),
-                onSuccess,
-                errorCallback
-            );
-    }
+    public static void ClaimReward(string eventId, Action? onSuccess, Action<long, string>? errorCallback) =>
+        RankingLines.Claim(ClaimRewardUrl, eventId, onSuccess, errorCallback);
 
     public sealed class EventRawData
     {

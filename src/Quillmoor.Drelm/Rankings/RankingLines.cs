@@ -69,4 +69,28 @@ internal static class RankingLines
             errorCallback,
             forceAuthen: true
         );
+
+    /// <summary>The events of a ranking type that have ended.</summary>
+    public static void FinishedEvents(
+        string url,
+        Action<EventFinishedData[]>? onComplete,
+        Action<long, string>? errorCallback
+    )
+    {
+        if (DrelmBehaviour.GetInstance() is { } sdk)
+            ExpectArray<EventFinishedRawData, EventFinishedData>(
+                sdk,
+                RequestInfo.Get(url),
+                raw => new EventFinishedData(raw),
+                onComplete,
+                errorCallback
+            );
+    }
+
+    /// <summary>Claims an event's reward; the backend answers "1" the first time.</summary>
+    public static void Claim(string urlPattern, string eventId, Action? onSuccess, Action<long, string>? errorCallback)
+    {
+        if (DrelmBehaviour.GetInstance() is { } sdk)
+            ExpectOne(sdk, RequestInfo.Get(DomainHelper.FillUrl(urlPattern, eventId)), onSuccess, errorCallback);
+    }
 }
