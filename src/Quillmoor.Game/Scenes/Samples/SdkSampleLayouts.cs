@@ -32,16 +32,20 @@ public static class SdkSampleLayouts
         {
             var root = Canvas.OnScreen(landscape ? "Landscape video" : "Portrait video", 31_000).Node;
             root.AddFill(Palette.Ink);
-            var (width, height) = landscape ? (1008f, 567f) : (810f, 1440f);
-            var frame = root.AddImage(PanelArt.Rounded(Palette.Slate, Palette.Gold, 30))
-                .Sized(width + 28, height + 28)
-                .At(0, landscape ? 120 : 90);
-            var picture = frame.AddImage(null).Sized(width, height).Stretched();
+            // A landscape screen is wider than the canvas's reference, so that video takes the screen's whole width.
+            var picture = landscape
+                ? root.AddImage(null).Fill(90, 420, 90, 120)
+                : root.AddImage(PanelArt.Rounded(Palette.Slate, Palette.Gold, 30))
+                    .Sized(838, 1468)
+                    .At(0, 90)
+                    .AddImage(null)
+                    .Sized(810, 1440)
+                    .Stretched();
             var ring = root.AddRing(150, color: Palette.Gold).At(Anchor.TopRight, -110, -110);
             // The cross comes where the ring stood, and hides it.
             var close = root.AddRoundButton(Palette.Red, "close", 164).At(Anchor.TopRight, -110, -110);
             var install = root.AddFatButton(Palette.Green, "Play Quillmoor", "next", 620, 150)
-                .At(Anchor.Bottom, 0, landscape ? 260 : 90);
+                .At(Anchor.Bottom, 0, landscape ? 200 : 90);
             var view = root.Add(
                 new DrelmVideoAds
                 {
