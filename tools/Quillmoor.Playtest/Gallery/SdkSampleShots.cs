@@ -13,7 +13,10 @@ internal sealed class SdkSampleShots : IShotList
             Of("sdk-ads-icon", game => Open(game, SampleScenes.Ads, 11)),
             Of("sdk-ads-video", game => Watch(game, 4)),
             Of("sdk-ads-video-paid", game => Watch(game, 16)),
-            Of("sdk-ads-video-landscape", game => Watch(game, 6)) with { ScreenSize = new(1440, 810) },
+            Of("sdk-ads-video-landscape", game => Watch(game, 6)) with
+            {
+                ScreenSize = new(1440, 810),
+            },
             Of("sdk-leaderboard", SendScore),
             Of("sdk-calls", Call),
         ];
