@@ -94,6 +94,28 @@ public sealed class BarTests
         Assert.Empty(unbuilt.customersInQueue);
     }
 
+    [Fact]
+    public void The_bar_shows_itself_at_level_nine_and_once_paid_for_takes_guests_and_lets_the_player_serve()
+    {
+        using var game = TestGame.In("Surface_2").After("q_h2_rm_0_2_1");
+        var bar = (BarRoom)MapManager.Instance.GetObjectByExactlyId("h2_bar_0_1")!;
+        Assert.Equal(BaseBuilding.HiddenState, bar.levelHolder.CurrentIndex);
+
+        DataWrapperInfo.Level = 9;
+        Bus.Send(KeshMessageType.OnLevelUp);
+        Assert.Equal(BaseBuilding.SiteState, bar.levelHolder.CurrentIndex);
+        Assert.DoesNotContain(BarRoom.Service, MapManager.Instance.actionCustomerCanMove);
+
+        var triggers = game.Listen(KeshMessageType.OnTriggerCompleteQuest);
+        bar.Unlock();
+        game.Step(2);
+        Assert.Equal(1, bar.Level);
+        Assert.Single(triggers);
+        Assert.Contains(BarRoom.Service, MapManager.Instance.actionCustomerCanMove);
+        Assert.Contains(CharacterType.Player, bar.characters);
+        Assert.All(bar.npcs, bartender => Assert.False(bartender.ActiveSelf));
+    }
+
     private static TestGame OpenBar(int level, out BarRoom bar)
     {
         var game = TestGame
