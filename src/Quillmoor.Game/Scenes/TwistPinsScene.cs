@@ -36,11 +36,15 @@ public static class TwistPinsScene
         var question = popups.AddChild(PlayLayouts.BuildQuestion().Node).Get<QuestionAreYouSurePopup>();
         var message = popups.AddChild(PlayLayouts.BuildMessage().Node).Get<MessagePopup>();
         var hard = popups.AddChild(PlayLayouts.BuildHardLevel().Node).Get<HardLevelPopup>();
-        popups.AddChild(PlayLayouts.BuildNoInternet().Node);
+        var noInternet = popups.AddChild(PlayLayouts.BuildNoInternet().Node).Get<NoInternetPopup>();
         popups.AddChild(PlayLayouts.BuildNoAds().Node);
         var win = popups.AddChild(WinLayout.Build().Node).Get<WinPopup>();
         ShellButtons.SoundAll(win.Node);
         winState.winPopup = win;
+        var flying = canvas.AddNode("Flying").Fill().ClickThrough();
+        var fly = flying.Add(
+            new FlyParticleSystem { effectFlyParticles = PlayLayouts.BoosterPictures(), parent = flying }
+        );
         var (loading, notClick) = PlayLayouts.BuildCovers(canvas);
 
         shell.Add(
@@ -57,8 +61,10 @@ public static class TwistPinsScene
                 boosterEmergencyPackPopupTemplate = new(PlayLayouts.BuildEmergencyPackPopup),
                 panelLoading = loading,
                 notClickObject = notClick,
+                flyParticleSystem = fly,
             }
         );
+        shell.Add(new CheckInternetAndAdReady { noInternetPopup = noInternet });
         AddSound(shell);
         shell.Add(
             new GameController

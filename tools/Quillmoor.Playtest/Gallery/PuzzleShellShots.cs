@@ -10,6 +10,7 @@ internal sealed class PuzzleShellShots : IShotList
             Of("puzzle-lesson-place", game => ShowLesson(game, 1, taps: 1)),
             Of("puzzle-lesson-clock", ShowClockLesson),
             Of("puzzle-lesson-undo", ShowUndoLesson),
+            Of("puzzle-boosters-fly", ShowBoostersFlying),
             Of("puzzle-lesson-screwdriver", game => ShowLesson(game, 5, taps: 0, wait: 2)),
             Of("puzzle-lesson-undo-wide", ShowUndoLesson) with
             {
@@ -67,6 +68,14 @@ internal sealed class PuzzleShellShots : IShotList
         new SolutionPlayer(game, wave).PlaySolution();
         game.WaitUntil(() => SceneTree.Find<TaskL1S2T1>() is not null);
         game.Wait(2);
+    }
+
+    /// <summary>The undo lesson's three boosters on their way into the button.</summary>
+    private static void ShowBoostersFlying(GameDriver game)
+    {
+        ShowUndoLesson(game);
+        game.Click(SceneTree.Find<TaskBase>()!.tapTarget!.ScreenPoint);
+        game.Wait(0.3);
     }
 
     private static void ShowUndoLesson(GameDriver game)

@@ -17,7 +17,10 @@ public abstract class BoosterTask : HudTask
     /// <summary>Gives the boosters, marks the lesson as given and writes the save.</summary>
     protected void GiftAndMark()
     {
-        dataManager?.SetBooster(Type, giftBooster, canSaveData: true, canUpdateUI: true);
+        if (uiController is { } ui)
+            ui.OnRecieveBooster(Type, Node, giftBooster, null, update: true);
+        else
+            dataManager?.SetBooster(Type, giftBooster, canSaveData: true, canUpdateUI: true);
         uiController?.OnUpdateTextBooster();
         Done = true;
         dataManager?.SaveData(this, quitGame: false);

@@ -7,11 +7,18 @@ public sealed class NoInternetPopup : PopupBase
 
     public override void OnSetup() { }
 
-    public bool checkInternetAndAdReady => CheckInternetPopup.CheckInternetConnection();
+    public void OnOpen(Action? onSuccess, Action? onQuit)
+    {
+        OnOpen(onSuccess);
+        this.onQuit = onQuit;
+    }
 
+    /// <summary>Checks again, and closes once the device is online; the completion then runs.</summary>
     public void OnContinue()
     {
-        if (checkInternetAndAdReady)
+        if (CheckInternetAndAdReady.Existing is { } check)
+            check.OnCheckInternetToDisplayPopup(OnClose, null, null);
+        else if (CheckInternetPopup.CheckInternetConnection())
             OnClose();
     }
 

@@ -195,8 +195,9 @@ public sealed class DataManager : SingleInstance<DataManager>
 
     public void AddBoltIndexUnlock(int index)
     {
-        if (!data.BoltIndexUnlock.Contains(index))
-            data.BoltIndexUnlock.Add(index);
+        if (data.BoltIndexUnlock.Contains(index))
+            return;
+        data.BoltIndexUnlock.Add(index);
         SaveData(null, quitGame: false);
     }
 
@@ -216,6 +217,25 @@ public sealed class DataManager : SingleInstance<DataManager>
     }
 
     public void SetResourceRepairStoryWithUI(int add) { }
+
+    /// <summary>Starts the puzzle anew, for testers.</summary>
+    public void OnClearData()
+    {
+        data = new GameData();
+        ReloadScene();
+    }
+
+    /// <summary>
+    /// Saves and plays the saved level from its first board. Only the puzzle's own board is rebuilt: the hotel beneath it
+    /// stays loaded.
+    /// </summary>
+    public void ReloadScene()
+    {
+        if (data.Wave > 1)
+            data.Wave = 1;
+        SaveData(this, quitGame: false);
+        GameController.Existing?.StartLevel();
+    }
 
     public void OnSetUpTimeSpecialBundle() { }
 

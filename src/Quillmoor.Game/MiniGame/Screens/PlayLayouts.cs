@@ -39,18 +39,28 @@ public static class PlayLayouts
     public static List<BoosterButton> BuildBoosters(UiNode canvas)
     {
         var row = canvas.AddRow(spacing: 34).DockBottom(220, inset: 40).Named("Boosters");
-        (CollectibleType Type, string Icon, Color Color, Words Name)[] boosters =
-        [
-            (CollectibleType.Hammer, "hammer", Palette.Red, ("text_booster_hammer", "Hammer")),
-            (CollectibleType.Screwdriver, "pin", Palette.Blue, ("text_booster_screwdriver", "Unscrew")),
-            (CollectibleType.Undo, "back", Palette.Amber, ("text_booster_undo", "Undo")),
-            (CollectibleType.Replay, "refresh", Palette.Violet, ("text_booster_replay", "Replay")),
-        ];
         return
         [
-            .. boosters.Select(booster => BuildBooster(row, booster.Type, booster.Icon, booster.Color, booster.Name)),
+            .. Boosters.Select(booster => BuildBooster(row, booster.Type, booster.Icon, booster.Color, booster.Name)),
         ];
     }
+
+    private static readonly (CollectibleType Type, string Icon, Color Color, Words Name)[] Boosters =
+    [
+        (CollectibleType.Hammer, "hammer", Palette.Red, ("text_booster_hammer", "Hammer")),
+        (CollectibleType.Screwdriver, "pin", Palette.Blue, ("text_booster_screwdriver", "Unscrew")),
+        (CollectibleType.Undo, "back", Palette.Amber, ("text_booster_undo", "Undo")),
+        (CollectibleType.Replay, "refresh", Palette.Violet, ("text_booster_replay", "Replay")),
+    ];
+
+    /// <summary>The pictures that fly into the booster buttons.</summary>
+    public static Dictionary<TypeEffect, FlyPicture> BoosterPictures() =>
+        Boosters.ToDictionary(
+            booster => UIController.EffectOf(booster.Type),
+            booster => new FlyPicture(Icons.Get(booster.Icon, FlyIconSize), booster.Color)
+        );
+
+    private const float FlyIconSize = 68;
 
     private static BoosterButton BuildBooster(
         IUiElement row,
@@ -91,6 +101,8 @@ public static class PlayLayouts
                 txtUnlock = unlock,
             }
         );
+        var pulse = button.Node.Add(new EffectScale());
+        button.Node.Add(new EffectAndAnim { taget = button.Node, effectScale = pulse });
         button.OnClick(component.OnClick);
         ShellButtons.Sound(button);
         return component;

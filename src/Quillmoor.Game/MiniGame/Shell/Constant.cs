@@ -18,4 +18,11 @@ public static class Constant
         span.Hours + span.Days * 24 > 0
             ? $"{span.Hours + span.Days * 24:00}:{span.Minutes:00}:{span.Seconds:00}"
             : $"{span.Minutes:00}:{span.Seconds:00}";
+
+    /// <summary>The point at t of the cubic curve from p0 to p3 drawn towards p1 and p2.</summary>
+    public static Vector2 CalculateBezierPoint(float t, Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3)
+    {
+        var u = 1 - t;
+        return u * u * u * p0 + 3 * u * u * t * p1 + 3 * u * t * t * p2 + t * t * t * p3;
+    }
 }

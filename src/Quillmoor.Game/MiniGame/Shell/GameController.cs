@@ -127,6 +127,7 @@ public sealed class GameController : SingleInstance<GameController>
         BoosterController.OnReplayEvent.Add(LoadWave2);
         timer.TimeoutEvent.Add(LoseWave);
         timer.UpdateEvent.Add(CheckTimerUpdate);
+        CheatController.OnNextEvent.Add(FinishCurrentWave);
         StateGame = StateGame.Unset;
         DataManager.Instance.OnStartUpdate();
         StartRoutine(StartFirstLevel());
@@ -136,7 +137,10 @@ public sealed class GameController : SingleInstance<GameController>
     {
         Block.OnReleaseEvent.Remove(ReleaseBlockCallback);
         BoosterController.OnReplayEvent.Remove(LoadWave2);
+        CheatController.OnNextEvent.Remove(FinishCurrentWave);
     }
+
+    private void FinishCurrentWave() => FinishWave(Vector2.Zero);
 
     private IEnumerator<Wait> StartFirstLevel()
     {

@@ -34,6 +34,7 @@ public sealed class UIController : SingleInstance<UIController>
     public PopupBase? extraSlotPopup;
     public PopupBase? setBoltPopup;
     public SettingGamePlayPopup? settingGamePlayPopup;
+    public FlyParticleSystem? flyParticleSystem;
 
     public Node? panelLoading;
     public Node? notClickObject;
@@ -275,21 +276,97 @@ public sealed class UIController : SingleInstance<UIController>
     /// <summary>How long until the next local midnight.</summary>
     public static string GetTextRestToNewDay() => Constant.HourFormat(Time.LocalNow.Date.AddDays(1) - Time.LocalNow);
 
-    /// <summary>Adds boosters to the save, and lets the button of that booster count them in.</summary>
+    /// <summary>Adds boosters to the save, and flies them from <paramref name="start"/> into their button.</summary>
     public void OnRecieveBooster(CollectibleType type, Node? start, int amount, Action? complete, bool update)
     {
         if (amount == 0)
             return;
         DataManager.Existing?.SetBooster(type, amount, canSaveData: true, canUpdateUI: update);
-        if (BoosterAnchor(type)?.Find<BoosterButton>() is not { } button)
+        // The win and lose screens publish the buttons; before either has shown, the play screen's own are the target.
+        var anchor = eBooster.GetValueOrDefault(type) is { IsGone: false } published ? published : BoosterAnchor(type);
+        if (anchor is not { IsGone: false } || anchor.Find<BoosterButton>() is not { } button)
         {
             complete?.Invoke();
             return;
         }
-        button.OnCompleteStartReceive(amount);
-        button.OnCompleteReceiveAItem(amount);
-        eBooster.GetValueOrDefault(type)?.Find<Animator>()?.Play(KitMotion.Appear);
-        button.OnCompleteReceiveLastItem(complete);
+        OnSpawnEffectFly(
+            EffectOf(type),
+            amount,
+            start,
+            anchor,
+            () => button.OnCompleteStartReceive(amount),
+            share =>
+            {
+                button.OnCompleteReceiveAItem(share);
+                Pulse(anchor);
+            },
+            () => button.OnCompleteReceiveLastItem(complete)
+        );
+    }
+
+    /// <summary>Flies boosters or tickets in by kind of effect, and leaves the save alone.</summary>
+    public void OnRecieveBooster(TypeEffect type, Node? start, int amount, Action? complete)
+    {
+        var anchor = type switch
+        {
+            TypeEffect.Undo => tfBoosterUndo,
+            TypeEffect.Replay => tfBoosterReplay,
+            TypeEffect.Screwdriver => tfBoosterScrewdriver,
+            TypeEffect.Hammer => tfBoosterHammer,
+            _ => tfCoin,
+        };
+        if (anchor is not { IsGone: false } || anchor.Find<BoosterButton>() is not { } button)
+        {
+            complete?.Invoke();
+            return;
+        }
+        OnSpawnEffectFly(
+            type,
+            amount,
+            start,
+            anchor,
+            () => button.OnCompleteStartReceive(amount),
+            button.OnCompleteReceiveAItem,
+            () => button.OnCompleteReceiveLastItem(complete)
+        );
+    }
+
+    /// <summary>Sends a fly effect; with nothing to fly from or no spawner, everything lands at once.</summary>
+    public void OnSpawnEffectFly(
+        TypeEffect type,
+        int amount,
+        Node? start,
+        Node target,
+        Action? completeStart,
+        Action<float>? completeAItem,
+        Action? completeEnd
+    )
+    {
+        if (start is not null && flyParticleSystem is { } spawner)
+        {
+            spawner.OnSpawnEffect(type, amount, start, target, completeStart, completeAItem, completeEnd);
+            return;
+        }
+        completeStart?.Invoke();
+        completeAItem?.Invoke(amount);
+        completeEnd?.Invoke();
+    }
+
+    public static TypeEffect EffectOf(CollectibleType type) =>
+        type switch
+        {
+            CollectibleType.Hammer => TypeEffect.Hammer,
+            CollectibleType.Replay => TypeEffect.Replay,
+            CollectibleType.Screwdriver => TypeEffect.Screwdriver,
+            _ => TypeEffect.Undo,
+        };
+
+    private static void Pulse(Node anchor)
+    {
+        if (anchor.Find<EffectAndAnim>() is { } effect)
+            effect.OnOpen();
+        else
+            anchor.Find<Animator>()?.Play(KitMotion.Appear);
     }
 
     public void OnUpdateTextLevelGameplay() => UpdateUILevelGameplay.Invoke();
