@@ -151,7 +151,8 @@ public static partial class TutorialLayout
                     .Add(nameof(tour.OnCompleteState), tour.OnCompleteState)
         );
         guide.Node.Position = door;
-        guide.Node.AddChild(guest.Node);
+        // Beside the guide, so that it stays for its service once the guide is gone.
+        guides.AddChild(guest.Node);
         guest.Node.Position = door;
         guide.arrowObject = Arrow(guide.Node, "Arrow");
     }
@@ -194,7 +195,8 @@ public static partial class TutorialLayout
                     .Add(nameof(tour.GetResourceState), () => tour.GetResourceState(captions[1]))
                     .Add(nameof(tour.CleanState), () => tour.CleanState(captions[2]))
         );
-        guide.Node.AddChild(guest.Node);
+        // Beside the guide, so that it stays for its service once the guide is gone.
+        guides.AddChild(guest.Node);
         guest.Node.Position = gym.Position;
         foreach (var caption in captions)
             guide.Node.AddChild(caption);
@@ -219,7 +221,8 @@ public static partial class TutorialLayout
             guide,
             (steps, tour) => steps.Add(nameof(tour.OnReceiverCustomerState), tour.OnReceiverCustomerState).Add("Served")
         );
-        guide.Node.AddChild(guest.Node);
+        // Beside the guide, so that it stays for its service once the guide is gone.
+        guides.AddChild(guest.Node);
         guest.Node.Position = map.Start;
         guide.Node.AddChild(caption);
     }

@@ -210,6 +210,7 @@ public sealed class HudGuideTests
         refill.OnFocusReFillState();
         game.Wait(3);
         Assert.False(refill.refillSkeleton.Node.IsActive);
+        Assert.False(go.Interactable);
 
         CameraController.Instance.ResetCam();
         game.WaitUntil(() => refill.refillSkeleton.Node.IsActive, 10);

@@ -54,6 +54,9 @@ public sealed class ServiceGuideTests
         game.Player.TeleportTo(guest.Node.Position + new Vector2(0.3f, 0));
 
         game.WaitUntil(() => !guide.Exists(), 10);
+        game.Step();
+        // The guest stays for its meal.
+        Assert.True(guest.Exists() && guest.Node.IsActive);
         Assert.Empty(guest.itemOrderId);
         Assert.True(DataWrapperInfo.IsDoneTutorial(Constants.TutorialKey.RESTAURANT));
         game.WaitUntil(() => game.CanWalk && game.HudAnswers, 10);
@@ -86,6 +89,8 @@ public sealed class ServiceGuideTests
         OpenZone(game, "Surface_2_gym");
         var guest = guide.customer!;
         game.WaitUntil(() => guest.Node.IsActive, 5);
+        // Unlike the bar's, the gym's guide leaves the second hint alone.
+        Assert.True(JoystickSuggest.Instance.CanSuggest);
         game.WaitUntil(() => ArrowTutorial.Instance.Node.IsActive && game.CanWalk, 60);
         Assert.True(guide.frontDesk!.CheckCustomer(guest));
 
@@ -106,6 +111,8 @@ public sealed class ServiceGuideTests
         game.WaitUntil(() => spot.groupActive.IsActive, 30);
         game.Player.WalkTo(spot.activePoint.Position);
         game.WaitUntil(() => !guide.Exists(), 30);
+        game.Step();
+        Assert.True(guest.Exists());
         Assert.False(ArrowTutorial.Instance.Node.IsActive);
         game.WaitUntil(() => game.CanWalk && game.HudAnswers, 10);
     }

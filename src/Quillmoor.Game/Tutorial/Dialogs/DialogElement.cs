@@ -12,7 +12,7 @@ public sealed class DialogElement : Component
 
     public void Init(DialogData line, CharacterInfo? speaker)
     {
-        if (speaker is not null)
+        if (speaker is { avatar.Length: > 0 })
         {
             characterImage.Sprite = speaker.avatar[Math.Clamp(line.emotion, 0, speaker.avatar.Length - 1)];
             avatarBg.Sprite = speaker.background;

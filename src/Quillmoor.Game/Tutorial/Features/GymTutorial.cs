@@ -29,12 +29,7 @@ public sealed class GymTutorial : FeatureTutorial
             stateMachine.Next();
     }
 
-    /// <summary>The guide leads across the hotel, so the quest's hint waits.</summary>
-    public void FocusCustomerState(Node? boxText)
-    {
-        JoystickSuggest.Existing?.CanSuggest = false;
-        StartRoutine(ReceiveGuest(boxText));
-    }
+    public void FocusCustomerState(Node? boxText) => StartRoutine(ReceiveGuest(boxText));
 
     public void GetResourceState(Node? boxText) => StartRoutine(ShowTowels(boxText));
 

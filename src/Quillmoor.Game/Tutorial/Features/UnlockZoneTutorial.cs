@@ -19,6 +19,7 @@ public sealed class UnlockZoneTutorial : Component
     public void OnFocusReFillState()
     {
         Node.SetActive(true);
+        SetContinue(false);
         PopupManager.Existing?.HideUI();
         StartRoutine(ShowRefill());
     }
