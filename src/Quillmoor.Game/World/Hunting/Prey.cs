@@ -147,13 +147,18 @@ public sealed class Prey : MapObject
                 yield return Wait.Seconds(jumpDelay);
                 var side = Rng.Range(0, 2) == 0 ? -1 : 1;
                 var away = rb.Position - hunter;
-                foreach (var dash in (Vector2[])[away, new Vector2(-away.Y * side, away.X * side), away])
-                {
-                    Dash(dash);
-                    yield return Wait.Seconds(jumpPower);
-                    moveDirection = Vector2.Zero;
-                    yield return Wait.Seconds(jumpDelay);
-                }
+                Dash(away);
+                yield return Wait.Seconds(jumpPower);
+                moveDirection = Vector2.Zero;
+                yield return Wait.Seconds(jumpDelay);
+                Dash(new Vector2(-away.Y * side, away.X * side));
+                yield return Wait.Seconds(jumpPower);
+                moveDirection = Vector2.Zero;
+                yield return Wait.Seconds(jumpDelay);
+
+                // The last dash runs on into the flight that follows.
+                Dash(away);
+                yield return Wait.Seconds(jumpPower);
             }
             else if (currentAction != ActionType.Idle)
             {

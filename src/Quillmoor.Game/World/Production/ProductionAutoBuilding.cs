@@ -54,6 +54,7 @@ public sealed class ProductionAutoBuilding : BaseBuilding
         StopAllRoutines();
         StartRoutine(Produce());
         RefreshStack();
+        ScheduleFull();
     }
 
     public override void Unlock()
@@ -100,6 +101,16 @@ public sealed class ProductionAutoBuilding : BaseBuilding
             }
             yield return Wait.NextFrame;
         }
+    }
+
+    /// <summary>Tells the notifications when the machine will be full, at the pace of its current level.</summary>
+    private void ScheduleFull()
+    {
+        if (PushNotificationController.Existing is not { } notifications)
+            return;
+        var perUnit = (int)ConfigWrapperUpgrade.GetUpgradeStat($"{id}_time", Level);
+        var seconds = perUnit * (harvestData!.MaxQuantity - Waiting);
+        notifications.SetTimeFullBuilding(id, Time.LocalNow.AddSeconds(seconds));
     }
 
     private void RefreshStack() => ProductionStack.Show(stackProduct, Level, Waiting);

@@ -6,10 +6,16 @@ public sealed class ProductionTests
     public void The_oven_bakes_a_unit_every_two_seconds_up_to_ten_and_hands_them_out()
     {
         using var game = TestGame.ManagersOnly();
+        var notifications = game.Spawn(new PushNotificationController());
         game.OpenWorkshop();
         var oven = Machine<ProductionAutoBuilding>(ProductionAutoBuilding.Key);
         Assert.Equal((1, "f_3"), (oven.Level, oven.itemReturn));
         Assert.Equal(0, Shown(oven.stackProduct));
+        Assert.InRange(
+            (notifications.maxStorageTime[oven.id] - Time.LocalNow).TotalHours,
+            0,
+            10
+        );
 
         game.Wait(2.1);
         Assert.Equal(1, oven.Waiting);

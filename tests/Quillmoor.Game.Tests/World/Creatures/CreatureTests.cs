@@ -98,6 +98,15 @@ public sealed class CreatureTests
         game.WaitUntil(() => !hare.IsAlive, 2);
         Assert.Equal(1, killed);
         Assert.NotNull(hunter.throwingPrey);
+
+        // While the spear is thrown, a second hare under its feet is not taken aim at.
+        var second = ground.spawnedPrey[1];
+        (second.moveSpeed, second.jumpSpeed) = (0, 0);
+        second.Node.Position = game.Player.Position;
+        second.Node.SetActive(true);
+        game.Step(3);
+        Assert.Null(hunter.currentPrey);
+        second.Node.SetActive(false);
         game.Wait(2.1);
         Assert.False(hare.Node.ActiveSelf);
 
