@@ -11,11 +11,7 @@ public sealed class ProductionTests
         var oven = Machine<ProductionAutoBuilding>(ProductionAutoBuilding.Key);
         Assert.Equal((1, "f_3"), (oven.Level, oven.itemReturn));
         Assert.Equal(0, Shown(oven.stackProduct));
-        Assert.InRange(
-            (notifications.maxStorageTime[oven.id] - Time.LocalNow).TotalHours,
-            0,
-            10
-        );
+        Assert.InRange((notifications.maxStorageTime[oven.id] - Time.LocalNow).TotalHours, 0, 10);
 
         game.Wait(2.1);
         Assert.Equal(1, oven.Waiting);
