@@ -151,8 +151,7 @@ public static partial class TutorialLayout
                     .Add(nameof(tour.OnCompleteState), tour.OnCompleteState)
         );
         guide.Node.Position = door;
-        // Beside the guide, so that it stays for its service once the guide is gone.
-        guides.AddChild(guest.Node);
+        AddGuest(guides, guest);
         guest.Node.Position = door;
         guide.arrowObject = Arrow(guide.Node, "Arrow");
     }
@@ -195,8 +194,7 @@ public static partial class TutorialLayout
                     .Add(nameof(tour.GetResourceState), () => tour.GetResourceState(captions[1]))
                     .Add(nameof(tour.CleanState), () => tour.CleanState(captions[2]))
         );
-        // Beside the guide, so that it stays for its service once the guide is gone.
-        guides.AddChild(guest.Node);
+        AddGuest(guides, guest);
         guest.Node.Position = gym.Position;
         foreach (var caption in captions)
             guide.Node.AddChild(caption);
@@ -221,8 +219,7 @@ public static partial class TutorialLayout
             guide,
             (steps, tour) => steps.Add(nameof(tour.OnReceiverCustomerState), tour.OnReceiverCustomerState).Add("Served")
         );
-        // Beside the guide, so that it stays for its service once the guide is gone.
-        guides.AddChild(guest.Node);
+        AddGuest(guides, guest);
         guest.Node.Position = map.Start;
         guide.Node.AddChild(caption);
     }
@@ -313,6 +310,12 @@ public static partial class TutorialLayout
         );
         go.OnClick(guide.OnClickContinue);
     }
+
+    /// <summary>
+    /// A guide's own guest lives where the hotel's guests do, so that it stays for its service once the guide is gone,
+    /// and goes on while the guides are put away for a trip to the puzzle.
+    /// </summary>
+    private static void AddGuest(Node guides, Customer guest) => (guides.Parent ?? guides).AddChild(guest.Node);
 
     /// <summary>A caption at the top of the screen, under the quest bar, that lets taps through.</summary>
     private static Node Caption(string name, Words words)

@@ -6,6 +6,9 @@ public sealed class HandTutorialController : Component
     public const string StartClip = "start";
     public const string TapClip = "tap";
     private const float HandSize = 120;
+    private const float StartDelay = 0.25f;
+    private const float StartSeconds = 0.3f;
+    private const float TapQueued = 0.5f;
 
     public Vector2 offset;
     public required UiNode handObject;
@@ -26,7 +29,7 @@ public sealed class HandTutorialController : Component
         var picture = hand.AddIcon("hand", HandSize).ClickThrough();
         picture.Node.Pivot = new Vector2(0.3f, 0.9f);
 
-        var start = new Clip(StartClip, 0.3f).Track(
+        var start = new Clip(StartClip, StartSeconds).Track(
             scale => hand.LocalScale = new Vector2(scale),
             (0, 0),
             (0.2f, 1.15f),
@@ -72,9 +75,10 @@ public sealed class HandTutorialController : Component
             yield break;
         }
         Node.Position = focusObject.Position + offset;
-        yield return Wait.RealSeconds(0.25f);
+        // The tap is queued half a second in, and follows as soon as the coming-in has played.
+        yield return Wait.RealSeconds(StartDelay);
         handSkeleton.Restart(StartClip);
-        yield return Wait.RealSeconds(0.5f);
+        yield return Wait.RealSeconds(MathF.Max(TapQueued - StartDelay, StartSeconds));
         handSkeleton.Restart(TapClip);
     }
 }
