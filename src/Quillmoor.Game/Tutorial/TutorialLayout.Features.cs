@@ -279,7 +279,7 @@ public static partial class TutorialLayout
         var canvas = Canvas.OnScreen(nameof(UnlockZoneTutorial), TutorialOverlay.DimOrder);
         guides.AddChild(canvas.Node);
         var panel = canvas.AddNode("Panel").Fill().Hidden();
-        panel.AddFill(Palette.Ink.WithAlpha(0.55f));
+        panel.AddFill(KitColors.Dim);
         var card = panel.AddBubble(GuideCaptionWidth, 560);
         var refill = card.AddNode("Refill").Sized(260).At(Anchor.Top, 0, -40).Hidden();
         var box = refill.AddIcon("box", 220);

@@ -234,7 +234,7 @@ public static partial class TutorialLayout
         {
             // The note lies on the canvas itself, so that it stretches and takes taps; its one step shows it.
             var panel = canvas.AddNode($"{name}Note").Fill().Hidden();
-            panel.AddFill(Palette.Ink.WithAlpha(0.55f));
+            panel.AddFill(KitColors.Dim);
             var card = panel.AddBubble(760, 220);
             card.AddParagraph(words, TextStyle.Body with { Size = 40 }).Sized(680, 150);
             var steps = new TutorialSteps(canvas.Node, name).Add("Note", () => panel.SetActive(true));

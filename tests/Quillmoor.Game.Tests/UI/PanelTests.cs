@@ -19,8 +19,26 @@ public class PanelTests
 
         Assert.True(Upgrades.multiplePanel.ActiveSelf && !Upgrades.singlePanel.ActiveSelf);
         var rows = Shown();
-        Assert.Equal(["bag_capacity", "spear_power"], rows.Select(row => row.UpgradeId));
-        var bag = rows[0];
+        // Rooms and posts are listed with the rest, by name and at the price that their boards ask for the next level.
+        string[] listed =
+        [
+            "st_7_1",
+            "rt_8_1",
+            "wt_8_1",
+            "tc_8_1",
+            "rm_4_1",
+            "rm_4_2",
+            "cl_4_1",
+            "bag_capacity",
+            "spear_power",
+        ];
+        Assert.Equal(listed, rows.Select(row => row.UpgradeId));
+        var room = rows[4];
+        Assert.Equal(
+            ("Room 11", "Lv.1", "Level 1 > 2", "650"),
+            (room.nameTxt.Text, room.levelTxt.Text, room.descriptionTxt.Text, room.priceTxt.Text)
+        );
+        var bag = rows[^2];
         Assert.Equal(
             ("Lv.1", "500", "Holds 3 > 4 items"),
             (bag.levelTxt.Text, bag.priceTxt.Text, bag.descriptionTxt.Text)
@@ -31,8 +49,8 @@ public class PanelTests
         // Once the spear is at its top it leaves the list, and its row is kept hidden for later.
         DataWrapperUpgrade.GetUpgrade("spear_power").Count = ConfigWrapperUpgrade.GetMaxLevel("spear_power");
         Upgrades.Show([Constants.ID.COIN_ID]);
-        Assert.Equal(["bag_capacity"], Shown().Select(row => row.UpgradeId));
-        Assert.Equal(2, Upgrades.elements.Count);
+        Assert.Equal(listed[..^1], Shown().Select(row => row.UpgradeId));
+        Assert.Equal(listed.Length, Upgrades.elements.Count);
 
         game.Player.TeleportTo(bench.Node.Position + new Vector2(-8, -6));
         game.Wait(0.5);
@@ -64,17 +82,17 @@ public class PanelTests
     public void The_research_track_ticks_what_is_done_greys_what_is_locked_and_follows_the_points()
     {
         using var game = TestGame.In("Surface_1").After("q_wc_0_1_1");
-        string[] ids = ["st_7_1", "rm_0_3", "rc_7_1", "rm_1_1", "cl_0_1"];
-        foreach (var id in ids)
-            ConfigWrapperBuilding.GetBuildingData(id)!.researchPrice = new CountObject(ResearchUI.ResearchPoints, 5);
-        ConfigWrapperBuilding.GetBuildingData("cl_0_1")!.researchPrice = new CountObject(ResearchUI.ResearchPoints, 0);
+        // The hotel's own track; an entry without a price is left out.
+        ConfigWrapperBuilding.GetBuildingData("dg_4_1")!.researchPrice = new CountObject(ResearchUI.ResearchPoints, 0);
+        var current = DataWrapperQuest.MainQuest[0].Id;
+        ConfigWrapperBuilding.GetBuildingData("wc_3_1")!.unlockQuests = [current];
         var panel = ResearchUI.Instance;
-        panel.AddEntries(ids);
-        Assert.Equal(4, panel.elements.Count);
+        Assert.Equal(
+            ["pk_7_1", "wc_0_1", "wc_3_1", "rt_8_1", "b_4", "wc_6_1"],
+            panel.elements.Select(entry => entry.Data.id)
+        );
 
         // The first two are done, the third is the quest shown first, and the rest wait.
-        var current = DataWrapperQuest.MainQuest[0].Id;
-        ConfigWrapperBuilding.GetBuildingData("rc_7_1")!.unlockQuests = [current];
         ResearchUI.ShowStatic();
         var faces = panel.elements.Select(entry =>
             (
@@ -90,11 +108,13 @@ public class PanelTests
                 (true, false, false, false),
                 (false, true, false, false),
                 (false, false, true, true),
+                (false, false, true, true),
+                (false, false, true, true),
             ],
             faces
         );
-        Assert.Equal(3 / 4f, panel.sliderProgress.FillAmount);
-        Assert.Equal(4 * ResearchLayout.EntryPitch, ((UiNode)panel.sliderProgress.Node.Parent!).Size.Y);
+        Assert.Equal(3 / 6f, panel.sliderProgress.FillAmount);
+        Assert.Equal(6 * ResearchLayout.EntryPitch, ((UiNode)panel.sliderProgress.Node.Parent!).Size.Y);
 
         DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, ResearchUI.ResearchPoints, 1234);
         Assert.Equal(

@@ -3,9 +3,6 @@ namespace Quillmoor.Playtest;
 /// <summary>The building panels: upgrades, research, the market and its question.</summary>
 internal sealed class PanelShots : IShotList
 {
-    /// <summary>Buildings of the first hotel, given a research price for the track.</summary>
-    public static readonly string[] ResearchIds = ["rm_0_3", "cl_0_1", "st_7_1", "rc_7_1", "rm_1_1", "rm_1_2"];
-
     public IEnumerable<Shot> Shots =>
         [
             Of("panels-upgrade-list", ShowUpgradeList),
@@ -89,13 +86,7 @@ internal sealed class PanelShots : IShotList
     private static void ShowResearch(GameDriver game)
     {
         game.After("q_wc_0_1_1");
-        foreach (var (i, id) in ResearchIds.Index())
-            ConfigWrapperBuilding.GetBuildingData(id)!.researchPrice = new CountObject(
-                ResearchUI.ResearchPoints,
-                5 + 5 * i
-            );
         DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, ResearchUI.ResearchPoints, 12);
-        ResearchUI.Instance.AddEntries(ResearchIds);
         ResearchUI.ShowStatic();
         game.Wait(0.8);
     }

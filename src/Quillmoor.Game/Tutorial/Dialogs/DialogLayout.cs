@@ -28,7 +28,7 @@ public static class DialogLayout
         var canvas = Canvas.OnScreen("Dialog", Order);
         root.AddChild(canvas.Node);
         var stage = canvas.AddNode("Stage").Fill();
-        stage.AddFill(Palette.Ink.WithAlpha(0.55f));
+        stage.AddFill(KitColors.Dim);
         var scroll = stage
             .AddScrollView(LineLayout.Column(24, Anchor.Top).StretchAcross())
             .At(Anchor.Bottom, 0, 300)

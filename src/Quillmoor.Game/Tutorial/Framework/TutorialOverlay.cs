@@ -32,7 +32,7 @@ public sealed class TutorialOverlay : SingleInstance<TutorialOverlay>
             var root = new Node(nameof(TutorialOverlay));
             var dimCanvas = Canvas.OnScreen("TutorialDim", DimOrder);
             root.AddChild(dimCanvas.Node);
-            var dim = dimCanvas.AddFill(Palette.Ink.WithAlpha(0.62f)).Named("Dim").Node;
+            var dim = dimCanvas.AddFill(KitColors.Dim).Named("Dim").Node;
             var tapCanvas = Canvas.OnScreen("TutorialTap", TapOrder);
             root.AddChild(tapCanvas.Node);
             var frame = tapCanvas.AddNode("Frame").Fill();

@@ -48,6 +48,9 @@ public sealed class UpgradeElement : UiComponent
         btnUpgrade.Node.SetActive(true);
         btnMax.SetActive(false);
         var price = DataWrapperUpgrade.GetCurrentUpgradeCost(UpgradeId) is [var first, ..] ? first.count : 0;
+        // A room's or a post's levels have no formula but a price each, the one that its own board asks.
+        if (price == 0 && ConfigWrapperUpgrade.GetUpgradeRequiment(UpgradeId, level - 1) is [{ Count: > 0 } listed, ..])
+            price = listed.Count;
         priceTxt.Text = price.Shorten();
         levelTxt.Text = string.Format(CultureInfo.InvariantCulture, "Lv.{0}", level);
 

@@ -41,8 +41,7 @@ public sealed class UpgradeUI : BasePopup<UpgradeUI>, IMessageHandle
     }
 
     /// <summary>
-    /// Every upgrade whose first currency is one of <paramref name="costIds"/>, bought at least once, not at its top and not
-    /// sold at a board of its own.
+    /// Every upgrade whose first currency is one of <paramref name="costIds"/>, bought at least once and not at its top.
     /// </summary>
     public void Show(string[] costIds)
     {
@@ -53,7 +52,6 @@ public sealed class UpgradeUI : BasePopup<UpgradeUI>, IMessageHandle
                 upgrade.CostIds is [var first, ..]
                 && costIds.Contains(first)
                 && ConfigWrapperUpgrade.CanUpgrade(upgrade.id)
-                && !IsSoldByBoard(upgrade)
                 && DataWrapperQuest.IsQuestCompleted(upgrade.unlockQuest)
                 && DataWrapperUpgrade.GetUpgradeLevel(upgrade.id) != 0
                 && !DataWrapperUpgrade.IsMaxLevel(upgrade.id)
@@ -85,9 +83,6 @@ public sealed class UpgradeUI : BasePopup<UpgradeUI>, IMessageHandle
     }
 
     public override void OnClickClose() => this.ClosePopup();
-
-    /// <summary>A room's or a post's levels are priced one by one and paid at its own board, not from this list.</summary>
-    public static bool IsSoldByBoard(UpgradeData upgrade) => upgrade.upgradeCost is [{ costUpgrade.Length: > 0 }, ..];
 
     public void UpdateElement()
     {
