@@ -6,6 +6,55 @@ public sealed class PlayerMotionTests
     private static readonly Vector2 Inward = Vector2.Normalize(new Vector2(1, -2));
 
     [Fact]
+    public void A_mouse_drag_walks_at_one_speed_every_way_and_a_popup_or_a_camera_trip_stops_it()
+    {
+        using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST);
+        game.Wait(1);
+        var player = game.Player;
+        var home = player.Position;
+        var centre = Screen.Size / 2;
+        var speed = player.Controller.Speed;
+
+        for (var degrees = 0; degrees < 360; degrees += 45)
+        {
+            player.TeleportTo(home);
+            game.Press(centre);
+            game.App.Input.MovePointer(centre + 90 * MathUtil.Direction(degrees) * new Vector2(1, -1));
+            game.Wait(0.1);
+            var start = player.Position;
+            game.Wait(0.2);
+            Assert.InRange(Vector2.Distance(start, player.Position) / 0.2f / speed, 0.95f, 1.05f);
+            game.Release();
+        }
+
+        // Held on, the drag stops while a popup that came by itself is up and while the camera is away, and goes on after.
+        player.TeleportTo(home);
+        game.Press(centre);
+        game.App.Input.MovePointer(centre + new Vector2(90, 0));
+        game.Wait(0.1);
+        PopupManager.Instance.AddPopupToQueue(RateusPanelUI.Instance.Node);
+        game.Wait(0.5);
+        Assert.True(RateusPanelUI.Instance.Node.IsActive);
+        var held = player.Position;
+        game.Wait(0.3);
+        Assert.Equal(held, player.Position);
+        RateusPanelUI.Instance.OnClickClose();
+        game.Wait(0.5);
+
+        player.TeleportTo(home);
+        game.Press(centre);
+        game.App.Input.MovePointer(centre + new Vector2(90, 0));
+        game.Wait(0.1);
+        CameraController.Instance.Focus(game.Room("rm_0_2").Node);
+        game.Wait(0.3);
+        held = player.Position;
+        game.Wait(0.3);
+        Assert.Equal(held, player.Position);
+        game.Release();
+        CameraController.Instance.ResetCam();
+    }
+
+    [Fact]
     public void Along_a_wall_the_player_keeps_the_part_of_the_push_that_runs_along_it_and_stands_still_in_a_corner()
     {
         using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST);

@@ -50,4 +50,42 @@ public sealed class PropTests
         Assert.Same(pile, again);
         Assert.Equal(Vector2.Zero, pile.picture.Node.LocalPosition);
     }
+
+    [Fact]
+    public void A_tip_hops_out_then_flies_in_at_twelve_units_a_second_and_the_counter_rises()
+    {
+        using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST);
+        game.Wait(1);
+        var player = PlayerController.Instance;
+        var wallet = DataWrapperItem.Coin;
+        var counter = TopRegionController.Instance.coinTxt.Text;
+        var before = SceneTree.FindAll<GroundProp>();
+        GroundProp.Spawn(DataWrapperInfo.HotelCurrency, 7, player.rb.Position + new Vector2(0.2f, -1));
+        var tip = Assert.Single(SceneTree.FindAll<GroundProp>().Except(before));
+
+        var fastest = 0f;
+        var last = tip.Node.Position;
+        for (var frame = 0; frame < 120 && tip.Node.IsActive; frame++)
+        {
+            game.Step();
+            fastest = Math.Max(fastest, Vector2.Distance(last, tip.Node.Position) / Time.Delta);
+            last = tip.Node.Position;
+        }
+        Assert.False(tip.Node.IsActive);
+        Assert.InRange(fastest, 11.5f, 12.5f);
+        Assert.Equal(wallet + 7, DataWrapperItem.Coin);
+        game.Wait(1.5);
+        Assert.NotEqual(counter, TopRegionController.Instance.coinTxt.Text);
+    }
+
+    [Fact]
+    public void A_reward_sends_at_most_eight_icons_to_its_counter()
+    {
+        using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST);
+        game.Wait(1);
+        var flying = SceneTree.FindAll<ItemProp>().Count;
+        ItemProp.Spawn(Constants.ID.GEM_ID, 50, PlayerController.Instance.Node);
+        game.Step();
+        Assert.Equal(8, SceneTree.FindAll<ItemProp>().Count - flying);
+    }
 }

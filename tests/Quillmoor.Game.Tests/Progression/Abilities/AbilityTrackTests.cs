@@ -102,6 +102,34 @@ public class AbilityTrackTests
         Assert.Equal("Capacity", rows[3].lableText.Text);
     }
 
+    [Theory]
+    [InlineData(AbilityParam.RadiusActive)]
+    [InlineData(AbilityParam.RadiusCollect)]
+    public void A_reach_bought_on_the_track_widens_the_player_and_its_ring_at_once(AbilityParam reach)
+    {
+        using var game = Opened(tokens: 10);
+        var level = Enumerable
+            .Range(1, ConfigWrapperAbility.MaxLevel)
+            .First(level => ConfigWrapperAbility.GetParamNameByLevel(level) == reach);
+        DataWrapperInfo.LevelAbility = level - 1;
+        var player = PlayerController.Instance;
+        var (collider, ring) =
+            reach == AbilityParam.RadiusActive
+                ? (player.coliderActive, player.radiusCleanFX)
+                : (player.coliderCollectCash, player.radiusMagnetFX);
+        var before = collider.Radius;
+
+        Popup.OnClickUpgrade();
+        game.Wait(0.5);
+        Assert.True(collider.Radius > before, $"{reach} stayed at {before}");
+        if (ConfigWrapperAbility.GetAbilityByLevel(level)!.isSpecial)
+        {
+            Popup.OnClickClose();
+            game.Step(2);
+            Assert.True(ring.Ring.Node.IsActive);
+        }
+    }
+
     private static TestGame Opened(int tokens = 1, int level = 0)
     {
         var game = TestGame.In("Surface_1").After(AbilityPopupController.UNLOCK_SKIN_QUEST);
