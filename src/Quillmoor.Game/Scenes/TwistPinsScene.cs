@@ -33,6 +33,7 @@ public static class TwistPinsScene
         var losePopup = popups.AddChild(PlayLayouts.BuildLose(lose).Node).Get<LosePopup>();
         (lose.timeOutPopup, lose.losePopup) = (timeOut, losePopup);
         var settings = popups.AddChild(PlayLayouts.BuildSettings().Node).Get<SettingGamePlayPopup>();
+        var skins = popups.AddChild(PlayLayouts.BuildBoltSkins().Node).Get<SetBoltPopup>();
         var question = popups.AddChild(PlayLayouts.BuildQuestion().Node).Get<QuestionAreYouSurePopup>();
         var message = popups.AddChild(PlayLayouts.BuildMessage().Node).Get<MessagePopup>();
         var hard = popups.AddChild(PlayLayouts.BuildHardLevel().Node).Get<HardLevelPopup>();
@@ -54,6 +55,7 @@ public static class TwistPinsScene
                 parentCanvas = popups,
                 pausePopup = pause,
                 settingGamePlayPopup = settings,
+                setBoltPopup = skins,
                 settingHomePopupTemplate = new(PlayLayouts.BuildHomeSettings),
                 questionAreYouSurePopup = question,
                 messagePopup = message,

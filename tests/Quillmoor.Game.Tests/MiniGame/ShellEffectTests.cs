@@ -179,4 +179,65 @@ public class ShellEffectTests
         Assert.Equal(1, button.LocalScale.X, 3);
         Time.Scale = 1;
     }
+
+    [Fact]
+    public void A_flyer_lands_within_a_second_at_speed_one_stands_still_at_time_scale_0_and_tells_its_target()
+    {
+        using var game = TestGame.ManagersOnly();
+        var target = game.Root.AddChild("Target").Add(new TagetHandle());
+        target.Node.Position = new Vector2(6, 2);
+        var landings = 0;
+        target.onHandle.Add(() => landings++);
+        var flyer = game.Root.AddChild("Flyer").Add(new EffectFlyer());
+        flyer.Node.SetActive(false);
+
+        Time.Scale = 0;
+        flyer.OnSetUp(Vector2.Zero, null, target, FlightStyle.Linear, obeyAnimScaleDisplay: false);
+        game.Wait(0.5);
+        Assert.Equal((Vector2.Zero, 0), (flyer.Node.Position, landings));
+        Time.Scale = 1;
+        game.Wait(1.05);
+        Assert.Equal((1, false), (landings, flyer.Node.ActiveSelf));
+
+        flyer.OnSetUp(new Vector2(6.1f, 2), null, target, FlightStyle.Bezier, obeyAnimScaleDisplay: false);
+        game.Step();
+        Assert.Equal((2, new Vector2(6.1f, 2)), (landings, flyer.Node.Position));
+    }
+
+    [Fact]
+    public void A_pulse_under_a_popup_ends_in_two_steps_of_its_duration_of_real_time()
+    {
+        using var game = TestGame.ManagersOnly();
+        var pulse = game.Root.AddChild("Counter").Add(new EffectScale());
+        Time.Scale = 0;
+        pulse.OnAnim();
+        game.Wait(0.1);
+        Assert.Equal(0.9f, pulse.Node.LocalScale.X, 2);
+        game.Wait(0.12);
+        Assert.Equal(1, pulse.Node.LocalScale.X, 3);
+        Time.Scale = 1;
+    }
+
+    [Theory]
+    [InlineData(1080, 2400, 12.5)]
+    [InlineData(1536, 2048, 10)]
+    [InlineData(1080, 1920, 10)]
+    public void Tall_phones_see_more_of_the_board_height(float width, float height, float size) =>
+        Assert.Equal(size, CameraFollowScreenDevice.FittedSize(10, new Vector2(width, height)), 3);
+
+    [Fact]
+    public void The_arrival_check_fires_every_frame_the_camera_stays_close()
+    {
+        using var game = TestGame.ManagersOnly();
+        var camera = game.Root.AddChild("Camera").Add(new Camera());
+        var check = game.Root.AddChild("Spot").Add(new UpdateCheckVirtualCamera { main = camera });
+        check.Node.Position = camera.Node.Position + new Vector2(0.1f, 0);
+        var fired = 0;
+        check.onComplete.Add(() => fired++);
+        game.Step(5);
+        Assert.Equal(5, fired);
+        check.Node.Position += new Vector2(1, 0);
+        game.Step(5);
+        Assert.Equal(5, fired);
+    }
 }

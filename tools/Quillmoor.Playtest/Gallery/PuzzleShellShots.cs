@@ -22,6 +22,7 @@ internal sealed class PuzzleShellShots : IShotList
             Of("puzzle-lose", ShowLose),
             Of("puzzle-pack", ShowPack),
             Of("puzzle-settings-home", ShowHomeSettings),
+            Of("puzzle-bolt-skins", ShowBoltSkins),
         ];
 
     private static Shot Of(string name, Action<GameDriver> setUp) => new(name, setUp) { FirstScene = null };
@@ -76,6 +77,22 @@ internal sealed class PuzzleShellShots : IShotList
         ShowUndoLesson(game);
         game.Click(SceneTree.Find<TaskBase>()!.tapTarget!.ScreenPoint);
         game.Wait(0.3);
+    }
+
+    /// <summary>The skin popup from the settings, with one skin bought and a locked one chosen.</summary>
+    private static void ShowBoltSkins(GameDriver game)
+    {
+        Enter(game, 4);
+        var save = Game.MiniGame.DataManager.Instance;
+        save.data.BoltIndexUnlock.Add(3);
+        save.data.BoltIndexNotify.Add(8);
+        UIController.Instance.ShowSettingGamePlayPopup();
+        game.Wait(0.5);
+        UIController.Instance.ShowSetBoltPopup();
+        game.Wait(0.5);
+        var list = SceneTree.Find<BoltSelectionView>()!;
+        game.Click(list.boltViews[6].Node.Get<Button>().ScreenPoint);
+        game.Wait(0.5);
     }
 
     private static void ShowUndoLesson(GameDriver game)

@@ -193,6 +193,29 @@ public sealed class DataManager : SingleInstance<DataManager>
 
     public int MaxBoltIndex(int defaultAmount) => 0;
 
+    public bool IsUnlockBolt(int index, int maxBoltIndex, int price)
+    {
+        var basic = BoltProfile.Shipped.GetIsBasic(index);
+        if (price <= 0)
+            return basic;
+        return data.BoltIndexUnlock.Contains(index) || (!basic && index <= maxBoltIndex);
+    }
+
+    /// <summary>Flags skin 0 as new when it is for sale and not yet owned, then saves and refreshes the skin button.</summary>
+    public void CheckNotifyNewBolt()
+    {
+        var skins = BoltProfile.Shipped;
+        if (
+            skins.GetPrice(0) > 0
+            && !data.BoltIndexUnlock.Contains(0)
+            && !skins.GetIsBasic(0)
+            && !data.BoltIndexNotify.Contains(0)
+        )
+            data.BoltIndexNotify.Add(0);
+        SaveData(null, quitGame: false);
+        SetBoltPopup.OnCloseEvent.Invoke();
+    }
+
     public void AddBoltIndexUnlock(int index)
     {
         if (data.BoltIndexUnlock.Contains(index))

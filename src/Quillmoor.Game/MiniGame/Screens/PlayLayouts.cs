@@ -255,6 +255,10 @@ public static class PlayLayouts
         var card = frame.AddCard(("text_settings", "Settings"), ribbon: Palette.Blue);
         card.Column.Spacing = 30;
         var (sound, vibrate) = AddSwitches(card);
+        var skins = card.AddFatButton(Palette.Violet, ("text_minigame_bolt_skins", "Bolt skins"), width: ButtonWidth);
+        var skinDot = skins.Node.AddRedDot().Hidden();
+        var skinButton = skins.Node.Add(new BoltSkinButton { notify = skinDot.Node });
+        skins.OnClick(skinButton.OnClickShowPopup);
         var giveUp = card.AddFatButton(Palette.Red, ("text_minigame_give_up", "Give up"), width: ButtonWidth);
         var life = giveUp.Node.AddNode("Life").Sized(80).CenteredOn(Anchor.TopRight, -10, -10).OutsideLayout();
         var normal = life.AddIcon("heart", 76).Node;
@@ -370,6 +374,74 @@ public static class PlayLayouts
         var sound = row.AddIconButton(Palette.Teal, "sound", ("text_sound", "Sound"), 200);
         var vibrate = row.AddIconButton(Palette.Teal, "vibration", ("text_vibration", "Vibration"), 200);
         return (sound, vibrate);
+    }
+
+    /// <summary>The bolt skins: the chosen one large with its line, the nine to choose from, and the buy and wear buttons.</summary>
+    public static SetBoltPopup BuildBoltSkins()
+    {
+        const float CellSide = 170;
+        var frame = PopupFrame.Create(nameof(SetBoltPopup));
+        var card = frame.AddCard(("text_minigame_bolt_skins", "Bolt skins"), ribbon: Palette.Violet);
+        card.Column.Spacing = 24;
+        var popup = frame.Node.Add(new SetBoltPopup { anim = frame.Animator });
+
+        var detail = card.AddCell(card.InnerWidth - 40, 300, Palette.Linen).Named("Detail");
+        var glow = detail
+            .AddImage(PanelArt.Disc)
+            .Tinted(Color.White.WithAlpha(0.6f))
+            .Sized(230)
+            .CenteredOn(Anchor.Left, 160);
+        var picture = glow.AddImage().Sized(190);
+        var info = detail
+            .AddParagraph(default, TextStyle.Body)
+            .Sized(card.InnerWidth - 380, 200)
+            .CenteredOn(Anchor.Right, -170);
+        var infoView = detail.Node.Add(new BoltInfoView { boltIcon = picture, infoText = info });
+
+        var grid = card.AddGrid(new Vector2(CellSide), spacing: 20, columns: 3)
+            .Sized(3 * CellSide + 40, 3 * CellSide + 40);
+        var views = new List<BoltView>();
+        for (var index = 0; index < BoltProfile.Shipped.Count; index++)
+        {
+            var cell = grid.AddCell(CellSide, CellSide).Named($"Bolt{index}");
+            var highlight = cell.AddImage(PanelArt.Rounded(Palette.None, Palette.Green, 30)).Fill(-8).ClickThrough();
+            var icon = cell.AddImage().Sized(CellSide * 0.78f).ClickThrough();
+            var locked = cell.AddIcon("lock", 54).CenteredOn(Anchor.BottomRight, -30, 30).ClickThrough();
+            var dot = cell.AddRedDot();
+            var view = cell.Node.Add(
+                new BoltView
+                {
+                    selectImage = highlight.Node,
+                    icon = icon,
+                    lockObject = locked.Node,
+                    notify = dot.Node,
+                }
+            );
+            view.SetBolt(index);
+            cell.MakeClickable().OnClick(view.OnClickBoltButton);
+            views.Add(view);
+        }
+
+        var actions = card.AddNode("Actions").Sized(card.InnerWidth, 130);
+        var equipped = actions.AddBadge(("text_minigame_bolt_worn", "Worn"), Palette.Green).Sized(300, 90);
+        var equip = actions.AddFatButton(Palette.Blue, ("text_minigame_bolt_wear", "Wear"), width: ButtonWidth);
+        var buy = actions.AddPriceButton("puzzle_coin", width: ButtonWidth);
+        var list = card.Node.Add(
+            new BoltSelectionView
+            {
+                boltViews = views,
+                boltInfoView = infoView,
+                equippedObject = equipped.Node,
+                equipObject = equip.Node,
+                buyObject = buy.Node,
+                priceText = buy.Caption,
+            }
+        );
+        equip.OnClick(list.Save);
+        buy.OnClick(list.OnClickBuyButton);
+        card.AddCloseButton().OnClick(popup.OnClose);
+        ShellButtons.SoundAll(frame.Node);
+        return Hidden(frame, popup);
     }
 
     private static T Hidden<T>(PopupFrame frame, T popup)
