@@ -42,8 +42,8 @@ public static class DailyMissionTargets
             "clean_room" => Nearest(FurnitureIds.SelectMany(Registered<Furniture>).Where(piece => !piece.IsFireState)),
             "service_vip_customer" => Nearest(Registered<MapObject>(VipId), inZone: false),
             "restock" => Nearest(Placed<StorageBuilding>(), inZone: false),
-            "order" => Nearest(Guests(Customer.State.WattingOrder), inZone: false),
-            "restaurant_order" => Nearest(Guests(Customer.State.WaittingFood), inZone: false),
+            "order" => Nearest(Guests(Customer.State.WattingOrder), inZone: false, from: ViewCentre()),
+            "restaurant_order" => Nearest(Guests(Customer.State.WaittingFood), inZone: false, from: ViewCentre()),
             RideMission => NearestRide(),
             _ => null,
         };
@@ -73,13 +73,17 @@ public static class DailyMissionTargets
     private static bool IsUnbuilt(BaseBuilding building) =>
         building.Level == 0 && building.CheckCompleteListQuestUnlock();
 
-    private static Node? Nearest(IEnumerable<MapObject> candidates, bool inZone = true)
+    /// <summary>Guests are sought around the middle of the view, where the list stood, rather than around the player.</summary>
+    private static Vector2? ViewCentre() =>
+        (CameraController.Existing?.Camera ?? Camera.Main)?.ViewportToWorld(new Vector2(0.5f));
+
+    private static Node? Nearest(IEnumerable<MapObject> candidates, bool inZone = true, Vector2? from = null)
     {
-        var from = PlayerController.Existing?.Node.Position ?? Vector2.Zero;
+        var origin = from ?? PlayerController.Existing?.Node.Position ?? Vector2.Zero;
         return
             candidates
                 .Where(each => !inZone || ZoneManager.Existing?.IsZoneUnlock(each.Node.Position) == true)
-                .MinBy(each => Vector2.Distance(each.Node.Position, from))
+                .MinBy(each => Vector2.Distance(each.Node.Position, origin))
                 is { } nearest
             ? nearest.focusAnchor ?? nearest.Node
             : null;

@@ -50,6 +50,19 @@ public class DailyMissionTests
         Popup.OnClickClaim(3);
         Assert.Equal(cash + 8 * rate, game.Amount("c_1"));
         Assert.True(Popup.tickClaimedObjects[DailyMissionUI.CellOf(3)].ActiveSelf);
+
+        // The later milestones and the one of all missions pay each once they are reached.
+        foreach (var milestone in (int[])[6, 9, 0])
+        {
+            var row = ConfigWrapperQuest.GetDailyMissionAllQuest(milestone)!;
+            State(row.id).Progress = row.requirement;
+            Popup.SetupData();
+            var reward = row.rewards[0];
+            var before = game.Amount(reward.id);
+            game.Tap(Popup.claimButtons[DailyMissionUI.CellOf(milestone)]);
+            Assert.Equal(before + reward.Count, game.Amount(reward.id));
+            Assert.True(Popup.tickClaimedObjects[DailyMissionUI.CellOf(milestone)].ActiveSelf);
+        }
     }
 
     [Fact]
@@ -144,6 +157,21 @@ public class DailyMissionTests
         game.Wait(0.2);
         Assert.False(CameraController.Instance.HasFocusJobs);
         Assert.Contains("ride", NotifyTextController.Instance.contentText.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Go_for_an_order_shows_the_waiting_guest_nearest_the_middle_of_the_view()
+    {
+        using var game = TestGame.In("Surface_1").After(DailyMissionController.UNLOCK_QUEST);
+        game.WaitUntil(() => game.Guests.Count >= 2, 30);
+        var view = CameraController.Instance.Camera.ViewportToWorld(new Vector2(0.5f));
+        var (inView, byPlayer) = (game.Guests[0], game.Guests[1]);
+        inView.Node.Position = view + new Vector2(1, 0);
+        byPlayer.Node.Position = view + new Vector2(6, 0);
+        inView.customerState = byPlayer.customerState = Customer.State.WattingOrder;
+        game.Player.TeleportTo(byPlayer.Node.Position);
+
+        Assert.Same(inView.focusAnchor ?? inView.Node, DailyMissionTargets.Target("order"));
     }
 
     private static TestGame Opened(string after = DailyMissionController.UNLOCK_QUEST)
