@@ -66,6 +66,21 @@ public class SkinTests
         Assert.Equal($"{DataWrapperSkin.GetAllBonusIncome()}%", Screen.totalBonusIncome.Text);
     }
 
+    [Fact]
+    public void Owned_bonuses_add_up_to_at_most_500_percent_income_and_100_percent_speed()
+    {
+        using var game = Opened();
+        foreach (var skin in ConfigWrapperSkin.GetAllSkinConfig())
+        {
+            skin.bonus[0].value = skin.bonus[0].idBonus == "hotelBonus" ? 120 : 45;
+            DataWrapperSkin.AddSkin(skin.skin_id);
+        }
+        Preview("skin_main_2");
+
+        Assert.Equal((500, 100), (DataWrapperSkin.GetAllBonusIncome(), DataWrapperSkin.GetAllBonusSpeedRun()));
+        Assert.Equal(("500%", "100%"), (Screen.totalBonusIncome.Text, Screen.totalBonusSpeedRun.Text));
+    }
+
     private static TestGame Opened()
     {
         var game = TestGame.In("Surface_1").After(AbilityPopupController.UNLOCK_SKIN_QUEST);
