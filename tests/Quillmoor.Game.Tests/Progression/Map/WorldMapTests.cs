@@ -97,6 +97,15 @@ public class WorldMapTests
 
         Assert.Equal((7, cash + payout), (game.Amount("c_2"), game.Amount("c_1")));
         Assert.False(info.gemButton.Interactable);
+
+        // A video, or a ticket in its place, collects too.
+        TimeManager.SetTime(MapIdleManager.ClockKey("Surface_1"), TimeManager.UnixTimeNow - 3600);
+        info.SetupText();
+        (cash, payout) = (game.Amount("c_1"), Idle.GetPayout("Surface_1"));
+        game.Tickets = 1;
+        game.Tap(info.adsButton.ShownButton);
+        game.Wait(1.5);
+        Assert.Equal((0, cash + payout), (game.Tickets, game.Amount("c_1")));
     }
 
     [Fact]
