@@ -101,6 +101,7 @@ public static class DailyMissionLayout
         var holder = new UiNode("Mission").Sized(width, RowHeight);
         var row = holder.AddListRow("missions", "", ActionWidth, RowHeight);
         row.Title.Node.Height = 46;
+        (row.Title.Node.Width, row.Title.Format) = (row.Details.InnerWidth, row.Title.Format with { MinSize = 24 });
         var progress = row.Details.AddBar(row.Details.InnerWidth, 40);
         var rewardLine = row.Details.AddRow(spacing: 18, Anchor.Left).Sized(row.Details.InnerWidth, 56);
         var rewards = Enumerable.Range(0, 2).Select(_ => AddRewardPill(rewardLine)).ToArray();
