@@ -80,6 +80,40 @@ public sealed class GymTests
         game.WaitUntil(() => second.customerState == Customer.State.InRoom, 30);
     }
 
+    [Fact]
+    public void In_the_finished_beach_resort_the_player_alone_keeps_the_gym_queue_moving()
+    {
+        // No staff works the gym's desk or wipes its machines: the player does both.
+        using var game = new TestGame().Finished("Surface_2");
+        var desk = (FrontDeskGym)MapManager.Instance.GetObjectByExactlyId("h2_fd_gym")!;
+        Assert.Equal(3, desk.treadmills.Count(machine => machine.Level > 0));
+        var served = new HashSet<Customer>();
+        var queuedSince = new Dictionary<Customer, double>();
+        var longestWait = 0.0;
+        for (var second = 0; second < 150; second++)
+        {
+            var used = desk.treadmills.FirstOrDefault(machine =>
+                machine.isUsed && machine.objectGiveResource.propTargetPos.IsActive
+            );
+            if (desk.groupActive.IsActive)
+                game.Player.WalkTo(desk.activePoint.Position);
+            else if (used is not null)
+                game.Player.WalkTo(used.objectGiveResource.propTargetPos.Position);
+            game.Wait(1);
+
+            served.UnionWith(game.Guests.Where(guest => guest.treadmill is not null));
+            foreach (var guest in desk.currentCustomersWaitting)
+                queuedSince.TryAdd(guest, second);
+            foreach (var guest in queuedSince.Keys.Except(desk.currentCustomersWaitting).ToList())
+            {
+                longestWait = Math.Max(longestWait, second - queuedSince[guest]);
+                queuedSince.Remove(guest);
+            }
+        }
+        Assert.True(served.Count >= 10, $"only {served.Count} guests were sent to the machines");
+        Assert.True(longestWait < 60, $"a guest stood {longestWait} s in the queue");
+    }
+
     private static TestGame OpenGym(out FrontDeskGym desk, out TowelStack stack)
     {
         var game = TestGame.In("Surface_2").After("q_zn_2_gym");

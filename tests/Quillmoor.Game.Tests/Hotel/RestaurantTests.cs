@@ -78,8 +78,10 @@ public sealed class RestaurantTests
         Assert.Equal(2, table.numberDishDirty);
     }
 
-    [Fact]
-    public void Hired_waiter_and_table_cleaner_serve_and_clear_without_the_player()
+    [Theory]
+    [InlineData("f_1")]
+    [InlineData("f_2")]
+    public void Hired_waiter_and_table_cleaner_serve_and_clear_without_the_player(string dish)
     {
         using var game = TestGame.In("Surface_1").After("q_tc_8_1_1");
         game.Wait(3);
@@ -88,7 +90,10 @@ public sealed class RestaurantTests
         Assert.True(cleaner.Node.IsActive);
         Assert.Equal(["f_1", "f_2"], waiter.harvester.materialsToHarvest);
 
+        // Each dish of the waiter's list, not only its last, is fetched and served.
         var guest = SeatGuest(game);
+        guest.itemOrderId = new() { [dish] = 1 };
+        guest.DisplayerOrder();
         var table = guest.chair!.table;
         game.WaitUntil(() => guest.customerState == Customer.State.Delivering, 40);
         game.WaitUntil(() => table.listOutputPos.HasCash, 3);
