@@ -35,7 +35,7 @@ public class PanelTests
         Assert.Equal(listed, rows.Select(row => row.UpgradeId));
         var room = rows[4];
         Assert.Equal(
-            ("Room 11", "Lv.1", "Level 1 > 2", "650"),
+            ("Room 11", "Lv.1", "Level 1 > 2", $"{ConfigWrapperUpgrade.GetUpgradeRequiment("rm_4_1", 0)[0].Count}"),
             (room.nameTxt.Text, room.levelTxt.Text, room.descriptionTxt.Text, room.priceTxt.Text)
         );
         var bag = rows[^2];
