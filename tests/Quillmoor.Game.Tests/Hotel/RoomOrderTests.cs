@@ -59,6 +59,25 @@ public sealed class RoomOrderTests
     }
 
     [Fact]
+    public void An_order_reward_for_a_video_pays_five_times_the_cash_and_the_plain_experience_once()
+    {
+        using var game = TestGame.In("Surface_1").After(Customer.RoomOrderQuest);
+        var popup = OrderRewardPopup.Instance;
+        popup.Show();
+        game.WaitUntil(() => popup.Node.IsActive, 10);
+        Assert.True(popup.valueCash > 0);
+        Assert.Equal((5 * popup.valueCash).Shorten(), popup.x5ValueAds.Text);
+
+        var (cash, experience) = (game.Amount(Constants.ID.COIN_ID), DataWrapperInfo.Exp);
+        popup.OnWatchAdsComplete("IAA");
+        popup.OnWatchAdsComplete("IAA");
+        popup.OnClickClaim();
+
+        Assert.Equal(cash + OrderRewardPopup.AdsScale * popup.valueCash, game.Amount(Constants.ID.COIN_ID));
+        Assert.Equal(experience + popup.valueEXP, DataWrapperInfo.Exp);
+    }
+
+    [Fact]
     public void A_guest_that_runs_from_a_fire_drops_its_order_and_is_not_sent_to_bed_by_the_popup()
     {
         using var game = TestGame.In("Surface_1").After(Customer.RoomOrderQuest);

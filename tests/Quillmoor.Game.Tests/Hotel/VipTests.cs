@@ -52,6 +52,25 @@ public sealed class VipTests
         // The next one carries three gems' worth, and is welcomed for a video or gems.
         game.WaitUntil(() => vip.customerState == CustomerVip.State.Waitting, controller.timeRespawn + 60);
         Assert.Equal(3 * DataWrapperItem.ExchangeRateGemToCoin, vip.totalTip);
+        game.Player.TeleportTo(game.PlayerDesk.activePoint.Position);
+        game.Wait(0.5);
+        game.Player.TeleportTo(controller.Node.Position);
+        game.WaitUntil(
+            () =>
+                PopupManager.Instance.Node.FindInChildren<CustomerVipPopup>() is { Node.IsActive: true } next
+                && next != popup,
+            5
+        );
+        var second = PopupManager.Instance.Node.FindInChildren<CustomerVipPopup>()!;
+        Assert.Equal(
+            (false, true, true),
+            (second.freeButton.IsActive, second.gemButton.IsActive, second.adsButton.Node.IsActive)
+        );
+        DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, Constants.ID.GEM_ID, 10, "GAMEPLAY", "test");
+        var gems = DataWrapperItem.Gem;
+        second.OnClickGemBtn();
+        second.OnClickGemBtn();
+        Assert.Equal((gems - CustomerVipPopup.GemPrice, 2), (DataWrapperItem.Gem, welcomed.Count));
     }
 
     [Fact]
