@@ -4,6 +4,7 @@ namespace Quillmoor.Game.Tutorial;
 public static partial class TutorialLayout
 {
     private const float GuideCaptionWidth = 760;
+    private const float CaptionMinHeight = 150;
     private const float ArrowBob = 0.3f;
     private const float ArrowSeconds = 0.8f;
     private const float ArrowPixels = 120;
@@ -317,12 +318,21 @@ public static partial class TutorialLayout
     /// </summary>
     private static void AddGuest(Node guides, Customer guest) => (guides.Parent ?? guides).AddChild(guest.Node);
 
-    /// <summary>A caption at the top of the screen, under the quest bar, that lets taps through.</summary>
+    /// <summary>
+    /// A caption at the top of the screen, under the quest bar, that lets taps through. Its top stays put and it grows
+    /// down to hold as many lines as its text takes.
+    /// </summary>
     private static Node Caption(string name, Words words)
     {
         var canvas = Canvas.OnScreen(name, HintsOrder);
-        var bubble = canvas.AddBubble(GuideCaptionWidth, 150).At(Anchor.Top, 0, -560).ClickThrough();
-        bubble.AddParagraph(words, TextStyle.Body with { Size = 40 }).Sized(GuideCaptionWidth - 60, 100).ClickThrough();
+        var bubble = canvas
+            .AddBubble(GuideCaptionWidth, CaptionMinHeight)
+            .With(LineLayout.Column(alignment: Anchor.Center, padding: new Insets(30, 25)))
+            .FitHeight()
+            .At(Anchor.Top, 0, -560)
+            .ClickThrough();
+        bubble.Node.Get<SizeFitter>().MinSize = new Vector2(0, CaptionMinHeight);
+        bubble.AddParagraph(words, TextStyle.Body with { Size = 40 }).Sized(GuideCaptionWidth - 60, 0).ClickThrough();
         canvas.Node.SetActive(false);
         return canvas.Node;
     }

@@ -19,6 +19,15 @@ public sealed class WorldGuideTests
     private static void TapFindButton(TestGame game, Toilet toilet) =>
         game.Click(toilet.paperOutObject!.FindInChildren<Button>()!.ScreenPoint);
 
+    /// <summary>The caption's three lines lie inside its bubble, clear of the border.</summary>
+    private static void AssertCaptionHoldsItsText(Node caption)
+    {
+        Layout.Flush();
+        var text = caption.FindInChildren<Label>()!.Node;
+        var inside = ((UiNode)text.Parent!).ScreenRect.Expand(-20);
+        Assert.True(inside.Contains(text.ScreenRect.Min) && inside.Contains(text.ScreenRect.Max));
+    }
+
     [Fact]
     public void The_first_washroom_leads_from_its_toilets_to_the_storeroom_hands_over_three_rolls_and_points_at_the_nearest_empty_toilet()
     {
@@ -39,6 +48,8 @@ public sealed class WorldGuideTests
         Assert.True(ArrowTutorial.Instance.Node.IsActive);
 
         game.WaitUntil(() => DataWrapperQuest.IsQuestCompleted(WCRoom.FirstRoomQuest), 5);
+        game.WaitUntil(() => guide.continueText!.IsActive, 5);
+        AssertCaptionHoldsItsText(guide.continueText!);
         game.WaitUntil(() => guide.stateMachine.CurrentState?.Name == nameof(guide.OnEndState), 5);
         game.WaitUntil(() => game.CanWalk && game.HudAnswers, 15);
 
