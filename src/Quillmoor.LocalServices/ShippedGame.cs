@@ -20,7 +20,7 @@ public static class ShippedGame
             LocalVideos.Install(app);
             LocalAnalytics.Install(app);
             LocalAttribution.Install(app);
-            LocalCloudAccounts.Install(app);
+            LocalAccounts.Install(app);
             LocalNotifications.Install(app);
             LocalSdkFacts.Install(app);
             QuillmoorGame.Install(app);

@@ -15,6 +15,7 @@ public static class BootScene
         root.AddChild(nameof(DrelmAdjustInfo)).Add<DrelmAdjustInfo>();
         root.AddChild(nameof(AttributionClient)).Add(new AttributionClient { KeepAlive = true });
         root.AddChild(nameof(AdjustController)).Add(new AdjustController { KeepAlive = true });
+        AccountTransactionController.AddTo(root);
         root.AddChild(nameof(PushNotificationController)).Add<PushNotificationController>();
         root.AddChild(nameof(ATTController)).Add(new ATTController { KeepAlive = true });
     }

@@ -1,3 +1,5 @@
+using Quillmoor.LocalServices;
+
 namespace Quillmoor.Playtest;
 
 /// <summary>The settings panel in several scripts, and the panels that it opens.</summary>
@@ -13,6 +15,7 @@ internal sealed class SettingsShots : IShotList
             Of("settings-languages", ShowLanguages),
             Of("settings-sign-in", game => OpenFromSettings(game, panel => panel.OnClickSaveProgress())),
             Of("settings-sign-out", ShowSignOut),
+            Of("settings-account-chooser", ShowChooser),
             Of("settings-rating", game => OpenFromSettings(game, panel => panel.OnClickRateUs())),
             Of("settings-save-choice", ShowSaveChoice),
             Of("settings-save-waiting", ShowWaiting),
@@ -52,9 +55,20 @@ internal sealed class SettingsShots : IShotList
     {
         game.After("q_cl_0_1_2");
         AccountTransactionController.Instance.LogInWithFacebook(null);
-        ChangeDataUI.Existing?.Node.SetActive(false);
-        game.Wait(0.5);
+        game.Wait(0.3);
+        game.Click(ProfileChooser.Open!.AddButton.Node.ScreenPoint);
+        game.Wait(4);
         OpenFromSettings(game, panel => panel.OnClickLogOut());
+    }
+
+    private static void ShowChooser(GameDriver game)
+    {
+        game.After("q_cl_0_1_2");
+        LocalProfiles.Current.Add("Ada Fenwick");
+        LocalProfiles.Current.Add("Bram Oakes");
+        OpenFromSettings(game, panel => panel.OnClickSaveProgress());
+        AccountTransactionController.Instance.LogInWithGoogle(null);
+        game.Wait(0.8);
     }
 
     private static void ShowSaveChoice(GameDriver game)

@@ -39,6 +39,9 @@ public sealed class DataManager : GameManager
 
     public static DataManager Instance => ManagerContainer.Require<DataManager>();
 
+    /// <summary>Whether the save has been read or a new game made.</summary>
+    public bool IsLoaded => record is not null;
+
     public GameData gameData => record ?? throw new InvalidOperationException("The game has not been loaded.");
 
     /// <summary>Whether a save is pending.</summary>

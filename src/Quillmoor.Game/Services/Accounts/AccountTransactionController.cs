@@ -1,97 +1,112 @@
 namespace Quillmoor.Game.Services;
 
 /// <summary>
-/// The player's sign-in, through which the save gets a copy in the cloud. The signed-in user is remembered between runs.
+/// The hub of the sign-in providers, through which the save gets a copy in the cloud. The providers sign in again by
+/// themselves at launch.
 /// </summary>
-public sealed class AccountTransactionController
+public sealed class AccountTransactionController : SingleInstance<AccountTransactionController>
 {
-    private const string UserKey = "cloud_user";
     private const string UnsettledKey = "cloud_unsettled";
 
-    public static AccountTransactionController Instance => App.Local<AccountTransactionController>();
+    /// <summary>The objects of the providers, each carrying one <see cref="ILoginController"/>.</summary>
+    public List<Node> loginControllers = [];
 
-    /// <summary>Empty while nobody is signed in.</summary>
-    public string UserId
+    /// <summary>Whether the last Facebook sign-in found no cloud copy.</summary>
+    public bool isFirstTimeLoggedIn;
+
+    /// <summary>The authentication service's user, empty while nobody is signed in.</summary>
+    public static string UserId => FirebaseServiceController.Existing?.firebaseUser?.UserId ?? "";
+
+    public bool IsLoggedIn
     {
-        get => Prefs.GetString(UserKey);
-        private set => Prefs.SetString(UserKey, value);
+        get
+        {
+            foreach (var node in loginControllers)
+                if (Provider(node) is { IsLoggedIn: true })
+                {
+                    Log.Info($"Logged in with {node.Name}");
+                    return true;
+                }
+            return false;
+        }
     }
-
-    public bool IsLoggedIn => UserId.Length > 0;
 
     /// <summary>
     /// Signed in, but the player has not yet chosen between this device's save and the cloud's: nothing is uploaded
     /// meanwhile, so that the cloud copy is never overwritten before the choice.
     /// </summary>
-    public bool IsUnsettled
+    public static bool IsUnsettled
     {
         get => Prefs.GetInt(UnsettledKey) == 1;
         set => Prefs.SetInt(UnsettledKey, value ? 1 : 0);
     }
 
-    /// <summary>A launch that finds the choice still open signs out without uploading; the next sign-in asks again.</summary>
-    public void DropUnsettledSignIn()
+    /// <summary>Set by an interactive sign-in until the saves are settled.</summary>
+    public void MarkUnsettled() => IsUnsettled = true;
+
+    /// <summary>
+    /// A launch that finds the choice still open signs out without uploading, before the providers sign in again, so
+    /// that the next sign-in asks again.
+    /// </summary>
+    protected override void OnWake()
     {
         if (!IsUnsettled)
             return;
-        if (IsLoggedIn)
-            Accounts?.SignOut(UserId);
-        UserId = "";
+        Log.Info("The last sign-in was left without a choice of save: signed out.");
+        SignOutProviders(onlySignedIn: false);
         IsUnsettled = false;
     }
 
-    private static ICloudAccounts? Accounts => App.Current.Find<ICloudAccounts>();
-
-    /// <summary>Calls <paramref name="onSuccess"/> once the account is signed in, then lets the player choose a save.</summary>
-    public void LogInWithGoogle(Action? onSuccess) => SignIn("google", onSuccess);
+    public void LogInWithGoogle(Action? onSuccess) => GoogleSignInController.Existing?.LoginWithGoogle(onSuccess);
 
     /// <summary>Calls <paramref name="onSuccess"/> at once, without waiting for the sign-in.</summary>
     public void LogInWithFacebook(Action? onSuccess)
     {
-        SignIn("facebook", null);
+        FacebookController.Existing?.LoginWithFaceBook();
         onSuccess?.Invoke();
     }
 
-    /// <summary>There is no such account on this machine.</summary>
+    /// <summary>The Apple entry does nothing in this game.</summary>
     public void LogInWithApple(Action? onSuccess) { }
 
-    /// <summary>Uploads the save first, so that it reaches the account that is signed out.</summary>
+    /// <summary>Uploads the save first, unless its choice is open, so that it reaches the account that is signed out.</summary>
     public void LogOut()
     {
         if (!IsUnsettled)
             FirebaseServiceController.Existing?.PostData();
         IsUnsettled = false;
-        if (IsLoggedIn)
-            Accounts?.SignOut(UserId);
-        UserId = "";
+        SignOutProviders(onlySignedIn: true);
+        if (FirebaseServiceController.Existing is { } services)
+            services.firebaseUser = null;
     }
 
-    private void SignIn(string provider, Action? onSuccess)
+    private void SignOutProviders(bool onlySignedIn)
     {
-        if (Accounts is not { } accounts)
-        {
-            Log.Warning($"No {provider} account can be signed in here.");
-            return;
-        }
+        foreach (var node in loginControllers)
+            if (Provider(node) is { } provider && (!onlySignedIn || provider.IsLoggedIn))
+                provider.LogOut();
+    }
 
-        accounts.SignIn(
-            provider,
-            userId =>
-            {
-                if (userId is not { Length: > 0 })
-                {
-                    Log.Info($"The {provider} sign-in did not succeed.");
-                    return;
-                }
-                UserId = userId;
-                IsUnsettled = true;
-                onSuccess?.Invoke();
-                ChangeDataUI.Instance.Wait();
-                FirebaseServiceController.Existing?.SaveDataToDatabase(
-                    (message, _) => Log.Info(message),
-                    message => Log.Info(message)
-                );
-            }
-        );
+    /// <summary>Sign-in troubles go to the log only.</summary>
+    public static void ShowStatus(string title, string message) => Log.Info($"Login: {title}\n{message}");
+
+    public void OpenTransactionOverlay() { }
+
+    public void Close() { }
+
+    private static ILoginController? Provider(Node node) =>
+        node.Components.OfType<ILoginController>().FirstOrDefault();
+
+    /// <summary>The hub with its three providers under it, as the boot scene holds them.</summary>
+    public static void AddTo(Node root)
+    {
+        var node = root.AddChild(nameof(AccountTransactionController));
+        var hub = node.Add(new AccountTransactionController { KeepAlive = true });
+        hub.loginControllers =
+        [
+            node.AddChild(nameof(GoogleSignInController)).Add(new GoogleSignInController()).Node,
+            node.AddChild(nameof(FacebookController)).Add(new FacebookController()).Node,
+            node.AddChild(nameof(AppleSignInController)).Add(new AppleSignInController()).Node,
+        ];
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class DrelmController
     public void LogAdViewed(string source, string groupName)
     {
         LogAd(source, groupName, AdActionType.view);
-        App.Current.Find<IRemoteAnalytics>()?.LogEvent("AD_Reward", ("source", source));
+        FirebaseServiceController.Existing?.LogAdsReward(source);
     }
 
     private static void LogAd(string source, string groupName, AdActionType action) =>

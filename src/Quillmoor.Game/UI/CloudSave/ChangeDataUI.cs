@@ -68,7 +68,7 @@ public sealed class ChangeDataUI : BasePopup<ChangeDataUI>
     {
         if (!TakeChoice())
             return;
-        AccountTransactionController.Instance.IsUnsettled = false;
+        AccountTransactionController.IsUnsettled = false;
         FirebaseServiceController.Existing?.PostData();
         OnClickClose();
         DataWrapperMap.ChangeMap(DataManager.Instance.gameData.currentMap);
@@ -79,7 +79,7 @@ public sealed class ChangeDataUI : BasePopup<ChangeDataUI>
     {
         if (cloudGameData is not { } copy || !TakeChoice())
             return;
-        AccountTransactionController.Instance.IsUnsettled = false;
+        AccountTransactionController.IsUnsettled = false;
         var data = DataManager.Instance;
         data.ReplaceData(copy);
         data.CheckSaveDataImmediate(forced: true);

@@ -3,11 +3,11 @@ namespace Quillmoor.Game.UI;
 /// <summary>Offers the accounts with which the save gets a copy in the cloud.</summary>
 public sealed class LoginPanelController : BasePopup<LoginPanelController>
 {
-    public void OnClickSignInGoogle() => AccountTransactionController.Instance.LogInWithGoogle(OnClickClose);
+    public void OnClickSignInGoogle() => AccountTransactionController.Existing?.LogInWithGoogle(OnClickClose);
 
-    public void OnClickSignInFaceBook() => AccountTransactionController.Instance.LogInWithFacebook(OnClickClose);
+    public void OnClickSignInFaceBook() => AccountTransactionController.Existing?.LogInWithFacebook(OnClickClose);
 
-    public void OnClickSignInApple() => AccountTransactionController.Instance.LogInWithApple(OnClickClose);
+    public void OnClickSignInApple() => AccountTransactionController.Existing?.LogInWithApple(OnClickClose);
 
     public override void OnClickClose() => this.ClosePopup();
 }
@@ -17,7 +17,7 @@ public sealed class LogOutPannelController : BasePopup<LogOutPannelController>
 {
     public void OnClickSignOut()
     {
-        AccountTransactionController.Instance.LogOut();
+        AccountTransactionController.Existing?.LogOut();
         OnClickClose();
         SceneController.Existing?.LoadScene(DataWrapperMap.CurrentMap.id);
     }

@@ -42,7 +42,7 @@ public sealed class SettingPanelController : Component, IMessageHandle
     protected override void OnEnable()
     {
         Bus.Subscribe(this, KeshMessageType.OnChangeLanguage);
-        var signedIn = AccountTransactionController.Instance.IsLoggedIn;
+        var signedIn = AccountTransactionController.Existing?.IsLoggedIn ?? false;
         loginBtn.SetActive(!signedIn);
         logOutBtn.SetActive(signedIn);
     }
