@@ -132,7 +132,8 @@ public sealed class LocalAuthentication : IAuthentication
         if (credential.Token.Length == 0)
             throw new ArgumentException("The credential has no token.", nameof(credential));
         var profile = LocalProfiles.Current.Redeem(credential.ProviderId, credential.Token);
-        var answer = Refuses ? new AuthAnswer(SignInOutcome.Failed, Error: "The service cannot be reached.")
+        var answer =
+            Refuses ? new AuthAnswer(SignInOutcome.Failed, Error: "The service cannot be reached.")
             : profile is null ? new AuthAnswer(SignInOutcome.Failed, Error: "The token is not valid.")
             : new AuthAnswer(SignInOutcome.Succeeded, new AuthUser($"user-{profile.Id}", profile.Name, profile.Email));
         App.Current.Post(() =>

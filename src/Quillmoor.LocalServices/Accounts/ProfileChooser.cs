@@ -35,7 +35,10 @@ public sealed class ProfileChooser : UiComponent
         SceneTree.Keep(canvas.Node);
         var frame = PopupFrame.Create(nameof(ProfileChooser));
         canvas.Node.AddChild(frame.Node);
-        var card = frame.AddCard(($"text_account_{platform.ToLowerInvariant()}", $"Sign in with {platform}"), ribbon: color);
+        var card = frame.AddCard(
+            ($"text_account_{platform.ToLowerInvariant()}", $"Sign in with {platform}"),
+            ribbon: color
+        );
         card.AddParagraph(("text_account_choose", "Choose an account to go on to Quillmoor."));
 
         var buttons = new List<Button>();
@@ -44,7 +47,8 @@ public sealed class ProfileChooser : UiComponent
         {
             var row = card.AddListRow(null, profile.Name, actionWidth: 0, height: 150);
             row.Icon.Sprite = PanelArt.Rounded(AvatarColors[index % AvatarColors.Length], Palette.Ink, 54);
-            row.Icon.AddLabel(TextStyle.Large with { Color = Palette.White }, profile.Name[..1].ToUpperInvariant()).Fill();
+            row.Icon.AddLabel(TextStyle.Large with { Color = Palette.White }, profile.Name[..1].ToUpperInvariant())
+                .Fill();
             row.Details.AddLabel(TextStyle.Body with { Size = 32, Color = Palette.Slate }, profile.Email)
                 .Aligned(TextAlignment.Left);
             buttons.Add(row.MakeClickable().OnClick(() => chooser?.End(profile)));

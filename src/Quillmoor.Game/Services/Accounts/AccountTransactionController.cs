@@ -94,8 +94,7 @@ public sealed class AccountTransactionController : SingleInstance<AccountTransac
 
     public void Close() { }
 
-    private static ILoginController? Provider(Node node) =>
-        node.Components.OfType<ILoginController>().FirstOrDefault();
+    private static ILoginController? Provider(Node node) => node.Components.OfType<ILoginController>().FirstOrDefault();
 
     /// <summary>The hub with its three providers under it, as the boot scene holds them.</summary>
     public static void AddTo(Node root)

@@ -18,7 +18,12 @@ public sealed partial class FirebaseServiceController
         string rawNonce,
         Action<string>? successCallback,
         Action<string>? failCallback
-    ) => SignIn(new AuthCredential("apple.com", identityToken, authorizationCode, rawNonce), successCallback, failCallback);
+    ) =>
+        SignIn(
+            new AuthCredential("apple.com", identityToken, authorizationCode, rawNonce),
+            successCallback,
+            failCallback
+        );
 
     public void SignInWithFBToken(string token, Action<string>? successCallback, Action<string>? failCallback) =>
         SignIn(new AuthCredential("facebook.com", token), successCallback, failCallback);

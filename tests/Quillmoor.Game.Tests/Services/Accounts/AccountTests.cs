@@ -127,7 +127,10 @@ public class AccountTests
         SignInAs(game, 0);
         game.Restart();
         game.WaitForPlay();
-        Assert.Equal((false, false), (AccountTransactionController.Instance.IsLoggedIn, AccountTransactionController.IsUnsettled));
+        Assert.Equal(
+            (false, false),
+            (AccountTransactionController.Instance.IsLoggedIn, AccountTransactionController.IsUnsettled)
+        );
         Assert.Null(FirebaseServiceController.Instance.firebaseUser);
     }
 

@@ -112,11 +112,7 @@ public interface IAuthentication
 }
 
 /// <summary>A document's answer: its fields, none when it does not exist, unless it failed or was canceled.</summary>
-public sealed record DocumentAnswer(
-    bool IsCompleted,
-    IReadOnlyDictionary<string, string>? Fields,
-    string Error = ""
-)
+public sealed record DocumentAnswer(bool IsCompleted, IReadOnlyDictionary<string, string>? Fields, string Error = "")
 {
     public bool IsFaulted => Error.Length > 0;
 
