@@ -18,6 +18,7 @@ public static class ShippedGame
             LocalBackend.Install(app);
             DrelmInitialization.LoadSettings();
             LocalVideos.Install(app);
+            LocalRemoteConfig.Install(app);
             LocalAnalytics.Install(app);
             LocalAttribution.Install(app);
             LocalAccounts.Install(app);

@@ -12,8 +12,9 @@ public sealed class LocalCloudDocuments(LocalAuthentication auth) : ICloudDocume
 {
     private const string Folder = "services/cloud";
 
-    private readonly Lock gate = new();
-    private readonly ConcurrentDictionary<Task, bool> writing = [];
+    private readonly object gate = new();
+    private int pending;
+    private bool disposed;
     private readonly string root = DataFolder.PathOf(Folder);
 
     /// <summary>What every read answers while set, as an offline device.</summary>
@@ -39,13 +40,19 @@ public sealed class LocalCloudDocuments(LocalAuthentication auth) : ICloudDocume
 
     public void Set(string collection, string documentId, IReadOnlyDictionary<string, string> fields)
     {
-        var task = Task.Run(() =>
+        lock (gate)
+        {
+            if (disposed)
+                return;
+            pending++;
+        }
+        Task.Run(() =>
         {
             lock (gate)
             {
-                var path = PathOf(collection, documentId);
                 try
                 {
+                    var path = PathOf(collection, documentId);
                     Directory.CreateDirectory(Path.GetDirectoryName(path)!);
                     SafeFile.Write(path, JsonSerializer.Serialize(fields));
                     Written.Enqueue(documentId);
@@ -54,16 +61,30 @@ public sealed class LocalCloudDocuments(LocalAuthentication auth) : ICloudDocume
                 {
                     Written.Enqueue($"failed {documentId}");
                 }
+                finally
+                {
+                    pending--;
+                    Monitor.PulseAll(gate);
+                }
             }
         });
-        writing[task] = true;
-        task.ContinueWith(done => writing.TryRemove(done, out _), TaskScheduler.Default);
     }
 
     /// <summary>Waits for the writes under way.</summary>
-    public void Finish() => Task.WaitAll([.. writing.Keys]);
+    public void Finish()
+    {
+        lock (gate)
+            while (pending > 0)
+                Monitor.Wait(gate);
+    }
 
-    public void Dispose() => Finish();
+    /// <summary>A write under way is finished; later ones are dropped.</summary>
+    public void Dispose()
+    {
+        Finish();
+        lock (gate)
+            disposed = true;
+    }
 
     /// <summary>A document's file. Only letters, digits and dashes of the names are kept.</summary>
     public string PathOf(string collection, string documentId) =>

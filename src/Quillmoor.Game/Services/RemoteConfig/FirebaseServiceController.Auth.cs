@@ -31,7 +31,11 @@ public sealed partial class FirebaseServiceController
     /// <summary>Without a client nothing happens.</summary>
     public void SignOutAuth() => firebaseAuth?.SignOut();
 
-    private void SignIn(AuthCredential credential, Action<string>? successCallback, Action<string>? failCallback)
+    /// <summary>A launch's sign-in waits for the dependency check, which brings the authentication client.</summary>
+    private void SignIn(AuthCredential credential, Action<string>? successCallback, Action<string>? failCallback) =>
+        AfterDependencies(() => SignInNow(credential, successCallback, failCallback));
+
+    private void SignInNow(AuthCredential credential, Action<string>? successCallback, Action<string>? failCallback)
     {
         try
         {

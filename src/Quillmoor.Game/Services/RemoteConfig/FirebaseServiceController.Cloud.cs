@@ -8,14 +8,6 @@ public sealed partial class FirebaseServiceController
 
     private static ICloudDocuments? Documents => App.Current.Find<ICloudDocuments>();
 
-    protected override void OnWake()
-    {
-        firebaseAuth = App.Current.Find<IAuthentication>();
-        App.Current.PauseChanged += UploadOnPause;
-    }
-
-    protected override void OnDestroy() => App.Current.PauseChanged -= UploadOnPause;
-
     /// <summary>Writes the save, then sends it whole to the user's document; the game does not wait for it.</summary>
     public void PostData()
     {

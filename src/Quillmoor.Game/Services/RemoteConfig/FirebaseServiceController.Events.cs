@@ -9,14 +9,6 @@ public sealed partial class FirebaseServiceController
 
     private static IRemoteAnalytics? Analytics => App.Current.Find<IRemoteAnalytics>();
 
-    protected override void OnStart()
-    {
-        Analytics?.SetUserProperty("device_id", DeviceInfo.Current.UniqueId);
-        StartRoutine(AutoSetProperty(PropertyDelaySeconds));
-        DrelmController.Existing?.LogFtueFunnel(DrelmController.DrelmFunnelFTUE.boostrap_end);
-        SceneController.Instance.LoadScene(Constants.SceneName.SPLASH, isCurrentBundle: false);
-    }
-
     public void LogAdsReward(string source) => Analytics?.LogEvent("AD_Reward", ("source", source));
 
     public void LogEarnResource(string itemID, long value, string source) =>
