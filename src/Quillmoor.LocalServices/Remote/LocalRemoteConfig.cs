@@ -116,7 +116,8 @@ public sealed class LocalPushMessaging : IPushMessaging
         {
             if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } kept)
                 return kept;
-            var token = $"local-push-{Convert.ToHexStringLower(System.Security.Cryptography.RandomNumberGenerator.GetBytes(16))}";
+            var token =
+                $"local-push-{Convert.ToHexStringLower(System.Security.Cryptography.RandomNumberGenerator.GetBytes(16))}";
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             SafeFile.Write(path, token);
             return token;

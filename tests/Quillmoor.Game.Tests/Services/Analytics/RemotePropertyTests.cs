@@ -37,7 +37,11 @@ public class RemotePropertyTests
         DataWrapperItem.RemoveItem(Constants.ID.PLAYER_ID, Constants.ID.COIN_ID, 40, "gameplay", "upgrade");
         FirebaseServiceController.Instance.LogBooster("booster_money");
 
-        var events = App.Current.Get<LocalAnalytics>().Events.Where(e => e.Name != "ad_impression").TakeLast(3).ToList();
+        var events = App
+            .Current.Get<LocalAnalytics>()
+            .Events.Where(e => e.Name != "ad_impression")
+            .TakeLast(3)
+            .ToList();
         Assert.Equal(
             [
                 "earn_virtual_currency virtual_currency_name=c_1 value=150 item_name=cash_pile",

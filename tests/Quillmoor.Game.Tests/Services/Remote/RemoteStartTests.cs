@@ -19,23 +19,24 @@ public class RemoteStartTests
     )
     {
         var splashes = new List<double>();
-        using var game = new TestGame(
-            beforeFirstFrame: () =>
+        using var game = new TestGame(beforeFirstFrame: () =>
+        {
+            var remote = LocalRemoteConfig.Current;
+            (remote.FetchSeconds, remote.FetchError, remote.Dependencies) = (fetchSeconds, fetchError, dependencies);
+            SceneTree.SceneLoaded.Add(scene =>
             {
-                var remote = LocalRemoteConfig.Current;
-                (remote.FetchSeconds, remote.FetchError, remote.Dependencies) = (fetchSeconds, fetchError, dependencies);
-                SceneTree.SceneLoaded.Add(scene =>
-                {
-                    if (scene.Name == Constants.SceneName.SPLASH)
-                        splashes.Add(Time.RealNow);
-                });
-            }
-        );
+                if (scene.Name == Constants.SceneName.SPLASH)
+                    splashes.Add(Time.RealNow);
+            });
+        });
         game.Wait(2);
 
         Assert.InRange(Assert.Single(splashes), earliest, latest);
         var services = FirebaseServiceController.Instance;
-        Assert.Equal((true, activated, activated), (services.hasLoadSplash, services.hasCompleteInitFirebase, services.HasChangeSkinVipFeature));
+        Assert.Equal(
+            (true, activated, activated),
+            (services.hasLoadSplash, services.hasCompleteInitFirebase, services.HasChangeSkinVipFeature)
+        );
         Assert.Equal(dependencies == DependencyStatus.Available, services.firebaseAuth is not null);
         if (fetchError is not null)
             game.ExpectError("cant fetch remote config offline");
@@ -49,7 +50,10 @@ public class RemoteStartTests
         using var game = new TestGame();
         game.Wait(1);
         Assert.Equal((1, 1), (LocalRemoteConfig.Current.DefaultsResets, LocalRemoteConfig.Current.Fetches));
-        Assert.Equal(FirebaseServiceController.GetVersion()!.version, Prefs.GetString(FirebaseServiceController.FIREBASE_CACHE));
+        Assert.Equal(
+            FirebaseServiceController.GetVersion()!.version,
+            Prefs.GetString(FirebaseServiceController.FIREBASE_CACHE)
+        );
         var token = Prefs.GetString("FCM_Token");
         Assert.StartsWith("local-push-", token);
 
