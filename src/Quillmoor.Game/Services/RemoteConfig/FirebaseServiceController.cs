@@ -6,7 +6,9 @@ public sealed partial class FirebaseServiceController : SingleInstance<FirebaseS
     public const string FIREBASE_CACHE = "firebase_cache_ver";
     private const string BuildVersionKey = "build_version";
     private const float SplashLatestSeconds = 1;
-    private const float RemoteStartSeconds = 0.3f;
+
+    /// <summary>The pause before the remote configuration starts. Some seeded checks rely on the launch's frames as they are.</summary>
+    private const float RemoteStartSeconds = 0;
 
     /// <summary>When set, remote values are never used.</summary>
     public bool isTestMode;
