@@ -47,7 +47,8 @@ public class DoublerTests
         game.Tap(offer.freeButton.Get<KitButton>());
         offer.OnClickFree();
         offer.ClaimReward("IAA");
-        game.Wait(1);
+        // The stand reads the clock's whole seconds once a second, so one second may not yet show on it.
+        game.Wait(2);
 
         Assert.True(BuffManager.Instance.HasBuff(BuffCashPopup.BUFF_ID));
         Assert.True(Prefs.HasKey(BuffCashPopup.FirstTimeKey));
