@@ -119,7 +119,7 @@ public sealed partial class FirebaseServiceController
     public void SaveErrorData(string error) { }
 
     /// <summary>Not before the player has chosen between the saves: the choice may yet be the cloud's copy.</summary>
-    private void UploadOnPause(bool paused)
+    protected override void OnAppPause(bool paused)
     {
         if (paused && !AccountTransactionController.IsUnsettled && ChangeDataUI.Existing is not { IsChoosing: true })
             PostData();

@@ -55,12 +55,10 @@ public sealed partial class FirebaseServiceController : SingleInstance<FirebaseS
         CheckToken();
         StartRoutine(AutoLoadSplash(SplashLatestSeconds));
         StartRoutine(AutoSetProperty(PropertyDelaySeconds));
-        App.Current.PauseChanged += UploadOnPause;
     }
 
     protected override void OnDestroy()
     {
-        App.Current.PauseChanged -= UploadOnPause;
         if (Messaging is { } messaging)
             messaging.MessageReceived -= OnMessageReceived;
     }
