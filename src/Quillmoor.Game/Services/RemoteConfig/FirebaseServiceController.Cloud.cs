@@ -8,7 +8,10 @@ public sealed partial class FirebaseServiceController
 
     private static ICloudDocuments? Documents => App.Current.Find<ICloudDocuments>();
 
-    /// <summary>Writes the save, then sends it whole to the user's document; the game does not wait for it.</summary>
+    /// <summary>
+    /// Writes the save, then sends it whole to the user's document. The documents write on their own worker, so the game
+    /// does not wait; handing the text over here, at once, lets a later read or the game's end wait for that write.
+    /// </summary>
     public void PostData()
     {
         if (firebaseUser is not { UserId.Length: > 0 } user || Documents is not { } documents)
@@ -28,7 +31,7 @@ public sealed partial class FirebaseServiceController
             data.CheckSaveDataImmediate(forced: true);
             var text = data.gameData.ToJson();
             var id = user.UserId;
-            Task.Run(() => documents.Set(Collection, id, new Dictionary<string, string> { [DataField] = text }));
+            documents.Set(Collection, id, new Dictionary<string, string> { [DataField] = text });
         }
         catch (Exception error) when (error is IOException or InvalidOperationException)
         {
