@@ -35,6 +35,10 @@ public class AccountTests
         game.Restart();
         game.WaitForPlay();
         Assert.Equal(user.UserId, SignedInUser().UserId);
+        game.With(gems: 77);
+        game.MinimiseFor(TimeSpan.FromSeconds(5));
+        LocalCloudDocuments.Current.Finish();
+        Assert.Equal(77, Gems(CloudCopy(user.UserId)!));
 
         var panel = OpenSettings(game);
         Assert.Equal((false, true), (panel.loginBtn.IsActive, panel.logOutBtn.IsActive));
