@@ -98,22 +98,7 @@ public sealed class CleanerTable : MapObject, IMessageHandle
     public void UpgradeLevel()
     {
         Log.Info($"Upgrade npc {id} done");
-        Vibration.Play(HapticType.UpgradeNpc);
-        PlayerController.Existing?.LockMovement();
-        param.LevelSpeedMove += 1;
-        param.LevelSpeedActive += 1;
-        CameraController.Instance.AddObjectFocus(
-            Node,
-            () =>
-            {
-                Constants.ObjectFxName.fx_upgrade_NPC.Spawn(Node.Position - new Vector2(0, 0.05f));
-                harvester.SpeedActive = ConfigWrapperCharacter.GetCharacterParamConfig(
-                    "speedActive_npc",
-                    param.LevelSpeedActive
-                );
-                Bus.Send(KeshMessageType.OnTriggerCompleteQuest);
-            }
-        );
+        StaffPromotion.Show(Node, param, harvester);
     }
 
     private IEnumerator<Wait> IELoopJob()

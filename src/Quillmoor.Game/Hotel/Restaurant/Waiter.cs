@@ -197,22 +197,7 @@ public class Waiter : MapObject, IMessageHandle
     public void UpgradeLevel()
     {
         Log.Info("Nâng cấp level cho npc done");
-        Vibration.Play(HapticType.UpgradeNpc);
-        PlayerController.Existing?.LockMovement();
-        param.LevelSpeedMove += 1;
-        param.LevelSpeedActive += 1;
-        CameraController.Instance.AddObjectFocus(
-            Node,
-            () =>
-            {
-                Constants.ObjectFxName.fx_upgrade_NPC.Spawn(Node.Position - new Vector2(0, 0.05f));
-                harvester.SpeedActive = ConfigWrapperCharacter.GetCharacterParamConfig(
-                    "speedActive_npc",
-                    param.LevelSpeedActive
-                );
-                Bus.Send(KeshMessageType.OnTriggerCompleteQuest);
-            }
-        );
+        StaffPromotion.Show(Node, param, harvester);
     }
 
     private void Step()
