@@ -136,9 +136,8 @@ public class StageTests
         game.Wait(0.9);
         Assert.True(start.volume.Contains(game.Hero.Node.Position));
         game.Wait(0.8);
-        Assert.True(
-            Vector2.Distance(game.StageOf(StageType.NormalMob).teleportIn.Position, game.Hero.Node.Position) < 1.5f
-        );
+        // Idle for a second, the hero may already be walking from the teleporter to a woken enemy.
+        Assert.True(game.StageOf(StageType.NormalMob).volume.Contains(game.Hero.Node.Position));
     }
 
     [Fact]

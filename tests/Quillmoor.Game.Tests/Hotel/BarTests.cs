@@ -68,7 +68,12 @@ public sealed class BarTests
             90
         );
         Assert.Equal(2, mostAtOnce);
-        Assert.True(bar.listOutputPos.Slots.Count(slot => slot.Children.Count > 0) >= 2 * (BarTemplate.Stools + 1));
+        // Each guest pays two piles as it gets up, the last still flying. Two guests served in one frame pay onto the
+        // same free slots, so the piles are counted rather than the slots.
+        game.WaitUntil(
+            () => bar.listOutputPos.Slots.Sum(slot => slot.Children.Count) >= 2 * (BarTemplate.Stools + 1),
+            1
+        );
     }
 
     [Fact]

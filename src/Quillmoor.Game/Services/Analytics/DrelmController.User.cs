@@ -25,6 +25,12 @@ public sealed partial class DrelmController
             message => errorCallback?.Invoke(message)
         );
 
+    /// <summary>A routine in the place of <see cref="GetServerTime"/>: it lets a frame pass and calls back neither way.</summary>
+    public IEnumerator<Wait> GetServerTimeCoroutine(Action<int>? successCallback, Action<string>? errorCallback)
+    {
+        yield return Wait.NextFrame;
+    }
+
     public int GetTotalTimePlayInSession()
     {
         try
@@ -50,3 +56,6 @@ public sealed partial class DrelmController
         return copy;
     }
 }
+
+/// <summary>The shape of a server-time answer.</summary>
+public sealed record TimeData(string code, bool success, string data, string msg = "");

@@ -6,9 +6,7 @@ public sealed partial class FirebaseServiceController : SingleInstance<FirebaseS
     public const string FIREBASE_CACHE = "firebase_cache_ver";
     private const string BuildVersionKey = "build_version";
     private const float SplashLatestSeconds = 1;
-
-    /// <summary>The pause before the remote configuration starts. Some seeded checks rely on the launch's frames as they are.</summary>
-    private const float RemoteStartSeconds = 0;
+    private const float RemoteStartSeconds = 0.3f;
 
     /// <summary>When set, remote values are never used.</summary>
     public bool isTestMode;

@@ -156,6 +156,24 @@ public sealed class DrelmControllerTests : IDisposable
     }
 
     [Fact]
+    public void Server_time_comes_in_whole_unix_seconds_and_a_failure_reaches_the_error_callback()
+    {
+        var drelm = game.Spawn(new DrelmController());
+        game.WaitUntil(() => drelm.isGetConfigDone);
+        var serverNow = new DateTime(2026, 12, 18, 10, 0, 0, 750, DateTimeKind.Utc);
+        LocalBackend.Current.Conditions.ClockOffset = serverNow - Time.UtcNow;
+        int? seconds = null;
+        drelm.GetServerTime(time => seconds = time, message => Assert.Fail(message));
+        game.WaitUntil(() => seconds is not null);
+        Assert.Equal(new DateTimeOffset(serverNow.AddMilliseconds(-750)).ToUnixTimeSeconds(), (long?)seconds);
+
+        LocalBackend.Current.Conditions.IsDown = true;
+        string? failure = null;
+        drelm.GetServerTime(_ => Assert.Fail("No time while the backend is down"), message => failure = message);
+        game.WaitUntil(() => failure is not null);
+    }
+
+    [Fact]
     public void A_testers_device_opens_the_tester_panel_and_reports_its_resources_apart()
     {
         LocalBackend.Current.Conditions.Config.environment = Drelm.Environment.Development;

@@ -5,9 +5,9 @@ namespace Quillmoor.Game.Tests.Services.Remote;
 public class RemoteStartTests
 {
     [Theory]
-    [InlineData(0.6f, null, DependencyStatus.Available, 0.6, 0.9, true)]
+    [InlineData(0.2f, null, DependencyStatus.Available, 0.45, 0.75, true)]
     [InlineData(null, null, DependencyStatus.Available, 0.95, 1.2, false)]
-    [InlineData(0f, "offline", DependencyStatus.Available, 0, 0.45, false)]
+    [InlineData(0f, "offline", DependencyStatus.Available, 0.25, 0.6, false)]
     [InlineData(0f, null, DependencyStatus.UnavailableOther, 0, 0.45, false)]
     public void Splash_is_requested_once_within_a_second_whether_the_fetch_works_fails_or_hangs(
         float? fetchSeconds,
