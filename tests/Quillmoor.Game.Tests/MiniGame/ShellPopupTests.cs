@@ -79,6 +79,10 @@ public class ShellPopupTests
         Assert.Null(MiniGamePopup.Existing?.currentPopupChooseLevel);
         Assert.Equal(gems, game.Amount(Constants.ID.GEM_ID));
         Assert.Equal(4, PuzzleSave.ReadFile(Puzzle.SavePath).Level);
+        Assert.Equal(
+            [("start", "4"), ("lose", "4")],
+            Services.DrelmControllerTests.Sent("level_log_for_mini_game").Select(log => (log["levelStatus"], log["levelName"]))
+        );
     }
 
     [Fact]

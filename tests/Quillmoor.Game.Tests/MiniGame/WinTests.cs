@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quillmoor.Game.MiniGame;
 using Quillmoor.Playtest;
 
@@ -82,5 +83,21 @@ public class WinTests
         game.Wait(2);
         game.Restart();
         Assert.Equal(before + 2 * reward.Count, game.Amount(reward.id));
+    }
+
+    [Fact]
+    public void A_won_level_reports_its_start_and_its_win_with_the_seconds_it_took()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1");
+        var popup = WinFirstLevel(game);
+        var took = (int)GameController.Instance.Timer.ElapsedSeconds;
+
+        var logs = Services.DrelmControllerTests.Sent("level_log_for_mini_game");
+        Assert.Equal(["start", "win"], logs.Select(log => log["levelStatus"]));
+        Assert.All(logs, log => Assert.Equal(("TWISTPIN", "1", "TWISTPIN"), (log["gameName"], log["levelName"], log["group"])));
+        Assert.Equal("0", logs[0]["duration"]);
+        // The level's own clock stands still while a lesson shows; the report counts those seconds too.
+        Assert.True(int.Parse(logs[1]["duration"], CultureInfo.InvariantCulture) >= took);
+        Assert.True(popup.Node.IsActive);
     }
 }

@@ -43,7 +43,11 @@ public sealed class WinPopup : Component
         Node.OpenPopup();
         this.DelayInvoke(FillReward, FillSeconds, followTimeScale: false);
         this.DelayInvoke(ShowComplete, CompleteSeconds, followTimeScale: false);
+        TrackWinGame(wonLevel);
     }
+
+    public static void TrackWinGame(int wonLevel) =>
+        LevelLog.Track(wonLevel.ToString(System.Globalization.CultureInfo.InvariantCulture), Drelm.LevelTrackingStatus.win);
 
     private void FillReward()
     {
