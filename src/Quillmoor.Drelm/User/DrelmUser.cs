@@ -125,12 +125,16 @@ public static class DrelmUser
 
     private static IEnumerator<Wait> IEDelaySetProperty(DrelmBehaviour sdk, Pending pending)
     {
-        while (!sdk.IsLoggedIn || !Network.IsReachable)
-            yield return Wait.NextFrame;
+        // What is merged in while a send is under way goes out in one more request.
+        do
+        {
+            while (!sdk.IsLoggedIn || !Network.IsReachable)
+                yield return Wait.NextFrame;
 
-        var request = ToRequestInfo(new Dictionary<string, object?>(pending.Map));
-        pending.Map.Clear();
-        yield return Wait.For(sdk.StartRequest<string>(request, forceAuthen: true));
+            var request = ToRequestInfo(new Dictionary<string, object?>(pending.Map));
+            pending.Map.Clear();
+            yield return Wait.For(sdk.StartRequest<string>(request, forceAuthen: true));
+        } while (pending.Map.Count > 0);
     }
 
     private sealed class Pending

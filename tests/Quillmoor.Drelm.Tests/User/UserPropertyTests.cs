@@ -34,6 +34,26 @@ public sealed class UserPropertyTests
     }
 
     [Fact]
+    public void A_property_set_while_the_waiting_send_is_under_way_follows_it()
+    {
+        using var app = new SdkApp().LogIn();
+        app.Conditions.Reachability = NetworkReachability.None;
+        DrelmUser.SetUserProperties(new Property(PropertyPreset.fcmToken, "token-1"));
+        app.Wait(0.5);
+
+        (app.Conditions.Reachability, app.Conditions.Delay) = (NetworkReachability.LocalNetwork, 1);
+        app.WaitUntil(() => Network.RequestsUnderWay > 0);
+        DrelmUser.SetUserProperties(new Property(PropertyPreset.drelmid, "d1"));
+        app.Conditions.Delay = 0;
+        app.Wait(1.5);
+
+        Assert.Equal(
+            ["{\"fcmToken\":\"token-1\"}", "{\"drelmid\":\"d1\"}"],
+            app.RequestsTo(SetPath).Select(request => request.Text)
+        );
+    }
+
+    [Fact]
     public void A_name_with_a_bar_is_left_out_and_logged()
     {
         using var app = new SdkApp().LogIn();
