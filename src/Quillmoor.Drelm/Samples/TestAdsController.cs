@@ -8,6 +8,11 @@ public sealed class TestAdsController : Component
 {
     public required Label textTime;
 
+    /// <summary>Says how many videos have paid; empty until the first.</summary>
+    public Label? textReward;
+
+    private int rewards;
+
     /// <summary>The time in the video counts as play: the pause mark holds the play-time tracker.</summary>
     public void ShowVideoAds()
     {
@@ -15,7 +20,12 @@ public sealed class TestAdsController : Component
             return;
         DrelmCore.Instance.MarkApplicationPause();
         ads.ShowVideoAds(
-            () => LogUtil.Log("User nhan thuong"),
+            () =>
+            {
+                LogUtil.Log("User nhan thuong");
+                if (textReward is not null)
+                    textReward.Text = $"Rewarded: {++rewards}";
+            },
             () =>
             {
                 LogUtil.Log("Video Ad closed");

@@ -68,8 +68,8 @@ public sealed class SdkSampleTests
     [InlineData("8000", true)]
     public void A_leaderboard_score_is_sent_only_as_a_whole_number(string typed, bool sent)
     {
+        // Opened on its own, the scene logs in by itself.
         using var demo = new Demo(SampleScenes.Leaderboard);
-        demo.App.App.Run(DrelmCore.Instance.Init);
         var board = demo.App.WaitFor<LeaderboardController>();
         demo.App.Settle();
 
@@ -85,7 +85,6 @@ public sealed class SdkSampleTests
     public void Escape_sends_a_progress_score_at_most_every_twenty_seconds_and_counts_on_regardless()
     {
         using var demo = new Demo(SampleScenes.Notification);
-        demo.App.App.Run(DrelmCore.Instance.Init);
         var sample = demo.App.WaitFor<DrelmSample>();
         demo.App.Wait(20);
 

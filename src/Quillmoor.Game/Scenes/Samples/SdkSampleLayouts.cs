@@ -136,6 +136,7 @@ public static class SdkSampleLayouts
     {
         var canvas = Screen(root, "In-house ads");
         AddBack(root, canvas);
+        root.AddChild(nameof(SampleLogin)).Add<SampleLogin>();
 
         var inHouse = root.AddChild(nameof(AdInhouseController))
             .Add(
@@ -151,11 +152,13 @@ public static class SdkSampleLayouts
         layer.Add(new CustomAdsController { adInhouseController = inHouse });
         root.AddChild(nameof(DrelmAdsEventController)).Add<DrelmAdsEventController>();
 
-        var card = AddCard(canvas, 330, -280);
+        var card = AddCard(canvas, 400, -280);
         AddLine(card, "Seconds played, minimised time left out:");
         var time = AddLine(card, "0", TextStyle.Title with { Color = Palette.Ink, Outline = default });
         AddLine(card, "A video counts as play. Its reward comes after 15 seconds.", Fine);
-        var tester = root.AddChild(nameof(TestAdsController)).Add(new TestAdsController { textTime = time });
+        var reward = AddLine(card, "", Line with { Color = Palette.Green.Darker(0.5f) });
+        var tester = root.AddChild(nameof(TestAdsController))
+            .Add(new TestAdsController { textTime = time, textReward = reward });
         canvas.AddVideoButton("Watch a video", WideButton, 150).At(0, -20).OnClick(tester.ShowVideoAds);
 
         // The icon appears by itself some seconds after the scene opens, once a campaign has been fetched.
@@ -175,6 +178,7 @@ public static class SdkSampleLayouts
     {
         var canvas = Screen(root, "Leaderboard");
         AddBack(root, canvas);
+        root.AddChild(nameof(SampleLogin)).Add<SampleLogin>();
         var card = AddCard(canvas, 760, -280);
         AddLine(card, "Global leaderboard", TextStyle.Heading);
         var lines = AddLine(card, "", Line with { Size = 40 });
@@ -201,6 +205,7 @@ public static class SdkSampleLayouts
     {
         var canvas = Screen(root, "SDK calls");
         AddBack(root, canvas);
+        root.AddChild(nameof(SampleLogin)).Add<SampleLogin>();
         var card = AddCard(canvas, 440, -280);
         var sample = new DrelmSample
         {
