@@ -81,7 +81,9 @@ public class ShellPopupTests
         Assert.Equal(4, PuzzleSave.ReadFile(Puzzle.SavePath).Level);
         Assert.Equal(
             [("start", "4"), ("lose", "4")],
-            Services.DrelmControllerTests.Sent("level_log_for_mini_game").Select(log => (log["levelStatus"], log["levelName"]))
+            Services
+                .DrelmControllerTests.Sent("level_log_for_mini_game")
+                .Select(log => (log["levelStatus"], log["levelName"]))
         );
     }
 

@@ -94,7 +94,10 @@ public class WinTests
 
         var logs = Services.DrelmControllerTests.Sent("level_log_for_mini_game");
         Assert.Equal(["start", "win"], logs.Select(log => log["levelStatus"]));
-        Assert.All(logs, log => Assert.Equal(("TWISTPIN", "1", "TWISTPIN"), (log["gameName"], log["levelName"], log["group"])));
+        Assert.All(
+            logs,
+            log => Assert.Equal(("TWISTPIN", "1", "TWISTPIN"), (log["gameName"], log["levelName"], log["group"]))
+        );
         Assert.Equal("0", logs[0]["duration"]);
         // The level's own clock stands still while a lesson shows; the report counts those seconds too.
         Assert.True(int.Parse(logs[1]["duration"], CultureInfo.InvariantCulture) >= took);

@@ -47,7 +47,10 @@ public sealed class WinPopup : Component
     }
 
     public static void TrackWinGame(int wonLevel) =>
-        LevelLog.Track(wonLevel.ToString(System.Globalization.CultureInfo.InvariantCulture), Drelm.LevelTrackingStatus.win);
+        LevelLog.Track(
+            wonLevel.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            Drelm.LevelTrackingStatus.win
+        );
 
     private void FillReward()
     {

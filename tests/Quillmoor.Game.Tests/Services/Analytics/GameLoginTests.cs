@@ -21,7 +21,10 @@ public sealed class GameLoginTests
         Assert.InRange(TimeManager.UnixTimeNow - TimeManager.TimeLocalDevice, 3 * 3600 - 2, 3 * 3600 + 2);
 
         game.Wait(20);
-        Assert.Equal((1, 1), (paths.Count(path => path == "/api/config"), paths.Count(path => path == "/api/auth/sdk/login")));
+        Assert.Equal(
+            (1, 1),
+            (paths.Count(path => path == "/api/config"), paths.Count(path => path == "/api/auth/sdk/login"))
+        );
         var user = DrelmCore.Instance.UserId;
         Assert.False(string.IsNullOrEmpty(user));
 
