@@ -9,12 +9,13 @@ public sealed class GameLoginTests
     public void The_game_logs_in_to_its_own_backend_once_takes_its_clock_after_five_and_a_half_seconds_and_stays_the_same_user()
     {
         List<string> paths = [];
+        var launchedAt = 0.0;
         using var game = new TestGame(beforeFirstFrame: () =>
         {
+            launchedAt = Time.RealNow;
             LocalBackend.Current.Conditions.ClockOffset = TimeSpan.FromHours(3);
             LocalBackend.Current.Received.Add(request => paths.Add(request.Path));
         });
-        var launchedAt = Time.RealNow;
 
         game.WaitUntil(() => TimeManager.IsTimeServer, maxSeconds: 10);
         Assert.InRange(Time.RealNow - launchedAt, 5.4, 6.5);
