@@ -73,6 +73,34 @@ public sealed class RoomFireTests
         Assert.True(room.CanUse() || game.Guests.Any(guest => guest.target == room));
     }
 
+    [Fact]
+    public void A_room_lost_to_fire_reopens_for_a_video_or_for_three_gems_worth_of_cash_also_after_a_reload()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_2_1_1");
+        var (room, popup) = LoseFire(game);
+        game.WatchVideo(popup.Node.FindInChildren<VideoAdsBtnController>());
+        Assert.True(room.buildingState.Enable);
+        game.WaitUntil(() => !popup.Exists(), 2);
+
+        (room, popup) = LoseFire(game);
+        popup.OnClose();
+        DataManager.Instance.CheckSaveDataImmediate(true);
+        game.Restart();
+        game.WaitForPlay();
+        room = game.Room(room.id);
+        game.Wait(1);
+        Assert.False(room.CanUse());
+        Assert.Equal(BedRoom.DisableState, room.levelHolder.CurrentState?.Name);
+
+        var price = 3 * DataWrapperItem.ExchangeRateGemToCoin;
+        Assert.Equal(price, room.reUnlockProgress[Constants.ID.COIN_ID]);
+        game.With(cash: price);
+        game.Player.WalkTo(room.ObjectTakeResourceEnable!.Node.Position);
+        game.WaitUntil(() => room.buildingState.Enable, 30);
+        game.WaitForCamera();
+        Assert.NotEqual(BedRoom.DisableState, room.levelHolder.CurrentState?.Name);
+    }
+
     [Theory]
     [InlineData(100, 0, true)]
     [InlineData(0, 0, false)]
@@ -116,6 +144,17 @@ public sealed class RoomFireTests
         room.ChangeFireState();
         game.WaitUntil(() => Fire.roomFireGroup.ActiveSelf, 20);
         game.WaitUntil(() => CameraController.Instance.IsFocusPlayer(), 10);
+    }
+
+    /// <summary>Sets the top room on fire and lets the countdown run out, up to the popup that offers to rebuild it.</summary>
+    private static (BedRoom Room, FailedFireRoomPopup Popup) LoseFire(TestGame game)
+    {
+        var room = TopRoom(game);
+        StartFire(game, room);
+        game.Wait(ConfigWrapperCommon.GetConfig().fireTime + 1.5);
+        game.WaitUntil(() => Find<FailedFireRoomPopup>() is { Node.IsActive: true }, 10);
+        Assert.False(room.buildingState.Enable);
+        return (room, Find<FailedFireRoomPopup>()!);
     }
 
     private static T? Find<T>()

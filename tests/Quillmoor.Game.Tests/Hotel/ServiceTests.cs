@@ -159,6 +159,29 @@ public sealed class ServiceTests
     }
 
     [Fact]
+    public void Three_guests_queue_for_empty_toilets_and_a_fourth_goes_on_its_way()
+    {
+        using var game = TestGame.In("Surface_1").After("q_wc_0_1_1");
+        foreach (var row in SceneTree.Active!.Root.FindAllInChildren<RowCustomerController>())
+            row.Node.SetActive(false);
+        foreach (var other in game.Guests)
+            other.Node.Destroy();
+        var room = game.Washroom("wc_0_1");
+        var bedroom = game.Room("rm_0_1");
+        game.Wait(1);
+        Assert.True(room.IsNeedFillAll());
+
+        var guests = Enumerable.Range(0, 4).Select(_ => game.GuestAt(bedroom.custommerPoint.Position)).ToList();
+        foreach (var guest in guests)
+            (guest.target, guest.customerState) = (bedroom, Customer.State.Delivering);
+        game.Wait(1);
+        Assert.Equal(guests[..3], room.customersWaitting);
+        game.WaitUntil(() => !guests[3].Exists(), 60);
+        Assert.Equal(guests[..3], room.customersWaitting);
+        Assert.All(guests[..3], guest => Assert.Equal(Customer.State.WaittingWC, guest.customerState));
+    }
+
+    [Fact]
     public void The_end_of_a_fire_frees_only_the_places_of_guests_that_fled()
     {
         using var game = TestGame.In("Surface_1").After("q_rm_0_3_1");

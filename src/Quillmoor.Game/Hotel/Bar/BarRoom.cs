@@ -107,6 +107,13 @@ public sealed class BarRoom : BaseBuilding
 
     public List<Node> GetListTranformStack(int size) => [.. listOutputPos.FreeSlots.Take(Math.Max(1, size))];
 
+    /// <summary>What a guest pays hops off the stack and flies to the player, as tips do.</summary>
+    protected override void OnWake()
+    {
+        base.OnWake();
+        listOutputPos.IsTakenOnTouch = false;
+    }
+
     public override void Init()
     {
         base.Init();

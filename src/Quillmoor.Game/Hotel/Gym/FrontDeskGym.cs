@@ -33,7 +33,8 @@ public sealed class FrontDeskGym : ObjectCanActive
     public bool hasCutommerCanReceiver;
     public Treadmill? curentTreadmill;
 
-    private CashStack Stack => field ??= new CashStack(listOutputPos, LayerSize);
+    // Its fee hops off the stack and flies to the player, as tips do.
+    private CashStack Stack => field ??= new CashStack(listOutputPos, LayerSize) { IsTakenOnTouch = false };
 
     protected override void OnStart()
     {

@@ -32,6 +32,8 @@ public sealed class TakeAwayController : SingleInstance<TakeAwayController>
 
     protected override void OnStart()
     {
+        // What a car pays hops off the stack and flies to the player, as tips do.
+        listOutputPos.IsTakenOnTouch = false;
         if (carTakeAway is not null && listWaitingTransform.Count > 0)
             StartRoutine(FillQueue());
     }
