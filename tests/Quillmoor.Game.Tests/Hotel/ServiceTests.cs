@@ -2,10 +2,16 @@ namespace Quillmoor.Game.Tests;
 
 public sealed class ServiceTests
 {
-    [Fact]
-    public void Working_the_barrier_lets_a_car_out_and_pays_its_tip_in_piles_of_ten()
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(1, 3)]
+    public void Working_the_barrier_lets_a_car_out_and_pays_twenty_times_the_stars_scale_in_piles_of_ten(
+        int stars,
+        int piles
+    )
     {
         using var game = TestGame.In("Surface_1").After("q_pk_7_1_1");
+        DataWrapperMap.CurrentMap.starmap = stars;
         var barrier = game.Barrier;
         var front = barrier.listCar[0];
         var queued = front.Position;
@@ -14,9 +20,10 @@ public sealed class ServiceTests
         game.Player.WalkTo(barrier.activePoint.Position);
 
         game.WaitUntil(() => !barrier.interactiveZone.ActiveSelf, 6);
-        game.WaitUntil(() => barrier.listOutputPos.Count(slot => slot.Children.Count > 0) == 2, 3);
-        var piles = barrier.listOutputPos.SelectMany(slot => slot.FindAllInChildren<GroundProp>()).ToList();
-        Assert.All(piles, pile => Assert.Equal(10, pile.quantity));
+        game.WaitUntil(() => barrier.listOutputPos.Count(slot => slot.Children.Count > 0) == piles, 3);
+        var laid = barrier.listOutputPos.SelectMany(slot => slot.FindAllInChildren<GroundProp>()).ToList();
+        Assert.All(laid, pile => Assert.Equal(10, pile.quantity));
+        Assert.Equal((int)(20 * DataWrapperMap.CurrentScaleCashInCome), laid.Sum(pile => pile.quantity));
         game.WaitUntil(() => barrier.listCar[1].Position == queued, 4);
         Assert.NotEqual(queued, front.Position);
     }

@@ -55,9 +55,19 @@ public sealed class TakeAwayTests
         Assert.Equal(3, waiter.sealingMachines.Count);
         Assert.All(waiter.sealingMachines, machine => Assert.True(machine.Level > 0, machine.id));
 
+        var received = 0;
+        foreach (var car in counter.currentCar)
+            car.inventory.onAddItem.Add((_, count) => received += count);
         var first = counter.currentCar[0];
         game.WaitUntil(() => !first.Exists(), 120);
-        Assert.True(counter.listOutputPos.HasCash);
+
+        // Each product that a sealer hands over lays out twenty.
+        var laid = () =>
+            counter
+                .listOutputPos.Slots.SelectMany(slot => slot.FindAllInChildren<GroundProp>())
+                .Sum(pile => pile.quantity);
+        game.WaitUntil(() => laid() == TakeAwayController.CashPerProduct * received, 3);
+        Assert.True(received > 0);
         Assert.Equal(3, counter.currentCar.Count);
         Assert.True(counter.currentCar[0].isFirst);
     }
