@@ -28,7 +28,7 @@ public sealed partial class DrelmController
             category,
             DataWrapperMap.CurrentMap.id,
             "",
-            PlayerClassifyController.Instance.GetUserType(),
-            DataWrapperInfo.HotelLevel
+            UserType,
+            ""
         );
 }

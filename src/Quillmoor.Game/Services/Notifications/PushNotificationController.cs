@@ -127,11 +127,16 @@ public sealed class PushNotificationController : SingleInstance<PushNotification
 
     public void CancelNotification(int id) => manager?.Cancel(id);
 
+    /// <summary>Whether a delivery at this local time lies within two hours of the last one noted, without being it.</summary>
     public bool HasNotiIn2Hours(DateTime deliveryTime)
     {
-        var delivery = new DateTimeOffset(deliveryTime).ToUnixTimeSeconds();
-        var last = Prefs.GetFloat(LastPushKey);
-        var gap = Math.Abs(delivery - last);
+        var utc = TimeZoneInfo.ConvertTimeToUtc(
+            DateTime.SpecifyKind(deliveryTime, DateTimeKind.Unspecified),
+            Time.Zone
+        );
+        // Compared in the precision in which the preference keeps it.
+        var delivery = (float)new DateTimeOffset(utc).ToUnixTimeSeconds();
+        var gap = Math.Abs((double)delivery - Prefs.GetFloat(LastPushKey));
         return gap < TwoHoursSeconds && gap != 0;
     }
 

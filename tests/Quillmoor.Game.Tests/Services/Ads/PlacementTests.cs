@@ -1,3 +1,5 @@
+using Quillmoor.LocalServices;
+
 namespace Quillmoor.Game.Tests.Services;
 
 public sealed class PlacementTests : IDisposable
@@ -68,6 +70,65 @@ public sealed class PlacementTests : IDisposable
         Assert.Equal(bytes, File.ReadAllBytes(path));
 
         (bool, bool, bool) Open() => (hub.CanShowAds("ads_coin"), hub.CanShowAds("speed"), hub.CanShowAds("withdrawn"));
+    }
+
+    [Fact]
+    public void A_stored_list_as_long_as_the_settings_is_kept_whatever_its_names()
+    {
+        var now = Utils.ConvertToUnixTime(Time.UtcNow);
+        var count = PlayerClassifyController.Instance.GetAdsSettings().adsSettings.Length;
+        var path = FilePath;
+        var bytes = SaveFile.Wrap(
+            GameJson.Write(
+                new AdsDataCollection
+                {
+                    adsCollection =
+                    [
+                        .. Enumerable
+                            .Range(0, count)
+                            .Select(index => new AdsData
+                            {
+                                adsName = $"old_{index}",
+                                adsCount = 5,
+                                adsTimeStamp = now,
+                            }),
+                    ],
+                }
+            )
+        );
+        game.Restart(whileClosed: () => File.WriteAllBytes(path, bytes));
+        var hub = AdsController.Instance;
+
+        // A placement without a record goes by "default"; a kept record without a setting by the built-in limits.
+        Assert.Equal((true, false), (hub.CanShowAds("order_x5"), hub.CanShowAds("old_0")));
+        Assert.Equal(1, hub.GetAdsSettingByName("old_0").adsQuota);
+        Assert.Equal(bytes, File.ReadAllBytes(path));
+    }
+
+    [Fact]
+    public void No_placement_has_quota_and_offline_no_video_is_ready()
+    {
+        var hub = AdsController.Instance;
+        game.WaitForVideo();
+        Assert.All(Enum.GetNames<AdsTypeEnum>(), name => Assert.False(hub.HasQuota(name)));
+
+        LocalBackend.Current.Conditions.Reachability = NetworkReachability.None;
+        Assert.False(hub.IsRewardVideoAdsReady());
+        LocalBackend.Current.Conditions.Reachability = NetworkReachability.LocalNetwork;
+        Assert.True(hub.IsRewardVideoAdsReady());
+    }
+
+    [Theory]
+    [InlineData("", "type_0_0")]
+    [InlineData("q_m1", "type_0_1")]
+    [InlineData("q_m1 q_m3", "type_0_1")]
+    [InlineData("q_m1 q_m2 q_m3", "type_0_3")]
+    public void Without_a_video_the_tier_is_the_first_milestone_quest_not_yet_done(string done, string userType)
+    {
+        foreach (var quest in done.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            DataWrapperQuest.CompleteQuestSimple(quest);
+
+        Assert.Equal(userType, PlayerClassifyController.Instance.GetUserType());
     }
 
     [Theory]

@@ -75,6 +75,23 @@ public sealed class RewardedButtonTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_video_face_logs_its_showing()
+    {
+        game.Spawn(new DrelmController());
+        game.Tickets = 2;
+        button.SetupButton(isLogShow: true);
+        Assert.Equal(VideoAdsBtnController.Face.TICKET, button.CurrentFace);
+        Assert.Empty(DrelmControllerTests.Sent("ads_log"));
+
+        game.Tickets = 0;
+        Assert.Equal(VideoAdsBtnController.Face.ADS, button.CurrentFace);
+        Assert.Empty(DrelmControllerTests.Sent("ads_log"));
+        button.SetupButton(isLogShow: true);
+        var shown = Assert.Single(DrelmControllerTests.Sent("ads_log"));
+        Assert.Equal(("order_x5_ads", "1", "2"), (shown["adWhere"], shown["actionType"], shown["adType"]));
+    }
+
+    [Fact]
     public void A_button_that_hides_on_the_press_still_plays_and_stays_hidden()
     {
         game.WatchVideo(button.OnPress(button.HideButton));

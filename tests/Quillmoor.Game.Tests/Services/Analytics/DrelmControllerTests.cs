@@ -125,6 +125,54 @@ public sealed class DrelmControllerTests : IDisposable
     }
 
     [Fact]
+    public void Counters_carry_the_hotel_and_the_ability_counter_goes_out_once_for_each_level()
+    {
+        var drelm = game.Spawn(new DrelmController());
+        drelm.CounterLogAbility(7);
+        drelm.CounterLogAbility(7);
+        drelm.CounterLogDailyMission("dm_3");
+        drelm.CounterLogDailyMissionAgain("dm_3");
+
+        Assert.Equal(
+            ["Abilities 7", "Daily Mission dm_3", "Daily Mission Again dm_3"],
+            Sent("counter_log").Select(e => $"{e["counterType"]} {Counted(e)}")
+        );
+        Assert.All(
+            Sent("counter_log"),
+            e => Assert.Equal(("Surface_1", "", "", "1"), (e["group"], e["subGroup"], e["mainLevel"], e[Counted(e)]))
+        );
+    }
+
+    /// <summary>The name of a counter event's one count, which follows its fixed fields.</summary>
+    private static string Counted(Dictionary<string, string> counter) =>
+        counter.Keys.SkipWhile(key => key != "mainLevel").ElementAt(1);
+
+    [Fact]
+    public void A_quest_task_is_named_by_its_priority_and_timed_from_its_start_to_its_end()
+    {
+        var drelm = game.Spawn(new DrelmController());
+        drelm.TrackTask("q_rm_0_2", 4, TaskQuestStatus.start, "quest", "Surface_1");
+        game.Wait(3);
+        drelm.TrackTask("q_rm_0_2", 4, TaskQuestStatus.candone, "quest", "Surface_1");
+        game.Wait(2);
+        drelm.TrackTask("q_rm_0_2", 4, TaskQuestStatus.done, "quest", "Surface_1");
+
+        Assert.Equal(
+            ["4_q_rm_0_2 start 0", "4_q_rm_0_2 candone 3", "4_q_rm_0_2 done 5"],
+            Sent("task_quest_log").Select(e => $"{e["taskName"]} {e["status"]} {e["duration"]}")
+        );
+        Assert.Equal(
+            ($"{DataWrapperInfo.Level}", "4", "quest", "Surface_1"),
+            (
+                Sent("task_quest_log")[0]["targetLevel"],
+                Sent("task_quest_log")[0]["taskPriority"],
+                Sent("task_quest_log")[0]["group"],
+                Sent("task_quest_log")[0]["subGroup"]
+            )
+        );
+    }
+
+    [Fact]
     public void Cash_piles_are_counted_in_sums_of_five_thousand()
     {
         var drelm = game.Spawn(new DrelmController());

@@ -31,6 +31,34 @@ public sealed class NotificationTests
         Assert.Equal("Good morning, manager!", Scheduler.Pending[0].Title);
     }
 
+    [Theory]
+    [InlineData(9, 0, "full_building@03-04 11:55")]
+    [InlineData(11, 40, "")]
+    [InlineData(12, 0, "")]
+    public void An_unfinished_daily_mission_is_recalled_at_five_to_noon_at_least_half_an_hour_ahead(
+        int hour,
+        int minute,
+        string expected
+    )
+    {
+        using var game = TestGame.ManagersOnly();
+        game.Clock.UtcNow = new DateTime(2030, 3, 4, hour, minute, 0, DateTimeKind.Utc);
+        DataWrapperQuest.CompleteQuestSimple("q_cl_0_1_2");
+        DataManager.Instance.gameData.daiMissionState = [new("login_mission") { Progress = 1 }, new("clean_room")];
+        game.Spawn(new PushNotificationController());
+        game.Wait(1.2);
+
+        game.App.Pause();
+
+        Assert.Equal(
+            expected,
+            string.Join(
+                ' ',
+                Scheduler.Pending.Where(n => n.Id == 1).Select(n => $"{n.Data}@{n.DeliveryTime:MM-dd HH:mm}")
+            )
+        );
+    }
+
     [Fact]
     public void Minimising_the_hotel_plans_the_come_back_and_offline_reminders_and_restoring_cancels_them()
     {
