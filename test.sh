@@ -61,6 +61,7 @@ if (build Quillmoor.slnx Release); then
   playtest window smoke
   playtest dungeon dungeon
   playtest days days
+  playtest signin signin
   playtest puzzle puzzle
   playtest hotel run --minutes 150
   playtest gallery gallery artifacts/gallery

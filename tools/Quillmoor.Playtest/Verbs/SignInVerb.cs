@@ -1,0 +1,153 @@
+using Quillmoor.LocalServices;
+
+namespace Quillmoor.Playtest;
+
+/// <summary>
+/// Signs in as a player does, by the pointer and the keys: a new account from the settings, whose save goes to the cloud;
+/// then, on an older save of the same hotel, the same account offers the cloud copy, which is taken.
+/// </summary>
+internal sealed class SignInVerb : IVerb
+{
+    private const string AccountName = "Ada Fenwick";
+    private const int CloudGems = 140;
+    private const double PopupSeconds = 10;
+
+    public string Name => "signin";
+
+    public string Arguments => "[--window] [--shots DIR]";
+
+    public string Summary =>
+        "Signs in with a new Google account from the settings, earns, signs out, and on an older save of the hotel signs "
+        + "in again and takes the cloud copy. --window shows it, --shots keeps a picture of each page.";
+
+    public void Run(CommandLine line, Report report)
+    {
+        var showsWindow = line.TakeFlag("--window");
+        var shots = line.TakeValue("--shots");
+        line.RejectTheRest();
+
+        using var display = showsWindow || shots is not null ? VirtualDisplay.StartIfNeeded() : null;
+        using var window = showsWindow || shots is not null ? GameWindow.Open(visible: showsWindow) : null;
+        using var game = new GameDriver(
+            report,
+            new DriverSetup { FirstScene = null, Window = showsWindow ? window : null }
+        );
+        if (shots is not null)
+            Directory.CreateDirectory(shots);
+        void Shot(string name)
+        {
+            if (window is not null && shots is not null)
+                window.SaveScreenshot(game.App, Path.Combine(shots, $"signin-{name}.png"));
+        }
+
+        game.After(DailyMissionController.UNLOCK_QUEST);
+        // What another device would hold: the same hotel, before the gems below were earned.
+        var olderSave = File.ReadAllBytes(DataFolder.PathOf(DataManager.fileName));
+
+        var chooser = OpenChooser(game);
+        game.Click(chooser.NameField.Node.ScreenPoint);
+        game.App.Input.Type(AccountName);
+        game.Step(2);
+        Shot("chooser");
+        game.Tap(chooser.AddButton);
+        game.WaitForPlay();
+        var user = FirebaseServiceController.Instance.firebaseUser;
+        Expect(report, user is { DisplayName: AccountName }, "The new account is not signed in.");
+        Expect(report, HasCloudCopy(user?.UserId), "The first sign-in left no cloud copy.");
+
+        DataWrapperItem.SetItem(Constants.ID.PLAYER_ID, Constants.ID.GEM_ID, CloudGems);
+        game.App.Pause();
+        game.App.Resume();
+        SignOut(game);
+        Expect(report, !AccountTransactionController.Instance.IsLoggedIn, "Signing out left the player signed in.");
+
+        var path = DataFolder.PathOf(DataManager.fileName);
+        game.Restart(whileClosed: () => File.WriteAllBytes(path, olderSave));
+        game.WaitForPlay();
+        var before = DataWrapperItem.Gem;
+
+        chooser = OpenChooser(game);
+        Shot("chooser-again");
+        game.Tap(chooser.ProfileButtons.Single());
+        var choice = ChangeDataUI.Instance;
+        game.WaitUntil(() => choice.animator.Node.IsActive && !choice.panelWait.IsActive, PopupSeconds);
+        game.Wait(1);
+        Shot("choice");
+        Expect(
+            report,
+            choice.cloud.textGem.Text == $"{CloudGems}",
+            $"The cloud column shows {choice.cloud.textGem.Text} gems."
+        );
+        game.Tap(ButtonSaying(choice, "text_keep", last: true));
+        game.WaitForPlay();
+        Shot("restored");
+
+        var after = DataWrapperItem.Gem;
+        game.Restart();
+        game.WaitForPlay();
+        var signedIn = FirebaseServiceController.Instance.firebaseUser?.UserId == user?.UserId;
+
+        report.Set("gemsBefore", before);
+        report.Set("gemsRestored", after);
+        report.Set("signedInAfterRestart", signedIn);
+        Console.WriteLine($"{AccountName} signed in; the older save had {before} gems, the cloud copy brought {after}");
+        Expect(report, after == CloudGems && DataWrapperItem.Gem == CloudGems, "The cloud copy was not restored.");
+        Expect(report, signedIn, "The sign-in did not last over a restart.");
+        game.App.Quit();
+    }
+
+    private static void Expect(Report report, bool holds, string failure)
+    {
+        if (!holds)
+            report.Fail(failure);
+    }
+
+    private static bool HasCloudCopy(string? userId)
+    {
+        LocalCloudDocuments.Current.Finish();
+        return userId is not null
+            && File.Exists(LocalCloudDocuments.Current.PathOf(FirebaseServiceController.Collection, userId));
+    }
+
+    private static SettingPanelController OpenSettings(GameDriver game)
+    {
+        game.WaitForCamera();
+        var gear = SceneTree
+            .Find<TopRegionController>()!
+            .Node.Scene!.Root.SelfAndDescendants()
+            .First(node => node.Name == "settings")
+            .Get<Button>();
+        game.Tap(gear);
+        game.WaitUntil(() => SettingPanelController.ins is { Node.IsActive: true }, PopupSeconds);
+        game.Wait(0.5);
+        return SettingPanelController.ins!;
+    }
+
+    private static ProfileChooser OpenChooser(GameDriver game)
+    {
+        var panel = OpenSettings(game);
+        game.Tap(ButtonSaying(panel, "text_save_progress"));
+        game.Tap(ButtonSaying(panel.Node.FindInChildren<LoginPanelController>()!, "text_sign_in_google"));
+        game.WaitUntil(() => ProfileChooser.Open is not null, PopupSeconds);
+        game.Wait(0.5);
+        return ProfileChooser.Open!;
+    }
+
+    private static void SignOut(GameDriver game)
+    {
+        var panel = OpenSettings(game);
+        game.Tap(ButtonSaying(panel, "text_sign_out"));
+        game.Tap(ButtonSaying(panel.Node.FindInChildren<LogOutPannelController>()!, "text_sign_out"));
+        game.WaitForPlay();
+    }
+
+    /// <summary>The button whose caption is kept translated from a key.</summary>
+    private static Button ButtonSaying(Component panel, string key, bool last = false)
+    {
+        var buttons = panel
+            .Node.FindAllInChildren<KitButton>()
+            .Where(button => button.Caption.Node.Find<LocalizedText>()?.Key == key)
+            .ToList();
+        return last ? buttons[^1] : buttons[0];
+    }
+}
