@@ -29,7 +29,20 @@ public interface INotificationScheduler
     void DismissAll();
 }
 
-public sealed record NotificationChannel(string Id, string Name, string Description);
+/// <summary>A channel, and how its notifications show: as a pop-up with a badge, a short buzz and no lights, in full on the lock screen.</summary>
+public sealed record NotificationChannel(string Id, string Name, string Description)
+{
+    public bool IsPopUp { get; init; } = true;
+    public bool ShowsBadge { get; init; } = true;
+    public bool EnablesLights { get; init; }
+    public bool EnablesVibration { get; init; } = true;
+
+    /// <summary>Milliseconds of pause and buzz, in turn.</summary>
+    public IReadOnlyList<long> VibrationPattern { get; init; } = [0, 100];
+
+    public bool IsHighPriority { get; init; }
+    public bool IsPublic { get; init; } = true;
+}
 
 /// <summary>One notification. The delivery time is the device's local wall-clock time.</summary>
 public sealed class GameNotification

@@ -53,6 +53,25 @@ public class AccountTests
     }
 
     [Fact]
+    public void A_kept_token_that_no_longer_signs_in_is_dropped_and_the_settings_offer_sign_in()
+    {
+        using var game = TestGame.In("Surface_1").After("q_cl_0_1_2");
+        SignInAsNewProfile(game, "text_sign_in_google");
+        var profiles = Path.Combine(game.Folder, "services", "accounts", "profiles.json");
+        game.Restart(whileClosed: () => File.Delete(profiles));
+        game.WaitForPlay();
+
+        game.ExpectError("Failed to log in Google. Try again later");
+        Assert.True(string.IsNullOrEmpty(App.Current.Get<IProtectedStorage>().Get(GoogleSignInController.TokenKey)));
+        Assert.Equal(
+            (false, null),
+            (GoogleSignInController.GoogleIsSignedIn, FirebaseServiceController.Instance.firebaseUser)
+        );
+        var panel = OpenSettings(game);
+        Assert.Equal((true, false), (panel.loginBtn.IsActive, panel.logOutBtn.IsActive));
+    }
+
+    [Fact]
     public void A_fresh_save_signed_in_to_the_same_profile_is_offered_the_cloud_copy_which_restores_it()
     {
         using var game = TestGame.In("Surface_1").After("q_cl_0_1_2");

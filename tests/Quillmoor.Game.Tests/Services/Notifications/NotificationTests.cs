@@ -29,6 +29,7 @@ public sealed class NotificationTests
         Assert.Equal(expected, Pending);
         Assert.All(Scheduler.Pending, n => Assert.Equal(("game_channel0", "icon_small"), (n.ChannelId, n.SmallIcon)));
         Assert.Equal("Good morning, manager!", Scheduler.Pending[0].Title);
+        Assert.Equal(["game_channel0", "news_channel2", "reminder_channel1"], Scheduler.Channels.Select(c => c.Id));
     }
 
     [Theory]
