@@ -106,17 +106,7 @@ public class SettingsTests
         Assert.True(panel.Node.FindInChildren<RateusPanelUI>()!.Node.IsActive);
     }
 
-    internal static SettingPanelController OpenSettings(TestGame game)
-    {
-        var gear = SceneTree
-            .Find<TopRegionController>()!
-            .Node.Scene!.Root.SelfAndDescendants()
-            .First(node => node.Name == "settings")
-            .Get<Button>();
-        game.Tap(gear);
-        game.Wait(0.5);
-        return SettingPanelController.ins!;
-    }
+    internal static SettingPanelController OpenSettings(TestGame game) => game.OpenSettings();
 
     private static LanguagePanelUI OpenLanguages(TestGame game, SettingPanelController panel)
     {
@@ -128,13 +118,6 @@ public class SettingsTests
     private static Toggle Toggle(LanguagePanelUI list, string language) =>
         list.toogles.Single(toggle => toggle.Node.Get<LanguageElement>().language == language);
 
-    /// <summary>The button whose caption is kept translated from a key.</summary>
-    internal static Button Button(Component panel, string key, bool last = false)
-    {
-        var buttons = panel
-            .Node.FindAllInChildren<KitButton>()
-            .Where(button => button.Caption.Node.Find<LocalizedText>()?.Key == key)
-            .ToList();
-        return last ? buttons[^1] : buttons[0];
-    }
+    internal static Button Button(Component panel, string key, bool last = false) =>
+        SettingsStory.ButtonSaying(panel, key, last);
 }

@@ -78,7 +78,7 @@ internal sealed class SignInVerb : IVerb
             choice.cloud.textGem.Text == $"{CloudGems}",
             $"The cloud column shows {choice.cloud.textGem.Text} gems."
         );
-        game.Tap(ButtonSaying(choice, "text_keep", last: true));
+        game.Tap(SettingsStory.ButtonSaying(choice, "text_keep", last: true));
         game.WaitForPlay();
         Shot("restored");
 
@@ -112,22 +112,16 @@ internal sealed class SignInVerb : IVerb
     private static SettingPanelController OpenSettings(GameDriver game)
     {
         game.WaitForCamera();
-        var gear = SceneTree
-            .Find<TopRegionController>()!
-            .Node.Scene!.Root.SelfAndDescendants()
-            .First(node => node.Name == "settings")
-            .Get<Button>();
-        game.Tap(gear);
-        game.WaitUntil(() => SettingPanelController.ins is { Node.IsActive: true }, PopupSeconds);
-        game.Wait(0.5);
-        return SettingPanelController.ins!;
+        var panel = game.OpenSettings();
+        game.WaitUntil(() => panel.Node.IsActive, PopupSeconds);
+        return panel;
     }
 
     private static ProfileChooser OpenChooser(GameDriver game)
     {
         var panel = OpenSettings(game);
-        game.Tap(ButtonSaying(panel, "text_save_progress"));
-        game.Tap(ButtonSaying(panel.Node.FindInChildren<LoginPanelController>()!, "text_sign_in_google"));
+        game.Tap(SettingsStory.ButtonSaying(panel, "text_save_progress"));
+        game.Tap(SettingsStory.ButtonSaying(panel.Node.FindInChildren<LoginPanelController>()!, "text_sign_in_google"));
         game.WaitUntil(() => ProfileChooser.Open is not null, PopupSeconds);
         game.Wait(0.5);
         return ProfileChooser.Open!;
@@ -136,18 +130,8 @@ internal sealed class SignInVerb : IVerb
     private static void SignOut(GameDriver game)
     {
         var panel = OpenSettings(game);
-        game.Tap(ButtonSaying(panel, "text_sign_out"));
-        game.Tap(ButtonSaying(panel.Node.FindInChildren<LogOutPannelController>()!, "text_sign_out"));
+        game.Tap(SettingsStory.ButtonSaying(panel, "text_sign_out"));
+        game.Tap(SettingsStory.ButtonSaying(panel.Node.FindInChildren<LogOutPannelController>()!, "text_sign_out"));
         game.WaitForPlay();
-    }
-
-    /// <summary>The button whose caption is kept translated from a key.</summary>
-    private static Button ButtonSaying(Component panel, string key, bool last = false)
-    {
-        var buttons = panel
-            .Node.FindAllInChildren<KitButton>()
-            .Where(button => button.Caption.Node.Find<LocalizedText>()?.Key == key)
-            .ToList();
-        return last ? buttons[^1] : buttons[0];
     }
 }
