@@ -52,6 +52,8 @@ public static class PlaceCatalog
 
         [PlaceKind.Gym] = GymTemplate.Build,
 
+        [PlaceKind.TeaRoom] = GymTemplate.TeaRoom,
+
         [PlaceKind.Bar] = BarTemplate.Build,
 
         [PlaceKind.TakeAway] = TakeAwayTemplate.Counter,

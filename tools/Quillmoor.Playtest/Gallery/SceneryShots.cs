@@ -1,8 +1,8 @@
 namespace Quillmoor.Playtest;
 
 /// <summary>
-/// The first hotel's plan with furnished rooms but no logic, in every theme, all looks of a bedroom, and the second
-/// hotel's plan on the beach.
+/// The first hotel's plan with furnished rooms but no logic, in every theme, all looks of a bedroom, the second
+/// hotel's plan on the beach and the third's among the blossoms, with its own bedrooms.
 /// </summary>
 internal sealed class SceneryShots : IShotList
 {
@@ -21,7 +21,18 @@ internal sealed class SceneryShots : IShotList
                     $"scenery-theme-{landscape.ToString().ToLowerInvariant()}",
                     game => Show(game, landscape, new Vector2(12, 43), 12)
                 )),
-            new("scenery-bedrooms", ShowBedrooms) { ScreenSize = new(2000, 1300) },
+            new("scenery-bedrooms", game => ShowBedrooms(game, Hotel, "rm_1_2")) { ScreenSize = new(2000, 1300) },
+            new("scenery-teahouse-bedrooms", game => ShowBedrooms(game, "Surface_3", "h3_rm_1_2"))
+            {
+                ScreenSize = new(2000, 1300),
+            },
+            new(
+                "scenery-teahouse-whole-plan",
+                game => Show(game, Landscape.Blossom, new Vector2(34, 24), 30, hotel: "Surface_3")
+            )
+            {
+                ScreenSize = new(2000, 1300),
+            },
             new(
                 "scenery-beach-whole-plan",
                 game => Show(game, Landscape.Beach, new Vector2(56, 12), 36, hotel: "Surface_2")
@@ -114,9 +125,9 @@ internal sealed class SceneryShots : IShotList
     }
 
     /// <summary>A row for each level; in it the three skins, the second slept in, and then the first again dirty.</summary>
-    private static void ShowBedrooms(GameDriver game)
+    private static void ShowBedrooms(GameDriver game, string hotel, string roomId)
     {
-        var room = FloorPlan.Load(Hotel)["rm_1_2"];
+        var room = FloorPlan.Load(hotel)[roomId];
         game.Spawn(new Camera { Size = 13, Background = room.Theme.Ground });
         for (var level = 1; level <= RoomStyle.Levels; level++)
         for (var column = 0; column <= RoomStyle.Skins; column++)

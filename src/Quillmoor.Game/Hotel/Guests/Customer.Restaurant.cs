@@ -79,10 +79,13 @@ public partial class Customer
         Node.Position = seat.InComePoint.Position;
         seat.BaseRespawn();
 
-        // The meal leaves its plates behind for a table cleaner.
+        // The meal leaves its plates behind for a table cleaner, or on the chair, to be cleared where it stands.
         var table = seat.table;
-        table.NumberCurrentDishDirty = table.numberDishDirty + numberOrder;
-        table.FindCleaner();
+        if (table.leavesDishes)
+        {
+            table.NumberCurrentDishDirty = table.numberDishDirty + numberOrder;
+            table.FindCleaner();
+        }
         chair = null;
     }
 

@@ -1,8 +1,9 @@
 namespace Quillmoor.Game.Hotel;
 
 /// <summary>
-/// Builds a gym in its hall: the desk with its queue and cash, the three treadmills along the back wall, each with its
-/// cleaning spot in front, the towel shelf and the benches where guests wait for a towel.
+/// Builds a gym or a tea room in its hall: the desk with its queue and cash, the three machines along the back wall
+/// (treadmills, or tea tables), each with its cleaning spot in front, the stack of towels or tea tins and the benches
+/// where guests wait for theirs.
 /// </summary>
 public static class GymTemplate
 {
@@ -31,16 +32,20 @@ public static class GymTemplate
     /// <summary>The gym's standing points: the queue, the desk's worker, the machines, their cleaning spots and the benches.</summary>
     public static Dictionary<string, Vector2> Points { get; } = BuildPoints();
 
-    public static Node Build(Place place)
+    public static Node Build(Place place) => Build(place, GymHall.Gym);
+
+    public static Node TeaRoom(Place place) => Build(place, GymHall.TeaRoom);
+
+    private static Node Build(Place place, GymHall hall)
     {
         var root = place.CreateRoot();
         var hotel = place.Id[..place.Id.IndexOf('_', StringComparison.Ordinal)];
         for (var number = 0; number < Machines; number++)
-            AddMachine(place, root, $"{hotel}_tm_gym_{number + 1}", number);
-        var stack = AddTowelStack(place, root, $"{hotel}_ts_gym_1");
+            AddMachine(place, root, hall, $"{hotel}_tm_{hall.Short}_{number + 1}", number);
+        var stack = AddTowelStack(place, root, hall, $"{hotel}_{hall.StackKey}_{hall.Short}_1");
         for (var number = 0; number < BenchX.Length; number++)
-            stack.chairGyms.Add(AddBench(place, root, number));
-        AddDesk(place, root, hotel);
+            stack.chairGyms.Add(AddBench(place, root, hall, number));
+        AddDesk(place, root, hall, $"q_zn_{hotel[1..]}_{hall.Room}");
         return root;
     }
 
@@ -65,13 +70,13 @@ public static class GymTemplate
         return points;
     }
 
-    private static void AddDesk(Place place, Node root, string hotel)
+    private static void AddDesk(Place place, Node root, GymHall hall, string questUnlock)
     {
         var node = root.AddChild("Desk", place.Local(DeskFootprint.Center));
         node.AddChild("Solid", -node.LocalPosition).Add(place.CreateCollider(DeskFootprint));
         node.Add(
             new UprightRenderer(
-                GymArt.Desk(place.Theme),
+                hall.Desk(place.Theme),
                 Rect.Around(
                     default,
                     place.IsMirrored ? new(DeskFootprint.Height, DeskFootprint.Width) : DeskFootprint.Size
@@ -102,12 +107,12 @@ public static class GymTemplate
                         .Select(spot => desk.AddChild($"Wait{spot}", place.Local($"wait{spot}"))),
                 ],
                 listOutputPos = CashStack.AddTo(desk, place.Local("cash"), layers: CashLayers).Slots,
-                questUnlock = $"q_zn_{hotel[1..]}_gym",
+                questUnlock = questUnlock,
             }
         );
     }
 
-    private static void AddMachine(Place gym, Node parent, string id, int number)
+    private static void AddMachine(Place gym, Node parent, GymHall hall, string id, int number)
     {
         var spot = gym.Shape.Points[$"clean{number}"];
         var corner = new Vector2(MachineX - GymArt.TreadmillDepthCells / 2, MachineY[number] - 0.5f);
@@ -117,21 +122,21 @@ public static class GymTemplate
         root.LocalPosition = gym.Local(MachineX, MachineY[number]);
         var look = frame.Look(1);
         look.LocalPosition = default;
-        look.Add(new SpriteRenderer(GymArt.Treadmill(gym.Theme)) { FlipX = gym.IsMirrored });
+        look.Add(new SpriteRenderer(hall.Machine(gym.Theme)) { FlipX = gym.IsMirrored });
 
-        // The lit console, which flickers while somebody runs.
-        var console = frame.Built.AddChild("Console", IsoPainter.ToWorld(0.65f, 0, 1.75f) * Flip(gym));
-        var glow = console.Add(new SpriteRenderer(Glow) { SortOffset = 0.1f });
-        glow.Color = Palette.Green.WithAlpha(0);
+        // The lit console, which flickers while somebody runs, or the steam over the kettle while tea is poured.
+        var console = frame.Built.AddChild("Console", ToWorld(hall.GlowAt) * Flip(gym));
+        var glow = console.Add(new SpriteRenderer(hall.Glow) { SortOffset = 0.1f, FlipX = gym.IsMirrored });
+        glow.Color = hall.GlowColor.WithAlpha(0);
         var idle = new Clip(Treadmill.IdleAnimation, 0.1f).Track(alpha => glow.Alpha = alpha, (0, 0), (0.1f, 0));
         var active = new Clip(Treadmill.ActiveAnimation, 0.6f)
             .Looping()
             .Track(alpha => glow.Alpha = alpha, (0, 0.3f), (0.3f, 0.9f), (0.6f, 0.3f));
         var animator = console.Add(new Animator(idle, active));
 
-        var towel = frame.Built.AddChild(new Node("Used towel") { ActiveSelf = false });
-        towel.LocalPosition = IsoPainter.ToWorld(0.8f, 0, 1.6f) * Flip(gym);
-        towel.Add(new SpriteRenderer(GymArt.UsedTowel(gym.Theme)) { FlipX = gym.IsMirrored, SortOffset = 0.2f });
+        var towel = frame.Built.AddChild(new Node("Used") { ActiveSelf = false });
+        towel.LocalPosition = ToWorld(hall.UsedAt) * Flip(gym);
+        towel.Add(new SpriteRenderer(hall.Used(gym.Theme)) { FlipX = gym.IsMirrored, SortOffset = 0.2f });
 
         frame.Attach(
             new Treadmill
@@ -182,7 +187,7 @@ public static class GymTemplate
     /// <summary>The resource row that says how long a machine takes to wipe down.</summary>
     public const string CleaningId = "treadmill";
 
-    private static TowelStack AddTowelStack(Place gym, Node parent, string id)
+    private static TowelStack AddTowelStack(Place gym, Node parent, GymHall hall, string id)
     {
         var corner = ShelfFootprint.Min;
         var place = SubPlace(
@@ -197,24 +202,24 @@ public static class GymTemplate
                 },
             }
         );
-        var frame = new BuildingFrame(place, looks: 1, priceItem: "s_3");
+        var frame = new BuildingFrame(place, looks: 1, priceItem: hall.Supply);
         var root = frame.Root;
         root.LocalPosition = gym.Local(ShelfFootprint.Center);
         root.AddChild("Solid", -root.LocalPosition).Add(gym.CreateCollider(ShelfFootprint));
-        root.Add(new SpriteRenderer(GymArt.Shelf(gym.Theme)) { FlipX = gym.IsMirrored });
+        root.Add(new SpriteRenderer(hall.Shelf(gym.Theme)) { FlipX = gym.IsMirrored });
         var towels = frame.Built.AddChild("Towels");
         for (var towel = 0; towel < TowelStack.Towels; towel++)
         {
             var model = towels.AddChild($"Towel {towel}", IsoPainter.ToWorld(0, 0, 0.65f + towel * GymArt.TowelCells));
             model.Add(
-                new SpriteRenderer(GymArt.Towel(gym.Theme)) { FlipX = gym.IsMirrored, SortOffset = 0.01f * towel }
+                new SpriteRenderer(hall.Towel(gym.Theme)) { FlipX = gym.IsMirrored, SortOffset = 0.01f * towel }
             );
         }
         var stack = frame.Attach(
             new TowelStack
             {
                 stackTransform = towels,
-                ld_id = WashroomTemplate.KeyOf("s_3"),
+                ld_id = WashroomTemplate.KeyOf(hall.Supply),
                 fillPoint = root.AddChild("Fill", gym.Local("fill") - root.LocalPosition),
                 runAnim = false,
             }
@@ -224,11 +229,11 @@ public static class GymTemplate
         return stack;
     }
 
-    private static ChairGym AddBench(Place gym, Node parent, int number)
+    private static ChairGym AddBench(Place gym, Node parent, GymHall hall, int number)
     {
         var seat = new Vector2(BenchX[number], 0.8f);
         var node = parent.AddChild($"Bench {number}", gym.Local(seat));
-        node.Add(new SpriteRenderer(GymArt.Bench(gym.Theme)) { FlipX = gym.IsMirrored, SortOffset = -0.2f });
+        node.Add(new SpriteRenderer(hall.Bench(gym.Theme)) { FlipX = gym.IsMirrored, SortOffset = -0.2f });
         return node.Add(
             new ChairGym
             {
@@ -253,5 +258,5 @@ public static class GymTemplate
 
     private static Vector2 Flip(Place place) => place.IsMirrored ? new Vector2(-1, 1) : Vector2.One;
 
-    private static readonly Sprite Glow = GymArt.ConsoleGlow;
+    private static Vector2 ToWorld(Vector3 cells) => IsoPainter.ToWorld(cells.X, cells.Y, cells.Z);
 }

@@ -12,6 +12,12 @@ public sealed class CleanerTable : MapObject, IMessageHandle
     /// <summary>The id of a hotel's table cleaner, which also names its saved level and tub.</summary>
     public static string IdIn(string hotelId) => hotelId == "Surface_2" ? RegistryIds[1] : RegistryIds[0];
 
+    /// <summary>
+    /// Whether the hotel's meals leave their dishes on the table for one of these. Its two ids are taken by the first
+    /// two hotels, so later ones clear their chairs where they stand (<see cref="TableCleaner"/>).
+    /// </summary>
+    public static bool ServesIn(string hotelId) => hotelId is Constants.ID.FIRST_MAP or "Surface_2";
+
     public enum State
     {
         None,

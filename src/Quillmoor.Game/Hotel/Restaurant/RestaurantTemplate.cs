@@ -63,6 +63,7 @@ public static class RestaurantTemplate
 
         var table = new TableRestaurant
         {
+            leavesDishes = CleanerTable.ServesIn(place.Plan.HotelId),
             objectGiveResource = giver,
             dishDirtyObjects = dishes,
             charactersCanHarvest = [CharacterType.Player, CharacterType.Cleaner],
@@ -123,11 +124,21 @@ public static class RestaurantTemplate
         return frame.Attach(holder).Node;
     }
 
-    /// <summary>The table cleaner's post, with the trolley at which the dishes are put down.</summary>
+    /// <summary>
+    /// The table cleaner's post, with the trolley at which the dishes are put down; or, where chairs are cleared in
+    /// place, the post of a cleaner who goes from chair to chair.
+    /// </summary>
     public static Node TableCleanerPost(Place place)
     {
         var frame = new BuildingFrame(place, looks: TableCleanerPostLevels, icon: "dish_1");
         place.AddPicture(frame.Built, RestaurantArt.DishTrolley(place.Theme), new Vector2(4.6f, 1.5f));
+        if (!CleanerTable.ServesIn(place.Plan.HotelId))
+        {
+            var chairs = StaffTemplate.ChairCleaner($"{place.Id}_npc", place.Local("staff"));
+            chairs.Node.SetActive(false);
+            frame.Built.AddChild(chairs.Node);
+            return frame.Attach(new CleanerHolder { cleaner = chairs.Node }).Node;
+        }
         var cleaner = AddTableCleaner(place, CleanerTable.IdIn(place.Plan.HotelId), place.Local("staff"));
         cleaner.Node.SetActive(false);
         frame.Built.AddChild(cleaner.Node);
@@ -208,7 +219,10 @@ public static class RestaurantTemplate
                 activePoint = node,
                 objectGiveResource = giver,
                 progressBarHarvest = node.AddWorldBar(new Vector2(0, BarHeight)),
-                charactersCanActive = [CharacterType.Player],
+                // Where the dishes stay with the chairs, a table cleaner clears them beside the player.
+                charactersCanActive = table.leavesDishes
+                    ? [CharacterType.Player]
+                    : [CharacterType.Player, CharacterType.Cleaner],
                 levelHolder = looks,
                 customerPoint = node,
                 inComePoint = node,

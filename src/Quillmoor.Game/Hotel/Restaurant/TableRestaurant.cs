@@ -26,6 +26,9 @@ public sealed class TableRestaurant : BaseBuilding
     public Chair[] chairs = [];
     public int numberDishDirty;
 
+    /// <summary>Its meals leave their dishes on it for a table cleaner; otherwise the dishes stay with the chairs.</summary>
+    public bool leavesDishes = true;
+
     /// <summary>Where a table cleaner stands.</summary>
     public required Node CleanPoint;
     public required CashStack listOutputPos;

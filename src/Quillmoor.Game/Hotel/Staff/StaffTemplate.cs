@@ -59,6 +59,23 @@ public static class StaffTemplate
             }
         );
 
+    /// <summary>A table cleaner who clears the restaurant's chairs where they stand.</summary>
+    public static TableCleaner ChairCleaner(string id, Vector2 localPosition) =>
+        Harvesting(
+            id,
+            StaffKind.TableCleaner,
+            CharacterType.Cleaner,
+            localPosition,
+            parts => new TableCleaner
+            {
+                animator = parts.Figure.Body,
+                animatorHand = parts.Figure.Hands,
+                inventory = parts.Kit.Inventory,
+                harvester = parts.Kit.Harvester,
+                idObjectActives = [Chair.RegistryKey],
+            }
+        );
+
     /// <summary>The car park's attendant, who stands at the barrier.</summary>
     public static ParkingAttendant Attendant(string id, Vector2 localPosition) =>
         Harvesting(

@@ -43,6 +43,9 @@ public enum PlaceKind
     /// <summary>A gym in its hall: desk, treadmills, towel shelf and benches.</summary>
     Gym,
 
+    /// <summary>A tea room in its hall, laid out as a gym: counter, tea tables, tea cabinet and cushions.</summary>
+    TeaRoom,
+
     /// <summary>A bar: counter, stools, the serving strip and the bottle shelf.</summary>
     Bar,
 

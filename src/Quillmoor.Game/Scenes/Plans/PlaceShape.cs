@@ -47,7 +47,7 @@ public sealed record PlaceShape(int Depth, int Width)
                     ["spawn"] = new(-14, -12),
                 },
             },
-            PlaceKind.Gym => new(9, 9)
+            PlaceKind.Gym or PlaceKind.TeaRoom => new(9, 9)
             {
                 Solids = [GymTemplate.DeskFootprint, GymTemplate.ShelfFootprint],
                 Points = GymTemplate.Points,
