@@ -34,7 +34,15 @@ public static class TeaRoomArt
                     brush.Star(58, -29, 11, 6, 5, theme.Foliage, theme.Blossom.Outline(), 1.5f);
                     brush.Circle(58, -29, 3, Palette.Gold);
                 }
-                iso.Box(X - 0.1f, Y - 0.1f, 1.3f, GymArt.DeskDepthCells + 0.2f, GymArt.DeskWidthCells + 0.2f, 0.14f, theme.Wood.Lighter(0.25f));
+                iso.Box(
+                    X - 0.1f,
+                    Y - 0.1f,
+                    1.3f,
+                    GymArt.DeskDepthCells + 0.2f,
+                    GymArt.DeskWidthCells + 0.2f,
+                    0.14f,
+                    theme.Wood.Lighter(0.25f)
+                );
                 Kettle(iso, -0.1f, 0.75f, 1.44f);
                 Cup(iso, -0.35f, -0.2f, 1.44f);
                 Cup(iso, -0.35f, -0.65f, 1.44f);
@@ -55,7 +63,10 @@ public static class TeaRoomArt
                 iso.Top(-0.95f, -0.55f, 0, 0.8f, 1.1f, theme.Upholstery, theme.Upholstery.Outline());
                 iso.Top(-0.85f, -0.45f, 0.06f, 0.6f, 0.9f, theme.Upholstery.Lighter(0.25f));
                 iso.Shadow(0.15f, -0.5f, 0.9f, 1);
-                foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(0.2f, -0.45f), (0.2f, 0.33f), (0.88f, -0.45f), (0.88f, 0.33f)])
+                foreach (
+                    var (x, y) in (ReadOnlySpan<(float, float)>)
+                        [(0.2f, -0.45f), (0.2f, 0.33f), (0.88f, -0.45f), (0.88f, 0.33f)]
+                )
                     iso.Box(x, y, 0, 0.12f, 0.12f, 0.42f, Palette.Ink.Lighter(0.25f));
                 iso.Box(0.12f, -0.55f, 0.42f, 0.95f, 1.1f, 0.12f, Lacquer, Lacquer.Lighter(0.18f));
                 iso.Top(0.3f, -0.35f, 0.54f, 0.6f, 0.7f, Tatami.WithAlpha(0.7f));

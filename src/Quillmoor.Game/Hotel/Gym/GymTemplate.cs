@@ -211,9 +211,7 @@ public static class GymTemplate
         for (var towel = 0; towel < TowelStack.Towels; towel++)
         {
             var model = towels.AddChild($"Towel {towel}", IsoPainter.ToWorld(0, 0, 0.65f + towel * GymArt.TowelCells));
-            model.Add(
-                new SpriteRenderer(hall.Towel(gym.Theme)) { FlipX = gym.IsMirrored, SortOffset = 0.01f * towel }
-            );
+            model.Add(new SpriteRenderer(hall.Towel(gym.Theme)) { FlipX = gym.IsMirrored, SortOffset = 0.01f * towel });
         }
         var stack = frame.Attach(
             new TowelStack
