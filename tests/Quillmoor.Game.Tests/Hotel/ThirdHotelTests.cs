@@ -24,6 +24,11 @@ public sealed class ThirdHotelTests
         var zones = SceneTree.Active!.Root.FindAllInChildren<ZoneObject>(includeInactive: true).ToList();
         Assert.Equal(plan.Zones.Count, zones.Count);
         Assert.All(zones, zone => Assert.True(zone.IsUnlock, zone.id));
+        Assert.Equal(
+            ["f_9", "f_10", "f_11"],
+            plan.All(PlaceKind.Servery)
+                .Select(place => ((Servery)MapManager.Instance.GetObjectByExactlyId(place.Id)!).itemReturn)
+        );
     }
 
     [Fact]

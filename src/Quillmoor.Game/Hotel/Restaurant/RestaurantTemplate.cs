@@ -84,7 +84,7 @@ public static class RestaurantTemplate
         ShopTemplates.AddStall(place, look, RestaurantArt.Servery(place.Theme));
         var dish = ConfigWrapperBuilding.GetBuildingData(place.Id)?.produce.id is { Length: > 0 } made
             ? made
-            : DishOf(place.Id);
+            : DishOf(place);
         var shown = look.AddChild("Dish", place.Local(place.Shape.Solids[0].Center) + new Vector2(0, 1.1f));
         var food = ItemHolder.AddTo(shown, default, FoodSize);
         food.Init(dish);
@@ -232,7 +232,12 @@ public static class RestaurantTemplate
         );
     }
 
-    private static string DishOf(string serveryId) => serveryId.EndsWith('1') ? "f_1" : "f_2";
+    /// <summary>A food counter serves the dish of its number among the hotel's: the first counter the first dish.</summary>
+    private static string DishOf(Place servery)
+    {
+        var dishes = DishesOfHotel(servery);
+        return dishes[Math.Clamp(servery.Id[^1] - '1', 0, dishes.Count - 1)];
+    }
 
     // Every dish that a restaurant of the hotel serves.
     private static List<string> DishesOfHotel(Place place) =>
