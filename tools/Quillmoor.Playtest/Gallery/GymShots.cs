@@ -3,12 +3,14 @@ namespace Quillmoor.Playtest;
 /// <summary>The beach resort's gym at work: a queue at the desk, a guest waiting for a towel and another running.</summary>
 internal sealed class GymShots : IShotList
 {
-    public IEnumerable<Shot> Shots => [new("gym-at-work", ShowGym) { FirstScene = null }];
+    public IEnumerable<Shot> Shots =>
+        [new("gym-at-work", game => ShowAtWork(game, "Surface_2", "h2_fd_gym")) { FirstScene = null }];
 
-    private static void ShowGym(GameDriver game)
+    /// <summary>A finished hotel's gym or tea room, with a full queue at its desk and a guest at a machine.</summary>
+    public static void ShowAtWork(GameDriver game, string hotel, string deskId)
     {
-        game.Finished("Surface_2");
-        var desk = (FrontDeskGym)MapManager.Instance.GetObjectByExactlyId("h2_fd_gym")!;
+        game.Finished(hotel);
+        var desk = (FrontDeskGym)MapManager.Instance.GetObjectByExactlyId(deskId)!;
         var player = PlayerController.Instance;
         player.rb.Position = desk.activePoint.Position;
         CameraController.Instance.cameraBrain.Cut();

@@ -16,7 +16,10 @@ internal sealed class TeaHouseShots : IShotList
                 FirstScene = null,
             },
             new("teahouse-finished", game => ShowFrom(game.Finished(Hotel), "h3_rm_2_2")) { FirstScene = null },
-            new("teahouse-tea-room-at-work", ShowTeaRoom) { FirstScene = null },
+            new("teahouse-tea-room-at-work", game => GymShots.ShowAtWork(game, Hotel, "h3_fd_tea"))
+            {
+                FirstScene = null,
+            },
             new("teahouse-restaurant-at-work", ShowRestaurant) { FirstScene = null },
         ];
 
@@ -29,34 +32,6 @@ internal sealed class TeaHouseShots : IShotList
         PlayerController.Instance.rb.Position = room.objectTakeResource.Node.Position;
         CameraController.Instance.cameraBrain.Cut();
         game.Wait(3);
-    }
-
-    private static void ShowTeaRoom(GameDriver game)
-    {
-        game.Finished(Hotel);
-        var desk = (FrontDeskGym)MapManager.Instance.GetObjectByExactlyId("h3_fd_tea")!;
-        PlayerController.Instance.rb.Position = desk.activePoint.Position;
-        CameraController.Instance.cameraBrain.Cut();
-        var actions = MapManager.Instance.actionCustomerCanMove;
-        actions.RemoveAll(action => action != FrontDeskGym.Action);
-        for (var count = 0; count < FrontDeskGym.MostCustomers; count++)
-        {
-            var guest = CustomerTemplate.Guest.Spawn(SceneTree.Active!.Root);
-            guest.Node.Position = desk.startPoint.Position;
-            game.Step();
-            guest.NextAction();
-            game.Wait(0.7);
-        }
-        game.WaitUntil(
-            () =>
-                MapManager
-                    .Instance.GetObjectsById(Customer.Id)
-                    .OfType<Customer>()
-                    .Any(guest => guest.Exists() && guest.customerState == Customer.State.InRoom),
-            40
-        );
-        CameraController.Instance.Focus(desk.Node.Parent!, 100, Constants.CameraSize.ROOM);
-        game.Wait(1.5);
     }
 
     private static void ShowRestaurant(GameDriver game)
