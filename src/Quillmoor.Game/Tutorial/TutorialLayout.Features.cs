@@ -325,14 +325,9 @@ public static partial class TutorialLayout
     private static Node Caption(string name, Words words)
     {
         var canvas = Canvas.OnScreen(name, HintsOrder);
-        var bubble = canvas
-            .AddBubble(GuideCaptionWidth, CaptionMinHeight)
-            .With(LineLayout.Column(alignment: Anchor.Center, padding: new Insets(30, 25)))
-            .FitHeight()
-            .At(Anchor.Top, 0, -560)
-            .ClickThrough();
-        bubble.Node.Get<SizeFitter>().MinSize = new Vector2(0, CaptionMinHeight);
-        bubble.AddParagraph(words, TextStyle.Body with { Size = 40 }).Sized(GuideCaptionWidth - 60, 0).ClickThrough();
+        var (bubble, text) = canvas.AddCaptionBubble(GuideCaptionWidth, CaptionMinHeight, words);
+        bubble.At(Anchor.Top, 0, -560).ClickThrough();
+        text.ClickThrough();
         canvas.Node.SetActive(false);
         return canvas.Node;
     }

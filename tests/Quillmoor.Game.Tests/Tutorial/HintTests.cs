@@ -47,4 +47,23 @@ public sealed class HintTests
         Bus.Send(KeshMessageType.OnProgressQuest, quest.Id);
         Assert.Equal("", hint.activeTut);
     }
+
+    [Fact]
+    public void A_quests_hint_leaves_with_the_quest_bar_under_the_level_up_and_comes_back_after_it()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_0_2_1");
+        game.Wait(2.1);
+        var slot = Notify.Instance.positionTexts.Single(text => text.position == Notify.Position.BelowQuest);
+        Assert.True(slot.board.IsActive);
+        Assert.Equal(1, slot.group!.Alpha);
+
+        DataWrapperInfo.AddExp(ConfigWrapperLevel.GetHotelLevelData("Surface_1", DataWrapperInfo.Level)!.exp);
+        game.WaitUntil(() => LevelUpUI.Existing is { Node.IsActive: true });
+        game.Wait(0.5);
+        Assert.Equal(0, slot.group.Alpha);
+
+        LevelUpUI.Instance.OnClickClose();
+        game.Wait(1);
+        Assert.Equal((true, 1f), (slot.board.IsActive, slot.group.Alpha));
+    }
 }

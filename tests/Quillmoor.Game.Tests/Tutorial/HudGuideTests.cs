@@ -42,6 +42,20 @@ public sealed class HudGuideTests
     }
 
     [Fact]
+    public void A_guides_caption_grows_with_a_long_translation_and_keeps_all_its_lines()
+    {
+        using var game = TestGame.In("Surface_1").After("q_cl_0_1_1");
+        var words = string.Join(' ', Enumerable.Repeat("Gästezimmer", 14));
+
+        Overlay.Lift(BottomRegionController.Instance.shopBtn, () => { }, words);
+        game.Step();
+
+        Assert.True(Overlay.caption.Height > 150 + 40);
+        Assert.False(Overlay.captionText.Arranged.Overflows);
+        Assert.True(Overlay.caption.ScreenRect.Y > Overlay.tapArea.ScreenRect.YMax);
+    }
+
+    [Fact]
     public void The_ability_guide_ends_when_the_upgrade_button_is_not_on_screen()
     {
         using var game = TestGame.In("Surface_1").After("q_wc_0_1_1");

@@ -125,6 +125,20 @@ public class HudTests
         map.Handle(new Message(KeshMessageType.OnLevelUp));
         Assert.True(map.noti.IsActive);
 
+        // The shop's dot stays while one of the day's three offers can still be taken.
+        var shop = ShopPanelController.Instance;
+        shop.ShowTab();
+        game.Wait(0.5);
+        var offers = game.Data.dailyOffersState;
+        Assert.Equal(3, offers.Count);
+        offers.ForEach(offer => offer.Count = 5);
+        shop.OnClickClose();
+        Assert.False(ShopNotifycation.Instance.NotifycationObject.IsActive);
+        offers[2].Count = 4;
+        shop.ShowTab();
+        shop.OnClickClose();
+        Assert.True(ShopNotifycation.Instance.NotifycationObject.IsActive);
+
         game.Data.timeFreeStates = [new(Constants.ID.GEM_CASH, count: 1, time: 300)];
         game.Wait(1.1);
         Assert.False(ShopNotifycation.Instance.NotiFreeTime.IsActive);
@@ -146,8 +160,16 @@ public class HudTests
         game.Wait(10.1);
         Assert.False(IsRinging());
         Bottom.OnCustommerOrder("od_1", guest);
+        Assert.True(Bottom.iconAnimator.Enabled);
+
+        // The first tap shows where the item is and then who wants it; with the item in hand, only who wants it.
+        guest.Node.Position = SceneTree.FindAll<BedRoom>().Single(room => room.id == "rm_0_2").Node.Position;
+        var cart = SceneTree.FindAll<CartOrder>().Last(cart => cart.itemReturn == "od_1").Node;
         game.Tap(Bottom.orderButton.Get<Button>());
-        Assert.True(CameraController.Instance.HasFocusJobs);
+        Assert.Equal(["cart", "guest"], Visits(game, ("cart", cart), ("guest", guest.Node)));
+        DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, "od_1", 1);
+        game.Tap(Bottom.orderButton.Get<Button>());
+        Assert.Equal(["guest"], Visits(game, ("cart", cart), ("guest", guest.Node)));
 
         Bottom.OnCustommerOrderDone(giveReward: true);
         game.Step();
@@ -156,6 +178,31 @@ public class HudTests
         Assert.True(Bottom.hasOrder);
         game.Wait(1.1);
         Assert.False(Bottom.hasOrder);
+    }
+
+    /// <summary>What the camera frames as the player, in order, until it is back on the player.</summary>
+    private static List<string> Visits(TestGame game, params (string Name, Node Target)[] targets)
+    {
+        var camera = CameraController.Instance;
+        var seen = new List<string>();
+        game.Step();
+        game.WaitUntil(
+            () =>
+            {
+                foreach (var (name, target) in targets)
+                {
+                    var framed = Vector2.Distance(
+                        camera.GetPosInCamera(target.Position),
+                        CameraController.PlayerAnchor
+                    );
+                    if (framed < 0.05f && !seen.Contains(name))
+                        seen.Add(name);
+                }
+                return !camera.HasFocusJobs && camera.IsFocusPlayer();
+            },
+            maxSeconds: 20
+        );
+        return seen;
     }
 
     private static bool IsRinging() =>

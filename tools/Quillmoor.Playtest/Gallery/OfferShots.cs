@@ -83,7 +83,7 @@ internal sealed class OfferShots : IShotList
         game.After("q_rm_0_3_2");
         game.Wait(2);
         DataWrapperItem.SetItem(Constants.ID.PLAYER_ID, Constants.ID.TICKET_ID, 0);
-        TopRegionController.Instance.OnClickTicket();
+        TicketPopup.Instance.Show();
         game.Wait(1.5);
     }
 

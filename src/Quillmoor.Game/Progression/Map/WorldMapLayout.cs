@@ -31,7 +31,9 @@ public static class WorldMapLayout
 
         var header = root.AddNode("Header").DockTop(200);
         header.AddRibbon(("text_world_map", "World Map"), 760, Palette.Amber).CenteredOn(Anchor.Top, 0, -110);
-        var close = header.AddCloseButton().At(-40, -50);
+        // Level with the ribbon, and as far in from the edge as the HUD's own buttons.
+        var close = header.AddCloseButton();
+        close.Node.CenteredOn(Anchor.TopRight, -Hud.EdgeMargin - close.Node.Width / 2, -110);
         var fx = content.AddImage(PanelArt.Glow).Tinted(Palette.Gold).Sized(620).ClickThrough().Hidden();
 
         var info = BuildInfo(root);

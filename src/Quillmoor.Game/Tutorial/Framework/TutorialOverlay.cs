@@ -12,6 +12,7 @@ public sealed class TutorialOverlay : SingleInstance<TutorialOverlay>
     public const int TapOrder = Hud.LiftedOrder + 10;
 
     private const float CaptionWidth = 760;
+    private const float CaptionMinHeight = 150;
     private const float CaptionGap = 60;
 
     public required Node dim;
@@ -39,8 +40,8 @@ public sealed class TutorialOverlay : SingleInstance<TutorialOverlay>
             var tapArea = frame.AddFill(Palette.None).Named("TapArea").Node;
             var hand = HandTutorialController.AddTo(frame, new Vector2(24, -30));
             hand.focusObject = tapArea;
-            var caption = frame.AddBubble(CaptionWidth, 150).Named("Caption");
-            var text = caption.AddParagraph(style: TextStyle.Body with { Size = 40 }).Sized(CaptionWidth - 60, 90);
+            var (caption, text) = frame.AddCaptionBubble(CaptionWidth, CaptionMinHeight);
+            caption.Named("Caption");
             caption.Node.SetActive(false);
             var overlay = root.Add(
                 new TutorialOverlay
@@ -143,6 +144,9 @@ public sealed class TutorialOverlay : SingleInstance<TutorialOverlay>
         captionText.Node.Find<LocalizedText>()?.Enabled = false;
         captionText.Text = words.Key is { } key ? Localization.Get(key, words.Text) : words.Text ?? "";
         caption.SetActive(dim.ActiveSelf && captionText.Text.Length > 0);
+
+        // The bubble grows with its lines, and is placed by its height.
+        Layout.Flush();
     }
 
     private void Follow()

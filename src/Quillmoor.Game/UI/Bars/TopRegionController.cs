@@ -84,15 +84,7 @@ public sealed partial class TopRegionController : SingleInstance<TopRegionContro
     /// <summary>Tokens are not sold.</summary>
     public void OnClickToken() { }
 
-    /// <summary>Without a ticket, says what tickets are and offers one; otherwise opens the shop's tickets.</summary>
-    public void OnClickTicket() =>
-        Hud.WhenCameraRests(() =>
-        {
-            if (DataWrapperItem.Ticket > 0)
-                ShopPanelController.Instance.OnClickShowTicketPackages();
-            else
-                TicketPopup.Instance.Show();
-        });
+    public void OnClickTicket() => Hud.WhenCameraRests(() => ShopPanelController.Instance.OnClickShowTicketPackages());
 
     public void OnClickLevel() => Hud.WhenCameraRests(() => LevelupInfoUI.Instance.Show());
 

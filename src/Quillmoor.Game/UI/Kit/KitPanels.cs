@@ -23,6 +23,22 @@ public static class KitPanels
             return board;
         }
 
+        /// <summary>
+        /// A bubble of a fixed width that grows with its paragraph, so that a long translation keeps all its lines. It is
+        /// never lower than <paramref name="minHeight"/>.
+        /// </summary>
+        public (Image Bubble, Label Text) AddCaptionBubble(float width, float minHeight, Words words = default)
+        {
+            const float SidePadding = 30;
+            var bubble = parent
+                .AddBubble(width, minHeight)
+                .With(LineLayout.Column(alignment: Anchor.Center, padding: new Insets(SidePadding, 25)))
+                .FitHeight();
+            bubble.Node.Get<SizeFitter>().MinSize = new Vector2(0, minHeight);
+            var text = bubble.AddParagraph(words, TextStyle.Body with { Size = 40 }).Sized(width - 2 * SidePadding, 0);
+            return (bubble, text);
+        }
+
         /// <summary>A flat ground on a card, by default of sand.</summary>
         public Image AddCell(float width, float height, Color? color = null) =>
             parent.AddImage(PanelArt.Cell(color ?? Palette.Sand)).Sized(width, height);

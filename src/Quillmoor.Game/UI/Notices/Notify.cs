@@ -45,6 +45,17 @@ public sealed class Notify : BasePopup<Notify>
             slot.board.SetActive(false);
     }
 
+    // The quest bar slides away under a full-screen panel, and what is said below it goes with it.
+    protected override void OnLateUpdate()
+    {
+        var questBar = QuestUI.Existing?.Node.Find<CanvasGroup>();
+        foreach (var slot in positionTexts)
+        {
+            if (slot.position == Position.BelowQuest)
+                slot.group?.Alpha = questBar?.Alpha ?? 1;
+        }
+    }
+
     private void HideAfter(PositionText slot, float seconds)
     {
         slot.hideRoutine?.Stop();
@@ -57,6 +68,9 @@ public sealed class Notify : BasePopup<Notify>
         public required Position position;
         public required Label slotText;
         public required Node board;
+
+        /// <summary>Fades the board alone.</summary>
+        public CanvasGroup? group;
         internal Routine? hideRoutine;
     }
 }

@@ -46,6 +46,7 @@ public static class ToastLayouts
             position = position,
             slotText = text,
             board = board.Node,
+            group = board.Node.Add(new CanvasGroup { BlocksInput = false }),
         };
     }
 

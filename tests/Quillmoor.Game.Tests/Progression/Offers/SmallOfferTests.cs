@@ -3,13 +3,13 @@ namespace Quillmoor.Game.Tests.Progression;
 public class SmallOfferTests
 {
     [Fact]
-    public void The_ticket_counter_without_tickets_explains_them_and_a_video_gives_one_once()
+    public void The_ticket_popup_explains_tickets_and_a_video_gives_one_once()
     {
         using var game = TestGame.In("Surface_1").After("q_rm_0_3_2");
         game.Wait(1);
         game.Tickets = 0;
-        game.Tap(TopRegionController.Instance.ticketText.Node.FindInParents<Button>()!);
-        game.WaitUntil(() => TicketPopup.Existing is { Node.IsActive: true });
+        TicketPopup.Instance.Show();
+        game.Wait(0.5);
         var popup = TicketPopup.Instance;
 
         game.WatchVideo(popup.Node.FindInChildren<VideoAdsBtnController>());
@@ -17,10 +17,20 @@ public class SmallOfferTests
         game.Wait(1);
         Assert.Equal(1, game.Tickets);
         Assert.False(popup.Exists());
+    }
 
-        // With a ticket in hand, the counter opens the shop.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void The_ticket_counter_opens_the_shop_with_or_without_tickets(int tickets)
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_0_3_2");
+        game.Wait(1);
+        game.Tickets = tickets;
+
         game.Tap(TopRegionController.Instance.ticketText.Node.FindInParents<Button>()!);
         game.Wait(1);
+
         Assert.True(ShopPanelController.Instance.Node.IsActive);
         Assert.Null(TicketPopup.Existing);
     }
