@@ -160,4 +160,20 @@ public class NoticeTests
         game.Step();
         Assert.False(lockUi.Exists());
     }
+
+    [Theory]
+    [InlineData(0.5f, 1)]
+    [InlineData(0.97f, 0)]
+    public void A_sign_in_the_world_gives_way_to_the_top_bar(float height, float alpha)
+    {
+        using var game = TestGame.In("Surface_1").With(level: 3);
+        game.Wait(1);
+        var onScreen = new Vector2(Screen.Size.X / 2, Screen.Size.Y * height);
+        var place = CameraController.Instance.Camera.ScreenToWorld(onScreen);
+
+        var sign = game.Root.AddChild("Locked", place).AddLevelLock(4);
+        game.Step(2);
+
+        Assert.Equal(alpha, sign.canvas.Get<CanvasGroup>().Alpha);
+    }
 }

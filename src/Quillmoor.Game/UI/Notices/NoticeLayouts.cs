@@ -11,11 +11,12 @@ public static class NoticeLayouts
 
     extension(Node parent)
     {
-        /// <summary>A canvas among the world's sprites that lets the pointer through.</summary>
+        /// <summary>A canvas among the world's sprites that lets the pointer through, and gives way to the top bar.</summary>
         public UiNode AddWorldCanvas(Vector2 localPosition = default, int order = 0)
         {
             var canvas = Canvas.InWorld("Canvas", order);
             canvas.ReceivesPointer = false;
+            canvas.Node.Add<ClearOfTopBar>();
             parent.AddChild(canvas.Node).LocalPosition = localPosition;
             return canvas.Node;
         }

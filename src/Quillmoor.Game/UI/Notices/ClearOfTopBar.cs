@@ -1,0 +1,46 @@
+namespace Quillmoor.Game.UI;
+
+/// <summary>
+/// Fades a sign in the world away as it goes up under the counters and the quest bar, so that no price, bubble or bar of
+/// the world shows among them, nor next to the header of a panel that hides the quest bar.
+/// </summary>
+public sealed class ClearOfTopBar : UiComponent
+{
+    // Down from the top edge, in the HUD's pixels: the counters, the level ring and the quest bar under them.
+    private const float BandPixels = 290;
+
+    // How far a sign's top goes into that strip before it is gone.
+    private const float FadePixels = 70;
+
+    private readonly List<UiNode> measured = [];
+    private CanvasGroup? group;
+
+    protected override void OnStart()
+    {
+        group = Node.GetOrAdd<CanvasGroup>();
+
+        // The sign itself, or a sized piece right under an empty holder (a bubble that springs in).
+        foreach (var child in Node.Children.OfType<UiNode>())
+        {
+            measured.Add(child);
+            measured.AddRange(child.Children.OfType<UiNode>());
+        }
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (group is null || TopRegionController.Existing?.Node is not UiNode bar || bar.Height <= 0)
+            return;
+        var screen = bar.ScreenRect;
+        var scale = screen.Height / bar.Height;
+        var bandBottom = screen.YMax - BandPixels * scale;
+
+        var top = float.NegativeInfinity;
+        foreach (var part in measured)
+        {
+            if (part.IsActive)
+                top = Math.Max(top, part.ScreenRect.YMax);
+        }
+        group.Alpha = 1 - Math.Clamp((top - bandBottom) / (FadePixels * scale), 0, 1);
+    }
+}
