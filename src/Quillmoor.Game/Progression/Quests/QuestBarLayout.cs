@@ -3,7 +3,11 @@ namespace Quillmoor.Game.Progression;
 /// <summary>The look of the <see cref="QuestUI"/>: a board under the counters, and the compass on the right edge.</summary>
 public static class QuestBarLayout
 {
-    private const float Width = 696;
+    /// <summary>The bar's width, between the columns of buttons on the screen's edges.</summary>
+    public const float Width = 696;
+
+    /// <summary>How far right of the middle the bar lies.</summary>
+    public const float OffsetX = 20;
     private const float Height = 148;
     private const float TextLeft = 136;
     private const float TextWidth = 432;
@@ -11,7 +15,7 @@ public static class QuestBarLayout
     public static QuestUI AddTo(Hud hud)
     {
         var group = hud.AddGroup(nameof(QuestUI), slideY: 160);
-        var bar = group.AddNode("Bar").Sized(Width, Height).At(Anchor.Top, 20, -137).Hidden();
+        var bar = group.AddNode("Bar").Sized(Width, Height).At(Anchor.Top, OffsetX, -137).Hidden();
         var board = bar.AddBoard(Width, Height);
 
         var direction = board.AddCell(100, 100).At(Anchor.Left, 20, 5).Named("Direction");

@@ -6,6 +6,8 @@ public static class ToastLayouts
     private const float TextWidthPixels = 760;
     private const float LineSeconds = 2.2f;
 
+    private static readonly Insets BoardPadding = new(44, 26);
+
     public static Notify BuildNotify()
     {
         var root = new UiNode(nameof(Notify)).Fill();
@@ -16,8 +18,16 @@ public static class ToastLayouts
                 canvas = root.Add(new Canvas()),
                 positionTexts =
                 [
-                    AddSlot(root, Notify.Position.Center, Anchor.Center, 260),
-                    AddSlot(root, Notify.Position.BelowQuest, Anchor.Top, -400),
+                    AddSlot(root, Notify.Position.Center, Anchor.Center, 0, 260, TextWidthPixels),
+                    // As wide as the quest bar over it, so that it leaves the buttons on both edges uncovered.
+                    AddSlot(
+                        root,
+                        Notify.Position.BelowQuest,
+                        Anchor.Top,
+                        QuestBarLayout.OffsetX,
+                        -400,
+                        QuestBarLayout.Width - BoardPadding.Total.X
+                    ),
                 ],
             }
         );
@@ -37,10 +47,17 @@ public static class ToastLayouts
         return toast;
     }
 
-    private static Notify.PositionText AddSlot(UiNode root, Notify.Position position, Vector2 anchor, float y)
+    private static Notify.PositionText AddSlot(
+        UiNode root,
+        Notify.Position position,
+        Vector2 anchor,
+        float x,
+        float y,
+        float textWidth
+    )
     {
-        var (board, text) = AddTextBoard(root);
-        board.CenteredOn(anchor, 0, y).Named($"{position}");
+        var (board, text) = AddTextBoard(root, textWidth);
+        board.CenteredOn(anchor, x, y).Named($"{position}");
         return new Notify.PositionText
         {
             position = position,
@@ -50,11 +67,11 @@ public static class ToastLayouts
         };
     }
 
-    private static (Image Board, Label Text) AddTextBoard(UiNode root)
+    private static (Image Board, Label Text) AddTextBoard(UiNode root, float textWidth = TextWidthPixels)
     {
-        var board = root.AddBoard(0, 0).With(LineLayout.Column(padding: new Insets(44, 26))).FitContent();
+        var board = root.AddBoard(0, 0).With(LineLayout.Column(padding: BoardPadding)).FitContent();
         var text = board.AddLabel(TextStyle.Name with { Size = 40, Wrap = true }).FitContent();
-        text.Node.Get<SizeFitter>().MaxSize = new Vector2(TextWidthPixels, float.PositiveInfinity);
+        text.Node.Get<SizeFitter>().MaxSize = new Vector2(textWidth, float.PositiveInfinity);
         return (board, text);
     }
 }
