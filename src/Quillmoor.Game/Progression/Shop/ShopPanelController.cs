@@ -32,6 +32,8 @@ public sealed class ShopPanelController : BasePopup<ShopPanelController>
 
     protected override void OnEnable()
     {
+        // Whichever way it was opened, the HUD gives way to it, as its closing brings the HUD back.
+        PopupManager.Instance.AppearPopUpFullScreen();
         TopRegionController.Existing?.OnOverrideLayerResource();
         PopupManager.Instance.lockCamera = true;
         StartRoutine(IEGetDailyOffer());

@@ -33,6 +33,13 @@ public class SmallOfferTests
 
         Assert.True(ShopPanelController.Instance.Node.IsActive);
         Assert.Null(TicketPopup.Existing);
+
+        // The HUD gives way to the shop as it does for the shop's own button, and comes back with its closing.
+        var bottomBar = BottomRegionController.Instance.Node.Get<CanvasGroup>();
+        Assert.Equal(0, bottomBar.Alpha);
+        ShopPanelController.Instance.OnClickClose();
+        game.Wait(1);
+        Assert.Equal(1, bottomBar.Alpha);
     }
 
     [Fact]
