@@ -48,5 +48,8 @@ public abstract class ContentLint : IDisposable
         ];
 
     /// <summary>Starts the checks of one row of the table <paramref name="key"/>.</summary>
-    protected LintedRow Row(string key, object id) => new($"assets/Config/{key}.json: {id}", findings);
+    protected LintedRow Row(string key, object id) => Entry($"Config/{key}.json", id);
+
+    /// <summary>Starts the checks of one entry of any shipped file, named by its path below the assets folder.</summary>
+    protected LintedRow Entry(string file, object id) => new($"assets/{file}: {id}", findings);
 }

@@ -134,7 +134,7 @@ public class RoomFireController : SingleInstance<RoomFireController>
         PlayerController.Existing?.UnlockMovement();
         StartRoutine(RoomFireFx.Appear());
         var fireTime = Math.Max(1, (int)Common.fireTime);
-        countDownText.Text = $"{fireTime} {SecondsLeft}";
+        countDownText.Text = TimeLeft(fireTime.ToString(CultureInfo.InvariantCulture));
         countDownSlider.Fraction = 1;
         AudioManager.Instance.PlaySfx(onFireAudio, isLoop: true);
         DataWrapperTimestamp.SetTimestamp(FireKey, TimeManager.TimeLocalDevice + fireTime);
@@ -155,7 +155,7 @@ public class RoomFireController : SingleInstance<RoomFireController>
             if (left < 0)
                 break;
             countDownSlider.Fraction = (float)left / fireTime;
-            countDownText.Text = $"{Utils.FormatTimeSecondShort(left)} {SecondsLeft}";
+            countDownText.Text = TimeLeft(Utils.FormatTimeSecondShort(left));
         }
 
         DataWrapperTimestamp.SetTimestamp(IntervalKey, TimeManager.TimeLocalDevice + (int)Common.intervalFireRoom);
@@ -169,7 +169,8 @@ public class RoomFireController : SingleInstance<RoomFireController>
         burning.StartRoutine(burning.FireAll());
     }
 
-    private static string SecondsLeft => GameUtils.GetTranslateText("text_s_left", "s left");
+    private static string TimeLeft(string time) =>
+        string.Format(CultureInfo.InvariantCulture, GameUtils.GetTranslateText("text_s_left", "{0} left"), time);
 
     /// <summary>Hidden while the room is in view; otherwise at the edge toward it, 120 pixels in.</summary>
     private void PlacePointer(BedRoom burning)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmoor.Game.Progression;
 
 /// <summary>One day card of the login calendar.</summary>
@@ -52,7 +54,7 @@ public sealed class DailyRewardElement : Component
         textDay.Text =
             (distance == 2 && !claimedToday) || (distance == 1 && claimedToday)
                 ? GameUtils.GetTranslateText("text_tomorrow", "Tomorrow")
-                : $"{GameUtils.GetTranslateText("day_", "Day")} {day}";
+                : string.Format(CultureInfo.InvariantCulture, GameUtils.GetTranslateText("day_", "Day {0}"), day);
     }
 
     public void OnClaim(int scale)

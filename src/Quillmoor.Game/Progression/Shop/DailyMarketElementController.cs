@@ -79,7 +79,11 @@ public sealed class DailyMarketElementController : Component, IMessageHandle
         if (shopItemConfig is not { } offer)
             return;
         ItemLeft = GetItemLeft(offer.ID, 0);
-        amountLeft.Text = $"{ItemLeft} {GameUtils.GetTranslateText("left", "left")}";
+        amountLeft.Text = string.Format(
+            CultureInfo.InvariantCulture,
+            GameUtils.GetTranslateText("left", "{0} left"),
+            ItemLeft
+        );
         if (IsAdItem() && ItemLeft > 0)
         {
             stateMachine.ChangeState(VideoAdsState);

@@ -18,7 +18,8 @@ public sealed class DialogElement : Component
             avatarBg.Sprite = speaker.background;
             nameBg.Sprite = speaker.nameBackground;
         }
-        textName.Text = speaker?.name ?? line.characterName;
+        var name = speaker?.name ?? line.characterName;
+        textName.Text = GameUtils.GetTranslateText($"name_speaker_{name}", name);
         textContent.Text = GameUtils.GetTranslateText(line.dialogTranslationKey);
         Layout.Flush();
         animator.Restart(KitMotion.Appear);

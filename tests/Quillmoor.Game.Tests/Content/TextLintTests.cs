@@ -1,0 +1,119 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
+namespace Quillmoor.Game.Tests.Content;
+
+/// <summary>
+/// A language is translated file by file beside English. Once it has more than the settings and the kit's welcome, it must
+/// have every English text in words of its own, with everything that the game fills in or reads as markup.
+/// </summary>
+public partial class TextLintTests : ContentLint
+{
+    /// <summary>What every language has had from the start; a language with only these falls back to English elsewhere.</summary>
+    private static readonly HashSet<string> FirstFiles = ["kit.json", "settings.json"];
+
+    /// <summary>The names of people and brands, which no language translates.</summary>
+    private static readonly HashSet<string> Names = ["Google", "Facebook", "Olive", "Rosa", "Theo"];
+
+    /// <summary>Units and signs that many languages write in Latin letters as they stand.</summary>
+    private static readonly HashSet<string> Signs = ["m", "m/s", "+60 s", "MAX", "Max", "OK", "PRO", "ELITE"];
+
+    /// <summary>English words that a language has taken over whole, so that its own text is spelt the same.</summary>
+    private static readonly Dictionary<string, HashSet<string>> Loanwords = new()
+    {
+        ["de"] =
+        [
+            "Bar",
+            "Burger",
+            "Cloud",
+            "Hammer",
+            "Hindi",
+            "Premium",
+            "Prestige",
+            "Restaurant",
+            "Shop",
+            "Snacks",
+            "Spaghetti",
+            "Start",
+            "Sushi",
+            "Tickets",
+            "Vibration",
+        ],
+    };
+
+    public static TheoryData<string> Translations =>
+        [.. Language.All.Where(language => language != Language.English).Select(language => language.Code)];
+
+    [Theory]
+    [MemberData(nameof(Translations))]
+    public void A_translated_language_has_every_English_text_in_its_own_words(string code)
+    {
+        var english = Files("en");
+        var translated = Files(code);
+        var isStarted = translated.Keys.Any(file => !FirstFiles.Contains(file));
+
+        foreach (var (file, texts) in translated)
+        foreach (var key in texts.Keys)
+            Entry($"texts/{code}/{file}", key)
+                .Must(english.GetValueOrDefault(file)?.ContainsKey(key) == true, "has no English text to translate");
+        if (!isStarted)
+            return;
+
+        foreach (var (file, englishTexts) in english)
+        {
+            var texts = translated.GetValueOrDefault(file) ?? [];
+            foreach (var (key, source) in englishTexts)
+            {
+                var row = Entry($"texts/{code}/{file}", key);
+                if (!texts.TryGetValue(key, out var text) || text.Length == 0)
+                {
+                    row.Must(false, "is missing");
+                    continue;
+                }
+                row.Must(text != source || MayStayEnglish(code, source), $"is copied from English: \"{source}\"")
+                    .Must(
+                        Inserts(text).SequenceEqual(Inserts(source)),
+                        $"fills in {Listed(Inserts(text))} where English has {Listed(Inserts(source))}: \"{text}\""
+                    );
+            }
+        }
+    }
+
+    [Fact]
+    public void The_rules_catch_a_missing_a_copied_and_a_broken_text()
+    {
+        Assert.True(MayStayEnglish("de", "Bar"));
+        Assert.True(MayStayEnglish("jp", "+60 s"));
+        Assert.True(MayStayEnglish("ru", "100%"));
+        Assert.False(MayStayEnglish("ru", "Bar"));
+        Assert.Equal(
+            ["</color>", "<color=#FFED56>", "[[name_c_1]]", "{0}", "{1}"],
+            Inserts("Pay {1} <color=#FFED56>{0}</color> for [[name_c_1]]")
+        );
+        Assert.NotEqual(Inserts("Level {0} > {1}"), Inserts("Stufe {0} > {0}"));
+    }
+
+    private static bool MayStayEnglish(string code, string text) =>
+        !text.Any(char.IsLetter)
+        || Names.Contains(text)
+        || Signs.Contains(text)
+        || Loanwords.GetValueOrDefault(code)?.Contains(text) == true;
+
+    /// <summary>What the game fills in or reads in a text, in a fixed order so that a translation may move it.</summary>
+    private static string[] Inserts(string text) =>
+        [.. Insert().Matches(text).Select(match => match.Value).Order(StringComparer.Ordinal)];
+
+    private static string Listed(string[] inserts) => inserts.Length == 0 ? "nothing" : string.Join(" ", inserts);
+
+    private static Dictionary<string, Dictionary<string, string>> Files(string code) =>
+        Resources
+            .List($"texts/{code}")
+            .Where(path => path.EndsWith(".json", StringComparison.Ordinal))
+            .ToDictionary(
+                path => Path.GetFileName(path),
+                path => JsonSerializer.Deserialize<Dictionary<string, string>>(Resources.ReadText(path) ?? "{}") ?? []
+            );
+
+    [GeneratedRegex(@"\{\d+\}|\[\[.+?\]\]|</?(color|size)[^>]*>")]
+    private static partial Regex Insert();
+}
