@@ -24,10 +24,12 @@ public partial class TextLintTests : ContentLint
         ["de"] =
         [
             "Bar",
+            "Butler",
             "Burger",
             "Cloud",
             "Hammer",
             "Hindi",
+            "Ninja",
             "Premium",
             "Prestige",
             "Restaurant",
@@ -38,6 +40,7 @@ public partial class TextLintTests : ContentLint
             "Sushi",
             "Tickets",
             "Vibration",
+            "Yeti",
         ],
     };
 

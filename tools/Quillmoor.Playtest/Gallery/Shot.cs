@@ -9,4 +9,7 @@ internal sealed record Shot(string Name, Action<GameDriver> SetUp)
     public string? FirstScene { get; init; } = QuillmoorGame.EmptyScene;
 
     public Vector2 ScreenSize { get; init; } = new(810, 1440);
+
+    /// <summary>The language that the shot is taken in, whatever the gallery was asked for.</summary>
+    public Language? Language { get; init; }
 }

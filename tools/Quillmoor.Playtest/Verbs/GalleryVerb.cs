@@ -30,7 +30,7 @@ internal sealed class GalleryVerb : IVerb
                 var setup = new DriverSetup
                 {
                     FirstScene = shot.FirstScene,
-                    Language = language,
+                    Language = shot.Language ?? language,
                     ScreenSize = shot.ScreenSize,
                 };
                 Take(shot, setup, path, window, report);

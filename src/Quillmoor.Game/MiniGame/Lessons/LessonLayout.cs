@@ -145,7 +145,8 @@ public static class LessonLayout
         Quillmoor.Game.Tutorial.HandTutorialController.AddTo(hole, new Vector2(20, -24)).focusObject = target;
 
         var caption = step.AddBubble(CaptionWidth, CaptionHeight).Named("Caption");
-        caption.AddParagraph(words, TextStyle.Body with { Size = 42 }).Sized(CaptionWidth - 70, CaptionHeight - 50);
+        // A longer translation shrinks inside the bubble rather than running over its edge.
+        caption.AddLabel(TextStyle.Body with { Size = 42 }, words).Sized(CaptionWidth - 70, CaptionHeight - 50);
 
         var task = make(hole, caption.Node);
         task.tapTarget = target;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmoor.Game.MiniGame;
 
 /// <summary>
@@ -37,7 +39,11 @@ public sealed class WinPopup : Component
         var shown = hub?.GetShownReward(wonLevel) ?? new CountObject(Constants.ID.GEM_ID, 1);
         currentReward = new CountObject(shown.id, shown.Count);
         levelText.Text = GameUtils.GetTranslateText("text_level", "Level") + " " + wonLevel;
-        elapsedTimeText.Text = $"You took {(int)elapsedSeconds} seconds";
+        elapsedTimeText.Text = string.Format(
+            CultureInfo.InvariantCulture,
+            GameUtils.GetTranslateText("text_minigame_took", "You took {0} seconds"),
+            (int)elapsedSeconds
+        );
         reward.Node.SetActive(false);
         btnComplete.SetActive(false);
         Node.OpenPopup();

@@ -41,7 +41,7 @@ public sealed class HotelFundPanelController : BasePopup<HotelFundPanelControlle
     public void Display(bool autoScroll)
     {
         var hotel = ConfigWrapperMap.GetCurrentMapConfig();
-        hotelFundName.Text = $"{hotel?.mapName} {GameUtils.GetTranslateText("text_fund", "FUND")}";
+        hotelFundName.Text = $"{hotel?.ShownName} {GameUtils.GetTranslateText("text_fund", "FUND")}";
         var total = 0;
         foreach (var row in hotelFundElements)
             row.Setup(ref total);

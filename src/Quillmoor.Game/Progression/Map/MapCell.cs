@@ -54,7 +54,7 @@ public sealed class MapCell : Component
     {
         if (mapConfig is null)
             return;
-        nameHotelText.Text = nameHotelLockText.Text = mapConfig.mapName;
+        nameHotelText.Text = nameHotelLockText.Text = mapConfig.ShownName;
         levelHotelText.Text = (mapState?.LevelHotel ?? 0).ToString(CultureInfo.InvariantCulture);
         actionStateMachine.Node.SetActive(false);
         SpriteManager.LoadMapIcon($"hotel_back_{mapID}", sprite => iconBack.Sprite = sprite ?? iconBack.Sprite);

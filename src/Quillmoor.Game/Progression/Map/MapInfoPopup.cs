@@ -59,7 +59,7 @@ public sealed class MapInfoPopup : Component
         if (mapConfig is null || MapState is not { } hotel)
             return;
         var top = ConfigWrapperLevel.MaxLevelHotel(hotel.id);
-        nameMapText.Text = mapConfig.mapName;
+        nameMapText.Text = mapConfig.ShownName;
         levelMapText.Text = hotel.LevelHotel.ToString(CultureInfo.InvariantCulture);
         prestigeInfoText.Text = string.Format(
             CultureInfo.InvariantCulture,

@@ -124,7 +124,7 @@ public sealed class SkinCanvasController : SingleInstance<SkinCanvasController>,
         skinId = string.IsNullOrEmpty(skinId) ? DataWrapperSkin.CurrentSkin.ID : skinId;
         var config = ConfigWrapperSkin.GetSkinConfigById(skinId);
         var skin = DataWrapperSkin.GetSkinById(skinId);
-        nameSkin.Text = config.skinName;
+        nameSkin.Text = config.ShownName;
         Dress(skeletonBody, $"{skinId}_body");
         Dress(skeletonHand, $"{skinId}_hand");
         lockObject.SetActive(!skin.IsUnlock);
@@ -266,7 +266,7 @@ public sealed class SkinCanvasController : SingleInstance<SkinCanvasController>,
             $"{GameUtils.GetTranslateText("text_open_in", "Open In")} <color=#FFED56>{what}{closing}";
     }
 
-    private static string HotelName(string hotelId) => ConfigWrapperMap.GetMapConfig(hotelId)?.mapName ?? hotelId;
+    private static string HotelName(string hotelId) => ConfigWrapperMap.GetMapConfig(hotelId)?.ShownName ?? hotelId;
 
     private void ShowBonus(string state) => stateMachineBonus.ChangeState(state);
 

@@ -40,7 +40,7 @@ public sealed class ChangeDataUI : BasePopup<ChangeDataUI>
 
         var hotel = DataWrapperMap.CurrentMap.id;
         local.Fill(
-            ConfigWrapperMap.GetCurrentMapConfig()?.mapName ?? hotel,
+            ConfigWrapperMap.GetCurrentMapConfig()?.ShownName ?? hotel,
             DataWrapperInfo.GetLevelHotel(hotel),
             DataWrapperItem.Gem,
             DataWrapperItem.AbilityResource,
@@ -54,7 +54,7 @@ public sealed class ChangeDataUI : BasePopup<ChangeDataUI>
         foreach (var map in cloudData.maps.Where(map => map.levelMap >= 2))
             (shown, pictured) = (map, map.id);
         cloud.Fill(
-            ConfigWrapperMap.GetMapConfig(shown?.id)?.mapName ?? shown?.id ?? "",
+            ConfigWrapperMap.GetMapConfig(shown?.id)?.ShownName ?? shown?.id ?? "",
             shown?.LevelHotel ?? 0,
             Held(Constants.ID.GEM_ID),
             Held(Constants.ID.ABILITY_RESOURCE),

@@ -56,7 +56,7 @@ public class SkinTests
         Preview("skin_main_11");
         Assert.Equal(SkinCanvasController.LockState, Screen.stateMachineBonus.CurrentState?.Name);
         Assert.Contains("<color=#FFED56>", Screen.textConditionUnLock.Text);
-        Assert.Contains(ConfigWrapperMap.GetMapConfig("Surface_3")!.mapName, Screen.textConditionUnLock.Text);
+        Assert.Contains(ConfigWrapperMap.GetMapConfig("Surface_3")!.ShownName, Screen.textConditionUnLock.Text);
         Assert.False(Screen.hotelFundButton.IsActive);
 
         Preview("skin_main_5");

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmoor.Game.Data;
 
 /// <summary>One hotel: what opens it, what it earns and what a prestige changes.</summary>
@@ -10,6 +12,9 @@ public sealed class MapConfig
     public int levelUnlock;
     public string resourceCurrency = "";
     public string mapName = "";
+
+    /// <summary>The name in the chosen language; the table holds the English one.</summary>
+    public string ShownName => Localization.Get($"name_{mapId}", mapName);
     public float scaleSpeedCustomer;
 
     /// <summary>The price of a stay, by bedroom level.</summary>
@@ -41,8 +46,11 @@ public sealed class MapConfig
         if (mapIdPrevious.Length == 0)
             return GameUtils.GetTranslateText("text_coming_soon", "Coming Soon");
 
-        var previous = ConfigWrapperMap.GetMapConfig(mapIdPrevious)?.mapName;
-        var level = GameUtils.GetTranslateText("text_level", "Level");
-        return $"{previous} {level} {levelUnlock} {GameUtils.GetTranslateText("text_to_unlock", " to Unlock")}";
+        return string.Format(
+            CultureInfo.InvariantCulture,
+            GameUtils.GetTranslateText("text_hotel_to_unlock", "{0} Level {1} to Unlock"),
+            ConfigWrapperMap.GetMapConfig(mapIdPrevious)?.ShownName,
+            levelUnlock
+        );
     }
 }
