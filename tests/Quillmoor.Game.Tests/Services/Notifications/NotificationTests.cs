@@ -95,6 +95,33 @@ public sealed class NotificationTests
         Assert.Empty(Scheduler.Pending);
     }
 
+    [Theory]
+    [InlineData(90, true)]
+    [InlineData(-90, true)]
+    [InlineData(0, false)]
+    [InlineData(150, false)]
+    public void A_delivery_in_local_time_is_near_the_last_noted_one_within_two_hours_but_not_at_it(
+        int minutesLater,
+        bool near
+    )
+    {
+        using var game = TestGame.ManagersOnly();
+        game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone(
+            "Three ahead",
+            TimeSpan.FromHours(3),
+            "Three ahead",
+            "Three ahead"
+        );
+        var controller = game.Spawn(new PushNotificationController());
+        Prefs.SetFloat(
+            "PushNotiTimestamp",
+            new DateTimeOffset(2030, 3, 4, 12, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds()
+        );
+
+        var local = new DateTime(2030, 3, 4, 15, 0, 0).AddMinutes(minutesLater);
+        Assert.Equal(near, controller.HasNotiIn2Hours(local));
+    }
+
     [Fact]
     public void A_reminder_comes_due_while_the_game_runs()
     {
