@@ -5,7 +5,40 @@ public sealed class ThirdHotelTests
 {
     private const string Hotel = "Surface_3";
 
+    private const int BuildingQuest = 2;
+    private const int ZoneQuest = 6;
+
     private static readonly PlaceKind[] Built = [PlaceKind.Cart, PlaceKind.Bin, PlaceKind.Servery];
+
+    [Fact]
+    public void Every_quest_is_completed_in_order_by_walking_to_its_board_with_its_price()
+    {
+        using var game = TestGame.In(Hotel).After("q_tut_h3");
+        var quests = ConfigWrapperQuest.GetAllMainQuestsByMap(Hotel).ToDictionary(quest => quest.id);
+        var done = new List<string>();
+        while (game.OpenQuests.Any())
+        {
+            // The next board shows once the camera has shown what the last quest opened.
+            game.WaitUntil(() => Answer(game) && game.OpenQuests.Any(id => PayPoint(quests[id]) is not null));
+            var payable = game.OpenQuests.Where(id => PayPoint(quests[id]) is not null).ToList();
+            var (point, _) = PayPoint(quests[payable[0]])!.Value;
+            // Whatever board the player crosses on the way takes its price, as it would from a player.
+            game.With(cash: payable.Sum(id => PayPoint(quests[id])!.Value.Price));
+            AnswerWhatAsks(game);
+            WalkAnswering(game, point);
+            game.WaitUntil(
+                () => Answer(game) && DataWrapperQuest.IsQuestCompletedInMap(payable[0]),
+                40,
+                $"{payable[0]}, after {string.Join(", ", done)}, at {point} from {game.Player.Position}"
+            );
+            done.AddRange(payable.Where(DataWrapperQuest.IsQuestCompletedInMap));
+        }
+
+        Assert.Empty(game.OpenQuests);
+        Assert.Equal(quests.Count - 1, done.Count);
+        Assert.Equal(ConfigWrapperLevel.MaxLevelHotel(), DataWrapperInfo.Level);
+        Assert.DoesNotContain(game.Log, line => line.ToString().Contains("Exception"));
+    }
 
     [Fact]
     public void Finished_every_building_of_the_plan_stands_built_in_its_zone()
@@ -88,4 +121,96 @@ public sealed class ThirdHotelTests
         Assert.All(chairs, chair => Assert.Equal(0, chair.table.numberDishDirty));
         Assert.False(chairs[0].table.leavesDishes);
     }
+
+    /// <summary>Walks there; a guide that holds the player on the way is answered, and the walk goes on.</summary>
+    private static void WalkAnswering(TestGame game, Vector2 point)
+    {
+        for (var attempt = 0; ; attempt++)
+        {
+            try
+            {
+                game.Player.WalkTo(point);
+                return;
+            }
+            catch (Xunit.Sdk.TrueException) when (attempt < 3)
+            {
+                game.Player.Stop();
+                AnswerWhatAsks(game);
+            }
+        }
+    }
+
+    /// <summary>Answers what asks, until the player may walk: long enough for a story dialog to have opened.</summary>
+    private static void AnswerWhatAsks(TestGame game)
+    {
+        for (var frame = 0; frame < 150 || !game.CanWalk; frame++)
+        {
+            Assert.True(frame < 3000, "the screen stays held");
+            Answer(game);
+            game.Step();
+        }
+    }
+
+    /// <summary>
+    /// Taps what a guide lifts, reads on through the story, takes the free look for an upgraded room and closes any
+    /// other popup. True, for a wait, when nothing asked.
+    /// </summary>
+    private static bool Answer(TestGame game)
+    {
+        if (TutorialOverlay.Existing is { IsLifting: true } overlay)
+            TapIfReady(game, overlay.tapArea.Find<Control>());
+        else if (DialogManager.Existing is { IsShowing: true } dialogs)
+        {
+            if (dialogs.btnContinue.IsActive)
+                TapIfReady(game, dialogs.btnContinue.Get<Button>());
+            else
+                dialogs.OnClick();
+        }
+        else if (UpgradeRoomPopupController.Existing is { Node.IsActive: true } upgrade)
+        {
+            // The first look is free; the second costs gems and the third, the VIP's, a video.
+            TapIfReady(game, upgrade.skinRoomItems[0].Node.FindInChildren<KitButton>());
+        }
+        else if (PopupManager.Instance.Displaying)
+            PopupManager.Instance.CloseAll();
+        else
+            return true;
+        return false;
+    }
+
+    private static void TapIfReady(TestGame game, Control? button)
+    {
+        if (button is { IsClickable: true })
+            game.Click(button.Node.ScreenPoint);
+    }
+
+    /// <summary>Where the quest's price is paid and how much it is, while its board shows.</summary>
+    private static (Vector2 Point, int Price)? PayPoint(QuestData quest)
+    {
+        if (quest.type == ZoneQuest)
+        {
+            if (ZoneManager.Instance.GetZoneObject(quest.requirement.id) is not { IsUnlock: false } zone)
+                return null;
+            if (zone is not { objectTakeResource: { } point, unlockRequirePanel.Node.IsActive: true })
+                return null;
+            return (point.Node.Position, CashOf(ConfigWrapperZone.GetZoneData(zone.id).requirements));
+        }
+        if (quest.type != BuildingQuest)
+            return null;
+        if (MapManager.Instance.GetObjectByExactlyId(quest.requirement.id) is not BaseBuilding building)
+            return null;
+        var level = building.Level;
+        if (level + 1 != quest.requirement.Count)
+            return null;
+        if ((level == 0 ? building.focusUnlock : building.focusUpgrade) is not { IsActive: true })
+            return null;
+        var price =
+            level == 0
+                ? ConfigWrapperBuilding.GetBuildingData(building.id)?.unlockRequirements ?? []
+                : ConfigWrapperUpgrade.GetUpgradeRequiment(building.id, level - 1);
+        return (building.objectTakeResource.Node.Position, CashOf(price));
+    }
+
+    private static int CashOf(IEnumerable<CountObject> price) =>
+        price.Where(cost => cost.id == "c_6").Sum(cost => cost.Count);
 }

@@ -78,6 +78,25 @@ public class WorldMapTests
     }
 
     [Fact]
+    public void At_the_beach_resorts_top_level_the_map_travels_to_the_tea_house_as_it_is_first_found()
+    {
+        using var game = OpenMap(new TestGame().Finished("Surface_2"));
+        game.Wait(0.5);
+        Assert.NotSame(Cell("Surface_3").lockState, Cell("Surface_3").boxStateMachine.CurrentState);
+
+        Cell("Surface_3").OnClickIconHotel();
+        Assert.True(Map.mapInfoPopup.Node.IsActive);
+        Assert.Equal("Surface_3", Map.mapInfoPopup.mapConfig?.mapId);
+        game.Tap(Map.mapInfoPopup.moveButton);
+        game.WaitForPlay();
+
+        Assert.Equal("Surface_3", DataWrapperMap.CurrentMap.id);
+        Assert.Equal(1, DataWrapperInfo.Level);
+        Assert.Equal(["q_tut_h3"], game.OpenQuests);
+        Assert.Equal(1, DataWrapperBuilding.GetBuilding("h3_rm_0_1").Level);
+    }
+
+    [Fact]
     public void Idle_cash_is_collected_once_for_five_gems_and_not_before_five_seconds()
     {
         using var game = new TestGame().Finished("Surface_1").With(gems: 12);
