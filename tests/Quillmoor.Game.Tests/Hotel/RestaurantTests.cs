@@ -43,6 +43,30 @@ public sealed class RestaurantTests
     }
 
     [Fact]
+    public void The_counter_of_the_dish_that_a_seated_guest_waits_for_lights_up_until_the_guest_has_it()
+    {
+        using var game = TestGame.In("Surface_1").After("q_zn_8");
+        game.Wait(3);
+        var guest = SeatGuest(game);
+        foreach (var row in SceneTree.Active!.Root.FindAllInChildren<RowCustomerController>())
+            row.Node.SetActive(false);
+        foreach (var other in game.Guests.Where(other => other != guest))
+            other.Node.Destroy();
+        var dish = Assert.Single(guest.itemOrderId).Key;
+        var serveries = MapManager.Instance.GetObjectsById(Servery.RegistryKey).OfType<Servery>().ToList();
+        var servery = serveries.Single(one => one.itemReturn == dish);
+        game.Wait(0.6);
+        Assert.All(serveries, one => Assert.Equal(one == servery, one.highlight!.IsActive));
+
+        game.Player.WalkTo(servery.activePoint.Position);
+        game.WaitUntil(() => game.Amount(dish) >= 1, 5);
+        game.Player.TeleportTo(guest.Node.Position + new Vector2(0.3f, 0));
+        game.WaitUntil(() => guest.customerState == Customer.State.Delivering, 6);
+        game.Wait(0.6);
+        Assert.All(serveries, one => Assert.False(one.highlight!.IsActive));
+    }
+
+    [Fact]
     public void A_meal_waits_for_every_dish_and_pays_once_for_each_kind_whatever_the_quantities()
     {
         using var game = TestGame.In("Surface_1").After("q_zn_8");

@@ -92,6 +92,8 @@ public static class RestaurantTemplate
         var stand = root.AddChild("Stand", place.Local("stand"));
         stand.Add(new CircleCollider(PickUpRadius) { IsTrigger = true });
         var giver = stand.Add(new ObjectGiveResourceContinously { propTargetPos = shown });
+        var wanted = stand.AddChild(new Node("Wanted") { ActiveSelf = false });
+        wanted.Add(new SpriteRenderer(StayArt.WorkSpot(Palette.Gold)) { SortingLayer = SortingLayer.Background });
         var servery = root.Add(
             new Servery
             {
@@ -100,6 +102,7 @@ public static class RestaurantTemplate
                 charactersCanDeliver = [CharacterType.Player, CharacterType.Waiter],
                 itemReturn = dish,
                 activePoint = stand,
+                highlight = wanted,
                 look = look,
             }
         );

@@ -6,6 +6,7 @@ public sealed class Servery : MapObject, IMessageHandle
     public const string RegistryKey = "servery";
 
     private const float StartDelaySeconds = 0.5f;
+    private const float WantedCheckSeconds = 0.5f;
 
     public required ObjectGiveResourceContinously objectGiveResource;
     public List<CharacterType> charactersCanDeliver = [];
@@ -17,7 +18,7 @@ public sealed class Servery : MapObject, IMessageHandle
     /// <summary>Where a waiter stands; it also lights up while a guest waits for this dish.</summary>
     public required Node activePoint;
 
-    /// <summary>The light over the counter while a guest waits for its dish.</summary>
+    /// <summary>The light before the counter while a guest waits for its dish.</summary>
     public Node? highlight;
 
     /// <summary>The counter, shown once its zone has opened.</summary>
@@ -78,7 +79,25 @@ public sealed class Servery : MapObject, IMessageHandle
         if (ConfigWrapperBuilding.GetBuildingData(id) is not null)
             SetHarvestJob(charactersCanDeliver);
         ShowWhenOpen();
+
+        // A guest orders at its table without a word to the counters, so each counter looks at the tables itself.
+        while (highlight is not null)
+        {
+            highlight.SetActive(IsWanted());
+            yield return Wait.Seconds(WantedCheckSeconds);
+        }
     }
+
+    /// <summary>A guest at a table still waits for this counter's dish.</summary>
+    private bool IsWanted() =>
+        MapManager
+            .Instance.GetObjectsById(Customer.Id)
+            .OfType<Customer>()
+            .Any(guest =>
+                guest.Exists()
+                && guest.customerState == Customer.State.WaittingFood
+                && guest.itemOrderId.GetValueOrDefault(itemReturn) > 0
+            );
 
     // The bus keeps every subscription it is given, so the counter listens for quests once, until it opens.
     private void ShowWhenOpen()
