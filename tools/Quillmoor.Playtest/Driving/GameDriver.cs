@@ -22,10 +22,14 @@ internal sealed class GameDriver(Report report, DriverSetup setup)
         Step(2);
     }
 
+    /// <summary>Raised after every frame, shown or not.</summary>
+    public event Action? FrameDone;
+
     protected override bool FailsOnErrors => false;
 
     protected override void AfterFrame()
     {
+        FrameDone?.Invoke();
         if (window is null)
             return;
         window.IgnoreInput();

@@ -8,17 +8,30 @@ internal sealed class DungeonVerb : IVerb
 {
     private const int Runs = 3;
 
+    /// <summary>How often a picture is kept with --shots, in game seconds.</summary>
+    private const double ShotSeconds = 2;
+
     public string Name => "dungeon";
 
-    public string Arguments => "";
+    public string Arguments => "[--window] [--shots DIR]";
 
     public string Summary =>
-        "Walks into the hotel's dungeon, fights, opens chests, comes back and equips what it found, three runs in a row.";
+        "Walks into the hotel's dungeon, fights, opens chests, comes back and equips what it found, three runs in a row. "
+        + "--window shows it, --shots keeps a picture every two game seconds.";
 
     public void Run(CommandLine line, Report report)
     {
+        var showsWindow = line.TakeFlag("--window");
+        var shots = line.TakeValue("--shots");
         line.RejectTheRest();
-        using var game = new GameDriver(report, new DriverSetup { FirstScene = null });
+        using var display = showsWindow || shots is not null ? VirtualDisplay.StartIfNeeded() : null;
+        using var window = showsWindow || shots is not null ? GameWindow.Open(visible: showsWindow) : null;
+        using var game = new GameDriver(
+            report,
+            new DriverSetup { FirstScene = null, Window = showsWindow ? window : null }
+        );
+        if (window is not null && shots is not null)
+            KeepPictures(game, window, Directory.CreateDirectory(shots).FullName);
         game.Finished("Surface_1");
         var (won, equipped, fallen) = (0, 0, 0);
         var falls = new Falls();
@@ -51,6 +64,20 @@ internal sealed class DungeonVerb : IVerb
             report.Fail($"Only {won} of {Runs} runs were won.");
         if (equipped == 0)
             report.Fail("Nothing was put on.");
+    }
+
+    /// <summary>Writes the screen every few game seconds, numbered in order.</summary>
+    private static void KeepPictures(GameDriver game, GameWindow window, string folder)
+    {
+        var (next, count) = (0.0, 0);
+        game.FrameDone += () =>
+        {
+            if (Time.Now < next)
+                return;
+            next = Time.Now + ShotSeconds;
+            var scene = SceneTree.Active?.Name ?? "none";
+            window.SaveScreenshot(game.App, Path.Combine(folder, $"{++count:0000}-{scene}.png"));
+        };
     }
 
     /// <summary>Counts the hero's falls.</summary>

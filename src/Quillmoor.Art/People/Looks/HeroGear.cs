@@ -32,7 +32,14 @@ internal static class HeroGear
         {
             var (metal, trim) = Materials[serial - 1];
             var helmet = new HatStyle(serial % 2 == 0 ? Headwear.HornedHelmet : Headwear.Helmet, metal, trim);
-            skins[$"0/e_0_{serial}"] = new() { [PersonRig.Weapon] = ToolPainter.Sword(metal, trim, 46 + 3 * serial) };
+            // The second weapon is the war axe.
+            skins[$"0/e_0_{serial}"] = new()
+            {
+                [PersonRig.Weapon] =
+                    serial == 2
+                        ? ToolPainter.BattleAxe(metal, trim, 52)
+                        : ToolPainter.Sword(metal, trim, 46 + 3 * serial),
+            };
             skins[$"1/e_1_{serial}"] = Outfit.SkinOf(
                 new TopStyle(Garment.Armour, metal, trim) { Cape = serial > 1 ? trim : null }.PutOn
             );

@@ -32,6 +32,31 @@ internal static class ToolPainter
             )
         );
 
+    /// <summary>A two-handed axe: a long haft and a flared blade with a curved edge.</summary>
+    public static Part BattleAxe(Color head, Color haft, float length) =>
+        new(
+            Inked.Picture(
+                -40,
+                -length - 22,
+                12,
+                18,
+                brush =>
+                {
+                    var top = -length;
+                    brush.Rod(FormattableString.Invariant($"M0 12V{top - 8}"), haft, 5);
+                    brush.Patterned(
+                        FormattableString.Invariant(
+                            $"M3 {top - 2}L-10 {top - 6}L-27 {top - 17}Q-41 {top + 3} -27 {top + 23}L-10 {top + 10}H3Z"
+                        ),
+                        head,
+                        () => brush.Rect(-12, top - 10, 16, 24, head.Darker(0.2f))
+                    );
+                    brush.Blob(0, top - 9, 4, 4, head.Darker(0.1f));
+                    brush.Blob(0, 12, 3.5f, 3.5f, haft.Darker(0.2f));
+                }
+            )
+        );
+
     private static void Paint(Brush brush, Implement tool)
     {
         switch (tool)

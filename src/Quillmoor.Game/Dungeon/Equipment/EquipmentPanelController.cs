@@ -7,6 +7,8 @@ namespace Quillmoor.Game.Dungeon;
 public sealed class EquipmentPanelController : UiComponent, IMessageHandle
 {
     public const int TimeOrder = 3;
+    private const int SampleSets = 5;
+    private static readonly int[] SampleSlots = [0, 0, 1, 2, 3, 3, 4, 5];
     private const float ScrollCheckSeconds = 0.25f;
 
     /// <summary>The orders of the grid, by index; the names are also text keys.</summary>
@@ -103,7 +105,8 @@ public sealed class EquipmentPanelController : UiComponent, IMessageHandle
         {
             previewLook = address;
             heroPreview.Data = costume;
-            heroPreview.Track.Play("Idle", loop: true);
+            // On guard, so that the weapon shows as well.
+            heroPreview.Track.Play("Guard", loop: true);
         }
         if (heroPreview.Data is { } look)
             heroPreview.SetSkins([.. PlayerCombat.SkinsOfWorn().Where(look.Skins.ContainsKey)]);
@@ -162,11 +165,23 @@ public sealed class EquipmentPanelController : UiComponent, IMessageHandle
             ShowInfoPanel(first.UniqueId);
     }
 
-    /// <summary>For the developer tools: one piece of every kind, at tier 0 and level 1.</summary>
+    /// <summary>
+    /// For the developer tools: a backpack that owns nothing gets five sets of eight pieces, two weapons and two helmets a
+    /// set, each of serial 1 or 2, a random tier and a level below that tier's top.
+    /// </summary>
     public void SetupSampleData()
     {
-        foreach (var id in ConfigWrapperEquipment.AllEquipment)
-            DataWrapperEquipment.AddEquipment(id, tier: 0, level: 1);
+        if (DataWrapperEquipment.GetAllEquipments().Length > 0)
+            return;
+        for (var set = 0; set < SampleSets; set++)
+        {
+            foreach (var slot in SampleSlots)
+            {
+                var tier = Rng.Range(0, (int)EquipmentTier.Mythical + 1);
+                var level = Rng.Range(1, Math.Max(ConfigWrapperEquipment.GetTierMaxLevel(tier), 2));
+                DataWrapperEquipment.AddEquipment($"e_{slot}_{Rng.Range(1, 3)}", tier, level);
+            }
+        }
         SetupData();
     }
 
