@@ -21,6 +21,8 @@ public static class EnemyArt
             "e_6" => Skeleton,
             "e_7" => Golem,
             "e_8" => Wyrm,
+            "e_9" => Bat,
+            "e_10" => Kobold,
             _ => Slime,
         };
 
@@ -267,6 +269,77 @@ public static class EnemyArt
             Eye(brush, -60, -190, 7, Gold);
             brush.Line(-70, -200, -50, -196, Ink, 4);
             brush.Circle(-90, -186, 3, Ink);
+        }
+    );
+
+    /// <summary>A cave bat that hangs in the air above its shadow and swoops.</summary>
+    public static readonly Sprite Bat = PaintedSprite.Around(
+        -72,
+        -104,
+        72,
+        4,
+        brush =>
+        {
+            var fur = Plum.Darker(0.1f);
+            // Wings spread wide, each with three ribs.
+            brush.Path(
+                "M-14 -66 Q-44 -96 -70 -84 Q-60 -70 -62 -56 Q-50 -62 -44 -52 Q-32 -62 -24 -48 Z",
+                Fill.Vertical(-96, -48, Violet.Lighter(0.15f), Plum),
+                Ink,
+                Line
+            );
+            brush.Path(
+                "M14 -66 Q44 -96 70 -84 Q60 -70 62 -56 Q50 -62 44 -52 Q32 -62 24 -48 Z",
+                Fill.Vertical(-96, -48, Violet, Plum.Darker(0.15f)),
+                Ink,
+                Line
+            );
+            brush.Line(-16, -66, -60, -80, Ink.WithAlpha(0.5f), 2);
+            brush.Line(16, -66, 60, -80, Ink.WithAlpha(0.5f), 2);
+            // Ears, body and a pale belly.
+            brush.Polygon([new(-16, -80), new(-20, -102), new(-4, -86)], fur, Ink, Line);
+            brush.Polygon([new(16, -80), new(18, -100), new(4, -86)], fur, Ink, Line);
+            brush.Ellipse(0, -66, 20, 22, fur, Ink, Line);
+            brush.Ellipse(-2, -58, 11, 12, Lilac.Lighter(0.2f));
+            Eye(brush, -9, -72, 5, Red);
+            Eye(brush, 5, -72, 5, Red);
+            brush.Polygon([new(-8, -60), new(-6, -53), new(-4, -60)], White, Ink, 1.5f);
+            brush.Polygon([new(0, -60), new(2, -53), new(4, -60)], White, Ink, 1.5f);
+            // Little feet tucked under.
+            brush.Line(-6, -45, -8, -38, Ink, 3);
+            brush.Line(6, -45, 8, -38, Ink, 3);
+        }
+    );
+
+    /// <summary>A kobold that keeps the hero at a spear's length.</summary>
+    public static readonly Sprite Kobold = PaintedSprite.Around(
+        -92,
+        -124,
+        56,
+        4,
+        brush =>
+        {
+            var scales = Orange.Darker(0.1f);
+            // The tail behind, then the legs.
+            brush.Path("M14 -30 Q44 -28 52 -6 Q36 -16 12 -18 Z", scales.Darker(0.15f), Ink, Line);
+            brush.RoundRect(-14, -34, 11, 32, 5, scales.Darker(0.1f), Ink, Line);
+            brush.RoundRect(4, -34, 11, 32, 5, scales.Darker(0.1f), Ink, Line);
+            brush.Ellipse(-12, -3, 11, 5, scales.Darker(0.3f), Ink, Line);
+            brush.Ellipse(8, -3, 11, 5, scales.Darker(0.3f), Ink, Line);
+            // A leather jerkin.
+            brush.Path("M-20 -32 L-16 -74 L16 -74 L20 -32 Z", Chestnut, Ink, Line);
+            brush.Line(-16, -62, 14, -42, Wood.Darker(0.2f), 4);
+            // The spear, held low and pointing ahead.
+            brush.Line(36, -70, -72, -52, Wood, 5);
+            brush.Line(36, -70, -72, -52, Ink.WithAlpha(0.35f), 1.5f);
+            brush.Polygon([new(-70, -46), new(-90, -50), new(-72, -60)], Silver, Ink, 2.5f);
+            brush.Circle(-24, -58, 7, scales, Ink, Line);
+            // A snouted head with a horn.
+            brush.Path("M-8 -112 L-2 -122 L4 -108 Z", Cream.Darker(0.1f), Ink, 2.5f);
+            brush.Path("M10 -98 Q12 -116 -6 -114 Q-24 -112 -34 -96 Q-30 -84 -14 -84 Q6 -82 10 -98 Z", scales, Ink, Line);
+            brush.Circle(-30, -96, 2, Ink);
+            Eye(brush, -10, -102, 5, Gold);
+            brush.Stroke("M-32 -88 L-16 -90", Ink, 2.5f);
         }
     );
 

@@ -57,11 +57,11 @@ internal sealed class DungeonShots : IShotList
     private static void ShowEnemies(GameDriver game)
     {
         WaitForTables(game);
-        game.Spawn(new Camera { Size = 7.5f, Background = DungeonArt.Flag.Darker(0.3f) }, new Vector2(0, 0.5f));
+        game.Spawn(new Camera { Size = 8, Background = DungeonArt.Flag.Darker(0.3f) }, Vector2.Zero);
         foreach (var (index, kind) in EnemyTemplates.Kinds.Index())
         {
             var enemy = EnemyTemplates.Build(kind);
-            enemy.Node.LocalPosition = new Vector2(-5.4f + index % 4 * 3.6f, index / 4 * -6.5f + 2.5f);
+            enemy.Node.LocalPosition = new Vector2(-4.5f + index % 3 * 4.5f, 4.6f - index / 3 * 5.3f);
             enemy.Init(1, isNormalMode: true, stageBound: null);
             game.Root.AddChild(enemy.Node);
         }

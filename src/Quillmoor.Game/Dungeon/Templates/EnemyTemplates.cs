@@ -39,6 +39,18 @@ public static class EnemyTemplates
             Run = 2.6f,
             Moves = [Moves.Leap],
         },
+        new("e_9", Build: () => new NormalBeast(), Radius: 0.38f, Height: 1.2f)
+        {
+            Walk = 1.8f,
+            Run = 3,
+            Moves = [Moves.Swoop],
+        },
+        new("e_10", Build: () => new NormalHumanoid(), Radius: 0.4f, Height: 1.45f)
+        {
+            Walk = 1.4f,
+            Run = 2.5f,
+            Moves = [Moves.Thrust],
+        },
         new("e_3", Build: () => new SimpleBoss(), Radius: 1, Height: 2.9f)
         {
             IsBoss = true,
@@ -186,6 +198,16 @@ public static class EnemyTemplates
             coolDown: 1.3f,
             rate: 1.2f
         );
+        /// <summary>A spear's thrust: it reaches farther than a club and pushes the hero back.</summary>
+        public static readonly MoveShape Thrust = Strike(
+            "thrust",
+            reach: 1.4f,
+            hitRadius: 1.5f,
+            duration: 1,
+            coolDown: 1.6f,
+            rate: 1.1f,
+            knockback: 0.1f
+        );
         public static readonly MoveShape Smash = Strike(
             "smash",
             reach: 1,
@@ -243,6 +265,21 @@ public static class EnemyTemplates
             }
         );
 
+        /// <summary>A short dive at the spot where the hero stood, which stops there or on touching the hero.</summary>
+        public static readonly MoveShape Swoop = Charging(
+            "swoop",
+            reach: 4,
+            _ => new ChargeToPointAttack
+            {
+                waitTime = 0.8f,
+                prepareTime = 0.25f,
+                recoverTime = 0.6f,
+                moveSpeedTowardTarget = 9,
+                coolDown = 2.5f,
+                skillRate = 1.2f,
+            }
+        );
+
         public static readonly MoveShape Leap = Jump(
             "leap",
             reach: 3.5f,
@@ -285,7 +322,8 @@ public static class EnemyTemplates
             float duration,
             float coolDown,
             float rate,
-            bool heavy = false
+            bool heavy = false,
+            float knockback = 0
         ) =>
             new(
                 EnemyClips.Motion.Strike,
@@ -298,6 +336,7 @@ public static class EnemyTemplates
                             duration = duration,
                             coolDown = coolDown,
                             skillRate = rate,
+                            knockbackRate = knockback,
                             clipOnAction = Sounds.Swing,
                         },
                         id,
