@@ -142,6 +142,33 @@ public class EnemyTests
     }
 
     [Fact]
+    public void An_idle_enemy_roams_toward_the_farthest_wall_once_it_is_in_view_and_rests_within_three_seconds()
+    {
+        using var game = TestGame.InDungeon();
+        var start = game.StageOf(StageType.Start);
+        var enemy = EnemyTemplates.Build(EnemyTemplates.Kinds[0]);
+        enemy.Init(1, isNormalMode: true, stageBound: null);
+        start.Node.AddChild(enemy.Node);
+        enemy.Node.Position = start.teleportIn.Position + new Vector2(2, 1);
+        string State() => enemy.behaviourStateMachine.CurrentState!.Name;
+
+        game.Wait(2);
+        Assert.Equal(nameof(EnemyState.Idle), State());
+
+        var from = enemy.Node.Position;
+        var goal = enemy.Node.FindInChildren<StateIdle>()!.FarthestPoint();
+        Assert.True(Vector2.Distance(from, goal) > 3);
+        // The hand on the screen keeps the hero from walking up to fight.
+        game.PutHeroAt(start.teleportIn.Position);
+        game.Steer(Vector2.Zero);
+        game.WaitUntil(() => State() == nameof(EnemyState.Wander), maxSeconds: 1.5);
+        Assert.Equal(goal, enemy.Node.FindInChildren<StateWander>()!.target);
+        game.WaitUntil(() => State() == nameof(EnemyState.Idle), maxSeconds: 3.2);
+        game.Release();
+        Assert.True(Vector2.Distance(enemy.Node.Position, goal) < Vector2.Distance(from, goal) - 2);
+    }
+
+    [Fact]
     public void An_idle_enemy_whose_eyes_meet_no_wall_stays_where_it_is()
     {
         using var game = TestGame.ManagersOnly();

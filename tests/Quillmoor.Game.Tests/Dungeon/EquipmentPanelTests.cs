@@ -140,6 +140,10 @@ public sealed class EquipmentPanelTests
         Assert.Equal((5, 1, last), (new Equipment(Sword).Tier, game.Amount("c_15"), Attack));
         Assert.False(Info.tierUpBtn.Interactable);
         Assert.False(ResourceMissingUI.Existing?.Node.IsActive ?? false);
+
+        game.Restart();
+        game.WaitUntil(() => BottomRegionController.Existing is not null && !SceneController.Instance.IsSwitching);
+        Assert.Equal((5, last), (new Equipment(Sword).Tier, Attack));
     }
 
     [Theory]

@@ -134,6 +134,38 @@ public sealed class HeroCombatTests : IDisposable
         Assert.Equal(Hero.MaxHp, Hero.Hp);
     }
 
+    [Fact]
+    public void Blows_and_heals_float_up_their_numbers_over_whoever_took_them()
+    {
+        SetStats(hp: 200, lifeSteal: 50);
+        Hero.CurrentStat.SetStat(StatType.Hp, 100);
+        var slime = EnemyTemplates.Build(EnemyTemplates.Kinds[0]);
+        slime.Init(1, isNormalMode: true, stageBound: null);
+        game.StageOf(StageType.Start).Node.AddChild(slime.Node);
+        slime.Node.LocalPosition = new Vector2(-8, 6);
+        game.Step();
+
+        slime.TakeDamage(0, isCrit: false);
+        slime.TakeDamage(2, isCrit: false);
+        Hero.TakeDamage(7, isCrit: true);
+        Hero.StealLife(8);
+
+        var shown = Floating().ToDictionary(text => text.textMesh.Text, text => text.Node.Position);
+        Assert.Equal(
+            ["<size=4>2</size>", "<color=#FF0000><size=4>-7</size></color>", "<color=#00ff00><size=4>+4</size></color>"],
+            shown.Keys
+        );
+        Assert.True(Vector2.Distance(shown["<size=4>2</size>"], slime.Node.Position) < 2.3f);
+        Assert.True(Vector2.Distance(shown["<color=#00ff00><size=4>+4</size></color>"], Hero.Node.Position) < 2.3f);
+        game.Wait(0.5);
+        Assert.All(Floating(), text => Assert.True(text.Node.Position.Y > shown[text.textMesh.Text].Y + 0.5f));
+        game.Wait(0.7);
+        Assert.Empty(Floating());
+    }
+
+    private List<TextProp> Floating() =>
+        [.. game.Root.FindAllInChildren<TextProp>().Where(text => text.Node.IsActive)];
+
     private void SetStats(float hp, float regen = 0, float lifeSteal = 0)
     {
         foreach (var stats in new[] { Hero.BaseStat, Hero.CurrentStat })
