@@ -9,6 +9,7 @@ internal sealed class DungeonShots : IShotList
         [
             Of("dungeon-fight", ShowFight),
             Of("dungeon-boss", ShowBoss),
+            Of("dungeon-boss-aims", ShowBossAiming),
             Of("dungeon-entrance", ShowEntrance),
             new("dungeon-rooms", ShowRooms) { FirstScene = ManagersScene.Name, ScreenSize = Sheet },
             new("dungeon-enemies", ShowEnemies) { FirstScene = ManagersScene.Name, ScreenSize = Sheet },
@@ -30,6 +31,27 @@ internal sealed class DungeonShots : IShotList
         var boss = StageManager.Instance.Stages.First(stage => stage!.type == StageType.Boss)!;
         game.PutHeroAt(boss.teleportIn.Position + new Vector2(0, 7));
         game.Wait(4);
+    }
+
+    /// <summary>The boss winds up a special move: the arrow of a charge or the mark where a leap will land.</summary>
+    private static void ShowBossAiming(GameDriver game)
+    {
+        game.InHotel("Surface_1").EnterDungeon();
+        var stage = StageManager.Instance.Stages.First(stage => stage!.type == StageType.Boss)!;
+        game.PutHeroAt(stage.teleportIn.Position + new Vector2(1.5f, 2));
+        var boss = stage.enemies.OfType<SimpleBoss>().First();
+        var attack = boss.Node.FindInChildren<StateAttack>(includeInactive: true)!;
+        var arrow = boss.Node.Get<Charger>().chargeArrow.Node;
+        var mark = boss.Node.Get<Targeter>().targetPointer;
+        game.WaitUntil(
+            () =>
+            {
+                attack.SetSkillAvailable(attack.canUseSpecialSkill || attack.currentMove is null);
+                return arrow.ActiveSelf || mark.ActiveSelf;
+            },
+            maxSeconds: 10
+        );
+        game.Wait(0.5);
     }
 
     private static void ShowEntrance(GameDriver game)
