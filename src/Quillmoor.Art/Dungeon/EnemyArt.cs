@@ -336,7 +336,12 @@ public static class EnemyArt
             brush.Circle(-24, -58, 7, scales, Ink, Line);
             // A snouted head with a horn.
             brush.Path("M-8 -112 L-2 -122 L4 -108 Z", Cream.Darker(0.1f), Ink, 2.5f);
-            brush.Path("M10 -98 Q12 -116 -6 -114 Q-24 -112 -34 -96 Q-30 -84 -14 -84 Q6 -82 10 -98 Z", scales, Ink, Line);
+            brush.Path(
+                "M10 -98 Q12 -116 -6 -114 Q-24 -112 -34 -96 Q-30 -84 -14 -84 Q6 -82 10 -98 Z",
+                scales,
+                Ink,
+                Line
+            );
             brush.Circle(-30, -96, 2, Ink);
             Eye(brush, -10, -102, 5, Gold);
             brush.Stroke("M-32 -88 L-16 -90", Ink, 2.5f);

@@ -152,7 +152,11 @@ public sealed class HeroCombatTests : IDisposable
 
         var shown = Floating().ToDictionary(text => text.textMesh.Text, text => text.Node.Position);
         Assert.Equal(
-            ["<size=4>2</size>", "<color=#FF0000><size=4>-7</size></color>", "<color=#00ff00><size=4>+4</size></color>"],
+            [
+                "<size=4>2</size>",
+                "<color=#FF0000><size=4>-7</size></color>",
+                "<color=#00ff00><size=4>+4</size></color>",
+            ],
             shown.Keys
         );
         Assert.True(Vector2.Distance(shown["<size=4>2</size>"], slime.Node.Position) < 2.3f);
@@ -163,8 +167,7 @@ public sealed class HeroCombatTests : IDisposable
         Assert.Empty(Floating());
     }
 
-    private List<TextProp> Floating() =>
-        [.. game.Root.FindAllInChildren<TextProp>().Where(text => text.Node.IsActive)];
+    private List<TextProp> Floating() => [.. game.Root.FindAllInChildren<TextProp>().Where(text => text.Node.IsActive)];
 
     private void SetStats(float hp, float regen = 0, float lifeSteal = 0)
     {

@@ -76,7 +76,10 @@ public sealed class UnplayedPiecesTests
         enemy.Init(3, isNormalMode: false, stageBound: null);
 
         var hard = ConfigWrapperEnemy.GetStatByLevel("e_6", 3, normalMode: false);
-        Assert.Equal(((float)hard.Attack, (float)hard.Health), (enemy.CurrentStat.GetStat(StatType.Attack), enemy.MaxHp));
+        Assert.Equal(
+            ((float)hard.Attack, (float)hard.Health),
+            (enemy.CurrentStat.GetStat(StatType.Attack), enemy.MaxHp)
+        );
         Assert.True(enemy.CurrentStat.GetStat(StatType.Attack) > attack && enemy.MaxHp > health);
         Assert.True(enemy.expByLevel > experience && experience > 0);
     }
@@ -96,7 +99,10 @@ public sealed class UnplayedPiecesTests
         var copy = move.GetInstanceOverride(new AttackMoveConfig(2, new ContinousDamageInfo(0.5f, 3), 1.7f));
 
         Assert.Equal(typeof(BaseAttackMove), copy.GetType());
-        Assert.Equal(("club", false, 2f, 1.7f, 3f), (copy.id, copy.useAttackStat, copy.coolDown, copy.skillRate, copy.continousDamage.duration));
+        Assert.Equal(
+            ("club", false, 2f, 1.7f, 3f),
+            (copy.id, copy.useAttackStat, copy.coolDown, copy.skillRate, copy.continousDamage.duration)
+        );
         Assert.Equal((0f, null, null), (copy.knockbackRate, copy.clipOnHit, copy.fxHit));
     }
 

@@ -198,6 +198,7 @@ public static class EnemyTemplates
             coolDown: 1.3f,
             rate: 1.2f
         );
+
         /// <summary>A spear's thrust: it reaches farther than a club and pushes the hero back.</summary>
         public static readonly MoveShape Thrust = Strike(
             "thrust",
