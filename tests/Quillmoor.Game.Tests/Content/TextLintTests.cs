@@ -16,7 +16,20 @@ public partial class TextLintTests : ContentLint
     private static readonly HashSet<string> Names = ["Google", "Facebook", "Olive", "Rosa", "Theo"];
 
     /// <summary>Units and signs that many languages write in Latin letters as they stand.</summary>
-    private static readonly HashSet<string> Signs = ["m", "m/s", "+60 s", "MAX", "Max", "OK", "PRO", "ELITE"];
+    private static readonly HashSet<string> Signs =
+    [
+        "h",
+        "m",
+        "s",
+        "m/s",
+        "+60 s",
+        "Lv.{0}",
+        "MAX",
+        "Max",
+        "OK",
+        "PRO",
+        "ELITE",
+    ];
 
     /// <summary>English words that a language has taken over whole, so that its own text is spelt the same.</summary>
     private static readonly Dictionary<string, HashSet<string>> Loanwords = new()
@@ -39,6 +52,7 @@ public partial class TextLintTests : ContentLint
             "Start",
             "Sushi",
             "Tickets",
+            "Version {0}",
             "Vibration",
             "Yeti",
         ],

@@ -1,7 +1,12 @@
 namespace Quillmoor.Game.Tests;
 
-public sealed class UtilityTests
+public sealed class UtilityTests : IDisposable
 {
+    // Durations read their units' signs from the texts.
+    private readonly TestApp app = new();
+
+    public void Dispose() => app.Dispose();
+
     [Theory]
     [InlineData(0, "0", 0)]
     [InlineData(999, "999", 999)]

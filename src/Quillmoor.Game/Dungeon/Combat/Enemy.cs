@@ -40,7 +40,7 @@ public class Enemy : BaseCombatCharacter
         BaseStat = new CharacterCombatStatCollection(stats);
         CurrentStat = new CharacterCombatStatCollection(stats);
         expByLevel = ConfigWrapperEnemy.GetExpByLevel(id, level, isNormalMode);
-        textLevel?.Text = $"Lv.{level}";
+        textLevel?.Text = GameUtils.LevelTag(level);
     }
 
     public override int TakeDamage(int damage, bool isCrit)

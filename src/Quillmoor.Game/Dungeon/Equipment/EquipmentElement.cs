@@ -47,7 +47,7 @@ public sealed class EquipmentElement : UiComponent, IMessageHandle
         EquipmentIcons.Show(tierIcon, EquipmentIcons.TierFrame(tier));
         EquipmentIcons.Show(tierBgIcon, EquipmentIcons.TierGround(tier));
         EquipmentIcons.Show(gearTypeIcon, EquipmentIcons.SlotMark(slotId));
-        levelTxt.Text = $"Lv{equipment.Level}";
+        levelTxt.Text = GameUtils.LevelTag(equipment.Level);
         Active(equipment.IsEquipped);
         isShining = tier >= FirstShiningTier;
         icon.ShinePosition = 0;

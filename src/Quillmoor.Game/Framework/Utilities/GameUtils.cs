@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmoor.Game.Framework;
 
 /// <summary>Small rules that the whole game shares.</summary>
@@ -10,6 +12,10 @@ public static class GameUtils
     public static string AppVersion { get; } = typeof(GameUtils).Assembly.GetName().Version?.ToString(3) ?? "0.0.0";
 
     public static string GetTranslateText(string key, string? fallback = null) => Localization.Get(key, fallback);
+
+    /// <summary>A level as a badge or a button shows it, short: "Lv.3".</summary>
+    public static string LevelTag(int level) =>
+        string.Format(CultureInfo.InvariantCulture, GetTranslateText("text_lv", "Lv.{0}"), level);
 
     /// <summary>The overlay has the screen's own pixels, but its centre lies on a whole one.</summary>
     public static Vector2 ScreenToOverlay(Vector2 screenPosition) =>

@@ -33,8 +33,8 @@ public static partial class Utils
     /// <summary>"1h 02m 03s", or "02m 03s".</summary>
     public static string FormatTimeSecond(long seconds) =>
         GetHours(seconds) != 0
-            ? $"{GetHours(seconds):0}h {GetMinutes(seconds):00}m {GetSeconds(seconds):00}s"
-            : $"{GetMinutes(seconds):00}m {GetSeconds(seconds):00}s";
+            ? $"{GetHours(seconds):0}{Hours} {GetMinutes(seconds):00}{Minutes} {GetSeconds(seconds):00}{Seconds}"
+            : $"{GetMinutes(seconds):00}{Minutes} {GetSeconds(seconds):00}{Seconds}";
 
     /// <summary>"1:02:03", or "02:03".</summary>
     public static string FormatTimeSecondShort(long seconds) =>
@@ -45,12 +45,21 @@ public static partial class Utils
     /// <summary>"1d 02h", or "02h 03m".</summary>
     public static string FormatTimeDay(long seconds) =>
         GetDays(seconds) != 0
-            ? $"{GetDays(seconds):0}d {GetHoursInDay(seconds):00}h"
-            : $"{GetHoursInDay(seconds):00}h {GetMinutes(seconds):00}m";
+            ? $"{GetDays(seconds):0}{Days} {GetHoursInDay(seconds):00}{Hours}"
+            : $"{GetHoursInDay(seconds):00}{Hours} {GetMinutes(seconds):00}{Minutes}";
 
     /// <summary>"1d 02h 03m", or "02h 03m 04s".</summary>
     public static string FormatTimeSingle(long seconds) =>
         GetDays(seconds) != 0
-            ? $"{FormatTimeDay(seconds)} {GetMinutes(seconds):00}m"
-            : $"{FormatTimeDay(seconds)} {GetSeconds(seconds):00}s";
+            ? $"{FormatTimeDay(seconds)} {GetMinutes(seconds):00}{Minutes}"
+            : $"{FormatTimeDay(seconds)} {GetSeconds(seconds):00}{Seconds}";
+
+    // The units' short signs in the chosen language.
+    private static string Days => Localization.Get("text_unit_d", "d");
+
+    private static string Hours => Localization.Get("text_unit_h", "h");
+
+    private static string Minutes => Localization.Get("text_unit_m", "m");
+
+    private static string Seconds => Localization.Get("text_unit_s", "s");
 }

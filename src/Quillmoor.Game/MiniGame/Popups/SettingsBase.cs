@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmoor.Game.MiniGame;
 
 /// <summary>The puzzle's settings: its own sound and vibration switches, and the version.</summary>
@@ -21,7 +23,11 @@ public abstract class SettingsBase : PopupBase
 
     public override void OnSetup()
     {
-        txtVer.Text = $"Version {GameUtils.AppVersion}";
+        txtVer.Text = string.Format(
+            CultureInfo.InvariantCulture,
+            GameUtils.GetTranslateText("text_version", "Version {0}"),
+            GameUtils.AppVersion
+        );
         SetSpriteSound();
         SetSpriteVibrate();
     }

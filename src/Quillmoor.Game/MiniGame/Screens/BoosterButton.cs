@@ -91,7 +91,7 @@ public sealed class BoosterButton : BehaviourCore
         if (state == ButtonState.Spend)
             txtValue?.Text = Amount.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (state == ButtonState.Lock)
-            txtUnlock?.Text = $"Lv.{levelUnlock}";
+            txtUnlock?.Text = GameUtils.LevelTag(levelUnlock);
     }
 
     public void SetLock() => SetButtonState(ButtonState.Lock);

@@ -63,10 +63,10 @@ public sealed class ContentAbility : Component
     public void WriteTexts()
     {
         levelIndex = Node.SiblingIndex + FirstLevel;
-        var step = ConfigWrapperAbility.GetLevelAbilityByLevel(levelIndex).ToString(CultureInfo.InvariantCulture);
-        level.Text = $"Lvl {levelIndex}";
-        levelAbility.Text = levelAbility_Done.Text = step;
-        levelAbility_spe.Text = $"lvl {step}";
+        var step = ConfigWrapperAbility.GetLevelAbilityByLevel(levelIndex);
+        level.Text = GameUtils.LevelTag(levelIndex);
+        levelAbility.Text = levelAbility_Done.Text = step.ToString(CultureInfo.InvariantCulture);
+        levelAbility_spe.Text = GameUtils.LevelTag(step);
         lableText.Text = ConfigWrapperAbility.GetAbilityNameByLevel(levelIndex);
         valueText.Text = Config?.value ?? "";
 

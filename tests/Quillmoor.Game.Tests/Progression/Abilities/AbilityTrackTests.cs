@@ -94,7 +94,7 @@ public class AbilityTrackTests
         var rows = Enumerable.Range(0, 4).Select(_ => ContentAbility.Template.Spawn(column)).ToList();
         rows.ForEach(row => row.Setup());
 
-        Assert.Equal(["Lvl 2", "Lvl 3", "Lvl 4", "Lvl 5"], rows.Select(row => row.level.Text));
+        Assert.Equal(["Lv.2", "Lv.3", "Lv.4", "Lv.5"], rows.Select(row => row.level.Text));
         Assert.Equal((true, false), (rows[0].finishedState.ActiveSelf, rows[0].whileBolder.ActiveSelf));
         Assert.True(rows[1].whileBolder.ActiveSelf);
         Assert.Equal((false, false), (rows[2].finishedState.ActiveSelf, rows[2].LockIcon.ActiveSelf));

@@ -52,7 +52,7 @@ public sealed class UpgradeElement : UiComponent
         if (price == 0 && ConfigWrapperUpgrade.GetUpgradeRequiment(UpgradeId, level - 1) is [{ Count: > 0 } listed, ..])
             price = listed.Count;
         priceTxt.Text = price.Shorten();
-        levelTxt.Text = string.Format(CultureInfo.InvariantCulture, "Lv.{0}", level);
+        levelTxt.Text = GameUtils.LevelTag(level);
 
         // Nothing in the game writes the extra slots, so only a save that holds them shows them.
         var added = UpgradeId == BagCapacity ? DataManager.Instance.gameData.inventoryAdded : 0;
