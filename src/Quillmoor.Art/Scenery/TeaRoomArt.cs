@@ -122,8 +122,8 @@ public static class TeaRoomArt
             theme,
             iso =>
             {
-                iso.Cylinder(0, 0, 0, 0.42f, TinCells - 0.02f, Tea, Tea.Lighter(0.25f));
-                iso.Disc(0, 0, TinCells - 0.02f, 0.18f, theme.Blossom, theme.Blossom.Outline(), 1.5f);
+                iso.Cylinder(0, 0, 0, 0.32f, TinCells - 0.02f, Tea, Tea.Lighter(0.25f));
+                iso.Disc(0, 0, TinCells - 0.02f, 0.14f, theme.Blossom, theme.Blossom.Outline(), 1.5f);
             }
         );
 

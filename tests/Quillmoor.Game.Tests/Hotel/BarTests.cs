@@ -1,12 +1,17 @@
 namespace Quillmoor.Game.Tests;
 
-/// <summary>The beach resort's bar in its lobby: the queue, the stools, the serving strip and the bartenders.</summary>
+/// <summary>
+/// The bar in the lobby of the beach resort, and of the tea house: the queue, the stools, the serving strip and the
+/// bartenders.
+/// </summary>
 public sealed class BarTests
 {
-    [Fact]
-    public void At_level_one_the_player_serves_a_seated_guest_who_pays_twenty_drinks_and_leaves()
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void At_level_one_the_player_serves_a_seated_guest_who_pays_twenty_drinks_and_leaves(int hotel)
     {
-        using var game = OpenBar(level: 1, out var bar);
+        using var game = OpenBar(level: 1, out var bar, hotel);
         Assert.Equal([CharacterType.Receptionist, CharacterType.Player], bar.characters);
         Assert.All(bar.npcs, bartender => Assert.False(bartender.ActiveSelf));
 
@@ -121,19 +126,10 @@ public sealed class BarTests
         Assert.All(bar.npcs, bartender => Assert.False(bartender.ActiveSelf));
     }
 
-    private static TestGame OpenBar(int level, out BarRoom bar)
+    private static TestGame OpenBar(int level, out BarRoom bar, int hotel = 2)
     {
-        var game = TestGame
-            .In("Surface_2")
-            .After(
-                level switch
-                {
-                    1 => "q_h2_bar_0_1_1",
-                    2 => "q_h2_bar_0_1_2",
-                    _ => "q_h2_bar_0_1_3",
-                }
-            );
-        bar = (BarRoom)MapManager.Instance.GetObjectByExactlyId("h2_bar_0_1")!;
+        var game = TestGame.In($"Surface_{hotel}").After($"q_h{hotel}_bar_0_1_{level}");
+        bar = (BarRoom)MapManager.Instance.GetObjectByExactlyId($"h{hotel}_bar_0_1")!;
         Assert.Equal(level, bar.Level);
         game.Wait(1);
 

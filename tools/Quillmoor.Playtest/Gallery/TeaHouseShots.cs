@@ -21,6 +21,7 @@ internal sealed class TeaHouseShots : IShotList
                 FirstScene = null,
             },
             new("teahouse-restaurant-at-work", ShowRestaurant) { FirstScene = null },
+            new("teahouse-tea-room-pieces", ShowPieces),
         ];
 
     private static void ShowLobby(GameDriver game) => game.Wait(2);
@@ -32,6 +33,31 @@ internal sealed class TeaHouseShots : IShotList
         PlayerController.Instance.rb.Position = room.objectTakeResource.Node.Position;
         CameraController.Instance.cameraBrain.Cut();
         game.Wait(3);
+    }
+
+    /// <summary>The tea room's pieces up close: the counter, a table clean and used, the cabinet of tins and a cushion.</summary>
+    private static void ShowPieces(GameDriver game)
+    {
+        var theme = HotelTheme.TeaHouse;
+        game.Spawn(new Camera { Size = 4, Background = theme.HallFloor });
+        Put(game, TeaRoomArt.Desk(theme), new(0, 2.8f));
+        Put(game, TeaRoomArt.Table(theme), new(-1, 0.5f));
+        Put(game, TeaRoomArt.Table(theme), new(1.1f, 0.5f));
+        Put(game, TeaRoomArt.UsedCups(theme), new(1.1f, 0.5f), new(0.55f, -0.1f, 0.55f));
+        Put(game, TeaRoomArt.Steam, new(-1, 0.5f), new(0.75f, 0.2f, 0.85f));
+        Put(game, TeaRoomArt.Cabinet(theme), new(-1, -2));
+        for (var tin = 0; tin < 4; tin++)
+            Put(game, TeaRoomArt.Tin(theme), new(-1, -2), new(0, 0, 0.65f + tin * TeaRoomArt.TinCells));
+        Put(game, TeaRoomArt.Bench(theme), new(1.2f, -2));
+        game.Wait(0.2);
+    }
+
+    /// <summary>A picture standing at a point, lifted by some cells and drawn over what it stands on.</summary>
+    private static void Put(GameDriver game, Sprite sprite, Vector2 at, Vector3 lift = default)
+    {
+        var raised = IsoPainter.ToWorld(lift.X, lift.Y, lift.Z);
+        var node = game.Root.AddChild("Piece", at + raised);
+        node.Add(new SpriteRenderer(sprite) { SortOffset = -raised.Y - lift.Z });
     }
 
     private static void ShowRestaurant(GameDriver game)
