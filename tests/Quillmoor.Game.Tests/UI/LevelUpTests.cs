@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quillmoor.LocalServices;
 
 namespace Quillmoor.Game.Tests.UI;
@@ -146,6 +147,8 @@ public class LevelUpTests
         game.Tap(Popup.btnClaimAds.ShownButton);
         var scale = Popup.scaleReward;
         Assert.False(Popup.rewardWheel!.IsRotating);
+        Assert.True(Popup.takenScale!.IsActive);
+        Assert.Equal($"x{scale.ToString(CultureInfo.InvariantCulture)}", Popup.takenScaleText!.Text);
         game.Wait(2.5);
 
         Assert.Equal((gems + Reward(row, "c_2", scale), 0), (game.Amount("c_2"), game.Tickets));
@@ -162,6 +165,7 @@ public class LevelUpTests
         game.SkipVideo(Popup.btnClaimAds);
         Assert.True(Popup.rewardWheel!.IsRotating);
         Assert.True(Popup.btnDoubleGem.Node.IsActive);
+        Assert.False(Popup.takenScale!.IsActive);
         game.Tap(Popup.btnJusClaim);
 
         Assert.Equal(gems + Reward(row, "c_2"), game.Amount("c_2"));

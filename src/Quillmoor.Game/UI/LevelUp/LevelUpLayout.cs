@@ -61,9 +61,22 @@ public static class LevelUpLayout
             height: ButtonHeight
         );
 
+        // Where the buttons were, once the wheel has stopped: the multiplier that the rewards are about to take.
+        var taken = buttons
+            .AddImage(ControlArt.Pill(Palette.Gold, ButtonHeight, Palette.Ink))
+            .Sized(ButtonWidth * 1.5f, ButtonHeight)
+            .Named("Taken")
+            .OutsideLayout()
+            .At(0, 0)
+            .Pulsing(0.06f, 0.8f);
+        var takenText = taken.AddLabel(TextStyle.Title).Fill(top: 6);
+        taken.Node.SetActive(false);
+
         var popup = frame.Node.Add(
             new LevelUpUI
             {
+                takenScale = taken.Node,
+                takenScaleText = takenText,
                 NewAvailablePf = new(() => UI.NewAvailablePf.Build(NewWidth)),
                 ResourceRewardPf = new(() => UI.ResourceRewardPf.Build(CellWidth)),
                 rewardWheelPf = Wheel,

@@ -27,6 +27,10 @@ public sealed class LevelUpUI : BasePopup<LevelUpUI>, IMessageHandle
     public required KitButton btnJusClaim;
     public required KitButton btnDoubleGem;
     public required VideoAdsBtnController btnClaimAds;
+
+    /// <summary>Shows the wheel's multiplier in the buttons' place while it is being paid.</summary>
+    public Node? takenScale;
+    public Label? takenScaleText;
     public SoundClip levelUpClip = Sounds.LevelUp;
 
     /// <summary>The levels whose rewards are still to be taken, the one on show first, with the hotel level reached.</summary>
@@ -225,6 +229,8 @@ public sealed class LevelUpUI : BasePopup<LevelUpUI>, IMessageHandle
         rewardWheel.StopRotating();
         rewardWheel.DisplayStop();
         scaleReward = rewardWheel.Coefficient;
+        takenScaleText?.Text = $"x{scaleReward.ToString(CultureInfo.InvariantCulture)}";
+        takenScale?.SetActive(true);
     }
 
     private void NewWheel()
@@ -237,6 +243,8 @@ public sealed class LevelUpUI : BasePopup<LevelUpUI>, IMessageHandle
     {
         btnJusClaim.Node.SetActive(isShown);
         btnDoubleGem.Node.SetActive(isShown);
+        if (isShown)
+            takenScale?.SetActive(false);
     }
 
     private void PayEarnedVideo()
