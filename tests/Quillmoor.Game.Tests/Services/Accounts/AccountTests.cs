@@ -72,6 +72,33 @@ public class AccountTests
     }
 
     [Fact]
+    public void After_a_launch_without_the_services_signing_out_leaves_the_platform_and_skips_the_missing_client()
+    {
+        var servicesDown = false;
+        using var game = new TestGame(beforeFirstFrame: () =>
+        {
+            if (servicesDown)
+                LocalRemoteConfig.Current.Dependencies = DependencyStatus.UnavailableOther;
+        });
+        game.After("q_cl_0_1_2");
+        SignInAsNewProfile(game, "text_sign_in_google");
+
+        servicesDown = true;
+        game.Restart();
+        game.WaitForPlay();
+        game.ExpectError("Could not resolve all Firebase dependencies");
+        game.ExpectError("SignInWithCredentialAsync encountered an error:");
+        Assert.Equal(
+            (true, null),
+            (GoogleSignInController.GoogleIsSignedIn, FirebaseServiceController.Instance.firebaseAuth)
+        );
+
+        AccountTransactionController.Instance.LogOut();
+        Assert.False(AccountTransactionController.Instance.IsLoggedIn);
+        Assert.Null(LocalProfiles.Current.LastOf(LocalGoogleSignIn.Provider));
+    }
+
+    [Fact]
     public void A_fresh_save_signed_in_to_the_same_profile_is_offered_the_cloud_copy_which_restores_it()
     {
         using var game = TestGame.In("Surface_1").After("q_cl_0_1_2");
