@@ -11,11 +11,27 @@ public sealed class ThirdHotelTests
     private static readonly PlaceKind[] Built = [PlaceKind.Cart, PlaceKind.Bin, PlaceKind.Servery];
 
     [Fact]
-    public void Every_quest_is_completed_in_order_by_walking_to_its_board_with_its_price()
+    public void From_its_first_guest_every_quest_is_completed_in_order_as_a_player_pays_at_each_board()
     {
-        using var game = TestGame.In(Hotel).After("q_tut_h3");
+        using var game = TestGame.In(Hotel);
         var quests = ConfigWrapperQuest.GetAllMainQuestsByMap(Hotel).ToDictionary(quest => quest.id);
-        var done = new List<string>();
+
+        // The first quest asks for the first guest to be checked in at the player's desk, and its room cleaned after.
+        AnswerWhatAsks(game);
+        WalkAnswering(game, game.PlayerDesk.activePoint.Position);
+        while (!DataWrapperQuest.IsQuestCompletedInMap("q_tut_h3"))
+        {
+            game.WaitUntil(
+                () => Answer(game) && (DataWrapperQuest.IsQuestCompletedInMap("q_tut_h3") || DirtyPiece() is not null),
+                90
+            );
+            if (DirtyPiece() is { } piece)
+            {
+                WalkAnswering(game, piece.CleanPoint.Position);
+                game.WaitUntil(() => Answer(game) && !piece.groupActive.IsActive, 20);
+            }
+        }
+        var done = new List<string> { "q_tut_h3" };
         while (game.OpenQuests.Any())
         {
             // The next board shows once the camera has shown what the last quest opened.
@@ -35,7 +51,7 @@ public sealed class ThirdHotelTests
         }
 
         Assert.Empty(game.OpenQuests);
-        Assert.Equal(quests.Count - 1, done.Count);
+        Assert.Equal(quests.Count, done.Count);
         Assert.Equal(ConfigWrapperLevel.MaxLevelHotel(), DataWrapperInfo.Level);
         Assert.DoesNotContain(game.Log, line => line.ToString().Contains("Exception"));
     }
@@ -121,6 +137,14 @@ public sealed class ThirdHotelTests
         Assert.All(chairs, chair => Assert.Equal(0, chair.table.numberDishDirty));
         Assert.False(chairs[0].table.leavesDishes);
     }
+
+    /// <summary>A piece of the first room that its guest has left to be cleaned.</summary>
+    private static Furniture? DirtyPiece() =>
+        SceneTree
+            .FindAll<Furniture>()
+            .FirstOrDefault(piece =>
+                piece.groupActive.IsActive && piece.Node.FindInParents<BedRoom>()?.id == "h3_rm_0_1"
+            );
 
     /// <summary>Walks there; a guide that holds the player on the way is answered, and the walk goes on.</summary>
     private static void WalkAnswering(TestGame game, Vector2 point)
