@@ -21,7 +21,7 @@ public sealed class MoveTests : IDisposable
 
         game.WaitUntil(() => boar.behaviourStateMachine.CurrentState?.Name == "Attacking", maxSeconds: 5);
         game.Wait(move.waitTime * 0.5);
-        Assert.True(boar.Node.FindChild("Charge arrow")!.ActiveSelf);
+        Assert.True(boar.Node.Get<Charger>().chargeArrow.Node.ActiveSelf);
         game.WaitUntil(() => boar.behaviourStateMachine.CurrentState?.Name == "Idle", maxSeconds: 6);
 
         Assert.True(game.Hero.Hp < hp);
@@ -30,6 +30,28 @@ public sealed class MoveTests : IDisposable
             "The charge stopped short of the wall behind the hero."
         );
         Assert.True(Vector2.Distance(start, boar.Node.Position) > 3);
+    }
+
+    [Theory]
+    [InlineData(-3.5f, 4)]
+    [InlineData(3, 2.5f)]
+    [InlineData(-1, -4)]
+    public void A_charge_arrow_points_at_the_hero_however_it_is_aimed(float x, float y)
+    {
+        game.PutHeroAt(Room.teleportIn.Position);
+        game.Steer(Vector2.Zero);
+        var boar = Place("e_4", default);
+        boar.Node.Position = game.Hero.Node.Position + new Vector2(x, y);
+        var arrow = boar.Node.Get<Charger>().chargeArrow.Node;
+
+        game.WaitUntil(() => arrow.ActiveSelf, maxSeconds: 5);
+
+        var drawn = arrow.ToWorld(Vector2.UnitX) - arrow.ToWorld(Vector2.Zero);
+        var aim = game.Hero.Node.Position - boar.Node.Position;
+        var off = MathF.Abs(MathF.Atan2(drawn.X * aim.Y - drawn.Y * aim.X, Vector2.Dot(drawn, aim))) * 180 / MathF.PI;
+        // The turn's formula comes within some 7 degrees of the slant's true turn.
+        Assert.True(off < 7.5f, $"The arrow points {off:0.0} degrees away from the hero.");
+        game.Release();
     }
 
     [Fact]

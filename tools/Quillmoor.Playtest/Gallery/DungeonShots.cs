@@ -10,6 +10,7 @@ internal sealed class DungeonShots : IShotList
             Of("dungeon-fight", ShowFight),
             Of("dungeon-boss", ShowBoss),
             Of("dungeon-boss-aims", ShowBossAiming),
+            Of("dungeon-charge-aims", ShowChargeAiming),
             Of("dungeon-entrance", ShowEntrance),
             new("dungeon-rooms", ShowRooms) { FirstScene = ManagersScene.Name, ScreenSize = Sheet },
             new("dungeon-enemies", ShowEnemies) { FirstScene = ManagersScene.Name, ScreenSize = Sheet },
@@ -52,6 +53,22 @@ internal sealed class DungeonShots : IShotList
             maxSeconds: 10
         );
         game.Wait(0.5);
+    }
+
+    /// <summary>A boar aims its charge at the hero, who holds still.</summary>
+    private static void ShowChargeAiming(GameDriver game)
+    {
+        game.InHotel("Surface_1").EnterDungeon();
+        var start = StageManager.Instance.Stages[0]!;
+        game.PutHeroAt(start.teleportIn.Position);
+        game.Steer(Vector2.Zero);
+        var boar = EnemyTemplates.Build(EnemyTemplates.Kinds.First(kind => kind.Id == "e_4"));
+        boar.Init(1, isNormalMode: true, start.volume);
+        start.Node.AddChild(boar.Node);
+        boar.Node.Position = start.teleportIn.Position + new Vector2(-3.5f, 4);
+        var arrow = boar.Node.Get<Charger>().chargeArrow.Node;
+        game.WaitUntil(() => arrow.ActiveSelf, maxSeconds: 10);
+        game.Wait(0.4);
     }
 
     private static void ShowEntrance(GameDriver game)

@@ -96,7 +96,11 @@ public static class EnemyTemplates
         var controller = root.Add(new AnimationStateController(animator));
         root.Add(new AnimatedObject { animationController = controller });
 
-        var arrow = root.AddChild(new Node("Charge arrow") { ActiveSelf = false })
+        // The arrow lies on the floor, which is seen at a slant: it turns inside a node that is flattened upright.
+        var floor = root.AddChild("Arrow floor");
+        floor.LocalScale = new Vector2(1, ChargeAttack.FloorSlant);
+        var arrow = floor
+            .AddChild(new Node("Charge arrow") { ActiveSelf = false })
             .Add(
                 new SpriteRenderer(DungeonArt.ChargeArrow) { SortingLayer = SortingLayer.Background, SortingOrder = 5 }
             );

@@ -10,6 +10,9 @@ public class ChargeAttack : WindUpAttack
     protected const float WallBlindSeconds = 0.5f;
     private const float ArrowTilt = 60;
 
+    /// <summary>How much the floor under a charge arrow is flattened upright: the cosine of its tilt.</summary>
+    public static readonly float FloorSlant = MathF.Cos(ArrowTilt * MathF.PI / 180);
+
     public float moveSpeedTowardTarget = 9;
 
     protected Node? dummy;
@@ -24,7 +27,7 @@ public class ChargeAttack : WindUpAttack
 
     /// <summary>
     /// The arrow's turn on the floor for an aim of <paramref name="z"/> degrees (0 to 360): the floor is seen at a slant,
-    /// so aims toward the viewer or away from it swing less than those across.
+    /// so the arrow turns farther toward the viewer or away from it than the aim, and its slant brings it back onto the aim.
     /// </summary>
     public static float ArrowAngle(float z)
     {
@@ -89,7 +92,7 @@ public class ChargeAttack : WindUpAttack
             return;
         var arrow = chargeArrow.Node;
         arrow.SetActive(true);
-        arrow.LocalScale = new Vector2(Vector2.Distance(arrow.Position, to), MathF.Cos(ArrowTilt * MathF.PI / 180));
+        arrow.LocalScale = new Vector2(Vector2.Distance(arrow.Position, to), 1);
         arrow.LocalRotation = ArrowAngle(z);
     }
 
