@@ -1,8 +1,8 @@
 namespace Quillmoor.Playtest;
 
 /// <summary>
-/// The first hotel's plan with furnished rooms but no logic, in every theme, all looks of a bedroom, the second
-/// hotel's plan on the beach and the third's among the blossoms, with its own bedrooms.
+/// The first hotel's plan with furnished rooms but no logic, in every theme, all looks of a bedroom, and each later
+/// hotel's plan in its own theme, with the bedrooms of the third to the fifth.
 /// </summary>
 internal sealed class SceneryShots : IShotList
 {
@@ -36,6 +36,28 @@ internal sealed class SceneryShots : IShotList
             new(
                 "scenery-beach-whole-plan",
                 game => Show(game, Landscape.Beach, new Vector2(56, 12), 36, hotel: "Surface_2")
+            )
+            {
+                ScreenSize = new(2000, 1300),
+            },
+            new("scenery-lodge-bedrooms", game => ShowBedrooms(game, "Surface_4", "h4_rm_1_2"))
+            {
+                ScreenSize = new(2000, 1300),
+            },
+            new(
+                "scenery-lodge-whole-plan",
+                game => Show(game, Landscape.Alpine, new Vector2(48, 72), 36, hotel: "Surface_4")
+            )
+            {
+                ScreenSize = new(2000, 1300),
+            },
+            new("scenery-tower-bedrooms", game => ShowBedrooms(game, "Surface_5", "h5_rm_4_2"))
+            {
+                ScreenSize = new(2000, 1300),
+            },
+            new(
+                "scenery-tower-whole-plan",
+                game => Show(game, Landscape.City, new Vector2(52, 40), 36, hotel: "Surface_5")
             )
             {
                 ScreenSize = new(2000, 1300),

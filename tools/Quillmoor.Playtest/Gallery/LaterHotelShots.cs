@@ -1,0 +1,53 @@
+namespace Quillmoor.Playtest;
+
+/// <summary>
+/// The alpine lodge and the dusk tower played: each as it is first found, half built and finished, the last two seen from
+/// above the middle of the plan.
+/// </summary>
+internal sealed class LaterHotelShots : IShotList
+{
+    private static readonly (string Name, string Hotel, string HalfWay, Vector2 Middle)[] Hotels =
+    [
+        ("lodge", "Surface_4", "q_zn_h4_2", new(42, 72)),
+        ("tower", "Surface_5", "q_zn_h5_3", new(57, 28)),
+    ];
+
+    public IEnumerable<Shot> Shots =>
+        Hotels.SelectMany(hotel =>
+            new Shot[]
+            {
+                new($"hotel-{hotel.Name}-start", game => ShowStart(game, hotel.Hotel)) { FirstScene = null },
+                new(
+                    $"hotel-{hotel.Name}-half-built",
+                    game => ShowFromAbove(game, hotel.Middle, game => game.After(hotel.HalfWay))
+                )
+                {
+                    FirstScene = null,
+                },
+                new(
+                    $"hotel-{hotel.Name}-complete",
+                    game => ShowFromAbove(game, hotel.Middle, game => game.Finished(hotel.Hotel))
+                )
+                {
+                    FirstScene = null,
+                },
+            }
+        );
+
+    private static void ShowStart(GameDriver game, string hotelId)
+    {
+        game.InHotel(hotelId);
+        game.Wait(6);
+    }
+
+    private static void ShowFromAbove(GameDriver game, Vector2 middle, Action<GameDriver> story)
+    {
+        story(game);
+        PlayerController.Instance.rb.Position = PlanSpace.ToWorld(middle.X, middle.Y);
+        var camera = CameraController.Instance;
+        camera.cameraPlayer.Size = 30;
+        game.Wait(1);
+        camera.cameraBrain.Cut();
+        game.Wait(4);
+    }
+}
