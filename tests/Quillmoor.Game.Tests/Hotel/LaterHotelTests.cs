@@ -41,6 +41,45 @@ public sealed class LaterHotelTests
     }
 
     [Theory]
+    [InlineData("Surface_4", "c_5")]
+    [InlineData("Surface_5", "c_6")]
+    public void Finished_its_staff_check_guests_in_who_sleep_use_a_washroom_and_pay_in_the_shared_cash(
+        string hotel,
+        string cash
+    )
+    {
+        using var game = new TestGame().Finished(hotel);
+        Assert.Equal(cash, DataWrapperInfo.HotelCurrency);
+        Assert.False(game.Desks.forPlayerObject!.ActiveSelf);
+        var held = game.Amount(cash);
+
+        game.WaitUntil(() => game.Guests.Any(guest => guest.toilet is not null), 120);
+        game.Player.WalkTo(game.Desks.CashTransform.Position);
+        game.WaitUntil(() => game.Amount(cash) > held, 10);
+    }
+
+    [Theory]
+    [InlineData("Surface_4")]
+    [InlineData("Surface_5")]
+    public void A_prestige_starts_it_again_from_its_first_guest_with_its_star(string hotel)
+    {
+        using var game = new TestGame().Finished(hotel);
+        game.Tap(BottomRegionController.Instance.mapBtn.Get<Button>());
+        game.Wait(0.5);
+        var map = MapCanvasController.Instance;
+        map.ShowMapInfoPopup(hotel);
+        game.Tap(map.mapInfoPopup.prestigeButton);
+        map.prestigePopup.OnClickLetsGo();
+        game.WaitForPlay();
+
+        var state = DataWrapperMap.GetMapById(hotel)!;
+        Assert.Equal((hotel, 1, 1), (DataWrapperMap.CurrentMap.id, state.starmap, state.levelMap));
+        Assert.Equal([DataWrapperQuest.FIRST_QUEST_IN_HOTEL], game.OpenQuests);
+        Assert.NotNull(SceneTree.Find<WelcomeTutorial>());
+        Assert.True(game.PlayerDesk.Node.IsActive);
+    }
+
+    [Theory]
     [InlineData("Surface_3", "Surface_4")]
     [InlineData("Surface_4", "Surface_5")]
     public void The_map_opens_each_at_the_top_level_of_the_hotel_before_and_travels_there(string before, string hotel)
