@@ -9,7 +9,7 @@ internal sealed class LaterHotelShots : IShotList
     private static readonly (string Name, string Hotel, string HalfWay, Vector2 Middle)[] Hotels =
     [
         ("lodge", "Surface_4", "q_zn_h4_2", new(42, 72)),
-        ("tower", "Surface_5", "q_zn_h5_3", new(57, 28)),
+        ("tower", "Surface_5", "q_zn_h5_3", new(45, 3)),
     ];
 
     public IEnumerable<Shot> Shots =>
