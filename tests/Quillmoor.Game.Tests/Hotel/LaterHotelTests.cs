@@ -61,6 +61,34 @@ public sealed class LaterHotelTests
     [Theory]
     [InlineData("Surface_4")]
     [InlineData("Surface_5")]
+    public void Finished_a_vip_is_welcomed_in_the_lobby_tours_the_hotel_and_leaves_its_tip(string hotel)
+    {
+        using var game = new TestGame().Finished(hotel);
+        var controller = SceneTree.Find<CustomerVipController>()!;
+        var vip = controller.customer;
+        game.WaitUntil(() => vip.customerState == CustomerVip.State.Waitting, controller.timeRespawn + 60);
+
+        game.Player.TeleportTo(controller.Node.Position);
+        game.WaitUntil(
+            () => PopupManager.Instance.Node.FindInChildren<CustomerVipPopup>() is { Node.IsActive: true },
+            5
+        );
+        PopupManager.Instance.Node.FindInChildren<CustomerVipPopup>()!.OnClickFree();
+        var dropped = 0;
+        game.WaitUntil(
+            () =>
+            {
+                dropped = Math.Max(dropped, vip.countCashDrop);
+                return !vip.Node.ActiveSelf;
+            },
+            120
+        );
+        Assert.Equal(CustomerVip.FirstTip, dropped);
+    }
+
+    [Theory]
+    [InlineData("Surface_4")]
+    [InlineData("Surface_5")]
     public void A_prestige_starts_it_again_from_its_first_guest_with_its_star(string hotel)
     {
         using var game = new TestGame().Finished(hotel);
