@@ -90,6 +90,19 @@ public sealed class FloorPlanTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Hotels))]
+    public void The_start_zone_holds_the_pieces_that_every_hotel_has(string hotel)
+    {
+        var plan = FloorPlan.Load(hotel);
+        var start = plan.Places.Where(place => place.Zone == plan.Zones[0]).ToList();
+        string[] wanted = ["Vip", "Doubler", "Exit", "Till", "Bin rb_0_1", "Cart ct_0_1", "Cart ct_0_2", "Cart ct_0_3"];
+        Assert.Equal(
+            wanted,
+            wanted.Where(piece => start.Count(place => $"{place.Kind} {place.Id}".TrimEnd() == piece) == 1)
+        );
+    }
+
+    [Theory]
+    [MemberData(nameof(Hotels))]
     public void Nothing_overlaps(string hotel)
     {
         var plan = FloorPlan.Load(hotel);
