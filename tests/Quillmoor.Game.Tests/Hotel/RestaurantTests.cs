@@ -208,6 +208,37 @@ public sealed class RestaurantTests
         Bus.Send(KeshMessageType.OnTriggerCompleteQuest);
     }
 
+    [Fact]
+    public void A_guest_that_runs_from_a_fire_on_its_way_to_a_chair_never_sits_down_there()
+    {
+        using var game = TestGame.In("Surface_1").After("q_zn_8");
+        game.Wait(3);
+        game.WaitUntil(() => game.Guests.Count > 0, 10);
+        var guest = game.Guests[0];
+        game.WaitUntil(() => !guest.isMoving, 10);
+        Assert.True(guest.FindChair());
+        var chair = guest.chair!;
+        guest.customerState = Customer.State.GotoRestaurant;
+        game.WaitUntil(() => guest.isMoving, 1);
+
+        // The fire comes while the guest is a step from its seat; the walk there must not end in sitting down.
+        game.WaitUntil(
+            () => Vector2.Distance(guest.Node.Position, chair.InComePoint.Position) < 0.5f,
+            40,
+            "the guest nears its chair"
+        );
+        Bus.Send(KeshMessageType.OnCustomerRun);
+        game.Wait(1);
+
+        Assert.Equal(Customer.State.RunFire, guest.customerState);
+        Assert.Empty(guest.itemOrderId);
+        Assert.True(chair.CanUse);
+        Assert.DoesNotContain(
+            MapManager.Instance.GetObjectsById(Waiter.RegistryKey).OfType<Waiter>(),
+            waiter => waiter.listCustomer.Contains(guest)
+        );
+    }
+
     private static Customer SeatGuest(TestGame game)
     {
         game.WaitUntil(() => game.Guests.Count > 0, 10);

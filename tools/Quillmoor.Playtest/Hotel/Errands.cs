@@ -13,13 +13,19 @@ internal sealed class Errands
     /// <summary>How long a pile of cash is left alone after the bot failed to reach it.</summary>
     private readonly Dictionary<Node, double> unreachable = [];
 
+    /// <summary>Whether the bot fights the fire that burns now; otherwise it leaves the room to burn.</summary>
+    public Func<bool> FightsFire { get; set; } = () => true;
+
     public Errand? Next() =>
         FightAFire()
+        ?? ReopenARoom()
         ?? PayForAQuest()
         ?? FetchForAQuest()
         ?? AtTheDesk()
         ?? BringAnOrder()
         ?? CleanARoom()
+        ?? AtTheBar()
+        ?? FeedTheTakeAway()
         ?? AtTheGym()
         ?? CleanAMachine()
         ?? RestockAToilet()
@@ -83,21 +89,125 @@ internal sealed class Errands
         return bin is null ? null : new Errand($"emptying the hands {why}", bin.activePoint.Position);
     }
 
+    /// <summary>Whether the bot leaves to the staff what they are hired for, as in a hotel that runs by itself.</summary>
+    public bool LeavesStaffWork { get; set; }
+
     /// <summary>The nearest piece of a room whose guest has gone.</summary>
-    private static Errand? CleanARoom() =>
+    private Errand? CleanARoom() =>
         NearestPiece(
             "cleaning",
             MapManager
                 .Instance.GetObjectsById(BedRoom.RegistryKey)
                 .OfType<BedRoom>()
-                .Where(room => room.Level > 0 && room.Sleeper is null && !room.CheckCleanDone())
+                .Where(room =>
+                    room.Level > 0
+                    && room.Sleeper is null
+                    && !room.CheckCleanDone()
+                    && !room.burning
+                    && !(LeavesStaffWork && HasCleaners(room))
+                )
         );
 
+    /// <summary>Whether a room cleaner on duty works the room's zone.</summary>
+    private static bool HasCleaners(BedRoom room)
+    {
+        var zone = ZoneManager.Instance.GetZone(room.Node.Position);
+        return SceneTree
+            .Active!.Root.FindAllInChildren<NPCHarvest>()
+            .Any(cleaner =>
+                cleaner is not Reception
+                && cleaner.Node.IsActive
+                && cleaner.currentZoneId == zone
+                && room.listFurniture.Any(piece => cleaner.idObjectActives.Contains(piece.id))
+            );
+    }
+
     /// <summary>The nearest burning piece of the room on fire, before its time runs out.</summary>
-    private static Errand? FightAFire() =>
-        RoomFireController.Existing is { HasRoomFire: true, room: { } room }
+    private Errand? FightAFire() =>
+        RoomFireController.Existing is { HasRoomFire: true, room: { } room } && FightsFire()
             ? NearestPiece("putting out the fire in", [room])
             : null;
+
+    /// <summary>The pay point of a room that a fire has closed, once the player holds what its reopening costs.</summary>
+    private static Errand? ReopenARoom()
+    {
+        var room = MapManager
+            .Instance.GetObjectsById(BedRoom.RegistryKey)
+            .OfType<BedRoom>()
+            .FirstOrDefault(room =>
+                room.Level > 0
+                && !room.buildingState.Enable
+                && room.ObjectTakeResourceEnable is { Node.IsActive: true } pay
+                && pay.progress.Any(cost => cost.Value > 0)
+                && pay.progress.All(cost => DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, cost.Key) >= cost.Value)
+            );
+        return room is null ? null : new Errand($"reopening {room.id}", room.ObjectTakeResourceEnable!.Node.Position);
+    }
+
+    /// <summary>
+    /// While the player serves at the bar, the spot behind the counter across from a seated guest: standing there
+    /// starts the guest's drink, and working it down serves it.
+    /// </summary>
+    private static Errand? AtTheBar()
+    {
+        var bar = SceneTree
+            .Active!.Root.FindAllInChildren<BarRoom>()
+            .FirstOrDefault(bar => bar.Level > 0 && bar.Node.IsActive && bar.characters.Contains(CharacterType.Player));
+        var stool = bar
+            ?.currentCustomers.Where(pair => bar.listCustomersWaiting.Contains(pair.Key))
+            .Select(pair => pair.Value)
+            .OrderByDescending(stool => stool.active)
+            .FirstOrDefault();
+        return stool is null ? null : Errand.WorkAt("serving a drink at the bar", stool);
+    }
+
+    /// <summary>
+    /// While no take-away waiter is on duty and a car waits, the sealing machine that makes what the car wants, fed
+    /// with its ingredient; the ingredient is fetched at its oven first.
+    /// </summary>
+    private static Errand? FeedTheTakeAway()
+    {
+        var root = SceneTree.Active!.Root;
+        if (
+            TakeAwayController.Existing is not { } counter
+            || counter.currentCar.FirstOrDefault(car => car.Exists() && car.isFirst) is not { } car
+            || root.FindAllInChildren<WaiterTakeAway>().Any(waiter => waiter.Node.IsActive)
+        )
+            return null;
+        var wanted = car.itemOrderId.Where(dish => dish.Value > 0).Select(dish => dish.Key).ToHashSet();
+        var sealer = MapManager
+            .Instance.GetObjectsById(ProductionManualBuilding.Key)
+            .OfType<ProductionManualBuilding>()
+            .Where(machine =>
+                machine.Exists()
+                && machine.Level > 0
+                && machine.Stack < WaiterTakeAway.FullStack
+                && machine.configBuilding is { } row
+                && wanted.Contains(row.produce.id)
+                && machine.charactersCanProduce.Contains(CharacterType.Player)
+            )
+            .OrderBy(machine => machine.Stack)
+            .FirstOrDefault();
+        if (sealer is null)
+            return null;
+        var ingredient = sealer.Ingredient;
+        if (DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, ingredient) > 0)
+            return new Errand($"feeding {sealer.id} with {ingredient}", sealer.objectTakeResource.Node.Position);
+        if (!PlayerController.Instance.harvester.CanHarvest(ingredient))
+            return ThrowAway($"to fetch {ingredient}");
+        var oven = MapManager
+            .Instance.GetObjectsById(ProductionAutoBuilding.Key)
+            .OfType<ProductionAutoBuilding>()
+            .Where(oven => oven.Exists() && oven.Level > 0 && oven.itemReturn == ingredient)
+            .MinBy(oven => Vector2.Distance(oven.activePoint.Position, PlayerAt));
+        return oven is null
+            ? null
+            : new Errand(
+                $"fetching {ingredient} for the take-away",
+                oven.objectGiveResource.Node.Position,
+                IsAtWork: oven.objectGiveResource.CheckPlayerFill
+            );
+    }
 
     private static Errand? NearestPiece(string what, IEnumerable<BedRoom> rooms)
     {

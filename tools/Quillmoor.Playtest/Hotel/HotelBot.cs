@@ -31,13 +31,15 @@ internal sealed class HotelBot(GameDriver game)
         new(0.7f, 0.6f),
     ];
 
-    private readonly Errands errands = new();
     private readonly PopupTaps taps = new(game);
     private readonly Collider[] hits = new Collider[16];
     private (Vector2 At, double Time) lastCheck;
     private int cornersSkipped;
     private Vector2 thumb;
     private int side = 1;
+
+    /// <summary>What the bot walks to, and how it chooses.</summary>
+    public Errands Errands { get; } = new();
 
     /// <summary>What the bot was doing last, for a failure.</summary>
     public string Doing
@@ -59,7 +61,8 @@ internal sealed class HotelBot(GameDriver game)
 
     /// <summary>Takes turns until <paramref name="done"/>, for at most that much game time.</summary>
     /// <returns>Whether it came to pass.</returns>
-    public bool PlayUntil(Func<bool> done, double maxSeconds)
+    /// <param name="afterTurn">Looks at the game after each turn.</param>
+    public bool PlayUntil(Func<bool> done, double maxSeconds, Action? afterTurn = null)
     {
         var deadline = Time.RealNow + maxSeconds;
         while (!done())
@@ -67,6 +70,7 @@ internal sealed class HotelBot(GameDriver game)
             if (Time.RealNow > deadline)
                 return false;
             TakeTurn();
+            afterTurn?.Invoke();
         }
         LetGo();
         return true;
@@ -130,7 +134,7 @@ internal sealed class HotelBot(GameDriver game)
             game.Wait(TurnSeconds);
             return;
         }
-        if (!CanWalk || errands.Next() is not { } errand)
+        if (!CanWalk || Errands.Next() is not { } errand)
         {
             LetGo();
             Doing = CanWalk

@@ -54,7 +54,8 @@ internal sealed class PopupTaps(GameDriver game)
         if (PopupManager.Existing is not { Displaying: true } popups)
         {
             lockedSince = null;
-            return null;
+            // A popup opened beside the queue, as that of a lost fire, asks for a tap all the same.
+            return IsShownBesideTheQueue() ? TapPopup() : null;
         }
         if (!popups.lockCamera)
             return TapPopup();
@@ -101,6 +102,9 @@ internal sealed class PopupTaps(GameDriver game)
         }
         game.Release();
     }
+
+    private static bool IsShownBesideTheQueue() =>
+        PopupManager.Existing?.Node.Children.Any(popup => popup.IsActive && popup.Find<IPopup>() is not null) == true;
 
     /// <summary>The find button over a toilet where the storeroom's guide shows its hand.</summary>
     private static UiNode? GuidedToilet() =>

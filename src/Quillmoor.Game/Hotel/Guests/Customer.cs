@@ -436,6 +436,8 @@ public partial class Customer : MapObject, IMessageHandle
             toilet = null;
         }
 
+        // The walk under way ends without its arrival, which would seat the guest at a chair given back just now.
+        Walker.Stop();
         isMoving = false;
         if (customerState == State.InRoom && Room is { } room)
         {
