@@ -33,6 +33,29 @@ public class RoomSkinTests
     }
 
     [Fact]
+    public void No_vip_ring_of_the_finished_first_hotel_shares_floor_with_the_strip_where_the_player_works_the_desk()
+    {
+        using var game = new TestGame().Finished("Surface_1");
+        var rings = ChangeSkinRoomController.Instance.listCurrentQuest;
+        game.WaitUntil(() => rings.Count > 1, 7);
+        var strip = game.PlayerDesk.groupActive.Find<Collider>()!;
+
+        // The strip and the rings are compared on a fine grid of the floor round each ring.
+        var shared = rings
+            .Values.SelectMany(widget =>
+                Enumerable
+                    .Range(-40, 81)
+                    .SelectMany(x =>
+                        Enumerable.Range(-40, 81).Select(y => widget.Node.Position + new Vector2(x, y) / 20)
+                    )
+                    .Where(point => widget.Node.Find<Collider>()!.Contains(point) && strip.Contains(point))
+                    .Select(point => $"{widget.building?.id} at {point}")
+            )
+            .ToList();
+        Assert.Empty(shared);
+    }
+
+    [Fact]
     public void A_ring_for_something_other_than_a_bedroom_shows_no_popup_and_its_claim_only_hides_it()
     {
         using var game = TestGame.In("Surface_1").After("q_rm_0_1_3");

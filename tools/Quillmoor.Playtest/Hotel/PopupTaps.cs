@@ -55,7 +55,7 @@ internal sealed class PopupTaps(GameDriver game)
         {
             lockedSince = null;
             // A popup opened beside the queue, as that of a lost fire, asks for a tap all the same.
-            return IsShownBesideTheQueue() ? TapPopup() : null;
+            return ShownBesideTheQueue() is { } popup ? TapPopup(Preferred, popup) : null;
         }
         if (!popups.lockCamera)
             return TapPopup();
@@ -103,8 +103,12 @@ internal sealed class PopupTaps(GameDriver game)
         game.Release();
     }
 
-    private static bool IsShownBesideTheQueue() =>
-        PopupManager.Existing?.Node.Children.Any(popup => popup.IsActive && popup.Find<IPopup>() is not null) == true;
+    private static Node? ShownBesideTheQueue() =>
+        PopupManager.Existing?.Node.Children.FirstOrDefault(popup =>
+            popup.IsActive
+            && popup.Find<IPopup>() is not null
+            && popup.FindAllInChildren<Button>().Any(button => button.IsClickable)
+        );
 
     /// <summary>The find button over a toilet where the storeroom's guide shows its hand.</summary>
     private static UiNode? GuidedToilet() =>
@@ -118,9 +122,12 @@ internal sealed class PopupTaps(GameDriver game)
 
     private string? TapPopup() => TapPopup(Preferred);
 
-    private string? TapPopup(string[] preferred)
+    /// <param name="within">The popup to answer; by default whatever shows.</param>
+    private string? TapPopup(string[] preferred, Node? within = null)
     {
-        var buttons = SceneTree.FindAll<Button>().Where(button => button.IsClickable).ToList();
+        var buttons = (within?.FindAllInChildren<Button>() ?? SceneTree.FindAll<Button>())
+            .Where(button => button.IsClickable)
+            .ToList();
         var choice = buttons
             .Select(button => (button, rank: Rank(NameOf(button), preferred)))
             .Where(pair => pair.rank >= 0)
