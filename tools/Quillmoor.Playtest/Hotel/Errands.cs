@@ -218,10 +218,14 @@ internal sealed class Errands
         return piece is null ? null : Errand.WorkAt($"{what} {piece.bedRoom.id}", piece);
     }
 
-    /// <summary>A gym guest waits at the head of the desk's queue and a machine is free.</summary>
+    /// <summary>A guest waits at the head of a gym's or a tea room's queue and a machine or table is free.</summary>
     private static Errand? AtTheGym() =>
-        SceneTree.Active!.Root.FindInChildren<FrontDeskGym>() is { groupActive.IsActive: true } desk
-            ? Errand.WorkAt("sending a guest to the treadmills", desk)
+        SceneTree
+            .Active!.Root.FindAllInChildren<FrontDeskGym>()
+            .Where(desk => desk.groupActive.IsActive)
+            .MinBy(desk => Vector2.Distance(desk.activePoint.Position, PlayerAt))
+            is { } desk
+            ? Errand.WorkAt($"sending a guest on from {desk.id}", desk)
             : null;
 
     /// <summary>The nearest used machine of the gym, to be wiped down.</summary>

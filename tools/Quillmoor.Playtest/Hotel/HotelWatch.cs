@@ -155,13 +155,13 @@ internal sealed class HotelWatch
             HasWork: vip.customerState != CustomerVip.State.Waitting
         );
 
-    // Staff are seen to be stuck when they hold a job or a load and stand still with it; work that nobody does is seen
-    // on the work itself.
+    // Staff are seen to be stuck when they hold a job and stand still with it; work that nobody does is seen on the work
+    // itself, and a guest that nobody serves on the guest.
     private static Look LookAt(NPCHarvest staff) =>
         new(
             $"{staff.GetType().Name} {staff.id}",
             $"{staff.jobState} at {Cell(staff.Node)} for {staff.target?.id ?? "nothing"}, holding {Load(staff.inventory)}",
-            HasWork: staff.target is not null || !staff.inventory.IsEmpty
+            HasWork: staff.target is not null
         );
 
     private static Look LookAt(Loader loader) =>
@@ -175,14 +175,14 @@ internal sealed class HotelWatch
         new(
             $"{waiter.GetType().Name} {waiter.id}",
             $"{waiter.jobState} at {Cell(waiter.Node)}, holding {Load(waiter.inventory)}",
-            HasWork: waiter.jobState != Waiter.State.None || !waiter.inventory.IsEmpty
+            HasWork: waiter.jobState != Waiter.State.None
         );
 
     private static Look LookAt(CleanerTable cleaner) =>
         new(
             $"table cleaner {cleaner.id}",
             $"{cleaner.jobState} at {Cell(cleaner.Node)}, holding {Load(cleaner.inventory)}",
-            HasWork: cleaner.jobState != CleanerTable.State.None || !cleaner.inventory.IsEmpty
+            HasWork: cleaner.jobState != CleanerTable.State.None
         );
 
     private static Look LookAt(ObjectCanActive work) =>
