@@ -59,6 +59,16 @@ internal sealed class HotelBot(GameDriver game)
 
     private double choreSince;
 
+    /// <summary>The chores that took longest, with their game minutes.</summary>
+    public string TimeSpent(int most = 8) =>
+        string.Join(
+            ", ",
+            Spent
+                .OrderByDescending(chore => chore.Value)
+                .Take(most)
+                .Select(chore => $"{chore.Key} {chore.Value / 60:0.0}")
+        );
+
     /// <summary>Takes turns until <paramref name="done"/>, for at most that much game time.</summary>
     /// <returns>Whether it came to pass.</returns>
     /// <param name="afterTurn">Looks at the game after each turn.</param>

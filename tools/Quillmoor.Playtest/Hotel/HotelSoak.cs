@@ -10,7 +10,6 @@ namespace Quillmoor.Playtest;
 internal sealed class HotelSoak(GameDriver game, Report report)
 {
     private const double SecondsPerMinute = 60;
-    private const int ChoresShown = 8;
 
     /// <summary>Long enough for a second fire after the first, whose pause is seven minutes.</summary>
     private const double MinutesForTwoFires = 20;
@@ -46,15 +45,7 @@ internal sealed class HotelSoak(GameDriver game, Report report)
                 + $"{bot.Earned} cash earned"
                 + (HasFires ? $", fires beaten {watch.FiresWon} and lost {watch.FiresLost}" : "")
         );
-        Console.WriteLine(
-            "time spent: "
-                + string.Join(
-                    ", ",
-                    bot.Spent.OrderByDescending(chore => chore.Value)
-                        .Take(ChoresShown)
-                        .Select(chore => $"{chore.Key} {chore.Value / SecondsPerMinute:0.0}")
-                )
-        );
+        Console.WriteLine($"time spent: {bot.TimeSpent()}");
         report.Set("hotel", hotel);
         report.Set("gameMinutes", Math.Round(Played / SecondsPerMinute, 2));
         report.Set("guestsServed", watch.GuestsServed);

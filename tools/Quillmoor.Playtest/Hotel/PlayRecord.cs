@@ -6,7 +6,6 @@ internal sealed class PlayRecord(GameDriver game, Report report, GameWindow? win
     private const double SecondsPerMinute = 60;
 
     private const int SlowestShown = 5;
-    private const int ChoresShown = 8;
 
     private readonly HotelBot bot = new(game);
     private readonly List<string> quests = [];
@@ -87,15 +86,7 @@ internal sealed class PlayRecord(GameDriver game, Report report, GameWindow? win
                         .Select(wait => $"{wait.Quest} {wait.Seconds / SecondsPerMinute:0.0}")
                 )
         );
-        Console.WriteLine(
-            "time spent: "
-                + string.Join(
-                    ", ",
-                    bot.Spent.OrderByDescending(chore => chore.Value)
-                        .Take(ChoresShown)
-                        .Select(chore => $"{chore.Key} {chore.Value / SecondsPerMinute:0.0}")
-                )
-        );
+        Console.WriteLine($"time spent: {bot.TimeSpent()}");
         report.Set("quests", quests.Count);
         report.Set("lastQuest", quests.LastOrDefault());
         report.Set("gameMinutes", Math.Round(Played / SecondsPerMinute, 2));
