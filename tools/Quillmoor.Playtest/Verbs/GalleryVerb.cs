@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Quillmoor.Playtest;
 
 /// <summary>Takes every shot, each in a fresh game, with the real renderer.</summary>
@@ -7,7 +9,8 @@ internal sealed class GalleryVerb : IVerb
 
     public string Arguments => "DIR [--language NAME] [--only TEXT]";
 
-    public string Summary => "Writes a PNG of every screen, popup and scene, or of those with TEXT in their name.";
+    public string Summary =>
+        "Writes a PNG of every screen, popup and scene, or of those with TEXT in their name, and names the texts that overflow their box.";
 
     public void Run(CommandLine line, Report report)
     {
@@ -20,7 +23,7 @@ internal sealed class GalleryVerb : IVerb
         Directory.CreateDirectory(folder);
         using var display = VirtualDisplay.StartIfNeeded();
         using var window = GameWindow.Open(visible: false);
-        var taken = 0;
+        var (taken, overflowing) = (0, new List<string>());
         foreach (var shot in shots)
         {
             var path = Path.Combine(folder, $"{shot.Name}.png");
@@ -33,7 +36,7 @@ internal sealed class GalleryVerb : IVerb
                     Language = shot.Language ?? language,
                     ScreenSize = shot.ScreenSize,
                 };
-                Take(shot, setup, path, window, report);
+                overflowing.AddRange(Take(shot, setup, path, window, report).Select(text => $"{shot.Name}: {text}"));
                 taken++;
             }
             catch (Exception error) when (error is not StartupException)
@@ -42,6 +45,7 @@ internal sealed class GalleryVerb : IVerb
             }
         }
         report.Set("shots", taken);
+        report.Set("overflowing", new JsonArray([.. overflowing.Select(line => JsonValue.Create(line))]));
     }
 
     private static Language FindLanguage(string name) =>
@@ -59,12 +63,28 @@ internal sealed class GalleryVerb : IVerb
         return chosen.Count > 0 ? chosen : throw new StartupException($"No shot has '{only}' in its name.");
     }
 
-    private static void Take(Shot shot, DriverSetup setup, string path, GameWindow window, Report report)
+    /// <summary>Saves the last frame, and gives the texts that are too long for their box even at their least size.</summary>
+    private static List<string> Take(Shot shot, DriverSetup setup, string path, GameWindow window, Report report)
     {
         using var game = new GameDriver(report, setup);
         shot.SetUp(game);
         // One more frame lays out whatever the shot made last.
         game.Step();
         window.SaveScreenshot(game.App, path);
+        var overflowing = new List<string>();
+        game.App.Run(() =>
+            overflowing.AddRange(
+                SceneTree
+                    .Loaded.Append(SceneTree.Kept)
+                    .SelectMany(scene => scene.Root.SelfAndDescendants())
+                    .Where(node => node.IsActive)
+                    .Select(node => node.Find<Label>())
+                    .OfType<Label>()
+                    .Where(label => label.Text.Length > 0 && label.Arranged.Overflows)
+                    .Select(label => label.Text.ReplaceLineEndings(" "))
+                    .Distinct()
+            )
+        );
+        return overflowing;
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Quillmoor.Playtest;
@@ -46,6 +48,9 @@ internal sealed class Report
         Set("errors", Errors);
         Set("seed", Seed);
         Set("failures", new JsonArray([.. failures.Select(failure => JsonValue.Create(failure))]));
-        return figures.ToJsonString();
+        // The report is read by people, in whatever language its texts are.
+        return figures.ToJsonString(
+            new JsonSerializerOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }
+        );
     }
 }
