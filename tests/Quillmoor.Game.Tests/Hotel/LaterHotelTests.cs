@@ -61,6 +61,19 @@ public sealed class LaterHotelTests
     [Theory]
     [InlineData("Surface_4")]
     [InlineData("Surface_5")]
+    public void Finished_the_player_walks_to_every_piece_of_every_bedroom(string hotel)
+    {
+        using var game = new TestGame().Finished(hotel);
+        foreach (var room in FloorPlan.Load(hotel).All(PlaceKind.Bedroom))
+        {
+            foreach (var piece in game.Room(room.Id).listFurniture.Where(piece => piece.Node.IsActive))
+                game.Player.WalkTo(piece.activePoint.Position);
+        }
+    }
+
+    [Theory]
+    [InlineData("Surface_4")]
+    [InlineData("Surface_5")]
     public void Finished_a_vip_is_welcomed_in_the_lobby_tours_the_hotel_and_leaves_its_tip(string hotel)
     {
         using var game = new TestGame().Finished(hotel);

@@ -1,6 +1,9 @@
 namespace Quillmoor.Playtest;
 
-/// <summary>Plays a new game from its first screen as a player would, by the pointer alone, and times its quests.</summary>
+/// <summary>
+/// Plays a new game from its first screen as a player would, by the pointer alone, and times its quests; or a later hotel
+/// from its first guest, with the hotels before it finished.
+/// </summary>
 internal sealed class RunVerb : IVerb
 {
     /// <summary>Longer than any quest should keep a player busy.</summary>
@@ -8,16 +11,19 @@ internal sealed class RunVerb : IVerb
 
     public string Name => "run";
 
-    public string Arguments => "[--until QUEST] [--minutes M] [--data-dir DIR] [--window] [--shots DIR]";
+    public string Arguments =>
+        "[--until QUEST] [--minutes M] [--hotel HOTEL] [--data-dir DIR] [--window] [--shots DIR]";
 
     public string Summary =>
         "Plays a new game by the pointer until QUEST is done (or the hotel is finished), failing if it takes more than M "
-        + "game minutes in all or a quest takes longer than 10. --window shows it, --shots keeps a picture of each quest.";
+        + "game minutes in all or a quest takes longer than 10. --hotel starts in HOTEL as it is first found. "
+        + "--window shows it, --shots keeps a picture of each quest.";
 
     public void Run(CommandLine line, Report report)
     {
         var until = line.TakeValue("--until");
         var minutes = line.TakeNumber("--minutes");
+        var hotel = line.TakeValue("--hotel");
         var folder = line.TakeValue("--data-dir");
         var showsWindow = line.TakeFlag("--window");
         var shots = line.TakeValue("--shots");
@@ -34,6 +40,12 @@ internal sealed class RunVerb : IVerb
                 Window = showsWindow ? window : null,
             }
         );
+        if (hotel is not null)
+        {
+            if (!HotelScene.Ids.Contains(hotel))
+                throw new StartupException($"'{hotel}' is not a hotel.");
+            game.InHotel(hotel);
+        }
         if (shots is not null)
             Directory.CreateDirectory(shots);
         var play = new PlayRecord(game, report, window, shots);
