@@ -89,7 +89,7 @@ public sealed class AbilityCell : Component
             return;
         var step = ConfigWrapperAbility.GetLevelAbilityByLevel(realLevel);
         levelText.Text = $"{GameUtils.GetTranslateText("text_level", "Level")} {realLevel}";
-        levelParam.Text = config.isSpecial ? $"Lvl {step}" : step.ToString(CultureInfo.InvariantCulture);
+        levelParam.Text = config.isSpecial ? GameUtils.LevelTag(step) : step.ToString(CultureInfo.InvariantCulture);
         lableText.Text = GameUtils.GetTranslateText(
             $"text_lable_ability_{config.id}",
             ConfigWrapperAbility.GetAbilityNameByLevel(realLevel)

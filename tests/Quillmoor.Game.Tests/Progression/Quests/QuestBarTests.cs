@@ -2,6 +2,29 @@ namespace Quillmoor.Game.Tests.Progression;
 
 public class QuestBarTests
 {
+    public static TheoryData<string> Languages => [.. Language.All.Select(language => language.Name)];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_quest_name_fits_the_bar_in_every_language(string language)
+    {
+        using var game = TestGame.In("Surface_1");
+        Localization.Select(language);
+        var bar = QuestUI.Instance.textDescription;
+
+        var tooLong = FirebaseServiceController
+            .MapCollection.SelectMany(ConfigWrapperQuest.GetAllMainQuestsByMap)
+            .Select(quest => GameUtils.GetTranslateText($"name_{quest.id}"))
+            .Distinct()
+            .Where(name =>
+            {
+                bar.Text = name;
+                return bar.Arranged.Overflows;
+            });
+
+        Assert.Empty(tooLong);
+    }
+
     [Fact]
     public void The_first_quest_completes_as_soon_as_it_is_reached()
     {
