@@ -101,7 +101,7 @@ public sealed class ResourceMissingElement : UiComponent
             ConfigWrapperItem
                 .GetItemData(itemId)
                 ?.source.Any(chest => chest.StartsWith("o_d", StringComparison.Ordinal)) == true
-                ? "Found in the dungeon's chests"
+                ? "In the dungeon's chests"
                 : "Found while you play"
         );
     }
