@@ -59,6 +59,13 @@ internal sealed class HotelBot(GameDriver game)
 
     private double choreSince;
 
+    /// <summary>After a reload, on a clock that starts again.</summary>
+    public void StartAgain()
+    {
+        choreSince = Time.RealNow;
+        lastCheck = default;
+    }
+
     /// <summary>The chores that took longest, with their game minutes.</summary>
     public string TimeSpent(int most = 8) =>
         string.Join(

@@ -41,6 +41,15 @@ internal sealed class HotelWatch
         public bool Reported;
     }
 
+    /// <summary>After a reload, on a clock that starts again: what was seen before has gone.</summary>
+    public void StartAgain()
+    {
+        tracks.Clear();
+        stayed.Clear();
+        burning = null;
+        lastLook = double.NegativeInfinity;
+    }
+
     /// <summary>Looks again if a second has passed.</summary>
     public void LookNow()
     {
