@@ -1,4 +1,5 @@
 using Quillmoor.Game.MiniGame;
+using MessageManager = Quillmoor.Game.MiniGame.MessageManager;
 
 namespace Quillmoor.Game.Scenes;
 
@@ -19,6 +20,7 @@ public static class TwistPinsScene
         var board = BoardRig.AddTo(scene);
         var shell = scene.AddChild("Shell");
         shell.Add(new MiniGame.DataManager());
+        shell.Add(new MessageManager());
         shell.AddChild("Pool").Add(new SmartPool());
         var canvas = scene.AddChild(Canvas.OnScreen("Interface", sortingOrder: 10).Node);
 

@@ -1,4 +1,5 @@
 using Quillmoor.Game.MiniGame;
+using KeshMessageType = Quillmoor.Game.Framework.KeshMessageType;
 
 namespace Quillmoor.Game.Tests.MiniGame;
 

@@ -38,16 +38,6 @@ public interface IRedDotEvent
     event Action<NotificationType>? OnRedNotificationTriggered;
 }
 
-/// <summary>The puzzle's holder of shared callbacks; the red dots listen to it.</summary>
-public sealed class MessageController : IRedDotEvent
-{
-    public static MessageController Instance => App.Local<MessageController>();
-
-    public event Action<NotificationType>? OnRedNotificationTriggered;
-
-    public void TriggerRedNotification(NotificationType type) => OnRedNotificationTriggered?.Invoke(type);
-}
-
 /// <summary>Shows its dot while any of its conditions is set in the puzzle's save.</summary>
 public class RedNotifier : BehaviourCore
 {

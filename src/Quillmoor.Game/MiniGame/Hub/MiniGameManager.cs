@@ -6,7 +6,7 @@ namespace Quillmoor.Game.MiniGame;
 /// The hotel's door to the puzzle: opens levels as quests complete, takes the player into the puzzle's scene over the
 /// paused hotel and back, and pays the won level's reward.
 /// </summary>
-public sealed class MiniGameManager : SingleInstance<MiniGameManager>, IMessageHandle
+public sealed class MiniGameManager : SingleInstance<MiniGameManager>, Framework.IMessageHandle
 {
     public enum MiniGameKey
     {
@@ -57,15 +57,15 @@ public sealed class MiniGameManager : SingleInstance<MiniGameManager>, IMessageH
 
     protected override void OnEnable()
     {
-        Bus.Subscribe(this, KeshMessageType.OnCompleteQuest);
+        Bus.Subscribe(this, Framework.KeshMessageType.OnCompleteQuest);
         CheckUnlockMiniGame();
     }
 
     protected override void OnStart() => GetConfig();
 
-    protected override void OnDestroy() => Bus.Unsubscribe(this, KeshMessageType.OnCompleteQuest);
+    protected override void OnDestroy() => Bus.Unsubscribe(this, Framework.KeshMessageType.OnCompleteQuest);
 
-    public void Handle(Message message)
+    public void Handle(Framework.Message message)
     {
         // The first quest makes the record with its first levels, whichever listener hears it first.
         var questId = message.Text();

@@ -8,6 +8,7 @@ public abstract class BehaviourCore : Component
     protected static UIController? uiController => UIController.Existing;
     protected static SettingController? settingController => SettingController.Existing;
     protected static SmartPool? smartPool => SmartPool.Existing;
+    protected static MessageManager? messageManager => MessageManager.Existing;
 
     /// <summary>Stops the routine in the slot, if any, and starts <paramref name="routine"/> there.</summary>
     protected void StartOneRoutine(ref Routine? slot, IEnumerator<Wait> routine)

@@ -1,4 +1,7 @@
 using Quillmoor.Game.MiniGame;
+using IMessageHandle = Quillmoor.Game.Framework.IMessageHandle;
+using KeshMessageType = Quillmoor.Game.Framework.KeshMessageType;
+using Message = Quillmoor.Game.Framework.Message;
 
 namespace Quillmoor.Game.UI;
 
