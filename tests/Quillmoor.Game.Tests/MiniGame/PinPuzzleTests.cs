@@ -21,9 +21,21 @@ public class PinPuzzleTests
         Assert.Empty(search.grid[1, 1].neighbors);
         Assert.Equal([new(1, 0), new(2, 0)], search.FindPath(new Point(1, 0)));
 
-        var walled = new AStarAlgorithm(new[,] { { -2, -3, 0 } });
+        var walled = new AStarAlgorithm(
+            new[,]
+            {
+                { -2, -3, 0 },
+            }
+        );
         Assert.Null(walled.FindPath(new Point(0, 2)));
-        Assert.Null(new AStarAlgorithm(new[,] { { 0, 0 } }).FindPath(new Point(0, 1)));
+        Assert.Null(
+            new AStarAlgorithm(
+                new[,]
+                {
+                    { 0, 0 },
+                }
+            ).FindPath(new Point(0, 1))
+        );
     }
 
     [Fact]
@@ -37,19 +49,51 @@ public class PinPuzzleTests
         Assert.Equal(["a", "b"], logger.deviceID);
 
         var story = new StoryConfig();
-        var chapters = new List<StoryDataConfig> { new() { id = 1, amount = 3 } };
-        story.Remote(new StoryConfig { useIntro = true, resourceHardLevel = 4, firstStoryTutorial = "", storyData = chapters });
-        Assert.Equal((true, 4, StoryConfig.DefaultTutorial), (story.useIntro, story.resourceHardLevel, story.firstStoryTutorial));
+        var chapters = new List<StoryDataConfig>
+        {
+            new() { id = 1, amount = 3 },
+        };
+        story.Remote(
+            new StoryConfig
+            {
+                useIntro = true,
+                resourceHardLevel = 4,
+                firstStoryTutorial = "",
+                storyData = chapters,
+            }
+        );
+        Assert.Equal(
+            (true, 4, StoryConfig.DefaultTutorial),
+            (story.useIntro, story.resourceHardLevel, story.firstStoryTutorial)
+        );
         Assert.Null(story.storyData);
         story.storyData = [];
         story.Remote(new StoryConfig { firstStoryTutorial = "Read on", storyData = chapters });
         Assert.Equal(("Read on", chapters), (story.firstStoryTutorial, story.storyData));
 
         var lives = new RefillLifesConfig();
-        lives.Remote(new RefillLifesConfig { buyALife = 9, timeRecoveryALife = 1800, lifeWatchAds = 1, maxAdReceiveLife = 5 });
-        Assert.Equal((9, 1800f, 1, 5), (lives.buyALife, lives.timeRecoveryALife, lives.lifeWatchAds, lives.maxAdReceiveLife));
+        lives.Remote(
+            new RefillLifesConfig
+            {
+                buyALife = 9,
+                timeRecoveryALife = 1800,
+                lifeWatchAds = 1,
+                maxAdReceiveLife = 5,
+            }
+        );
+        Assert.Equal(
+            (9, 1800f, 1, 5),
+            (lives.buyALife, lives.timeRecoveryALife, lives.lifeWatchAds, lives.maxAdReceiveLife)
+        );
         var daily = new DailyFreeConfig();
-        daily.Remote(new DailyFreeConfig { quantity = 2, coinReward = 50, coolDownDisplayAds = 30 });
+        daily.Remote(
+            new DailyFreeConfig
+            {
+                quantity = 2,
+                coinReward = 50,
+                coolDownDisplayAds = 30,
+            }
+        );
         Assert.Equal((2, 50, 30f), (daily.quantity, daily.coinReward, daily.coolDownDisplayAds));
     }
 
@@ -164,7 +208,14 @@ public class PinPuzzleTests
         var bench = game.Root.AddChild("Bench");
         var timer = bench.Add(new Game.MiniGame.Timer());
         var label = new Label();
-        var test = bench.Add(new LevelTest { levelProfile = profile, timer = timer, roundText = label });
+        var test = bench.Add(
+            new LevelTest
+            {
+                levelProfile = profile,
+                timer = timer,
+                roundText = label,
+            }
+        );
         game.Step();
         test.PlayRound(0);
         game.Wait(1);
