@@ -18,8 +18,10 @@ public partial class TextLintTests : ContentLint
     /// <summary>Units and signs that many languages write in Latin letters as they stand.</summary>
     private static readonly HashSet<string> Signs =
     [
+        "d",
         "h",
         "m",
+        "min",
         "s",
         "m/s",
         "+60 s",
@@ -55,6 +57,27 @@ public partial class TextLintTests : ContentLint
             "Version {0}",
             "Vibration",
             "Yeti",
+        ],
+        ["fr"] =
+        [
+            "Bar",
+            "Bouquet",
+            "Burger",
+            "Champagne",
+            "Cloud",
+            "Forge",
+            "Hindi",
+            "Ninja",
+            "Pirate",
+            "Premium",
+            "Prestige",
+            "Rare",
+            "Restaurant",
+            "Snacks",
+            "Sushi",
+            "Tickets",
+            "Version {0}",
+            "Vibration",
         ],
     };
 
