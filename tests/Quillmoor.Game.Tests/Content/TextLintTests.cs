@@ -79,6 +79,17 @@ public partial class TextLintTests : ContentLint
             "Version {0}",
             "Vibration",
         ],
+        ["es"] =
+        [
+            "Bar",
+            "Chef",
+            "Detective",
+            "Hindi",
+            "Ninja",
+            "Premium",
+            "Sushi",
+            "Yeti",
+        ],
     };
 
     public static TheoryData<string> Translations =>
