@@ -90,6 +90,15 @@ public partial class TextLintTests : ContentLint
             "Sushi",
             "Yeti",
         ],
+        ["pt"] =
+        [
+            "Bar",
+            "Chef",
+            "Ninja",
+            "Premium",
+            "Sushi",
+            "Yeti",
+        ],
     };
 
     public static TheoryData<string> Translations =>
