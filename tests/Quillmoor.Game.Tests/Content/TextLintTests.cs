@@ -99,6 +99,21 @@ public partial class TextLintTests : ContentLint
             "Sushi",
             "Yeti",
         ],
+        ["id"] =
+        [
+            "Bar",
+            "Burger",
+            "Cloud",
+            "Gym",
+            "Hindi",
+            "Level",
+            "Level {0} > {1}",
+            "Ninja",
+            "Porter",
+            "Premium",
+            "Sushi",
+            "Yeti",
+        ],
     };
 
     public static TheoryData<string> Translations =>
