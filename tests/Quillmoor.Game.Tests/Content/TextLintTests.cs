@@ -79,26 +79,8 @@ public partial class TextLintTests : ContentLint
             "Version {0}",
             "Vibration",
         ],
-        ["es"] =
-        [
-            "Bar",
-            "Chef",
-            "Detective",
-            "Hindi",
-            "Ninja",
-            "Premium",
-            "Sushi",
-            "Yeti",
-        ],
-        ["pt"] =
-        [
-            "Bar",
-            "Chef",
-            "Ninja",
-            "Premium",
-            "Sushi",
-            "Yeti",
-        ],
+        ["es"] = ["Bar", "Chef", "Detective", "Hindi", "Ninja", "Premium", "Sushi", "Yeti"],
+        ["pt"] = ["Bar", "Chef", "Ninja", "Premium", "Sushi", "Yeti"],
         ["id"] =
         [
             "Bar",

@@ -6,7 +6,17 @@ namespace Quillmoor.Playtest;
 /// </summary>
 internal sealed class LanguageShots : IShotList
 {
-    private static readonly string[] Languages = ["German", "Russian", "Japanese", "Hindi"];
+    private static readonly string[] Languages =
+    [
+        "German",
+        "Russian",
+        "Japanese",
+        "Hindi",
+        "French",
+        "Spanish",
+        "Portuguese",
+        "Indonesian",
+    ];
 
     private static readonly HashSet<string> Screens =
     [

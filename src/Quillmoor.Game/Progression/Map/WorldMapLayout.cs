@@ -87,7 +87,8 @@ public static class WorldMapLayout
         front.MakeLiftable(Hud.LiftedOrder).OverrideSorting = false;
 
         var plate = root.AddBoard(400, 150).CenteredOn(Anchor.Bottom, 0, 70);
-        var name = plate.AddLabel(TextStyle.Name with { Size = 40 }).DockTop(56, inset: 14, margin: 20);
+        // The name keeps clear of the level badge that overlaps the plate's left edge.
+        var name = plate.AddLabel(TextStyle.Name with { Size = 40 }).Fill(left: 56, bottom: 80, right: 20, top: 14);
         var level = plate.AddImage(PanelArt.Disc).Tinted(Palette.Amber).Sized(96).CenteredOn(Anchor.Left, 4, 0);
         var levelText = level.AddLabel(TextStyle.Large with { Size = 44 }).Fill(6);
         var starRow = plate.AddRow(spacing: 6).FitContent().At(Anchor.Bottom, 20, 38);
