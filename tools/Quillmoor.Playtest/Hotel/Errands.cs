@@ -9,6 +9,7 @@ internal sealed class Errands
     private const float PickUpDistance = 0.5f;
     private const float GuideDistance = 1;
     private const float OrderReach = 0.4f;
+    private const float VipReach = 0.4f;
 
     /// <summary>How long a pile of cash is left alone after the bot failed to reach it.</summary>
     private readonly Dictionary<Node, double> unreachable = [];
@@ -23,6 +24,7 @@ internal sealed class Errands
         ?? FetchForAQuest()
         ?? AtTheDesk()
         ?? BringAnOrder()
+        ?? WelcomeTheVip()
         ?? CleanARoom()
         ?? AtTheBar()
         ?? FeedTheTakeAway()
@@ -79,6 +81,13 @@ internal sealed class Errands
                 IsAtWork: cart.objectGiveResource.CheckPlayerFill
             );
     }
+
+    /// <summary>The VIP waits by the entrance while its first welcome is free: standing by it brings up the offer.</summary>
+    private static Errand? WelcomeTheVip() =>
+        SceneTree.Find<CustomerVipController>() is { customer.customerState: CustomerVip.State.Waitting } welcome
+        && !Prefs.HasKey(CustomerVip.FirstVipKey)
+            ? new Errand("welcoming the VIP", welcome.Node.Position, VipReach)
+            : null;
 
     /// <summary>To the bin, which empties the hands of goods that stand in the way.</summary>
     private static Errand? ThrowAway(string why)
