@@ -32,7 +32,10 @@ public class LessonTests
 
         TapLesson(game);
         Assert.True(lift.target.Get<Bolt>().IsSelected);
-        Assert.IsType<TaskL1S1T2>(Puzzle.ShownTask);
+        var place = Assert.IsType<TaskL1S1T2>(Puzzle.ShownTask);
+        // The words of the second step keep clear of the bolt that it carries and of the bar it holds.
+        var bolt = Camera.Main!.WorldToScreen(lift.target.Position);
+        Assert.False(place.caption!.ScreenRect.Contains(bolt), $"{place.caption.ScreenRect} hides the bolt at {bolt}");
         TapLesson(game);
         Assert.Null(Puzzle.ShownTask);
         Assert.Equal(1, Time.Scale);

@@ -78,9 +78,11 @@ internal sealed class PuzzleHubShots : IShotList
         game.Wait(2.5);
     }
 
-    private static GameDriver EnterPuzzle(GameDriver game)
+    private static GameDriver EnterPuzzle(GameDriver game, int level = 1)
     {
         game.After("q_rm_1_2_1");
+        if (level > 1)
+            game.AtPuzzleLevel(level);
         game.Wait(1);
         var hub = MiniGameManager.Instance;
         hub.LoadAndPause(MiniGameManager.SceneName);
@@ -88,9 +90,10 @@ internal sealed class PuzzleHubShots : IShotList
         return game;
     }
 
+    /// <summary>On a level without a lesson, since a lesson stops the clock.</summary>
     private static void ShowTimeOut(GameDriver game)
     {
-        EnterPuzzle(game);
+        EnterPuzzle(game, level: 4);
         var timer = GameController.Instance.Timer;
         timer.SetElapsedSeconds(timer.ElapsedSeconds + timer.Remaining - 0.2f);
         game.Wait(1.5);
@@ -105,12 +108,7 @@ internal sealed class PuzzleHubShots : IShotList
 
     private static void ShowHard(GameDriver game)
     {
-        game.After("q_rm_1_2_1");
-        game.Wait(1);
-        (MiniGameManager.TwistPinData!.currentLevel, MiniGameManager.TwistPinData.levelUnlocked) = (5, 6);
-        var hub = MiniGameManager.Instance;
-        hub.LoadAndPause(MiniGameManager.SceneName);
-        game.WaitUntil(() => hub.miniGameScene is not null && !hub.IsTravelling);
+        EnterPuzzle(game, level: 10);
         game.Wait(0.2);
     }
 }

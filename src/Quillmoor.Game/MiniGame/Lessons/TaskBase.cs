@@ -61,6 +61,17 @@ public abstract class TaskBase : BehaviourCore
             return;
         var room = (area.Rect.Width - caption.Width) / 2 - LessonLayout.CaptionGap;
         var gap = holeTranfrom.Height / 2 + caption.Height / 2 + LessonLayout.CaptionGap;
-        caption.At(Math.Clamp(local.X, -room, room), local.Y > 0 ? local.Y - gap : local.Y + gap);
+        var (above, below) = (local.Y + gap, local.Y - gap);
+        var y = local.Y > 0 ? below : above;
+        if (AvoidOnScreen() is { } avoid)
+        {
+            var away = area.ScreenToLocal(avoid).Y - area.Rect.Center.Y < local.Y ? above : below;
+            var reach = area.Rect.Height / 2 - caption.Height / 2 - LessonLayout.CaptionGap;
+            y = Math.Abs(away) <= reach ? away : y;
+        }
+        caption.At(Math.Clamp(local.X, -room, room), y);
     }
+
+    /// <summary>A point, in screen pixels, that the words must not hide; they go to the other side of the hole.</summary>
+    protected virtual Vector2? AvoidOnScreen() => null;
 }
