@@ -63,7 +63,8 @@ if (build Quillmoor.slnx Release); then
   playtest days days
   playtest signin signin
   playtest puzzle puzzle
-  playtest hotel run --minutes 150
+  playtest hotel run --until q_h2_rm_2_1_1 --minutes 300
+  playtest hotel-restarts run --until q_h2_rm_2_1_1 --minutes 300 --restarts 8 --seed 2
   playtest soak-1 soak --hotel 1 --minutes 30
   playtest soak-2 soak --hotel 2 --minutes 30
   playtest soak-3 soak --hotel 3 --minutes 30

@@ -204,6 +204,21 @@ public sealed class HudGuideTests
     }
 
     [Fact]
+    public void At_the_top_level_the_map_guide_waits_while_the_first_hotel_has_quests_left()
+    {
+        using var game = TestGame
+            .In("Surface_1")
+            .After("q_rm_6_2_1")
+            .With(level: ConfigWrapperLevel.MaxLevelHotel("Surface_1"));
+        Forget(game, MapTutorial.KEY_TUTORIAL);
+        var guide = SceneTree.Find<MapTutorial>()!;
+        game.Wait(10);
+        Assert.NotEqual(nameof(guide.OnClickIconMapState), guide.stateMachine.CurrentState?.Name);
+        Assert.False(DataWrapperInfo.IsDoneTutorial(MapTutorial.KEY_TUTORIAL));
+        Assert.Equal("Surface_1", DataWrapperMap.CurrentMap.id);
+    }
+
+    [Fact]
     public void The_map_guide_already_seen_ends_at_its_opening_and_keeps_the_second_hint_back()
     {
         using var game = new TestGame().Finished("Surface_1");

@@ -48,8 +48,8 @@ internal sealed class HotelBot(GameDriver game)
         private set
         {
             var chore = Chore(field);
-            Spent[chore] = Spent.GetValueOrDefault(chore) + (Time.RealNow - choreSince);
-            choreSince = Time.RealNow;
+            Spent[chore] = Spent.GetValueOrDefault(chore) + (Now - choreSince);
+            choreSince = Now;
             field = value;
         }
     } = "starting";
@@ -59,12 +59,8 @@ internal sealed class HotelBot(GameDriver game)
 
     private double choreSince;
 
-    /// <summary>After a reload, on a clock that starts again.</summary>
-    public void StartAgain()
-    {
-        choreSince = Time.RealNow;
-        lastCheck = default;
-    }
+    /// <summary>After a reload: the bot's own clock goes on, but where the player stood is forgotten.</summary>
+    public void StartAgain() => lastCheck = default;
 
     /// <summary>The chores that took longest, with their game minutes.</summary>
     public string TimeSpent(int most = 8) =>
@@ -81,10 +77,10 @@ internal sealed class HotelBot(GameDriver game)
     /// <param name="afterTurn">Looks at the game after each turn.</param>
     public bool PlayUntil(Func<bool> done, double maxSeconds, Action? afterTurn = null)
     {
-        var deadline = Time.RealNow + maxSeconds;
+        var deadline = Now + maxSeconds;
         while (!done())
         {
-            if (Time.RealNow > deadline)
+            if (Now > deadline)
                 return false;
             TakeTurn();
             afterTurn?.Invoke();
@@ -92,6 +88,11 @@ internal sealed class HotelBot(GameDriver game)
         LetGo();
         return true;
     }
+
+    private readonly DateTime startedAt = game.Clock.UtcNow;
+
+    /// <summary>Game seconds since the bot began, by the clock that goes on over a restart of the game.</summary>
+    public double Now => (game.Clock.UtcNow - startedAt).TotalSeconds;
 
     private static Vector2 PlayerAt => PlayerController.Instance.rb.Position;
 
@@ -134,9 +135,30 @@ internal sealed class HotelBot(GameDriver game)
     /// <summary>The hotel to go back to while it has quests left, as after a guide has shown the next one.</summary>
     public string? Home { get; set; }
 
+    /// <summary>The finished hotel to begin again for a star, by the map, as soon as the player is in it.</summary>
+    public string? PrestigeOf { get; set; }
+
     private void TakeTurn()
     {
+        // Just started again, the game is still reading its tables and its save.
+        if (ManagerContainer.Existing is not { HasStarted: true, HasInit: true })
+        {
+            Doing = "waiting for the game to load";
+            game.Wait(TurnSeconds);
+            return;
+        }
         CountCash();
+        if (
+            PrestigeOf is { } finished
+            && DataWrapperMap.CurrentMap.id == finished
+            && taps.TapThePrestigeOf(finished) is { } prestiging
+        )
+        {
+            LetGo();
+            Doing = $"tapping {prestiging}";
+            game.Wait(TurnSeconds);
+            return;
+        }
         if (Home is { } home && DataWrapperMap.CurrentMap.id != home && taps.TapTheWayTo(home) is { } travelling)
         {
             LetGo();
@@ -187,10 +209,10 @@ internal sealed class HotelBot(GameDriver game)
             var here = PlayerAt;
             if (errand.IsReached(here))
                 break;
-            if (Time.RealNow - lastCheck.Time > StuckSeconds)
+            if (Now - lastCheck.Time > StuckSeconds)
             {
                 var isStuck = Vector2.Distance(here, lastCheck.At) < StuckDistance && Input.PointerHeld;
-                lastCheck = (here, Time.RealNow);
+                lastCheck = (here, Now);
                 // A road laid for guests, who walk through anything, can pass a wall's end closer than a body fits:
                 // look further along it first, and step aside if that is blocked too.
                 cornersSkipped = isStuck ? cornersSkipped + 1 : 0;

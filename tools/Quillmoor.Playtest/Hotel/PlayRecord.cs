@@ -9,34 +9,56 @@ internal sealed class PlayRecord(GameDriver game, Report report, GameWindow? win
 
     private readonly HotelBot bot = new(game);
     private readonly List<string> quests = [];
-    private readonly List<(string Quest, double Seconds)> waits = [];
+    private readonly List<(string Stage, string Quest, double Seconds)> waits = [];
     private readonly Dictionary<string, double> hotelMinutes = [];
-    private double hotelStartedAt;
-    private readonly HashSet<string> finishedHotels = [];
+    private readonly HashSet<Stage> finished = [];
     private double startedAt;
     private double longestQuest;
+    private double lastLook;
 
-    private double Played => Time.RealNow - startedAt;
+    /// <summary>What closes and starts the game again at random moments, if anything does.</summary>
+    public Restarts? Restarts { get; init; }
+
+    private double Played => bot.Now - startedAt;
+
+    /// <summary>A hotel to play to its last quest, at the stars that it has then.</summary>
+    private readonly record struct Stage(string Hotel, int Stars)
+    {
+        public override string ToString() => Stars == 0 ? Hotel : $"{Hotel} after prestige {Stars}";
+    }
+
+    /// <summary>Every hotel in its order, then the first again after its prestige.</summary>
+    private static List<Stage> Course =>
+        [
+            .. ConfigWrapperMap.GetAllMapConfig().Select(hotel => new Stage(hotel.mapId, 0)),
+            new(Constants.ID.FIRST_MAP, 1),
+        ];
 
     /// <summary>
-    /// Plays until the quest is done, or without one until the first hotel has no quest left. A guide that shows the
-    /// next hotel before then is followed there, and the bot travels back by the map.
+    /// Plays until the quest is done, or without one until every stage of the course is finished: each hotel in turn,
+    /// by the map, then the first hotel again after its prestige. A guide that shows another hotel is followed there,
+    /// and the bot travels back by the map, unless it brought the player to the prestige, which is then played at once.
     /// </summary>
-    public void Play(string? until, double mostMinutes, double questMinutes)
+    /// <param name="only">The hotel to play alone, from where the game stands in it.</param>
+    public void Play(string? until, double mostMinutes, double questMinutes, string? only = null)
     {
         game.WaitUntil(() => ManagerContainer.Existing is { HasStarted: true, HasInit: true }, what: "the tables");
         if (until is not null && ConfigWrapperQuest.GetQuestData(until) is null)
             throw new StartupException($"'{until}' is not a quest.");
-        startedAt = Time.RealNow;
-        var home = DataWrapperMap.CurrentMap.id;
-        bot.Home = home;
+        startedAt = bot.Now;
+        List<Stage> course = only is null ? Course : [Here];
         var open = OpenQuests();
         var questStart = Played;
-        while (until is null ? !IsFinished(home) || !IsPlaying : !DataWrapperQuest.IsQuestCompleted(until))
+        Steer(course);
+        while (
+            until is null
+                ? course.Any(stage => !finished.Contains(stage)) || !IsPlaying
+                : !DataWrapperQuest.IsQuestCompleted(until)
+        )
         {
             var limit = Math.Min(questStart + questMinutes * SecondsPerMinute, mostMinutes * SecondsPerMinute);
             var waitingFor = open.Count > 0 ? string.Join(" or ", open) : "the first quest";
-            if (!bot.PlayUntil(() => IsPlaying && !OpenQuests().SetEquals(open), limit - Played))
+            if (!bot.PlayUntil(() => IsPlaying && !OpenQuests().SetEquals(open), limit - Played, AfterTurn))
             {
                 TakeShot("stuck");
                 throw new TimeoutException(
@@ -54,44 +76,98 @@ internal sealed class PlayRecord(GameDriver game, Report report, GameWindow? win
             foreach (var done in open.Where(DataWrapperQuest.IsQuestCompleted))
             {
                 quests.Add(done);
-                waits.Add((done, Played - questStart));
+                waits.Add((Here.ToString(), done, Played - questStart));
                 longestQuest = Math.Max(longestQuest, Played - questStart);
-                Console.WriteLine($"{Played / SecondsPerMinute, 5:0.00} min  {done, -12} {bot.Earned, 7} earned");
+                Console.WriteLine($"{Played / SecondsPerMinute, 6:0.00} min  {done, -14} {bot.Earned, 8} earned");
                 TakeShot(done);
             }
-            questStart = open.Any(DataWrapperQuest.IsQuestCompleted) ? Played : questStart;
+            questStart = open.Any(DataWrapperQuest.IsQuestCompleted) || !IsPlaying ? Played : questStart;
             open = OpenQuests();
-            if (IsFinished(home) && finishedHotels.Add(home))
-            {
-                hotelMinutes[home] = (Played - hotelStartedAt) / SecondsPerMinute;
-                hotelStartedAt = Played;
-            }
+            Steer(course);
         }
     }
 
-    private static bool IsFinished(string hotel) =>
-        ConfigWrapperQuest.GetAllMainQuestsByMap(hotel).All(quest => DataWrapperQuest.IsQuestCompleted(quest.id));
+    /// <summary>
+    /// Marks the stages that are finished, and points the bot at the hotel to play: the one that it is in while that is
+    /// the first hotel begun again, or else the first stage not finished, whose hotel it prestiges when that is next.
+    /// </summary>
+    private void Steer(List<Stage> course)
+    {
+        if (!IsPlaying)
+            return;
+        foreach (var stage in course.Where(IsFinished).Where(finished.Add))
+        {
+            Console.WriteLine(
+                $"{Played / SecondsPerMinute, 6:0.00} min  {stage} finished, "
+                    + $"{hotelMinutes.GetValueOrDefault(stage.ToString()):0.0} game minutes in it"
+            );
+        }
+        var here = Here;
+        var next =
+            course.Contains(here) && !finished.Contains(here) && here.Stars > 0
+                ? here
+                : course.FirstOrDefault(stage => !finished.Contains(stage));
+        if (next == default)
+            return;
+        bot.Home = next.Hotel;
+        bot.PrestigeOf =
+            DataWrapperMap.GetMapById(next.Hotel) is { } hotel && hotel.starmap < next.Stars ? next.Hotel : null;
+    }
+
+    private static Stage Here => new(DataWrapperMap.CurrentMap.id, DataWrapperMap.CurrentMap.starmap);
+
+    /// <summary>
+    /// A stage is finished once its hotel has no main quest left at its stars; the first hotel's first round also
+    /// once it has been begun again.
+    /// </summary>
+    private static bool IsFinished(Stage stage) =>
+        DataWrapperMap.GetMapById(stage.Hotel) is { } hotel
+        && (
+            hotel.starmap > stage.Stars
+            || hotel.starmap == stage.Stars
+                && ConfigWrapperQuest
+                    .GetAllMainQuestsByMap(stage.Hotel)
+                    .All(quest => hotel.questsComplete.Contains(quest.id))
+        );
+
+    /// <summary>Counts the time in the hotel being played, and closes the game when a restart is due.</summary>
+    private void AfterTurn()
+    {
+        if (IsPlaying)
+        {
+            var key = Here.ToString();
+            hotelMinutes[key] = hotelMinutes.GetValueOrDefault(key) + (Played - lastLook) / SecondsPerMinute;
+        }
+        lastLook = Played;
+        Restarts?.AfterTurn(game, Played);
+    }
 
     public void Report()
     {
         foreach (var (hotel, minutes) in hotelMinutes)
             Console.WriteLine($"{hotel}: {minutes:0.0} game minutes");
-        Console.WriteLine(
-            "slowest: "
-                + string.Join(
-                    ", ",
-                    waits
-                        .OrderByDescending(wait => wait.Seconds)
-                        .Take(SlowestShown)
-                        .Select(wait => $"{wait.Quest} {wait.Seconds / SecondsPerMinute:0.0}")
-                )
-        );
+        if (Restarts is { } restarts)
+            Console.WriteLine($"restarts: {restarts.Closed} closed, {restarts.Killed} killed");
+        foreach (var stage in waits.GroupBy(wait => wait.Stage))
+        {
+            Console.WriteLine(
+                $"slowest in {stage.Key}: "
+                    + string.Join(
+                        ", ",
+                        stage
+                            .OrderByDescending(wait => wait.Seconds)
+                            .Take(SlowestShown)
+                            .Select(wait => $"{wait.Quest} {wait.Seconds / SecondsPerMinute:0.0}")
+                    )
+            );
+        }
         Console.WriteLine($"time spent: {bot.TimeSpent()}");
         report.Set("quests", quests.Count);
         report.Set("lastQuest", quests.LastOrDefault());
         report.Set("gameMinutes", Math.Round(Played / SecondsPerMinute, 2));
         report.Set("longestQuestMinutes", Math.Round(longestQuest / SecondsPerMinute, 2));
-        report.Set("hotelsFinished", finishedHotels.Count);
+        report.Set("stagesFinished", finished.Count);
+        report.Set("restarts", (Restarts?.Closed ?? 0) + (Restarts?.Killed ?? 0));
     }
 
     /// <summary>In a hotel, past the loading screen.</summary>

@@ -69,7 +69,8 @@ internal sealed class PopupTaps(GameDriver game)
     /// Takes the way back to a hotel by the world map, one tap a turn: the map button, the hotel's picture, then its
     /// travel button. Null while nothing of that can be tapped, as when a guide holds the screen.
     /// </summary>
-    public string? TapTheWayTo(string hotel)
+    /// <param name="travels">Whether to tap the travel button, or to stop at the hotel's card.</param>
+    public string? TapTheWayTo(string hotel, bool travels = true)
     {
         if (TutorialOverlay.Existing is { IsLifting: true } || DialogManager.Existing is { IsShowing: true })
             return null;
@@ -80,13 +81,36 @@ internal sealed class PopupTaps(GameDriver game)
                 : Tap(bottom.mapBtn.FindInChildren<Control>(), "the map button");
         }
         if (map.mapInfoPopup.Node.IsActive && map.mapId == hotel)
-            return Tap(map.mapInfoPopup.moveButton, $"travel to {hotel}");
+            return travels ? Tap(map.mapInfoPopup.moveButton, $"travel to {hotel}") : null;
         if (map.maps.FirstOrDefault(cell => cell.mapID == hotel)?.iconFront.Node.Find<Button>() is not { } picture)
             return null;
         if (picture.IsClickable)
             return Tap(picture, $"{hotel} on the map");
         DragToward(picture.ScreenPoint);
         return $"scrolling the map to {hotel}";
+    }
+
+    /// <summary>
+    /// Begins a finished hotel again for a star by the world map, one tap a turn: the map button, the hotel's picture,
+    /// its prestige button, then the prestige popup's let's-go. Null while nothing of that can be tapped.
+    /// </summary>
+    public string? TapThePrestigeOf(string hotel)
+    {
+        if (MapCanvasController.Existing is { Node.IsActive: true } map)
+        {
+            if (map.prestigePopup.Node.IsActive)
+            {
+                return Tap(
+                    map.prestigePopup.Node.SelfAndDescendants()
+                        .FirstOrDefault(node => node.Name == PrestigeTutorial.LetGoButtonName)
+                        ?.Find<Control>(),
+                    $"the prestige of {hotel}"
+                );
+            }
+            if (map.mapInfoPopup.Node.IsActive && map.mapId == hotel)
+                return Tap(map.mapInfoPopup.prestigeButton, $"the prestige button of {hotel}");
+        }
+        return TapTheWayTo(hotel, travels: false);
     }
 
     /// <summary>Drags the middle of the screen a step toward a point, as a thumb scrolls a list.</summary>

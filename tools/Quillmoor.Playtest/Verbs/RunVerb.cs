@@ -12,18 +12,20 @@ internal sealed class RunVerb : IVerb
     public string Name => "run";
 
     public string Arguments =>
-        "[--until QUEST] [--minutes M] [--hotel HOTEL] [--data-dir DIR] [--window] [--shots DIR]";
+        "[--until QUEST] [--minutes M] [--hotel HOTEL] [--restarts R] [--data-dir DIR] [--window] [--shots DIR]";
 
     public string Summary =>
-        "Plays a new game by the pointer until QUEST is done (or the hotel is finished), failing if it takes more than M "
-        + "game minutes in all or a quest takes longer than 10. --hotel starts in HOTEL as it is first found. "
-        + "--window shows it, --shots keeps a picture of each quest.";
+        "Plays a new game by the pointer until QUEST is done (or else every hotel in turn and the first again after its "
+        + "prestige, or HOTEL alone), failing if it takes more than M game minutes in all or a quest takes longer than 10. --hotel starts "
+        + "in HOTEL as it is first found. --restarts closes or kills the game about every R game minutes and goes on "
+        + "from its save. --window shows it, --shots keeps a picture of each quest.";
 
     public void Run(CommandLine line, Report report)
     {
         var until = line.TakeValue("--until");
         var minutes = line.TakeNumber("--minutes");
         var hotel = line.TakeValue("--hotel");
+        var restarts = line.TakeNumber("--restarts");
         var folder = line.TakeValue("--data-dir");
         var showsWindow = line.TakeFlag("--window");
         var shots = line.TakeValue("--shots");
@@ -48,10 +50,13 @@ internal sealed class RunVerb : IVerb
         }
         if (shots is not null)
             Directory.CreateDirectory(shots);
-        var play = new PlayRecord(game, report, window, shots);
+        var play = new PlayRecord(game, report, window, shots)
+        {
+            Restarts = restarts is { } every ? new Restarts(report.Seed, every) : null,
+        };
         try
         {
-            play.Play(until, minutes ?? double.PositiveInfinity, UsualQuestMinutes);
+            play.Play(until, minutes ?? double.PositiveInfinity, UsualQuestMinutes, hotel);
         }
         finally
         {

@@ -2,7 +2,8 @@ namespace Quillmoor.Game.Player;
 
 /// <summary>
 /// Lays a free cash case and a speed vehicle near the player once the hotel's third room is open. A pick-up that is taken,
-/// or left out of sight for 15 s, moves to the point nearest the player, unless that is where it already lay.
+/// or left out of sight for 15 s, moves to the point nearest the player, unless that is where it already lay; while no
+/// point lies in an open zone, the pick-up waits for one.
 /// </summary>
 public sealed class SpawnObjectManager : SingleInstance<SpawnObjectManager>, IMessageHandle
 {
@@ -81,12 +82,8 @@ public sealed class SpawnObjectManager : SingleInstance<SpawnObjectManager>, IMe
         if (listTransformSpawnVehicle.Count == 0)
             return null;
         var point = ChoosePoint(listTransformSpawnVehicle);
-        if (point is null)
-        {
-            Log.Error("Can not find transform available to spawn new vehicle in ground");
-            return Loop(vehicle, () => SpawnNewVehicle(), () => vehicleObject, -0.1f, null);
-        }
-        if (point == curentTransformVehicle)
+        // While no point lies in an open zone, as in a hotel just begun or while a scene is being left, it tries again.
+        if (point is null || point == curentTransformVehicle)
             return Loop(vehicle, () => SpawnNewVehicle(), () => vehicleObject, -0.1f, null);
 
         vehicleObject?.Destroy();
@@ -105,13 +102,7 @@ public sealed class SpawnObjectManager : SingleInstance<SpawnObjectManager>, IMe
         if (listTransformSpawnCash.Count == 0)
             return;
         var point = ChoosePoint(listTransformSpawnCash);
-        if (point is null)
-        {
-            Log.Error("Can not find transform available to spawn new cash in ground");
-            Loop(cash, SpawnNewCash, () => cashObject, 0, null);
-            return;
-        }
-        if (point != curentTransformCash)
+        if (point is not null && point != curentTransformCash)
         {
             cashObject?.Destroy();
             var id = $"cashObject_{DataWrapperInfo.HotelLevel[0]}_{Draws.Next(1, CashCaseArt.Sizes + 1)}";
