@@ -80,7 +80,7 @@ public partial class TextLintTests : ContentLint
             "Vibration",
         ],
         ["es"] = ["Bar", "Chef", "Detective", "Hindi", "Ninja", "Premium", "Sushi", "Yeti"],
-        ["pt"] = ["Bar", "Chef", "Ninja", "Premium", "Sushi", "Yeti"],
+        ["pt"] = ["Bar", "Chef", "item", "Ninja", "Premium", "Sushi", "Yeti"],
         ["id"] =
         [
             "Bar",
