@@ -12,6 +12,6 @@ done
 
 require_dotnet
 install_packages "${game_packages[@]}" "${screenless_packages[@]}"
-[[ ${arguments[0]:-} != smoke ]] || install_packages "${smoke_packages[@]}"
+[[ ! ${arguments[0]:-} =~ ^(smoke|bench)$ ]] || install_packages "${smoke_packages[@]}"
 build tools/Quillmoor.Playtest $configuration
 exec dotnet "$root/artifacts/bin/Quillmoor.Playtest/$folder/Quillmoor.Playtest.dll" "${arguments[@]}"

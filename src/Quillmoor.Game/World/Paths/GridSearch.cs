@@ -23,6 +23,10 @@ public sealed class GridSearch(Func<Cell, Cell, bool> canEnter)
     private readonly Dictionary<Cell, Step> open = [];
     private readonly Dictionary<Cell, Step> closed = [];
 
+    /// <summary>Every step made so far, kept for the next search, which takes them again from the first.</summary>
+    private readonly List<Step> steps = [];
+    private int stepsUsed;
+
     /// <summary>The cells from the start to the target, both included. Empty if there is no way, or no way to go.</summary>
     public List<Cell> Find(Cell start, Cell target, int maximumLoopCount)
     {
@@ -31,7 +35,8 @@ public sealed class GridSearch(Func<Cell, Cell, bool> canEnter)
 
         open.Clear();
         closed.Clear();
-        open[start] = new Step(start, 0, null);
+        stepsUsed = 0;
+        open[start] = NewStep(start, 0, null);
         for (var loop = 0; loop < maximumLoopCount && MostPromising(target) is { } current; loop++)
         {
             if (current.position == target)
@@ -79,13 +84,22 @@ public sealed class GridSearch(Func<Cell, Cell, bool> canEnter)
                 (waiting.G, waiting.parentNode) = (current.G + 1, current);
         }
         else if (canEnter(cell, target))
-            open[cell] = new Step(cell, current.G + 1, current);
+            open[cell] = NewStep(cell, current.G + 1, current);
     }
 
-    private sealed class Step(Cell cell, int stepsFromStart, Step? parent)
+    private Step NewStep(Cell cell, int stepsFromStart, Step? parent)
     {
-        public readonly Cell position = cell;
-        public int G = stepsFromStart;
-        public Step? parentNode = parent;
+        if (stepsUsed == steps.Count)
+            steps.Add(new Step());
+        var step = steps[stepsUsed++];
+        (step.position, step.G, step.parentNode) = (cell, stepsFromStart, parent);
+        return step;
+    }
+
+    private sealed class Step
+    {
+        public Cell position;
+        public int G;
+        public Step? parentNode;
     }
 }

@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using Quillmoor.LocalServices;
+
+namespace Quillmoor.Playtest;
+
+/// <summary>
+/// Starts a new game as the program does, on the real clock in the window's own loop, and measures how long it takes
+/// until the game takes input, how many frames a second it then shows, and how little it does while minimised.
+/// </summary>
+internal sealed class LaunchBench : IDisposable
+{
+    private const double LongestLaunchSeconds = 60;
+    private const double SampleSeconds = 2;
+
+    private readonly TempFolder folder = new();
+    private readonly Stopwatch sinceLaunch = Stopwatch.StartNew();
+    private readonly GameWindow window;
+    private readonly App app;
+    private readonly GameLoop loop;
+
+    public LaunchBench(GameWindow window, Report report)
+    {
+        this.window = window;
+        app = ShippedGame.Create(
+            new AppOptions
+            {
+                DataFolder = folder.Path,
+                Seed = report.Seed,
+                OnLog = report.Hear,
+            }
+        );
+        loop = new GameLoop(app, window);
+    }
+
+    public void Run(BenchFigures figures)
+    {
+        app.MakeCurrent();
+        while (PopupManager.Existing is not { IsQueueRunning: true } || SceneController.Instance.IsSwitching)
+        {
+            if (sinceLaunch.Elapsed.TotalSeconds > LongestLaunchSeconds)
+                throw new TimeoutException($"The new game took no input within {LongestLaunchSeconds} s.");
+            loop.RunFrame();
+        }
+        figures.Note("launchToInputSeconds", sinceLaunch.Elapsed.TotalSeconds);
+
+        figures.Note("displayRate", window.RefreshRate);
+        figures.Note("framesPerSecondInPlay", Sample().Frames);
+        var id = ChildProcess.Run("xdotool", "search", "--sync", "--name", GameWindow.Title).Output;
+        ChildProcess.Run("xdotool", "windowminimize", "--sync", id);
+        var (minimisedFrames, busyShare) = Sample();
+        figures.Note("framesPerSecondMinimised", minimisedFrames);
+        figures.Note("processorShareMinimised", busyShare);
+        ChildProcess.Run("xdotool", "windowactivate", "--sync", id);
+    }
+
+    /// <summary>Frames a second in the window's loop, and the share of one processor that the process used meanwhile.</summary>
+    private (double Frames, double BusyShare) Sample()
+    {
+        var process = Process.GetCurrentProcess();
+        var busyBefore = process.TotalProcessorTime;
+        var watch = Stopwatch.StartNew();
+        var frames = 0;
+        for (; watch.Elapsed.TotalSeconds < SampleSeconds; frames++)
+            loop.RunFrame();
+        process.Refresh();
+        var seconds = watch.Elapsed.TotalSeconds;
+        return (frames / seconds, (process.TotalProcessorTime - busyBefore).TotalSeconds / seconds);
+    }
+
+    public void Dispose()
+    {
+        app.Quit();
+        app.Dispose();
+        folder.Dispose();
+    }
+}

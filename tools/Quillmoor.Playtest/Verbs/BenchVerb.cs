@@ -1,0 +1,139 @@
+using System.Diagnostics;
+
+namespace Quillmoor.Playtest;
+
+/// <summary>
+/// Measures the second hotel, finished and staffed, while the player walks: frames in a window at 540 x 960 under a
+/// virtual display, as fast as they come, and the simulation without a window. It reports the figures beside their
+/// reach and fails only on an error, so that a slow machine shows slow figures rather than a failure.
+/// </summary>
+internal sealed class BenchVerb : IVerb
+{
+    private const string MeasuredHotel = "Surface_2";
+    private const int FramesPerSecond = 60;
+    private const int WarmUpFrames = 300;
+
+    public string Name => "bench";
+
+    public string Arguments => "[--seconds N] [--changes N] [--allocations]";
+
+    public string Summary =>
+        "Measures the finished second hotel while the player walks, for N game seconds a figure (60 by default): "
+        + "frameToEmptyFrame, p99ToMedian, timesRealTime, bytesPerFrame and peakMegabytes beside their reach, and the "
+        + "time to the first input, the frame rate in play and minimised, the smallest and the largest hotel and the "
+        + "memory after N hotel changes (20 by default). --allocations names the types that a frame allocates most. "
+        + "Fails only on an error.";
+
+    public void Run(CommandLine line, Report report)
+    {
+        var seconds = line.TakeNumber("--seconds") ?? 60;
+        var changes = line.TakeNumber("--changes") ?? 20;
+        using var sampler = line.TakeFlag("--allocations") ? new AllocationSampler() : null;
+        line.RejectTheRest();
+        var frames = seconds * FramesPerSecond;
+
+        using var display = new VirtualDisplay();
+        using var windowManager = new ChildProcess("openbox");
+        using var window = GameWindow.Open(height: 960, waitsForDisplay: false);
+        var figures = new BenchFigures(report);
+
+        using (var launch = new LaunchBench(window, report))
+            launch.Run(figures);
+
+        window.WaitsForDisplay = false;
+        var empty = new FrameTimes();
+        using (var bare = new TestApp())
+        {
+            for (var i = 0; i < frames / 2; i++)
+                empty.Time(() => ShowAndPoll(window, bare.App));
+        }
+
+        using var game = new GameDriver(report, new DriverSetup { FirstScene = null });
+        game.Finished(MeasuredHotel);
+        var stroll = new Stroll(game);
+        stroll.Steps(WarmUpFrames);
+
+        GC.Collect();
+        var allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
+        var watch = Stopwatch.StartNew();
+        sampler?.IsListening = true;
+        stroll.Steps(frames);
+        sampler?.IsListening = false;
+        var elapsed = watch.Elapsed.TotalSeconds;
+        var allocated = GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore;
+        figures.Reach("timesRealTime", seconds / elapsed, atLeast: 50);
+        figures.Reach("bytesPerFrame", allocated / (double)frames, atMost: 1024);
+        if (sampler is not null)
+            Console.WriteLine($"What the frames allocated most:\n{sampler.Summary()}");
+
+        var shown = new FrameTimes();
+        for (var i = 0; i < frames; i++)
+            shown.Time(() => StepAndShow(stroll, window, game));
+        figures.Reach("frameToEmptyFrame", shown.Median / empty.Median, atMost: 6);
+        figures.Reach("p99ToMedian", shown.Percentile(0.99) / shown.Median, atMost: 2);
+        figures.Reach("peakMegabytes", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, atMost: 500);
+        figures.Note("emptyFrameMilliseconds", empty.Median);
+        figures.Note("frameMilliseconds", shown.Median);
+        if (stroll.Walked < 1)
+            report.Fail($"The player walked only {stroll.Walked:0.00} units in {MeasuredHotel}.");
+        stroll.Stop();
+
+        MeasureHotels(game, window, frames / 4, figures);
+        if (changes > 0)
+            ChangeHotels(game, changes, figures);
+    }
+
+    private static void ShowAndPoll(GameWindow window, App app)
+    {
+        window.Show(app);
+        window.IgnoreInput();
+    }
+
+    private static void StepAndShow(Stroll stroll, GameWindow window, GameDriver game)
+    {
+        stroll.Step();
+        ShowAndPoll(window, game.App);
+    }
+
+    /// <summary>The frame of the first and the last hotel, each finished, in the window.</summary>
+    private static void MeasureHotels(GameDriver game, GameWindow window, int frames, BenchFigures figures)
+    {
+        foreach (var hotel in (string[])[HotelScene.Ids[0], HotelScene.Ids[^1]])
+        {
+            game.Finished(hotel);
+            var stroll = new Stroll(game);
+            stroll.Steps(WarmUpFrames);
+            var times = new FrameTimes();
+            for (var i = 0; i < frames; i++)
+                times.Time(() => StepAndShow(stroll, window, game));
+            stroll.Stop();
+            figures.Note($"frameMilliseconds{hotel}", times.Median);
+        }
+    }
+
+    /// <summary>Travels between the hotels as the map does, and weighs what stays in memory after the first and the last trip.</summary>
+    private static void ChangeHotels(GameDriver game, int changes, BenchFigures figures)
+    {
+        var open = DataManager.Instance.gameData.maps.Where(hotel => hotel.isUnlock).Select(hotel => hotel.id).ToList();
+        double first = 0;
+        for (var change = 1; change <= changes; change++)
+        {
+            var next = open[change % open.Count];
+            Console.WriteLine($"change {change}: to {next}");
+            game.App.Run(() => DataWrapperMap.ChangeMap(next));
+            game.WaitUntil(() => DataWrapperMap.CurrentMap.id == next && SceneController.Instance.IsSwitching);
+            game.WaitForPlay();
+            if (change == 1)
+                first = LiveMegabytes();
+        }
+        figures.Note("megabytesAfterFirstChange", first);
+        figures.Note($"megabytesAfter{changes}Changes", LiveMegabytes());
+    }
+
+    private static double LiveMegabytes()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        return GC.GetTotalMemory(forceFullCollection: true) / 1e6;
+    }
+}
