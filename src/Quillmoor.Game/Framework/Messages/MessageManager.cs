@@ -6,20 +6,25 @@ namespace Quillmoor.Game.Framework;
 /// </summary>
 public sealed class MessageManager : GameManager
 {
-    // Every change makes a new array, so a delivery needs no copy of its own.
-    private readonly Dictionary<KeshMessageType, IMessageHandle[]> listeners = [];
+    private readonly Dictionary<KeshMessageType, List<IMessageHandle>> listeners = [];
+
+    // While a delivery runs, a change goes to a copy, so that the delivery keeps the subscribers of its moment.
+    private int deliveriesUnderway;
 
     public override void Initialize() => listeners.Clear();
 
     /// <summary>A handler that is added twice is called twice.</summary>
-    public void AddSubscriber(KeshMessageType type, IMessageHandle handler) =>
-        listeners[type] = [.. ListenersOf(type).Where(other => !IsGone(other)), handler];
+    public void AddSubscriber(KeshMessageType type, IMessageHandle handler)
+    {
+        var handlers = Writable(type);
+        handlers.RemoveAll(IsGone);
+        handlers.Add(handler);
+    }
 
     public void RemoveSubscriber(KeshMessageType type, IMessageHandle handler)
     {
-        var current = ListenersOf(type);
-        if (Array.IndexOf(current, handler) is >= 0 and var index)
-            listeners[type] = [.. current.AsSpan(..index), .. current.AsSpan(index + 1)];
+        if (listeners.GetValueOrDefault(type)?.IndexOf(handler) is >= 0 and var index)
+            Writable(type).RemoveAt(index);
     }
 
     /// <summary>Without a delay the message is delivered before the call returns; with one it survives scene changes.</summary>
@@ -33,24 +38,44 @@ public sealed class MessageManager : GameManager
 
     private static bool IsGone(IMessageHandle handler) => handler is IDestroyable { IsGone: true };
 
-    private IMessageHandle[] ListenersOf(KeshMessageType type) => listeners.GetValueOrDefault(type) ?? [];
+    private List<IMessageHandle> Writable(KeshMessageType type)
+    {
+        if (!listeners.TryGetValue(type, out var handlers))
+            listeners[type] = handlers = [];
+        else if (deliveriesUnderway > 0)
+            listeners[type] = handlers = [.. handlers];
+        return handlers;
+    }
 
     private void DeliverLater(Message message, float delay, bool followTimeScale) =>
         ManagerContainer.Instance.DelayInvoke(() => Deliver(message), delay, followTimeScale, isCrossScene: false);
 
     private void Deliver(Message message)
     {
-        foreach (var handler in ListenersOf(message.type))
+        if (listeners.GetValueOrDefault(message.type) is not { } handlers)
+            return;
+        deliveriesUnderway++;
+        try
         {
-            try
-            {
-                if (!IsGone(handler))
-                    handler.Handle(message);
-            }
-            catch (Exception error)
-            {
-                Log.Exception(error);
-            }
+            foreach (var handler in handlers)
+                TryHandle(handler, message);
+        }
+        finally
+        {
+            deliveriesUnderway--;
+        }
+    }
+
+    private static void TryHandle(IMessageHandle handler, Message message)
+    {
+        try
+        {
+            if (!IsGone(handler))
+                handler.Handle(message);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
         }
     }
 }
