@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Quillmoor.LocalServices;
 
 namespace Quillmoor.Playtest;
 
@@ -12,34 +11,24 @@ internal sealed class LaunchBench : IDisposable
     private const double LongestLaunchSeconds = 60;
     private const double SampleSeconds = 2;
 
-    private readonly TempFolder folder = new();
     private readonly Stopwatch sinceLaunch = Stopwatch.StartNew();
     private readonly GameWindow window;
-    private readonly App app;
-    private readonly GameLoop loop;
+    private readonly LoopedGame game;
 
     public LaunchBench(GameWindow window, Report report)
     {
         this.window = window;
-        app = ShippedGame.Create(
-            new AppOptions
-            {
-                DataFolder = folder.Path,
-                Seed = report.Seed,
-                OnLog = report.Hear,
-            }
-        );
-        loop = new GameLoop(app, window);
+        game = new LoopedGame(window, report);
     }
 
     public void Run(BenchFigures figures)
     {
-        app.MakeCurrent();
+        game.App.MakeCurrent();
         while (PopupManager.Existing is not { IsQueueRunning: true } || SceneController.Instance.IsSwitching)
         {
             if (sinceLaunch.Elapsed.TotalSeconds > LongestLaunchSeconds)
                 throw new TimeoutException($"The new game took no input within {LongestLaunchSeconds} s.");
-            loop.RunFrame();
+            game.Loop.RunFrame();
         }
         figures.Note("launchToInputSeconds", sinceLaunch.Elapsed.TotalSeconds);
 
@@ -61,7 +50,7 @@ internal sealed class LaunchBench : IDisposable
         var watch = Stopwatch.StartNew();
         var frames = 0;
         for (; watch.Elapsed.TotalSeconds < SampleSeconds; frames++)
-            loop.RunFrame();
+            game.Loop.RunFrame();
         process.Refresh();
         var seconds = watch.Elapsed.TotalSeconds;
         return (frames / seconds, (process.TotalProcessorTime - busyBefore).TotalSeconds / seconds);
@@ -69,8 +58,7 @@ internal sealed class LaunchBench : IDisposable
 
     public void Dispose()
     {
-        app.Quit();
-        app.Dispose();
-        folder.Dispose();
+        game.App.Quit();
+        game.Dispose();
     }
 }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Quillmoor.LocalServices;
 
 namespace Quillmoor.Playtest;
 
@@ -8,24 +7,14 @@ internal sealed class WindowChecks : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    private readonly TempFolder folder = new();
     private readonly GameWindow window;
-    private readonly App app;
-    private readonly GameLoop loop;
+    private readonly LoopedGame game;
     private readonly string id = ChildProcess.Run("xdotool", "search", "--sync", "--name", GameWindow.Title).Output;
 
     public WindowChecks(GameWindow window, Report report)
     {
         this.window = window;
-        app = ShippedGame.Create(
-            new AppOptions
-            {
-                DataFolder = folder.Path,
-                Seed = report.Seed,
-                OnLog = report.Hear,
-            }
-        );
-        loop = new GameLoop(app, window);
+        game = new LoopedGame(window, report);
     }
 
     public void Run()
@@ -52,16 +41,15 @@ internal sealed class WindowChecks : IDisposable
         Do($"mousemove --window {id} 250 700 click 1", "a click allows for the border", () => IsPressAt(50, 100));
         Do($"windowsize {id} 360 1000", "a tall window shows 9:20", () => Screen.Size == new Vector2(360, 800));
 
-        Do($"windowminimize {id}", "minimising pauses", () => app.IsPaused);
-        Do($"windowactivate {id}", "restoring resumes", () => !app.IsPaused);
+        Do($"windowminimize {id}", "minimising pauses", () => game.App.IsPaused);
+        Do($"windowactivate {id}", "restoring resumes", () => !game.App.IsPaused);
         Do($"windowactivate --sync {id} key alt+F4", "the window can be closed", () => window.WasClosed);
-        app.Quit();
+        game.App.Quit();
     }
 
     public void Dispose()
     {
-        app.Dispose();
-        folder.Dispose();
+        game.Dispose();
     }
 
     private static bool IsPressAt(float x, float y) =>
@@ -83,7 +71,7 @@ internal sealed class WindowChecks : IDisposable
         {
             if (watch.Elapsed > Patience)
                 throw new TimeoutException($"Still waiting until {expectation}.");
-            loop.RunFrame();
+            game.Loop.RunFrame();
         } while (!isMet());
         Console.WriteLine($"ok  {expectation}");
     }
