@@ -52,4 +52,7 @@ public abstract class ContentLint : IDisposable
 
     /// <summary>Starts the checks of one entry of any shipped file, named by its path below the assets folder.</summary>
     protected LintedRow Entry(string file, object id) => new($"assets/{file}: {id}", findings);
+
+    /// <summary>Starts the checks of what a source file names, by its path from the repository's root.</summary>
+    protected LintedRow Source(string file) => new(file, findings);
 }

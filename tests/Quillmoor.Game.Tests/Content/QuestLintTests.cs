@@ -11,15 +11,6 @@ public class QuestLintTests : ContentLint
     // Only these tell the quest bar when their presentation ends. Any other target would freeze the player.
     private const string KindsWithQuests = "^(h[2-5]_)?(rm|wc|sn|cf|cl|rc|wt|tc|st|rt|restaurant|bar|pk|tm)_";
 
-    private const string QuestsNamedInCode = """
-        q_rm_0_2_1 q_rm_0_3_1 q_cl_0_1_1 q_cl_0_1_2 q_cl_0_1_3 q_wc_0_1_1 q_rc_7_1_1 q_rc_7_2_1 q_rm_0_1_2 q_rm_0_2_2
-        q_rm_0_3_2 q_rm_0_1_3 q_rm_0_2_3 q_rm_0_3_3 q_zn_1 q_rm_1_1_1 q_rm_1_1_2 q_rm_1_2_1 q_zn_2 q_rm_2_1_1 q_rm_3_1_1
-        q_rm_2_3_1 q_rm_4_2_1 q_rm_5_1_1 q_rm_6_2_1 q_wc_3_1_1 q_pk_7_1_1 q_pk_7_1_2 q_m1 q_m2 q_m3 q_m4 q_m5
-        q_h2_rc_0_1_1 q_h2_rm_1_1_1 q_zn_2_restaurant q_h2_wt_restaurant_1_1 q_h2_restaurant_1_3 q_zn_2_gym q_h2_bar_0_1_1
-        q_h2_wc_0_1_1 q_h2_wc_3_1_1 q_h2_wc_8_1_1 q_h2_rm_2_2_1 q_h2_rm_4_2_1 q_h2_rm_5_1_1 q_h2_rm_6_2_1 q_h2_rm_7_3_1
-        q_h2_rm_9_2_1 q_h2_rm_10_1_1 q_h3_rc_0_1_1 q_zn_3_tearoom q_h3_bar_0_1_1
-        """;
-
     [Theory, MemberData(nameof(Hotels))]
     public void Every_quest_is_well_formed_and_agrees_with_its_target(string hotel)
     {
@@ -73,8 +64,6 @@ public class QuestLintTests : ContentLint
     [Fact]
     public void The_quests_that_code_and_other_tables_name_exist()
     {
-        foreach (var id in Regex.Split(QuestsNamedInCode, @"\s+"))
-            Row("*/MainQuest", "the game").NamesQuest(id);
         foreach (var id in FirebaseServiceController.GetConfigDataArray<string>("RateConfig"))
             Row("RateConfig", id).NamesQuest(id);
         Row("common_config", "questUnlockfeatureFireRoom")

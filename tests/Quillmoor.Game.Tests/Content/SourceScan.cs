@@ -1,0 +1,56 @@
+using System.Text.RegularExpressions;
+
+namespace Quillmoor.Game.Tests.Content;
+
+/// <summary>
+/// Reads the game's source for the names that it looks up in the content by a literal: text keys and quest ids. A name
+/// that is put together at run time is not found here; the tables that hold such names are linted on their own.
+/// </summary>
+public static partial class SourceScan
+{
+    /// <summary>Each C# file below <c>src</c>, as its path from the repository's root and its code without comments.</summary>
+    public static IEnumerable<(string File, string Code)> Files()
+    {
+        var root = Root();
+        return Directory
+            .EnumerateFiles(Path.Combine(root, "src"), "*.cs", SearchOption.AllDirectories)
+            .Where(path => !path.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}"))
+            .Order(StringComparer.Ordinal)
+            .Select(path =>
+                (Path.GetRelativePath(root, path).Replace('\\', '/'), Comment().Replace(File.ReadAllText(path), ""))
+            );
+    }
+
+    /// <summary>The text keys that <paramref name="code"/> looks up: by a call, or as the key of a pair of key and English.</summary>
+    public static IEnumerable<string> TextKeys(string code) =>
+        TextLookup()
+            .Matches(code)
+            .Concat(KeyAndEnglish().Matches(code))
+            .Select(match => match.Groups["key"].Value)
+            .Distinct();
+
+    /// <summary>The whole quest ids that <paramref name="code"/> names; the start of an id that it tests for is left out.</summary>
+    public static IEnumerable<string> QuestIds(string code) =>
+        QuestId().Matches(code).Select(match => match.Groups["id"].Value).Distinct();
+
+    private static string Root()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+            if (File.Exists(Path.Combine(folder.FullName, "Quillmoor.slnx")))
+                return folder.FullName;
+        throw new DirectoryNotFoundException($"No Quillmoor.slnx above {AppContext.BaseDirectory}.");
+    }
+
+    [GeneratedRegex(@"^\s*//.*$", RegexOptions.Multiline)]
+    private static partial Regex Comment();
+
+    [GeneratedRegex("""(?:GetTranslateText|Localization\.Get)\(\s*"(?<key>[^"]+)"[,)]""")]
+    private static partial Regex TextLookup();
+
+    // Words take ("text_claim", "Claim"); tuples of two other strings, such as a quest and a dialog, are not texts.
+    [GeneratedRegex("""\(\s*"(?<key>(?:text|name|des|tut)_[a-z0-9_]+)"\s*,\s*"[^"]*"\s*\)""")]
+    private static partial Regex KeyAndEnglish();
+
+    [GeneratedRegex("""(?<!StartsWith\()"(?<id>q_[a-z0-9_]+)"(?!\s*\+)""")]
+    private static partial Regex QuestId();
+}
