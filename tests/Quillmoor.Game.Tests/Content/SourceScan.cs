@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Quillmoor.Game.Tests.Content;
 
 /// <summary>
-/// Reads the game's source for the names that it looks up in the content by a literal: text keys and quest ids. A name
+/// Reads the game's source for the names that it looks up by a literal: text keys, quest ids and animation states. A name
 /// that is put together at run time is not found here; the tables that hold such names are linted on their own.
 /// </summary>
 public static partial class SourceScan
@@ -33,6 +33,31 @@ public static partial class SourceScan
     public static IEnumerable<string> QuestIds(string code) =>
         QuestId().Matches(code).Select(match => match.Groups["id"].Value).Distinct();
 
+    /// <summary>The animation states and triggers that <paramref name="code"/> plays or sets by a literal.</summary>
+    public static IEnumerable<string> PlayedStates(string code) =>
+        PlayedState().Matches(code).Select(match => match.Groups["name"].Value).Distinct();
+
+    /// <summary>
+    /// The states and triggers that the code gives some animator: the names of its clips, by a literal or by a constant,
+    /// and the triggers that its rules wait for.
+    /// </summary>
+    public static HashSet<string> DeclaredStates(IEnumerable<string> files)
+    {
+        var code = string.Join('\n', files);
+        var constants = Constant()
+            .Matches(code)
+            .GroupBy(match => match.Groups["name"].Value)
+            .ToDictionary(group => group.Key, group => group.Select(match => match.Groups["value"].Value).ToList());
+        var names = DeclaredState().Matches(code).Select(match => match.Groups);
+        return
+        [
+            .. names.Where(groups => groups["name"].Success).Select(groups => groups["name"].Value),
+            .. names
+                .Where(groups => groups["constant"].Success)
+                .SelectMany(groups => constants.GetValueOrDefault(groups["constant"].Value) ?? []),
+        ];
+    }
+
     private static string Root()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
@@ -50,6 +75,15 @@ public static partial class SourceScan
     // Words take ("text_claim", "Claim"); tuples of two other strings, such as a quest and a dialog, are not texts.
     [GeneratedRegex("""\(\s*"(?<key>(?:text|name|des|tut)_[a-z0-9_]+)"\s*,\s*"[^"]*"\s*\)""")]
     private static partial Regex KeyAndEnglish();
+
+    [GeneratedRegex("""(?:\.Play|\.Restart|PlayAnimation|StartingIn|SetTrigger)\(\s*"(?<name>\w+)"[,)]""")]
+    private static partial Regex PlayedState();
+
+    [GeneratedRegex("""(?:new Clip\(|OnTrigger\(|IsTriggered\()\s*(?:"(?<name>\w+)"|(?:\w+\.)*(?<constant>\w+)\s*,)""")]
+    private static partial Regex DeclaredState();
+
+    [GeneratedRegex("""const string (?<name>\w+) = "(?<value>\w+)";""")]
+    private static partial Regex Constant();
 
     [GeneratedRegex("""(?<!StartsWith\()"(?<id>q_[a-z0-9_]+)"(?!\s*\+)""")]
     private static partial Regex QuestId();
