@@ -59,7 +59,7 @@ internal sealed class HotelBot(GameDriver game)
 
     private double choreSince;
 
-    /// <summary>After a reload: the bot's own clock goes on, but where the player stood is forgotten.</summary>
+    /// <summary>After a reload, whose clock starts again: where the player stood is forgotten.</summary>
     public void StartAgain() => lastCheck = default;
 
     /// <summary>The chores that took longest, with their game minutes.</summary>
@@ -209,10 +209,10 @@ internal sealed class HotelBot(GameDriver game)
             var here = PlayerAt;
             if (errand.IsReached(here))
                 break;
-            if (Now - lastCheck.Time > StuckSeconds)
+            if (Time.RealNow - lastCheck.Time > StuckSeconds)
             {
                 var isStuck = Vector2.Distance(here, lastCheck.At) < StuckDistance && Input.PointerHeld;
-                lastCheck = (here, Now);
+                lastCheck = (here, Time.RealNow);
                 // A road laid for guests, who walk through anything, can pass a wall's end closer than a body fits:
                 // look further along it first, and step aside if that is blocked too.
                 cornersSkipped = isStuck ? cornersSkipped + 1 : 0;

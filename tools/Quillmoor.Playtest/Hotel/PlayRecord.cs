@@ -139,7 +139,8 @@ internal sealed class PlayRecord(GameDriver game, Report report, GameWindow? win
             hotelMinutes[key] = hotelMinutes.GetValueOrDefault(key) + (Played - lastLook) / SecondsPerMinute;
         }
         lastLook = Played;
-        Restarts?.AfterTurn(game, Played);
+        if (Restarts?.AfterTurn(game, Played) == true)
+            bot.StartAgain();
     }
 
     public void Report()

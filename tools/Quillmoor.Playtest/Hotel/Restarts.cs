@@ -17,12 +17,13 @@ internal sealed class Restarts(int seed, double meanMinutes)
 
     /// <summary>Restarts the game if its moment has come.</summary>
     /// <param name="played">Game seconds played so far.</param>
-    public void AfterTurn(GameDriver game, double played)
+    /// <returns>Whether it did.</returns>
+    public bool AfterTurn(GameDriver game, double played)
     {
         if (double.IsNaN(nextAt))
             nextAt = played + Gap();
         if (played < nextAt)
-            return;
+            return false;
         var kill = random.Next(2) == 0;
         Console.WriteLine($"{played / SecondsPerMinute, 6:0.00} min  {(kill ? "killing" : "closing")} the game");
         game.Restart(kill);
@@ -31,6 +32,7 @@ internal sealed class Restarts(int seed, double meanMinutes)
         else
             Closed++;
         nextAt = played + Gap();
+        return true;
     }
 
     /// <summary>Between a tenth and twice the mean, so that any moment of a quest or a trip may be cut.</summary>
