@@ -1,6 +1,8 @@
+using System.Text.RegularExpressions;
+
 namespace Quillmoor.Game.Tests.Content;
 
-public class HotelLintTests : ContentLint
+public partial class HotelLintTests : ContentLint
 {
     private const int BedroomLevels = 3;
     private const int LowestQuestCost = 30;
@@ -59,6 +61,24 @@ public class HotelLintTests : ContentLint
                     cells.Where(cell => cell.id.Length > 0),
                     id => ConfigWrapperSkin.GetAllSkinConfig().Any(skin => skin.skin_id == id)
                 );
+        }
+    }
+
+    [Theory, MemberData(nameof(Hotels))]
+    public void Every_building_stands_in_the_floor_plan(string hotel)
+    {
+        var plan = FloorPlan.Load(hotel);
+        var placed = plan.Places.Select(place => place.Id).ToHashSet();
+        foreach (var building in Buildings(hotel))
+        {
+            // A washroom's or a supply's toilets stand in it; a gym's or a tea room's machines and stack, and the take-away's sealers,
+            // are set out by the template of their service.
+            var host = Toilet().Match(building.id) is { Success: true } toilet
+                ? toilet.Groups["room"].Value
+                : building.id;
+            var isServicePart = ServicePart().IsMatch(building.id);
+            Row($"{hotel}/ConfigBuilding", building.id)
+                .Must(isServicePart || placed.Contains(host), $"has no place in assets/hotels/{hotel}.json");
         }
     }
 
@@ -172,4 +192,10 @@ public class HotelLintTests : ContentLint
                 "needs an entry for each tier"
             );
     }
+
+    [GeneratedRegex("^(?<room>.+)_t[1-3]$")]
+    private static partial Regex Toilet();
+
+    [GeneratedRegex("^h[2-5]_(tm|ts|tt)_(gym|tea)_[0-9]+$|_sm_takeaway_[0-9]+$")]
+    private static partial Regex ServicePart();
 }
