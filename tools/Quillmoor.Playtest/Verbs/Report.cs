@@ -19,12 +19,15 @@ internal sealed class Report
 
     public bool Passed => Errors == 0 && failures.Count == 0;
 
+    /// <summary>Tells the errors that a verb provoked on purpose, such as those of a backend that it keeps down.</summary>
+    public Func<LogEntry, bool>? Provoked { get; set; }
+
     public void Set(string name, JsonNode? figure) => figures[name] = figure;
 
     /// <summary>Counts a logged error, and shows it unless it has been seen before.</summary>
     public void Hear(LogEntry entry)
     {
-        if (entry.Level != LogLevel.Error)
+        if (entry.Level != LogLevel.Error || Provoked?.Invoke(entry) == true)
             return;
         lock (shownErrors)
         {

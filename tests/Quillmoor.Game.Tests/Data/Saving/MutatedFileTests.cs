@@ -46,6 +46,31 @@ public class MutatedFileTests
     }
 
     [Fact]
+    public void A_hotel_opens_on_a_sample_of_mutated_saves()
+    {
+        using var game = TestGame.In("Surface_1").After("q_zn_1");
+        DataManager.Instance.CheckSaveDataImmediate();
+        var good = File.ReadAllBytes(game.SavePath);
+
+        Mutate(
+            game,
+            good,
+            game.SavePath,
+            "The save could not be read",
+            Wrapped,
+            _ =>
+            {
+                if (game.ErrorLog.Any(entry => entry.Message.StartsWith("Can not parse value of")))
+                    game.ExpectError("Can not parse value of");
+                game.WaitForPlay();
+                game.Wait(3);
+            },
+            writesWhileClosed: true,
+            rounds: 30
+        );
+    }
+
+    [Fact]
     public void A_mutated_ads_file_is_read_or_rebuilt()
     {
         using var game = TestGame.In("Surface_1");
@@ -148,12 +173,13 @@ public class MutatedFileTests
         string? keptAsideWith,
         (Func<byte[], string> Open, Func<string, byte[]> Close)? text,
         Action<byte[]> load,
-        bool writesWhileClosed = false
+        bool writesWhileClosed = false,
+        int rounds = Mutations
     )
     {
         var random = new Random(15);
         var goodText = text?.Open(good);
-        for (var round = 0; round < Mutations; round++)
+        for (var round = 0; round < rounds; round++)
         {
             // Half the damages are to the text inside, which reads more often and so reaches further.
             var damaged =
