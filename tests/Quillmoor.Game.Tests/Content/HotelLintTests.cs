@@ -64,6 +64,18 @@ public partial class HotelLintTests : ContentLint
         }
     }
 
+    [Fact]
+    public void Every_shared_picture_is_one_that_exists()
+    {
+        // A hotel's front on the map is the hotel's own picture.
+        foreach (var (id, source) in LintedRow.PictureAliases)
+            Entry("duplicate_asset_address.json", id)
+                .Must(
+                    Icons.Names.Contains(source) || ConfigWrapperMap.GetMapConfig(source) is not null,
+                    $"shares the picture \"{source}\", which is neither an icon nor a hotel"
+                );
+    }
+
     [Theory, MemberData(nameof(Hotels))]
     public void Every_building_stands_in_the_floor_plan(string hotel)
     {
@@ -128,7 +140,9 @@ public partial class HotelLintTests : ContentLint
     {
         foreach (var upgrade in ConfigWrapperUpgrade.GetAllUpgrades())
         {
-            var row = Row("*/ConfigUpgrade", upgrade.id).Must(upgrade.value.Length > 0, "has no value formula");
+            var row = Row("*/ConfigUpgrade", upgrade.id)
+                .Must(upgrade.value.Length > 0, "has no value formula")
+                .HasPicture(upgrade.id);
             var malformed = upgrade
                 .value.Concat(upgrade.upgradeCost.SelectMany(cost => cost.costFormula))
                 .Where(formula => formula.data.Length != 4 || formula.MinRange > formula.MaxRange)

@@ -18,6 +18,25 @@ public sealed class LintedRow(string place, List<string> findings)
 
     public LintedRow HasIcon(string name) => Must(Icons.Names.Contains(name), $"lacks the icon \"{name}\"");
 
+    /// <summary>An icon of its own, or the address of another's in <c>duplicate_asset_address.json</c>.</summary>
+    public LintedRow HasPicture(string id) =>
+        Must(
+            Icons.Names.Contains(PictureAliases.GetValueOrDefault(id) ?? id),
+            "has no picture: no icon of its own, nor a line in duplicate_asset_address.json that names one"
+        );
+
+    /// <summary>The ids that share the picture of another, from <c>duplicate_asset_address.json</c>.</summary>
+    public static Dictionary<string, string> PictureAliases { get; } =
+        System
+            .Text.Json.JsonDocument.Parse(
+                File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "duplicate_asset_address.json"))
+            )
+            .RootElement.EnumerateArray()
+            .ToDictionary(
+                alias => alias.GetProperty("duplicateAssetKey").GetString()!,
+                alias => alias.GetProperty("sourceKey").GetString()!
+            );
+
     public LintedRow NamesQuest(string id) =>
         Must(ConfigWrapperQuest.GetQuestData(id) is not null, $"names the unknown quest \"{id}\"");
 
