@@ -16,6 +16,8 @@ internal sealed class LanguageShots : IShotList
         "Spanish",
         "Portuguese",
         "Indonesian",
+        "Chinese",
+        "Korean",
     ];
 
     private static readonly HashSet<string> Screens =
