@@ -96,6 +96,7 @@ public partial class TextLintTests : ContentLint
             "Sushi",
             "Yeti",
         ],
+        ["vi"] = ["Ninja", "Sushi"],
     };
 
     public static TheoryData<string> Translations =>

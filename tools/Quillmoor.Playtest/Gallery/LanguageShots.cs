@@ -18,6 +18,7 @@ internal sealed class LanguageShots : IShotList
         "Indonesian",
         "Chinese",
         "Korean",
+        "Vietnamese",
     ];
 
     private static readonly HashSet<string> Screens =
