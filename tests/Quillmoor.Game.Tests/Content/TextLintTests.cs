@@ -4,14 +4,11 @@ using System.Text.RegularExpressions;
 namespace Quillmoor.Game.Tests.Content;
 
 /// <summary>
-/// A language is translated file by file beside English. Once it has more than the settings and the kit's welcome, it must
-/// have every English text in words of its own, with everything that the game fills in or reads as markup.
+/// Every language of the game is translated file by file beside English: it must have every English text in words of its
+/// own, with everything that the game fills in or reads as markup. A language that lacks its folder or a file fails.
 /// </summary>
 public partial class TextLintTests : ContentLint
 {
-    /// <summary>What every language has had from the start; a language with only these falls back to English elsewhere.</summary>
-    private static readonly HashSet<string> FirstFiles = ["kit.json", "settings.json"];
-
     /// <summary>The names of people and brands, which no language translates.</summary>
     private static readonly HashSet<string> Names = ["Google", "Facebook", "Olive", "Rosa", "Theo"];
 
@@ -104,18 +101,15 @@ public partial class TextLintTests : ContentLint
 
     [Theory]
     [MemberData(nameof(Translations))]
-    public void A_translated_language_has_every_English_text_in_its_own_words(string code)
+    public void Every_language_has_every_English_text_in_its_own_words(string code)
     {
         var english = Files("en");
         var translated = Files(code);
-        var isStarted = translated.Keys.Any(file => !FirstFiles.Contains(file));
 
         foreach (var (file, texts) in translated)
         foreach (var key in texts.Keys)
             Entry($"texts/{code}/{file}", key)
                 .Must(english.GetValueOrDefault(file)?.ContainsKey(key) == true, "has no English text to translate");
-        if (!isStarted)
-            return;
 
         foreach (var (file, englishTexts) in english)
         {

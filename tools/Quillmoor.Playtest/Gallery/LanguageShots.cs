@@ -1,26 +1,11 @@
 namespace Quillmoor.Playtest;
 
 /// <summary>
-/// The main screens again in the languages whose words run longest or whose scripts differ most from English, to see
-/// that every text fits its box: "de-hud-level-up" and so on. The settings show their own languages.
+/// The main screens again in every language but English, to see that every text fits its box: "de-hud-level-up" and so
+/// on. The settings show their own languages.
 /// </summary>
 internal sealed class LanguageShots : IShotList
 {
-    private static readonly string[] Languages =
-    [
-        "German",
-        "Russian",
-        "Japanese",
-        "Hindi",
-        "French",
-        "Spanish",
-        "Portuguese",
-        "Indonesian",
-        "Chinese",
-        "Korean",
-        "Vietnamese",
-    ];
-
     private static readonly HashSet<string> Screens =
     [
         "hud-new-game",
@@ -42,8 +27,7 @@ internal sealed class LanguageShots : IShotList
     ];
 
     public IEnumerable<Shot> Shots =>
-        from name in Languages
-        let language = Language.Find(name)!
+        from language in Language.All.Where(language => language != Language.English)
         from shot in Discovery.All<IShotList>().Where(list => list is not LanguageShots).SelectMany(list => list.Shots)
         where Screens.Contains(shot.Name)
         select shot with
