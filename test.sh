@@ -70,7 +70,7 @@ if (build Quillmoor.slnx Release); then
   playtest soak-3 soak --hotel 3 --minutes 30
   playtest lodge run --hotel Surface_4 --minutes 90
   playtest teahouse run --hotel Surface_3 --minutes 150
-  playtest bench bench --seconds 10 --changes 0
+  playtest bench bench --seconds 10 --changes 6
   playtest monkey monkey --minutes 12
   playtest kill kill --times 3
   playtest gallery gallery artifacts/gallery

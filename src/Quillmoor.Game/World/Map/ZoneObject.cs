@@ -31,7 +31,11 @@ public sealed class ZoneObject : MapObject, IMessageHandle
 
     private ZoneData zoneData => field ??= ConfigWrapperZone.GetZoneData(id);
 
-    private ZoneState State => DataWrapperMap.GetZone(id);
+    /// <summary>
+    /// Of the hotel whose scene holds the zone: a scene that is being left behind the loading screen still plays while
+    /// the next hotel is already the current one, and must neither read nor add to that hotel's zones.
+    /// </summary>
+    private ZoneState State => (DataWrapperMap.GetMapById(Node.Scene?.Name) ?? DataWrapperMap.CurrentMap).GetZone(id);
 
     private bool IsOutlined => ZoneBorder.Instance.CurrentBounds.Contains(bounds.Origin);
 
