@@ -212,7 +212,12 @@ internal sealed class MonkeyVerb : IVerb
             {
                 if (CanWalk())
                     return true;
-                if (taps.TapWhatAsks() is null && taps.TapWhatCovers() is null)
+                // A way out first, as a reward that cannot be taken yet holds a popup open; a guide's tap on the next try.
+                var tapped =
+                    tries % 2 == 0
+                        ? taps.TapWhatCovers() ?? taps.TapWhatAsks()
+                        : taps.TapWhatAsks() ?? taps.TapWhatCovers();
+                if (tapped is null)
                 {
                     game.App.Input.SetKey(Key.Escape, isDown: true);
                     game.Step();
@@ -238,7 +243,14 @@ internal sealed class MonkeyVerb : IVerb
                 {
                     SceneController.Existing is { IsSwitching: true } ? "a scene is loading" : null,
                     PlayerController.Existing is not { Node.IsActive: true } ? "no player" : null,
-                    PopupManager.Existing is { Displaying: true } ? "a popup" : null,
+                    PopupManager.Existing is { Displaying: true } popups
+                        ? $"a popup (lockCamera {popups.lockCamera}; shown: "
+                            + string.Join(
+                                " ",
+                                popups.Node.Children.Where(child => child.IsActive).Select(child => child.Name)
+                            )
+                            + ")"
+                        : null,
                     DialogManager.Existing is { IsShowing: true } ? "a dialog" : null,
                     TutorialOverlay.Existing is { IsLifting: true } ? "a guide" : null,
                     CameraController.Existing?.IsFocusPlayer() == false ? "the camera is elsewhere" : null,
