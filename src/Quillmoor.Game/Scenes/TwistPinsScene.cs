@@ -40,6 +40,7 @@ public static class TwistPinsScene
         var message = popups.AddChild(PlayLayouts.BuildMessage().Node).Get<MessagePopup>();
         var hard = popups.AddChild(PlayLayouts.BuildHardLevel().Node).Get<HardLevelPopup>();
         var noInternet = popups.AddChild(PlayLayouts.BuildNoInternet().Node).Get<NoInternetPopup>();
+        var extraSlot = popups.AddChild(PlayLayouts.BuildExtraSlot().Node).Get<ExtraSlotPopup>();
         popups.AddChild(PlayLayouts.BuildNoAds().Node);
         var win = popups.AddChild(WinLayout.Build().Node).Get<WinPopup>();
         ShellButtons.SoundAll(win.Node);
@@ -62,6 +63,7 @@ public static class TwistPinsScene
                 questionAreYouSurePopup = question,
                 messagePopup = message,
                 hardLevelPopup = hard,
+                extraSlotPopup = extraSlot,
                 boosterEmergencyPackPopupTemplate = new(PlayLayouts.BuildEmergencyPackPopup),
                 panelLoading = loading,
                 notClickObject = notClick,

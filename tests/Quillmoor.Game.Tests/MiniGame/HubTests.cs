@@ -82,6 +82,9 @@ public class HubTests
         var chooser = MiniGamePopup.Instance.currentPopupChooseLevel!;
         var current = chooser.elements[0];
         Assert.Equal(ChooseLevelMiniGameElement.ChooseLevelMiniState.CURRENT, current.State);
+        Assert.Equal(ChooseLevelMiniGameElement.ChooseLevelMiniState.UNLOCK, chooser.elements[1].State);
+        game.Tap(chooser.elements[1].button);
+        Assert.False(Hub.IsPlayingMiniGame || Hub.IsTravelling);
 
         var music = AudioManager.Instance.MusicSource;
         Assert.True(music.IsPlaying);

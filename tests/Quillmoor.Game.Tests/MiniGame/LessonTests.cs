@@ -59,6 +59,29 @@ public class LessonTests
     }
 
     [Fact]
+    public void The_clock_lesson_lets_time_run_once_the_last_waves_message_goes_and_then_ends_by_itself()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1");
+        Puzzle.Enter(game);
+        var first = Controller.levelManager.CurrentWave!;
+        Assert.True(new SolutionPlayer(game, first).PlaySolution());
+        game.WaitUntil(() => Controller.levelManager.CurrentWave != first);
+        var lesson = Assert.IsType<TaskL1S2T1>(Puzzle.ShownTask);
+        game.Wait(0.5);
+        Assert.True(Controller.messagePopup!.warning.IsActive);
+        Assert.Equal(0, Time.Scale);
+
+        game.WaitUntil(() => !Controller.messagePopup.warning.IsActive);
+        var elapsed = Controller.Timer.ElapsedSeconds;
+        game.Wait(1);
+        Assert.Same(lesson, Puzzle.ShownTask);
+        Assert.True(Controller.Timer.ElapsedSeconds > elapsed);
+        game.Wait(2.5);
+        Assert.Null(Puzzle.ShownTask);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void The_undo_lesson_comes_after_the_first_move_undoes_it_and_gives_three_once()
     {
         using var game = TestGame
@@ -105,6 +128,29 @@ public class LessonTests
         game.Step(2);
         Assert.False(Controller.BoosterController.isScrewdriver);
         Assert.Equal(more, PuzzleSave.Instance.Amount(CollectibleType.Screwdriver));
+    }
+
+    [Fact]
+    public void The_hammer_lesson_knocks_a_bar_off_for_free_and_gives_three_once()
+    {
+        using var game = TestGame
+            .In("Surface_1")
+            .After("q_rm_1_2_1")
+            .AtPuzzleLevel(7, record => record.tutorialData.doneTutBoosterHammer = false);
+        var released = 0;
+        Puzzle.Enter(game);
+        Block.OnReleaseEvent.Add((_, special) => released += special ? 1 : 0);
+        game.WaitUntil(() => Puzzle.ShownTask is TaskL7S1T1);
+        TapLesson(game);
+        game.Wait(2);
+
+        Assert.Equal(1, released);
+        Assert.Null(Puzzle.ShownTask);
+        Assert.Equal(3, PuzzleSave.Instance.Amount(CollectibleType.Hammer));
+        Assert.True(PuzzleSave.ReadFile(Puzzle.SavePath).tutorialData.doneTutBoosterHammer);
+        Controller.StartLevel();
+        game.Wait(2);
+        Assert.Null(Puzzle.ShownTask);
     }
 
     [Fact]

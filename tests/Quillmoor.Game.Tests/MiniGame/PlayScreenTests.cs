@@ -104,9 +104,86 @@ public class PlayScreenTests
 
         game.Tap(buttons[CollectibleType.Hammer].button);
         Assert.Equal(0, hammers);
+        // The film holds the clock and takes the clicks that would reach the board, and leaves the time scale as it was.
+        game.StartVideo();
+        var elapsed = Controller.Timer.ElapsedSeconds;
+        new Quillmoor.Playtest.SolutionPlayer(game, wave).Click(wave.Plan.Solution[1].From);
+        game.Wait(1);
+        Assert.Equal(elapsed, Controller.Timer.ElapsedSeconds);
+        Assert.DoesNotContain(wave.Node.FindAllInChildren<Bolt>(), bolt => bolt.IsSelected);
+        Assert.Equal((0, 1f), (hammers, Time.Scale));
         game.WatchVideo();
         game.Wait(0.5);
         Assert.Equal((1, 1f), (hammers, Time.Scale));
+        Assert.True(Controller.Timer.ElapsedSeconds > elapsed);
+    }
+
+    [Fact]
+    public void A_ticket_at_the_time_out_buys_the_minute_with_no_video()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1").AtPuzzleLevel(4);
+        EnterPuzzle(game);
+        game.Tickets = 1;
+        var popup = RunOutOfTime(game);
+        Assert.Equal(VideoAdsBtnController.Face.TICKET, popup.adsButton.CurrentFace);
+
+        game.Tap(popup.adsButton.ShownButton);
+        Assert.Null(game.Videos.Playing);
+        game.Wait(0.5);
+        Assert.Equal(0, game.Tickets);
+        Assert.False(popup.Node.IsActive);
+        Assert.Equal((1f, StateGame.Gameplay), (Time.Scale, Controller.StateGame));
+        Assert.InRange(Controller.Timer.Remaining, 58, 60);
+        var wave = Controller.levelManager.CurrentWave!;
+        new Quillmoor.Playtest.SolutionPlayer(game, wave).Click(wave.Plan.Solution[0].From);
+        Assert.Contains(wave.Node.FindAllInChildren<Bolt>(), bolt => bolt.IsSelected);
+    }
+
+    [Fact]
+    public void A_reward_hole_offers_itself_until_a_whole_video_opens_it_and_then_takes_a_bolt()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1").AtPuzzleLevel(10);
+        EnterPuzzle(game);
+        var first = Controller.levelManager.CurrentWave!;
+        Assert.True(new Quillmoor.Playtest.SolutionPlayer(game, first).PlaySolution());
+        game.WaitUntil(() => Controller.levelManager.CurrentWave != first);
+        var wave = Controller.levelManager.CurrentWave!;
+        var player = new Quillmoor.Playtest.SolutionPlayer(game, wave);
+        var spot = Assert.Single(wave.Plan.RewardHoles);
+        var hole = wave.GetAllBoardHoles().Single(hole => hole.Reward);
+        var bolt = wave.Plan.Solution[0].From;
+        var message = Controller.messagePopup!;
+        game.WaitUntil(() => message.warning.IsActive);
+        game.WaitUntil(() => !message.window.IsActive && Time.Scale == 1);
+        player.Click(bolt);
+        game.Wait(0.3);
+
+        player.Click(spot);
+        var offer = Puzzle.Find<ExtraSlotPopup>();
+        Assert.True(offer.Node.IsActive);
+        Assert.Equal(0, Time.Scale);
+        var elapsed = Controller.Timer.ElapsedSeconds;
+        game.SkipVideo(offer.Node.FindInChildren<VideoAdsBtnController>());
+        game.Wait(0.5);
+        Assert.True(offer.Node.IsActive && hole.Reward);
+        Assert.Equal((0f, elapsed), (Time.Scale, Controller.Timer.ElapsedSeconds));
+        game.Tap(Puzzle.CloseOf(offer));
+        game.Wait(0.5);
+        Assert.False(offer.Node.IsActive);
+        Assert.Equal(1, Time.Scale);
+
+        player.Click(spot);
+        game.WatchVideo(offer.Node.FindInChildren<VideoAdsBtnController>());
+        game.Wait(0.5);
+        Assert.False(offer.Node.IsActive || hole.Reward || hole.reward.ActiveSelf);
+        Assert.Equal(1, Time.Scale);
+        player.Click(spot);
+        player.WaitForRest();
+        var moved = wave
+            .Node.FindAllInChildren<Bolt>()
+            .Single(piece => Vector2.Distance(piece.Node.LocalPosition, spot) < 0.01f);
+        Assert.False(moved.IsSelected);
+        Assert.False(offer.Node.IsActive);
     }
 
     [Fact]
@@ -126,8 +203,13 @@ public class PlayScreenTests
         var second = Controller.levelManager.CurrentWave!;
         game.Wait(0.3);
         Assert.True(message.warning.IsActive);
+        var warned = Controller.Timer.ElapsedSeconds;
+        game.Wait(1);
+        Assert.True(message.warning.IsActive);
+        Assert.Equal((0f, warned), (Time.Scale, Controller.Timer.ElapsedSeconds));
         game.Wait(MessagePopup.ShowSeconds);
         Assert.True(second.Node.IsActive);
+        Assert.Equal(1, Time.Scale);
         Assert.InRange(Controller.Timer.ElapsedSeconds, stopped, stopped + 2.5f);
     }
 }

@@ -35,6 +35,39 @@ public class PuzzleSaveTests
     }
 
     [Fact]
+    public void The_file_is_the_records_json_scrambled_with_the_shipped_key_one_byte_a_character()
+    {
+        using var game = TestGame.ManagersOnly();
+        var path = Path.Combine(game.Folder, "probe.dat");
+        var record = new Quillmoor.Game.MiniGame.GameData();
+        record.Collectibles.GetCollectibleById((int)CollectibleType.Undo, -1).amount = 3;
+        record.gameplayData.boltIndexUnlock.Add(2);
+        record.Version = "1.0";
+        PuzzleSave.Write(path, record);
+
+        var json = """
+            {"collectibles":{"collectibles":[{"id":7,"amount":3}]},"gameplayData":{"coin":0,"star":0,"level":1,
+            "realLevel":0,"wave":1,"dailyNumer":0,"coolDownDailyReward":0,"valueUseCoinLose":0,"valueWatchAdsLose":0,
+            "sound":true,"vibrate":true,"timeEarnAllLifes":0,"timeOffline":0,"timeImmortalLife":0,"boltIndex":0,
+            "boltIndexUnlock":[2],"boltIndexNotify":[],"currentLevel":{"level":1,"realLevel":1,"tracking":false},
+            "version":"1.0"},"redDotNotificationData":{"notificaionTypeDatas":[]},"drelmData":{"taskFirstOpen":false,
+            "taskLoading":false,"taskHelp":false,"taskStory":false,"taskDialogue":false,"taskHammer":false,
+            "taskBack":false,"taskTutLevel1":false,"taskWinLevel1":false,"taskTutWave1Level2":false,
+            "taskTutWave2Level2":false,"taskWinLevel2":false,"taskTutLevel3":false,"taskWinLevel3":false,
+            "taskBuildInLevel3":false,"taskStartLevel4":false,"taskWinLevel4":false,"taskBuildInLevel4":false,
+            "taskStartLevel5":false,"taskWinLevel5":false,"taskBuildingLevel5":false},"adjustData":{
+            "firstPlayLevel5":false,"firstPlayLevel6":false,"firstPlayLevel10":false,"firstPlayLevel11":false,
+            "firstPlayLevel15":false,"firstPlayLevel16":false},"tutorialData":{"doneTutBoosterUndo":false,
+            "doneTutBoosterScrewdriver":false,"doneTutBoosterHammer":false,"doneTutBoosterReplay":false},
+            "userProfilesData":{"adsCount":0,"playCount":0},"levelChestData":{"chestIndex":0}}
+            """.ReplaceLineEndings("");
+        const string Key = "twistle";
+        var expected = json.Select((c, i) => (byte)(c ^ Key[i % Key.Length])).ToArray();
+        Assert.Equal(expected, File.ReadAllBytes(path));
+        Assert.Equal(3, PuzzleSave.ReadFile(path).Collectibles.GetCollectibleById(7, -1).amount);
+    }
+
+    [Fact]
     public void A_file_scrambled_with_another_key_is_set_aside_and_the_puzzle_starts_anew()
     {
         using var game = TestGame.In("Surface_1").After("q_rm_1_2_1").AtPuzzleLevel(4);

@@ -26,6 +26,12 @@ public class ShellPopupTests
         var question = Puzzle.Find<QuestionAreYouSurePopup>();
         game.Wait(0.3);
         Assert.Equal([settings, question], History);
+        // Nothing earns the coins that would buy playing on, so the question offers no such button.
+        Assert.Equal(
+            ["Start again", "Keep playing"],
+            question.Node.FindAllInChildren<KitButton>().Select(button => button.Caption.Text)
+        );
+        Assert.Null(settings.Node.FindInChildren<CheatController>(includeInactive: true));
         Assert.False(settings.Node.Find<CanvasGroup>()!.BlocksInput);
 
         game.Tap(Puzzle.CloseOf(question));

@@ -85,6 +85,29 @@ public class WinTests
         Assert.Equal(before + 2 * reward.Count, game.Amount(reward.id));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Back_after_a_long_absence_the_chooser_is_open_and_only_a_won_level_pays_once(bool won)
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1");
+        var reward = FirstReward();
+        var before = game.Amount(reward.id);
+        if (won)
+            WinFirstLevel(game);
+        else
+            Puzzle.Enter(game);
+
+        game.MinimiseFor(TimeSpan.FromSeconds(601));
+        game.WaitUntil(() => !Hub.IsTravelling && Hub.miniGameScene is null);
+        game.Wait(2);
+        Assert.NotNull(MiniGamePopup.Instance.currentPopupChooseLevel);
+        var paid = won ? reward.Count : 0;
+        Assert.Equal(before + paid, game.Amount(reward.id));
+        game.Restart();
+        Assert.Equal(before + paid, game.Amount(reward.id));
+    }
+
     [Fact]
     public void A_won_level_reports_its_start_and_its_win_with_the_seconds_it_took()
     {

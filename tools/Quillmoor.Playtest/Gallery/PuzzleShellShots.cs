@@ -23,6 +23,7 @@ internal sealed class PuzzleShellShots : IShotList
             Of("puzzle-pack", ShowPack),
             Of("puzzle-settings-home", ShowHomeSettings),
             Of("puzzle-bolt-skins", ShowBoltSkins),
+            Of("puzzle-extra-hole", ShowExtraHole),
         ];
 
     private static Shot Of(string name, Action<GameDriver> setUp) => new(name, setUp) { FirstScene = null };
@@ -93,6 +94,22 @@ internal sealed class PuzzleShellShots : IShotList
         var list = SceneTree.Find<BoltSelectionView>()!;
         game.Click(list.boltViews[6].Node.Get<Button>().ScreenPoint);
         game.Wait(0.5);
+    }
+
+    /// <summary>The offer that a tap on the second board's reward hole opens.</summary>
+    private static void ShowExtraHole(GameDriver game)
+    {
+        Enter(game, 10);
+        var levels = GameController.Instance.levelManager;
+        var first = levels.CurrentWave!;
+        new SolutionPlayer(game, first).PlaySolution();
+        game.WaitUntil(() => levels.CurrentWave != first);
+        var wave = levels.CurrentWave!;
+        var message = GameController.Instance.messagePopup!;
+        game.WaitUntil(() => message.warning.IsActive);
+        game.WaitUntil(() => !message.window.IsActive && Time.Scale == 1);
+        new SolutionPlayer(game, wave).Click(wave.Plan.RewardHoles[0]);
+        game.Wait(1);
     }
 
     private static void ShowUndoLesson(GameDriver game)

@@ -1,6 +1,9 @@
 namespace Quillmoor.Game.MiniGame;
 
-/// <summary>Mind the clock. The step also ends after a while of play, which does not pass while it shows.</summary>
+/// <summary>
+/// Mind the clock. The step also ends after a while of play, which begins when the last wave's message restarts time
+/// under it.
+/// </summary>
 public sealed class TaskL1S2T1 : HudTask
 {
     public float delayNext = 3;

@@ -1,6 +1,9 @@
 namespace Quillmoor.Game.MiniGame;
 
-/// <summary>A word across the board between waves: praise for a cleared wave, or the warning that the last one comes.</summary>
+/// <summary>
+/// A word across the board between waves: praise for a cleared wave, or the warning that the last one comes. The game
+/// stands still while it shows.
+/// </summary>
 public sealed class MessagePopup : Component
 {
     public enum MessageType
@@ -29,13 +32,24 @@ public sealed class MessagePopup : Component
             praise.SetActive(type == MessageType.Fantastic);
             warning.SetActive(type == MessageType.HardLevel);
             window.SetActive(true);
+            Time.Scale = 0;
             this.DelayInvoke(Close, ShowSeconds, followTimeScale: false);
         }
 
         void Close()
         {
             window.SetActive(false);
+            Time.Scale = IsGameHeld ? 0 : 1;
             onClose?.Invoke();
         }
     }
+
+    /// <summary>
+    /// Whether something else holds the game as the message goes: a popup, or a step of the first lesson. The clock's
+    /// lesson is not among them, so time runs on under it and it ends by itself.
+    /// </summary>
+    private static bool IsGameHeld =>
+        UIController.Existing is { popupsOnOpen.Count: > 0 }
+        || SceneTree.Find<TaskL1S1T1>() is not null
+        || SceneTree.Find<TaskL1S1T2>() is not null;
 }

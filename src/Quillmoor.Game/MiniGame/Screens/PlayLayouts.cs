@@ -343,6 +343,37 @@ public static class PlayLayouts
         return Hidden(frame, popup);
     }
 
+    /// <summary>The offer of a reward hole: the hole with its badge, and a video that opens it.</summary>
+    public static ExtraSlotPopup BuildExtraSlot()
+    {
+        var frame = PopupFrame.Create(nameof(ExtraSlotPopup));
+        var card = frame.AddCard(("text_minigame_extra_hole", "Extra hole"), ribbon: Palette.Green);
+        card.Column.Spacing = 26;
+        var hole = card.AddImage(BoardArt.Hole).Sized(170);
+        hole.AddImage(BoardArt.RewardMark).Sized(150).At(0, 10).ClickThrough();
+        var text = card.AddParagraph(
+            ("text_minigame_extra_hole_des", "Watch a short video to open this hole. It takes bolts from then on!")
+        );
+        ExtraSlotPopup? popup = null;
+        var video = card.AddRewardedButton(
+            AdsTypeEnum.minigame_screw_hole_ads,
+            ("text_minigame_open_hole", "Open"),
+            source => popup!.OnWatchAdsComplete(source),
+            width: ButtonWidth
+        );
+        popup = frame.Node.Add(
+            new ExtraSlotPopup
+            {
+                anim = frame.Animator,
+                txtDescription = text,
+                adsButton = video.Node,
+            }
+        );
+        card.AddCloseButton().OnClick(popup.OnClickExitButton);
+        ShellButtons.SoundAll(frame.Node);
+        return Hidden(frame, popup);
+    }
+
     public static NoAdsAvailable BuildNoAds()
     {
         var frame = PopupFrame.Create(nameof(NoAdsAvailable));

@@ -31,7 +31,7 @@ public sealed class UIController : SingleInstance<UIController>
     public Template<BoosterEmergencyPackPopup>? boosterEmergencyPackPopupTemplate;
     public BoosterEmergencyPackPopup? boosterEmergencyPackPopup;
     public HardLevelPopup? hardLevelPopup;
-    public PopupBase? extraSlotPopup;
+    public ExtraSlotPopup? extraSlotPopup;
     public PopupBase? setBoltPopup;
     public SettingGamePlayPopup? settingGamePlayPopup;
     public FlyParticleSystem? flyParticleSystem;
@@ -214,7 +214,7 @@ public sealed class UIController : SingleInstance<UIController>
         boosterEmergencyPackPopup?.OnOpen();
     }
 
-    public void ShowExtraSlotPopup(BoardHole boardHole) => extraSlotPopup?.OnOpen();
+    public void ShowExtraSlotPopup(BoardHole boardHole) => extraSlotPopup?.OnOpen(boardHole);
 
     public void ShowSetBoltPopup() => setBoltPopup?.OnOpen();
 
