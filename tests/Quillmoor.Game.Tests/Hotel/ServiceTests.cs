@@ -29,6 +29,34 @@ public sealed class ServiceTests
     }
 
     [Fact]
+    public void The_barrier_is_worked_from_the_drive_and_not_through_the_wall_of_the_corridor_beside_it()
+    {
+        using var game = TestGame.In("Surface_1").After("q_pk_7_1_1");
+        var barrier = game.Barrier;
+        var player = game.Player.Controller;
+        player.param.LevelRadiusActive = int.MaxValue;
+        player.SetupParam();
+        var spot = barrier.activePoint.Position;
+
+        // From the corner of the corridor nearest the spot the player leans on the walls toward it, at its widest reach.
+        var corner = PlanSpace.ToWorld(12.5f, -2.5f);
+        Assert.Equal("Surface_1_1", ZoneManager.Instance.GetZone(corner));
+        game.Player.TeleportTo(corner);
+        game.Player.Steer((spot - corner).Normalized());
+        for (var step = 0; step < 150; step++)
+        {
+            game.Step();
+            Assert.DoesNotContain(player.harvester, barrier.objectGiveResource.harvesters);
+        }
+        game.Player.Stop();
+        Assert.Equal("Surface_1_1", ZoneManager.Instance.GetZone(game.Player.Position));
+        Assert.True(barrier.interactiveZone.ActiveSelf);
+
+        game.Player.WalkTo(spot);
+        game.WaitUntil(() => !barrier.interactiveZone.ActiveSelf, 6);
+    }
+
+    [Fact]
     public void Once_the_attendant_is_hired_only_it_works_the_barrier_and_rests_after_each_turn_of_cars()
     {
         using var game = TestGame.In("Surface_1").After("q_pk_7_1_2");

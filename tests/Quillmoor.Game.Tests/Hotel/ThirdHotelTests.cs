@@ -117,6 +117,28 @@ public sealed class ThirdHotelTests
     }
 
     [Fact]
+    public void A_guest_who_waits_for_tea_is_given_a_free_cushion_not_one_that_another_guest_still_holds()
+    {
+        using var game = TestGame.In(Hotel).After("q_zn_3_tearoom");
+        var stack = (TowelStack)MapManager.Instance.GetObjectByExactlyId("h3_tt_tea_1")!;
+        stack.Unlock();
+        stack.stack = 1;
+        var guests = Enumerable.Range(0, 3).Select(_ => game.GuestAt(stack.fillPoint!.Position)).ToList();
+
+        // The first sits down and takes the last tin while the second is still on its way to the next cushion.
+        var first = stack.AddCustomer(guests[0]);
+        var second = stack.AddCustomer(guests[1]);
+        guests[0].customerState = Customer.State.Waitting;
+        game.Step();
+        Assert.Equal((Customer.State.RunGym, 0), (guests[0].customerState, stack.stack));
+
+        var third = stack.AddCustomer(guests[2]);
+        Assert.NotNull(third);
+        Assert.NotEqual(second, third);
+        Assert.Equal(first, third);
+    }
+
+    [Fact]
     public void The_table_cleaner_clears_the_chairs_that_meals_leave_and_no_dishes_pile_up()
     {
         using var game = TestGame.In(Hotel).After("q_h3_cl_restaurant_1_1");

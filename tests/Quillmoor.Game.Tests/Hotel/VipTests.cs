@@ -102,4 +102,29 @@ public sealed class VipTests
         Assert.False(vip.UIActive.ActiveSelf);
         game.WaitUntil(() => !vip.Node.ActiveSelf, 60);
     }
+
+    [Theory]
+    [InlineData("Surface_1")]
+    [InlineData("Surface_3")]
+    public void The_vip_waits_in_the_lounge_clear_of_the_desk_queues_and_of_the_doubler(string hotel)
+    {
+        using var game = new TestGame().Finished(hotel);
+        var controller = SceneTree.Find<CustomerVipController>()!;
+        var waits = controller.customer.waitingPointCustomer;
+        Assert.Equal(controller.Node.Position, waits);
+        var reach = controller.Node.Get<CircleCollider>().Radius + PlayerTemplate.BodyRadius;
+
+        // Nobody in a desk's queue seems to stand with it, and nobody stands there to wait for a desk.
+        var queued = SceneTree.FindAll<RowCustomerController>().SelectMany(row => row.listWaittingPoint).ToList();
+        Assert.NotEmpty(queued);
+        Assert.All(queued, place => Assert.True(Vector2.Distance(place.Position, waits) > 2 * reach, place.Name));
+
+        // Standing still to welcome it never opens the doubler's offer as well.
+        var doubler = SceneTree.Find<BuffX2InGround>()!.Node;
+        var doublerReach = doubler.Get<CircleCollider>().Radius + PlayerTemplate.BodyRadius;
+        Assert.True(Vector2.Distance(doubler.Position, waits) > reach + doublerReach);
+
+        game.Player.WalkTo(waits);
+        Assert.True(Vector2.Distance(game.Player.Position, waits) < reach);
+    }
 }

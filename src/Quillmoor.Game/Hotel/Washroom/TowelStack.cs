@@ -17,6 +17,9 @@ public sealed class TowelStack : Toilet
     /// <summary>In the order in which they came.</summary>
     public List<Customer> customersWaiting = [];
 
+    /// <summary>The seat given to each guest still waiting.</summary>
+    private readonly Dictionary<Customer, ChairGym> seats = [];
+
     protected override int Refill => Towels;
 
     protected override void OnUpdate()
@@ -33,6 +36,7 @@ public sealed class TowelStack : Toilet
             RunOut();
         guest.customerState = Customer.State.RunGym;
         customersWaiting.Remove(guest);
+        seats.Remove(guest);
     }
 
     /// <summary>Before its conditions hold it stays hidden and listens for them.</summary>
@@ -52,11 +56,19 @@ public sealed class TowelStack : Toilet
         ShowTowels();
     }
 
-    /// <summary>Lines the guest up and gives it its seat.</summary>
+    /// <summary>
+    /// Lines the guest up and gives it its seat: the first that no guest still waiting holds. The seat of the last in
+    /// the line would be one that a guest who came earlier may still sit on, while a seat before it stands empty.
+    /// </summary>
     public ChairGym? AddCustomer(Customer guest)
     {
         customersWaiting.Add(guest);
-        return chairGyms.ElementAtOrDefault(Math.Max(0, customersWaiting.Count - 1));
+        var seat =
+            chairGyms.FirstOrDefault(chair => !seats.ContainsValue(chair))
+            ?? chairGyms.ElementAtOrDefault(Math.Max(0, customersWaiting.Count - 1));
+        if (seat is not null)
+            seats[guest] = seat;
+        return seat;
     }
 
     public override void OnFillDone()

@@ -79,7 +79,8 @@ public sealed record PlaceShape(int Depth, int Width)
             {
                 Points =
                 {
-                    ["work"] = new(9, 8),
+                    // Beside the barrier on the drive's side, out of reach of anyone inside the hotel's walls.
+                    ["work"] = new(7, 7),
                     ["pay"] = new(9, 13),
                     ["cash"] = new(3, 9),
                 },
