@@ -2,11 +2,13 @@ namespace Quillmoor.Game.Tests.Dungeon;
 
 public class DungeonRoadTests
 {
-    [Fact]
-    public void The_hotels_dungeon_building_leads_down_and_its_gate_back_to_the_door()
+    [Theory]
+    [InlineData("Surface_1", "dg_4_1")]
+    [InlineData("Surface_2", "h2_dg_0_1")]
+    public void The_hotels_dungeon_building_leads_down_and_its_gate_back_to_the_door(string hotel, string id)
     {
-        using var game = new TestGame().Finished("Surface_1");
-        var building = MapManager.Instance.GetObjectById<DungeonBuilding>("dg_4_1")!;
+        using var game = new TestGame().Finished(hotel);
+        var building = MapManager.Instance.GetObjectById<DungeonBuilding>(id)!;
         Assert.Equal(1, building.Level);
         var door = building.dungeonDoor.Position;
 
@@ -20,7 +22,7 @@ public class DungeonRoadTests
         });
         game.Release();
         game.Wait(0.9);
-        Assert.Equal("Surface_1", SceneTree.Active?.Name);
+        Assert.Equal(hotel, SceneTree.Active?.Name);
         game.WaitForRun();
         Assert.Equal(MapMode.Dungeon, PlayerPrefController.CurrentMapMode);
         Assert.Same(Sounds.DungeonMusic, AudioManager.Instance.MusicSource.Clip);

@@ -1,9 +1,16 @@
 namespace Quillmoor.Playtest;
 
-/// <summary>The beach resort played: its lobby and first rooms with the player at the desk and guests on their way.</summary>
+/// <summary>
+/// The beach resort played: its lobby and first rooms with the player at the desk and guests on their way, and the bay
+/// at the end of the lower corridor that holds the way down into the dungeon.
+/// </summary>
 internal sealed class BeachResortShots : IShotList
 {
-    public IEnumerable<Shot> Shots => [new("beach-resort-lobby", ShowLobby) { FirstScene = null }];
+    public IEnumerable<Shot> Shots =>
+        [
+            new("beach-resort-lobby", ShowLobby) { FirstScene = null },
+            new("beach-resort-dungeon-door", ShowDungeonDoor) { FirstScene = null },
+        ];
 
     private static void ShowLobby(GameDriver game)
     {
@@ -20,6 +27,15 @@ internal sealed class BeachResortShots : IShotList
                     .Any(guest => guest.Exists() && guest.customerState == Customer.State.HavingRoom),
             30
         );
+        game.Wait(3);
+    }
+
+    private static void ShowDungeonDoor(GameDriver game)
+    {
+        game.Finished("Surface_2");
+        var door = MapManager.Instance.GetObjectById<DungeonBuilding>("h2_dg_0_1")!;
+        PlayerController.Instance.rb.Position = door.dungeonDoor.Position;
+        CameraController.Instance.cameraBrain.Cut();
         game.Wait(3);
     }
 }

@@ -4,6 +4,7 @@ namespace Quillmoor.Game.Tests.Scenes;
 public sealed class FloorPlanTests : IDisposable
 {
     private const float LeastCellsBetweenPayPoints = 3;
+    private const float CellsKeptFromTheDungeon = 2;
 
     private static readonly Cell[] Steps = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
 
@@ -61,6 +62,37 @@ public sealed class FloorPlanTests : IDisposable
             from outline in solids
             where DistanceTo(outline, at) < PlayerTemplate.BodyRadius
             select $"the road at {point} touches the decoration at {outline[0]:0.00}",
+        ]);
+    }
+
+    /// <summary>
+    /// A player who walks into the dungeon's way in goes down into it, so it lies in a bay of its own: no shortest road
+    /// from the entrance to a zone's board, or from one board to another, passes by it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Hotels))]
+    public void The_way_into_the_dungeon_lies_off_the_roads_between_the_zones(string hotel)
+    {
+        var plan = FloorPlan.Load(hotel);
+        var road = Reachable(plan, plan.Zones);
+        List<(string Name, Cell At)> ends =
+        [
+            ("the entrance", PlanSpace.Nearest(plan.Start)),
+            .. plan
+                .Zones.Where(zone => zone.Board is not null)
+                .Select(zone => ($"the board of {zone.Id}", PlanSpace.Nearest(zone.Board!.Value))),
+        ];
+        var steps = ends.ToDictionary(end => end.At, end => StepsFrom(end.At, road));
+        AssertNone([
+            .. from door in plan.All(PlaceKind.DungeonDoor)
+            let front = door.ToPlan(new Vector2(0, door.Shape.Width / 2f))
+            let near = road.Where(cell => Vector2.Distance(new(cell.X, cell.Y), front) < CellsKeptFromTheDungeon)
+                .ToList()
+            from pair in Pairs(ends)
+            where
+                steps[pair.A.At].TryGetValue(pair.B.At, out var across)
+                && near.Exists(cell => steps[pair.A.At][cell] + steps[pair.B.At][cell] == across)
+            select $"the road from {pair.A.Name} to {pair.B.Name} passes {door}",
         ]);
     }
 
@@ -172,6 +204,22 @@ public sealed class FloorPlanTests : IDisposable
 
     private static IEnumerable<(T A, T B)> Pairs<T>(List<T> items) =>
         items.SelectMany((first, index) => items.Skip(index + 1).Select(second => (first, second)));
+
+    /// <summary>Steps along the road from one point to every point that it reaches.</summary>
+    private static Dictionary<Cell, int> StepsFrom(Cell from, HashSet<Cell> road)
+    {
+        var steps = new Dictionary<Cell, int> { [from] = 0 };
+        var next = new Queue<Cell>([from]);
+        while (next.TryDequeue(out var cell))
+        {
+            foreach (var neighbour in Steps.Select(step => cell + step))
+            {
+                if (road.Contains(neighbour) && steps.TryAdd(neighbour, steps[cell] + 1))
+                    next.Enqueue(neighbour);
+            }
+        }
+        return steps;
+    }
 
     /// <summary>The road from the start with everything built, and without squeezing between corners.</summary>
     private static HashSet<Cell> Reachable(FloorPlan plan, List<PlanZone> open)
