@@ -11,8 +11,23 @@ internal sealed class Errands
     private const float OrderReach = 0.4f;
     private const float VipReach = 0.4f;
 
-    /// <summary>How long a pile of cash is left alone after the bot failed to reach it.</summary>
-    private readonly Dictionary<Node, double> unreachable = [];
+    /// <summary>Game seconds of walking to one pile after which the bot gives up on it.</summary>
+    private const double GiveUpSeconds = 20;
+
+    /// <summary>How long a pile that the bot gave up on is left alone.</summary>
+    private const double LeftAloneSeconds = 120;
+
+    /// <summary>
+    /// The spots given up on, and until when: by place, for piles lie stacked on one spot and a pile's node is used
+    /// again for the next.
+    /// </summary>
+    private readonly List<(Vector2 At, double Until)> unreachable = [];
+
+    /// <summary>A longer pause between two turns for one pile means that the bot did something else meanwhile.</summary>
+    private const double BreakSeconds = 1;
+
+    /// <summary>The spot of cash that the bot walks to, the piles left on it, since when and when it last chose it.</summary>
+    private (Vector2 At, int Left, double Since, double LastTurn)? pursued;
 
     /// <summary>Whether the bot fights the fire that burns now; otherwise it leaves the room to burn.</summary>
     public Func<bool> FightsFire { get; set; } = () => true;
@@ -23,6 +38,7 @@ internal sealed class Errands
         ?? PayForAQuest()
         ?? FetchForAQuest()
         ?? AtTheDesk()
+        ?? PickUpCashForAQuest()
         ?? BringAnOrder()
         ?? WelcomeTheVip()
         ?? CleanARoom()
@@ -251,21 +267,73 @@ internal sealed class Errands
         return spot is null ? null : Errand.WorkAt("wiping down a treadmill", spot);
     }
 
-    /// <summary>The nearest pile of cash at the desks or on the floor.</summary>
-    private Errand? PickUpCash()
+    /// <summary>
+    /// Cash at the desks or on the floor while an open quest waits for more of it than the player holds, and what lies
+    /// about makes up the difference: a player who saves up for a room collects the takings before the chores, which
+    /// bring in the rest.
+    /// </summary>
+    private Errand? PickUpCashForAQuest()
     {
-        var piles = SceneTree
+        var wanted = QuestsByPriority()
+            .Select(ConfigWrapperQuest.GetQuestData)
+            .OfType<QuestData>()
+            .SelectMany(QuestTargets.MoneyWanted)
+            .ToList();
+        if (wanted.Count == 0)
+            return null;
+        var lying = Piles()
+            .GroupBy(pile => pile.itemId)
+            .ToDictionary(kind => kind.Key, kind => kind.Sum(pile => pile.quantity));
+        var enough = wanted
+            .Where(want => lying.GetValueOrDefault(want.Key) >= want.Value)
+            .Select(want => want.Key)
+            .ToHashSet();
+        return enough.Count == 0 ? null : PickUpCash(enough.Contains);
+    }
+
+    /// <summary>The piles that the player can take and has not given up on.</summary>
+    private IEnumerable<GroundProp> Piles() =>
+        SceneTree
             .Active!.Root.FindAllInChildren<GroundProp>()
             .Where(pile =>
                 pile.Node.IsActive
                 && pile.col.Enabled
                 && pile.charactersCanHarvester.Contains(CharacterType.Player)
-                && !(unreachable.TryGetValue(pile.Node, out var until) && until > Time.Now)
+                && !unreachable.Exists(spot =>
+                    spot.Until > Time.Now && Vector2.Distance(spot.At, pile.Node.Position) <= PickUpDistance
+                )
             );
+
+    /// <summary>
+    /// The nearest pile of cash at the desks or on the floor, of what is wanted if that is said. One that the bot has
+    /// walked to for long without taking it, as one thrown where no road leads, is left alone for a while.
+    /// </summary>
+    private Errand? PickUpCash(Func<string, bool>? isWanted = null)
+    {
+        var piles = Piles().Where(pile => isWanted is null || isWanted(pile.itemId)).ToList();
         var nearest = piles.MinBy(pile => Vector2.Distance(pile.Node.Position, PlayerAt));
-        return nearest is null
-            ? null
-            : new Errand($"picking up {nearest.itemId}", nearest.Node.Position, PickUpDistance);
+        if (nearest is null)
+            return null;
+        var at = nearest.Node.Position;
+        var there = piles.Count(pile => Vector2.Distance(pile.Node.Position, at) <= PickUpDistance);
+        // Time spent on other errands meanwhile does not count, nor that spent taking a stack pile by pile.
+        if (
+            pursued is not { } walk
+            || Vector2.Distance(walk.At, at) > PickUpDistance
+            || Time.Now - walk.LastTurn > BreakSeconds
+            || there < walk.Left
+        )
+            pursued = (at, there, Time.Now, Time.Now);
+        else if (Time.Now - walk.Since > GiveUpSeconds)
+        {
+            unreachable.RemoveAll(spot => spot.Until <= Time.Now);
+            unreachable.Add((walk.At, Time.Now + LeftAloneSeconds));
+            pursued = null;
+            return PickUpCash(isWanted);
+        }
+        else
+            pursued = walk with { Left = there, LastTurn = Time.Now };
+        return new Errand($"picking up {nearest.itemId}", nearest.Node.Position, PickUpDistance);
     }
 
     /// <summary>The pay point of an open quest whose whole price the player holds, the most urgent first.</summary>

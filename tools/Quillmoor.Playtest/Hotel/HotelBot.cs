@@ -19,6 +19,19 @@ internal sealed class HotelBot(GameDriver game)
     private const int MostCornersSkipped = 2;
     private static readonly float[] DetourTurns = [45, -45, 90, -90, 135, -135];
 
+    /// <summary>Where the hero heads first, in front of a dungeon gate, so as to walk into it head on.</summary>
+    private static readonly Vector2 GateApproach = new(0, -1.5f);
+
+    private const float GateArrival = 0.3f;
+
+    /// <summary>How long the road to an errand may stay as long before the bot steps aside.</summary>
+    private const double NowhereSeconds = 10;
+
+    /// <summary>How far a step aside goes, in cells, and for how long at most.</summary>
+    private const int AsideCells = 5;
+
+    private const double AsideSeconds = 4;
+
     /// <summary>Where a thumb may rest, as shares of the screen, the likeliest first.</summary>
     private static readonly Vector2[] ThumbPlaces =
     [
@@ -37,6 +50,9 @@ internal sealed class HotelBot(GameDriver game)
     private int cornersSkipped;
     private Vector2 thumb;
     private int side = 1;
+    private (Vector2 Errand, float Least, double Since) headway;
+    private (Vector2 Point, double Until)? aside;
+    private readonly Random asides = new(1);
 
     /// <summary>What the bot walks to, and how it chooses.</summary>
     public Errands Errands { get; } = new();
@@ -173,7 +189,7 @@ internal sealed class HotelBot(GameDriver game)
             game.Wait(TurnSeconds);
             return;
         }
-        if (!CanWalk || Errands.Next() is not { } errand)
+        if (!CanWalk || (IsInTheDungeon ? TheWayOutOfTheDungeon() : Errands.Next()) is not { } errand)
         {
             LetGo();
             Doing = CanWalk
@@ -200,6 +216,32 @@ internal sealed class HotelBot(GameDriver game)
         WalkToward(errand);
     }
 
+    private static bool IsInTheDungeon => SceneTree.Active?.Name == DungeonScene.Name;
+
+    /// <summary>
+    /// In the dungeon, where a step into its way in takes the player, the hotel's work waits, so the bot walks out as a
+    /// player would: to the gate of the first room, which stands open, from just in front of it; or, on a first visit,
+    /// which begins in the first fight, room by room to the boss's gate, which it plays through here and now.
+    /// </summary>
+    private Errand? TheWayOutOfTheDungeon()
+    {
+        if (StageManager.Existing is not { IsBuilt: true } run)
+            return null;
+        var start = run.Stages.FirstOrDefault(stage => stage?.type == StageType.Start);
+        if (start?.Node.FindInChildren<DungeonGate>() is { canActivate: true } gate && start.volume.Contains(PlayerAt))
+        {
+            var approach = gate.Node.Position + GateApproach;
+            return PlayerAt.Y < approach.Y - GateArrival
+                ? new Errand("leaving the dungeon by its gate", approach, GateArrival)
+                : new Errand("leaving the dungeon by its gate", gate.Node.Position, 0);
+        }
+        LetGo();
+        Doing = "fighting through the dungeon to the boss's gate";
+        Console.WriteLine($"{Now / 60, 6:0.00} min  {Doing}");
+        game.PlayRun();
+        return null;
+    }
+
     /// <summary>Steers along the road for one turn, and steps aside when something stands in the way.</summary>
     private void WalkToward(Errand errand)
     {
@@ -209,6 +251,9 @@ internal sealed class HotelBot(GameDriver game)
             var here = PlayerAt;
             if (errand.IsReached(here))
                 break;
+            if (aside is { } step && (Now > step.Until || Vector2.Distance(here, step.Point) <= CornerDistance))
+                aside = null;
+            var target = aside?.Point ?? errand.Point;
             if (Time.RealNow - lastCheck.Time > StuckSeconds)
             {
                 var isStuck = Vector2.Distance(here, lastCheck.At) < StuckDistance && Input.PointerHeld;
@@ -217,16 +262,18 @@ internal sealed class HotelBot(GameDriver game)
                 // look further along it first, and step aside if that is blocked too.
                 cornersSkipped = isStuck ? cornersSkipped + 1 : 0;
                 Doing = isStuck ? $"{errand.What}, blocked at {here:0.00}" : $"{errand.What} at {errand.Point:0.00}";
+                if (aside is null && IsGettingNowhere(errand, here))
+                    aside = StepAside(here);
                 if (cornersSkipped > MostCornersSkipped)
                 {
-                    Steer(Detour(here, (NextCorner(here, errand.Point) - here).Normalized()));
+                    Steer(Detour(here, (NextCorner(here, target) - here).Normalized()));
                     side = -side;
                     cornersSkipped = 0;
                     game.Wait(DetourUnits / Math.Max(PlayerController.Instance.Speed, 1));
                     continue;
                 }
             }
-            var way = (NextCorner(here, errand.Point, cornersSkipped) - here).Normalized();
+            var way = (NextCorner(here, target, cornersSkipped) - here).Normalized();
             // The way into the dungeon lies beside the road, and nothing that the bot does lies beyond it.
             if (IsKeptOut(here + way * DetourProbe))
                 way = Detour(here, way);
@@ -235,6 +282,69 @@ internal sealed class HotelBot(GameDriver game)
         }
         if (CanWalk && errand.IsReached(PlayerAt))
             LetGo();
+    }
+
+    /// <summary>
+    /// Whether the road to the errand has grown no shorter for a while, as when it runs through the gap behind a shelf
+    /// that no body passes and every detour leads back to the same spot.
+    /// </summary>
+    private bool IsGettingNowhere(Errand errand, Vector2 here)
+    {
+        var left = RoadLeft(here, errand.Point);
+        if (headway.Errand != errand.Point || left < headway.Least)
+        {
+            headway = (errand.Point, left, Now);
+            return false;
+        }
+        if (Now - headway.Since < NowhereSeconds)
+            return false;
+        headway = (errand.Point, left, Now);
+        return true;
+    }
+
+    /// <summary>The length of the road from here to the point, in cells, or across for a point off the road.</summary>
+    private static float RoadLeft(Vector2 here, Vector2 point)
+    {
+        if (IsometricPathFinding.Existing is not { } roads || GridBuildSystem.Existing is not { } grid)
+            return Vector2.Distance(here, point);
+        var (from, to) = (grid.WorldToCell(here), grid.WorldToCell(point));
+        if (from == to || roads.TransformGrid(from).GetZone() == "" || roads.TransformGrid(to).GetZone() == "")
+            return Vector2.Distance(here, point);
+        return roads.FindIsometricPath(from, to).Count;
+    }
+
+    /// <summary>
+    /// A point of the road a few cells away, at random, to walk to for a moment: from there the road to the errand is
+    /// found afresh, and often goes round the other way.
+    /// </summary>
+    private (Vector2 Point, double Until)? StepAside(Vector2 here)
+    {
+        if (IsometricPathFinding.Existing is not { } roads || GridBuildSystem.Existing is not { } grid)
+            return null;
+        var from = grid.WorldToCell(here);
+        var ring = Enumerable
+            .Range(-AsideCells, 2 * AsideCells + 1)
+            .SelectMany(x =>
+                new[]
+                {
+                    new Cell(x, -AsideCells),
+                    new Cell(x, AsideCells),
+                    new Cell(-AsideCells, x),
+                    new Cell(AsideCells, x),
+                }
+            )
+            .Select(offset => from + offset)
+            .Distinct()
+            .Where(cell =>
+                roads.TransformGrid(cell).GetZone() != ""
+                && roads.IsTileMoveable(cell, from)
+                && roads.FindIsometricPath(from, cell).Count > 0
+            )
+            .ToList();
+        if (ring.Count == 0)
+            return null;
+        Doing = $"{Doing}, stepping aside";
+        return (grid.CellToWorld(ring[asides.Next(ring.Count)]), Now + AsideSeconds);
     }
 
     /// <summary>

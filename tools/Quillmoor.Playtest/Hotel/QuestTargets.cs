@@ -24,6 +24,19 @@ internal static class QuestTargets
         return price.Missing.FirstOrDefault(cost => IsGoods(cost.Key) && cost.Value > 0 && !IsHeld(cost)).Key;
     }
 
+    /// <summary>How much of each thing kept in the wallet the quest's price still lacks, while its board shows.</summary>
+    public static IEnumerable<KeyValuePair<string, int>> MoneyWanted(QuestData quest) =>
+        Price(quest) is { } price
+            ? price
+                .Missing.Where(cost => cost.Value > 0 && !IsGoods(cost.Key) && !IsHeld(cost))
+                .Select(cost =>
+                    KeyValuePair.Create(
+                        cost.Key,
+                        cost.Value - DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, cost.Key)
+                    )
+                )
+            : [];
+
     /// <summary>Why the bot does not pay for the quest, for a failure.</summary>
     public static string Explain(QuestData quest)
     {
