@@ -1,8 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Quillmoor.Game.Tests.Content;
 
 /// <summary>
 /// What the game's code names by a literal must exist: a missing text shows its key to the player, a missing animation
-/// state leaves a figure still, and a missing quest leaves a guide or a dialog waiting for ever.
+/// state leaves a figure still, a missing quest leaves a guide or a dialog waiting for ever, and a missing picture leaves
+/// a question mark or nothing where it belongs.
 /// </summary>
 public class CodeLintTests : ContentLint
 {
@@ -29,6 +32,61 @@ public class CodeLintTests : ContentLint
     }
 
     [Fact]
+    public void The_icons_and_pictures_that_code_names_exist()
+    {
+        var files = SourceScan.Files().ToList();
+        var constants = SourceScan.Constants(files.Select(file => file.Code));
+        var loads = new List<(string File, string Loader, string Address, StrongBox<bool> Found)>();
+        // The shipped game in the first hotel, whose scene serves the tiles of its rooms.
+        using var game = TestGame.In("Surface_1");
+        foreach (var (file, code) in files)
+        {
+            foreach (var name in SourceScan.IconNames(code, constants))
+                Source(file).HasIcon(name);
+            foreach (var (loader, address) in SourceScan.PictureAddresses(code, constants))
+            {
+                var found = new StrongBox<bool>();
+                Load(loader, address, found);
+                loads.Add((file, loader, address, found));
+            }
+        }
+        game.Step(2);
+
+        Assert.NotEmpty(loads);
+        foreach (var (file, loader, address, found) in loads)
+            Source(file).Must(found.Value, $"loads \"{address}\" by {loader}, which serves no picture for it");
+    }
+
+    private static void Load(string loader, string address, StrongBox<bool> found)
+    {
+        void Found(object? picture) => found.Value = picture is not null;
+        switch (loader)
+        {
+            case "Sprite":
+                Found(Assets.LoadNow<Sprite>(address));
+                break;
+            case "Tile":
+                Found(Assets.LoadNow<Tile>(address));
+                break;
+            case nameof(SpriteManager.LoadSprite):
+                SpriteManager.LoadSprite(address, Found);
+                break;
+            case nameof(SpriteManager.LoadTile):
+                SpriteManager.LoadTile(address, Found);
+                break;
+            case nameof(SpriteManager.LoadIconUI):
+                SpriteManager.LoadIconUI(address, Found);
+                break;
+            case nameof(SpriteManager.LoadIcon):
+                SpriteManager.LoadIcon(address, Found);
+                break;
+            default:
+                SpriteManager.LoadMapIcon(address, Found);
+                break;
+        }
+    }
+
+    [Fact]
     public void The_scan_finds_a_name_in_every_form_that_code_writes_it()
     {
         const string Code = """
@@ -39,8 +97,12 @@ public class CodeLintTests : ContentLint
             var key = "noti_" + kind; var quest = "q_tut_h" + number;
             var wave = new Clip("Wave", 1); graph.OnTrigger("Jump", wave.Name); var bow = new Clip(Looks.BowState, 1);
             animator.Play("Wave"); animator.SetTrigger("Jump"); animator.Restart(BowState); animator.Play("Spin");
+            var bed = Icons.Get("bed", 60); Pay.AddBoard(new BoardStyle { Icon = "hammer" }); new BuildingFrame(place, icon: "box");
+            brush.Icon(Tin, 1, 2, 3); Icons.Find(name); Assets.Load<Sprite>("Map[Surface_1]", Show);
+            SpriteManager.LoadIcon(Constants.ID.EXP_ID, Show); SpriteManager.LoadIconUI(itemId, Show);
             """;
-        const string Constants = """const string BowState = "Bow";""";
+        const string Constants =
+            """const string BowState = "Bow"; const string Tin = "tin"; const string EXP_ID = "exp";""";
 
         Assert.Equal(
             ["name_speaker_olive", "text_claim", "text_level", "text_loading"],
@@ -51,6 +113,15 @@ public class CodeLintTests : ContentLint
         Assert.Equal(
             ["Bow", "Jump", "Wave"],
             SourceScan.DeclaredStates([Code, Constants]).Order(StringComparer.Ordinal)
+        );
+        var constants = SourceScan.Constants([Constants]);
+        Assert.Equal(
+            ["bed", "box", "hammer", "tin"],
+            SourceScan.IconNames(Code, constants).Order(StringComparer.Ordinal)
+        );
+        Assert.Equal(
+            [("LoadIcon", "exp"), ("Sprite", "Map[Surface_1]")],
+            SourceScan.PictureAddresses(Code, constants).Order()
         );
     }
 }

@@ -3,8 +3,9 @@ using System.Text.RegularExpressions;
 namespace Quillmoor.Game.Tests.Content;
 
 /// <summary>
-/// Reads the game's source for the names that it looks up by a literal: text keys, quest ids and animation states. A name
-/// that is put together at run time is not found here; the tables that hold such names are linted on their own.
+/// Reads the game's source for the names that it looks up by a literal: text keys, quest ids, animation states, icons and
+/// picture addresses. A name that is put together at run time is not found here; the tables that hold such names are
+/// linted on their own.
 /// </summary>
 public static partial class SourceScan
 {
@@ -44,19 +45,46 @@ public static partial class SourceScan
     public static HashSet<string> DeclaredStates(IEnumerable<string> files)
     {
         var code = string.Join('\n', files);
-        var constants = Constant()
-            .Matches(code)
-            .GroupBy(match => match.Groups["name"].Value)
-            .ToDictionary(group => group.Key, group => group.Select(match => match.Groups["value"].Value).ToList());
-        var names = DeclaredState().Matches(code).Select(match => match.Groups);
-        return
-        [
-            .. names.Where(groups => groups["name"].Success).Select(groups => groups["name"].Value),
-            .. names
-                .Where(groups => groups["constant"].Success)
-                .SelectMany(groups => constants.GetValueOrDefault(groups["constant"].Value) ?? []),
-        ];
+        return [.. Named(DeclaredState().Matches(code), "name", Constants([code]))];
     }
+
+    /// <summary>The icons of "assets/icons" that <paramref name="code"/> names, by a literal or by a constant of <paramref name="constants"/>.</summary>
+    public static IEnumerable<string> IconNames(string code, ILookup<string, string> constants) =>
+        Named(IconName().Matches(code), "name", constants);
+
+    /// <summary>
+    /// The pictures that <paramref name="code"/> loads by a literal or by a constant of <paramref name="constants"/>: the
+    /// loader that it calls, as <c>Sprite</c>, <c>Tile</c> or the <see cref="SpriteManager"/> method, and what it gives it.
+    /// </summary>
+    public static IEnumerable<(string Loader, string Address)> PictureAddresses(
+        string code,
+        ILookup<string, string> constants
+    ) =>
+        PictureLoad()
+            .Matches(code)
+            .GroupBy(match => match.Groups["loader"].Value)
+            .SelectMany(group => Named(group, "address", constants).Select(address => (group.Key, address)))
+            .Distinct();
+
+    /// <summary>The string constants that <paramref name="files"/> declare, by name; two classes may use one name.</summary>
+    public static ILookup<string, string> Constants(IEnumerable<string> files) =>
+        files
+            .SelectMany(code => Constant().Matches(code))
+            .ToLookup(match => match.Groups["name"].Value, match => match.Groups["value"].Value);
+
+    /// <summary>The literal, or every value of the constant, that each match gives in the group <paramref name="literal"/> or "constant".</summary>
+    private static IEnumerable<string> Named(
+        IEnumerable<Match> matches,
+        string literal,
+        ILookup<string, string> constants
+    ) =>
+        matches
+            .SelectMany(match =>
+                match.Groups[literal].Success
+                    ? [match.Groups[literal].Value]
+                    : constants[match.Groups["constant"].Value]
+            )
+            .Distinct();
 
     private static string Root()
     {
@@ -82,8 +110,19 @@ public static partial class SourceScan
     [GeneratedRegex("""(?:new Clip\(|OnTrigger\(|IsTriggered\()\s*(?:"(?<name>\w+)"|(?:\w+\.)*(?<constant>\w+)\s*,)""")]
     private static partial Regex DeclaredState();
 
-    [GeneratedRegex("""const string (?<name>\w+) = "(?<value>\w+)";""")]
+    [GeneratedRegex("""const string (?<name>\w+) = "(?<value>[^"]+)";""")]
     private static partial Regex Constant();
+
+    // An icon by its call, by a brush, or as the icon of a board or a frame: Icons.Get("bed"), Icon = "hammer", icon: "box".
+    [GeneratedRegex(
+        """(?:(?:Icons\.(?:Get|Find)|\.Icon)\(|\b[Ii]con\s*[:=]\s*)(?:"(?<name>[^"]+)"|(?:[A-Z]\w*\.)*(?<constant>[A-Z]\w*)\s*[,;)\n])"""
+    )]
+    private static partial Regex IconName();
+
+    [GeneratedRegex(
+        """(?:Assets\.Load(?:Now)?<(?<loader>Sprite|Tile)>|SpriteManager\.(?<loader>LoadSprite|LoadTile|LoadIconUI|LoadIcon|LoadMapIcon))\(\s*(?:"(?<address>[^"]+)"|(?:[A-Z]\w*\.)*(?<constant>[A-Z]\w*)\s*[,)])"""
+    )]
+    private static partial Regex PictureLoad();
 
     [GeneratedRegex("""(?<!StartsWith\()"(?<id>q_[a-z0-9_]+)"(?!\s*\+)""")]
     private static partial Regex QuestId();

@@ -48,6 +48,8 @@ public sealed class SceneFlowTests : IDisposable
     [Fact]
     public void A_switch_asked_for_during_another_waits_so_that_one_hotel_is_left()
     {
+        SecondsToSwitch();
+        SceneController.Instance.LoadScene("Surface_1");
         game.WaitUntil(() => LoadSceneController.Existing is { Progress: > 0.5f });
 
         game.MinimiseFor(TimeSpan.FromHours(1));
@@ -55,8 +57,23 @@ public sealed class SceneFlowTests : IDisposable
         Assert.InRange(LoadSceneController.Instance.Progress, 0, 1);
         SecondsToSwitch();
 
-        Assert.Equal(["LOADING", "Surface_1", "LOADING", "Surface_1"], loaded);
+        Assert.Equal(["LOADING", "Surface_1", "LOADING", "Surface_1", "LOADING", "Surface_1"], loaded);
         Assert.Single(SceneTree.Loaded);
+    }
+
+    [Fact]
+    public void A_long_absence_at_the_splash_opens_the_saved_hotel_alone()
+    {
+        // Launched on a save in the second hotel, and minimised as soon as the splash's managers have read it.
+        ((TestApp)game.Finished("Surface_2")).Restart();
+        game.WaitUntil(() => ManagerContainer.Existing is not null);
+        var opened = new List<string>();
+        SceneTree.SceneLoaded.Add(scene => opened.Add(scene.Name));
+
+        game.MinimiseFor(TimeSpan.FromHours(1));
+        game.WaitForPlay();
+
+        Assert.Equal(["LOADING", "Surface_2"], opened);
     }
 
     [Fact]

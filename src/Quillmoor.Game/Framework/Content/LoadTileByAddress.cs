@@ -6,7 +6,7 @@ namespace Quillmoor.Game.Framework;
 /// </summary>
 public sealed class LoadTileByAddress : Component
 {
-    public const string TileAddress = "Tile/Surface_1_hotel_UL_0";
+    public const string TileAddress = "Tile/Surface_1/Floor/Bedroom9x9/0";
 
     private const float DelaySeconds = 5;
 

@@ -173,8 +173,11 @@ public sealed class SceneController : SingleInstance<SceneController>
     {
         TimeManager.CLAIMED_OFFLINE = false;
 
-        // Minimised at the very launch: the splash is about to open the hotel anyway.
-        if (ManagerContainer.Existing is not null && !TryLeaveMiniGame())
+        // Minimised at the very launch: the splash is about to open the saved hotel anyway, and until it does the current
+        // hotel is the first one, whatever the save says.
+        if (firstOpen || ManagerContainer.Existing is null)
+            return;
+        if (!TryLeaveMiniGame())
             LoadScene(DataWrapperMap.CurrentMap.id);
     }
 

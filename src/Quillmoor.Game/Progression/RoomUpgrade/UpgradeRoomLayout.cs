@@ -3,6 +3,9 @@ namespace Quillmoor.Game.Progression;
 /// <summary>The looks of the <see cref="UpgradeRoomPopupController"/> and the <see cref="UpgradeRoomVipPopup"/>.</summary>
 public static class UpgradeRoomLayout
 {
+    /// <summary>How many looks an upgraded room is offered, numbered from 1; the VIP's is the last.</summary>
+    public const int Looks = SkinRoomPanel.VipSkin;
+
     private const float CardWidth = 980;
     private const float ChoiceWidth = 278;
     private const float ChoiceHeight = 640;
@@ -17,7 +20,7 @@ public static class UpgradeRoomLayout
         card.AddParagraph(("text_choose_look", "Choose the room's new look"));
         var row = card.AddRow(spacing: 20).FitContent().Named("Looks");
         var popup = frame.Node.Add(new UpgradeRoomPopupController { levelText = card.Title });
-        popup.skinRoomItems = [.. Enumerable.Range(1, 3).Select(skin => BuildChoice(row, skin, popup))];
+        popup.skinRoomItems = [.. Enumerable.Range(1, Looks).Select(skin => BuildChoice(row, skin, popup))];
         return popup;
     }
 

@@ -135,8 +135,29 @@ public partial class BaseBuilding : MapObject, IMessageHandle
     /// <summary>Swaps the wall and floor tiles for those of a look, as they arrive.</summary>
     public virtual void LoadTile(string skinId)
     {
-        LoadLayer(tilemapWall, KEY_OBJECT_WALL, tileBasesWallDict, skinId);
-        LoadLayer(tilemapFloor, KEY_OBJECT_GROUND, tileBasesGroundDict, skinId);
+        foreach (var (layer, cells, tileId) in TilesOf(skinId))
+        {
+            SpriteManager.LoadTile(
+                tileId,
+                tile =>
+                {
+                    if (layer.OrNull() is { } tiles)
+                        cells.ForEach(cell => tiles.SetTile(cell, tile));
+                },
+                Log.Error
+            );
+        }
+    }
+
+    /// <summary>
+    /// The tiles that a look lays: on each layer, the cells that show one tile, and the id that
+    /// <see cref="SpriteManager.LoadTile"/> knows that tile by in this look.
+    /// </summary>
+    public IEnumerable<(Tilemap Layer, List<Cell> Cells, string TileId)> TilesOf(string look)
+    {
+        foreach (var (layer, family, cellsByKey) in Layers())
+        foreach (var (key, cells) in cellsByKey)
+            yield return (layer, cells, $"{family}/{key}/{look}");
     }
 
     public virtual void Handle(Message message)
@@ -167,7 +188,9 @@ public partial class BaseBuilding : MapObject, IMessageHandle
     protected override void OnWake()
     {
         base.OnWake();
-        var hotelId = DataWrapperMap.CurrentMap.ID;
+        // The hotel whose scene holds it names its tiles, as it named its room's: while one scene is built behind the
+        // loading screen, another hotel may be the current one.
+        var hotelId = (DataWrapperMap.GetMapById(Node.Scene?.Name) ?? DataWrapperMap.CurrentMap).ID;
         KEY_OBJECT_WALL = $"{hotelId}/{KEY_OBJECT_WALL}";
         KEY_OBJECT_GROUND = $"{hotelId}/{KEY_OBJECT_GROUND}";
         if (tilemapWall is not null)
@@ -207,20 +230,12 @@ public partial class BaseBuilding : MapObject, IMessageHandle
         Bus.Subscribe(this, types);
     }
 
-    private static void LoadLayer(Tilemap? layer, string family, Dictionary<string, List<Cell>> cellsByKey, string look)
+    private IEnumerable<(Tilemap Layer, string Family, Dictionary<string, List<Cell>> CellsByKey)> Layers()
     {
-        foreach (var (key, cells) in cellsByKey)
-        {
-            SpriteManager.LoadTile(
-                $"{family}/{key}/{look}",
-                tile =>
-                {
-                    if (layer.OrNull() is { } tiles)
-                        cells.ForEach(cell => tiles.SetTile(cell, tile));
-                },
-                Log.Error
-            );
-        }
+        if (tilemapWall is not null)
+            yield return (tilemapWall, KEY_OBJECT_WALL, tileBasesWallDict);
+        if (tilemapFloor is not null)
+            yield return (tilemapFloor, KEY_OBJECT_GROUND, tileBasesGroundDict);
     }
 
     private InvalidOperationException Unbound(string part) => new($"The template of {id} gives it no {part}.");

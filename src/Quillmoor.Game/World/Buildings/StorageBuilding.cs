@@ -12,8 +12,10 @@ public sealed class StorageBuilding : BaseBuilding
     private const float TourDelaySeconds = 0.1f;
     private const float TourHoldSeconds = 1;
     private const float TourEndSeconds = 1;
-    private const string BuiltLook = "1";
-    private const string BareLook = "0";
+
+    /// <summary>The looks of its tiles: bare until its quests are done, then built at every level.</summary>
+    public const string BareLook = RoomLooks.Bare,
+        BuiltLook = "1";
 
     /// <summary>How many restockers each level shows, and at what level. Levels not listed leave them as they are.</summary>
     private static readonly Dictionary<int, (int Shown, int Level)> Crew = new()

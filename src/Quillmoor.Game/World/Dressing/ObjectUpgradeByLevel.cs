@@ -5,7 +5,7 @@ public sealed class ObjectUpgradeByLevel : Component, IMessageHandle
 {
     private const float StartDelaySeconds = 0.5f;
 
-    /// <summary>The tiles' addresses are "Tile/hotel/this/key/level". It gains the hotel on waking.</summary>
+    /// <summary>The tiles' addresses are "Tile/hotel/this/key/level". It gains the hotel of its scene on waking.</summary>
     public string KEY_OBJECT = "";
     public required Tilemap tilemap;
     public int[] levelUpgarde = [];
@@ -14,7 +14,7 @@ public sealed class ObjectUpgradeByLevel : Component, IMessageHandle
 
     protected override void OnWake()
     {
-        KEY_OBJECT = $"{DataWrapperMap.CurrentMap.id}/{KEY_OBJECT}";
+        KEY_OBJECT = $"{(DataWrapperMap.GetMapById(Node.Scene?.Name) ?? DataWrapperMap.CurrentMap).ID}/{KEY_OBJECT}";
         GetTilemap();
     }
 
