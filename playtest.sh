@@ -12,6 +12,7 @@ done
 
 require_dotnet
 install_packages "${game_packages[@]}" "${screenless_packages[@]}"
-[[ ! ${arguments[0]:-} =~ ^(smoke|bench)$ ]] || install_packages "${smoke_packages[@]}"
+# These start the real program, which opens the sound device, and work its window by xdotool under a window manager.
+[[ ! ${arguments[0]:-} =~ ^(smoke|bench|kill)$ ]] || install_packages "${sound_packages[@]}" "${smoke_packages[@]}"
 build tools/Quillmoor.Playtest $configuration
 exec dotnet "$root/artifacts/bin/Quillmoor.Playtest/$folder/Quillmoor.Playtest.dll" "${arguments[@]}"

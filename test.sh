@@ -49,7 +49,7 @@ collect() {
 }
 
 require_dotnet
-install_packages "${game_packages[@]}" "${screenless_packages[@]}" "${smoke_packages[@]}"
+install_packages "${game_packages[@]}" "${sound_packages[@]}" "${screenless_packages[@]}" "${smoke_packages[@]}"
 rm -rf "$logs" && mkdir -p "$logs"
 trap '((${#pids[@]} == 0)) || kill "${pids[@]}" 2>/dev/null' EXIT
 
