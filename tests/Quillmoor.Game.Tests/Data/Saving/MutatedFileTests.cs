@@ -7,179 +7,50 @@ using Utils = Quillmoor.Game.Framework.Utils;
 namespace Quillmoor.Game.Tests.Data.Saving;
 
 /// <summary>
-/// A thousand random damages of each file that the game reads at its start go through the real reader: the game goes on,
-/// and a file that could not be read is kept aside byte for byte.
+/// A thousand random damages of each file that the game reads as it starts are written while it is closed, and the
+/// shipped game is then launched on them as the window launches it: the game always starts, and a file that could not
+/// be read is kept aside byte for byte. Every launch goes as far as the managers, which have read the files by then; one
+/// in ten goes on until the hotel of the save is played. The puzzle's file is read as the puzzle opens, one in ten
+/// from the hotel. Each file has a class of its own, so that they run side by side.
 /// </summary>
-public class MutatedFileTests
+public abstract class MutatedFileTests
 {
     private const int Mutations = 1000;
+    private const int PlaysEvery = 10;
 
-    [Fact]
-    public void A_mutated_save_is_read_or_kept_aside_and_the_game_goes_on()
-    {
-        byte[] good;
-        using (var played = TestGame.In("Surface_1").After("q_zn_1"))
+    /// <summary>
+    /// Writes the copy while the game is closed and launches it, without the quit that would write the files again; the
+    /// managers have read the files when that returns. With <c>plays</c> it waits for the hotel of the save to be played.
+    /// Then <paramref name="then"/> goes on from there.
+    /// </summary>
+    protected static Action<byte[], bool> Launch(TestGame game, string path, Action<byte[], bool>? then = null) =>
+        (damaged, plays) =>
         {
-            DataManager.Instance.CheckSaveDataImmediate();
-            good = File.ReadAllBytes(played.SavePath);
-        }
-        // Read as at a start, before any hotel holds the record.
-        using var game = TestGame.ManagersOnly();
-
-        Mutate(
-            game,
-            good,
-            game.SavePath,
-            "The save could not be read",
-            Wrapped,
-            damaged =>
-            {
-                DataManager.Instance.LoadData();
-                // A count that is no number is told and read as none.
-                if (game.ErrorLog.Any(entry => entry.Message.StartsWith("Can not parse value of")))
-                    game.ExpectError("Can not parse value of");
-                DataManager.Instance.InitializeWrappers();
-                game.Step(2);
-                DataManager.Instance.CheckSaveDataImmediate();
-            }
-        );
-    }
-
-    [Fact]
-    public void A_hotel_opens_on_a_sample_of_mutated_saves()
-    {
-        using var game = TestGame.In("Surface_1").After("q_zn_1");
-        DataManager.Instance.CheckSaveDataImmediate();
-        var good = File.ReadAllBytes(game.SavePath);
-
-        Mutate(
-            game,
-            good,
-            game.SavePath,
-            "The save could not be read",
-            Wrapped,
-            _ =>
-            {
-                if (game.ErrorLog.Any(entry => entry.Message.StartsWith("Can not parse value of")))
-                    game.ExpectError("Can not parse value of");
+            game.Restart(kill: true, whileClosed: () => File.WriteAllBytes(path, damaged));
+            if (plays)
                 game.WaitForPlay();
-                game.Wait(3);
-            },
-            writesWhileClosed: true,
-            rounds: 30
-        );
-    }
-
-    [Fact]
-    public void A_mutated_ads_file_is_read_or_rebuilt()
-    {
-        using var game = TestGame.In("Surface_1");
-        var path = DataFolder.PathOf(AdsController.FileName);
-        var good = File.ReadAllBytes(path);
-
-        Mutate(
-            game,
-            good,
-            path,
-            keptAsideWith: null,
-            Wrapped,
-            damaged =>
-            {
-                AdsController.Instance.LoadAdsData();
-                _ = Enum.GetNames<AdsTypeEnum>().Count(AdsController.Instance.CanShowAds);
-                // An unreadable file is told by its reader's own reason, and rebuilt.
-                if (game.ErrorLog.Count > 0 && !Reads(damaged))
-                    game.ExpectError("");
-            }
-        );
-    }
-
-    [Fact]
-    public void A_mutated_puzzle_save_is_read_or_kept_aside()
-    {
-        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1").AtPuzzleLevel(4);
-        Puzzle.Enter(game);
-        var good = File.ReadAllBytes(Puzzle.SavePath);
-
-        Mutate(
-            game,
-            good,
-            Puzzle.SavePath,
-            "The puzzle's save could not be read",
-            text: null,
-            damaged =>
-            {
-                PuzzleSave.Instance.Load();
-                game.Step(2);
-            }
-        );
-    }
-
-    [Fact]
-    public void Mutated_preferences_are_read_or_kept_aside_and_the_game_starts()
-    {
-        using var game = TestGame.ManagersOnly();
-        Prefs.SetString("probe", "kept");
-        Prefs.Save();
-        var path = Path.Combine(game.Folder, Prefs.FileName);
-        var good = File.ReadAllBytes(path);
-
-        Mutate(
-            game,
-            good,
-            path,
-            "The preferences could not be read",
-            text: null,
-            _ => game.Restart(kill: true),
-            writesWhileClosed: true
-        );
-    }
-
-    [Fact]
-    public void Mutated_event_files_are_resent_as_far_as_they_read()
-    {
-        using var game = TestGame.ManagersOnly();
-        var folder = Path.Combine(game.Folder, "EventData");
-        string[] before = Directory.Exists(folder) ? Directory.GetFiles(folder) : [];
-        Assert.True(
-            WriteFileService.WriteFileSync(
-                game.Folder,
-                [new EventItem("level_up", [new Parameter("level", 3)]), new EventItem("quest_done")]
-            )
-        );
-        var path = Assert.Single(Directory.GetFiles(folder).Except(before));
-        var good = File.ReadAllBytes(path);
-
-        Mutate(
-            game,
-            good,
-            path,
-            keptAsideWith: null,
-            text: null,
-            _ => game.App.Run(() => ReadFileService.ReadFiles(game.Folder, _ => Task.FromResult(false), 15))
-        );
-    }
+            then?.Invoke(damaged, plays);
+        };
 
     /// <summary>The text inside a file of the save's kind, and the file that holds a text.</summary>
-    private static readonly (Func<byte[], string> Open, Func<string, byte[]> Close) Wrapped = (
+    protected static readonly (Func<byte[], string> Open, Func<string, byte[]> Close) Wrapped = (
         bytes => Utils.XOROperator(SaveFile.Unwrap(bytes)),
         text => SaveFile.Wrap(Utils.XOROperator(text))
     );
 
-    private static void Mutate(
+    /// <summary>Gives the game each damaged copy in turn by <paramref name="start"/>, which is told whether to play on.</summary>
+    protected static void Mutate(
         TestGame game,
         byte[] good,
         string path,
         string? keptAsideWith,
         (Func<byte[], string> Open, Func<string, byte[]> Close)? text,
-        Action<byte[]> load,
-        bool writesWhileClosed = false,
-        int rounds = Mutations
+        Action<byte[], bool> start
     )
     {
         var random = new Random(15);
         var goodText = text?.Open(good);
-        for (var round = 0; round < rounds; round++)
+        for (var round = 0; round < Mutations; round++)
         {
             // Half the damages are to the text inside, which reads more often and so reaches further.
             var damaged =
@@ -187,13 +58,9 @@ public class MutatedFileTests
                     ? wrapping.Close(Damage(goodText, random))
                     : Damage(good, random);
             var aside = Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".damaged*").Length;
-            if (writesWhileClosed)
-                game.Restart(whileClosed: () => File.WriteAllBytes(path, damaged));
-            else
-                File.WriteAllBytes(path, damaged);
             try
             {
-                load(damaged);
+                start(damaged, round % PlaysEvery == 0);
             }
             catch (Exception error)
             {
@@ -217,7 +84,7 @@ public class MutatedFileTests
         }
     }
 
-    private static bool Reads(byte[] bytes)
+    protected static bool Reads(byte[] bytes)
     {
         try
         {
@@ -291,4 +158,153 @@ public class MutatedFileTests
 
     private static string Describe(byte[] bytes) =>
         bytes.Length < 2000 ? Convert.ToBase64String(bytes) : $"{bytes.Length} bytes";
+}
+
+public sealed class MutatedSaveTests : MutatedFileTests
+{
+    [Fact]
+    public void A_mutated_save_is_read_or_kept_aside_and_the_game_starts()
+    {
+        using var game = TestGame.In("Surface_1").After("q_zn_1");
+        DataManager.Instance.CheckSaveDataImmediate();
+        var good = File.ReadAllBytes(game.SavePath);
+
+        Mutate(
+            game,
+            good,
+            game.SavePath,
+            "The save could not be read",
+            Wrapped,
+            Launch(
+                game,
+                game.SavePath,
+                (_, _) =>
+                {
+                    // A count that is no number is told and read as none.
+                    if (game.ErrorLog.Any(entry => entry.Message.StartsWith("Can not parse value of")))
+                        game.ExpectError("Can not parse value of");
+                }
+            )
+        );
+    }
+}
+
+public sealed class MutatedAdsFileTests : MutatedFileTests
+{
+    [Fact]
+    public void A_mutated_ads_file_is_read_or_rebuilt()
+    {
+        using var game = TestGame.In("Surface_1");
+        var path = DataFolder.PathOf(AdsController.FileName);
+        var good = File.ReadAllBytes(path);
+
+        Mutate(
+            game,
+            good,
+            path,
+            keptAsideWith: null,
+            Wrapped,
+            Launch(
+                game,
+                path,
+                (damaged, plays) =>
+                {
+                    _ = Enum.GetNames<AdsTypeEnum>().Count(AdsController.Instance.CanShowAds);
+                    // An unreadable file is told by its reader's own reason, and rebuilt.
+                    if (game.ErrorLog.Count > 0 && !Reads(damaged))
+                        game.ExpectError("");
+                }
+            )
+        );
+    }
+}
+
+public sealed class MutatedPuzzleSaveTests : MutatedFileTests
+{
+    [Fact]
+    public void A_mutated_puzzle_save_is_read_or_kept_aside_as_the_puzzle_opens()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1").AtPuzzleLevel(4);
+        Puzzle.Enter(game);
+        Puzzle.Leave(game);
+        var good = File.ReadAllBytes(Puzzle.SavePath);
+
+        // The puzzle reads its file as it opens, from the hotel; in between, the same reading runs under the open puzzle.
+        Mutate(
+            game,
+            good,
+            Puzzle.SavePath,
+            "The puzzle's save could not be read",
+            text: null,
+            (damaged, opens) =>
+            {
+                if (opens)
+                    Puzzle.Leave(game);
+                File.WriteAllBytes(Puzzle.SavePath, damaged);
+                if (opens)
+                    Puzzle.Enter(game);
+                else
+                    PuzzleSave.Instance.Load();
+                game.Step(2);
+            }
+        );
+    }
+}
+
+public sealed class MutatedPreferencesTests : MutatedFileTests
+{
+    [Fact]
+    public void Mutated_preferences_are_read_or_kept_aside_and_the_game_starts()
+    {
+        using var game = TestGame.In("Surface_1");
+        Prefs.SetString("probe", "kept");
+        Prefs.Save();
+        var path = Path.Combine(game.Folder, Prefs.FileName);
+        var good = File.ReadAllBytes(path);
+
+        Mutate(game, good, path, "The preferences could not be read", text: null, Launch(game, path));
+    }
+}
+
+public sealed class MutatedEventFileTests : MutatedFileTests
+{
+    [Fact]
+    public void Mutated_event_files_are_resent_as_far_as_they_read()
+    {
+        using var game = TestGame.In("Surface_1");
+        var folder = Path.Combine(game.Folder, "EventData");
+        string[] before = Directory.Exists(folder) ? Directory.GetFiles(folder) : [];
+        Assert.True(
+            WriteFileService.WriteFileSync(
+                game.Folder,
+                [new EventItem("level_up", [new Parameter("level", 3)]), new EventItem("quest_done")]
+            )
+        );
+        var path = Assert.Single(Directory.GetFiles(folder).Except(before));
+        var good = File.ReadAllBytes(path);
+
+        // Once signed in to the backend, the events' own runner resends what earlier runs spilled, and a file that was
+        // taken is gone; each damaged copy goes through that same reading and sending as soon as the game is up.
+        game.Restart(kill: true);
+        game.WaitUntil(() => !File.Exists(path));
+        Mutate(
+            game,
+            good,
+            path,
+            keptAsideWith: null,
+            text: null,
+            Launch(
+                game,
+                path,
+                (_, _) =>
+                    game.App.Run(() =>
+                        ReadFileService.ReadFiles(
+                            game.Folder,
+                            DrelmBehaviour.GetInstance()!.SendEventBatchBackgroundThread,
+                            15
+                        )
+                    )
+            )
+        );
+    }
 }
