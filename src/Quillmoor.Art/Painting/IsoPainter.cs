@@ -97,6 +97,19 @@ public sealed class IsoPainter(Brush brush)
         brush.Ellipse(centre.X, centre.Y, rx, ry, fill, line, width);
     }
 
+    /// <summary>
+    /// A box that stands on the floor with its shadow, centred on the pivot, and what <paramref name="front"/> paints on
+    /// its left face, from that face's far top corner.
+    /// </summary>
+    public void StandingBox(float dx, float dy, float dz, Color color, Action<Brush> front)
+    {
+        var (x, y) = (-dx / 2, -dy / 2);
+        Shadow(x, y, dx, dy);
+        Box(x, y, 0, dx, dy, dz, color);
+        using (OnLeft(x, -y, 0))
+            front(brush);
+    }
+
     /// <summary>The shadow of a box with this footprint.</summary>
     public void Shadow(float x, float y, float dx, float dy) =>
         Top(x - 0.15f, y - 0.3f, 0, dx + 0.15f, dy + 0.4f, Palette.Shadow);

@@ -30,17 +30,20 @@ public static class GymArt
             {
                 const float X = -DeskDepthCells / 2;
                 const float Y = -DeskWidthCells / 2;
-                var brush = iso.Brush;
-                iso.Shadow(X, Y, DeskDepthCells, DeskWidthCells);
-                iso.Box(X, Y, 0, DeskDepthCells, DeskWidthCells, 1.3f, Palette.Teal);
-                using (iso.OnLeft(X, -Y, 0))
-                {
-                    brush.Rect(14, -44, 88, 30, Palette.Teal.Lighter(0.3f), Palette.Teal.Outline());
-                    // A dumbbell on the front panel says what the desk is for.
-                    brush.Rect(40, -31, 36, 5, Palette.Slate, Palette.Ink);
-                    brush.Rect(32, -38, 9, 19, Palette.Slate, Palette.Ink);
-                    brush.Rect(75, -38, 9, 19, Palette.Slate, Palette.Ink);
-                }
+                iso.StandingBox(
+                    DeskDepthCells,
+                    DeskWidthCells,
+                    1.3f,
+                    Palette.Teal,
+                    front =>
+                    {
+                        front.Rect(14, -44, 88, 30, Palette.Teal.Lighter(0.3f), Palette.Teal.Outline());
+                        // A dumbbell on the front panel says what the desk is for.
+                        front.Rect(40, -31, 36, 5, Palette.Slate, Palette.Ink);
+                        front.Rect(32, -38, 9, 19, Palette.Slate, Palette.Ink);
+                        front.Rect(75, -38, 9, 19, Palette.Slate, Palette.Ink);
+                    }
+                );
                 iso.Box(X - 0.1f, Y - 0.1f, 1.3f, DeskDepthCells + 0.2f, DeskWidthCells + 0.2f, 0.18f, Palette.Linen);
                 iso.Box(-0.1f, 0.6f, 1.48f, 0.45f, 0.6f, 0.12f, Palette.Slate);
                 iso.Box(-0.05f, 0.7f, 1.6f, 0.14f, 0.4f, 0.55f, Palette.Slate);

@@ -24,16 +24,19 @@ public static class TeaRoomArt
             {
                 const float X = -GymArt.DeskDepthCells / 2;
                 const float Y = -GymArt.DeskWidthCells / 2;
-                var brush = iso.Brush;
-                iso.Shadow(X, Y, GymArt.DeskDepthCells, GymArt.DeskWidthCells);
-                iso.Box(X, Y, 0, GymArt.DeskDepthCells, GymArt.DeskWidthCells, 1.3f, theme.Wood);
-                using (iso.OnLeft(X, -Y, 0))
-                {
-                    brush.Rect(10, -46, 96, 34, Lacquer, Lacquer.Outline());
-                    // A blossom on the front panel says whose counter it is.
-                    brush.Star(58, -29, 11, 6, 5, theme.Foliage, theme.Blossom.Outline(), 1.5f);
-                    brush.Circle(58, -29, 3, Palette.Gold);
-                }
+                iso.StandingBox(
+                    GymArt.DeskDepthCells,
+                    GymArt.DeskWidthCells,
+                    1.3f,
+                    theme.Wood,
+                    front =>
+                    {
+                        front.Rect(10, -46, 96, 34, Lacquer, Lacquer.Outline());
+                        // A blossom on the front panel says whose counter it is.
+                        front.Star(58, -29, 11, 6, 5, theme.Foliage, theme.Blossom.Outline(), 1.5f);
+                        front.Circle(58, -29, 3, Palette.Gold);
+                    }
+                );
                 iso.Box(
                     X - 0.1f,
                     Y - 0.1f,
@@ -101,18 +104,19 @@ public static class TeaRoomArt
             theme,
             iso =>
             {
-                const float X = -GymArt.ShelfDepthCells / 2;
-                const float Y = -GymArt.ShelfWidthCells / 2;
-                var brush = iso.Brush;
-                iso.Shadow(X, Y, GymArt.ShelfDepthCells, GymArt.ShelfWidthCells);
-                iso.Box(X, Y, 0, GymArt.ShelfDepthCells, GymArt.ShelfWidthCells, 0.62f, theme.Wood);
-                using (iso.OnLeft(X, -Y, 0))
-                {
-                    brush.Rect(6, -34, 22, 26, theme.Wood.Lighter(0.2f), theme.Wood.Outline());
-                    brush.Rect(34, -34, 22, 26, theme.Wood.Lighter(0.2f), theme.Wood.Outline());
-                    brush.Circle(26, -21, 2.5f, Palette.Gold);
-                    brush.Circle(36, -21, 2.5f, Palette.Gold);
-                }
+                iso.StandingBox(
+                    GymArt.ShelfDepthCells,
+                    GymArt.ShelfWidthCells,
+                    0.62f,
+                    theme.Wood,
+                    front =>
+                    {
+                        front.Rect(6, -34, 22, 26, theme.Wood.Lighter(0.2f), theme.Wood.Outline());
+                        front.Rect(34, -34, 22, 26, theme.Wood.Lighter(0.2f), theme.Wood.Outline());
+                        front.Circle(26, -21, 2.5f, Palette.Gold);
+                        front.Circle(36, -21, 2.5f, Palette.Gold);
+                    }
+                );
             }
         );
 

@@ -255,34 +255,28 @@ public static class EnemyTemplates
             }
         );
 
-        public static readonly MoveShape Rush = Charging(
+        public static readonly MoveShape Rush = Dash(
             "rush",
             reach: 8,
-            _ => new ChargeToPointAttack
-            {
-                waitTime = 1,
-                prepareTime = 0.35f,
-                recoverTime = 0.8f,
-                moveSpeedTowardTarget = 11,
-                coolDown = 5,
-                skillRate = 1.8f,
-                continousDamage = new ContinousDamageInfo(0.3f, 3),
-            }
+            wait: 1,
+            prepare: 0.35f,
+            recover: 0.8f,
+            speed: 11,
+            coolDown: 5,
+            rate: 1.8f,
+            burn: new ContinousDamageInfo(0.3f, 3)
         );
 
         /// <summary>A short dive at the spot where the hero stood, which stops there or on touching the hero.</summary>
-        public static readonly MoveShape Swoop = Charging(
+        public static readonly MoveShape Swoop = Dash(
             "swoop",
             reach: 4,
-            _ => new ChargeToPointAttack
-            {
-                waitTime = 0.8f,
-                prepareTime = 0.25f,
-                recoverTime = 0.6f,
-                moveSpeedTowardTarget = 9,
-                coolDown = 2.5f,
-                skillRate = 1.2f,
-            }
+            wait: 0.8f,
+            prepare: 0.25f,
+            recover: 0.6f,
+            speed: 9,
+            coolDown: 2.5f,
+            rate: 1.2f
         );
 
         public static readonly MoveShape Leap = Jump(
@@ -355,6 +349,33 @@ public static class EnemyTemplates
                 reach,
                 HitRadius: 0.4f,
                 clips => Sounded(make(clips), id, heavy: true, Sounds.Charge)
+            );
+
+        /// <summary>A run at the spot where the hero stood, and what the hero goes on taking after a hit.</summary>
+        private static MoveShape Dash(
+            string id,
+            float reach,
+            float wait,
+            float prepare,
+            float recover,
+            float speed,
+            float coolDown,
+            float rate,
+            ContinousDamageInfo? burn = null
+        ) =>
+            Charging(
+                id,
+                reach,
+                _ => new ChargeToPointAttack
+                {
+                    waitTime = wait,
+                    prepareTime = prepare,
+                    recoverTime = recover,
+                    moveSpeedTowardTarget = speed,
+                    coolDown = coolDown,
+                    skillRate = rate,
+                    continousDamage = burn ?? new(),
+                }
             );
 
         private static MoveShape Jump(string id, float reach, float hitRadius, Func<EnemyClips, JumpAttack> make) =>

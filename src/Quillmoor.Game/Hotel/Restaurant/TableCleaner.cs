@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quillmoor.Game.Hotel;
 
 /// <summary>
@@ -6,6 +8,10 @@ namespace Quillmoor.Game.Hotel;
 /// </summary>
 public sealed class TableCleaner : NPCHarvest
 {
+    [SetsRequiredMembers]
+    public TableCleaner(StaffTemplate.Parts person)
+        : base(person) { }
+
     /// <summary>The nearest chair that a meal has left and nobody else has taken on, in any zone.</summary>
     public override MapObject? GetAvailableResource() =>
         Candidates()

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quillmoor.Game.Hotel;
 
 /// <summary>
@@ -56,6 +58,16 @@ public class NPCHarvest : MapObject, IMessageHandle
     public List<string> skinIds = [];
 
     private Walker? walker;
+
+    /// <summary>Bound to a person that <see cref="StaffTemplate"/> made: the figure's body and hands, and the carry kit.</summary>
+    [SetsRequiredMembers]
+    public NPCHarvest(StaffTemplate.Parts person)
+    {
+        animator = person.Figure.Body;
+        animatorHand = person.Figure.Hands;
+        inventory = person.Kit.Inventory;
+        harvester = person.Kit.Harvester;
+    }
 
     /// <summary>What any member of staff has chosen to work: nobody else goes there meanwhile.</summary>
     public static HashSet<MapObject> activeTargets => App.Local<TakenTargets>().Targets;

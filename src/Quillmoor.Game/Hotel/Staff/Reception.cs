@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quillmoor.Game.Hotel;
 
 /// <summary>A receptionist, who stands at a staff desk and checks guests in. A fire sends it away from the desk.</summary>
@@ -10,6 +12,11 @@ public sealed class Reception : NPCHarvest
 
     /// <summary>Its own trigger, which no desk feels during a fire.</summary>
     public Collider? bodyTrigger;
+
+    /// <summary>Its reach at the desk is the person's work radius.</summary>
+    [SetsRequiredMembers]
+    public Reception(StaffTemplate.Parts person)
+        : base(person) => colider = person.Kit.WorkRadius;
 
     protected override void OnStart() => ActiveAction(true);
 

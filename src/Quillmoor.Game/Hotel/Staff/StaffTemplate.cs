@@ -49,14 +49,7 @@ public static class StaffTemplate
             StaffKind.Cleaner,
             CharacterType.Cleaner,
             localPosition,
-            parts => new NPCHarvest
-            {
-                animator = parts.Figure.Body,
-                animatorHand = parts.Figure.Hands,
-                inventory = parts.Kit.Inventory,
-                harvester = parts.Kit.Harvester,
-                idObjectActives = ["f_1", "f_2", "f_3", "f_4"],
-            }
+            person => new NPCHarvest(person) { idObjectActives = ["f_1", "f_2", "f_3", "f_4"] }
         );
 
     /// <summary>A table cleaner who clears the restaurant's chairs where they stand.</summary>
@@ -66,14 +59,7 @@ public static class StaffTemplate
             StaffKind.TableCleaner,
             CharacterType.Cleaner,
             localPosition,
-            parts => new TableCleaner
-            {
-                animator = parts.Figure.Body,
-                animatorHand = parts.Figure.Hands,
-                inventory = parts.Kit.Inventory,
-                harvester = parts.Kit.Harvester,
-                idObjectActives = [Chair.RegistryKey],
-            }
+            person => new TableCleaner(person) { idObjectActives = [Chair.RegistryKey] }
         );
 
     /// <summary>The car park's attendant, who stands at the barrier.</summary>
@@ -83,29 +69,18 @@ public static class StaffTemplate
             StaffKind.ParkingAttendant,
             CharacterType.ParkingAttendant,
             localPosition,
-            parts => new ParkingAttendant
-            {
-                animator = parts.Figure.Body,
-                animatorHand = parts.Figure.Hands,
-                inventory = parts.Kit.Inventory,
-                harvester = parts.Kit.Harvester,
-            }
+            person => new ParkingAttendant(person)
         );
 
     /// <summary>A receptionist, who stands at its desk. Its work radius reaches the desk only once it has settled.</summary>
     public static Reception Receptionist(string id, Vector2 localPosition)
     {
         var parts = Person(id, StaffKind.Receptionist, CharacterType.Receptionist, localPosition);
-        var reception = new Reception
+        var reception = new Reception(parts)
         {
             id = id,
-            animator = parts.Figure.Body,
-            animatorHand = parts.Figure.Hands,
-            inventory = parts.Kit.Inventory,
-            harvester = parts.Kit.Harvester,
             skinIds = StaffLooks.SkinIds(StaffKind.Receptionist),
             focusAnchor = parts.Root,
-            colider = parts.Kit.WorkRadius,
             bodyTrigger = parts.Root.Get<CircleCollider>(),
         };
         return parts.Root.Add(reception);
