@@ -126,6 +126,27 @@ public sealed class RestaurantTests
     }
 
     [Fact]
+    public void A_table_cleaner_with_a_full_tub_takes_it_home_before_it_clears_the_rest()
+    {
+        using var game = TestGame.In("Surface_1").After("q_tc_8_1_1");
+        game.Wait(3);
+        var cleaner = SceneTree.Active!.Root.FindAllInChildren<CleanerTable>().Single();
+        var table = MapManager.Instance.GetObjectById<TableRestaurant>("tb_8_1")!;
+        var home = cleaner.defPosition;
+        var tub = ObjectInventory.SlotCount;
+
+        table.NumberCurrentDishDirty = tub + 5;
+        cleaner.AddTable(table);
+        game.WaitUntil(() => cleaner.inventory.GetItem(TableRestaurant.DirtyDish) == tub, 60);
+        game.WaitUntil(() => Vector2.Distance(cleaner.Node.Position, home) < 0.5f, 30);
+        Assert.Equal(5, table.numberDishDirty);
+
+        game.WaitUntil(() => table.numberDishDirty == 0, 60);
+        game.WaitUntil(() => cleaner.inventory.IsEmpty && Vector2.Distance(cleaner.Node.Position, home) < 0.5f, 30);
+        Assert.Empty(cleaner.listTableNeedClean);
+    }
+
+    [Fact]
     public void In_the_beach_resort_the_waiter_serves_from_the_pizza_ovens()
     {
         using var game = TestGame.In("Surface_2").After("q_h2_tc_restaurant_1_1");
