@@ -105,6 +105,7 @@ public sealed class VipTests
 
     [Theory]
     [InlineData("Surface_1")]
+    [InlineData("Surface_2")]
     [InlineData("Surface_3")]
     public void The_vip_waits_in_the_lounge_clear_of_the_desk_queues_and_of_the_doubler(string hotel)
     {
