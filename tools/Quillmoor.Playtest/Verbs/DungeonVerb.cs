@@ -13,7 +13,7 @@ internal sealed class DungeonVerb : IVerb
 
     public string Name => "dungeon";
 
-    public string Arguments => "[--window] [--shots DIR]";
+    public string Arguments => WindowOptions.WindowAndShots;
 
     public string Summary =>
         "Walks into the hotel's dungeon, fights, opens chests, comes back and equips what it found, three runs in a row. "
@@ -21,17 +21,10 @@ internal sealed class DungeonVerb : IVerb
 
     public void Run(CommandLine line, Report report)
     {
-        var showsWindow = line.TakeFlag("--window");
-        var shots = line.TakeValue("--shots");
-        line.RejectTheRest();
-        using var display = showsWindow || shots is not null ? VirtualDisplay.StartIfNeeded() : null;
-        using var window = showsWindow || shots is not null ? GameWindow.Open(visible: showsWindow) : null;
-        using var game = new GameDriver(
-            report,
-            new DriverSetup { FirstScene = null, Window = showsWindow ? window : null }
-        );
-        if (window is not null && shots is not null)
-            KeepPictures(game, window, Directory.CreateDirectory(shots).FullName);
+        using var view = WindowOptions.TakeLast(line);
+        using var game = new GameDriver(report, view.Setup());
+        if (view is { Window: { } window, Shots: { } shots })
+            KeepPictures(game, window, shots);
         game.Finished("Surface_1");
         var (won, equipped, fallen) = (0, 0, 0);
         var falls = new Falls();

@@ -12,7 +12,7 @@ internal sealed class RunVerb : IVerb
     public string Name => "run";
 
     public string Arguments =>
-        "[--until QUEST] [--minutes M] [--hotel HOTEL] [--restarts R] [--data-dir DIR] [--window] [--shots DIR]";
+        $"[--until QUEST] [--minutes M] [--hotel HOTEL] [--restarts R] [--data-dir DIR] {WindowOptions.WindowAndShots}";
 
     public string Summary =>
         "Plays a new game by the pointer until QUEST is done (or else every hotel in turn and the first again after its "
@@ -27,30 +27,15 @@ internal sealed class RunVerb : IVerb
         var hotel = line.TakeValue("--hotel");
         var restarts = line.TakeNumber("--restarts");
         var folder = line.TakeValue("--data-dir");
-        var showsWindow = line.TakeFlag("--window");
-        var shots = line.TakeValue("--shots");
-        line.RejectTheRest();
-
-        using var display = showsWindow || shots is not null ? VirtualDisplay.StartIfNeeded() : null;
-        using var window = showsWindow || shots is not null ? GameWindow.Open(visible: showsWindow) : null;
-        using var game = new GameDriver(
-            report,
-            new DriverSetup
-            {
-                DataFolder = folder,
-                FirstScene = null,
-                Window = showsWindow ? window : null,
-            }
-        );
+        using var view = WindowOptions.TakeLast(line);
+        using var game = new GameDriver(report, view.Setup(folder));
         if (hotel is not null)
         {
             if (!HotelScene.Ids.Contains(hotel))
                 throw new StartupException($"'{hotel}' is not a hotel.");
             game.InHotel(hotel);
         }
-        if (shots is not null)
-            Directory.CreateDirectory(shots);
-        var play = new PlayRecord(game, report, window, shots)
+        var play = new PlayRecord(game, report, view.Window, view.Shots)
         {
             Restarts = restarts is { } every ? new Restarts(report.Seed, every) : null,
         };

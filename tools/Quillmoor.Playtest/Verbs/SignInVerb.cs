@@ -14,7 +14,7 @@ internal sealed class SignInVerb : IVerb
 
     public string Name => "signin";
 
-    public string Arguments => "[--window] [--shots DIR]";
+    public string Arguments => WindowOptions.WindowAndShots;
 
     public string Summary =>
         "Signs in with a new Google account from the settings, earns, signs out, and on an older save of the hotel signs "
@@ -22,21 +22,11 @@ internal sealed class SignInVerb : IVerb
 
     public void Run(CommandLine line, Report report)
     {
-        var showsWindow = line.TakeFlag("--window");
-        var shots = line.TakeValue("--shots");
-        line.RejectTheRest();
-
-        using var display = showsWindow || shots is not null ? VirtualDisplay.StartIfNeeded() : null;
-        using var window = showsWindow || shots is not null ? GameWindow.Open(visible: showsWindow) : null;
-        using var game = new GameDriver(
-            report,
-            new DriverSetup { FirstScene = null, Window = showsWindow ? window : null }
-        );
-        if (shots is not null)
-            Directory.CreateDirectory(shots);
+        using var view = WindowOptions.TakeLast(line);
+        using var game = new GameDriver(report, view.Setup());
         void Shot(string name)
         {
-            if (window is not null && shots is not null)
+            if (view is { Window: { } window, Shots: { } shots })
                 window.SaveScreenshot(game.App, Path.Combine(shots, $"signin-{name}.png"));
         }
 

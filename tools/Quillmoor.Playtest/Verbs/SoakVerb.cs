@@ -8,7 +8,7 @@ internal sealed class SoakVerb : IVerb
 {
     public string Name => "soak";
 
-    public string Arguments => "--hotel ID --minutes N [--after QUEST] [--window]";
+    public string Arguments => $"--hotel ID --minutes N [--after QUEST] {WindowOptions.WindowOnly}";
 
     public string Summary =>
         "Runs hotel ID (1 to 5, or its scene name) built and staffed as far as its stars allow for N game minutes, while "
@@ -21,15 +21,12 @@ internal sealed class SoakVerb : IVerb
         var hotel = line.TakeValue("--hotel") ?? throw new StartupException("soak needs --hotel ID.");
         var minutes = line.TakeNumber("--minutes") ?? throw new StartupException("soak needs --minutes N.");
         var after = line.TakeValue("--after");
-        var showsWindow = line.TakeFlag("--window");
-        line.RejectTheRest();
+        using var view = WindowOptions.TakeLast(line, takesShots: false);
         var hotelId = int.TryParse(hotel, out var number) ? $"Surface_{number}" : hotel;
         if (!HotelScene.Ids.Contains(hotelId))
             throw new StartupException($"'{hotel}' is no hotel; the hotels are {string.Join(", ", HotelScene.Ids)}.");
 
-        using var display = showsWindow ? VirtualDisplay.StartIfNeeded() : null;
-        using var window = showsWindow ? GameWindow.Open(visible: true) : null;
-        using var game = new GameDriver(report, new DriverSetup { FirstScene = null, Window = window });
+        using var game = new GameDriver(report, view.Setup());
         if (after is null)
             game.Finished(hotelId);
         else
