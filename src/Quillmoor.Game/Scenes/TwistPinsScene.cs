@@ -41,6 +41,7 @@ public static class TwistPinsScene
         var hard = popups.AddChild(PlayLayouts.BuildHardLevel().Node).Get<HardLevelPopup>();
         var noInternet = popups.AddChild(PlayLayouts.BuildNoInternet().Node).Get<NoInternetPopup>();
         var extraSlot = popups.AddChild(PlayLayouts.BuildExtraSlot().Node).Get<ExtraSlotPopup>();
+        var revert = popups.AddChild(PlayLayouts.BuildRevert().Node).Get<RevertPopup>();
         popups.AddChild(PlayLayouts.BuildNoAds().Node);
         var win = popups.AddChild(WinLayout.Build().Node).Get<WinPopup>();
         ShellButtons.SoundAll(win.Node);
@@ -64,6 +65,7 @@ public static class TwistPinsScene
                 messagePopup = message,
                 hardLevelPopup = hard,
                 extraSlotPopup = extraSlot,
+                revertPopup = revert,
                 boosterEmergencyPackPopupTemplate = new(PlayLayouts.BuildEmergencyPackPopup),
                 panelLoading = loading,
                 notClickObject = notClick,

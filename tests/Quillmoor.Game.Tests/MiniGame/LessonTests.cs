@@ -97,7 +97,14 @@ public class LessonTests
 
         Assert.IsType<TaskL3S1T1>(Puzzle.ShownTask);
         TapLesson(game);
-        game.Wait(3.5);
+        // While the move is taken back, a veil takes every tap.
+        game.Wait(1);
+        var revert = Puzzle.Find<RevertPopup>();
+        Assert.True(revert.Node.IsActive);
+        Assert.Equal(0, Time.Scale);
+        game.Wait(2.5);
+        Assert.False(revert.Node.IsActive);
+        Assert.Equal(1, Time.Scale);
         Assert.False(Controller.levelManager.EnableUndo);
         Assert.Equal(3, PuzzleSave.Instance.Amount(CollectibleType.Undo));
         Assert.True(PuzzleSave.ReadFile(Puzzle.SavePath).tutorialData.doneTutBoosterUndo);

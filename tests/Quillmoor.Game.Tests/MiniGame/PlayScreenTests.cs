@@ -1,4 +1,5 @@
 using Quillmoor.Game.MiniGame;
+using PuzzleSave = Quillmoor.Game.MiniGame.DataManager;
 
 namespace Quillmoor.Game.Tests.MiniGame;
 
@@ -139,8 +140,12 @@ public class PlayScreenTests
         Assert.Contains(wave.Node.FindAllInChildren<Bolt>(), bolt => bolt.IsSelected);
     }
 
-    [Fact]
-    public void A_reward_hole_offers_itself_until_a_whole_video_opens_it_and_then_takes_a_bolt()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_reward_hole_offers_itself_until_a_whole_video_or_its_price_opens_it_and_then_takes_a_bolt(
+        bool byVideo
+    )
     {
         using var game = TestGame.In("Surface_1").After("q_rm_1_2_1").AtPuzzleLevel(10);
         EnterPuzzle(game);
@@ -162,18 +167,32 @@ public class PlayScreenTests
         var offer = Puzzle.Find<ExtraSlotPopup>();
         Assert.True(offer.Node.IsActive);
         Assert.Equal(0, Time.Scale);
-        var elapsed = Controller.Timer.ElapsedSeconds;
-        game.SkipVideo(offer.Node.FindInChildren<VideoAdsBtnController>());
-        game.Wait(0.5);
-        Assert.True(offer.Node.IsActive && hole.Reward);
-        Assert.Equal((0f, elapsed), (Time.Scale, Controller.Timer.ElapsedSeconds));
-        game.Tap(Puzzle.CloseOf(offer));
-        game.Wait(0.5);
-        Assert.False(offer.Node.IsActive);
-        Assert.Equal(1, Time.Scale);
+        if (byVideo)
+        {
+            var elapsed = Controller.Timer.ElapsedSeconds;
+            game.SkipVideo(offer.Node.FindInChildren<VideoAdsBtnController>());
+            game.Wait(0.5);
+            Assert.True(offer.Node.IsActive && hole.Reward);
+            Assert.Equal((0f, elapsed), (Time.Scale, Controller.Timer.ElapsedSeconds));
+            game.Tap(Puzzle.CloseOf(offer));
+            game.Wait(0.5);
+            Assert.False(offer.Node.IsActive);
+            Assert.Equal(1, Time.Scale);
 
-        player.Click(spot);
-        game.WatchVideo(offer.Node.FindInChildren<VideoAdsBtnController>());
+            player.Click(spot);
+            game.WatchVideo(offer.Node.FindInChildren<VideoAdsBtnController>());
+        }
+        else
+        {
+            var price = offer.txtPrice!;
+            Assert.Equal(("1", ExtraSlotPopup.PriceShort), (price.Text, price.Color));
+            game.Tap(Puzzle.ButtonOf(offer, "1"));
+            Assert.True(offer.Node.IsActive && hole.Reward);
+            PuzzleSave.Instance.SetCoin(1);
+            game.Wait(1);
+            game.Tap(Puzzle.ButtonOf(offer, "1"));
+            Assert.Equal(0, PuzzleSave.Instance.Coin);
+        }
         game.Wait(0.5);
         Assert.False(offer.Node.IsActive || hole.Reward || hole.reward.ActiveSelf);
         Assert.Equal(1, Time.Scale);
@@ -193,6 +212,13 @@ public class PlayScreenTests
         EnterPuzzle(game);
         var message = Controller.messagePopup!;
         var first = Controller.levelManager.CurrentWave!;
+        var top = Controller.topGameplay!;
+        var progress = top.playingProgressView;
+        bool[] Reached() => [.. progress.doneImages.Select(done => done.ActiveSelf)];
+        Assert.Equal([true, false], Reached());
+        Assert.Equal(0, progress.slideState.Value);
+        var reward = MiniGameManager.Instance.GetShownReward(4);
+        Assert.Equal(reward.Count.ToString(System.Globalization.CultureInfo.InvariantCulture), top.reward!.Amount.Text);
         Assert.True(new Quillmoor.Playtest.SolutionPlayer(game, first).PlaySolution());
         var stopped = Controller.Timer.ElapsedSeconds;
         game.Wait(0.5);
@@ -210,6 +236,8 @@ public class PlayScreenTests
         game.Wait(MessagePopup.ShowSeconds);
         Assert.True(second.Node.IsActive);
         Assert.Equal(1, Time.Scale);
+        Assert.Equal([true, true], Reached());
+        Assert.Equal(1, progress.slideState.Value);
         Assert.InRange(Controller.Timer.ElapsedSeconds, stopped, stopped + 2.5f);
     }
 }

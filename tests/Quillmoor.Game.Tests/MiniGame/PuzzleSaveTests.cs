@@ -27,7 +27,7 @@ public class PuzzleSaveTests
         Puzzle.Enter(game);
 
         Assert.Equal(7, PuzzleSave.Instance.Level);
-        Assert.Equal("Level 7", Puzzle.Controller.topGameplay!.levelText.Text);
+        Assert.Equal("Level 7", Puzzle.Controller.topGameplay!.playingProgressView.levelText.Text);
         Assert.True(PuzzleSave.Instance.data.tutorialData.doneTutBoosterHammer);
         Assert.False(PuzzleSave.Instance.Sound);
         Assert.Null(Puzzle.ShownTask);
@@ -92,7 +92,7 @@ public class PuzzleSaveTests
 
         Assert.Equal(1, game.ExpectError("could not be saved"));
         Assert.Equal(written, File.ReadAllBytes(Puzzle.SavePath));
-        Assert.Equal("Level 4", Puzzle.Controller.topGameplay!.levelText.Text);
+        Assert.Equal("Level 4", Puzzle.Controller.topGameplay!.playingProgressView.levelText.Text);
     }
 
     [Fact]

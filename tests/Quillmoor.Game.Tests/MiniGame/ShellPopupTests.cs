@@ -167,7 +167,7 @@ public class ShellPopupTests
         var hard = Puzzle.Find<HardLevelPopup>();
         Assert.True(hard.Node.IsActive);
         Assert.Equal(0, Time.Scale);
-        Assert.True(Controller.topGameplay!.hardMarker.IsActive);
+        Assert.True(Controller.topGameplay!.playingProgressView.hardOutline.IsActive);
         game.Wait(1.2);
         Assert.False(hard.Node.IsActive);
         Assert.Equal(1, Time.Scale);

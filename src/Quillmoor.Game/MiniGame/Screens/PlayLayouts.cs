@@ -11,21 +11,34 @@ public static class PlayLayouts
         var bar = canvas.AddNode("TopGameplay").DockTop(200);
         var level = bar.AddBubble(300, 100).CenteredOn(Anchor.Left, 180, -10);
         var levelText = level.AddLabel(TextStyle.Large with { Size = 50 }).Fill(20, 0, 20, 0);
-        var hard = level.AddIcon("fire", 70).CenteredOn(Anchor.TopRight, -8, -6).Named("HardMarker");
+        var hardOutline = level.AddNode("HardOutline").Fill().ClickThrough();
+        var hard = hardOutline.AddIcon("fire", 70).CenteredOn(Anchor.TopRight, -8, -6).Named("HardMarker");
+        var (waves, done) = AddWaveMarks(bar);
         var clock = bar.AddBubble(280, 100).At(-10, -10);
         clock.AddIcon("clock", 70).CenteredOn(Anchor.Left, 50);
         var time = clock.AddLabel(TextStyle.Large with { Size = 50 }).Fill(90, 0, 20, 0);
+        var reward = bar.AddCounter(null, "", 170).CenteredOn(Anchor.Right, -150, -118).Named("LevelReward");
         var settings = bar.AddRoundButton(Palette.Blue, "settings", BarButton).CenteredOn(Anchor.Right, -230, -10);
         var pause = bar.AddRoundButton(Palette.Amber, "pause", BarButton).CenteredOn(Anchor.Right, -90, -10);
         var skip = bar.AddRoundButton(Palette.Amber, "back", BarButton).CenteredOn(Anchor.Right, -90, -10);
+        var progress = level.Node.Add(
+            new PlayingProgressView
+            {
+                levelText = levelText,
+                slideState = waves,
+                doneImages = done,
+                hardIcon = hard.Node,
+                hardOutline = hardOutline,
+            }
+        );
         var top = bar.Add(
             new TopGameplay
             {
-                levelText = levelText,
+                playingProgressView = progress,
                 timerView = time.Node.Add(new TimerView { text = time }),
                 pauseButton = pause.Node,
                 skipButton = skip.Node,
-                hardMarker = hard.Node,
+                reward = reward,
             }
         );
         pause.OnClick(top.OnClickPauseButton);
@@ -33,6 +46,28 @@ public static class PlayLayouts
         settings.OnClick(top.OnClickSettingsButton);
         ShellButtons.Sound(pause, skip, settings);
         return top;
+    }
+
+    /// <summary>Under the level's badge: a track from the first wave's mark to the second's, each lit once reached.</summary>
+    private static (ProgressBar Track, Node[] Done) AddWaveMarks(UiNode bar)
+    {
+        const float Mark = 58;
+        const float Span = 190;
+        var waves = bar.AddNode("Waves").Sized(Span + Mark, Mark).CenteredOn(Anchor.Left, 180, -118);
+        var track = waves.AddBar(Span, 22, Palette.Green);
+        track.Caption.Text = "";
+        var done = new Node[2];
+        for (var wave = 0; wave < done.Length; wave++)
+        {
+            var mark = waves.AddImage(PanelArt.Disc).Tinted(Palette.Ink.WithAlpha(0.78f)).Sized(Mark);
+            mark.At((wave - 0.5f) * Span, 0);
+            mark.AddLabel(TextStyle.Counter, (wave + 1).ToString(System.Globalization.CultureInfo.InvariantCulture))
+                .Fill();
+            var lit = mark.AddImage(PanelArt.Disc).Tinted(Palette.Green).Fill().Named($"Done{wave + 1}");
+            lit.AddIcon("tick", Mark * 0.7f);
+            done[wave] = lit.Node;
+        }
+        return (track, done);
     }
 
     /// <summary>The boosters along the bottom, each for a video; their counts show once the player owns some.</summary>
@@ -355,7 +390,9 @@ public static class PlayLayouts
             ("text_minigame_extra_hole_des", "Watch a short video to open this hole. It takes bolts from then on!")
         );
         ExtraSlotPopup? popup = null;
-        var video = card.AddRewardedButton(
+        var row = card.AddRow(spacing: 30).FitContent();
+        var coins = row.AddPriceButton("puzzle_coin", width: 240);
+        var video = row.AddRewardedButton(
             AdsTypeEnum.minigame_screw_hole_ads,
             ("text_minigame_open_hole", "Open"),
             source => popup!.OnWatchAdsComplete(source),
@@ -366,12 +403,24 @@ public static class PlayLayouts
             {
                 anim = frame.Animator,
                 txtDescription = text,
+                txtPrice = coins.Caption,
                 adsButton = video.Node,
             }
         );
+        coins.OnClick(popup.OnClickUseButton);
         card.AddCloseButton().OnClick(popup.OnClickExitButton);
         ShellButtons.SoundAll(frame.Node);
         return Hidden(frame, popup);
+    }
+
+    /// <summary>A light veil over the board while an undo plays back, with the undo turning at its top.</summary>
+    public static RevertPopup BuildRevert()
+    {
+        var frame = PopupFrame.Create(nameof(RevertPopup));
+        frame.Dim.Color = Palette.Ink.WithAlpha(0.12f);
+        var badge = frame.Window.AddBubble(200, 120).CenteredOn(Anchor.Top, 0, -300);
+        badge.AddIcon("refresh", 84).Turning(1.5f);
+        return Hidden(frame, frame.Node.Add(new RevertPopup { anim = frame.Animator }));
     }
 
     public static NoAdsAvailable BuildNoAds()

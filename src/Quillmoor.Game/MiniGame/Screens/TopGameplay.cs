@@ -6,30 +6,24 @@ namespace Quillmoor.Game.MiniGame;
 /// </summary>
 public sealed class TopGameplay : BehaviourCore
 {
-    public required Label levelText;
+    public required PlayingProgressView playingProgressView;
     public required TimerView timerView;
     public required Node pauseButton;
     public required Node skipButton;
 
-    /// <summary>Shown on a hard level; the hard level's announcement flies into it.</summary>
-    public required Node hardMarker;
+    /// <summary>What the level pays when it is won.</summary>
+    public IconAmount? reward;
 
     public void OnSetUp()
     {
         UIController.tfTimerView = timerView.Node.Parent ?? timerView.Node;
-        UIController.tfHardLevelIcon = hardMarker;
-        hardMarker.SetActive(gameController?.levelManager.IsHardLevelLoaded ?? false);
+        playingProgressView.Setup();
         if (gameController is { } controller)
-            Setup(dataManager?.Level ?? 1, controller.Timer);
+            timerView.StartTimerRoutine(controller.Timer);
         var chosen = MiniGameManager.Existing?.isSkipLevel ?? true;
         pauseButton.SetActive(chosen);
         skipButton.SetActive(!chosen);
-    }
-
-    public void Setup(int level, Timer timer)
-    {
-        levelText.Text = GameUtils.GetTranslateText("text_level", "Level") + " " + level;
-        timerView.StartTimerRoutine(timer);
+        ShowReward();
     }
 
     public void OnClickPauseButton() => uiController?.ShowPausePopup();
@@ -41,5 +35,21 @@ public sealed class TopGameplay : BehaviourCore
     {
         GameController.OnLoadScreenMain(false, null);
         MiniGameManager.Existing?.isSkipLevel = false;
+    }
+
+    /// <summary>The reward of the level in play, as the win will pay it; past the configured levels, the hub's default.</summary>
+    private void ShowReward()
+    {
+        if (reward is not { } cell || MiniGameManager.Existing is not { } hub)
+            return;
+        var level = dataManager?.Level ?? 1;
+        var shown =
+            level <= (hub.Config.listRewards?.Count ?? 0)
+                ? hub.GetShownReward(level)
+                : new CountObject(Constants.ID.GEM_ID, 1);
+        cell.Show(
+            Icons.Get(shown.id, cell.Icon.Node.Width),
+            shown.Count.ToString(System.Globalization.CultureInfo.InvariantCulture)
+        );
     }
 }

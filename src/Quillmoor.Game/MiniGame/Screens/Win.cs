@@ -30,6 +30,7 @@ public sealed class Win : BehaviourCore
         var won = save.Level;
         boosters.ForEach(button => button.OnSetUp());
         topPopup.OnSetUp();
+        topPopup.playingProgressView.SetWinState();
         SetupReward(save, controller);
         OnShowRewardHammer();
         Time.Scale = 0;
