@@ -42,6 +42,7 @@ public static class TwistPinsScene
         var noInternet = popups.AddChild(PlayLayouts.BuildNoInternet().Node).Get<NoInternetPopup>();
         var extraSlot = popups.AddChild(PlayLayouts.BuildExtraSlot().Node).Get<ExtraSlotPopup>();
         var revert = popups.AddChild(PlayLayouts.BuildRevert().Node).Get<RevertPopup>();
+        var booster = popups.AddChild(PlayLayouts.BuildBoosterPopup().Node).Get<BoosterPopup>();
         popups.AddChild(PlayLayouts.BuildNoAds().Node);
         var win = popups.AddChild(WinLayout.Build().Node).Get<WinPopup>();
         ShellButtons.SoundAll(win.Node);
@@ -66,6 +67,7 @@ public static class TwistPinsScene
                 hardLevelPopup = hard,
                 extraSlotPopup = extraSlot,
                 revertPopup = revert,
+                boosterPopup = booster,
                 boosterEmergencyPackPopupTemplate = new(PlayLayouts.BuildEmergencyPackPopup),
                 panelLoading = loading,
                 notClickObject = notClick,

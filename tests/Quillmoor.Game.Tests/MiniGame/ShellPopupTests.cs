@@ -160,6 +160,91 @@ public class ShellPopupTests
     }
 
     [Fact]
+    public void The_booster_card_sells_one_for_its_price_and_uses_it_once_it_has_closed()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1").AtPuzzleLevel(4);
+        Puzzle.Enter(game);
+        var hammers = 0;
+        BoosterController.OnHammerEvent.Add(() => hammers++);
+        UIController.Instance.ShowBoosterPopup(CollectibleType.Hammer);
+        var card = Puzzle.Find<BoosterPopup>();
+        Assert.Equal((0f, -1), (Time.Scale, card.Amount));
+        Assert.Equal(
+            ("Hammer", "1", BoosterPopup.PriceShort),
+            (card.txtName.Text, card.txtPrice.Text, card.txtPrice.Color)
+        );
+        Assert.False(card.useButton.ActiveSelf);
+
+        game.Tap(Puzzle.ButtonOf(card, "1"));
+        Assert.Equal(-1, card.Amount);
+        PuzzleSave.Instance.SetCoin(1);
+        game.Wait(1);
+        game.Tap(Puzzle.ButtonOf(card, "1"));
+        Assert.Equal((0, 1), (PuzzleSave.Instance.Coin, card.Amount));
+        Assert.True(card.useButton.ActiveSelf && !card.buyButton.ActiveSelf);
+
+        game.Tap(Puzzle.ButtonOf(card, "Use"));
+        Assert.Equal(0, hammers);
+        game.Wait(0.5);
+        Assert.False(card.Node.IsActive);
+        Assert.Equal((1, 0, 1f), (hammers, card.Amount, Time.Scale));
+        Assert.Equal(0, PuzzleSave.ReadFile(Puzzle.SavePath).Collectibles.GetCollectibleById(4, -1).amount);
+    }
+
+    [Fact]
+    public void A_button_opens_at_its_level_and_the_lives_show_the_clock_of_unlimited_lives()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1").AtPuzzleLevel(4);
+        Puzzle.Enter(game);
+        PuzzleSave.Instance.TimeImmortalLife = 75;
+        var root = game.Root.AddChild(Canvas.OnScreen("Hud").Node);
+        var locked = root.AddChild(new UiNode("Lock"));
+        var light = root.AddChild(new UiNode("Light"));
+        var handle = root.AddChild(new UiNode("Handle"))
+            .Add(
+                new HandleButton
+                {
+                    tfLock = locked,
+                    txtLock = root.AddChild(new UiNode("Words")).Add(new Label()),
+                    lightImage = light,
+                }
+            );
+        handle.OnSetUp(5);
+        Assert.Equal(("Unlock at\nlevel 5", true, false), (handle.txtLock!.Text, locked.ActiveSelf, light.ActiveSelf));
+        handle.OnSetUp(4);
+        Assert.Equal((false, true), (locked.ActiveSelf, light.ActiveSelf));
+
+        var button = root.AddChild(new UiNode("Add")).Sized(100, 100);
+        button.Add(new Button());
+        var scale = button.Add(new ScaleButton());
+        var count = root.AddChild(new UiNode("Count")).Add(new Label());
+        var lives = root.AddChild(new UiNode("Lives")).Add(new LifeGamePlay { btn = scale, txtLife = count });
+        game.Step();
+        Assert.Equal(("01:15", false), (lives.txtLife.Text, scale.interactable));
+        PuzzleSave.Instance.TimeImmortalLife = 0;
+        lives.OnUpdateTextImmortalLife();
+        Assert.Equal(("5", true), (lives.txtLife.Text, scale.interactable));
+    }
+
+    [Fact]
+    public void An_unlock_card_names_its_item_and_its_continue_closes_it_once_it_has_shrunk()
+    {
+        using var game = TestGame.ManagersOnly();
+        var canvas = game.Root.AddChild(Canvas.OnScreen("Cards").Node);
+        var card = UnlockBlocker.Template.Spawn(canvas);
+        card.OnSetUp(null, null, "Golden bolt");
+        Assert.False(card.Node.ActiveSelf);
+        Assert.Equal("You have unlocked the\n<color=#00C6FF>Golden bolt</color> item!", card.txtDes.Text);
+        var closed = 0;
+        card.OnDisplay(() => closed++);
+        game.Step();
+        card.OnContinue();
+        Assert.Equal(0, closed);
+        game.Wait(0.5);
+        Assert.Equal((1, false), (closed, card.Node.ActiveSelf));
+    }
+
+    [Fact]
     public void A_hard_level_is_announced_while_the_game_stands_and_the_popup_goes_by_itself()
     {
         using var game = TestGame.In("Surface_1").After("q_rm_1_2_1").AtPuzzleLevel(10);

@@ -24,6 +24,7 @@ internal sealed class PuzzleShellShots : IShotList
             Of("puzzle-settings-home", ShowHomeSettings),
             Of("puzzle-bolt-skins", ShowBoltSkins),
             Of("puzzle-extra-hole", ShowExtraHole),
+            Of("puzzle-booster-card", game => Open(game, 4, ui => ui.ShowBoosterPopup(CollectibleType.Screwdriver))),
         ];
 
     private static Shot Of(string name, Action<GameDriver> setUp) => new(name, setUp) { FirstScene = null };

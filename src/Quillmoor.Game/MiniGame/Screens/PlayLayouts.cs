@@ -13,6 +13,7 @@ public static class PlayLayouts
         var levelText = level.AddLabel(TextStyle.Large with { Size = 50 }).Fill(20, 0, 20, 0);
         var hardOutline = level.AddNode("HardOutline").Fill().ClickThrough();
         var hard = hardOutline.AddIcon("fire", 70).CenteredOn(Anchor.TopRight, -8, -6).Named("HardMarker");
+        hardOutline.Add(new HardLevelView { hardLevelIcons = [hard.Node] });
         var (waves, done) = AddWaveMarks(bar);
         var clock = bar.AddBubble(280, 100).At(-10, -10);
         clock.AddIcon("clock", 70).CenteredOn(Anchor.Left, 50);
@@ -421,6 +422,48 @@ public static class PlayLayouts
         var badge = frame.Window.AddBubble(200, 120).CenteredOn(Anchor.Top, 0, -300);
         badge.AddIcon("refresh", 84).Turning(1.5f);
         return Hidden(frame, frame.Node.Add(new RevertPopup { anim = frame.Animator }));
+    }
+
+    /// <summary>A booster's card with its coin price, or its use when one is owned.</summary>
+    public static BoosterPopup BuildBoosterPopup()
+    {
+        var frame = PopupFrame.Create(nameof(BoosterPopup));
+        var card = frame.AddCard("Booster", ribbon: Palette.Violet);
+        card.Column.Spacing = 24;
+        var picture = card.AddImage(PanelArt.Disc).Tinted(Palette.Linen).Sized(200).AddImage().Sized(150);
+        var name = card.AddLabel(TextStyle.Large with { Size = 56 }).Sized(card.InnerWidth, 80);
+        var description = card.AddParagraph();
+        var buy = card.AddPriceButton("puzzle_coin", width: ButtonWidth);
+        var use = card.AddFatButton(Palette.Blue, "Use", width: ButtonWidth);
+        var useIcon = use.AddImage().Sized(70).CenteredOn(Anchor.Left, 60).ClickThrough();
+        var popup = frame.Node.Add(
+            new BoosterPopup
+            {
+                anim = frame.Animator,
+                icon = picture,
+                useIcon = useIcon,
+                txtName = name,
+                txtDescription = description,
+                txtPrice = buy.Caption,
+                buyButton = buy.Node,
+                useButton = use.Node,
+                collectibleSprites =
+                [
+                    .. new[]
+                    {
+                        CollectibleType.Hammer,
+                        CollectibleType.Replay,
+                        CollectibleType.Screwdriver,
+                        CollectibleType.Undo,
+                    }.Select(type => Icons.Get(Boosters.First(booster => booster.Type == type).Icon, 150)),
+                ],
+            }
+        );
+        buy.OnClick(popup.OnClickBuyButton);
+        use.OnClick(popup.OnClickUseButton);
+        card.AddCloseButton().OnClick(popup.OnClickExitButton);
+        ShellButtons.SoundAll(frame.Node);
+        return Hidden(frame, popup);
     }
 
     public static NoAdsAvailable BuildNoAds()

@@ -37,16 +37,19 @@ public sealed class TopGameplay : BehaviourCore
         MiniGameManager.Existing?.isSkipLevel = false;
     }
 
-    /// <summary>The reward of the level in play, as the win will pay it; past the configured levels, the hub's default.</summary>
+    /// <summary>
+    /// The reward of the level in play, as the win will pay it. Past the configured levels it is the hub's default; a
+    /// level whose row lists no reward leaves the cell as it was.
+    /// </summary>
     private void ShowReward()
     {
         if (reward is not { } cell || MiniGameManager.Existing is not { } hub)
             return;
         var level = dataManager?.Level ?? 1;
-        var shown =
-            level <= (hub.Config.listRewards?.Count ?? 0)
-                ? hub.GetShownReward(level)
-                : new CountObject(Constants.ID.GEM_ID, 1);
+        var rows = hub.Config.listRewards ?? [];
+        if (level <= rows.Count && rows[level - 1].rewards is not { Length: > 0 })
+            return;
+        var shown = level <= rows.Count ? hub.GetShownReward(level) : new CountObject(Constants.ID.GEM_ID, 1);
         cell.Show(
             Icons.Get(shown.id, cell.Icon.Node.Width),
             shown.Count.ToString(System.Globalization.CultureInfo.InvariantCulture)

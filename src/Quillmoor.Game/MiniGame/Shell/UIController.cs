@@ -24,7 +24,7 @@ public sealed class UIController : SingleInstance<UIController>
     public Template<SettingHomePopup>? settingHomePopupTemplate;
     public SettingHomePopup? settingHomePopup;
     public QuestionAreYouSurePopup? questionAreYouSurePopup;
-    public PopupBase? boosterPopup;
+    public BoosterPopup? boosterPopup;
     public MessagePopup? messagePopup;
     public PopupBase? revertPopup;
     public PausePopup? pausePopup;
@@ -194,7 +194,7 @@ public sealed class UIController : SingleInstance<UIController>
 
     public void ShowSettingGamePlayPopup() => settingGamePlayPopup?.OnOpen();
 
-    public void ShowBoosterPopup(CollectibleType type) => boosterPopup?.OnOpen();
+    public void ShowBoosterPopup(CollectibleType type) => boosterPopup?.OnOpen(type);
 
     /// <summary>While an undo plays back, the board stands still.</summary>
     public void ShowRevertPopup(bool show)
