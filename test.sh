@@ -68,6 +68,8 @@ if (build Quillmoor.slnx Release); then
   playtest soak-1 soak --hotel 1 --minutes 30
   playtest soak-2 soak --hotel 2 --minutes 30
   playtest soak-3 soak --hotel 3 --minutes 30
+  playtest soak-4 soak --hotel 4 --minutes 30
+  playtest soak-5 soak --hotel 5 --minutes 30
   playtest lodge run --hotel Surface_4 --minutes 90
   playtest teahouse run --hotel Surface_3 --minutes 150
   playtest bench bench --seconds 10 --changes 6

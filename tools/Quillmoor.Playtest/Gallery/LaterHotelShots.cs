@@ -8,7 +8,7 @@ internal sealed class LaterHotelShots : IShotList
 {
     private static readonly (string Name, string Hotel, string HalfWay, Vector2 Middle)[] Hotels =
     [
-        ("lodge", "Surface_4", "q_zn_h4_2", new(42, 72)),
+        ("lodge", "Surface_4", "q_zn_h4_2", new(41, 78)),
         ("tower", "Surface_5", "q_zn_h5_3", new(45, 3)),
     ];
 
