@@ -25,8 +25,18 @@ public abstract class SignalBase<TListener>
     /// <summary>Removes every added listener with the same target and method.</summary>
     public void Remove(TListener listener)
     {
-        if (Array.IndexOf(Listeners, listener, boundCount) >= 0)
-            Listeners = [.. Listeners.Where((other, index) => index < boundCount || !other.Equals(listener))];
+        if (Array.IndexOf(Listeners, listener, boundCount) < 0)
+            return;
+        var removed = 0;
+        for (var i = boundCount; i < Listeners.Length; i++)
+            removed += Listeners[i].Equals(listener) ? 1 : 0;
+        var kept = new TListener[Listeners.Length - removed];
+        for (int i = 0, next = 0; i < Listeners.Length; i++)
+        {
+            if (i < boundCount || !Listeners[i].Equals(listener))
+                kept[next++] = Listeners[i];
+        }
+        Listeners = kept;
     }
 
     /// <summary>Removes all added listeners; the bound ones stay.</summary>

@@ -20,7 +20,8 @@ public sealed class PathTween : Tween
         : base(node, seconds, Ease.Linear)
     {
         (this.node, this.shape, this.speed) = (node, shape, speed);
-        route = [default, .. waypoints];
+        // Copied in one go when the length is known, as it is for a walker's route.
+        route = waypoints is Vector2[] known ? [default, .. known] : [default, .. waypoints];
         TweenRunner.Current.StopOtherPaths(this);
     }
 

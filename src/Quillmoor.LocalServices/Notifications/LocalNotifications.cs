@@ -54,9 +54,20 @@ public sealed class LocalNotifications : INotificationScheduler
 
     private void DeliverDue()
     {
-        if (pending.Count == 0)
-            return;
+        // Looked at on every frame, so without a closure.
         var now = Time.LocalNow;
+        foreach (var notification in pending)
+        {
+            if (notification.DeliveryTime <= now)
+            {
+                Deliver(now);
+                return;
+            }
+        }
+    }
+
+    private void Deliver(DateTime now)
+    {
         foreach (var due in pending.Where(notification => notification.DeliveryTime <= now).ToList())
         {
             pending.Remove(due);

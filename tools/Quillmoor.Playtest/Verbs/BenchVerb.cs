@@ -13,6 +13,9 @@ internal sealed class BenchVerb : IVerb
     private const int FramesPerSecond = 60;
     private const int WarmUpFrames = 300;
 
+    /// <summary>A finished hotel fills with guests over its first 20 s, which is not yet steady play.</summary>
+    private const int SettleFrames = 30 * FramesPerSecond;
+
     public string Name => "bench";
 
     public string Arguments => "[--seconds N] [--changes N] [--allocations]";
@@ -51,7 +54,7 @@ internal sealed class BenchVerb : IVerb
         using var game = new GameDriver(report, new DriverSetup { FirstScene = null });
         game.Finished(MeasuredHotel);
         var stroll = new Stroll(game);
-        stroll.Steps(WarmUpFrames);
+        stroll.Steps(SettleFrames);
 
         GC.Collect();
         var allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -32,6 +33,13 @@ public static class GameJson
 
     public static string Write<T>(T value, bool prettyPrint = false) =>
         JsonSerializer.Serialize(value, prettyPrint ? Indented : Compact);
+
+    /// <summary>A writer of UTF-8 that writes what <see cref="Write{T}(T, bool)"/> does, without indents.</summary>
+    public static Utf8JsonWriter CompactWriter(IBufferWriter<byte> output) =>
+        new(output, new JsonWriterOptions { Encoder = Compact.Encoder });
+
+    /// <summary>Writes to a writer made by <see cref="CompactWriter"/>.</summary>
+    public static void Write<T>(T value, Utf8JsonWriter writer) => JsonSerializer.Serialize(writer, value, Compact);
 
     /// <summary>Reads a record or an array, skipping members that the record does not have.</summary>
     /// <exception cref="JsonException">The text is not the JSON of a <typeparamref name="T"/>.</exception>

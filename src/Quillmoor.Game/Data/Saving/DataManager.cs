@@ -15,6 +15,7 @@ public sealed class DataManager : GameManager
         (Constants.ID.ABILITY_RESOURCE, 1),
     ];
 
+    private readonly SaveFileWriter fileWriter = new();
     private GameData? record;
     private DataDelaySaver? dataSaver;
     private bool holdsUnreadableFile;
@@ -123,7 +124,7 @@ public sealed class DataManager : GameManager
 
         try
         {
-            SafeFile.Write(FilePath, SaveFile.Wrap(Utils.XOROperator(record.ToJson())));
+            SafeFile.Write(FilePath, fileWriter.Write(record, Utils.KEY));
             shouldSave = lastWriteFailed = false;
             dataSaver?.RestartWait();
         }

@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Buffers.Binary;
 using System.Text;
 
 namespace Quillmoor.Game.Data;
@@ -13,6 +15,12 @@ public static class SaveFile
     private const int MajorVersion = 1;
     private const int MinorVersion = 0;
 
+    /// <summary>The bytes of the records before the text's length.</summary>
+    private const int RecordsLength = 22;
+
+    /// <summary>The most bytes that the length of a text takes.</summary>
+    private const int MostLengthBytes = 5;
+
     private static readonly UTF8Encoding StrictUtf8 = new(
         encoderShouldEmitUTF8Identifier: false,
         throwOnInvalidBytes: true
@@ -20,18 +28,34 @@ public static class SaveFile
 
     public static byte[] Wrap(string text)
     {
-        using var stream = new MemoryStream();
-        using var writer = new BinaryWriter(stream, StrictUtf8);
-        writer.Write(HeaderRecord);
-        writer.Write(RootId);
-        writer.Write(NoHeaderId);
-        writer.Write(MajorVersion);
-        writer.Write(MinorVersion);
-        writer.Write(StringRecord);
-        writer.Write(RootId);
-        writer.Write(text);
-        writer.Write(EndRecord);
-        return stream.ToArray();
+        var output = new ArrayBufferWriter<byte>();
+        Wrap(text, output);
+        return output.WrittenSpan.ToArray();
+    }
+
+    /// <summary>Appends the bytes of the file that holds <paramref name="text"/>.</summary>
+    public static void Wrap(ReadOnlySpan<char> text, IBufferWriter<byte> output)
+    {
+        var length = StrictUtf8.GetByteCount(text);
+        var header = output.GetSpan(RecordsLength + MostLengthBytes);
+        header[0] = HeaderRecord;
+        BinaryPrimitives.WriteInt32LittleEndian(header[1..], RootId);
+        BinaryPrimitives.WriteInt32LittleEndian(header[5..], NoHeaderId);
+        BinaryPrimitives.WriteInt32LittleEndian(header[9..], MajorVersion);
+        BinaryPrimitives.WriteInt32LittleEndian(header[13..], MinorVersion);
+        header[17] = StringRecord;
+        BinaryPrimitives.WriteInt32LittleEndian(header[18..], RootId);
+        var written = RecordsLength;
+        // The length in groups of seven bits, lowest first, each but the last with its high bit set.
+        var rest = (uint)length;
+        for (; rest >= 0x80; rest >>= 7)
+            header[written++] = (byte)(rest | 0x80);
+        header[written++] = (byte)rest;
+        output.Advance(written);
+
+        output.Advance(StrictUtf8.GetBytes(text, output.GetSpan(length)));
+        output.GetSpan(1)[0] = EndRecord;
+        output.Advance(1);
     }
 
     /// <summary>The stored text. Bytes after the end record are ignored: older versions left them there.</summary>

@@ -39,10 +39,17 @@ public static partial class Utils
             (text, key),
             static (result, input) =>
             {
-                for (var i = 0; i < result.Length; i++)
-                    result[i] = (char)(input.text[i] ^ input.key[i % input.key.Length]);
+                input.text.CopyTo(result);
+                XOROperator(result, input.key);
             }
         );
+
+    /// <summary>Scrambles or unscrambles a text in place.</summary>
+    public static void XOROperator(Span<char> text, string key)
+    {
+        for (var i = 0; i < text.Length; i++)
+            text[i] = (char)(text[i] ^ key[i % key.Length]);
+    }
 
     /// <summary>A text that cannot be guessed, and so does not follow the app's seed.</summary>
     public static string GenerateRandomString(int length) =>

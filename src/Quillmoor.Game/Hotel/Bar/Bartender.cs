@@ -44,19 +44,39 @@ public sealed class Bartender : Component
             harvester.Harvest();
             return;
         }
-        serving = bar
-            .listChairCustomer.Where(chair =>
-                chair.active
-                && chair.objectGiveResource.harvesters.Count == 0
-                && !bar.npcs.Any(other => other != Node && other.Find<Bartender>()?.serving == chair)
-            )
-            .OrderBy(chair => Vector2.Distance(chair.activePoint.Position, Node.Position))
-            .FirstOrDefault();
-        if (serving is not { } stool)
-            return;
+        serving = NearestWaitingStool();
+        if (serving is { } stool)
+            ServeAt(stool);
+    }
+
+    // Looked for several times a second, so by a plain loop.
+    private ChairBar? NearestWaitingStool()
+    {
+        var (nearest, distance) = (default(ChairBar), float.MaxValue);
+        foreach (var chair in bar.listChairCustomer)
+        {
+            if (!chair.active || chair.objectGiveResource.harvesters.Count > 0 || IsServedByOther(chair))
+                continue;
+            var away = Vector2.Distance(chair.activePoint.Position, Node.Position);
+            if (away < distance)
+                (nearest, distance) = (chair, away);
+        }
+        return nearest;
+    }
+
+    private bool IsServedByOther(ChairBar chair)
+    {
+        foreach (var other in bar.npcs)
+        {
+            if (other != Node && other.Find<Bartender>()?.serving == chair)
+                return true;
+        }
+        return false;
+    }
+
+    private void ServeAt(ChairBar stool) =>
         Gait.Walk(
             stool.activePoint.Position,
             () => Gait.Halt(this, () => Gait.Face(stool.sitDownPoint.Position - Node.Position))
         );
-    }
 }

@@ -30,8 +30,13 @@ public partial class Customer
 
     private void GoToRestaurant()
     {
-        if (isMoving || chair is not { } seat)
-            return;
+        if (!isMoving && chair is { } seat)
+            WalkToSeat(seat);
+    }
+
+    // Apart from the check above, which runs on every step, so that only a walk makes its closure.
+    private void WalkToSeat(Chair seat)
+    {
         currentSpeed = speed;
         Move(
             seat.InComePoint.Position,

@@ -35,7 +35,8 @@ public sealed class StaffGait(
             (DataWrapperBuilding.GetBuilding(Storehouse).Level + 1) / 2
         );
 
-    private IEnumerable<Animator> Parts => hands is null ? [body.Animator] : [body.Animator, hands.Animator];
+    // Asked for on every frame that a waiter stands still, so it is made once.
+    private Animator[] Parts => field ??= hands is null ? [body.Animator] : [body.Animator, hands.Animator];
 
     /// <summary>Walks by the road. True when a walk has started.</summary>
     public bool Walk(Vector2 target, Action onArrive)

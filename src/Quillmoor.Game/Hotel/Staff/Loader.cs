@@ -90,15 +90,23 @@ public sealed class Loader : MapObject, IMessageHandle
     /// <summary>The nearest toilet of an open zone that has run out. Without one the last target stays.</summary>
     public void FindWcNeedFill()
     {
+        // Asked several times a second, so by a plain loop.
         var zones = ZoneManager.Instance;
-        var nearest = MapManager
-            .Instance.GetObjectsById(ld_id)
-            .OfType<Toilet>()
-            .Where(toilet =>
-                toilet.Exists() && toilet.IsActive && toilet.NeedFill && zones.IsZoneUnlock(toilet.Node.Position)
+        var (nearest, distance) = (default(Toilet), float.MaxValue);
+        foreach (var candidate in MapManager.Instance.GetObjectsById(ld_id))
+        {
+            if (
+                candidate is not Toilet toilet
+                || !toilet.Exists()
+                || !toilet.IsActive
+                || !toilet.NeedFill
+                || !zones.IsZoneUnlock(toilet.Node.Position)
             )
-            .OrderBy(toilet => Vector2.Distance(toilet.Node.Position, Node.Position))
-            .FirstOrDefault();
+                continue;
+            var away = Vector2.Distance(toilet.Node.Position, Node.Position);
+            if (away < distance)
+                (nearest, distance) = (toilet, away);
+        }
         if (nearest is not null)
             toiletTarget = nearest;
     }

@@ -199,19 +199,30 @@ public class NPCHarvest : MapObject, IMessageHandle
     /// <summary>The nearest free work of its own zone, or null.</summary>
     public virtual MapObject? GetAvailableResource()
     {
+        // Asked several times a second by each cleaner, so by plain loops.
         var zones = ZoneManager.Instance;
-        return Candidates()
-            .Where(candidate =>
-                candidate is ObjectCanActive { IsActive: true } work
-                && work.Node.IsActive
-                && zones.IsZoneUnlock(AnchorOf(work))
-                && !activeTargets.Contains(work)
-                && zones.GetZone(AnchorOf(work)) == currentZoneId
-                && !IsBurning(work)
-            )
-            .OrderBy(candidate => Vector2.Distance(AnchorOf(candidate), Node.Position))
-            .FirstOrDefault();
+        var (nearest, distance) = (default(MapObject), float.MaxValue);
+        foreach (var id in idObjectActives)
+        {
+            foreach (var candidate in MapManager.Instance.GetObjectsById(id))
+            {
+                if (!candidate.Exists() || !IsOpenWork(candidate, zones))
+                    continue;
+                var away = Vector2.Distance(AnchorOf(candidate), Node.Position);
+                if (away < distance)
+                    (nearest, distance) = (candidate, away);
+            }
+        }
+        return nearest;
     }
+
+    private bool IsOpenWork(MapObject candidate, ZoneManager zones) =>
+        candidate is ObjectCanActive { IsActive: true } work
+        && work.Node.IsActive
+        && zones.IsZoneUnlock(AnchorOf(work))
+        && !activeTargets.Contains(work)
+        && zones.GetZone(AnchorOf(work)) == currentZoneId
+        && !IsBurning(work);
 
     /// <summary>Walks by the road. Without a route, or in the target's own cell, it starts nothing and plans again.</summary>
     public void Move(Vector2 position, Action? onArrive)

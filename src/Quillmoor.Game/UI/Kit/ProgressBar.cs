@@ -63,10 +63,13 @@ public sealed class ProgressBar(UiNode? stretched = null) : Slider(stretched)
                 ? $"{((int)current).Shorten()}/{((int)max).Shorten()}"
                 : FormattableString.Invariant($"{current:0.0}/{max:0.0}");
         if (highlight is { } light)
-        {
-            light.StopTweens();
-            light.Color = Color.White.WithAlpha(0);
-            light.FadeTo(1, FlashSeconds).OnEnd(() => light.FadeTo(0, FlashSeconds));
-        }
+            Flash(light);
+    }
+
+    private static void Flash(Image light)
+    {
+        light.StopTweens();
+        light.Color = Color.White.WithAlpha(0);
+        light.FadeTo(1, FlashSeconds).OnEnd(() => light.FadeTo(0, FlashSeconds));
     }
 }

@@ -51,7 +51,10 @@ public sealed class GridSearch(Func<Cell, Cell, bool> canEnter)
 
     private static List<Cell> RouteTo(Step last)
     {
-        var route = new List<Cell>();
+        var length = 0;
+        for (var step = last; step is not null; step = step.parentNode)
+            length++;
+        var route = new List<Cell>(length);
         for (var step = last; step is not null; step = step.parentNode)
             route.Add(step.position);
         route.Reverse();

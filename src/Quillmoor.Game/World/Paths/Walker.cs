@@ -49,7 +49,11 @@ public sealed class Walker(Node node, params AnimationStateController[] figures)
         if (route.Count == 0)
             return WalkOutcome.NoRoute;
 
-        Follow([node.Position, .. route.Skip(1).Select(GridBuildSystem.Instance.CellToWorld)], speed, onArrive);
+        var waypoints = new Vector2[route.Count];
+        waypoints[0] = node.Position;
+        for (var i = 1; i < waypoints.Length; i++)
+            waypoints[i] = GridBuildSystem.Instance.CellToWorld(route[i]);
+        Follow(waypoints, speed, onArrive);
         return WalkOutcome.Started;
     }
 

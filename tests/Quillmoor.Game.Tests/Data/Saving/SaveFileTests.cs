@@ -39,6 +39,22 @@ public sealed class SaveFileTests
         Assert.Equal(game.Data.ToJson(), json);
     }
 
+    [Fact]
+    public void The_writer_makes_the_bytes_of_the_scrambled_text_for_a_longer_and_then_a_shorter_record()
+    {
+        using var game = TestGame.ManagersOnly();
+        var writer = new SaveFileWriter();
+        var record = game.Data;
+        foreach (var dialog in (string[])["é", "Nhà trọ 😀 " + new string('x', 70_000), "short"])
+        {
+            record.dialogs = [dialog];
+            Assert.Equal(
+                SaveFile.Wrap(Utils.XOROperator(record.ToJson(), "quiller")),
+                writer.Write(record, "quiller").ToArray()
+            );
+        }
+    }
+
     private static string Decode(byte[] bytes) =>
         Assert.IsAssignableFrom<PrimitiveTypeRecord<string>>(NrbfDecoder.Decode(new MemoryStream(bytes))).Value;
 }
