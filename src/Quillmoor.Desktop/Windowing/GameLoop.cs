@@ -25,7 +25,7 @@ public sealed class GameLoop(App app, GameWindow window)
         if (window.IsMinimised)
         {
             SetPaused(true);
-            WaitOut(MinimisedFrameSeconds);
+            SleepOut(MinimisedFrameSeconds);
             return;
         }
 
@@ -61,10 +61,21 @@ public sealed class GameLoop(App app, GameWindow window)
         SoundMixer.Current.IsHeld = paused;
     }
 
+    /// <summary>Waits to the end of a frame. The window's own wait spins through its last moments, to be on time.</summary>
     private void WaitOut(double frameSeconds)
     {
         var left = frameSeconds - Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
         if (left > 0)
             Raylib.WaitTime(left);
+    }
+
+    /// <summary>Waits to the end of a frame without spinning, where being on time does not matter.</summary>
+    private void SleepOut(double frameSeconds)
+    {
+        var left = frameSeconds - Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
+        if (left > 0)
+#pragma warning disable RS0030 // The host's loop keeps the real clock, which no game code sees.
+            Thread.Sleep(TimeSpan.FromSeconds(left));
+#pragma warning restore RS0030
     }
 }

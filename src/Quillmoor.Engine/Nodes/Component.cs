@@ -98,6 +98,9 @@ public abstract partial class Component : IDestroyable
     /// <summary>Lets the engine's own base classes follow enabling without relying on a subclass's base call.</summary>
     private protected virtual void OnLiveChanged(bool isLive) { }
 
+    /// <summary>Lets the engine's own base classes let go of a component once it is gone.</summary>
+    private protected virtual void AfterDeath() { }
+
     /// <summary>Makes the callbacks catch up with the node's state. Callbacks may change that state again.</summary>
     internal void Sync()
     {
@@ -148,6 +151,7 @@ public abstract partial class Component : IDestroyable
             Invoke(Callback.Destroy);
         IsGone = true;
         StopAllRoutines();
+        AfterDeath();
     }
 
     internal void Invoke(Callback callback)

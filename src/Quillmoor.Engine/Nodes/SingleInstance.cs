@@ -32,6 +32,14 @@ public abstract class SingleInstance<T> : Component
         return true;
     }
 
+    // A registration that outlived its instance would keep the instance's whole scene in memory until another woke.
+    private protected sealed override void AfterDeath()
+    {
+        var registration = App.Local<Registration>();
+        if (registration.Instance == this)
+            registration.Instance = null;
+    }
+
     private sealed class Registration
     {
         public T? Instance { get; set; }

@@ -10,6 +10,7 @@ internal sealed class LaunchBench : IDisposable
 {
     private const double LongestLaunchSeconds = 60;
     private const double SampleSeconds = 2;
+    private const double SettleSeconds = 1;
 
     private readonly Stopwatch sinceLaunch = Stopwatch.StartNew();
     private readonly GameWindow window;
@@ -36,6 +37,8 @@ internal sealed class LaunchBench : IDisposable
         figures.Note("framesPerSecondInPlay", Sample().Frames);
         var id = ChildProcess.Run("xdotool", "search", "--sync", "--name", GameWindow.Title).Output;
         ChildProcess.Run("xdotool", "windowminimize", "--sync", id);
+        // The pause saves, and the runtime still compiles what play has just run: neither is the idle being measured.
+        Sample(SettleSeconds);
         var (minimisedFrames, busyShare) = Sample();
         figures.Note("framesPerSecondMinimised", minimisedFrames);
         figures.Note("processorShareMinimised", busyShare);
@@ -43,17 +46,17 @@ internal sealed class LaunchBench : IDisposable
     }
 
     /// <summary>Frames a second in the window's loop, and the share of one processor that the process used meanwhile.</summary>
-    private (double Frames, double BusyShare) Sample()
+    private (double Frames, double BusyShare) Sample(double seconds = SampleSeconds)
     {
         var process = Process.GetCurrentProcess();
         var busyBefore = process.TotalProcessorTime;
         var watch = Stopwatch.StartNew();
         var frames = 0;
-        for (; watch.Elapsed.TotalSeconds < SampleSeconds; frames++)
+        for (; watch.Elapsed.TotalSeconds < seconds; frames++)
             game.Loop.RunFrame();
         process.Refresh();
-        var seconds = watch.Elapsed.TotalSeconds;
-        return (frames / seconds, (process.TotalProcessorTime - busyBefore).TotalSeconds / seconds);
+        var elapsed = watch.Elapsed.TotalSeconds;
+        return (frames / elapsed, (process.TotalProcessorTime - busyBefore).TotalSeconds / elapsed);
     }
 
     public void Dispose()

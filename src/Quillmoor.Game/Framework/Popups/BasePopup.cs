@@ -62,6 +62,9 @@ public abstract class BasePopup<T> : Component, IPopup
 
     private sealed class ClassSlot
     {
+        // An instance left from a scene that is gone would keep all of that scene in memory.
+        public ClassSlot() => SceneTree.SceneUnloaded.Add(_ => Instance = Instance.OrNull());
+
         public T? Instance { get; set; }
 
         public Template<T>? Template { get; set; }

@@ -102,6 +102,13 @@ public class NPCHarvest : MapObject, IMessageHandle
 
     protected override void OnDisable() => Bus.Unsubscribe(this, KeshMessageType.OnAssignJob);
 
+    // The taken targets outlive the scene, and one left there would keep the whole scene in memory.
+    protected override void OnDestroy()
+    {
+        if (target is not null)
+            activeTargets.Remove(target);
+    }
+
     protected override void OnStart() => StartRoutine(TakeHome());
 
     protected override void OnUpdate()

@@ -23,7 +23,7 @@ public sealed class RoomShell
         Floor = shell
             .AddChild("Floor", -grid.CellToLocal(default))
             .Add(new Tilemap(grid) { SortingLayer = SortingLayer.Background, SortingOrder = FloorOrder.RoomFloor });
-        AddPart(Floor, default, "Floor", $"{room.Kind}{depth}x{width}", style => FloorArt.Room(style, depth, width));
+        AddPart(Floor, default, "Floor", $"{room.Kind}{depth}x{width}", FloorPainter(depth, width));
 
         // The layer only holds the tiles: walls are drawn in slices.
         Walls = shell.Add(new Tilemap(grid) { Enabled = false });
@@ -61,6 +61,10 @@ public sealed class RoomShell
                     ?? throw new ArgumentException($"{address} has no look \"{look}\".")
             );
     }
+
+    // The catalog outlives the scene, so what it keeps to paint with must hold nothing of the scene.
+    private static Func<RoomStyle, Sprite> FloorPainter(int depth, int width) =>
+        style => FloorArt.Room(style, depth, width);
 
     private void AddPart(Tilemap layer, Cell cell, string family, string key, Func<RoomStyle, Sprite> paint)
     {
