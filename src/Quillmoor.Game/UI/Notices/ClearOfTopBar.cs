@@ -29,11 +29,9 @@ public sealed class ClearOfTopBar : UiComponent
 
     protected override void OnLateUpdate()
     {
-        if (group is null || TopRegionController.Existing?.Node is not UiNode bar || bar.Height <= 0)
+        if (group is null || App.Local<Band>().Measure() is not { } band)
             return;
-        var screen = bar.ScreenRect;
-        var scale = screen.Height / bar.Height;
-        var bandBottom = screen.YMax - BandPixels * scale;
+        var (bandBottom, scale) = band;
 
         var top = float.NegativeInfinity;
         foreach (var part in measured)
@@ -42,5 +40,26 @@ public sealed class ClearOfTopBar : UiComponent
                 top = Math.Max(top, part.ScreenRect.YMax);
         }
         group.Alpha = 1 - Math.Clamp((top - bandBottom) / (FadePixels * scale), 0, 1);
+    }
+
+    /// <summary>Where the strip ends on screen, and the HUD's scale there: the same for every sign, so found once a frame.</summary>
+    private sealed class Band
+    {
+        private long frame = -1;
+        private (float Bottom, float Scale)? measured;
+
+        public (float Bottom, float Scale)? Measure()
+        {
+            if (frame == Time.Frame)
+                return measured;
+            frame = Time.Frame;
+            measured = null;
+            if (TopRegionController.Existing?.Node is not UiNode bar || bar.Height <= 0)
+                return null;
+            var screen = bar.ScreenRect;
+            var scale = screen.Height / bar.Height;
+            measured = (screen.YMax - BandPixels * scale, scale);
+            return measured;
+        }
     }
 }
