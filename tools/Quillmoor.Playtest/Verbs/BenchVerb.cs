@@ -82,6 +82,7 @@ internal sealed class BenchVerb : IVerb
         stroll.Stop();
 
         MeasureHotels(game, window, frames / 4, figures);
+        MeasurePopups(game, window, figures);
         if (changes > 0)
             ChangeHotels(game, changes, figures);
     }
@@ -112,6 +113,17 @@ internal sealed class BenchVerb : IVerb
             stroll.Stop();
             figures.Note($"frameMilliseconds{hotel}", times.Median);
         }
+    }
+
+    /// <summary>The slowest first opening of a panel from the HUD, in the last hotel measured.</summary>
+    private static void MeasurePopups(GameDriver game, GameWindow window, BenchFigures figures)
+    {
+        var openings = new PopupOpenings(game, window).Measure();
+        if (openings.Count == 0)
+            return;
+        var (slowest, milliseconds) = openings.MaxBy(opening => opening.Value);
+        Console.WriteLine($"slowest first opening: {slowest} of {openings.Count} HUD buttons");
+        figures.Reach("popupFirstOpenMilliseconds", milliseconds, atMost: 50);
     }
 
     /// <summary>Travels between the hotels as the map does, and weighs what stays in memory after the first and the last trip.</summary>
