@@ -14,8 +14,10 @@ internal sealed class Errands
     /// <summary>Game seconds of walking to one pile after which the bot gives up on it.</summary>
     private const double GiveUpSeconds = 20;
 
-    /// <summary>How long a pile that the bot gave up on is left alone.</summary>
+    /// <summary>How long a pile that the bot gave up on is left alone, with those round it, as tips in one room.</summary>
     private const double LeftAloneSeconds = 120;
+
+    private const float GivenUpReach = 2.5f;
 
     /// <summary>
     /// The spots given up on, and until when: by place, for piles lie stacked on one spot and a pile's node is used
@@ -300,13 +302,14 @@ internal sealed class Errands
                 && pile.col.Enabled
                 && pile.charactersCanHarvester.Contains(CharacterType.Player)
                 && !unreachable.Exists(spot =>
-                    spot.Until > Time.Now && Vector2.Distance(spot.At, pile.Node.Position) <= PickUpDistance
+                    spot.Until > Time.Now && Vector2.Distance(spot.At, pile.Node.Position) <= GivenUpReach
                 )
             );
 
     /// <summary>
     /// The nearest pile of cash at the desks or on the floor, of what is wanted if that is said. One that the bot has
-    /// walked to for long without taking it, as one thrown where no road leads, is left alone for a while.
+    /// walked to for long without taking it, as one thrown where no road leads or behind a doorway that someone blocks,
+    /// is left alone for a while, and so are those round it.
     /// </summary>
     private Errand? PickUpCash(Func<string, bool>? isWanted = null)
     {
