@@ -63,8 +63,8 @@ if (build Quillmoor.slnx Release); then
   playtest days days
   playtest signin signin
   playtest puzzle puzzle
-  playtest hotel run --until q_h2_rm_2_1_1 --minutes 300
-  playtest hotel-restarts run --until q_h2_rm_2_1_1 --minutes 300 --restarts 8 --seed 2
+  playtest hotel run --until q_zn_h2_5 --minutes 300
+  playtest hotel-restarts run --until q_zn_h2_3 --minutes 300 --restarts 8 --seed 2
   playtest soak-1 soak --hotel 1 --minutes 30
   playtest soak-2 soak --hotel 2 --minutes 30
   playtest soak-3 soak --hotel 3 --minutes 30
@@ -72,6 +72,7 @@ if (build Quillmoor.slnx Release); then
   playtest soak-5 soak --hotel 5 --minutes 30
   playtest lodge run --hotel Surface_4 --minutes 90
   playtest teahouse run --hotel Surface_3 --minutes 150
+  playtest tower run --hotel Surface_5 --minutes 150
   playtest bench bench --seconds 10 --changes 6
   playtest monkey monkey --minutes 12
   playtest kill kill --times 3

@@ -37,6 +37,25 @@ public sealed class SecondHotelTests
         game.WaitUntil(() => game.Amount("c_5") > cash, 10);
     }
 
+    /// <summary>
+    /// A zone whose price the save holds as paid opens with the scene; its quest, which heard it open, is then completed
+    /// as after any opening, and does not wait for ever with no board to pay at.
+    /// </summary>
+    [Fact]
+    public void A_zone_paid_in_full_before_a_restart_opens_with_the_scene_and_its_quest_is_completed()
+    {
+        using var game = TestGame.In("Surface_2").After("q_zn_2_restaurant").With(level: 7);
+        DataWrapperMap.GetZone("Surface_2_3").IncreaseUnlockProgress("c_5", 1200);
+
+        game.Restart();
+        game.WaitForPlay();
+        game.Wait(1);
+
+        Assert.True(ZoneManager.Instance.GetZoneObject("Surface_2_3")!.IsUnlock);
+        Assert.True(DataWrapperQuest.IsQuestCompleted("q_zn_h2_3"));
+        Assert.Contains(DataWrapperQuest.MainQuest, quest => quest.Id == "q_h2_rm_3_1_1");
+    }
+
     [Fact]
     public void Finished_every_building_of_the_plan_stands_built_in_its_zone()
     {

@@ -50,6 +50,13 @@ internal static class QuestTargets
             if (building.Level + 1 != quest.requirement.Count || !IsOffered(building))
                 return $"{quest.id}: {building.id} is at level {building.Level}, its board is {(board is null ? "missing" : board.IsActive ? "shown" : "hidden")}";
         }
+        if (quest.type == OpenedZone)
+        {
+            if (ZoneManager.Existing?.GetZoneObject(quest.requirement.id) is not { } zone)
+                return $"{quest.id}: no zone {quest.requirement.id} in {SceneTree.Active?.Name}";
+            if (zone.IsUnlock)
+                return $"{quest.id}: {zone.id} is open already";
+        }
         if (Price(quest) is not { } price)
             return $"{quest.id}: its board is hidden";
         return $"{quest.id}: missing {string.Join(", ", price.Missing.Select(cost => $"{cost.Value} {cost.Key}"))}";

@@ -60,7 +60,7 @@ public sealed class ZoneObject : MapObject, IMessageHandle
         {
             IsUnlock = true;
             Retire();
-            Bus.Send(KeshMessageType.OnUnlockZone, id);
+            AnnounceOpening();
             return;
         }
 
@@ -98,6 +98,15 @@ public sealed class ZoneObject : MapObject, IMessageHandle
         objectTakeResource?.onFullyTakeResource.Remove(Unlock);
         objectTakeResource?.SetupData([], []);
         Opened.Invoke();
+        AnnounceOpening();
+    }
+
+    /// <summary>
+    /// Tells the zone's quest, which counts the opening and is then completed by the trigger. A zone that opens with the
+    /// scene sends it too: a quest that the save holds open may have heard the opening already, and would wait for ever.
+    /// </summary>
+    private void AnnounceOpening()
+    {
         Bus.Send(KeshMessageType.OnUnlockZone, id);
         this.DelayInvoke(() => Bus.Send(KeshMessageType.OnTriggerCompleteQuest), QuestTriggerDelaySeconds);
     }

@@ -109,7 +109,7 @@ public sealed class ZoneTests : IDisposable
     }
 
     [Fact]
-    public void A_zone_with_nothing_left_to_pay_opens_with_the_scene_and_triggers_no_quest()
+    public void A_zone_with_nothing_left_to_pay_opens_with_the_scene_and_has_its_quest_completed()
     {
         DataWrapperMap
             .GetZone(FirstPaid)
@@ -120,6 +120,9 @@ public sealed class ZoneTests : IDisposable
         game.Wait(0.5);
 
         Assert.True(Zone.IsUnlock);
-        Assert.Equal(KeshMessageType.OnUnlockZone, Assert.Single(heard).type);
+        Assert.Equal(
+            [KeshMessageType.OnUnlockZone, KeshMessageType.OnTriggerCompleteQuest],
+            heard.Select(message => message.type)
+        );
     }
 }
