@@ -318,14 +318,12 @@ internal sealed class Errands
         if (nearest is null)
             return null;
         var at = nearest.Node.Position;
-        var there = piles.Count(pile => Vector2.Distance(pile.Node.Position, at) <= PickUpDistance);
-        // Time spent on other errands meanwhile does not count, nor that spent taking a stack pile by pile.
-        if (
-            pursued is not { } walk
-            || Vector2.Distance(walk.At, at) > PickUpDistance
-            || Time.Now - walk.LastTurn > BreakSeconds
-            || there < walk.Left
-        )
+        // The piles round one spot count as one errand: the nearest of them changes as the bot moves about.
+        var isSameSpot = pursued is { } last && Vector2.Distance(last.At, at) <= GivenUpReach;
+        var spot = isSameSpot ? pursued!.Value.At : at;
+        var there = piles.Count(pile => Vector2.Distance(pile.Node.Position, spot) <= GivenUpReach);
+        // Time spent on other errands meanwhile does not count, nor that spent taking the piles one by one.
+        if (pursued is not { } walk || !isSameSpot || Time.Now - walk.LastTurn > BreakSeconds || there < walk.Left)
             pursued = (at, there, Time.Now, Time.Now);
         else if (Time.Now - walk.Since > GiveUpSeconds)
         {
