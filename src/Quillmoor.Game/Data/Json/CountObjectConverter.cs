@@ -37,7 +37,10 @@ internal sealed class CountObjectConverter : JsonConverter<CountObject>
     {
         writer.WriteStartObject();
         writer.WriteString("id"u8, pair.id ?? "");
-        writer.WriteString("count"u8, pair.Count.ToString(CultureInfo.InvariantCulture));
+        // Written as a string, as the save has always held it, but without making one.
+        Span<char> digits = stackalloc char[11];
+        pair.Count.TryFormat(digits, out var length, provider: CultureInfo.InvariantCulture);
+        writer.WriteString("count"u8, digits[..length]);
         writer.WriteEndObject();
     }
 
