@@ -303,14 +303,19 @@ internal sealed class HotelBot(GameDriver game)
     }
 
     /// <summary>The length of the road from here to the point, in cells, or across for a point off the road.</summary>
-    private static float RoadLeft(Vector2 here, Vector2 point)
+    private static float RoadLeft(Vector2 here, Vector2 point) =>
+        Road(here, point) is { } road ? road.Count : Vector2.Distance(here, point);
+
+    /// <summary>The cells of the road from here to the point, or null off the road or in the same cell.</summary>
+    private static IReadOnlyList<Cell>? Road(Vector2 here, Vector2 point)
     {
         if (IsometricPathFinding.Existing is not { } roads || GridBuildSystem.Existing is not { } grid)
-            return Vector2.Distance(here, point);
+            return null;
         var (from, to) = (grid.WorldToCell(here), grid.WorldToCell(point));
+        // A cell outside every zone has no road, and the search would call that an error.
         if (from == to || roads.TransformGrid(from).GetZone() == "" || roads.TransformGrid(to).GetZone() == "")
-            return Vector2.Distance(here, point);
-        return roads.FindIsometricPath(from, to).Count;
+            return null;
+        return roads.FindIsometricPath(from, to);
     }
 
     /// <summary>
@@ -387,17 +392,12 @@ internal sealed class HotelBot(GameDriver game)
     /// </summary>
     private static Vector2 NextCorner(Vector2 here, Vector2 point, int skip = 0)
     {
-        if (IsometricPathFinding.Existing is not { } roads || GridBuildSystem.Existing is not { } grid)
+        if (Road(here, point) is not { } route)
             return point;
-        var (from, to) = (grid.WorldToCell(here), grid.WorldToCell(point));
-        // A cell outside every zone has no road, and the search would call that an error.
-        if (from == to || roads.TransformGrid(from).GetZone() == "" || roads.TransformGrid(to).GetZone() == "")
-            return point;
-        var route = roads.FindIsometricPath(from, to);
         var ahead = route
             .Skip(1)
             .SkipLast(1)
-            .Select(grid.CellToWorld)
+            .Select(GridBuildSystem.Instance.CellToWorld)
             .SkipWhile(corner => Vector2.Distance(here, corner) <= CornerDistance)
             .Skip(skip);
         return ahead.Select(corner => (Vector2?)corner).FirstOrDefault() ?? point;
