@@ -20,7 +20,7 @@ public static class HotelFundLayout
     public static HotelFundPanelController Build()
     {
         var frame = PopupFrame.Create(nameof(HotelFundPanelController));
-        var card = frame.AddCard(("text_fund", "FUND"), CardWidth, ribbon: Palette.Violet);
+        var card = frame.AddCard(default, CardWidth, ribbon: Palette.Violet);
         card.Column.Spacing = 18;
 
         var heads = card.AddRow(spacing: CellGap).Sized(card.InnerWidth, 70).Named("Columns");

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmoor.Game.Progression;
 
 /// <summary>
@@ -41,7 +43,11 @@ public sealed class HotelFundPanelController : BasePopup<HotelFundPanelControlle
     public void Display(bool autoScroll)
     {
         var hotel = ConfigWrapperMap.GetCurrentMapConfig();
-        hotelFundName.Text = $"{hotel?.ShownName} {GameUtils.GetTranslateText("text_fund", "FUND")}";
+        hotelFundName.Text = string.Format(
+            CultureInfo.InvariantCulture,
+            GameUtils.GetTranslateText("text_fund_title", "{0} FUND"),
+            hotel?.ShownName
+        );
         var total = 0;
         foreach (var row in hotelFundElements)
             row.Setup(ref total);

@@ -95,7 +95,12 @@ public class HotelFundTests
         var top = ConfigWrapperLevel.MaxLevelHotel("Surface_1");
         Assert.Equal((true, false), (Row(top).prestigeToUnlock.IsActive, Row(top).bound.IsActive));
         Assert.False(Row(top - 1).prestigeToUnlock.IsActive);
-        Assert.Contains("FUND", Panel.hotelFundName.Text);
+        Assert.Equal("Garden Inn FUND", Panel.hotelFundName.Text);
+
+        // Each language places the hotel's name where its own words put it.
+        Localization.Select("Indonesian");
+        Panel.Display(autoScroll: false);
+        Assert.Equal("DANA Penginapan Taman", Panel.hotelFundName.Text);
     }
 
     [Theory]

@@ -7,6 +7,10 @@ public static class ResearchLayout
     public const float EntryPitch = 186;
 
     private const float EntryHeight = 166;
+    private const float CardWidth = 960;
+
+    /// <summary>The inside of the card, between its margins.</summary>
+    private const float EntryWidth = CardWidth - 96;
     private const float ListHeight = 900;
     private const float TrackX = 54;
     private const float TrackWidth = 22;
@@ -14,7 +18,7 @@ public static class ResearchLayout
     public static ResearchUI Build()
     {
         var frame = PopupFrame.Create(nameof(ResearchUI));
-        var card = frame.AddCard(("text_research", "Research"), ribbon: Palette.Violet);
+        var card = frame.AddCard(("text_research", "Research"), CardWidth, ribbon: Palette.Violet);
         var points = card.AddRow(spacing: 12).FitContent().Named("Points");
         points.AddIcon(ResearchUI.ResearchPoints, 72);
         var count = points.AddLabel(TextStyle.Name with { Size = 48 }).FitWidth();
@@ -45,7 +49,7 @@ public static class ResearchLayout
 
     private static ResearchElement BuildEntry()
     {
-        var holder = new UiNode("Research").Sized(PanelParts.RowWidth, EntryHeight);
+        var holder = new UiNode("Research").Sized(EntryWidth, EntryHeight);
         holder.AddImage(PanelArt.Disc).Tinted(Palette.Violet).Sized(54).CenteredOn(Anchor.Left, TrackX);
         var row = holder.AddNode("Entry").Fill(left: 2 * TrackX);
         var entry = row.AddListRow(null, default, actionWidth: 200, height: EntryHeight);
