@@ -40,18 +40,6 @@ public static class ServiceArt
             }
         );
 
-    /// <summary>A cubicle door on its hinge at y 0, closing across the front toward +y.</summary>
-    public static PaintedSprite CubicleDoor(Color color, float width) =>
-        PaintedSprite.Iso(
-            (color, width),
-            iso =>
-            {
-                iso.Box(-0.06f, 0, 0.14f, 0.12f, width, 1.75f, color);
-                using var knob = iso.OnLeft(-0.06f, width - 0.25f, 0.9f);
-                iso.Brush.Circle(0, 0, 4, Palette.Gold, Palette.Ink, 1.5f);
-            }
-        );
-
     /// <summary>A sink on a counter, facing -x.</summary>
     public static PaintedSprite Basin { get; } =
         PaintedSprite.Iso(iso =>

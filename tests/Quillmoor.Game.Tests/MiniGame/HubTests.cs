@@ -73,6 +73,37 @@ public class HubTests
     }
 
     [Fact]
+    public void The_rooms_whose_quests_open_levels_wear_puzzle_doors_until_the_hotel_is_prestiged()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1");
+        static Dictionary<string, DoorMiniGame> Doors() =>
+            SceneTree
+                .FindAll<DoorMiniGame>(includeInactive: true)
+                .ToDictionary(door => door.Node.Get<BaseBuilding>().id);
+        Assert.Equal(["rm_1_2", "rm_2_3", "rm_4_2", "rm_5_1", "rm_6_2", "wc_3_1"], Doors().Keys.Order());
+        var room = Doors()["rm_1_2"];
+        Assert.Equal(2, room.listDoor.Count);
+        Assert.Equal(3, Doors()["wc_3_1"].listDoor.Count);
+        Assert.True(room.listDoor.TrueForAll(door => door.Node.IsActive));
+
+        game.Wait(1.1);
+        Assert.All(Doors().Values.SelectMany(door => door.listDoor), door => Assert.NotNull(door.Sprite));
+        Assert.All(
+            Doors().Values,
+            door => Assert.All(door.listDoor, leaf => Assert.Same(door.doorMiniGame, leaf.Sprite))
+        );
+
+        DataWrapperMap.CurrentMap.starmap = 1;
+        game.Restart();
+        game.WaitForPlay();
+        game.Wait(1.1);
+        Assert.All(
+            Doors().Values,
+            door => Assert.All(door.listDoor, leaf => Assert.Same(door.doorNormal, leaf.Sprite))
+        );
+    }
+
+    [Fact]
     public void Playing_from_the_chooser_enters_once_and_a_won_level_pays_once_after_the_chooser_is_back()
     {
         using var game = TestGame.In("Surface_1").After("q_rm_1_2_1");

@@ -119,6 +119,88 @@ public class PlayScreenTests
         Assert.True(Controller.Timer.ElapsedSeconds > elapsed);
     }
 
+    private static BoosterButton BoosterOf(CollectibleType type) =>
+        Controller.boosterButtons.First(button => button.type == type);
+
+    private static List<Vector2> BoltSpots(Level wave) =>
+        [.. wave.Node.FindAllInChildren<Bolt>().Select(bolt => bolt.Node.LocalPosition)];
+
+    [Fact]
+    public void The_undo_button_buys_a_video_that_takes_the_last_move_back_behind_the_veil_with_the_clock_held()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1").AtPuzzleLevel(4);
+        EnterPuzzle(game);
+        var undo = BoosterOf(CollectibleType.Undo);
+        var wave = Controller.levelManager.CurrentWave!;
+        var (from, to) = wave.Plan.Solution[0];
+        var bolt = wave
+            .Node.FindAllInChildren<Bolt>()
+            .Single(piece => Vector2.Distance(piece.Node.LocalPosition, from) < 0.01f);
+        var owned = PuzzleSave.Instance.Amount(CollectibleType.Undo);
+        new Quillmoor.Playtest.SolutionPlayer(game, wave).Move(from, to);
+        Assert.True(Vector2.Distance(to, bolt.Node.LocalPosition) < 0.01f);
+        Assert.True(undo.button.Interactable);
+
+        game.Tap(undo.button);
+        game.WatchVideo();
+        game.Wait(1);
+        var revert = Puzzle.Find<RevertPopup>();
+        var elapsed = Controller.Timer.ElapsedSeconds;
+        Assert.True(revert.Node.IsActive);
+        Assert.Equal(0, Time.Scale);
+        game.Wait(1.5);
+        Assert.Equal(elapsed, Controller.Timer.ElapsedSeconds);
+        game.Wait(1);
+        Assert.False(revert.Node.IsActive);
+        Assert.Equal(1, Time.Scale);
+        Assert.True(Vector2.Distance(from, bolt.Node.LocalPosition) < 0.01f);
+        Assert.False(Controller.levelManager.EnableUndo || undo.button.Interactable);
+        Assert.Equal(owned > 0 ? owned - 1 : -1, PuzzleSave.Instance.Amount(CollectibleType.Undo));
+    }
+
+    [Fact]
+    public void The_replay_button_does_nothing_in_the_first_wave_and_lays_the_second_out_again_on_its_first_clock()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1").AtPuzzleLevel(4);
+        EnterPuzzle(game);
+        var replay = BoosterOf(CollectibleType.Replay);
+        var first = Controller.levelManager.CurrentWave!;
+        var player = new Quillmoor.Playtest.SolutionPlayer(game, first);
+        player.Move(first.Plan.Solution[0].From, first.Plan.Solution[0].To);
+        var moved = BoltSpots(first);
+        game.Tap(replay.button);
+        game.WatchVideo();
+        game.Wait(1);
+        Assert.Same(first, Controller.levelManager.CurrentWave);
+        Assert.Equal(moved, BoltSpots(first));
+        Assert.True(player.PlaySolution(movesMade: 1));
+
+        game.WaitUntil(() => Controller.levelManager.CurrentWave != first);
+        var second = Controller.levelManager.CurrentWave!;
+        var laidOut = BoltSpots(second);
+        var message = Controller.messagePopup!;
+        game.WaitUntil(() => message.warning.IsActive);
+        game.WaitUntil(() => !message.window.IsActive && Time.Scale == 1);
+        var wonAt = Controller.levelManager.TimeWave1;
+        new Quillmoor.Playtest.SolutionPlayer(game, second).Move(
+            second.Plan.Solution[0].From,
+            second.Plan.Solution[0].To
+        );
+        game.Wait(2);
+        Assert.NotEqual(laidOut, BoltSpots(second));
+        Assert.True(Controller.Timer.ElapsedSeconds > wonAt + 2);
+
+        game.Tap(replay.button);
+        game.WatchVideo();
+        game.WaitUntil(() => Controller.levelManager.CurrentWave is { } wave && wave != second && wave.Node.IsActive);
+        game.WaitUntil(() => !message.window.IsActive && Time.Scale == 1);
+        var again = Controller.levelManager.CurrentWave!;
+        Assert.Equal(laidOut, BoltSpots(again));
+        Assert.InRange(Controller.Timer.ElapsedSeconds, wonAt, wonAt + 1);
+        Assert.Equal(2, PuzzleSave.Instance.Wave);
+        Assert.True(new Quillmoor.Playtest.SolutionPlayer(game, again).PlaySolution());
+    }
+
     [Fact]
     public void A_ticket_at_the_time_out_buys_the_minute_with_no_video()
     {

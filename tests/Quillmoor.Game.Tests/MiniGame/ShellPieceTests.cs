@@ -25,6 +25,32 @@ public class ShellPieceTests
     }
 
     [Fact]
+    public void The_stretchable_bar_fills_its_share_of_the_track_and_tweens_there_at_its_height()
+    {
+        using var game = TestGame.ManagersOnly();
+        var canvas = game.Root.AddChild(Canvas.OnScreen("Bars").Node);
+        var bar = Quillmoor.Game.MiniGame.TwistPin.ProgressBar.Build(canvas, 400, 40);
+        bar.offset = 10;
+        var fill = bar.fill!.Node;
+        Assert.Same(bar.Node.Get<Image>(), bar.background);
+
+        foreach (var (t, width) in new[] { (0.5f, 210f), (-1, 10), (3, 410) })
+        {
+            bar.Evaluate(t);
+            Assert.Equal((width, 40f), (fill.Width, fill.Height));
+        }
+
+        fill.Height = 30;
+        bar.EvaluateTween(-2, 0.25f, 1);
+        game.Step();
+        Assert.InRange(fill.Width, 10, 20);
+        game.Wait(0.5);
+        Assert.InRange(fill.Width, 11, 109);
+        game.Wait(0.6);
+        Assert.Equal((110f, 30f), (fill.Width, fill.Height));
+    }
+
+    [Fact]
     public void Holders_of_the_time_scale_give_back_what_each_found()
     {
         using var game = TestGame.ManagersOnly();

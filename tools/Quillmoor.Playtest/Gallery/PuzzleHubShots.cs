@@ -7,6 +7,8 @@ internal sealed class PuzzleHubShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
         [
+            Of("puzzle-door-room", game => ShowDoors(game, "q_rm_1_2_1", "rm_1_2")),
+            Of("puzzle-door-washroom", game => ShowDoors(game, "q_zn_8", "wc_3_1")),
             Of("puzzle-unlock", ShowUnlock),
             Of("puzzle-hub", ShowHub),
             Of("puzzle-chooser", ShowChooser),
@@ -19,6 +21,19 @@ internal sealed class PuzzleHubShots : IShotList
         ];
 
     private static Shot Of(string name, Action<GameDriver> setUp) => new(name, setUp) { FirstScene = null };
+
+    /// <summary>A room that opens puzzle levels, with the player before it.</summary>
+    private static void ShowDoors(GameDriver game, string questId, string buildingId)
+    {
+        game.After(questId);
+        var building = SceneTree
+            .FindAll<DoorMiniGame>(includeInactive: true)
+            .Select(door => door.Node.Get<BaseBuilding>())
+            .First(building => building.id == buildingId);
+        Quillmoor.Game.Player.PlayerController.Instance.rb.Position = building.Node.Position + new Vector2(0, -2.5f);
+        CameraController.Instance.cameraBrain.Cut();
+        game.Wait(1.5);
+    }
 
     private static void ShowUnlock(GameDriver game)
     {

@@ -30,7 +30,33 @@ public static class BedroomTemplate
         };
         for (var number = 0; number < BedroomFurnishing.PieceCount; number++)
             room.listFurniture.Add(AddPiece(place, built, furnishing, number, room));
-        return frame.Attach(room).Node;
+        var root = frame.Attach(room).Node;
+        if (MiniGame.DoorMiniGame.IsHostedBy(place.Id))
+            AddDoors(place, built, root);
+        return root;
+    }
+
+    /// <summary>
+    /// Two leaves standing open against the doorway's sides, which the puzzle dresses while this room's quest opens its
+    /// levels. They block nobody.
+    /// </summary>
+    private static void AddDoors(Place place, Node built, Node root)
+    {
+        var leaf = place.Shape.DoorWidth / 2f;
+        var jamb = (place.Shape.Width - place.Shape.DoorWidth) / 2f;
+        var normal = DoorArt.OpenLeaf(place.Theme.Wood, leaf, isPuzzle: false);
+        var doors = root.Add(
+            new MiniGame.DoorMiniGame
+            {
+                doorNormal = normal,
+                doorMiniGame = DoorArt.OpenLeaf(place.Theme.Wood, leaf, isPuzzle: true),
+            }
+        );
+        foreach (var side in new[] { jamb, place.Shape.Width - jamb })
+        {
+            var node = built.AddChild("Door", place.Local(leaf / 2, side));
+            doors.listDoor.Add(node.Add(new SpriteRenderer(normal) { FlipX = place.IsMirrored }));
+        }
     }
 
     private static Furniture AddPiece(Place place, Node parent, BedroomFurnishing furnishing, int number, BedRoom room)

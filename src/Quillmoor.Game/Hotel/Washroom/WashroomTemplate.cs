@@ -42,7 +42,21 @@ public static class WashroomTemplate
             AddPartition(place, built, Partition(wall * CubicleWidth));
         for (var toilet = 0; toilet < Toilets; toilet++)
             room.listRoom.Add(AddToilet(place, built, toilet, supply));
-        return frame.Attach(room).Node;
+        var root = frame.Attach(room).Node;
+        // The cubicles' doors are the room's doors that the puzzle dresses.
+        if (MiniGame.DoorMiniGame.IsHostedBy(place.Id))
+            root.Add(
+                new MiniGame.DoorMiniGame
+                {
+                    listDoor =
+                    [
+                        .. room.listRoom.Select(toilet => toilet.skeletonDoor!.Node.Children[0].Get<SpriteRenderer>()),
+                    ],
+                    doorNormal = DoorArt.CubicleLeaf(Panels, DoorWidth, isPuzzle: false),
+                    doorMiniGame = DoorArt.CubicleLeaf(Panels, DoorWidth, isPuzzle: true),
+                }
+            );
+        return root;
     }
 
     /// <summary>What the toilets of a room are refilled with.</summary>
@@ -113,7 +127,9 @@ public static class WashroomTemplate
         var hinge = room.Local(CubicleFront, number * CubicleWidth + 0.3f) - parent.LocalPosition;
         var node = parent.AddChild("Door", hinge);
         var leaf = node.AddChild("Leaf");
-        leaf.Add(new SpriteRenderer(ServiceArt.CubicleDoor(Panels, DoorWidth)) { FlipX = room.IsMirrored });
+        leaf.Add(
+            new SpriteRenderer(DoorArt.CubicleLeaf(Panels, DoorWidth, isPuzzle: false)) { FlipX = room.IsMirrored }
+        );
         const float Swing = 0.35f;
         var open = new Clip("open", Swing).Track(
             share => leaf.LocalScale = new Vector2(1 - 0.75f * share, 1),
