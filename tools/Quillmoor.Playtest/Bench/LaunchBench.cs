@@ -4,7 +4,7 @@ namespace Quillmoor.Playtest;
 
 /// <summary>
 /// Starts a new game as the program does, on the real clock in the window's own loop, and measures how long it takes
-/// until the game takes input, how many frames a second it then shows, and how little it does while minimised.
+/// until the player can walk, how many frames a second it then shows, and how little it does while minimised.
 /// </summary>
 internal sealed class LaunchBench : IDisposable
 {
@@ -25,7 +25,7 @@ internal sealed class LaunchBench : IDisposable
     public void Run(BenchFigures figures)
     {
         game.App.MakeCurrent();
-        while (PopupManager.Existing is not { IsQueueRunning: true } || SceneController.Instance.IsSwitching)
+        while (!TakesInput)
         {
             if (sinceLaunch.Elapsed.TotalSeconds > LongestLaunchSeconds)
                 throw new TimeoutException($"The new game took no input within {LongestLaunchSeconds} s.");
@@ -44,6 +44,13 @@ internal sealed class LaunchBench : IDisposable
         figures.Note("processorShareMinimised", busyShare);
         ChildProcess.Run("xdotool", "windowactivate", "--sync", id);
     }
+
+    /// <summary>The player can walk: nothing loads, holds the player or covers the hotel, and the view rests on them.</summary>
+    private static bool TakesInput =>
+        SceneController.Existing is { IsSwitching: false }
+        && PlayerController.Existing is { IsLockMovement: false }
+        && CameraController.Existing?.IsFocusPlayer() == true
+        && PopupManager.Existing is { Displaying: false };
 
     /// <summary>Frames a second in the window's loop, and the share of one processor that the process used meanwhile.</summary>
     private (double Frames, double BusyShare) Sample(double seconds = SampleSeconds)

@@ -3,10 +3,13 @@ using System.Text.Json.Serialization;
 namespace Quillmoor.Game.Data;
 
 /// <summary>What has been paid toward something, in the order in which the items were first paid.</summary>
-public sealed class ProgressState
+public sealed class ProgressState : IJsonOnDeserialized
 {
     [JsonInclude]
     private readonly List<CountObject> progress = [];
+
+    // A damaged save may hold an empty entry, which stands for nothing paid.
+    void IJsonOnDeserialized.OnDeserialized() => progress.RemoveAll(entry => entry is null);
 
     // Enough for foreach. As an IEnumerable it would be saved as a bare array.
     public List<CountObject>.Enumerator GetEnumerator() => progress.GetEnumerator();

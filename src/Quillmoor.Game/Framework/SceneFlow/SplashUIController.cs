@@ -8,6 +8,14 @@ public sealed class SplashUIController : Component
     private static void OpenSavedHotel()
     {
         DrelmController.Existing?.LogFtueFunnel(DrelmController.DrelmFunnelFTUE.splash_start);
-        DataWrapperMap.ChangeMap(DataManager.Instance.gameData.currentMap);
+        var saved = DataManager.Instance.gameData;
+
+        // A damaged save may name no hotel of its own; the game then opens the first rather than stay on the splash.
+        if (DataWrapperMap.GetMapById(saved.currentMap) is not { } hotel)
+        {
+            Log.Warning($"The saved current hotel \"{saved.currentMap}\" is unknown; the first hotel opens.");
+            hotel = saved.maps[0];
+        }
+        DataWrapperMap.ChangeMap(hotel.id);
     }
 }
