@@ -32,7 +32,15 @@ internal sealed class PuzzleBoardShots : IShotList
         var middle = new Vector2(Columns - 1, 1 - Rows) * Cell / 2;
         game.Spawn(new Camera { Size = Rows * Cell.Y / 2, Background = BoardArt.WallColor }, middle);
         foreach (var (i, name) in names.Skip(sheet % 2 * Columns * Rows).Take(Columns * Rows).Index())
-            WaveTemplate.Of(catalog.Waves[name]).Spawn(new Vector2(i % Columns, -(i / Columns)) * Cell, game.Root);
+        {
+            var wave = WaveTemplate
+                .Of(catalog.Waves[name])
+                .Spawn(new Vector2(i % Columns, -(i / Columns)) * Cell, game.Root);
+            // A lesson would veil the whole sheet and hold the game, so that no bar settled.
+            foreach (var lesson in wave.Node.FindAllInChildren<TutorialBase>(includeInactive: true))
+                lesson.Node.SetActive(false);
+        }
+        Time.Scale = 1;
         game.Wait(1);
     }
 
