@@ -1,3 +1,5 @@
+using Quillmoor.Drelm.Ads;
+
 namespace Quillmoor.Game.Services;
 
 /// <summary>The place of a second ad network. It never has a video.</summary>

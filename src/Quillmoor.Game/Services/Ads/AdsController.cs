@@ -1,3 +1,5 @@
+using Quillmoor.Drelm.Ads;
+
 namespace Quillmoor.Game.Services;
 
 /// <summary>The hub that every rewarded video goes through. Its children are the providers, asked in order.</summary>

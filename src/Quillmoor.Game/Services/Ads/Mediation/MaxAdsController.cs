@@ -1,3 +1,5 @@
+using Quillmoor.Drelm.Ads;
+
 namespace Quillmoor.Game.Services;
 
 /// <summary>Keeps one rewarded video loaded from the mediation service, and turns its events into the hub's callbacks.</summary>
