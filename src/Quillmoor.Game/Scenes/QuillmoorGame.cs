@@ -15,7 +15,7 @@ public static class QuillmoorGame
         PlayerAssets.Register();
         ShopAssets.Register();
         SceneTree.Register(EmptyScene, _ => { });
-        SceneTree.Register(TwistPinsScene.Name, TwistPinsScene.Build);
+        SceneTree.Register(MiniGame.MiniGameManager.SceneName, TwistPinsScene.Build);
         SceneTree.Register(MiniGame.MiniGameManager.LoadingScene, TwistPinsScene.BuildLoading, isCover: true);
         DungeonScene.Register();
         SceneTree.Register(ManagersScene.Name, ManagersScene.BuildAlone);

@@ -6,8 +6,6 @@ namespace Quillmoor.Game.Scenes;
 /// <summary>Assembles the screw puzzle: its board, and the shell round it.</summary>
 public static class TwistPinsScene
 {
-    public const string Name = "TwistPins";
-
     /// <summary>The loading screen between the hotel and the puzzle.</summary>
     public static void BuildLoading(Node root)
     {

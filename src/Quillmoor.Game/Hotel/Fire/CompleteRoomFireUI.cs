@@ -28,7 +28,13 @@ public sealed class CompleteRoomFireUI : Component, IPopup
         DataWrapperInfo.AddExp(RoomFireController.RewardExp);
         ItemProp.Spawn(Constants.ID.EXP_ID, RoomFireController.RewardExp, coinValue.Node);
         var cash = DataWrapperItem.ExchangeRateGemToCoin;
-        DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, Constants.ID.COIN_ID, cash, "GAMEPLAY", "room_fire");
+        DataWrapperItem.AddItem(
+            Constants.ID.PLAYER_ID,
+            Constants.ID.COIN_ID,
+            cash,
+            nameof(DrelmController.SOURCE_RESOURCE.GAMEPLAY),
+            "room_fire"
+        );
         TopRegionController.Existing?.UpdateCoin(1, 1);
         ItemProp.Spawn(Constants.ID.COIN_ID, cash, coinValue.Node);
         Bus.Send(KeshMessageType.OnRoomFireSuccess);

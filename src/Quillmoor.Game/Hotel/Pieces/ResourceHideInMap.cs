@@ -23,7 +23,13 @@ public sealed class ResourceHideInMap : Component
         )
             return;
         var itemId = idResource.Length > 0 ? idResource : DataWrapperInfo.HotelCurrency;
-        DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, itemId, Value, "GAMEPLAY", "income");
+        DataWrapperItem.AddItem(
+            Constants.ID.PLAYER_ID,
+            itemId,
+            Value,
+            nameof(DrelmController.SOURCE_RESOURCE.GAMEPLAY),
+            "income"
+        );
         if (itemId == DataWrapperInfo.HotelCurrency)
             TopRegionController.Existing?.UpdateCoin(1, 0);
         Value = 0;

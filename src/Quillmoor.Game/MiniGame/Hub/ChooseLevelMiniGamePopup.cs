@@ -141,7 +141,7 @@ public sealed class ChooseLevelMiniGameElement : Component
         lockObject.SetActive(state == ChooseLevelMiniState.LOCK);
         rewardIcon.Node.SetActive(state != ChooseLevelMiniState.DONE);
         levelText.Node.SetActive(state is ChooseLevelMiniState.CURRENT or ChooseLevelMiniState.UNLOCK);
-        var iconId = rewardId == MiniGameManager.GemCashId ? DataWrapperInfo.HotelCurrency : rewardId;
+        var iconId = rewardId == Constants.ID.GEM_CASH ? DataWrapperInfo.HotelCurrency : rewardId;
         SpriteManager.LoadIconUI(
             iconId + "_icon",
             sprite =>

@@ -16,11 +16,8 @@ public sealed class MiniGameManager : SingleInstance<MiniGameManager>, Framework
     public const string CONFIG_PATH = "MiniGame/TwistPins/";
     public const string LoadingScene = "LOADINGMINIGAME";
     public const string SceneName = "TwistPins";
-    public const string RewardSource = "MINIGAME";
+    public const string RewardSource = nameof(DrelmController.SOURCE_RESOURCE.MINIGAME);
     public const string RewardDetail = "Win";
-
-    /// <summary>A reward in the cash of whichever hotel is played.</summary>
-    public const string GemCashId = "gem_cash";
 
     private const float PollSeconds = 0.06f;
     private const float CoverSeconds = 0.4f;
@@ -158,7 +155,7 @@ public sealed class MiniGameManager : SingleInstance<MiniGameManager>, Framework
     public CountObject GetShownReward(int level)
     {
         var reward = GetRewardAtLevelTwistPins(level)[0];
-        if (reward.id == GemCashId)
+        if (reward.id == Constants.ID.GEM_CASH)
         {
             reward.id = DataWrapperInfo.HotelCurrency;
             reward.Count *= DataWrapperItem.ExchangeRateGemToCoin;

@@ -182,7 +182,7 @@ public sealed class ObjectTakeResource : Component
 
         var cap = Array.Find(Tiers, tier => giveResourceTimer > tier.Seconds).Cap;
         var amount = Math.Min(Math.Min(deliverer.GetItem(itemId), need), cap);
-        deliverer.RemoveItem(itemId, amount, "GAMEPLAY", "Fill");
+        deliverer.RemoveItem(itemId, amount, nameof(DrelmController.SOURCE_RESOURCE.GAMEPLAY), "Fill");
 
         // Those who heard of the removal may have handed over a new map, and the listeners below may do so again.
         var needs = progress;

@@ -6,7 +6,7 @@ namespace Quillmoor.Game.Progression;
 /// </summary>
 public static class DailyCalendar
 {
-    public const string Gameplay = "GAMEPLAY";
+    public const string Gameplay = nameof(DrelmController.SOURCE_RESOURCE.GAMEPLAY);
 
     /// <summary>Whether a stored moment lies on today's UTC date of the device.</summary>
     public static bool IsToday(int stamp) =>

@@ -66,7 +66,13 @@ public sealed class RewardHotelFund : Component
             return;
         // Stored first, so that nothing can pay the same cell twice.
         HotelFundRewards.Store(Key);
-        DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, idReward, count, "GAMEPLAY", "hotel_fund");
+        DataWrapperItem.AddItem(
+            Constants.ID.PLAYER_ID,
+            idReward,
+            count,
+            nameof(DrelmController.SOURCE_RESOURCE.GAMEPLAY),
+            "hotel_fund"
+        );
         var bar = TopRegionController.Existing;
         if (idReward == DataWrapperInfo.HotelCurrency)
             bar?.UpdateCoin(1, 1);

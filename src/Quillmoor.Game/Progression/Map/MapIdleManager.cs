@@ -45,7 +45,13 @@ public sealed class MapIdleManager : SingleInstance<MapIdleManager>
         if (ConfigWrapperMap.GetMapConfig(id) is not { } hotel || DataWrapperMap.GetMapById(id) is null)
             return;
         var amount = GetPayout(id);
-        DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, hotel.resourceCurrency, amount, "GAMEPLAY", "CashIdle");
+        DataWrapperItem.AddItem(
+            Constants.ID.PLAYER_ID,
+            hotel.resourceCurrency,
+            amount,
+            nameof(DrelmController.SOURCE_RESOURCE.GAMEPLAY),
+            "CashIdle"
+        );
         TopRegionController.Existing?.UpdateCoin(0.5f, 0.5f);
         if (spawnFrom is not null)
             ItemProp.Spawn(hotel.resourceCurrency, amount, spawnFrom, isOverlay: true);

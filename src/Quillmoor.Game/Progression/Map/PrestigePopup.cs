@@ -58,7 +58,13 @@ public sealed class PrestigePopup : Component
         foreach (var reward in rewardPrestige?.data ?? [])
         {
             var (id, amount) = InHotelCash(reward);
-            DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, id, amount, "GAMEPLAY", "Prestige");
+            DataWrapperItem.AddItem(
+                Constants.ID.PLAYER_ID,
+                id,
+                amount,
+                nameof(DrelmController.SOURCE_RESOURCE.GAMEPLAY),
+                "Prestige"
+            );
         }
     }
 

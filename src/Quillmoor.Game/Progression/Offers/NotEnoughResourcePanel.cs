@@ -82,7 +82,13 @@ public sealed class NotEnoughResourcePanel : Component
         if (!Claim.IsOpen || !DataWrapperItem.CheckEnoughGem(gemValue) || !Claim.TryClaim())
             return;
         foreach (var (key, amount) in currentProress.Where(entry => entry.Value > 0))
-            DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, key, amount, "GEM", Source);
+            DataWrapperItem.AddItem(
+                Constants.ID.PLAYER_ID,
+                key,
+                amount,
+                nameof(DrelmController.SOURCE_RESOURCE.GEM),
+                Source
+            );
         DataWrapperItem.RemoveItem(
             Constants.ID.PLAYER_ID,
             Constants.ID.GEM_ID,
@@ -100,7 +106,13 @@ public sealed class NotEnoughResourcePanel : Component
     public void OnWatchAdsComplete()
     {
         foreach (var part in resourceMissings.Where(part => part.value > 0))
-            DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, part.id, part.value, "IAA", Source);
+            DataWrapperItem.AddItem(
+                Constants.ID.PLAYER_ID,
+                part.id,
+                part.value,
+                nameof(DrelmController.SOURCE_RESOURCE.IAA),
+                Source
+            );
         SetData(currentProress);
     }
 

@@ -35,7 +35,7 @@ public sealed class NotEnoughResourcePopup : BasePopup<NotEnoughResourcePopup>
     public void OnClickGem()
     {
         if (Claim.IsOpen && Gems.TrySpend(GemPrice, Detail))
-            Pay("GEM");
+            Pay(nameof(DrelmController.SOURCE_RESOURCE.GEM));
     }
 
     /// <summary>The video was watched, or a ticket spent.</summary>

@@ -47,7 +47,7 @@ public sealed class OrderRewardPopup : BasePopup<OrderRewardPopup>
             Constants.ID.PLAYER_ID,
             DataWrapperInfo.HotelCurrency,
             scale * valueCash,
-            "GAMEPLAY",
+            nameof(DrelmController.SOURCE_RESOURCE.GAMEPLAY),
             sourceDetail
         );
         TopRegionController.Existing?.UpdateCoin(1, 1);

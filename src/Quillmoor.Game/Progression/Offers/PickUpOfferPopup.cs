@@ -108,9 +108,9 @@ public sealed class CashPopup : PickUpOfferPopup
 
     protected override string gemSpendDetail => "get_booster_money";
 
-    protected override string freeSource => "GAMEPLAY";
+    protected override string freeSource => nameof(DrelmController.SOURCE_RESOURCE.GAMEPLAY);
 
-    protected override string gemSource => "GEM";
+    protected override string gemSource => nameof(DrelmController.SOURCE_RESOURCE.GEM);
 
     public void Init(string id, Component trigger)
     {
@@ -138,7 +138,7 @@ public sealed class CashPopup : PickUpOfferPopup
 public sealed class VehiclePopup : PickUpOfferPopup
 {
     public const string FirstTimeKey = "booster_speed_tutorial";
-    public const string BUFF_ID = "vehicle_3m";
+    public const string BUFF_ID = BuffCatalog.UsualRide;
 
     public string vehicleId = "";
     public required Image vehicleImage;

@@ -54,7 +54,13 @@ public sealed class TicketPopup : BasePopup<TicketPopup>, IMessageHandle
 
     private static void GiveTicket()
     {
-        DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, Constants.ID.TICKET_ID, 1, "IAA", SourceDetail);
+        DataWrapperItem.AddItem(
+            Constants.ID.PLAYER_ID,
+            Constants.ID.TICKET_ID,
+            1,
+            nameof(DrelmController.SOURCE_RESOURCE.IAA),
+            SourceDetail
+        );
         TopRegionController.Existing?.UpdateTicket(1, 1);
     }
 }

@@ -81,7 +81,7 @@ public sealed class OfflineCashPopup : BasePopup<OfflineCashPopup>
             Constants.ID.PLAYER_ID,
             DataWrapperInfo.HotelCurrency,
             scale * value,
-            "GAMEPLAY",
+            nameof(DrelmController.SOURCE_RESOURCE.GAMEPLAY),
             sourceDetail
         );
         TopRegionController.Existing?.UpdateCoin(1, 1);

@@ -30,7 +30,7 @@ public sealed class UpgradeRoomVipPopup : BasePopup<UpgradeRoomVipPopup>
         if (!Claim.IsOpen || !Gems.TrySpend(GemPrice, "room_vip"))
             return;
         Claim.TryClaim();
-        Pay("GAMEPLAY");
+        Pay(nameof(DrelmController.SOURCE_RESOURCE.GAMEPLAY));
     }
 
     public void ClickAdsButton() { }

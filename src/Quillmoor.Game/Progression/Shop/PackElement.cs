@@ -30,7 +30,13 @@ public sealed class PackElement : Component
             return;
         AudioManager.Instance.PlayOneShot(cashRegisterClip, overlap: true);
         var currency = DataWrapperInfo.HotelCurrency;
-        DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, currency, value, "GEM", "cash_shop");
+        DataWrapperItem.AddItem(
+            Constants.ID.PLAYER_ID,
+            currency,
+            value,
+            nameof(DrelmController.SOURCE_RESOURCE.GEM),
+            "cash_shop"
+        );
         var bar = TopRegionController.Existing;
         bar?.UpdateCoin(2, 0);
         DataWrapperItem.RemoveItem(Constants.ID.PLAYER_ID, Constants.ID.GEM_ID, cost, "Convert", currency);

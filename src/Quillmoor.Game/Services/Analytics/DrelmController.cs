@@ -14,7 +14,7 @@ public sealed partial class DrelmController : SingleInstance<DrelmController>
     public readonly Dictionary<(string Source, string SourceDetail), long> poolLogEarnCash = [];
     public readonly Dictionary<(string Source, string SourceDetail), long> poolLogSpendCash = [];
 
-    /// <summary>The names of the sources that callers give.</summary>
+    /// <summary>The sources that callers give, by name, for what the player gains or spends.</summary>
     public enum SOURCE_RESOURCE
     {
         GAMEPLAY = 0,

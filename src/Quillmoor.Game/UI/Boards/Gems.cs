@@ -7,7 +7,11 @@ public static class Gems
     private const float CountDelaySeconds = 0.25f;
 
     /// <summary>Takes the gems and has their counter count down. With too few, the shop opens instead.</summary>
-    public static bool TrySpend(int price, string detail, string source = "GAMEPLAY")
+    public static bool TrySpend(
+        int price,
+        string detail,
+        string source = nameof(DrelmController.SOURCE_RESOURCE.GAMEPLAY)
+    )
     {
         if (!DataWrapperItem.CheckEnoughGem(price))
             return false;

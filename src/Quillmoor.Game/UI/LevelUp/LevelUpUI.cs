@@ -266,7 +266,13 @@ public sealed class LevelUpUI : BasePopup<LevelUpUI>, IMessageHandle
         foreach (var reward in levelData.rewards)
         {
             var amount = (int)(reward.Count * scale);
-            DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, reward.id, amount, "GAMEPLAY", sourceDetail);
+            DataWrapperItem.AddItem(
+                Constants.ID.PLAYER_ID,
+                reward.id,
+                amount,
+                nameof(DrelmController.SOURCE_RESOURCE.GAMEPLAY),
+                sourceDetail
+            );
             if (!showIcons)
                 continue;
             ItemProp.Spawn(reward.id, amount, resourceRewardTransform, isOverlay: true);

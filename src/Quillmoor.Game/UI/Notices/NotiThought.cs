@@ -61,7 +61,13 @@ public sealed class NotiThought : Component
             return;
         Close();
         foreach (var (itemId, count) in items.Where(item => item.Value > 0))
-            DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, itemId, count, "GEM", "notEnoughResource");
+            DataWrapperItem.AddItem(
+                Constants.ID.PLAYER_ID,
+                itemId,
+                count,
+                nameof(DrelmController.SOURCE_RESOURCE.GEM),
+                "notEnoughResource"
+            );
     }
 
     protected override void OnUpdate()
