@@ -12,7 +12,7 @@ public class RewardPopupTests
         using var game = TestGame.In("Surface_1").After("q_cl_0_1_1");
         var closes = 0;
         Popup.SpawnImmediate(
-            [.. TenGems, new("skin_main_10", 1), new("vehicle", 3)],
+            [.. TenGems, new("skin_main_10", 1), new("vehicle", 3), new("e_5_3", 2)],
             shouldClaimReward: true,
             canDoubleReward: false,
             OnClose: () => closes++
@@ -28,6 +28,8 @@ public class RewardPopupTests
 
         Assert.Equal((10, "10", 1), (DataWrapperItem.Gem, TopRegionController.Instance.gemTxt.Text, closes));
         Assert.True(DataWrapperSkin.GetSkinById("skin_main_10").IsUnlock);
+        Assert.Contains(DataWrapperEquipment.GetAllEquipments(), piece => piece is { EquipmentId: "e_5_3", Tier: 2 });
+        Assert.Equal(0, DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, "e_5_3"));
         Assert.False(Popup.Node.IsActive);
     }
 

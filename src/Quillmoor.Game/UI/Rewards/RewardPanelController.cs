@@ -144,6 +144,12 @@ public sealed class RewardPanelController : BasePopup<RewardPanelController>
         (var owed, rewards) = (rewards, []);
         foreach (var (index, reward) in owed.Index())
         {
+            // A piece of equipment is owned, not carried: its count is its tier.
+            if (reward.id.StartsWith('e'))
+            {
+                DataWrapperEquipment.AddEquipment(reward.id, tier: reward.Count, level: 1);
+                continue;
+            }
             RewardPayment.Grant(reward.id, rewardMultiply * reward.Count, reward.Count, source);
             if (showIcons)
                 RewardPayment.FlyToCounter(reward, activeRewardElements[index].Node);
