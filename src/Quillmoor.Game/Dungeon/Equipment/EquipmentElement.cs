@@ -97,7 +97,7 @@ public sealed class EquipmentElement : UiComponent, IMessageHandle
 public static class EquipmentIcons
 {
     /// <summary>What a picture that does not exist shows instead.</summary>
-    public const string Fallback = "c_1";
+    public const string Fallback = Constants.ID.COIN_ID;
 
     public static string TierFrame(int tier) => $"equipment_tier_{tier}";
 

@@ -8,7 +8,6 @@ public sealed class CheatUtils : Component
     public const string Source = "Cheat";
     public const string SourceDetail = "Add_Item";
 
-    private const string PlayerCharacter = "Player";
     private const float BuffSeconds = 300;
     private const int HighestTier = 5;
 
@@ -84,7 +83,8 @@ public sealed class CheatUtils : Component
     /// <summary>This game shows no full-screen adverts.</summary>
     public void OnClickAdsInterReward() { }
 
-    private static void LevelUp(AbilityParam ability) => DataWrapperCharacter.LevelUpParam(PlayerCharacter, ability);
+    private static void LevelUp(AbilityParam ability) =>
+        DataWrapperCharacter.LevelUpParam(DataWrapperCharacter.PlayerId, ability);
 
     private static void AddEquipment(string equipmentId, int tier)
     {

@@ -209,7 +209,7 @@ public partial class Customer : MapObject, IMessageHandle
     public void DropCashToGround(int count)
     {
         if (count >= 1)
-            GroundProp.Spawn("c_1", count, headTransform.Position, $"ground_{id}", "");
+            GroundProp.Spawn(Constants.ID.COIN_ID, count, headTransform.Position, $"ground_{id}", "");
     }
 
     private static float ScaleSpeed =>

@@ -3,7 +3,6 @@ namespace Quillmoor.Game.Hotel;
 /// <summary>Walks a drawn figure by the player's joystick, or in a set direction while the stick rests.</summary>
 public sealed class MoveCharacterControlller : Component
 {
-    private const string JoystickName = "Player";
     private const float LeastPush = 0.05f;
 
     public Skeleton? skeleton;
@@ -18,7 +17,7 @@ public sealed class MoveCharacterControlller : Component
 
     protected override void OnStart()
     {
-        joyStick = Joystick.Named(JoystickName);
+        joyStick = Joystick.Named(PlayScreen.JoystickName);
         rb = Node.Find<Body>();
     }
 

@@ -8,7 +8,6 @@ namespace Quillmoor.Game.Hotel;
 public sealed class CustomerVip : MapObject
 {
     public const string Id = "customer_vip";
-    public const string BuffId = "buff_1";
     public const string FirstVipKey = "first_vip";
     public const int FirstTip = 500;
 
@@ -169,7 +168,7 @@ public sealed class CustomerVip : MapObject
                 GoToWaitingPlace();
                 break;
             case State.Waitting:
-                if (DataWrapperTimestamp.GetTimestamp(BuffId) < TimeManager.TimeLocalDevice)
+                if (DataWrapperTimestamp.GetTimestamp(BuffCatalog.VipWait) < TimeManager.TimeLocalDevice)
                 {
                     Log.Info("Hết thời gian nên khách vip cook");
                     customerState = State.Leave;
@@ -199,7 +198,7 @@ public sealed class CustomerVip : MapObject
             waitingPointCustomer,
             () =>
             {
-                BuffManager.Instance.TakeBuff(BuffId, timeWait, "");
+                BuffManager.Instance.TakeBuff(BuffCatalog.VipWait, timeWait, "");
                 UIActive.SetActive(true);
                 AudioManager.Instance.PlayOneShot(soundAppear, overlap: true, Volume);
                 itemFx.SetActive(true);
@@ -218,7 +217,7 @@ public sealed class CustomerVip : MapObject
             DropTipToGround(RoomPile, dropToTarget: false);
         if (isMoving)
             return;
-        Bus.Send(KeshMessageType.OnEndBuff, BuffId);
+        Bus.Send(KeshMessageType.OnEndBuff, BuffCatalog.VipWait);
         Move(
             room.custommerPoint.Position,
             () =>
@@ -236,7 +235,7 @@ public sealed class CustomerVip : MapObject
             DropTipToGround((int)(totalTip * 0.15f / timeWalkTip), dropToTarget: false);
         if (isMoving)
             return;
-        this.DelayInvoke(() => Bus.Send(KeshMessageType.OnEndBuff, BuffId), 0.5f);
+        this.DelayInvoke(() => Bus.Send(KeshMessageType.OnEndBuff, BuffCatalog.VipWait), 0.5f);
         nextTourPoint = 0;
         WalkTour();
     }

@@ -6,7 +6,7 @@ namespace Quillmoor.Game.Hotel;
 /// </summary>
 public sealed class CustomerVipController : Component, IMessageHandle
 {
-    public const string TutorialKey = "customer_vip_tutorial";
+    public const string TutorialKey = Constants.TutorialKey.CUSTOMER_VIP;
 
     private const float FocusSeconds = 6;
     private const float FocusEndSeconds = 3;
@@ -54,7 +54,7 @@ public sealed class CustomerVipController : Component, IMessageHandle
         if (
             showedPopup
             || other.Node.Find<PlayerController>() is not { IsMoving: false }
-            || DataWrapperTimestamp.GetTimestamp(CustomerVip.BuffId) <= TimeManager.TimeLocalDevice
+            || DataWrapperTimestamp.GetTimestamp(BuffCatalog.VipWait) <= TimeManager.TimeLocalDevice
         )
             return;
         showedPopup = true;

@@ -3,7 +3,7 @@ namespace Quillmoor.Game.Player;
 /// <summary>The game's buffs.</summary>
 public static class BuffCatalog
 {
-    public const string VipWait = "buff_1";
+    public const string VipWait = Constants.ID.BUFF_HARVEST;
     public const string CashDoubler = "buff_2";
 
     /// <summary>The ride that is given for a length without a definition.</summary>

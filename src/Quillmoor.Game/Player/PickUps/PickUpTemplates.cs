@@ -12,7 +12,7 @@ public static class PickUpTemplates
     private static readonly Vector2 SpawnScale = new(1 / VehicleInGround.LookScale);
 
     public static Template<VehicleInGround> Vehicle { get; } =
-        new(() => Build("VehicleInGround", "booster_speed_tutorial", PickUpOfferLayout.Vehicle));
+        new(() => Build("VehicleInGround", VehiclePopup.FirstTimeKey, PickUpOfferLayout.Vehicle));
 
     public static Template<VehicleInGround> Cash { get; } =
         new(() => Build("CashInGround", CashPopup.FirstTimeKey, PickUpOfferLayout.Cash));

@@ -68,7 +68,7 @@ public sealed class ItemProp : Component
         return itemId switch
         {
             _ when itemId.Begins(Constants.ID.BUFF_SPEED) => BuffDurationUI.Existing?.IconVehicleTransform ?? mapButton,
-            "c_1" or "c_5" or "c_6" => top?.coinIcon,
+            Constants.ID.COIN_ID or "c_5" or "c_6" => top?.coinIcon,
             Constants.ID.GEM_ID => top?.gemIcon,
             Constants.ID.ABILITY_RESOURCE => top?.abilityIcon,
             Constants.ID.TICKET_ID => top?.ticketIcon,

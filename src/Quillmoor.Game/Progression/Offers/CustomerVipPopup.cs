@@ -32,7 +32,7 @@ public sealed class CustomerVipPopup : Component, IPopup
         gemButton.SetActive(!isFirst);
         background.Interactable = !isFirst;
         delayAutoClose =
-            DataWrapperTimestamp.GetTimestamp(CustomerVip.BuffId, TimeManager.TimeLocalDevice)
+            DataWrapperTimestamp.GetTimestamp(BuffCatalog.VipWait, TimeManager.TimeLocalDevice)
             - TimeManager.TimeLocalDevice;
         autoCloseCount = 0;
         isCounting = true;

@@ -92,7 +92,7 @@ public abstract class PickUpOfferPopup : Component, IPopup
 /// <summary>A case of cash on the floor: 100 the first time, later 3.3 gems' worth of the hotel's cash.</summary>
 public sealed class CashPopup : PickUpOfferPopup
 {
-    public const string FirstTimeKey = "cash_vali_tutorial";
+    public const string FirstTimeKey = Constants.TutorialKey.CASH_VALI;
     public const int FirstValue = 100;
     public const float GemsWorth = 3.3f;
 
@@ -137,7 +137,7 @@ public sealed class CashPopup : PickUpOfferPopup
 /// <summary>A speed vehicle on the floor: a ride of three minutes.</summary>
 public sealed class VehiclePopup : PickUpOfferPopup
 {
-    public const string FirstTimeKey = "booster_speed_tutorial";
+    public const string FirstTimeKey = Constants.TutorialKey.BOOSTER_SPEED;
     public const string BUFF_ID = BuffCatalog.UsualRide;
 
     public string vehicleId = "";

@@ -105,7 +105,11 @@ public sealed class TimeFreeController : Component
         gift.Claim = true;
         var item =
             gift.ID.StartsWith(Constants.ID.GEM_CASH, StringComparison.Ordinal) ? DataWrapperInfo.HotelCurrency
-            : gift.ID is "c_1" or Constants.ID.GEM_ID or Constants.ID.ABILITY_RESOURCE or Constants.ID.TICKET_ID
+            : gift.ID
+                is Constants.ID.COIN_ID
+                    or Constants.ID.GEM_ID
+                    or Constants.ID.ABILITY_RESOURCE
+                    or Constants.ID.TICKET_ID
                 ? gift.ID
             : null;
         if (item is not null)

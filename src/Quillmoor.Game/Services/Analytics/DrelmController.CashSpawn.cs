@@ -5,11 +5,9 @@ namespace Quillmoor.Game.Services;
 // The cash piles that the hotel drops, summed until a pile of sums is worth one report.
 public sealed partial class DrelmController
 {
-    private const string CountedCash = "c_1";
-
     public void LogCashSpawn(string currency, string source, string sourceDetail, long value)
     {
-        if (currency != CountedCash)
+        if (currency != Framework.Constants.ID.COIN_ID)
             return;
         if (!poolLogSpawnCash.TryGetValue((source, sourceDetail), out var stored))
         {

@@ -6,7 +6,7 @@ namespace Quillmoor.Game.Tutorial;
 /// </summary>
 public sealed class OrderTutorial : FeatureTutorial
 {
-    public const string KeyTutorial = "order_tutorial";
+    public const string KeyTutorial = Constants.TutorialKey.ORDER;
     public const string FirstOrderItem = "od_1";
 
     private const float WaitStepSeconds = 0.25f;

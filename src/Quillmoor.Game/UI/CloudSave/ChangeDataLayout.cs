@@ -47,7 +47,7 @@ public static class ChangeDataLayout
         cell.AddLabel(TextStyle.Heading, title);
         var picture = cell.AddImage().Sized(ColumnWidth - 60, 210).Named("Hotel");
         var name = cell.AddLabel(TextStyle.Name);
-        var level = AddAmount(cell, "c_999");
+        var level = AddAmount(cell, Constants.ID.EXP_ID);
         var gems = AddAmount(cell, Constants.ID.GEM_ID);
         var tokens = AddAmount(cell, Constants.ID.ABILITY_RESOURCE);
         var button = cell.AddFatButton(color, ("text_keep", "Keep this"), width: ColumnWidth - 40, height: 110);

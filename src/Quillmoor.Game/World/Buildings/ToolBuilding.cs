@@ -7,7 +7,7 @@ namespace Quillmoor.Game.World;
 public sealed class ToolBuilding : BaseBuilding
 {
     /// <summary>Tools are paid in the first hotel's cash, wherever they are forged.</summary>
-    public const string ToolCurrency = "c_1";
+    public const string ToolCurrency = Constants.ID.COIN_ID;
 
     public required Label textCoin;
     public required Image fill;

@@ -33,7 +33,7 @@ public sealed class UpgradeData
         this.upgradeCost = upgradeCost;
     }
 
-    public static IReadOnlyList<string> defaultCost { get; } = ["c_1"];
+    public static IReadOnlyList<string> defaultCost { get; } = [Constants.ID.COIN_ID];
 
     public int MaxLevel
     {

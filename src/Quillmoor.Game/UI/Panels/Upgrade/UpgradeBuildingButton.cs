@@ -3,7 +3,7 @@ namespace Quillmoor.Game.UI;
 /// <summary>Opens the upgrade of the building that it stands on, once the workshop is built.</summary>
 public sealed class UpgradeBuildingButton : PanelButton
 {
-    public const string Workshop = "b_3";
+    public const string Workshop = Constants.ID.UPGRADE_BUILDING_ID;
 
     public BaseBuilding? building;
 
