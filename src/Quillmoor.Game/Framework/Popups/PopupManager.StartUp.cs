@@ -3,8 +3,6 @@ namespace Quillmoor.Game.Framework;
 // The popups that a scene brings up by itself.
 public sealed partial class PopupManager : IMessageHandle
 {
-    private const string DailyRewardQuest = "q_rm_1_1_1";
-    private const string DailyRewardClaimKey = "daily_reward_claim";
     private const string SpecialOfferQuest = "q_rm_3_1_1";
     private const float SecondsBeforeSubscribing = 1;
     private const float SecondsBeforeNetworkCheck = 1;
@@ -37,8 +35,8 @@ public sealed partial class PopupManager : IMessageHandle
 
     private static void QueueDailyReward()
     {
-        var lastClaim = Utils.ConvertFromUnixTime(DataWrapperTimestamp.GetTimestamp(DailyRewardClaimKey));
-        if (lastClaim.Date != Time.UtcNow.Date && DataWrapperQuest.IsQuestCompleted(DailyRewardQuest))
+        var lastClaim = Utils.ConvertFromUnixTime(DataWrapperTimestamp.GetTimestamp(DailyRewardUI.CLAIM_KEY));
+        if (lastClaim.Date != Time.UtcNow.Date && DataWrapperQuest.IsQuestCompleted(DailyRewardController.UNLOCK_QUEST))
             DailyRewardUI.Instance.Show();
     }
 

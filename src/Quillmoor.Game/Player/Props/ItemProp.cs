@@ -73,7 +73,7 @@ public sealed class ItemProp : Component
             Constants.ID.ABILITY_RESOURCE => top?.abilityIcon,
             Constants.ID.TICKET_ID => top?.ticketIcon,
             Constants.ID.EXP_COMBAT_ID or Constants.ID.EXP_ID => top?.expIcon,
-            "e_1" => MasterKeyIconUIController.Existing?.UITransform,
+            BattlePassMasterKeyManager.ItemId => MasterKeyIconUIController.Existing?.UITransform,
             _ => mapButton,
         };
     }

@@ -5,7 +5,7 @@ namespace Quillmoor.Game.Services;
 // The user properties sent to the backend, and its clock.
 public sealed partial class DrelmController
 {
-    private const string FcmTokenKey = "FCM_Token";
+    public const string FcmTokenKey = "FCM_Token";
 
     public void SetUserProperties() => DrelmUser.SetUserProperties();
 

@@ -14,8 +14,6 @@ public sealed class PushNotificationController : SingleInstance<PushNotification
 
     private const string SmallIcon = "icon_small";
     private const string LargeIcon = "icon_big";
-    private const string DailyMissionQuest = "q_cl_0_1_2";
-    private const string LastPushKey = "PushNotiTimestamp";
     private const int NearestSeconds = 1800;
     private const int TwoHoursSeconds = 7200;
 
@@ -136,7 +134,7 @@ public sealed class PushNotificationController : SingleInstance<PushNotification
         );
         // Compared in the precision in which the preference keeps it.
         var delivery = (float)new DateTimeOffset(utc).ToUnixTimeSeconds();
-        var gap = Math.Abs((double)delivery - Prefs.GetFloat(LastPushKey));
+        var gap = Math.Abs((double)delivery - PlayerPrefController.PushNotiTimestamp);
         return gap < TwoHoursSeconds && gap != 0;
     }
 
@@ -156,7 +154,7 @@ public sealed class PushNotificationController : SingleInstance<PushNotification
 
     private void ScheduleDailyMission(DateTime now)
     {
-        if (!DataWrapperQuest.IsQuestCompleted(DailyMissionQuest))
+        if (!DataWrapperQuest.IsQuestCompleted(DailyMissionController.UNLOCK_QUEST))
             return;
         var unfinished = DataManager
             .Instance.gameData.daiMissionState.Select(state =>

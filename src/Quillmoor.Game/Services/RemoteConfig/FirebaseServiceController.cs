@@ -156,7 +156,7 @@ public sealed partial class FirebaseServiceController : SingleInstance<FirebaseS
         {
             Messaging?.GetToken(token =>
             {
-                if (token != Prefs.GetString("FCM_Token"))
+                if (token != Prefs.GetString(DrelmController.FcmTokenKey))
                     DrelmController.Existing?.SetFCMToken(token);
             });
         }

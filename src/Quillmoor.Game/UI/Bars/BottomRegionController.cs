@@ -6,7 +6,6 @@ namespace Quillmoor.Game.UI;
 public sealed partial class BottomRegionController : SingleInstance<BottomRegionController>, IMessageHandle
 {
     private const string LeftAreaQuest = "q_cl_0_1_1";
-    private const string MasterKeyId = "e_1";
     private const int MapLevel = 3;
 
     private static readonly KeshMessageType[] Heard =
@@ -49,7 +48,8 @@ public sealed partial class BottomRegionController : SingleInstance<BottomRegion
     {
         switch (message.type)
         {
-            case KeshMessageType.OnReceiveItem when message.Text() is ['e', ..] and not MasterKeyId:
+            case KeshMessageType.OnReceiveItem
+                when message.Text() is ['e', ..] and not BattlePassMasterKeyManager.ItemId:
                 equipmentNoti.SetActive(true);
                 break;
             case KeshMessageType.OnCompleteQuest when message.Text() == LeftAreaQuest:

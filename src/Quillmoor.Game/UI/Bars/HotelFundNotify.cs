@@ -3,12 +3,11 @@ namespace Quillmoor.Game.UI;
 /// <summary>The dot on the level icon, for a reward in the hotel fund.</summary>
 public sealed class HotelFundNotify : SingleInstance<HotelFundNotify>
 {
-    private const string FundQuest = "q_zn_1";
     private const float FirstCheckSeconds = 1;
 
     public required Node notifyObject;
 
-    private static bool IsFundOpen => DataWrapperQuest.IsQuestCompleted(FundQuest);
+    private static bool IsFundOpen => DataWrapperQuest.IsQuestCompleted(HotelFundPanelController.questUnlock);
 
     protected override void OnStart() => this.DelayInvoke(CheckNoti, FirstCheckSeconds);
 

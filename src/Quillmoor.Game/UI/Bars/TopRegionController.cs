@@ -9,7 +9,6 @@ namespace Quillmoor.Game.UI;
 public sealed partial class TopRegionController : SingleInstance<TopRegionController>, IMessageHandle
 {
     private const string LeftGroupQuest = "q_cl_0_1_2";
-    private const string DailyMarketQuest = "q_m5";
     private const string DailyMarketClaimKey = "daily_market_free_timestamp";
     private const string MiniGameKey = "TWISTPIN";
 
@@ -104,7 +103,7 @@ public sealed partial class TopRegionController : SingleInstance<TopRegionContro
     private void RefreshMarketNote() =>
         notiClaimDailyMarket.SetActive(
             DataWrapperTimestamp.GetTimestamp(DailyMarketClaimKey) == 0
-                && DataWrapperQuest.IsQuestCompleted(DailyMarketQuest)
+                && DataWrapperQuest.IsQuestCompleted(DailyMarketController.DAILY_MARKET_UNLOCK)
         );
 
     private void AnnounceMiniGame()
