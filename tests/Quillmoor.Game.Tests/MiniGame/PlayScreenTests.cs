@@ -304,13 +304,14 @@ public class PlayScreenTests
         Assert.True(new Quillmoor.Playtest.SolutionPlayer(game, first).PlaySolution());
         var stopped = Controller.Timer.ElapsedSeconds;
         game.Wait(0.5);
-        Assert.True(message.praise.IsActive);
+        Assert.True(message.praise.IsActive && message.background!.IsActive);
         Assert.Equal(stopped, Controller.Timer.ElapsedSeconds);
 
         game.WaitUntil(() => Controller.levelManager.CurrentWave != first);
         var second = Controller.levelManager.CurrentWave!;
         game.Wait(0.3);
         Assert.True(message.warning.IsActive);
+        Assert.False(message.background!.IsActive);
         var warned = Controller.Timer.ElapsedSeconds;
         game.Wait(1);
         Assert.True(message.warning.IsActive);

@@ -24,6 +24,7 @@ internal sealed class PuzzleShellShots : IShotList
             Of("puzzle-settings-home", ShowHomeSettings),
             Of("puzzle-bolt-skins", ShowBoltSkins),
             Of("puzzle-extra-hole", ShowExtraHole),
+            Of("puzzle-praise", ShowPraise),
             Of("puzzle-booster-card", game => Open(game, 4, ui => ui.ShowBoosterPopup(CollectibleType.Screwdriver))),
         ];
 
@@ -95,6 +96,15 @@ internal sealed class PuzzleShellShots : IShotList
         var list = SceneTree.Find<BoltSelectionView>()!;
         game.Click(list.boltViews[6].Node.Get<Button>().ScreenPoint);
         game.Wait(0.5);
+    }
+
+    /// <summary>The praise for a cleared first board, over its glow.</summary>
+    private static void ShowPraise(GameDriver game)
+    {
+        Enter(game, 4);
+        new SolutionPlayer(game, GameController.Instance.levelManager.CurrentWave!).PlaySolution();
+        game.WaitUntil(() => GameController.Instance.messagePopup!.praise.IsActive);
+        game.Wait(0.6);
     }
 
     /// <summary>The offer that a tap on the second board's reward hole opens.</summary>

@@ -19,6 +19,9 @@ public sealed class MessagePopup : Component
     public required Node praise;
     public required Node warning;
 
+    /// <summary>Drawn behind the praise only.</summary>
+    public Node? background;
+
     public MessageType type;
 
     /// <summary>After <paramref name="delay"/> real seconds it shows for <see cref="ShowSeconds"/>, then calls back.</summary>
@@ -29,6 +32,7 @@ public sealed class MessagePopup : Component
 
         void Open()
         {
+            background?.SetActive(type == MessageType.Fantastic);
             praise.SetActive(type == MessageType.Fantastic);
             warning.SetActive(type == MessageType.HardLevel);
             window.SetActive(true);

@@ -179,12 +179,14 @@ public static class PlayLayouts
         var root = new UiNode(nameof(MessagePopup)).Fill();
         var window = root.AddNode("Window").Fill();
         window.AddSpringMotion();
+        var background = window.AddRays(900).CenteredOn(Anchor.Center, 0, 0).Named("Background");
         var praise = window.AddRibbon(("text_minigame_fantastic", "Fantastic!"), 820, Palette.Green).Named("Praise");
         var warning = window.AddRibbon(("text_minigame_last_wave", "Last wave!"), 820, Palette.Orange).Named("Warning");
         var popup = root.Add(
             new MessagePopup
             {
                 window = window,
+                background = background.Node,
                 praise = praise.Node,
                 warning = warning.Node,
             }
