@@ -8,7 +8,7 @@ internal sealed class PopupOpenings(GameDriver game, GameWindow window)
 {
     /// <summary>Long enough for a panel's appearing to end and its pictures to be painted.</summary>
     private const int OpeningFrames = 40;
-    private const int MostClosingTries = 6;
+    private const int MostClosingTries = 10;
 
     private readonly PopupTaps taps = new(game);
 
@@ -48,16 +48,18 @@ internal sealed class PopupOpenings(GameDriver game, GameWindow window)
         window.IgnoreInput();
     }
 
+    /// <summary>
+    /// Leaves the panel as a player would: follows a guide that holds the screen first (the fund's guide has its free
+    /// reward claimed before anything else can be tapped), then takes the panel's way out, else what the panel asks for.
+    /// </summary>
     private void BringBackToWalking()
     {
         for (var tries = 0; tries < MostClosingTries && !CanWalk(); tries++)
         {
-            if (taps.TapWhatCovers() is null)
-            {
-                game.App.Input.SetKey(Key.Escape, isDown: true);
-                game.Step();
-                game.App.Input.SetKey(Key.Escape, isDown: false);
-            }
+            if (TutorialOverlay.Existing is { IsLifting: true })
+                taps.TapWhatAsks();
+            else
+                _ = taps.TapWhatCovers() ?? taps.TapWhatAsks();
             game.Wait(1);
         }
     }
