@@ -74,10 +74,10 @@ public sealed class StorageBuilding : BaseBuilding
         }
         else if (config.unlockQuests.Length == 0)
         {
+            // Built free, and shown with its interface and its built tiles like any other.
             if (Level == 0)
                 Unlock();
-            levelHolder.ChangeState(BuiltState);
-            objectTakeResource.onEmptyTakeResource.AddListenerOnce(Lock);
+            ShowBuilt();
             progressBarUnlock.Node.SetActive(false);
         }
         else if (Level != 0)

@@ -116,15 +116,20 @@ public sealed class BuildingTests
         Assert.False(shortcut.Node.ActiveSelf);
     }
 
-    [Fact]
-    public void A_storehouse_found_unbuilt_with_its_quest_done_is_built_and_shown_at_once()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_storehouse_found_unbuilt_with_its_quests_done_or_none_is_built_and_shown_at_once(bool hasNoQuests)
     {
         using var game = TestGame.In("Surface_1").After("q_wc_0_1_1");
         game.Wait(1);
         var storehouse = Building<StorageBuilding>("st_7_1");
         storehouse.Node.SetActive(false);
+        storehouse.UI!.SetActive(false);
         while (storehouse.Level > 0)
             storehouse.buildingState.LevelDown();
+        if (hasNoQuests)
+            ConfigWrapperBuilding.GetBuildingData("st_7_1")!.unlockQuests = [];
 
         storehouse.Node.SetActive(true);
 
