@@ -39,6 +39,18 @@ public sealed class HotelProgressTests : IDisposable
     }
 
     [Fact]
+    public void A_hotel_without_a_level_is_at_level_1_and_its_label_counts_the_stars()
+    {
+        Assert.True(DataWrapperMap.ChangeMap("Surface_3"));
+        var hotel = DataWrapperMap.CurrentMap;
+        hotel.levelMap = 0;
+        Assert.Equal((1, 1), (DataWrapperInfo.Level, hotel.levelMap));
+
+        (hotel.levelMap, hotel.starmap) = (4, 1);
+        Assert.Equal($"3_{4 + ConfigWrapperLevel.MaxLevelHotel("Surface_3")}", DataWrapperInfo.HotelLevel);
+    }
+
+    [Fact]
     public void Dungeon_runs_6_to_15_repeat()
     {
         foreach (var (run, stored) in new[] { (15, 15), (16, 6), (24, 14), (25, 15), (26, 6) })
