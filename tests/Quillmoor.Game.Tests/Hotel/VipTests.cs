@@ -107,6 +107,8 @@ public sealed class VipTests
     [InlineData("Surface_1")]
     [InlineData("Surface_2")]
     [InlineData("Surface_3")]
+    [InlineData("Surface_4")]
+    [InlineData("Surface_5")]
     public void The_vip_waits_in_the_lounge_clear_of_the_desk_queues_and_of_the_doubler(string hotel)
     {
         using var game = new TestGame().Finished(hotel);

@@ -1,21 +1,36 @@
 namespace Quillmoor.Playtest;
 
-/// <summary>The VIP guest waiting by the entrance with its crown, and its offer.</summary>
+/// <summary>The VIP guest waiting in the lobby with its crown, in the first hotel and in the later ones, and its offer.</summary>
 internal sealed class VipShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
-        [new("vip-waiting", ShowWaiting) { FirstScene = null }, new("vip-offer", ShowOffer) { FirstScene = null }];
+        [
+            new("vip-waiting", game => ShowWaiting(game, game => game.After("q_zn_1"), new(3, -2)))
+            {
+                FirstScene = null,
+            },
+            new("vip-offer", ShowOffer) { FirstScene = null },
+            new("vip-waiting-lodge", game => ShowWaiting(game, game => game.Finished("Surface_4"), new(3, -2)))
+            {
+                FirstScene = null,
+            },
+            // The tower's VIP waits in the lobby's front corner, so the player looks on from inside.
+            new("vip-waiting-tower", game => ShowWaiting(game, game => game.Finished("Surface_5"), new(-1.5f, 1.5f)))
+            {
+                FirstScene = null,
+            },
+        ];
 
-    private static void ShowWaiting(GameDriver game)
+    private static void ShowWaiting(GameDriver game, Action<GameDriver> story, Vector2 lookingOn)
     {
-        var controller = BringVip(game);
-        MoveTo(game, controller.Node.Position + new Vector2(3, -2));
+        var controller = BringVip(game, story);
+        MoveTo(game, controller.Node.Position + lookingOn);
         game.Wait(1);
     }
 
     private static void ShowOffer(GameDriver game)
     {
-        var controller = BringVip(game);
+        var controller = BringVip(game, game => game.After("q_zn_1"));
         MoveTo(game, controller.Node.Position);
         game.WaitUntil(
             () => PopupManager.Instance.Node.FindInChildren<CustomerVipPopup>() is { Node.IsActive: true },
@@ -24,9 +39,9 @@ internal sealed class VipShots : IShotList
         game.Wait(1);
     }
 
-    private static CustomerVipController BringVip(GameDriver game)
+    private static CustomerVipController BringVip(GameDriver game, Action<GameDriver> story)
     {
-        game.After("q_zn_1");
+        story(game);
         var controller = SceneTree.Find<CustomerVipController>()!;
         controller.countTime = controller.timeRespawn;
         game.WaitUntil(() => controller.customer.customerState == CustomerVip.State.Waitting, 60);

@@ -14,8 +14,13 @@ public static class GymTemplate
         new(4.2f, 7.4f),
         new(GymArt.DeskDepthCells, GymArt.DeskWidthCells)
     );
+
+    /// <summary>
+    /// The shelf of towels or tins, in the gym's own cells: at the side of whoever works the desk rather than at their back,
+    /// clear of the guest at the nearest machine, and filled from behind, so that what is left on it stays in sight.
+    /// </summary>
     public static readonly Rect ShelfFootprint = Rect.Around(
-        new(7.9f, 7),
+        new(7, 6.3f),
         new(GymArt.ShelfDepthCells, GymArt.ShelfWidthCells)
     );
 
@@ -55,7 +60,7 @@ public static class GymTemplate
         {
             ["staff"] = new(5.6f, 7.4f),
             ["start"] = new(-2, 6),
-            ["fill"] = new(6.9f, 7),
+            ["fill"] = new(7, 7.9f),
             ["cash"] = new(2.6f, 3.6f),
         };
         for (var spot = 0; spot < FrontDeskGym.MostCustomers; spot++)
