@@ -314,12 +314,7 @@ internal sealed class Errands
     private Errand? PickUpCash(Func<string, bool>? isWanted = null)
     {
         var piles = Piles().Where(pile => isWanted is null || isWanted(pile.itemId)).ToList();
-        // The spot being walked to is kept while piles lie there: the road to it can lead nearer to another spot, and
-        // turning to whichever lies nearer as the crow flies would have the bot sway between the two for ever.
-        var kept = pursued is { } chosen
-            ? piles.Where(pile => Vector2.Distance(pile.Node.Position, chosen.At) <= GivenUpReach).ToList()
-            : [];
-        var nearest = (kept.Count > 0 ? kept : piles).MinBy(pile => Vector2.Distance(pile.Node.Position, PlayerAt));
+        var nearest = piles.MinBy(pile => Vector2.Distance(pile.Node.Position, PlayerAt));
         if (nearest is null)
             return null;
         var at = nearest.Node.Position;
