@@ -142,7 +142,7 @@ public static class EnemyTemplates
             var hitArea = root.AddChild($"Move {index} hit")
                 .Add(new CircleCollider(shape.HitRadius + kind.Radius) { IsTrigger = true, IsQueryOnly = true });
             attack.attackMoves.Add(
-                new StateAttack.Config
+                new StateAttack.AttackMoveConfig
                 {
                     animation = clips.ClipOf(shape.Motion),
                     data = shape.Make(clips),

@@ -38,8 +38,10 @@ public sealed partial class FirebaseServiceController : SingleInstance<FirebaseS
     private string? ActiveRemoteText(string key) =>
         hasCompleteInitFirebase && !isTestMode && RemoteText(key) is { Length: > 0 } text ? text : null;
 
+    protected override void OnWake() => OnRegistration();
+
     /// <summary>The launch: it sets the services going (where there are none, as in a bare test, nothing is asked) and returns at once; "Splash" follows within 1 s.</summary>
-    protected override void OnWake()
+    private void OnRegistration()
     {
         isTestMode = false;
         Analytics?.SetUserProperty("device_id", DeviceInfo.Current.UniqueId);

@@ -107,7 +107,7 @@ public sealed class StateIdle : EnemyStateBase
     private const float RayLength = 20;
     private const float ViewMargin = 0.1f;
 
-    private static readonly Vector2[] RayDirections =
+    private static readonly Vector2[] rayDirections =
     [
         new(1, 1),
         new(1, 0),
@@ -161,7 +161,7 @@ public sealed class StateIdle : EnemyStateBase
     {
         var here = Node.Position;
         var best = here;
-        foreach (var direction in RayDirections)
+        foreach (var direction in rayDirections)
         {
             if (PhysicsWorld.Of(Node).Raycast(here, direction, RayLength, results, groundLayer) == 0)
                 continue;

@@ -6,9 +6,9 @@ namespace Quillmoor.Game.Dungeon;
 /// </summary>
 public sealed class StateAttack : EnemyStateBase
 {
-    public List<Config> attackMoves = [];
+    public List<AttackMoveConfig> attackMoves = [];
     public bool canUseSpecialSkill;
-    public Config? currentMove;
+    public AttackMoveConfig? currentMove;
     public SoundClip? clipOnAction;
     public readonly HashSet<BaseAttackMove> cooldownMoves = [];
 
@@ -76,7 +76,7 @@ public sealed class StateAttack : EnemyStateBase
         }
     }
 
-    private Config? ChooseMove(Collider colliderSend)
+    private AttackMoveConfig? ChooseMove(Collider colliderSend)
     {
         for (var i = 0; i < attackMoves.Count; i++)
         {
@@ -89,7 +89,7 @@ public sealed class StateAttack : EnemyStateBase
         return null;
     }
 
-    private void Complete(Config move)
+    private void Complete(AttackMoveConfig move)
     {
         if (!IsCurrent)
             return;
@@ -100,7 +100,7 @@ public sealed class StateAttack : EnemyStateBase
     }
 
     /// <summary>One move of an enemy: the clip that shows it, the move itself, where it hits and what starts it.</summary>
-    public sealed class Config
+    public sealed class AttackMoveConfig
     {
         public required Clip animation;
         public required BaseAttackMove data;
