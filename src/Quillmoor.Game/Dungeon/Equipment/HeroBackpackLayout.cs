@@ -16,7 +16,6 @@ public static class HeroBackpackLayout
     private const float HeroHeight = 600;
     private const float CellSide = 148;
     private const float FigurePixelsPerUnit = 190;
-    private const float InfoWidth = 900;
 
     /// <summary>The slots left of the hero, then right of it, from the top.</summary>
     private static readonly EquipmentSlot[][] Columns =
@@ -220,8 +219,9 @@ public static class HeroBackpackLayout
 
     private static EquipmentInfoPanelController BuildInfoPanel()
     {
+        // As large as the backpack's card, so that it covers that card's ribbon and cross: one page over the other.
         var frame = PopupFrame.Create("EquipmentInfo");
-        var card = frame.AddCard(("text_equipment_info", "Gear"), InfoWidth, ribbon: Palette.Blue);
+        var card = frame.AddCard(("text_equipment_info", "Gear"), CardWidth, CardHeight, Palette.Blue);
         card.Column.Spacing = 22;
 
         var header = card.AddNode("Header").Sized(card.InnerWidth, 200);
@@ -241,6 +241,8 @@ public static class HeroBackpackLayout
         card.AddLabel(TextStyle.Heading, ("text_tier_bonuses", "Tier bonuses")).Sized(card.InnerWidth, 56);
         var bonusHolder = card.AddColumn(spacing: 10).Sized(card.InnerWidth, 0).FitHeight().Named("Bonuses");
 
+        // What is left of the page stands between the stats and what the buttons cost.
+        card.AddNode("Space").Sized(card.InnerWidth, 0).Flexible();
         var levelUp = card.AddRow(spacing: 24).FitContent().Named("LevelUpCost").Hidden();
         levelUp.AddIcon(Constants.ID.COIN_ID, 64);
         var coins = levelUp.AddLabel(TextStyle.Name).Sized(200, 60);
@@ -282,8 +284,8 @@ public static class HeroBackpackLayout
                 tierUpCountTxt = held,
                 statHolder = statHolder.Node,
                 bonusStatHolder = bonusHolder.Node,
-                statRowTemplate = new(() => BuildStatRow(InfoWidth - 96)),
-                bonusRowTemplate = new(() => BuildBonusRow(InfoWidth - 96)),
+                statRowTemplate = new(() => BuildStatRow(card.InnerWidth)),
+                bonusRowTemplate = new(() => BuildBonusRow(card.InnerWidth)),
             }
         );
         shown.Node.Get<Button>().Enabled = false;
