@@ -87,6 +87,23 @@ public sealed class AdLayerTests
     }
 
     [Fact]
+    public void Ad_units_are_found_by_name_in_the_android_lists_alone_the_last_of_a_name_winning()
+    {
+        using var app = new SdkApp(settings =>
+        {
+            settings.androidMAXUnitIds.Add(new MAXAdUnit { adName = "rewarded", adUnitId = "later" });
+            settings.iosMAXUnitIds.Add(new MAXAdUnit { adName = "ios-only" });
+        });
+        var settings = DrelmSettings.LoadSettings()!;
+
+        Assert.Equal("later", settings.GetMAXAdUnit("rewarded")?.adUnitId);
+        Assert.Null(settings.GetMAXAdUnit("ios-only"));
+        Assert.Null(settings.GetAdmobAdUnit("ios-only"));
+        Assert.Equal(1, app.ExpectError("Not found MaxAdUnit with name: 'ios-only'"));
+        Assert.Equal(1, app.ExpectError("Not found AdmobAdUnit with name: 'ios-only'"));
+    }
+
+    [Fact]
     public void The_tester_report_carries_the_mediation_and_sign_in_settings()
     {
         using var app = new SdkApp(settings => settings.androidAdmobUnitIds = []);

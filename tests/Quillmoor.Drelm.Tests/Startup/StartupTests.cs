@@ -74,6 +74,23 @@ public sealed class StartupTests
         Assert.True(app.Sdk.IsAllowSendScore());
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(60, 2)]
+    public void Play_is_reported_in_the_periods_that_the_login_sets(int period, int reports)
+    {
+        using var app = new SdkApp();
+        app.Conditions.DelaySendTimePlay = period;
+        app.LogIn();
+        app.Wait(130);
+
+        var durations = app
+            .Backend.Record.Events.Concat(DrelmBehaviour.requestQueue)
+            .Where(item => item.eventName == "time_play_realtime_log")
+            .Select(item => item.parameters!.Single(parameter => parameter.name == "duration").value);
+        Assert.Equal(Enumerable.Repeat("60", reports), durations);
+    }
+
     [Fact]
     public void One_seed_gives_the_same_traffic_in_the_same_frames()
     {
