@@ -66,24 +66,27 @@ public sealed class DailyRewardElement : Component
 
         foreach (var reward in data)
         {
-            if (reward.id.StartsWith(Constants.ID.SKIN_ITEM, StringComparison.OrdinalIgnoreCase))
+            var id = reward.id;
+            if (id.StartsWith(Constants.ID.SKIN_ITEM, StringComparison.OrdinalIgnoreCase))
             {
-                Bus.Send(KeshMessageType.OnGiveSkin, reward.id);
-                DataWrapperSkin.AddSkin(reward.id);
+                Bus.Send(KeshMessageType.OnGiveSkin, id);
+                DataWrapperSkin.AddSkin(id);
             }
-            else if (reward.id == Constants.ID.BUFF_SPEED)
-                RewardPayment.Grant(reward.id, reward.Count, reward.Count, DailyCalendar.Gameplay);
+            else if (id == Constants.ID.BUFF_SPEED)
+                RewardPayment.GiveVehicle(minutes: reward.Count, RewardDetail);
             else
-            {
                 DataWrapperItem.AddItem(
                     Constants.ID.PLAYER_ID,
-                    reward.id,
+                    id,
                     reward.Count * scale,
                     DailyCalendar.Gameplay,
                     RewardDetail
                 );
-                RewardPayment.FlyToCounter(reward, Node);
-            }
+
+            // The icons show the day's own amounts, one for a ride.
+            var shown = id == Constants.ID.BUFF_SPEED ? new CountObject(id, 1) : reward;
+            if (!RewardPayment.FlyToCounter(shown, Node))
+                ItemProp.Spawn(id, shown.Count, Node);
         }
 
         highlight.SetActive(false);

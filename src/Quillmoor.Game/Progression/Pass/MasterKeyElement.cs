@@ -105,7 +105,7 @@ public sealed class MasterKeyElement : Component
         else if (id == Constants.ID.ABILITY_RESOURCE)
             bar?.UpdateAbilityResource(1, 1);
         else if (id == Constants.ID.BUFF_SPEED)
-            RewardPayment.Grant(id, 0, amount, VehicleSource);
+            RewardPayment.GiveVehicle(amount, VehicleSource);
         else if (id.StartsWith(Constants.ID.SKIN_ITEM, StringComparison.Ordinal))
         {
             Bus.Send(KeshMessageType.OnGiveSkin, id);

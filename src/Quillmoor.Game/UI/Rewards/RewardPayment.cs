@@ -3,7 +3,8 @@ namespace Quillmoor.Game.UI;
 /// <summary>Hands a reward of any kind to the player: an item, minutes on a vehicle, or a skin.</summary>
 public static class RewardPayment
 {
-    private const string VehicleSource = "daily_reward";
+    /// <summary>The source that the reward popup gives a ride, whatever paid for the popup.</summary>
+    public const string RewardVehicleSource = "daily_reward";
 
     /// <param name="id">An item, "vehicle..." or "skin_...". Every other id, equipment's too, is stored as an item.</param>
     /// <param name="amount">What goes into the inventory.</param>
@@ -13,7 +14,7 @@ public static class RewardPayment
     {
         DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, id, amount, source);
         if (id.StartsWith(Constants.ID.BUFF_SPEED, StringComparison.Ordinal))
-            GiveVehicle(minutes);
+            GiveVehicle(minutes, RewardVehicleSource);
         else if (id.StartsWith(Constants.ID.SKIN_ITEM, StringComparison.Ordinal))
         {
             Bus.Send(KeshMessageType.OnGiveSkin, id);
@@ -21,8 +22,8 @@ public static class RewardPayment
         }
     }
 
-    /// <summary>Sends the icons of a currency to the top bar, which counts up as they land. Other rewards show nothing.</summary>
-    public static void FlyToCounter(CountObject reward, Node spawnPos)
+    /// <summary>Sends the icons of a currency to the top bar, which counts up as they land; false for any other reward.</summary>
+    public static bool FlyToCounter(CountObject reward, Node spawnPos)
     {
         var bar = TopRegionController.Instance;
         if (reward.id == DataWrapperInfo.HotelCurrency)
@@ -34,15 +35,17 @@ public static class RewardPayment
         else if (reward.id == Constants.ID.TICKET_ID)
             bar.UpdateTicket(time: 1, delay: 1);
         else
-            return;
+            return false;
         ItemProp.Spawn(reward.id, reward.Count, spawnPos, isOverlay: true);
+        return true;
     }
 
-    private static void GiveVehicle(int minutes)
+    /// <summary>Puts the player on a random unlocked ride for some minutes; nothing when no other ride is unlocked.</summary>
+    public static void GiveVehicle(int minutes, string source)
     {
         Bus.Send(KeshMessageType.OnGiveBoosterSpeed);
         FirebaseServiceController.Existing?.LogBooster("booster_speed");
         if (ConfigWrapperElement.GetRandomVehicleUnlocked() is { } vehicle)
-            PlayerController.Existing?.AddVehicle(vehicle, $"vehicle_{minutes}m", VehicleSource);
+            PlayerController.Existing?.AddVehicle(vehicle, $"vehicle_{minutes}m", source);
     }
 }

@@ -88,6 +88,19 @@ public class DailyRewardTests
         Assert.Equal(28, game.Data.dailyRewardClaimed);
     }
 
+    [Fact]
+    public void A_ride_of_the_calendar_starts_at_once_unscaled_and_is_kept_as_no_item()
+    {
+        using var game = Started();
+        var buffs = game.Listen(KeshMessageType.OnTakeBuff);
+        Popup.elements[0].data = [new(Constants.ID.BUFF_SPEED, 5)];
+
+        Popup.elements[0].OnClaim(2);
+
+        Assert.Equal(["daily_reward"], buffs.Select(buff => buff.Text(1)));
+        Assert.Equal(0, game.Amount(Constants.ID.BUFF_SPEED));
+    }
+
     /// <summary>A hotel start with the calendar open, after so many days claimed up to yesterday.</summary>
     private static TestGame Started(int claimed = 0)
     {

@@ -138,6 +138,18 @@ public class MasterKeyPassTests
         Assert.Equal(newStart, DataWrapperMasterKey.MasterKeyData.LastTimeInitNewPass);
     }
 
+    [Fact]
+    public void A_ride_of_the_pass_is_put_down_to_the_pass()
+    {
+        using var game = Live();
+        var buffs = game.Listen(KeshMessageType.OnTakeBuff);
+        var row = Popup.elements[0];
+
+        row.ClaimReward(new(Constants.ID.BUFF_SPEED, 5), row.Node, MasterKeyElement.FreeDetail);
+
+        Assert.Equal(["MasterKey"], buffs.Select(buff => buff.Text(1)));
+    }
+
     /// <summary>A hotel start on the first day of a pass.</summary>
     private static TestGame Live()
     {
