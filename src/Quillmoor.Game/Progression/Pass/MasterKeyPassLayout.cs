@@ -130,9 +130,15 @@ public static class MasterKeyPassLayout
     )
     {
         var spot = row.AddNode(name).Sized(CellWidth, CellWidth * 1.13f).CenteredOn(side, x, 0);
-        var light = spot.AddRays(CellWidth * 1.7f).Hidden();
         var cell = LevelUpRewardElement.Build(CellWidth);
         spot.AddChild(cell.Node);
+        // A reward that waits to be claimed stands out on the gold of a completed row too.
+        var light = spot.AddImage(PanelArt.Rounded(Palette.Green.WithAlpha(0.22f), Palette.Green, 26))
+            .Fill(-10)
+            .ClickThrough()
+            .Pulsing(0.04f)
+            .Hidden();
+        light.BorderScale = 1.6f;
         var locked = spot.AddNode("Locked").Fill().Hidden();
         locked.AddImage(PanelArt.Rounded(Palette.Ink.WithAlpha(0.35f), null, 20)).Fill();
         var tick = spot.AddIcon("tick", CellWidth * 0.6f).CenteredOn(Anchor.BottomRight, -14, 14).Hidden();
