@@ -83,6 +83,9 @@ public sealed partial class PopupManager : SingleInstance<PopupManager>
         queuePopupShow.Clear();
     }
 
+    /// <summary>Whether a panel has sent the HUD away and not yet brought it back.</summary>
+    public bool IsHudAway => animUI.Skip(1).Any(animator => animator.State == KitMotion.Disappear);
+
     public void AppearPopUpFullScreen() => PlayOnHud(KitMotion.Disappear, first: 1);
 
     public void DisappearPopUpFullScreen() => PlayOnHud(KitMotion.Appear, first: 1);

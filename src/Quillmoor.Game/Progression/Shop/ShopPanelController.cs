@@ -30,12 +30,20 @@ public sealed class ShopPanelController : BasePopup<ShopPanelController>
     public IReadOnlyList<DailyOfferPackElement> dailyOfferPackElements = [];
     public SoundClip closeClip = Sounds.PopupClose;
 
+    /// <summary>
+    /// A lack of gems opens the shop over the panel that asked for them (the level-up, the skins, the fund); closing the
+    /// shop then leaves the HUD and the view to that panel.
+    /// </summary>
+    private (bool IsOverPanel, bool LockedCamera) opener;
+
     protected override void OnEnable()
     {
         // Whichever way it was opened, the HUD gives way to it, as its closing brings the HUD back.
-        PopupManager.Instance.AppearPopUpFullScreen();
+        var popups = PopupManager.Instance;
+        opener = (popups.IsHudAway, popups.lockCamera);
+        popups.AppearPopUpFullScreen();
         TopRegionController.Existing?.OnOverrideLayerResource();
-        PopupManager.Instance.lockCamera = true;
+        popups.lockCamera = true;
         StartRoutine(IEGetDailyOffer());
     }
 
@@ -68,10 +76,17 @@ public sealed class ShopPanelController : BasePopup<ShopPanelController>
 
     public override void OnClickClose()
     {
-        PopupManager.Instance.lockCamera = false;
-        PopupManager.Instance.DisappearPopUpFullScreen();
+        var popups = PopupManager.Instance;
+        if (Node.IsActive && opener.IsOverPanel)
+            popups.lockCamera = opener.LockedCamera;
+        else
+        {
+            popups.lockCamera = false;
+            popups.DisappearPopUpFullScreen();
+        }
         if (!Node.IsActive)
             return;
+        opener = default;
         AudioManager.Instance.PlaySfx(closeClip);
         ShopNotifycation.Existing?.CheckGetAllDailyOffer();
         this.ClosePopup();

@@ -27,7 +27,6 @@ public sealed class DailyOfferShopTutorial : FeatureTutorial
     {
         stateMachine.Next();
         Overlay?.Drop();
-        PopupManager.Instance.AppearPopUpFullScreen();
         ShopPanelController.Instance.OnClickShowDailyPackages();
     }
 

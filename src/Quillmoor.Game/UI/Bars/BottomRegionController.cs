@@ -101,7 +101,6 @@ public sealed partial class BottomRegionController : SingleInstance<BottomRegion
     /// <summary>Opens the shop where something is waiting.</summary>
     private static void OpenShop()
     {
-        PopupManager.Instance.AppearPopUpFullScreen();
         var shop = ShopPanelController.Instance;
         if (DataManager.Instance.gameData.timeFreeStates.Exists(ShopAlerts.IsReady))
             shop.OnClickShowFreeTime();

@@ -210,7 +210,28 @@ public class ShopTests
         game.Wait(1);
         Assert.False(Shop.Node.IsActive);
         Assert.False(CameraLocked());
+        Assert.False(PopupManager.Instance.IsHudAway);
 
         static bool CameraLocked() => PopupManager.Instance.lockCamera;
+    }
+
+    [Fact]
+    public void A_shop_opened_for_want_of_gems_leaves_the_hud_to_the_level_up_under_it()
+    {
+        using var game = TestGame.In("Surface_1").After("q_cl_0_1_2").With(gems: 0);
+        DataWrapperInfo.AddExp(ConfigWrapperLevel.GetHotelLevelData("Surface_1", DataWrapperInfo.Level)!.exp);
+        var levelUp = LevelUpUI.Instance;
+        game.WaitUntil(() => levelUp.Node.IsActive);
+
+        levelUp.OnClickGemBtn();
+        game.Wait(1);
+        Assert.True(Shop.Node.IsActive);
+        Shop.OnClickClose();
+        game.Wait(1);
+        Assert.True(PopupManager.Instance.IsHudAway);
+
+        game.Tap(levelUp.btnJusClaim);
+        game.Wait(1);
+        Assert.False(PopupManager.Instance.IsHudAway);
     }
 }
