@@ -16,7 +16,7 @@ public static class QuillmoorGame
         ShopAssets.Register();
         SceneTree.Register(EmptyScene, _ => { });
         SceneTree.Register(MiniGame.MiniGameManager.SceneName, TwistPinsScene.Build);
-        SceneTree.Register(MiniGame.MiniGameManager.LoadingScene, TwistPinsScene.BuildLoading, isCover: true);
+        SceneTree.Register(Constants.SceneName.LOADING_MINIGAME, TwistPinsScene.BuildLoading, isCover: true);
         DungeonScene.Register();
         SceneTree.Register(ManagersScene.Name, ManagersScene.BuildAlone);
         SceneTree.Register(BootScene.Name, BootScene.Build);

@@ -65,6 +65,31 @@ public sealed class UtilityTests : IDisposable
     }
 
     [Fact]
+    public void Set_up_helpers_register_once_draw_from_their_alphabet_and_land_inside_their_area()
+    {
+        var (signal, calls) = (new Signal(), 0);
+        Action listener = () => calls++;
+        for (var i = 0; i < 3; i++)
+            signal.AddListenerOnce(listener);
+        signal.Invoke();
+        Assert.Equal(1, calls);
+
+        var id = Utils.GenerateRandomString(500);
+        Assert.Equal(500, id.Length);
+        Assert.All(id, letter => Assert.True(char.IsAsciiLetterOrDigit(letter) || letter is '-' or '.' or '_'));
+        Assert.DoesNotContain('W', id);
+        Assert.Throws<ArgumentException>(() => Utils.GenerateRandomString(0));
+        Assert.Throws<NotSupportedException>(() => Utils.ConvertStringToEnum<Axis>("Diagonal"));
+
+        // A box holds its first try, so the points spread over the whole of it.
+        var box = app.Spawn(new BoxCollider(4, 2), new Vector2(10, 5));
+        var points = Enumerable.Range(0, 200).Select(_ => box.GetRandomPointWithin()).ToList();
+        Assert.All(points, point => Assert.True(box.Contains(point)));
+        Assert.InRange(points.Min(point => point.X), 8, 8.3f);
+        Assert.InRange(points.Max(point => point.X), 11.7f, 12);
+    }
+
+    [Fact]
     public void A_dynamic_pool_grows_past_what_is_in_use_and_a_static_one_does_not()
     {
         using var app = new TestApp();

@@ -121,7 +121,7 @@ public class HubTests
         Assert.True(music.IsPlaying);
         game.Tap(current.button);
         Hub.LoadAndPause(MiniGameManager.SceneName);
-        game.WaitUntil(() => InPuzzle && SceneTree.Named(MiniGameManager.LoadingScene) is null);
+        game.WaitUntil(() => InPuzzle && SceneTree.Named(Constants.SceneName.LOADING_MINIGAME) is null);
         Assert.Single(SceneTree.Loaded, scene => scene.Name == MiniGameManager.SceneName);
         Assert.True(MapManager.IsPaused);
         Assert.False(music.IsPlaying);
@@ -145,6 +145,6 @@ public class HubTests
         Assert.Equal(gems + 5, game.Amount(Constants.ID.GEM_ID));
         game.Wait(3);
         Assert.Equal(gems + 5, game.Amount(Constants.ID.GEM_ID));
-        Assert.Null(SceneTree.Named(MiniGameManager.LoadingScene));
+        Assert.Null(SceneTree.Named(Constants.SceneName.LOADING_MINIGAME));
     }
 }

@@ -68,7 +68,9 @@ internal sealed class PuzzleHubShots : IShotList
         game.Wait(1);
         var hub = MiniGameManager.Instance;
         hub.LoadAndPause(MiniGameManager.SceneName);
-        game.WaitUntil(() => SceneTree.Named(MiniGameManager.LoadingScene) is null && hub.miniGameScene is not null);
+        game.WaitUntil(() =>
+            SceneTree.Named(Constants.SceneName.LOADING_MINIGAME) is null && hub.miniGameScene is not null
+        );
         MiniGameManager.TwistPinData!.currentLevel = 2;
         GameController.OnLoadScreenMain(true, hub.GetShownReward(1));
         game.WaitUntil(() => !hub.IsTravelling);

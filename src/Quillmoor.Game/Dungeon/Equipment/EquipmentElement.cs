@@ -6,7 +6,6 @@ namespace Quillmoor.Game.Dungeon;
 /// </summary>
 public sealed class EquipmentElement : UiComponent, IMessageHandle
 {
-    private const float ShineEvery = 3;
     private const int FirstShiningTier = (int)EquipmentTier.Legendary;
 
     private static readonly KeshMessageType[] Heard =
@@ -28,7 +27,7 @@ public sealed class EquipmentElement : UiComponent, IMessageHandle
     public string uniqueId = "";
     public int slotId;
 
-    /// <summary>Whether the picture has the sweeping shine of the two highest tiers.</summary>
+    /// <summary>Whether the picture has the sweeping shine of the two highest tiers, in real time, so also while the dungeon is held still.</summary>
     public bool isShining;
 
     public string UniqueId => uniqueId;
@@ -50,7 +49,7 @@ public sealed class EquipmentElement : UiComponent, IMessageHandle
         levelTxt.Text = GameUtils.LevelTag(equipment.Level);
         Active(equipment.IsEquipped);
         isShining = tier >= FirstShiningTier;
-        icon.ShinePosition = 0;
+        icon.Node.GetOrAdd<ShineMaterialHelper>().Enabled = isShining;
         CheckHigherStat();
     }
 
@@ -82,15 +81,6 @@ public sealed class EquipmentElement : UiComponent, IMessageHandle
     protected override void OnEnable() => Bus.Subscribe(this, Heard);
 
     protected override void OnDisable() => Bus.Unsubscribe(this, Heard);
-
-    /// <summary>The shine sweeps across in the first second of every three, also while the dungeon is held still.</summary>
-    protected override void OnUpdate()
-    {
-        if (!isShining)
-            return;
-        var now = Time.RealNow;
-        icon.ShinePosition = now % ShineEvery < 1 ? (float)(now % 1) : 0;
-    }
 }
 
 /// <summary>The pictures of equipment, tiers, slots and stats, by the names of "assets/icons".</summary>

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Framework;
 
-/// <summary>Sweeps a shine across the image on its node for one second in every three, in real time.</summary>
+/// <summary>Sweeps a shine across the image on its node for one second in every three, in real time, while it is enabled.</summary>
 public sealed class ShineMaterialHelper : Component
 {
     private const double CycleSeconds = 3;
@@ -11,4 +11,6 @@ public sealed class ShineMaterialHelper : Component
 
     // At 1 the shine rests out of sight.
     protected override void OnUpdate() => img?.ShinePosition = (float)Math.Min(1, Time.RealNow % CycleSeconds);
+
+    protected override void OnDisable() => img?.ShinePosition = 0;
 }

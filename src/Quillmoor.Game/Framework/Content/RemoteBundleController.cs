@@ -48,8 +48,13 @@ public sealed class RemoteBundleController : SingleInstance<RemoteBundleControll
 
     protected override void OnStart() => StartRoutine(Run());
 
-    protected override void OnDestroy() =>
-        ManagerContainer.GetManager<MessageManager>()?.RemoveSubscriber(KeshMessageType.OnLevelUp, this);
+    protected override void OnDestroy()
+    {
+        if (ManagerContainer.GetManager<MessageManager>() is not { } bus)
+            return;
+        bus.RemoveSubscriber(KeshMessageType.OnLevelUp, this);
+        bus.RemoveSubscriber(KeshMessageType.OnReplaceData, this);
+    }
 
     /// <summary>Asks for every label of the player's level and below that is not being fetched already.</summary>
     public void HeuristicDownloadBundle(int level)

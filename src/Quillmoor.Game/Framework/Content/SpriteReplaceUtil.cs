@@ -11,6 +11,7 @@ public sealed class SpriteReplaceUtil : Component
     {
         if (sourceTileMap is null || targetTileMap is null)
             return;
+        sourceTileMap.CompressBounds();
         targetTileMap.CompressBounds();
         foreach (var (cell, tile) in sourceTileMap.TilesByColumn())
             targetTileMap.SetTile(cell, tile);

@@ -116,6 +116,7 @@ public static class Constants
     public static class SceneName
     {
         public const string LOADING = "LOADING";
+        public const string LOADING_MINIGAME = "LOADINGMINIGAME";
         public const string SPLASH = "Splash";
     }
 

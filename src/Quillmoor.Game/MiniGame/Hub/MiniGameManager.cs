@@ -14,7 +14,6 @@ public sealed class MiniGameManager : SingleInstance<MiniGameManager>, Framework
     }
 
     public const string CONFIG_PATH = "MiniGame/TwistPins/";
-    public const string LoadingScene = "LOADINGMINIGAME";
     public const string SceneName = "TwistPins";
     public const string RewardSource = nameof(DrelmController.SOURCE_RESOURCE.MINIGAME);
     public const string RewardDetail = "Win";
@@ -205,7 +204,7 @@ public sealed class MiniGameManager : SingleInstance<MiniGameManager>, Framework
 
     private IEnumerator<Wait> Enter(string sceneName)
     {
-        var cover = SceneTree.Load(LoadingScene);
+        var cover = SceneTree.Load(Constants.SceneName.LOADING_MINIGAME);
         yield return Wait.For(Poll(cover));
         var screen = cover.Scene?.Root.FindInChildren<LoadSceneController>();
         var hotelCamera = mainCamera.FindInChildren<Camera>();
@@ -238,7 +237,7 @@ public sealed class MiniGameManager : SingleInstance<MiniGameManager>, Framework
     private IEnumerator<Wait> Leave(bool reShowMiniGamePopup, CountObject? reward)
     {
         IsPlayingMiniGame = false;
-        var cover = SceneTree.Load(LoadingScene);
+        var cover = SceneTree.Load(Constants.SceneName.LOADING_MINIGAME);
         yield return Wait.For(Poll(cover));
         var screen = cover.Scene?.Root.FindInChildren<LoadSceneController>();
         screen?.DisableCamera();

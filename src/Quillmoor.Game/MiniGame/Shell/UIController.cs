@@ -403,7 +403,7 @@ public sealed class UIController : SingleInstance<UIController>
     private static IEnumerator<Wait> AnnounceWhenSeen(HardLevelPopup popup, float delay)
     {
         yield return Wait.RealSeconds(delay);
-        yield return Wait.Until(() => SceneTree.Named(MiniGameManager.LoadingScene) is null);
+        yield return Wait.Until(() => SceneTree.Named(Constants.SceneName.LOADING_MINIGAME) is null);
         popup.OnOpen();
     }
 

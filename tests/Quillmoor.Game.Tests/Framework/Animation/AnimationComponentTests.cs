@@ -32,6 +32,25 @@ public sealed class AnimationComponentTests : IDisposable
     }
 
     [Fact]
+    public void A_line_turns_its_pictures_over_in_order_no_faster_than_its_rate()
+    {
+        Sprite[] frames = [.. Enumerable.Range(0, 4).Select(_ => new TextureSprite(new Texture(8, 8)))];
+        var line = app.Spawn(new SpriteRenderer());
+        line.Node.Add(new LineController(frames) { fps = 20 });
+
+        var shown = new List<int>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            app.Step();
+            if (Array.IndexOf(frames, line.Sprite) is var index and >= 0 && (shown.Count == 0 || shown[^1] != index))
+                shown.Add(index);
+        }
+
+        Assert.Equal([1, 2, 3, 0, 1, 2, 3, 0], shown[..8]);
+        Assert.InRange(shown.Count, 15, 20);
+    }
+
+    [Fact]
     public void An_interface_skeleton_ignores_its_current_clip_and_holds_still_while_paused()
     {
         var progress = 0f;
