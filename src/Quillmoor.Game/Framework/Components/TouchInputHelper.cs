@@ -10,6 +10,9 @@ public sealed class TouchInputHelper : SingleInstance<TouchInputHelper>
 
     public static bool IsHoldingFinger => SecondsSincePress >= TapSeconds && HasStayed;
 
+    /// <summary>The camera through which the pointer looks into the world.</summary>
+    public static Camera? Camera => Engine.Camera.Main;
+
     private static double SecondsSincePress => Time.Now - App.Local<LastPress>().Time;
 
     private static bool HasStayed =>
@@ -26,7 +29,7 @@ public sealed class TouchInputHelper : SingleInstance<TouchInputHelper>
 
     /// <summary>Every collider under the pointer, triggers included.</summary>
     public static List<Collider> GetAllRaycastHit() =>
-        Camera.Main is { } camera ? PhysicsWorld.Main.OverlapPoint(camera.ScreenToWorld(Input.PointerPosition)) : [];
+        Camera is { } camera ? PhysicsWorld.Main.OverlapPoint(camera.ScreenToWorld(Input.PointerPosition)) : [];
 
     /// <summary>The interface under the pointer, but for the joystick, whose area lies beneath all else everywhere.</summary>
     public static List<UiNode> GetRaycastUIHit() =>

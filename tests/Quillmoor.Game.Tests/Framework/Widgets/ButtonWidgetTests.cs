@@ -95,4 +95,20 @@ public sealed class ButtonWidgetTests : IDisposable
             Assert.Equal(shines, ui.Draw().Any(quad => quad.Style == QuadStyle.Additive));
         }
     }
+
+    [Fact]
+    public void The_picture_shine_sweeps_in_real_time_and_goes_when_it_is_switched_off()
+    {
+        var image = button.AddImage(new TextureSprite(new Texture(8, 8)));
+        var shine = image.Node.Add<ShineMaterialHelper>();
+        Time.Scale = 0;
+
+        foreach (var (seconds, shines) in new[] { (0.5, true), (1, false), (2, true) })
+        {
+            ui.Wait(seconds);
+            Assert.Equal(shines, ui.Draw().Any(quad => quad.Style == QuadStyle.Additive));
+        }
+        shine.Enabled = false;
+        Assert.DoesNotContain(ui.Draw(), quad => quad.Style == QuadStyle.Additive);
+    }
 }
