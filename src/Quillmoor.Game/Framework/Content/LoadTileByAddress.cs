@@ -20,7 +20,15 @@ public sealed class LoadTileByAddress : Component
         {
             Log.Info($"Tile found at {cell} with name {tile.Name}");
             if (tile.Name.StartsWith(Constants.ID.FIRST_MAP, StringComparison.Ordinal))
-                Assets.Load<Tile>(TileAddress, loaded => mainTileMap.OrNull()?.SetTile(cell, loaded));
+                Assets.Load<Tile>(
+                    TileAddress,
+                    loaded =>
+                    {
+                        // A tile that did not load leaves the old one in place.
+                        if (loaded is not null)
+                            mainTileMap.OrNull()?.SetTile(cell, loaded);
+                    }
+                );
         }
     }
 }

@@ -100,6 +100,26 @@ public sealed class SpriteLoadingTests : IDisposable
         Assert.Equal(shown, picture.Sprite!.Name);
     }
 
+    [Theory]
+    [InlineData(true, "Floor")]
+    [InlineData(false, "Surface_1_floor")]
+    public void The_first_hotel_s_tiles_are_swapped_after_a_while_for_one_that_loads(bool loads, string shown)
+    {
+        if (loads)
+            Assets.Register(LoadTileByAddress.TileAddress, () => new Tile("Floor"));
+        var layer = Place(new Tilemap(Place(new Grid(new Vector2(1, 0.5f)))));
+        layer.SetTile(new Cell(0, 0), new Tile("Surface_1_floor"));
+        layer.SetTile(new Cell(1, 0), new Tile("Lawn"));
+        layer.Node.Add(new LoadTileByAddress { mainTileMap = layer });
+
+        game.Wait(4.9);
+        Assert.Equal("Surface_1_floor", layer.GetTile(new Cell(0, 0))?.Name);
+        game.Wait(0.2);
+
+        Assert.Equal((shown, "Lawn"), (layer.GetTile(new Cell(0, 0))?.Name, layer.GetTile(new Cell(1, 0))?.Name));
+        Assert.Equal(2, game.Log.Count(entry => entry.Message.StartsWith("Tile found at", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void Tidying_keeps_the_last_child_of_a_name_and_sets_blank_pictures_aside()
     {
