@@ -64,6 +64,45 @@ public static class DungeonArt
                 }
         );
 
+    /// <summary>
+    /// The bare rock that the rooms are cut into, one tile of it: dim cobbles on the dark, so that what lies beyond a
+    /// room's walls reads as the cave and not as nothing. <paramref name="variant"/> 0 or 1 shifts the stones.
+    /// </summary>
+    public static Sprite Rock(int variant) =>
+        PaintedSprite.Shared(
+            variant,
+            () =>
+                new PaintedSprite(
+                    TileUnits * Px,
+                    TileUnits * Px,
+                    brush =>
+                    {
+                        const float T = TileUnits * Px;
+                        const float Cell = T / 3;
+                        brush.Rect(0, 0, T, T, Dark.Lighter(0.03f));
+                        for (var i = 0; i < 9; i++)
+                        {
+                            var shift = (i * 7 + variant * 5) % 5 * 3 - 6;
+                            var (w, h) = (78 + (i + variant) % 3 * 6, 72 + (i * 2 + variant) % 3 * 7);
+                            var (x, y) = (8 + i % 3 * Cell + shift, 8 + i / 3 * Cell - shift / 2);
+                            brush.RoundRect(
+                                x,
+                                y,
+                                w,
+                                h,
+                                24,
+                                Fill.Vertical(y, y + h, Dark.Lighter(0.11f), Dark.Lighter(0.05f)),
+                                Dark.Darker(0.35f),
+                                2.5f
+                            );
+                        }
+                    }
+                )
+                {
+                    Pivot = Vector2.Zero,
+                }
+        );
+
     /// <summary>A block of the dungeon's wall, seen from the front, with its top lighter.</summary>
     public static readonly Sprite Wall = PaintedSprite.Around(
         0,

@@ -7,9 +7,6 @@ public static class DungeonScene
 
     /// <summary>The longest run that the patterns give, in rooms.</summary>
     private const int MostStages = 9;
-    private const float ViewMargin = 8;
-    private const float BelowMargin = 11;
-    private const float AboveMargin = 15;
 
     public static void Register()
     {
@@ -25,8 +22,8 @@ public static class DungeonScene
 
         // Wide enough that the camera can hold the hero at its anchor anywhere in a room, or the hero could not walk.
         var (low, high) = (
-            -StageTemplates.HalfSize - new Vector2(ViewMargin, BelowMargin),
-            StageTemplates.HalfSize + new Vector2(ViewMargin, AboveMargin)
+            -StageTemplates.HalfSize - StageTemplates.SeenPastLow,
+            StageTemplates.HalfSize + StageTemplates.SeenPastHigh
         );
         var bounds = new Rect(low, new Vector2(StageManager.StagePitch * (MostStages - 1), 0) + high - low);
         CameraLayout.Build(root, bounds, StageTemplates.Entry, DungeonArt.Dark);

@@ -14,6 +14,15 @@ public static class StageTemplates
     /// <summary>Where the player arrives in a room, and where the first room has the player start.</summary>
     public static readonly Vector2 Entry = new(0, -8.5f);
 
+    /// <summary>
+    /// How far past a room's inside the camera may look to the left and below, so that it can hold the hero at its anchor
+    /// anywhere in the room. The rock round a room reaches as far.
+    /// </summary>
+    public static readonly Vector2 SeenPastLow = new(8, 11);
+
+    /// <summary>How far past a room's inside the camera may look to the right and above.</summary>
+    public static readonly Vector2 SeenPastHigh = new(8, 15);
+
     private const float WallThickness = 1;
     private const int SpawnColumns = 5;
     private const int SpawnRows = 5;
@@ -74,6 +83,7 @@ public static class StageTemplates
             root.Tag = Constants.Tag.COMBAT_ZONE;
         var volume = root.Add(new BoxCollider(2 * HalfSize.X, 2 * HalfSize.Y) { IsTrigger = true });
 
+        AddBedrock(root);
         AddFloor(root);
         AddWalls(root);
         foreach (var pillar in layout.Pillars)
@@ -125,11 +135,42 @@ public static class StageTemplates
         return stage;
     }
 
+    /// <summary>The flagstone tiles of a room, across and up; the top row runs in under the back wall.</summary>
+    private static (int Columns, int Rows) FloorTiles =>
+        ((int)(2 * HalfSize.X / DungeonArt.TileUnits), (int)(2 * HalfSize.Y / DungeonArt.TileUnits) + 1);
+
+    /// <summary>The rock beyond the walls, in tiles on the floor's own grid, as far as the camera can look.</summary>
+    private static void AddBedrock(Node root)
+    {
+        var rock = root.AddChild("Bedrock");
+        var tile = DungeonArt.TileUnits;
+        var (columns, rows) = FloorTiles;
+        var (left, bottom) = (
+            -HalfSize.X - MathF.Ceiling(SeenPastLow.X / tile) * tile,
+            -HalfSize.Y - MathF.Ceiling(SeenPastLow.Y / tile) * tile
+        );
+        for (var y = bottom; y < HalfSize.Y + SeenPastHigh.Y; y += tile)
+        for (var x = left; x < HalfSize.X + SeenPastHigh.X; x += tile)
+        {
+            var (column, row) = ((int)MathF.Round((x + HalfSize.X) / tile), (int)MathF.Round((y + HalfSize.Y) / tile));
+            if (column >= 0 && column < columns && row >= 0 && row < rows)
+                continue;
+            rock.AddChild("Rock", new Vector2(x, y))
+                .Add(
+                    new SpriteRenderer(DungeonArt.Rock((column + row) & 1))
+                    {
+                        SortingLayer = SortingLayer.Background,
+                        SortingOrder = -1,
+                    }
+                );
+        }
+    }
+
     private static void AddFloor(Node root)
     {
         var floor = root.AddChild("Floor");
         var tile = DungeonArt.TileUnits;
-        var (columns, rows) = ((int)(2 * HalfSize.X / tile), (int)(2 * HalfSize.Y / tile) + 1);
+        var (columns, rows) = FloorTiles;
         for (var row = 0; row < rows; row++)
         for (var column = 0; column < columns; column++)
         {
