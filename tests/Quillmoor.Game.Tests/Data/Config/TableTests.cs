@@ -41,6 +41,28 @@ public sealed class TableTests : IDisposable
         Assert.Equal(expected, FirebaseServiceController.GetAllConfigDataByMap<int>("Numbers"));
     }
 
+    [Theory]
+    [InlineData("""{"exp":9}""", true, 9, false)]
+    [InlineData("""{"exp":""", true, 1, false)] // Broken: the copy holds, and that is no news.
+    [InlineData("""{"exp":9}""", false, 1, true)] // Not yet active.
+    public void A_record_is_the_active_remote_one_if_it_reads_and_else_its_copy(
+        string remote,
+        bool isActive,
+        int expected,
+        bool warns
+    )
+    {
+        Ship("A/Level", """{"exp":1}""");
+        var services = app.Spawn(new FirebaseServiceController { RemoteText = key => key == "A_Level" ? remote : "" });
+        services.hasCompleteInitFirebase = isActive;
+
+        Assert.Equal(expected, FirebaseServiceController.GetConfigData<LevelData>("A/Level")?.exp);
+        Assert.Equal(
+            warns,
+            app.Log.Any(entry => entry.ToString().Contains("Get config A/Level in Firebase failed ==> get Local."))
+        );
+    }
+
     [Fact]
     public void A_missing_or_broken_table_is_named_and_the_others_still_load()
     {
