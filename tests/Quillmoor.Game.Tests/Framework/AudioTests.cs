@@ -44,6 +44,24 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void Switching_effects_off_fades_the_loops_which_play_on_and_keeps_new_effects_out()
+    {
+        Audio.PlaySfx(Sounds.OrderBell, isLoop: true);
+        var loop = SceneTree.FindAll<SoundSource>().Single(source => source.Clip == Sounds.OrderBell);
+        Time.Scale = 0;
+
+        Audio.SFX = false;
+        Audio.PlaySfx(Sounds.Click);
+        game.Wait(1.1);
+        Assert.Equal((0f, true), (loop.Volume, loop.IsPlaying));
+        Audio.SFX = true;
+        game.Wait(1.1);
+
+        Assert.Equal((1f, true), (loop.Volume, loop.IsPlaying));
+        Assert.Equal([Sounds.OrderBell], heard);
+    }
+
+    [Fact]
     public void A_clip_that_must_not_overlap_sounds_once_per_its_length()
     {
         Audio.PlayOneShot(Sounds.LevelUp, overlap: false);

@@ -44,6 +44,23 @@ public sealed class ManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_delay_of_0_waits_a_frame_and_the_containers_own_delay_ignores_a_stopped_game()
+    {
+        var component = app.Spawn(new EmptyBehaviour());
+        Boot();
+        Time.Scale = 0;
+        component.DelayInvoke(() => calls.Add("next frame"), 0);
+        ManagerExtension.DelayInvoke(() => calls.Add("in real time"), 1);
+        Assert.Empty(calls);
+
+        app.Step();
+        Assert.Equal(["next frame"], calls);
+        app.Wait(1.1);
+
+        Assert.Equal(["next frame", "in real time"], calls);
+    }
+
+    [Fact]
     public void A_message_goes_depth_first_to_the_subscribers_of_that_moment_whatever_they_do()
     {
         Boot();

@@ -55,6 +55,30 @@ public sealed class PopupHostTests : IDisposable
     }
 
     [Fact]
+    public void A_full_screen_panel_leaves_the_first_hud_group_and_a_guides_lock_holds_back_no_popup()
+    {
+        var hud = Host.animUI;
+        Assert.True(hud.Count > 1);
+        Host.HideUI();
+        Assert.All(hud, animator => Assert.Equal(KitMotion.Disappear, animator.State));
+        Host.ShowUI();
+        Host.AppearPopUpFullScreen();
+        Assert.Equal(
+            [KitMotion.Appear, .. Enumerable.Repeat(KitMotion.Disappear, hud.Count - 1)],
+            hud.Select(animator => animator.State)
+        );
+        Host.DisappearPopUpFullScreen();
+        Assert.All(hud, animator => Assert.Equal(KitMotion.Appear, animator.State));
+
+        Host.lockCamera = true;
+        Assert.True(Host.Displaying);
+        Queue("held");
+        game.Step(3);
+
+        Assert.Equal(["held"], shown);
+    }
+
+    [Fact]
     public void Closing_all_popups_passes_over_those_that_closing_destroyed()
     {
         var closes = new List<string>();

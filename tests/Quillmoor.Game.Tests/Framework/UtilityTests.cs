@@ -45,6 +45,22 @@ public sealed class UtilityTests : IDisposable
     public void Splitting_loses_nothing_and_makes_no_empty_share(int value, int parts, int[] expected) =>
         Assert.Equal(expected, GameUtils.SplitNumber(value, parts));
 
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("{0}", false)]
+    [InlineData("{0}.0", false)]
+    [InlineData("{0}.1", true)]
+    [InlineData("99", true)]
+    [InlineData("0.0.9", false)]
+    [InlineData("next", false)]
+    public void A_newer_version_is_one_announced_above_this_one_part_by_part(string? announced, bool isNewer)
+    {
+        if (announced is not null)
+            Prefs.SetString("remote_game_version", string.Format(announced, GameUtils.AppVersion));
+
+        Assert.Equal(isNewer, TimeManager.HasNewerVersion());
+    }
+
     [Fact]
     public void The_shipped_scramble_key_never_changes()
     {

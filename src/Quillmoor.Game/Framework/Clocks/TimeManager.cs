@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quillmoor.Drelm;
 
 namespace Quillmoor.Game.Framework;
@@ -77,9 +78,38 @@ public sealed class TimeManager : SingleInstance<TimeManager>
 
     public static void SubscribeNewDayEvent(Action listener) => Clock.onNewDay.Add(listener);
 
+    /// <summary>Whether a version above this one has been announced.</summary>
     public static bool HasNewerVersion() =>
-        Version.TryParse(Prefs.GetString(RemoteVersionKey), out var announced)
-        && Version.Parse(GameUtils.AppVersion) < announced;
+        IsOlder(GameUtils.AppVersion, Prefs.GetString(RemoteVersionKey, GameUtils.AppVersion));
+
+    /// <summary>
+    /// Dotted numbers compared part by part, a missing part counting as 0 ("1.2" is "1.2.0"). An announcement that is
+    /// not such a number announces nothing.
+    /// </summary>
+    private static bool IsOlder(string version, string announced)
+    {
+        if (!TryParts(version, out var own) || !TryParts(announced, out var other))
+            return false;
+        for (var index = 0; index < Math.Max(own.Length, other.Length); index++)
+        {
+            var (mine, theirs) = (own.ElementAtOrDefault(index), other.ElementAtOrDefault(index));
+            if (mine != theirs)
+                return mine < theirs;
+        }
+        return false;
+    }
+
+    private static bool TryParts(string version, out int[] parts)
+    {
+        var texts = version.Trim().Split('.');
+        parts = new int[texts.Length];
+        for (var index = 0; index < texts.Length; index++)
+        {
+            if (!int.TryParse(texts[index], NumberStyles.None, CultureInfo.InvariantCulture, out parts[index]))
+                return false;
+        }
+        return true;
+    }
 
     private static void LogOfflineStamp() => Log.Info($"Offline stamp: {Prefs.GetInt(KEY_OFFLINE)}");
 

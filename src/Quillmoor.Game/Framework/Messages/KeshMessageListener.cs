@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmoor.Game.Framework;
 
 /// <summary>Lets a layout bind an event to one type of message.</summary>
@@ -21,5 +23,8 @@ public sealed class KeshMessageListener : Component, IMessageHandle
     }
 
     private bool Matches(object?[] values) =>
-        data.Count == 0 || values.Select(value => value?.ToString()).SequenceEqual(data.Take(values.Length));
+        data.Count == 0
+        || values
+            .Select(value => Convert.ToString(value, CultureInfo.InvariantCulture))
+            .SequenceEqual(data.Take(values.Length));
 }
