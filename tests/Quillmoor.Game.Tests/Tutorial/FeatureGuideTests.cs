@@ -174,6 +174,35 @@ public sealed class FeatureGuideTests
         Assert.True(JoystickSuggest.Instance.CanSuggest);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_speed_guide_opens_at_once_over_a_popup_and_otherwise_once_the_view_is_back(bool popupShown)
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_0_2_1");
+        var guide = SceneTree.Find<BooterSpeedTutorial>()!;
+        var opened = game.Listen(KeshMessageType.OnOpenTutorial);
+        game.WaitUntil(() => game.CanWalk, 20);
+        var cameras = CameraController.Instance;
+        cameras.Focus(guide.Node.AddChild("Away", game.Player.Position + new Vector2(30, 0)));
+        game.Wait(3);
+        Assert.False(cameras.IsFocusPlayer());
+        PopupManager.Instance.lockCamera = popupShown;
+
+        // A quest of its own, so that no offer of the third room's opens a popup meanwhile.
+        guide.questUnlock = "q_test_speed";
+        Bus.Send(KeshMessageType.OnCompleteQuest, guide.questUnlock);
+        Assert.Single(opened);
+        if (!popupShown)
+        {
+            Assert.Null(guide.stateMachine.CurrentState);
+            cameras.ResetCam();
+            game.WaitUntil(() => guide.stateMachine.CurrentState is not null, 5);
+            Assert.True(cameras.IsFocusPlayer());
+        }
+        Assert.Equal(nameof(guide.OnFocusBoosterState), guide.stateMachine.CurrentState?.Name);
+    }
+
     [Fact]
     public void The_cleaner_guide_moves_on_with_its_own_quest_only_and_asks_the_others_to_give_way()
     {

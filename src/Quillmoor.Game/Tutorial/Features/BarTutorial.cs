@@ -35,11 +35,6 @@ public sealed class BarTutorial : FeatureTutorial
         StartRoutine(ReceiveGuest());
     }
 
-    protected override IEnumerator<Wait> Open()
-    {
-        yield break;
-    }
-
     private IEnumerator<Wait> ReceiveGuest()
     {
         if (customer is not { } guest)

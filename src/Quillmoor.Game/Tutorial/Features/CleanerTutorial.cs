@@ -30,9 +30,4 @@ public sealed class CleanerTutorial : FeatureTutorial
         else
             Bus.Subscribe(this, KeshMessageType.OnProgressQuest);
     }
-
-    protected override IEnumerator<Wait> Open()
-    {
-        yield break;
-    }
 }

@@ -35,11 +35,6 @@ public sealed class GymTutorial : FeatureTutorial
 
     public void CleanState(Node? boxText) => StartRoutine(ShowTreadmill(boxText));
 
-    protected override IEnumerator<Wait> Open()
-    {
-        yield break;
-    }
-
     private static void PointAt(Vector2 spot) => ArrowTutorial.Existing?.Show(spot + new Vector2(0, ArrowHeight));
 
     private IEnumerator<Wait> ReceiveGuest(Node? boxText)

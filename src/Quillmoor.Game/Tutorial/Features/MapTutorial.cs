@@ -1,8 +1,9 @@
 namespace Quillmoor.Game.Tutorial;
 
 /// <summary>
-/// Once the first hotel has reached its top level and done its last quest, so that no quest is left behind: the map button, the world map scrolled to the second hotel, and its
-/// travel button, which takes the player there. Until that last tap it opens again at every load of the scene.
+/// Once the first hotel has reached its top level and done its last quest, so that no quest is left behind: the map
+/// button, the world map scrolled to the second hotel, and its travel button, which takes the player there. Until that
+/// last tap it opens again at every load of the scene.
 /// </summary>
 public sealed class MapTutorial : FeatureTutorial
 {

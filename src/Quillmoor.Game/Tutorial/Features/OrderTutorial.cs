@@ -108,11 +108,6 @@ public sealed class OrderTutorial : FeatureTutorial
             );
     }
 
-    protected override IEnumerator<Wait> Open()
-    {
-        yield break;
-    }
-
     /// <summary>Every end gives the button back its touches and its place, and the second hint its turn.</summary>
     private void End()
     {

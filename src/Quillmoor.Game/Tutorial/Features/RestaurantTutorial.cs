@@ -26,14 +26,6 @@ public sealed class RestaurantTutorial : FeatureTutorial
 
     private bool IsServed => customer is not { itemOrderId.Count: > 0 };
 
-    public override void Handle(Message message)
-    {
-        if (message.type != KeshMessageType.OnCompleteQuest || message.Text() != questUnlock)
-            return;
-        Bus.Unsubscribe(this, KeshMessageType.OnCompleteQuest);
-        stateMachine.Next();
-    }
-
     public void FocusGateState() => stateMachine.Next();
 
     public void FocusRestaurantState()
@@ -95,11 +87,6 @@ public sealed class RestaurantTutorial : FeatureTutorial
         }
         Record();
         Node.Destroy();
-    }
-
-    protected override IEnumerator<Wait> Open()
-    {
-        yield break;
     }
 
     private static void Record()

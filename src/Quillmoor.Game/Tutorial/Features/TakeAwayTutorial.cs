@@ -20,15 +20,6 @@ public sealed class TakeAwayTutorial : FeatureTutorial
     public TakeAwayTutorial()
         : base(TakeAwayController.Quest) { }
 
-    public override void Handle(Message message)
-    {
-        if (message.type == KeshMessageType.OnCompleteQuest && message.Text() == questUnlock)
-        {
-            Bus.Unsubscribe(this, KeshMessageType.OnCompleteQuest);
-            stateMachine.Next();
-        }
-    }
-
     public void FocusState()
     {
         // The newest of the waiting cars.
@@ -39,11 +30,6 @@ public sealed class TakeAwayTutorial : FeatureTutorial
     public void WaitUserState() => StartRoutine(WaitForFood());
 
     public static bool CheckPlayerGetItem() => DataWrapperItem.HasItem(Food);
-
-    protected override IEnumerator<Wait> Open()
-    {
-        yield break;
-    }
 
     private IEnumerator<Wait> Tour()
     {

@@ -64,6 +64,12 @@ public sealed class UnlockAbilityState : FeatureTutorial
 
     public void ClickUpgradeState() => stateMachine.Next();
 
+    public override void Delaystate(float time)
+    {
+        Log.Info("Delaystate");
+        base.Delaystate(time);
+    }
+
     public override void EndState()
     {
         Log.Info("endState");

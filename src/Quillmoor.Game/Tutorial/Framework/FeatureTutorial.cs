@@ -32,11 +32,14 @@ public abstract class FeatureTutorial : Component, IMessageHandle
         if (message.type != KeshMessageType.OnCompleteQuest || message.Text() != questUnlock)
             return;
         Bus.Unsubscribe(this, KeshMessageType.OnCompleteQuest);
-        StartRoutine(Open());
+        if (Open() is { } opening)
+            StartRoutine(opening);
+        else
+            stateMachine.Next();
     }
 
     /// <summary>Waits some seconds of game time, then goes on to the next step.</summary>
-    public void Delaystate(float time) => this.DelayInvoke(() => stateMachine.Next(), time);
+    public virtual void Delaystate(float time) => this.DelayInvoke(() => stateMachine.Next(), time);
 
     /// <summary>Waits for a free screen, then holds it for the guide's own panels.</summary>
     public void WaitState() => StartRoutine(HoldFreeScreen());
@@ -63,8 +66,11 @@ public abstract class FeatureTutorial : Component, IMessageHandle
             Bus.Subscribe(this, KeshMessageType.OnCompleteQuest);
     }
 
-    /// <summary>Leads up to the first step: the waits, the hint, the broadcast and the camera of this guide.</summary>
-    protected abstract IEnumerator<Wait> Open();
+    /// <summary>
+    /// Leads up to the first step: the waits, the hint, the broadcast and the camera of this guide. A guide without one
+    /// enters its first step as soon as its quest is done.
+    /// </summary>
+    protected virtual IEnumerator<Wait>? Open() => null;
 
     /// <summary>Gives back all that a guide may hold and removes it. A camera visit that is queued unlocks the player itself.</summary>
     protected void Finish()
