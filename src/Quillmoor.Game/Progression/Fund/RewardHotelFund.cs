@@ -73,20 +73,13 @@ public sealed class RewardHotelFund : Component
             nameof(DrelmController.SOURCE_RESOURCE.GAMEPLAY),
             "hotel_fund"
         );
-        var bar = TopRegionController.Existing;
-        if (idReward == DataWrapperInfo.HotelCurrency)
-            bar?.UpdateCoin(1, 1);
-        else if (idReward == Constants.ID.GEM_ID)
-            bar?.UpdateGem(1, 1);
-        else if (idReward == Constants.ID.ABILITY_RESOURCE)
-            bar?.UpdateAbilityResource(1, 1);
-        else if (idReward == Constants.ID.TICKET_ID)
-            bar?.UpdateTicket(1, 1);
-        else if (idReward.StartsWith(Constants.ID.SKIN_ITEM, StringComparison.Ordinal))
+        if (idReward.StartsWith(Constants.ID.SKIN_ITEM, StringComparison.Ordinal))
         {
             Bus.Send(KeshMessageType.OnGiveSkin, idReward);
             DataWrapperSkin.AddSkin(idReward);
         }
+        else
+            TopRegionController.Existing?.UpdateCounter(idReward, 1, 1);
         ItemProp.Spawn(idReward, count, Node, isOverlay: true);
         SetUp(idReward, count, currentLevel);
         onClaimed?.Invoke();

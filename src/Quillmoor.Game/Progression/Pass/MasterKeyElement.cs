@@ -97,20 +97,15 @@ public sealed class MasterKeyElement : Component
         var (id, amount) = (paid.id, paid.Count);
         DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, id, amount, Source, sourceDetail);
 
-        var bar = TopRegionController.Existing;
-        if (id == DataWrapperInfo.HotelCurrency)
-            bar?.UpdateCoin(1, 1);
-        else if (id == Constants.ID.GEM_ID)
-            bar?.UpdateGem(1, 1);
-        else if (id == Constants.ID.ABILITY_RESOURCE)
-            bar?.UpdateAbilityResource(1, 1);
-        else if (id == Constants.ID.BUFF_SPEED)
+        if (id == Constants.ID.BUFF_SPEED)
             RewardPayment.GiveVehicle(amount, VehicleSource);
         else if (id.StartsWith(Constants.ID.SKIN_ITEM, StringComparison.Ordinal))
         {
             Bus.Send(KeshMessageType.OnGiveSkin, id);
             DataWrapperSkin.AddSkin(id);
         }
+        else
+            TopRegionController.Existing?.UpdateCounter(id, 1, 1);
 
         ItemProp.Spawn(id, amount, from, isOverlay: true);
         AudioManager.Instance.PlaySfx(claimClip);

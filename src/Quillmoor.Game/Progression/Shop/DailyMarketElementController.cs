@@ -134,11 +134,7 @@ public sealed class DailyMarketElementController : Component, IMessageHandle
         var amount = Quantity(offer);
         DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, offer.Item.Key, amount, source, "daily_market");
         ItemProp.Spawn(offer.Item.Key, amount, itemIcon.Node);
-        var bar = TopRegionController.Existing;
-        bar?.UpdateGem(0.5f, 1);
-        bar?.UpdateAbilityResource(0.5f, 1);
-        bar?.UpdateTicket(0.5f, 1);
-        bar?.UpdateCoin(0.5f, 1);
+        TopRegionController.Existing?.UpdateCounter(offer.Item.Key, 0.5f, 1);
         Bus.Send(KeshMessageType.OnDataChange, false, "");
     }
 

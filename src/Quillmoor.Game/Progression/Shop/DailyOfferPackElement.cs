@@ -74,27 +74,17 @@ public sealed class DailyOfferPackElement : Component
         if (packState is null || packState.Count >= ClaimsADay)
             return;
         Bus.Send(KeshMessageType.OnPurchaseInShop);
-        var bar = TopRegionController.Existing;
         foreach (var reward in rewards)
         {
             DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, reward.id, reward.Count, source, "daily_offer");
-            if (reward.id == DataWrapperInfo.HotelCurrency)
+            var isCash = reward.id == DataWrapperInfo.HotelCurrency;
+            if (isCash || reward.id is Constants.ID.GEM_ID or Constants.ID.ABILITY_RESOURCE or Constants.ID.TICKET_ID)
             {
-                bar?.UpdateCoin(0.5f, 1);
+                // Cash counts up as its icons land, gems and tokens at once; tickets count by themselves.
+                if (reward.id != Constants.ID.TICKET_ID)
+                    TopRegionController.Existing?.UpdateCounter(reward.id, isCash ? 0.5f : 0, isCash ? 1 : 0);
                 ItemProp.Spawn(reward.id, reward.Count, Node);
             }
-            else if (reward.id == Constants.ID.GEM_ID)
-            {
-                bar?.UpdateGem(0, 0);
-                ItemProp.Spawn(reward.id, reward.Count, Node);
-            }
-            else if (reward.id == Constants.ID.ABILITY_RESOURCE)
-            {
-                bar?.UpdateAbilityResource(0, 0);
-                ItemProp.Spawn(reward.id, reward.Count, Node);
-            }
-            else if (reward.id == Constants.ID.TICKET_ID)
-                ItemProp.Spawn(reward.id, reward.Count, Node);
             else if (reward.id.StartsWith(Constants.ID.BUFF_SPEED, StringComparison.Ordinal))
                 PlayerController.Existing?.AddVehicle(
                     ConfigWrapperElement.GetRandomVehicleUnlocked() ?? "",

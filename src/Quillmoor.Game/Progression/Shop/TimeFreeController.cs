@@ -117,15 +117,7 @@ public sealed class TimeFreeController : Component
             var amount = (int)gift.Count;
             DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, item, amount, DailyCalendar.Gameplay, "free_time");
             ItemProp.Spawn(item, amount, Node);
-            var bar = TopRegionController.Existing;
-            if (item == Constants.ID.GEM_ID)
-                bar?.UpdateGem(1, 1);
-            else if (item == Constants.ID.ABILITY_RESOURCE)
-                bar?.UpdateAbilityResource(1, 1);
-            else if (item == Constants.ID.TICKET_ID)
-                bar?.UpdateTicket(1, 1);
-            else
-                bar?.UpdateCoin(1, 1);
+            TopRegionController.Existing?.UpdateCounter(item, 1, 1);
         }
         currentReward = Gifts.Find(next => !next.Claim);
         if (currentReward is not null)

@@ -36,6 +36,18 @@ public sealed partial class TopRegionController
 
     public void UpdateTicket(float time, float delay) => Tickets.Recount(time, delay);
 
+    /// <summary>Counts the counter of an item to what is held, as its own Update does; false for an item without one.</summary>
+    public bool UpdateCounter(string itemId, float time, float delay)
+    {
+        if (itemId == DataWrapperInfo.HotelCurrency)
+            UpdateCoin(time, delay);
+        else if (CounterOf(itemId) is { } counter)
+            counter.Recount(time, delay);
+        else
+            return false;
+        return true;
+    }
+
     /// <summary>Lifts the counters above the open panel.</summary>
     public void OnOverrideLayerResource() => resourceHolder.OverrideSorting = true;
 
@@ -51,16 +63,19 @@ public sealed partial class TopRegionController
 
     private void RefreshCounter(string itemId, bool now)
     {
-        var counter = itemId switch
-        {
-            Constants.ID.GEM_ID => Gems,
-            Constants.ID.ABILITY_RESOURCE => Tokens,
-            Constants.ID.TICKET_ID => Tickets,
-            _ => itemId == DataWrapperInfo.HotelCurrency ? Cash : null,
-        };
+        var counter = itemId == DataWrapperInfo.HotelCurrency ? Cash : CounterOf(itemId);
         if (now)
             counter?.Show();
         else if (counter is not null)
             this.DelayInvoke(counter.ShowUnlessCounting, LateRefreshSeconds, followTimeScale: false);
     }
+
+    private CurrencyCounter? CounterOf(string itemId) =>
+        itemId switch
+        {
+            Constants.ID.GEM_ID => Gems,
+            Constants.ID.ABILITY_RESOURCE => Tokens,
+            Constants.ID.TICKET_ID => Tickets,
+            _ => null,
+        };
 }

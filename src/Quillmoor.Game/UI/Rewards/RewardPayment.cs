@@ -25,16 +25,8 @@ public static class RewardPayment
     /// <summary>Sends the icons of a currency to the top bar, which counts up as they land; false for any other reward.</summary>
     public static bool FlyToCounter(CountObject reward, Node spawnPos)
     {
-        var bar = TopRegionController.Instance;
-        if (reward.id == DataWrapperInfo.HotelCurrency)
-            bar.UpdateCoin(time: 0.5f, delay: 1);
-        else if (reward.id == Constants.ID.GEM_ID)
-            bar.UpdateGem(time: 1, delay: 1);
-        else if (reward.id == Constants.ID.ABILITY_RESOURCE)
-            bar.UpdateAbilityResource(time: 1, delay: 1);
-        else if (reward.id == Constants.ID.TICKET_ID)
-            bar.UpdateTicket(time: 1, delay: 1);
-        else
+        var isCash = reward.id == DataWrapperInfo.HotelCurrency;
+        if (!TopRegionController.Instance.UpdateCounter(reward.id, time: isCash ? 0.5f : 1, delay: 1))
             return false;
         ItemProp.Spawn(reward.id, reward.Count, spawnPos, isOverlay: true);
         return true;
