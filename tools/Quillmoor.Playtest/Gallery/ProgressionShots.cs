@@ -14,7 +14,8 @@ internal sealed class ProgressionShots : IShotList
             Of("progress-pass-key-box", ShowKeyBox),
             Of("progress-abilities", game => ShowAbilities(game, special: false)),
             Of("progress-abilities-special", game => ShowAbilities(game, special: true)),
-            Of("progress-skins", ShowSkins),
+            Of("progress-skins", game => ShowSkins(game, "skin_main_2")),
+            Of("progress-skins-later-hotel", game => ShowSkins(game, "skin_main_4")),
         ];
 
     private static Shot Of(string name, Action<GameDriver> setUp) => new(name, setUp) { FirstScene = null };
@@ -94,7 +95,7 @@ internal sealed class ProgressionShots : IShotList
         }
     }
 
-    private static void ShowSkins(GameDriver game)
+    private static void ShowSkins(GameDriver game, string previewed)
     {
         game.After(AbilityPopupController.UNLOCK_SKIN_QUEST);
         DataWrapperSkin.AddSkin("skin_main_10");
@@ -104,7 +105,7 @@ internal sealed class ProgressionShots : IShotList
         AbilityPopupController.Instance.OnClickSkinBtn();
         game.Wait(0.5);
         var screen = SkinCanvasController.Instance;
-        screen.View(screen.skinElementInstance.Find(cell => cell.data?.ID == "skin_main_2")!);
+        screen.View(screen.skinElementInstance.Find(cell => cell.data?.ID == previewed)!);
         game.Wait(1);
     }
 

@@ -31,23 +31,28 @@ public sealed class ShopPanelController : BasePopup<ShopPanelController>
     public SoundClip closeClip = Sounds.PopupClose;
 
     /// <summary>
-    /// A lack of gems opens the shop over the panel that asked for them (the level-up, the skins, the fund); closing the
-    /// shop then leaves the HUD and the view to that panel.
+    /// A lack of gems opens the shop over the panel that asked for them (the level-up, the skins, the map); closing the
+    /// shop then leaves the HUD, the counters and the view as that panel had them.
     /// </summary>
-    private (bool IsOverPanel, bool LockedCamera) opener;
+    private (bool IsOverPanel, bool LockedCamera, bool LiftedCounters) opener;
 
     protected override void OnEnable()
     {
         // Whichever way it was opened, the HUD gives way to it, as its closing brings the HUD back.
         var popups = PopupManager.Instance;
-        opener = (popups.IsHudAway, popups.lockCamera);
+        var bar = TopRegionController.Existing;
+        opener = (popups.IsHudAway, popups.lockCamera, bar?.resourceHolder.OverrideSorting == true);
         popups.AppearPopUpFullScreen();
-        TopRegionController.Existing?.OnOverrideLayerResource();
+        bar?.OnOverrideLayerResource();
         popups.lockCamera = true;
         StartRoutine(IEGetDailyOffer());
     }
 
-    protected override void OnDisable() => TopRegionController.Existing?.OffOverrideLayerResource();
+    protected override void OnDisable()
+    {
+        if (!(opener.IsOverPanel && opener.LiftedCounters))
+            TopRegionController.Existing?.OffOverrideLayerResource();
+    }
 
     /// <summary>Opens the shop as it was left; an open shop stays as it is.</summary>
     public void ShowTab(ShopTabType tab = ShopTabType.Store, Action? onClose = null, bool flag = false)
@@ -86,7 +91,6 @@ public sealed class ShopPanelController : BasePopup<ShopPanelController>
         }
         if (!Node.IsActive)
             return;
-        opener = default;
         AudioManager.Instance.PlaySfx(closeClip);
         ShopNotifycation.Existing?.CheckGetAllDailyOffer();
         this.ClosePopup();

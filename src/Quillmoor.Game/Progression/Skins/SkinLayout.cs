@@ -55,7 +55,8 @@ public static class SkinLayout
         var lockText = bonusStates
             .AddNode(SkinCanvasController.LockState)
             .Fill()
-            .AddParagraph(style: TextStyle.Body with { Color = Palette.Ink });
+            // Rimmed, as the hotel's name in it is yellow.
+            .AddParagraph(style: TextStyle.Caption with { Size = 38, Wrap = true });
 
         var actions = details.AddNode("Actions").Sized(410, 170);
         var actionMachine = actions.Add<StateSwitcher>();

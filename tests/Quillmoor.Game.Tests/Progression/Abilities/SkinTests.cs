@@ -36,6 +36,15 @@ public class SkinTests
         Screen.OnClickBuyGem();
         Assert.False(DataWrapperSkin.GetSkinById("skin_main_1").IsUnlock);
 
+        // The shop opened for the gems closes onto the skins as they were, counters lifted and the HUD away.
+        var shop = ShopPanelController.Instance;
+        Assert.True(shop.Node.IsActive);
+        shop.OnClickClose();
+        game.Wait(1);
+        Assert.True(Screen.Node.IsActive);
+        Assert.True(TopRegionController.Instance.resourceHolder.OverrideSorting);
+        Assert.True(PopupManager.Instance is { IsHudAway: true, lockCamera: true });
+
         // A skin that arrives meanwhile moves up the grid, and the cells are refilled in the new order.
         DataWrapperSkin.AddSkin("skin_main_13");
         Screen.LoadSkinElement(DataWrapperSkin.GetAllSkinData());
@@ -84,7 +93,7 @@ public class SkinTests
     private static TestGame Opened()
     {
         var game = TestGame.In("Surface_1").After(AbilityPopupController.UNLOCK_SKIN_QUEST);
-        AbilityPopupController.Instance.Show();
+        game.Tap(BottomRegionController.Instance.abilityBtn.Get<Button>());
         game.WaitUntil(() => AbilityPopupController.Instance.Node.IsActive);
         game.Tap(AbilityPopupController.Instance.skinTab);
         game.WaitUntil(() => SkinCanvasController.Existing is { Node.IsActive: true });
