@@ -68,10 +68,10 @@ public class LessonTests
         game.WaitUntil(() => Controller.levelManager.CurrentWave != first);
         var lesson = Assert.IsType<TaskL1S2T1>(Puzzle.ShownTask);
         game.Wait(0.5);
-        Assert.True(Controller.messagePopup!.warning.IsActive);
+        Assert.True(Controller.messagePopup!.messageObjects[(int)MessagePopup.MessageType.HardLevel].IsActive);
         Assert.Equal(0, Time.Scale);
 
-        game.WaitUntil(() => !Controller.messagePopup.warning.IsActive);
+        game.WaitUntil(() => !Controller.messagePopup.messageObjects[(int)MessagePopup.MessageType.HardLevel].IsActive);
         var elapsed = Controller.Timer.ElapsedSeconds;
         game.Wait(1);
         Assert.Same(lesson, Puzzle.ShownTask);

@@ -27,6 +27,24 @@ public class PlayScreenTests
         return SceneTree.Find<TimeOutPopup>(includeInactive: true)!;
     }
 
+    [Theory]
+    [InlineData(1080, 1920, 10.44f, 1)]
+    [InlineData(1080, 2400, 12.56f, 1.15f)]
+    [InlineData(1440, 1920, 10.33f, 1)]
+    public void Each_level_frames_the_board_for_the_shape_of_the_screen(
+        int width,
+        int height,
+        float halfHeight,
+        float scale
+    )
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1").AtPuzzleLevel(4);
+        game.App.ScreenSize = new Vector2(width, height);
+        Puzzle.Enter(game);
+        Assert.Equal(halfHeight, Controller.mainCamera!.Size, 0.01f);
+        Assert.Equal(scale, Controller.levelManager.CurrentWave!.Node.LocalScale.X, 0.001f);
+    }
+
     [Fact]
     public void A_time_out_stops_the_board_until_a_whole_video_buys_a_minute()
     {
@@ -179,7 +197,7 @@ public class PlayScreenTests
         var second = Controller.levelManager.CurrentWave!;
         var laidOut = BoltSpots(second);
         var message = Controller.messagePopup!;
-        game.WaitUntil(() => message.warning.IsActive);
+        game.WaitUntil(() => message.messageObjects[(int)MessagePopup.MessageType.HardLevel].IsActive);
         game.WaitUntil(() => !message.window.IsActive && Time.Scale == 1);
         var wonAt = Controller.levelManager.TimeWave1;
         new Quillmoor.Playtest.SolutionPlayer(game, second).Move(
@@ -240,7 +258,7 @@ public class PlayScreenTests
         var hole = wave.GetAllBoardHoles().Single(hole => hole.Reward);
         var bolt = wave.Plan.Solution[0].From;
         var message = Controller.messagePopup!;
-        game.WaitUntil(() => message.warning.IsActive);
+        game.WaitUntil(() => message.messageObjects[(int)MessagePopup.MessageType.HardLevel].IsActive);
         game.WaitUntil(() => !message.window.IsActive && Time.Scale == 1);
         player.Click(bolt);
         game.Wait(0.3);
@@ -304,19 +322,21 @@ public class PlayScreenTests
         Assert.True(new Quillmoor.Playtest.SolutionPlayer(game, first).PlaySolution());
         var stopped = Controller.Timer.ElapsedSeconds;
         game.Wait(0.5);
-        Assert.True(message.praise.IsActive && message.background!.IsActive);
+        Assert.True(
+            message.messageObjects[(int)MessagePopup.MessageType.Fantastic].IsActive && message.background!.IsActive
+        );
         Assert.Equal(stopped, Controller.Timer.ElapsedSeconds);
 
         game.WaitUntil(() => Controller.levelManager.CurrentWave != first);
         var second = Controller.levelManager.CurrentWave!;
         game.Wait(0.3);
-        Assert.True(message.warning.IsActive);
+        Assert.True(message.messageObjects[(int)MessagePopup.MessageType.HardLevel].IsActive);
         Assert.False(message.background!.IsActive);
         var warned = Controller.Timer.ElapsedSeconds;
         game.Wait(1);
-        Assert.True(message.warning.IsActive);
+        Assert.True(message.messageObjects[(int)MessagePopup.MessageType.HardLevel].IsActive);
         Assert.Equal((0f, warned), (Time.Scale, Controller.Timer.ElapsedSeconds));
-        game.Wait(MessagePopup.ShowSeconds);
+        game.Wait(MessagePopup.showTime);
         Assert.True(second.Node.IsActive);
         Assert.Equal(1, Time.Scale);
         Assert.Equal([true, true], Reached());

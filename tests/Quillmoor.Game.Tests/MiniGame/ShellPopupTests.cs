@@ -192,6 +192,23 @@ public class ShellPopupTests
     }
 
     [Fact]
+    public void The_booster_card_names_each_booster_in_the_chosen_language()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1").AtPuzzleLevel(4);
+        Puzzle.Enter(game);
+        var ui = UIController.Instance;
+        var card = Puzzle.Find<BoosterPopup>();
+        ui.ShowBoosterPopup(CollectibleType.Screwdriver);
+        Assert.Equal(("Screwdriver", "Remove a screw of your choice"), (card.txtName.Text, card.txtDescription.Text));
+        card.OnClickExitButton();
+        game.Wait(1);
+
+        Localization.Select("German");
+        ui.ShowBoosterPopup(CollectibleType.Undo);
+        Assert.Equal(("Rückgängig", "Nimmt den letzten Zug zurück"), (card.txtName.Text, card.txtDescription.Text));
+    }
+
+    [Fact]
     public void A_button_opens_at_its_level_and_the_lives_show_the_clock_of_unlimited_lives()
     {
         using var game = TestGame.In("Surface_1").After("q_rm_1_2_1").AtPuzzleLevel(4);

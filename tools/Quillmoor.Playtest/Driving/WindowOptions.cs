@@ -51,6 +51,25 @@ internal sealed class WindowOptions : IDisposable
             Window = Shown,
         };
 
+    /// <summary>
+    /// With --shots, writes the screen every <paramref name="realSeconds"/> of real time, numbered in order and named
+    /// after the scene on top, so that pictures go on while a popup stops the game.
+    /// </summary>
+    public void KeepPictures(GameDriver game, double realSeconds)
+    {
+        if (this is not { Window: { } window, Shots: { } folder })
+            return;
+        var (next, count) = (0.0, 0);
+        game.FrameDone += () =>
+        {
+            if (Time.RealNow < next)
+                return;
+            next = Time.RealNow + realSeconds;
+            var scene = SceneTree.Active?.Name ?? "none";
+            window.SaveScreenshot(game.App, Path.Combine(folder, $"{++count:0000}-{scene}.png"));
+        };
+    }
+
     public void Dispose()
     {
         Window?.Dispose();

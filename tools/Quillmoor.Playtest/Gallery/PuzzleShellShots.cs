@@ -103,7 +103,9 @@ internal sealed class PuzzleShellShots : IShotList
     {
         Enter(game, 4);
         new SolutionPlayer(game, GameController.Instance.levelManager.CurrentWave!).PlaySolution();
-        game.WaitUntil(() => GameController.Instance.messagePopup!.praise.IsActive);
+        game.WaitUntil(() =>
+            GameController.Instance.messagePopup!.messageObjects[(int)MessagePopup.MessageType.Fantastic].IsActive
+        );
         game.Wait(0.6);
     }
 
@@ -117,7 +119,7 @@ internal sealed class PuzzleShellShots : IShotList
         game.WaitUntil(() => levels.CurrentWave != first);
         var wave = levels.CurrentWave!;
         var message = GameController.Instance.messagePopup!;
-        game.WaitUntil(() => message.warning.IsActive);
+        game.WaitUntil(() => message.messageObjects[(int)MessagePopup.MessageType.HardLevel].IsActive);
         game.WaitUntil(() => !message.window.IsActive && Time.Scale == 1);
         new SolutionPlayer(game, wave).Click(wave.Plan.RewardHoles[0]);
         game.Wait(1);

@@ -8,7 +8,7 @@ internal sealed class DungeonVerb : IVerb
 {
     private const int Runs = 3;
 
-    /// <summary>How often a picture is kept with --shots, in game seconds.</summary>
+    /// <summary>How often a picture is kept with --shots, in seconds.</summary>
     private const double ShotSeconds = 2;
 
     public string Name => "dungeon";
@@ -17,14 +17,13 @@ internal sealed class DungeonVerb : IVerb
 
     public string Summary =>
         "Walks into the hotel's dungeon, fights, opens chests, comes back and equips what it found, three runs in a row. "
-        + "--window shows it, --shots keeps a picture every two game seconds.";
+        + "--window shows it, --shots keeps a picture every two seconds.";
 
     public void Run(CommandLine line, Report report)
     {
         using var view = WindowOptions.TakeLast(line);
         using var game = new GameDriver(report, view.Setup());
-        if (view is { Window: { } window, Shots: { } shots })
-            KeepPictures(game, window, shots);
+        view.KeepPictures(game, ShotSeconds);
         game.Finished("Surface_1");
         var (won, equipped, fallen) = (0, 0, 0);
         var falls = new Falls();
@@ -57,20 +56,6 @@ internal sealed class DungeonVerb : IVerb
             report.Fail($"Only {won} of {Runs} runs were won.");
         if (equipped == 0)
             report.Fail("Nothing was put on.");
-    }
-
-    /// <summary>Writes the screen every few game seconds, numbered in order.</summary>
-    private static void KeepPictures(GameDriver game, GameWindow window, string folder)
-    {
-        var (next, count) = (0.0, 0);
-        game.FrameDone += () =>
-        {
-            if (Time.Now < next)
-                return;
-            next = Time.Now + ShotSeconds;
-            var scene = SceneTree.Active?.Name ?? "none";
-            window.SaveScreenshot(game.App, Path.Combine(folder, $"{++count:0000}-{scene}.png"));
-        };
     }
 
     /// <summary>Counts the hero's falls.</summary>

@@ -15,18 +15,23 @@ internal sealed class PuzzleVerb : IVerb
     private const double PopupSeconds = 10;
     private const double TravelSeconds = 30;
 
+    /// <summary>How often a picture is kept with --shots, in seconds.</summary>
+    private const double ShotSeconds = 1;
+
     public string Name => "puzzle";
 
-    public string Arguments => "[--levels N]";
+    public string Arguments => "[--levels N] " + WindowOptions.WindowAndShots;
 
     public string Summary =>
-        "Opens the puzzle from the hotel's button, plays its levels (all 34 unless told) by clicks with their lessons, and takes every reward home.";
+        "Opens the puzzle from the hotel's button, plays its levels (all 34 unless told) by clicks with their lessons, and takes every reward home. "
+        + "--window shows it, --shots keeps a picture every second.";
 
     public void Run(CommandLine line, Report report)
     {
         var levels = Math.Clamp(line.TakeNumber("--levels") ?? AllLevels, 1, AllLevels);
-        line.RejectTheRest();
-        using var game = new GameDriver(report, new DriverSetup { FirstScene = null });
+        using var view = WindowOptions.TakeLast(line);
+        using var game = new GameDriver(report, view.Setup());
+        view.KeepPictures(game, ShotSeconds);
         // Each quest of the list opens two levels.
         game.After(new LevelUnlockTwistPinsConfig().questUnlock[(levels + 1) / 2 - 1]);
         game.Wait(1);

@@ -40,20 +40,9 @@ public sealed class BoosterPopup : PopupBase
     {
         var sprite = collectibleSprites.ElementAtOrDefault(Index);
         icon.Sprite = sprite;
-        txtName.Text = collectibleType switch
-        {
-            CollectibleType.Hammer => "Hammer",
-            CollectibleType.Replay => "Replay",
-            CollectibleType.Screwdriver => "Screwdriver",
-            _ => "Undo",
-        };
-        txtDescription.Text = collectibleType switch
-        {
-            CollectibleType.Hammer => "Destroy a random piece",
-            CollectibleType.Replay => "Replay this stage",
-            CollectibleType.Screwdriver => "Remove a screw of your choice",
-            _ => "Revert last move",
-        };
+        var (name, description) = Texts(collectibleType);
+        txtName.Text = GameUtils.GetTranslateText(name.Key, name.English);
+        txtDescription.Text = GameUtils.GetTranslateText(description.Key, description.English);
         var owned = Amount > 0;
         if (!owned)
         {
@@ -97,6 +86,27 @@ public sealed class BoosterPopup : PopupBase
     public void OnClickAdsButton() { }
 
     public void AdsToBooster() { }
+
+    /// <summary>The booster's name and what it does; any type but the first three is the undo.</summary>
+    public static ((string Key, string English) Name, (string Key, string English) Description) Texts(
+        CollectibleType type
+    ) =>
+        type switch
+        {
+            CollectibleType.Hammer => (
+                ("text_booster_hammer", "Hammer"),
+                ("text_booster_hammer_des", "Destroy a random piece")
+            ),
+            CollectibleType.Replay => (
+                ("text_booster_replay", "Replay"),
+                ("text_booster_replay_des", "Replay this stage")
+            ),
+            CollectibleType.Screwdriver => (
+                ("text_booster_screwdriver_name", "Screwdriver"),
+                ("text_booster_screwdriver_des", "Remove a screw of your choice")
+            ),
+            _ => (("text_booster_undo", "Undo"), ("text_booster_undo_des", "Revert last move")),
+        };
 
     private int Index =>
         collectibleType switch

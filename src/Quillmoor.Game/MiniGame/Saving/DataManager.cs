@@ -130,7 +130,7 @@ public sealed class DataManager : SingleInstance<DataManager>
     }
 
     /// <summary>Whether the last quit was on another calendar day of the device's clock.</summary>
-    public bool NewDay => Constant.ToDate(data.TimeOffline).Date != Time.LocalNow.Date;
+    public bool NewDay => Constant.ConvertFromUnixTime(data.TimeOffline).Date != Time.LocalNow.Date;
 
     public int RealBoltIndex =>
         data.BoltIndex == 0 ? 0
@@ -329,7 +329,8 @@ public sealed class DataManager : SingleInstance<DataManager>
         var elapsed = Constant.CurrentSecondsRoundedUp - data.TimeOffline;
         data.TimeImmortalLife = Math.Max(data.TimeImmortalLife - Math.Abs(elapsed), 0);
         elapsed = Math.Max(elapsed, 0);
-        DebugLogger.Log($"Time away from the puzzle {elapsed}");
+        // The time spent away from the puzzle.
+        DebugLogger.Log($"Thời gian user offine {elapsed}");
         SetDailyReward(-elapsed);
     }
 

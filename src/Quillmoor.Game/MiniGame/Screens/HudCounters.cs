@@ -65,7 +65,7 @@ public sealed class LifeGamePlay : BehaviourCore
         if (btn is not null && btn.interactable == immortal)
             btn.interactable = !immortal;
         txtLife.Text = immortal
-            ? Constant.HourFormat(TimeSpan.FromSeconds(seconds))
+            ? Constant.ConvertTimer(seconds)
             : (dataManager?.Life ?? Constant.maxLifes).ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 

@@ -12,32 +12,32 @@ public sealed class MessagePopup : Component
         HardLevel = 1,
     }
 
-    public const float ShowSeconds = 1.5f;
+    /// <summary>Seconds that a message shows.</summary>
+    public const float showTime = 1.5f;
 
     /// <summary>Switched on for each message; the popup's own node stays on, so that its delays run.</summary>
     public required Node window;
-    public required Node praise;
-    public required Node warning;
+
+    /// <summary>One per message type, in the order of the types.</summary>
+    public required Node[] messageObjects;
 
     /// <summary>Drawn behind the praise only.</summary>
     public Node? background;
 
-    public MessageType type;
+    public MessageType messageType;
 
-    /// <summary>After <paramref name="delay"/> real seconds it shows for <see cref="ShowSeconds"/>, then calls back.</summary>
-    public void Show(MessageType messageType, Action? onClose, float delay)
+    /// <summary>After <paramref name="delay"/> real seconds it shows for <see cref="showTime"/>, then calls back.</summary>
+    public void Show(MessageType type, Action? onClose, float delay)
     {
-        type = messageType;
+        messageType = type;
         this.DelayInvoke(Open, delay, followTimeScale: false);
 
         void Open()
         {
-            background?.SetActive(type == MessageType.Fantastic);
-            praise.SetActive(type == MessageType.Fantastic);
-            warning.SetActive(type == MessageType.HardLevel);
+            Init();
             window.SetActive(true);
             Time.Scale = 0;
-            this.DelayInvoke(Close, ShowSeconds, followTimeScale: false);
+            this.DelayInvoke(Close, showTime, followTimeScale: false);
         }
 
         void Close()
@@ -46,6 +46,14 @@ public sealed class MessagePopup : Component
             Time.Scale = IsGameHeld ? 0 : 1;
             onClose?.Invoke();
         }
+    }
+
+    /// <summary>Shows the message of <see cref="messageType"/>, with the background behind the praise.</summary>
+    public void Init()
+    {
+        background?.SetActive(messageType == MessageType.Fantastic);
+        foreach (var (i, message) in messageObjects.Index())
+            message.SetActive(i == (int)messageType);
     }
 
     /// <summary>

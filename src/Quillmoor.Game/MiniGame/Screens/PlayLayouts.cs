@@ -187,8 +187,7 @@ public static class PlayLayouts
             {
                 window = window,
                 background = background.Node,
-                praise = praise.Node,
-                warning = warning.Node,
+                messageObjects = [praise.Node, warning.Node],
             }
         );
         window.SetActive(false);
@@ -430,13 +429,13 @@ public static class PlayLayouts
     public static BoosterPopup BuildBoosterPopup()
     {
         var frame = PopupFrame.Create(nameof(BoosterPopup));
-        var card = frame.AddCard("Booster", ribbon: Palette.Violet);
+        var card = frame.AddCard(("text_booster_card", "Booster"), ribbon: Palette.Violet);
         card.Column.Spacing = 24;
         var picture = card.AddImage(PanelArt.Disc).Tinted(Palette.Linen).Sized(200).AddImage().Sized(150);
         var name = card.AddLabel(TextStyle.Large with { Size = 56 }).Sized(card.InnerWidth, 80);
         var description = card.AddParagraph();
         var buy = card.AddPriceButton("puzzle_coin", width: ButtonWidth);
-        var use = card.AddFatButton(Palette.Blue, "Use", width: ButtonWidth);
+        var use = card.AddFatButton(Palette.Blue, ("text_use", "Use"), width: ButtonWidth);
         var useIcon = use.AddImage().Sized(70).CenteredOn(Anchor.Left, 60).ClickThrough();
         var popup = frame.Node.Add(
             new BoosterPopup

@@ -6,6 +6,12 @@ public sealed class GameController : SingleInstance<GameController>
     private const float StartSeconds = 0.5f;
     private const int EmergencyPackAfterLevel = 5;
 
+    /// <summary>Below this aspect the board's width decides the view, from it on the board's height.</summary>
+    private const float TallAspect = 0.6f;
+    private const float TallHalfWidth = 4.75f;
+    private const float WideHalfWidth = 6.25f;
+    private const float ViewMargin = 2;
+
     public required LevelManager levelManager;
     public required Timer timer;
     public required BoosterController boosterController;
@@ -71,6 +77,7 @@ public sealed class GameController : SingleInstance<GameController>
     {
         Time.Scale = 1;
         finishing = false;
+        SetupCamera();
         var save = DataManager.Instance;
         levelManager.CheckUpdateDataLevel(save.Level, save.RealLevel);
         var duration = levelManager.GetTotalSecondsPlayLevel(CurrentLevel.realLevel);
@@ -83,6 +90,18 @@ public sealed class GameController : SingleInstance<GameController>
             UIController.Existing?.ShowHardLevelPopup(0);
         OnStartTimerEvent.Invoke();
         LevelLog.Track(save.GetTargetLevel(), Drelm.LevelTrackingStatus.start);
+    }
+
+    /// <summary>
+    /// Frames the board for the screen's shape: a 9:16 screen shows 10.44 units above and below the middle, a taller one
+    /// more, so that the board's width stays in view.
+    /// </summary>
+    public void SetupCamera()
+    {
+        if (mainCamera is not { } camera)
+            return;
+        var aspect = Screen.Aspect;
+        camera.Size = (aspect < TallAspect ? TallHalfWidth : WideHalfWidth) / aspect + ViewMargin;
     }
 
     /// <summary>Play goes on with more time on the clock.</summary>

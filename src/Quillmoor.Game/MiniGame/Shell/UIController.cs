@@ -274,7 +274,8 @@ public sealed class UIController : SingleInstance<UIController>
     }
 
     /// <summary>How long until the next local midnight.</summary>
-    public static string GetTextRestToNewDay() => Constant.HourFormat(Time.LocalNow.Date.AddDays(1) - Time.LocalNow);
+    public static string GetTextRestToNewDay() =>
+        Constant.FormatTimeTotalHour(Time.LocalNow.Date.AddDays(1) - Time.LocalNow);
 
     /// <summary>Adds boosters to the save, and flies them from <paramref name="start"/> into their button.</summary>
     public void OnRecieveBooster(CollectibleType type, Node? start, int amount, Action? complete, bool update)
