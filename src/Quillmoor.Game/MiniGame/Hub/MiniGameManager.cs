@@ -113,8 +113,7 @@ public sealed class MiniGameManager : SingleInstance<MiniGameManager>, Framework
     {
         if (Entry(key) is not null)
             return;
-        Entries.Add(new MiniGameData { key = key, levelUnlocked = Existing?.config.levelStart ?? 2 });
-        HotelSave.RequestSave();
+        Entries.Add(new MiniGameData { Key = key, LevelUnlocked = Existing?.config.levelStart ?? 2 });
     }
 
     public static void CheckUnlockMiniGame()

@@ -146,7 +146,7 @@ public sealed class GameController : SingleInstance<GameController>
         BoosterController.OnReplayEvent.Add(LoadWave2);
         timer.TimeoutEvent.Add(LoseWave);
         timer.UpdateEvent.Add(CheckTimerUpdate);
-        CheatController.OnNextEvent.Add(FinishCurrentWave);
+        CheatController.OnNextEvent.Add(NextCheatCallback);
         StateGame = StateGame.Unset;
         DataManager.Instance.OnStartUpdate();
         StartRoutine(StartFirstLevel());
@@ -156,10 +156,11 @@ public sealed class GameController : SingleInstance<GameController>
     {
         Block.OnReleaseEvent.Remove(ReleaseBlockCallback);
         BoosterController.OnReplayEvent.Remove(LoadWave2);
-        CheatController.OnNextEvent.Remove(FinishCurrentWave);
+        CheatController.OnNextEvent.Remove(NextCheatCallback);
     }
 
-    private void FinishCurrentWave() => FinishWave(Vector2.Zero);
+    /// <summary>The testers' panel clears the wave.</summary>
+    public void NextCheatCallback() => FinishWave(Vector2.Zero);
 
     private IEnumerator<Wait> StartFirstLevel()
     {
@@ -168,7 +169,7 @@ public sealed class GameController : SingleInstance<GameController>
         defeatCount = 0;
     }
 
-    private void ReleaseBlockCallback(Vector2 position, bool special)
+    public void ReleaseBlockCallback(Vector2 position, bool special)
     {
         if (levelManager.CurrentWave?.IsCompleted() == true)
             FinishWave(position);

@@ -39,6 +39,9 @@ public sealed class UIController : SingleInstance<UIController>
     public Node? panelLoading;
     public Node? notClickObject;
 
+    /// <summary>The count-up of a coin receipt; nothing earns coins, so no screen holds one.</summary>
+    public ReceiveCoin? receiveCoin;
+
     public Signal UpdateUILevelGameplay { get; } = new();
     public Signal UpdateUIValueBooster { get; } = new();
 
@@ -398,6 +401,8 @@ public sealed class UIController : SingleInstance<UIController>
     public void OnEffectGlowTrailUI() { }
 
     public void OnEffectReceiveCoin() { }
+
+    public void OnDisableEffectReceiveCoin() => receiveCoin?.Node.SetActive(false);
 
     private static float ResumedScale => TaskBase.IsAnyShown ? 0 : 1;
 
