@@ -65,6 +65,36 @@ public class QuestStoreTests
         Assert.Equal(isConverted, DataWrapperQuest.IsQuestCompletedInMap("q_tut_0"));
     }
 
+    [Fact]
+    public void The_dearest_open_quest_costs_30_at_least_times_the_scale_of_its_own_hotels_stars()
+    {
+        using var game = TestGame.ManagersOnly();
+        Assert.Equal(30, DataWrapperQuest.GetMaxCostCurrentQuest());
+
+        var room = ConfigWrapperUpgrade.GetUpgradeRequiment("rm_0_1", 1)[0].Count;
+        DataWrapperQuest.MainQuest.Add(new QuestState("q_rm_0_1_3"));
+        DataWrapperMap.CurrentMap.starmap = 1;
+        Assert.Equal((int)(Math.Max(30, room) * 1.3f), DataWrapperQuest.GetMaxCostCurrentQuest());
+
+        var later = DataWrapperMap.GetMapById("Surface_2")!;
+        later.currentMainQuest = [new("q_tut_h2")];
+        later.starmap = 0;
+        Assert.Equal(30, DataWrapperQuest.GetMaxCostCurrentQuestByMap(later));
+    }
+
+    [Fact]
+    public void An_achievement_is_kept_once_per_kind_and_an_unknown_kind_gets_the_shared_error()
+    {
+        using var game = TestGame.ManagersOnly();
+        var saved = game.Data.achievements.Count;
+
+        var first = DataWrapperQuest.GetAchievement("q_x", AchievementType.CompleteQuest);
+        Assert.Same(first, DataWrapperQuest.GetAchievement("q_x", AchievementType.CompleteQuest));
+        Assert.NotSame(first, DataWrapperQuest.GetAchievement("q_x", AchievementType.Manual));
+        Assert.Same(AchievementState.error, DataWrapperQuest.GetAchievement("q_x", (AchievementType)13));
+        Assert.Equal(saved + 2, game.Data.achievements.Count);
+    }
+
     [Theory]
     [InlineData(QuestType.ReceiveItem, KeshMessageType.OnReceiveItem, "x", 200, 400, 2)]
     [InlineData(QuestType.ReceiveItem, KeshMessageType.OnReceiveItem, "other", 200, 0, 0)]
