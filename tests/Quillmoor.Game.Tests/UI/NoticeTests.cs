@@ -117,6 +117,26 @@ public class NoticeTests
     }
 
     [Fact]
+    public void What_the_middle_slot_says_waits_while_a_popup_of_the_queue_shows()
+    {
+        using var game = TestGame.In("Surface_1").After("q_tut_0");
+        var center = Notify.Instance.positionTexts.Single(slot => slot.position == Notify.Position.Center);
+        Notify.Instance.Show("Walk to the desk", Notify.Position.Center, 100);
+        game.Step();
+        Assert.Equal(1, center.group!.Alpha);
+
+        var popup = SpecialOfferPopup.Instance;
+        popup.Show();
+        game.WaitUntil(() => popup.Node.IsActive);
+        game.Step();
+        Assert.Equal((true, 0f), (center.board.IsActive, center.group.Alpha));
+
+        popup.OnClickClose();
+        game.Wait(1);
+        Assert.Equal(1, center.group.Alpha);
+    }
+
+    [Fact]
     public void A_countdown_writes_each_second_and_tells_its_end()
     {
         using var game = TestGame.ManagersOnly();

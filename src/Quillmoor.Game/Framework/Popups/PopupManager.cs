@@ -29,6 +29,9 @@ public sealed partial class PopupManager : SingleInstance<PopupManager>
 
     public bool Displaying => displaying || lockCamera;
 
+    /// <summary>Whether a popup of the queue is on screen.</summary>
+    public bool IsShowingQueued => displaying;
+
     public int QueuedCount => queuePopupShow.Count;
 
     protected override void OnWake()

@@ -45,15 +45,17 @@ public sealed class Notify : BasePopup<Notify>
             slot.board.SetActive(false);
     }
 
-    // The quest bar slides away under a full-screen panel, and what is said below it goes with it.
+    // The quest bar slides away under a full-screen panel, and what is said below it goes with it. What is said in the
+    // middle of the screen waits while a popup of the queue shows, as the first guide's words would stand over it.
     protected override void OnLateUpdate()
     {
         var questBar = QuestUI.Existing?.Node.Find<CanvasGroup>();
+        var isPopupShown = PopupManager.Existing?.IsShowingQueued == true;
         foreach (var slot in positionTexts)
-        {
-            if (slot.position == Position.BelowQuest)
-                slot.group?.Alpha = questBar?.Alpha ?? 1;
-        }
+            slot.group?.Alpha =
+                slot.position == Position.BelowQuest ? questBar?.Alpha ?? 1
+                : isPopupShown ? 0
+                : 1;
     }
 
     private void HideAfter(PositionText slot, float seconds)
