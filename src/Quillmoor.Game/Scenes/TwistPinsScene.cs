@@ -44,7 +44,7 @@ public static class TwistPinsScene
         popups.AddChild(PlayLayouts.BuildNoAds().Node);
         var win = popups.AddChild(WinLayout.Build().Node).Get<WinPopup>();
         ShellButtons.SoundAll(win.Node);
-        winState.winPopup = win;
+        (winState.winPopup, win.win) = (win, winState);
         var flying = canvas.AddNode("Flying").Fill().ClickThrough();
         var fly = flying.Add(
             new FlyParticleSystem { effectFlyParticles = PlayLayouts.BoosterPictures(), parent = flying }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quillmoor.Game.MiniGame;
 using PuzzleSave = Quillmoor.Game.MiniGame.DataManager;
 
@@ -135,6 +136,18 @@ public class PlayScreenTests
         game.Wait(0.5);
         Assert.Equal((1, 1f), (hammers, Time.Scale));
         Assert.True(Controller.Timer.ElapsedSeconds > elapsed);
+        // The empty stock is counted from 0, so the use leaves -1; an owned stock loses one.
+        Assert.Equal(-1, PuzzleSave.Instance.Amount(CollectibleType.Hammer));
+        PuzzleSave.Instance.SetBooster(CollectibleType.Hammer, 2, canSaveData: true, canUpdateUI: true);
+        game.Tap(buttons[CollectibleType.Hammer].button);
+        game.WatchVideo();
+        game.Wait(0.5);
+        Assert.Equal((2, 1), (hammers, PuzzleSave.Instance.Amount(CollectibleType.Hammer)));
+        var viewed = Services
+            .DrelmControllerTests.Sent("ads_log")
+            .Where(log => log["actionType"] == ((long)Drelm.AdActionType.view).ToString(CultureInfo.InvariantCulture))
+            .Select(log => log["adWhere"]);
+        Assert.Equal(["minigame_screw_booster_Hammer_ads", "minigame_screw_booster_Hammer_ads"], viewed);
     }
 
     private static BoosterButton BoosterOf(CollectibleType type) =>

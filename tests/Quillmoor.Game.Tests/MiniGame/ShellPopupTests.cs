@@ -117,6 +117,29 @@ public class ShellPopupTests
     }
 
     [Fact]
+    public void A_shell_button_clicks_while_usable_and_tells_of_a_refused_tap_otherwise()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1").AtPuzzleLevel(4);
+        Puzzle.Enter(game);
+        var heard = new List<SoundClip>();
+        SoundMixer.Current.Started += heard.Add;
+        var undo = Controller.boosterButtons.First(button => button.type == CollectibleType.Undo).button;
+        var refused = 0;
+        undo.Node.Get<ScaleButton>().DisableAction.Add(() => refused++);
+        game.Click(undo.ScreenPoint);
+        Assert.Equal(1, refused);
+        Assert.DoesNotContain(Sounds.Click, heard);
+
+        var pause = Controller.topGameplay!.pauseButton;
+        var size = pause.LocalScale;
+        game.Press(pause.Get<Button>().ScreenPoint);
+        Assert.Equal((size, 1), (pause.LocalScale, heard.Count(clip => clip == Sounds.Click)));
+        game.Release();
+        Assert.True(Puzzle.Find<PausePopup>().Node.IsActive);
+        Assert.Equal(1, refused);
+    }
+
+    [Fact]
     public void The_emergency_pack_stays_offered_until_the_clock_starts_again()
     {
         using var game = TestGame.In("Surface_1").After("q_rm_1_2_1").AtPuzzleLevel(6);

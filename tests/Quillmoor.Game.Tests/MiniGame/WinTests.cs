@@ -85,6 +85,28 @@ public class WinTests
         Assert.Equal(before + 2 * reward.Count, game.Amount(reward.id));
     }
 
+    [Fact]
+    public void Going_straight_on_closes_the_popup_first_and_leaves_the_reward_behind()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1");
+        var reward = FirstReward();
+        var before = game.Amount(reward.id);
+        var popup = WinFirstLevel(game);
+        var controller = GameController.Instance;
+        var won = controller.levelManager.CurrentWave;
+
+        popup.OnClickNextButton();
+        Assert.Same(won, controller.levelManager.CurrentWave);
+        game.Wait(1);
+        Assert.False(popup.Node.IsActive);
+        Assert.Equal((StateGame.Gameplay, 1f), (controller.StateGame, Time.Scale));
+        Assert.NotSame(won, controller.levelManager.CurrentWave);
+        Assert.Equal(2, Game.MiniGame.DataManager.Instance.Level);
+
+        game.Restart();
+        Assert.Equal(before, game.Amount(reward.id));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -22,7 +22,8 @@ internal sealed class PuzzleShellShots : IShotList
             Of("puzzle-lose", ShowLose),
             Of("puzzle-pack", ShowPack),
             Of("puzzle-settings-home", ShowHomeSettings),
-            Of("puzzle-bolt-skins", ShowBoltSkins),
+            Of("puzzle-bolt-skins", game => ShowBoltSkins(game, chosen: 6)),
+            Of("puzzle-bolt-skins-worn", game => ShowBoltSkins(game, chosen: null)),
             Of("puzzle-extra-hole", ShowExtraHole),
             Of("puzzle-praise", ShowPraise),
             Of("puzzle-booster-card", game => Open(game, 4, ui => ui.ShowBoosterPopup(CollectibleType.Screwdriver))),
@@ -83,7 +84,8 @@ internal sealed class PuzzleShellShots : IShotList
     }
 
     /// <summary>The skin popup from the settings, with one skin bought and a locked one chosen.</summary>
-    private static void ShowBoltSkins(GameDriver game)
+    /// <summary>The skins with one bought, one new, and <paramref name="chosen"/> tapped, or the worn one as it opens.</summary>
+    private static void ShowBoltSkins(GameDriver game, int? chosen)
     {
         Enter(game, 4);
         var save = Game.MiniGame.DataManager.Instance;
@@ -93,8 +95,10 @@ internal sealed class PuzzleShellShots : IShotList
         game.Wait(0.5);
         UIController.Instance.ShowSetBoltPopup();
         game.Wait(0.5);
+        if (chosen is not { } index)
+            return;
         var list = SceneTree.Find<BoltSelectionView>()!;
-        game.Click(list.boltViews[6].Node.Get<Button>().ScreenPoint);
+        game.Click(list.boltViews[index].Node.Get<Button>().ScreenPoint);
         game.Wait(0.5);
     }
 

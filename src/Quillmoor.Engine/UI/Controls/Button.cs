@@ -9,10 +9,16 @@ public class Button : Control
     /// <summary>Raised after <see cref="Clicked"/>, for the player's own clicks only.</summary>
     public Signal Tapped { get; } = new();
 
+    /// <summary>Raised in place of <see cref="Clicked"/> when the player clicks the button while it is not interactable.</summary>
+    public Signal Refused { get; } = new();
+
     protected internal override void OnClick()
     {
         if (!IsInteractable)
+        {
+            Refused.Invoke();
             return;
+        }
         Clicked.Invoke();
         Tapped.Invoke();
     }

@@ -30,7 +30,11 @@ public sealed class CheatController : BehaviourCore
     public int Wave
     {
         get => DataManager.Instance.Wave;
-        set => DataManager.Instance.Wave = value;
+        set
+        {
+            DataManager.Instance.Wave = value;
+            DataManager.Instance.SaveData(this, quitGame: false);
+        }
     }
 
     public int TimeEarnAllLifes => DataManager.Instance.TimeEarnAllLifes;

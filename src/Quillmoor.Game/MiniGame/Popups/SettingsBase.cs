@@ -13,6 +13,9 @@ public abstract class SettingsBase : PopupBase
     public Sprite sprVibrateOn = Icons.Get("vibration");
     public Sprite sprVibrateOff = Icons.Get("vibration_off");
 
+    /// <summary>The testers' panel; no player's layout holds it.</summary>
+    public CheatController? cheat;
+
     public bool Sound
     {
         get => settingController?.Sound ?? true;
@@ -30,6 +33,7 @@ public abstract class SettingsBase : PopupBase
         );
         SetSpriteSound();
         SetSpriteVibrate();
+        cheat?.OnSetUp();
     }
 
     public void SetSpriteSound() => imgSound.Sprite = Sound ? sprSoundOn : sprSoundOff;

@@ -5,14 +5,14 @@ namespace Quillmoor.Game.MiniGame;
 /// </summary>
 public sealed class RedDotNotificationData
 {
-    public List<NotificationTypeData> notificaionTypeDatas = [];
+    public List<NotificaionTypeData> notificaionTypeDatas = [];
 
     /// <summary>A condition never asked for before is written down as clear.</summary>
     public bool GetCondition(int id)
     {
         if (Entry(id) is { } entry)
             return entry.value;
-        notificaionTypeDatas.Add(new NotificationTypeData { id = id });
+        notificaionTypeDatas.Add(new NotificaionTypeData { id = id });
         return false;
     }
 
@@ -23,10 +23,10 @@ public sealed class RedDotNotificationData
         if (Entry(id) is { } entry)
             entry.value = value;
         else
-            notificaionTypeDatas.Add(new NotificationTypeData { id = id, value = value });
+            notificaionTypeDatas.Add(new NotificaionTypeData { id = id, value = value });
     }
 
     public void SetCondition(NotificationType type, bool value) => SetCondition((int)type, value);
 
-    private NotificationTypeData? Entry(int id) => notificaionTypeDatas.Find(entry => entry.id == id);
+    private NotificaionTypeData? Entry(int id) => notificaionTypeDatas.Find(entry => entry.id == id);
 }

@@ -547,7 +547,12 @@ public static class PlayLayouts
         }
 
         var actions = card.AddNode("Actions").Sized(card.InnerWidth, 130);
-        var equipped = actions.AddBadge(("text_minigame_bolt_worn", "Worn"), Palette.Green).Sized(300, 90);
+        var equipped = actions
+            .AddImage(ControlArt.Pill(Palette.Green, KitButtons.UsualHeight, Palette.Ink))
+            .Sized(300, KitButtons.UsualHeight)
+            .Named("Worn");
+        equipped.AddIcon("tick", 56).CenteredOn(Anchor.Left, 56);
+        equipped.AddLabel(TextStyle.Large with { Size = 44 }, ("text_minigame_bolt_worn", "Worn")).Fill(96, 0, 24, 0);
         var equip = actions.AddFatButton(Palette.Blue, ("text_minigame_bolt_wear", "Wear"), width: ButtonWidth);
         var buy = actions.AddPriceButton("puzzle_coin", width: ButtonWidth);
         var list = card.Node.Add(

@@ -47,8 +47,8 @@ public sealed class Win : BehaviourCore
 
     public void OnShowRewardHammer() => settingController?.OnPlayWin();
 
-    /// <summary>Starts the next level at once, with no reward.</summary>
-    public void OnNext() => NextLevel();
+    /// <summary>Closes the popup and then starts the next level, with no reward.</summary>
+    public void OnNext() => winPopup.OnClose(NextLevel);
 
     public void NextLevel() => gameController?.StartLevel();
 

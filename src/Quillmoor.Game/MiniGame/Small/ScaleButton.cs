@@ -34,6 +34,7 @@ public sealed class ScaleButton : BehaviourCore
         normalScale = Node.LocalScale;
         button.Pressed.Add(OnPointerDown);
         button.Released.Add(OnPointerUp);
+        button.Refused.Add(OnPointerClick);
     }
 
     public void SetMaterial(bool greyed)

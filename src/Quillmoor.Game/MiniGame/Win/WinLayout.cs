@@ -30,6 +30,7 @@ public static class WinLayout
         var popup = frame.Node.Add(
             new WinPopup
             {
+                anim = frame.Animator,
                 levelText = level,
                 elapsedTimeText = time,
                 reward = reward,

@@ -6,7 +6,7 @@ namespace Quillmoor.Game.MiniGame;
 /// A cleared level: its reward, an offer to double it by a video, and after a moment the button that takes the player and
 /// the reward back to the hotel.
 /// </summary>
-public sealed class WinPopup : Component
+public sealed class WinPopup : PopupBase
 {
     private const float FillSeconds = 0.5f;
     private const float CompleteSeconds = 2;
@@ -16,6 +16,15 @@ public sealed class WinPopup : Component
     public required IconAmount reward;
     public required Node btnComplete;
     public required VideoAdsBtnController btnWatchAds;
+
+    /// <summary>The screen it belongs to, which starts the next level.</summary>
+    public Win? win;
+
+    /// <summary>Straight on to the next level, without the reward; the layout leaves it out and it stays hidden.</summary>
+    public Node? btnNext;
+
+    /// <summary>A way home of its own, where the layout has one beside the complete button.</summary>
+    public Node? btnHome;
 
     /// <summary>What leaving pays; set as soon as the level is won, so that no way out loses it.</summary>
     public CountObject? currentReward;
@@ -38,18 +47,32 @@ public sealed class WinPopup : Component
         Claim.Reset();
         var shown = hub?.GetShownReward(wonLevel) ?? new CountObject(Constants.ID.GEM_ID, 1);
         currentReward = new CountObject(shown.id, shown.Count);
-        levelText.Text = GameUtils.GetTranslateText("text_level", "Level") + " " + wonLevel;
-        elapsedTimeText.Text = string.Format(
-            CultureInfo.InvariantCulture,
-            GameUtils.GetTranslateText("text_minigame_took", "You took {0} seconds"),
-            (int)elapsedSeconds
-        );
+        WriteTexts(wonLevel, elapsedSeconds);
         reward.Node.SetActive(false);
+        btnNext?.SetActive(false);
         btnComplete.SetActive(false);
-        Node.OpenPopup();
+        // Shown straight away rather than opened: the win screen holds the game itself, and the popup keeps no history.
+        Node.MoveToFront();
+        Node.SetActive(true);
+        OnOpenOnlyAnim();
         this.DelayInvoke(FillReward, FillSeconds, followTimeScale: false);
         this.DelayInvoke(ShowComplete, CompleteSeconds, followTimeScale: false);
         TrackWinGame(wonLevel);
+    }
+
+    /// <summary>Hides the popup and writes the level just won and the seconds it took.</summary>
+    public void Init()
+    {
+        Node.SetActive(false);
+        WriteTexts((dataManager?.Level ?? 2) - 1, gameController?.Timer.ElapsedSeconds ?? 0);
+    }
+
+    /// <summary>When the popup is opened as a popup: its sounds, and its way home.</summary>
+    public override void OnSetup()
+    {
+        settingController?.OnPlayAudioConfetti();
+        settingController?.OnPlayAudioWinLevel();
+        btnHome?.SetActive(true);
     }
 
     public static void TrackWinGame(int wonLevel) =>
@@ -69,8 +92,19 @@ public sealed class WinPopup : Component
         );
     }
 
+    private void WriteTexts(int wonLevel, float elapsedSeconds)
+    {
+        levelText.Text = GameUtils.GetTranslateText("text_level", "Level") + " " + wonLevel;
+        elapsedTimeText.Text = string.Format(
+            CultureInfo.InvariantCulture,
+            GameUtils.GetTranslateText("text_minigame_took", "You took {0} seconds"),
+            (int)elapsedSeconds
+        );
+    }
+
     private void ShowComplete()
     {
+        btnNext?.SetActive(false);
         btnComplete.SetActive(true);
         if (MiniGameManager.Existing is { } hub)
             hub.isSkipLevel = false;
@@ -80,6 +114,13 @@ public sealed class WinPopup : Component
     {
         if (Claim.TryClaim())
             Leave();
+    }
+
+    /// <summary>On to the next level, leaving the reward behind for good.</summary>
+    public void OnClickNextButton()
+    {
+        if (Claim.TryClaim())
+            win?.OnNext();
     }
 
     public void OnPressX2() => Claim.TryHold();

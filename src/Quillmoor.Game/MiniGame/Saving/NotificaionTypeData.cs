@@ -1,7 +1,7 @@
 namespace Quillmoor.Game.MiniGame;
 
 /// <summary>Whether one red dot has been seen.</summary>
-public sealed class NotificationTypeData
+public sealed class NotificaionTypeData
 {
     public int id;
     public bool value;
