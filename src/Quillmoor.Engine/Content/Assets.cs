@@ -15,6 +15,13 @@ public static class Assets
     public static void RegisterSheet(string sheet, Func<string, Sprite?> source) =>
         RegisterFamily($"{sheet}[", rest => rest.EndsWith(']') ? source(rest[..^1]) : null);
 
+    /// <summary>The addresses registered one by one under the folder <paramref name="path"/>, in order; a family's are not listed.</summary>
+    public static IEnumerable<string> AddressesUnder(string path)
+    {
+        var prefix = path.TrimEnd('/') + "/";
+        return State.Makers.Keys.Where(address => address.StartsWith(prefix, StringComparison.Ordinal)).Order();
+    }
+
     /// <summary>Completes before the next frame, never inside the call. An unknown address completes with null.</summary>
     public static void Load<T>(string address, Action<T?> onLoaded)
         where T : class => App.Current.Post(() => onLoaded(LoadNow<T>(address)));

@@ -22,6 +22,12 @@ public class ShellPieceTests
         var stranger = game.Root.AddChild("Stranger");
         pool.Despawn(stranger, resetParent: true);
         Assert.False(stranger.IsGone || stranger.ActiveSelf);
+
+        var spark = new Template(() => new Node("Spark"));
+        Assets.Register("Effects/Spark", () => spark);
+        pool.PreloadResource("Effects", 2);
+        Assert.Contains(pool.Spawn(spark, game.Root).Name, (string[])["Spark_00", "Spark_01"]);
+        Assert.Equal(2, pool.pools![spark]);
     }
 
     [Fact]

@@ -7,6 +7,8 @@ public sealed class NoInternetPopup : PopupBase
 
     public override void OnSetup() { }
 
+    public static CheckInternetAndAdReady? checkInternetAndAdReady => CheckInternetAndAdReady.Existing;
+
     public void OnOpen(Action? onSuccess, Action? onQuit)
     {
         OnOpen(onSuccess);
@@ -16,7 +18,7 @@ public sealed class NoInternetPopup : PopupBase
     /// <summary>Checks again, and closes once the device is online; the completion then runs.</summary>
     public void OnContinue()
     {
-        if (CheckInternetAndAdReady.Existing is { } check)
+        if (checkInternetAndAdReady is { } check)
             check.OnCheckInternetToDisplayPopup(OnClose, null, null);
         else if (CheckInternetPopup.CheckInternetConnection())
             OnClose();

@@ -30,6 +30,14 @@ public sealed class SmartPool : SingleInstance<SmartPool>
         copies.ForEach(copy => Despawn(copy, resetParent: true));
     }
 
+    /// <summary>Makes <paramref name="count"/> copies of every template registered under the folder <paramref name="path"/>.</summary>
+    public void PreloadResource(string path, int count)
+    {
+        foreach (var address in Assets.AddressesUnder(path))
+            if (Assets.LoadNow<Template>(address) is { } template)
+                Preload(template, count, Container);
+    }
+
     public Node Spawn(Template template, Vector2 position, float rotation, Node parent)
     {
         Init(template, DEFAULT_POOL_SIZE);
