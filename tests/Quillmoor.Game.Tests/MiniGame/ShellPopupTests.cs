@@ -107,6 +107,8 @@ public class ShellPopupTests
         Assert.False(sound.audioBG.IsPlaying);
         Assert.DoesNotContain(Sounds.BoltUp, heard);
         Assert.DoesNotContain(Sounds.PuzzleMusic, heard);
+        sound.OnPlayMaterialBuilding();
+        Assert.False(sound.audioBuilding.IsPlaying);
 
         var settings = OpenSettings(game);
         Assert.Equal(settings.sprSoundOff, settings.imgSound.Sprite);
@@ -114,6 +116,40 @@ public class ShellPopupTests
         Assert.True(sound.audioBG.IsPlaying);
         Assert.Equal(settings.sprSoundOn, settings.imgSound.Sprite);
         Assert.True(PuzzleSave.ReadFile(Puzzle.SavePath).Sound);
+
+        // The building's loop starts once, and stops also with the sound switched off.
+        sound.OnPlayMaterialBuilding();
+        sound.OnPlayMaterialBuilding();
+        Assert.Single(heard, clip => clip == Sounds.CashPouring);
+        game.Wait(1.1);
+        game.Tap(Puzzle.ButtonOf(settings, "Sound"));
+        Assert.True(sound.audioBuilding.IsPlaying);
+        sound.OnStopAudioBuilding();
+        Assert.False(sound.audioBuilding.IsPlaying);
+    }
+
+    [Fact]
+    public void The_home_settings_show_the_device_id_from_the_fifth_tap_on_the_version_and_count_anew_when_opened_again()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1").AtPuzzleLevel(4);
+        Puzzle.Enter(game);
+        var ui = UIController.Instance;
+        var popup = ui.settingHomePopupTemplate!.Spawn(ui.parentCanvas);
+        popup.OnOpen();
+        game.Wait(0.5);
+        var version = popup.txtVer.Node.Get<Button>();
+        for (var tap = 1; tap <= 4; tap++)
+            game.Tap(version);
+        Assert.Equal((4, false), (popup.countClickVersion, popup.output.Node.ActiveSelf));
+        game.Tap(version);
+        Assert.True(popup.output.Node.ActiveSelf);
+        Assert.Equal(DeviceInfo.Current.UniqueId, popup.output.Text);
+
+        popup.OnClose();
+        game.Wait(0.5);
+        popup.OnOpen();
+        game.Tap(version);
+        Assert.Equal((1, false), (popup.countClickVersion, popup.output.Node.ActiveSelf));
     }
 
     [Fact]

@@ -340,6 +340,8 @@ public static class PlayLayouts
         );
         sound.OnClick(popup.OnClickSound);
         vibrate.OnClick(popup.OnClickVibrate);
+        // Words take no taps of their own; an unseen fill behind them does.
+        version.AddFill(Palette.None);
         version.Node.MakeClickable().OnClick(popup.OnClickShowDeviceId);
         card.AddCloseButton().OnClick(popup.OnClickClose);
         ShellButtons.SoundAll(frame.Node);
