@@ -50,7 +50,7 @@ public sealed class ShopPanelController : BasePopup<ShopPanelController>
 
     protected override void OnDisable()
     {
-        if (!(opener.IsOverPanel && opener.LiftedCounters))
+        if (!(opener.IsOverPanel && opener.LiftedCounters && PopupManager.Existing?.IsHudAway == true))
             TopRegionController.Existing?.OffOverrideLayerResource();
     }
 
@@ -82,7 +82,8 @@ public sealed class ShopPanelController : BasePopup<ShopPanelController>
     public override void OnClickClose()
     {
         var popups = PopupManager.Instance;
-        if (Node.IsActive && opener.IsOverPanel)
+        // A panel that has closed meanwhile brought the HUD back, and left nothing to keep.
+        if (Node.IsActive && opener.IsOverPanel && popups.IsHudAway)
             popups.lockCamera = opener.LockedCamera;
         else
         {

@@ -234,4 +234,21 @@ public class ShopTests
         game.Wait(1);
         Assert.False(PopupManager.Instance.IsHudAway);
     }
+
+    [Fact]
+    public void A_shop_that_outlives_the_panel_under_it_gives_the_hud_and_the_view_back()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_0_3_2");
+        game.Tap(BottomRegionController.Instance.abilityBtn.Get<Button>());
+        game.WaitUntil(() => AbilityPopupController.Instance.Node.IsActive);
+        Shop.OnClickShowGemPackages();
+        game.Wait(1);
+
+        AbilityPopupController.Instance.OnClickClose();
+        Shop.OnClickClose();
+        game.Wait(1);
+
+        Assert.False(PopupManager.Instance is { IsHudAway: true } or { lockCamera: true });
+        Assert.False(TopRegionController.Instance.resourceHolder.OverrideSorting);
+    }
 }
