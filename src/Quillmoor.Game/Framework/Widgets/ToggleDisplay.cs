@@ -17,5 +17,6 @@ public sealed class ToggleDisplay : Component
 
     protected override void OnStart() => ShowPicture(Node.Get<Toggle>().IsOn);
 
-    private void ShowPicture(bool isOn) => Node.Get<Graphic>().Color = isOn ? Color.Clear : Color.White;
+    /// <summary>A tab that draws its own chosen look has no picture here, and only turns the pages.</summary>
+    private void ShowPicture(bool isOn) => Node.Find<Graphic>()?.Color = isOn ? Color.Clear : Color.White;
 }

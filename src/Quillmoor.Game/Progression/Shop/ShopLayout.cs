@@ -38,6 +38,9 @@ public static class ShopLayout
         var store = pages.AddScrollList(PageHeight, spacing: 34);
         store.Content.With(LineLayout.Column(34, padding: new Insets(0, 40, 0, 10)).StretchAcross());
         var market = pages.AddNode("DailyMarket").Fill().Hidden();
+        pages.Add(new StateSwitcher { DefaultState = store.Node });
+        storeTab.Node.Add(new ToggleDisplay { targetState = store.Node });
+        marketTab.Node.Add(new ToggleDisplay { targetState = market });
 
         var cashPack = AddSection(store, "CashPack", ("text_shop_cash", "Cash"));
         foreach (var cost in CashPackCosts)
@@ -66,8 +69,6 @@ public static class ShopLayout
                 dailyOfferPackElements = offers,
             }
         );
-        storeTab.Changed.Bind(isOn => store.Node.SetActive(isOn));
-        marketTab.Changed.Bind(isOn => market.SetActive(isOn));
         BuildMarket(market);
         card.AddCloseButton().OnClick(panel.OnClickClose);
         return panel;
