@@ -7,12 +7,11 @@ public sealed class PathTween : Tween
     private const float MinimumSpeed = 1e-6f;
 
     private readonly Node node;
-    private readonly Vector2[] route;
+    private readonly Vector2[] waypoints;
     private readonly PathShape shape;
     private readonly float? speed;
     private bool local;
     private Polyline? line;
-    private int leadIn;
     private int nextWaypoint;
     private Action<int>? onWaypoint;
 
@@ -20,8 +19,8 @@ public sealed class PathTween : Tween
         : base(node, seconds, Ease.Linear)
     {
         (this.node, this.shape, this.speed) = (node, shape, speed);
-        // Copied in one go when the length is known, as it is for a walker's route.
-        route = waypoints is Vector2[] known ? [default, .. known] : [default, .. waypoints];
+        // An array is walked as it stands, so that a walker's route is not copied again.
+        this.waypoints = waypoints as Vector2[] ?? [.. waypoints];
         TweenRunner.Current.StopOtherPaths(this);
     }
 
@@ -41,9 +40,7 @@ public sealed class PathTween : Tween
 
     private protected override void Begin()
     {
-        route[0] = local ? node.LocalPosition : node.Position;
-        leadIn = route.Length > 1 && route[1] == route[0] ? 0 : 1;
-        line = new Polyline(route.AsSpan(1 - leadIn), shape);
+        line = new Polyline(local ? node.LocalPosition : node.Position, waypoints, shape);
         if (speed is { } unitsPerSecond && line.Length > 0)
             Duration = line.Length / MathF.Max(unitsPerSecond, MinimumSpeed);
     }
@@ -58,7 +55,7 @@ public sealed class PathTween : Tween
         else
             node.Position = line.PointAt(distance);
 
-        while (IsRunning && nextWaypoint < route.Length - 1 && line.DistanceTo(nextWaypoint + leadIn) <= distance)
+        while (IsRunning && nextWaypoint < waypoints.Length && line.DistanceTo(nextWaypoint) <= distance)
         {
             var reached = nextWaypoint++;
             onWaypoint?.Invoke(reached);

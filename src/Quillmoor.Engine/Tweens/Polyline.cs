@@ -5,40 +5,60 @@ internal sealed class Polyline
 {
     private const int SamplesPerCurvedLeg = 10;
 
-    private readonly Vector2[] points;
+    private readonly Vector2 start;
+    private readonly Vector2[] waypoints;
+    private readonly int skipped;
+
+    /// <summary>The points of a curve, sampled; a straight line reads its waypoints where they lie.</summary>
+    private readonly Vector2[]? samples;
     private readonly float[] distances;
     private readonly int samplesPerLeg;
 
-    public Polyline(ReadOnlySpan<Vector2> waypoints, PathShape shape)
+    /// <summary>From <paramref name="start"/> through the waypoints, the first left out when it is the start.</summary>
+    public Polyline(Vector2 start, Vector2[] waypoints, PathShape shape)
     {
+        (this.start, this.waypoints) = (start, waypoints);
+        skipped = waypoints.Length > 0 && waypoints[0] == start ? 1 : 0;
         samplesPerLeg = shape == PathShape.Straight ? 1 : SamplesPerCurvedLeg;
-        points = new Vector2[(waypoints.Length - 1) * samplesPerLeg + 1];
-        distances = new float[points.Length];
-        points[0] = waypoints[0];
-        for (var i = 1; i < points.Length; i++)
-        {
-            var (leg, sample) = Math.DivRem(i, samplesPerLeg);
-            points[i] = sample == 0 ? waypoints[leg] : CatmullRom(waypoints, leg, (float)sample / samplesPerLeg);
-            distances[i] = distances[i - 1] + Vector2.Distance(points[i - 1], points[i]);
-        }
+        var corners = waypoints.Length - skipped + 1;
+        distances = new float[(corners - 1) * samplesPerLeg + 1];
+        if (shape != PathShape.Straight)
+            samples = Sample([start, .. waypoints.AsSpan(skipped)]);
+        for (var i = 1; i < distances.Length; i++)
+            distances[i] = distances[i - 1] + Vector2.Distance(Point(i - 1), Point(i));
     }
 
     public float Length => distances[^1];
 
-    public float DistanceTo(int waypoint) => distances[waypoint * samplesPerLeg];
+    /// <summary>Along the line to a waypoint, counted as given; one left out lies at the start.</summary>
+    public float DistanceTo(int waypoint) => distances[(waypoint + 1 - skipped) * samplesPerLeg];
 
     public Vector2 PointAt(float distance)
     {
         if (distance <= 0)
-            return points[0];
+            return Point(0);
         if (distance >= Length)
-            return points[^1];
+            return Point(distances.Length - 1);
         var found = distances.AsSpan().BinarySearch(distance);
         if (found >= 0)
-            return points[found];
+            return Point(found);
         var next = ~found;
         var t = (distance - distances[next - 1]) / (distances[next] - distances[next - 1]);
-        return Vector2.Lerp(points[next - 1], points[next], t);
+        return Vector2.Lerp(Point(next - 1), Point(next), t);
+    }
+
+    private Vector2 Point(int index) => samples?[index] ?? (index == 0 ? start : waypoints[index - 1 + skipped]);
+
+    private Vector2[] Sample(ReadOnlySpan<Vector2> corners)
+    {
+        var points = new Vector2[distances.Length];
+        points[0] = corners[0];
+        for (var i = 1; i < points.Length; i++)
+        {
+            var (leg, sample) = Math.DivRem(i, samplesPerLeg);
+            points[i] = sample == 0 ? corners[leg] : CatmullRom(corners, leg, (float)sample / samplesPerLeg);
+        }
+        return points;
     }
 
     private static Vector2 CatmullRom(ReadOnlySpan<Vector2> waypoints, int leg, float t)

@@ -8,10 +8,10 @@ public static class Tweening
     private const float ShakesPerSecond = 12;
 
     public static Tween MoveTo(this Node node, Vector2 position, float seconds) =>
-        To(node, () => node.Position, value => node.Position = value, position, seconds);
+        new NodeTween(node, NodeTween.Vector.Position, position, seconds);
 
     public static Tween MoveLocalTo(this Node node, Vector2 position, float seconds) =>
-        To(node, () => node.LocalPosition, value => node.LocalPosition = value, position, seconds);
+        new NodeTween(node, NodeTween.Vector.LocalPosition, position, seconds);
 
     public static Tween MoveAnchoredTo(this UiNode node, Vector2 position, float seconds) =>
         To(node, () => node.AnchoredPosition, value => node.AnchoredPosition = value, position, seconds);
@@ -29,7 +29,7 @@ public static class Tweening
         );
 
     public static Tween ScaleTo(this Node node, Vector2 scale, float seconds) =>
-        To(node, () => node.LocalScale, value => node.LocalScale = value, scale, seconds);
+        new NodeTween(node, NodeTween.Vector.LocalScale, scale, seconds);
 
     public static Tween ScaleTo(this Node node, float scale, float seconds) =>
         node.ScaleTo(new Vector2(scale), seconds);

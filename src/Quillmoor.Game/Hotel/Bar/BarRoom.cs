@@ -186,7 +186,9 @@ public sealed class BarRoom : BaseBuilding
         currentCharacter.RemoveWhere(collider => !collider.Exists() || !collider.Node.IsActive);
         if (!active || MapManager.IsPaused)
             return;
-        var busy = currentCustomers.Values.Count(chair => chair.active);
+        var busy = 0;
+        foreach (var chair in currentCustomers.Values)
+            busy += chair.active ? 1 : 0;
         if (busy >= currentCharacter.Count)
             return;
         foreach (var (guest, chair) in currentCustomers)

@@ -103,8 +103,18 @@ public sealed class MapManager : SingleInstance<MapManager>, IMessageHandle
         where T : class => GetObjectById(id) is { } found ? found as T ?? found.Node.Find<T>() : null;
 
     /// <summary>Finds by an object's own id, never by a base or a further key.</summary>
-    public MapObject? GetObjectByExactlyId(string id) =>
-        mapObjects.Values.SelectMany(set => set).FirstOrDefault(each => each.id == id && each.Exists());
+    public MapObject? GetObjectByExactlyId(string id)
+    {
+        foreach (var set in mapObjects.Values)
+        {
+            foreach (var each in set)
+            {
+                if (each.id == id && each.Exists())
+                    return each;
+            }
+        }
+        return null;
+    }
 
     /// <summary>The nearest object that gives an item. One that can be used now goes before a nearer one that cannot.</summary>
     public MapObject? GetSourceById(string itemId)

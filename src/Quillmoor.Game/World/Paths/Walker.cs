@@ -8,6 +8,11 @@ public sealed class Walker(Node node, params AnimationStateController[] figures)
     private const float DirectionGain = 100_000;
 
     private Tween? walk;
+    private Vector2[] route = [];
+
+    // Made once: a walker starts walks all day.
+    private Action<int>? turnAtWaypoint;
+    private Action? keepStriding;
 
     /// <summary>Searches each route anew, in place of asking for the remembered one.</summary>
     public bool SearchesAfresh { get; init; }
@@ -61,13 +66,10 @@ public sealed class Walker(Node node, params AnimationStateController[] figures)
     public void Follow(Vector2[] waypoints, float speed, Action? onArrive = null)
     {
         Stop();
+        route = waypoints;
         walk = node.FollowPath(waypoints, speed)
-            .OnWaypoint(reached =>
-            {
-                if (reached < waypoints.Length - 1)
-                    Face(waypoints[reached + 1] - waypoints[reached]);
-            })
-            .OnUpdate(KeepStriding)
+            .OnWaypoint(turnAtWaypoint ??= TurnAt)
+            .OnUpdate(keepStriding ??= KeepStriding)
             .OnEnd(onArrive);
     }
 
@@ -83,6 +85,13 @@ public sealed class Walker(Node node, params AnimationStateController[] figures)
             figure.animator?.SetFloat("Vertical", direction.Y > 0 != InvertsVertical ? 1 : -1);
         }
         Turned.Invoke(direction);
+    }
+
+    /// <summary>Only the walk under way calls it: starting one stops the one before.</summary>
+    private void TurnAt(int reached)
+    {
+        if (reached < route.Length - 1)
+            Face(route[reached + 1] - route[reached]);
     }
 
     private void KeepStriding()
