@@ -8,6 +8,31 @@ public static class Icons
     /// <summary>The side of an icon's square, in design pixels, unless another is asked for.</summary>
     public const float UsualSize = 128;
 
+    /// <summary>The kinds of element that the icons use, so that reading it readies the reader for all of them.</summary>
+    private const string Sampler = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-8 -8 16 16" stroke="#000" stroke-width="1" stroke-linejoin="round">
+          <defs><radialGradient id="g"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#000"/></radialGradient></defs>
+          <g><path d="M-6-6H6L4 6H-4Z" fill="url(#g)"/><rect x="-2" y="-2" width="4" height="4" rx="1" fill="#ccc"/></g>
+          <circle r="2" fill="none"/><ellipse rx="3" ry="1" fill="#888"/>
+        </svg>
+        """;
+
+    private static int isWarm;
+
+    /// <summary>
+    /// Reads a small picture on another thread, once a process, so that the reader's first use is no longer paid for
+    /// by the frame that draws the first icon: the hotel's, while the player waits for it.
+    /// </summary>
+    public static void WarmUp()
+    {
+        if (Interlocked.Exchange(ref isWarm, 1) == 0)
+            _ = Task.Run(() =>
+            {
+                using var svg = new SKSvg();
+                svg.FromSvg(Sampler);
+            });
+    }
+
     /// <summary>An icon that must exist: an unknown name is logged and shows a question mark.</summary>
     /// <param name="size">About how large it will be shown, which is also its size in the world.</param>
     public static Sprite Get(string name, float size = UsualSize)

@@ -53,7 +53,8 @@ public sealed class Canvas(CanvasKind kind = CanvasKind.Nested) : UiComponent
 
     internal bool IsInWorld => Root.Kind == CanvasKind.World;
 
-    internal Matrix3x2 WorldToScreen =>
+    /// <summary>From the world to screen pixels: a camera's view for a canvas in the world, else nothing.</summary>
+    public Matrix3x2 WorldToScreen =>
         IsInWorld && App.Local<Stage>().TopCamera is { } camera ? camera.WorldToScreenMatrix : Matrix3x2.Identity;
 
     /// <summary>A new screen canvas that belongs to no scene yet.</summary>

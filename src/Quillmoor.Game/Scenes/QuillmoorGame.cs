@@ -10,6 +10,7 @@ public static class QuillmoorGame
 
     public static void Install(App app)
     {
+        Icons.WarmUp();
         GameLayers.Install();
         PooledEffects.Register();
         PlayerAssets.Register();

@@ -14,10 +14,12 @@ public sealed class ClearOfTopBar : UiComponent
 
     private readonly List<UiNode> measured = [];
     private CanvasGroup? group;
+    private Canvas? canvas;
 
     protected override void OnStart()
     {
         group = Node.GetOrAdd<CanvasGroup>();
+        canvas = Node.Find<Canvas>();
 
         // The sign itself, or a sized piece right under an empty holder (a bubble that springs in).
         foreach (var child in Node.Children.OfType<UiNode>())
@@ -33,11 +35,13 @@ public sealed class ClearOfTopBar : UiComponent
             return;
         var (bandBottom, scale) = band;
 
+        // Every part lies under this sign's canvas, so one matrix takes them all to the screen.
+        var toScreen = canvas?.WorldToScreen ?? Matrix3x2.Identity;
         var top = float.NegativeInfinity;
         foreach (var part in measured)
         {
             if (part.IsActive)
-                top = Math.Max(top, part.ScreenRect.YMax);
+                top = Math.Max(top, part.Rect.Transform(part.LocalToWorld * toScreen).YMax);
         }
         group.Alpha = 1 - Math.Clamp((top - bandBottom) / (FadePixels * scale), 0, 1);
     }
