@@ -4,8 +4,8 @@ namespace Quillmoor.Game.Tests.Content;
 
 /// <summary>
 /// What the game's code names by a literal must exist: a missing text shows its key to the player, a missing animation
-/// state leaves a figure still, a missing quest leaves a guide or a dialog waiting for ever, and a missing picture leaves
-/// a question mark or nothing where it belongs.
+/// state leaves a figure still, a missing quest leaves a guide or a dialog waiting for ever, a missing picture leaves a
+/// question mark or nothing where it belongs, and a sound slot that nothing fills stays silent.
 /// </summary>
 public class CodeLintTests : ContentLint
 {
@@ -29,6 +29,20 @@ public class CodeLintTests : ContentLint
         foreach (var (file, code) in files)
         foreach (var state in SourceScan.PlayedStates(code))
             Source(file).Must(declared.Contains(state), $"plays \"{state}\", which no clip or rule of an animator has");
+    }
+
+    [Fact]
+    public void Every_sound_slot_that_starts_empty_is_given_a_sound()
+    {
+        var files = SourceScan.Files().ToList();
+        var everything = string.Join('\n', files.Select(file => file.Code));
+        foreach (var (file, code) in files)
+        foreach (var slot in SourceScan.EmptySoundSlots(code))
+            Source(file)
+                .Must(
+                    SourceScan.Fills(everything, slot),
+                    $"never gives the sound \"{slot}\" a clip, so it stays silent"
+                );
     }
 
     [Fact]
@@ -100,6 +114,8 @@ public class CodeLintTests : ContentLint
             var bed = Icons.Get("bed", 60); Pay.AddBoard(new BoardStyle { Icon = "hammer" }); new BuildingFrame(place, icon: "box");
             brush.Icon(Tin, 1, 2, 3); Icons.Find(name); Assets.Load<Sprite>("Map[Surface_1]", Show);
             SpriteManager.LoadIcon(Constants.ID.EXP_ID, Show); SpriteManager.LoadIconUI(itemId, Show);
+            public SoundClip? knock; public SoundClip? ring = Sounds.Bell; private SoundClip? fill; SoundClip? clip;
+            (board.knock, ring) = (Sounds.Knock, null); var fillsSoon = fill == null; clip => Play(clip);
             """;
         const string Constants =
             """const string BowState = "Bow"; const string Tin = "tin"; const string EXP_ID = "exp";""";
@@ -122,6 +138,11 @@ public class CodeLintTests : ContentLint
         Assert.Equal(
             [("LoadIcon", "exp"), ("Sprite", "Map[Surface_1]")],
             SourceScan.PictureAddresses(Code, constants).Order()
+        );
+        Assert.Equal(["clip", "fill", "knock"], SourceScan.EmptySoundSlots(Code).Order(StringComparer.Ordinal));
+        Assert.Equal(
+            [true, false, false],
+            new[] { "knock", "fill", "clip" }.Select(slot => SourceScan.Fills(Code, slot))
         );
     }
 }

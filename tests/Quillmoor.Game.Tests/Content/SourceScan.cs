@@ -66,6 +66,17 @@ public static partial class SourceScan
             .SelectMany(group => Named(group, "address", constants).Select(address => (group.Key, address)))
             .Distinct();
 
+    /// <summary>The sound fields that <paramref name="code"/> declares without a sound, which something must give them.</summary>
+    public static IEnumerable<string> EmptySoundSlots(string code) =>
+        EmptySoundSlot().Matches(code).Select(match => match.Groups["name"].Value).Distinct();
+
+    /// <summary>Whether <paramref name="code"/> gives the field <paramref name="name"/> a value: by an assignment or in an initialiser.</summary>
+    public static bool Fills(string code, string name)
+    {
+        var field = $@"(?:\w+\.)*\b{Regex.Escape(name)}";
+        return Regex.IsMatch(code, $@"{field}\s*=(?![=>])|\((?:[^()=;]*,)?\s*{field}\s*(?:,[^()=;]*)?\)\s*=(?![=>])");
+    }
+
     /// <summary>The string constants that <paramref name="files"/> declare, by name; two classes may use one name.</summary>
     public static ILookup<string, string> Constants(IEnumerable<string> files) =>
         files
@@ -123,6 +134,9 @@ public static partial class SourceScan
         """(?:Assets\.Load(?:Now)?<(?<loader>Sprite|Tile)>|SpriteManager\.(?<loader>LoadSprite|LoadTile|LoadIconUI|LoadIcon|LoadMapIcon))\(\s*(?:"(?<address>[^"]+)"|(?:[A-Z]\w*\.)*(?<constant>[A-Z]\w*)\s*[,)])"""
     )]
     private static partial Regex PictureLoad();
+
+    [GeneratedRegex("""\bSoundClip\??\s+(?<name>\w+)\s*;""")]
+    private static partial Regex EmptySoundSlot();
 
     [GeneratedRegex("""(?<!StartsWith\()"(?<id>q_[a-z0-9_]+)"(?!\s*\+)""")]
     private static partial Regex QuestId();

@@ -37,11 +37,11 @@ public static class PinPuzzle
         public required ITextDisplay TimerText;
         public float targetTime;
         public Template? WinVfx;
-        public SoundClip? WinSound;
-        public SoundClip? loseSound;
-        public SoundClip? KeyCollectedSound;
-        public SoundClip? selectingBoltSound;
-        public SoundClip? PlacingBoltSound;
+        public SoundClip? WinSound = Sounds.PuzzleWin;
+        public SoundClip? loseSound = Sounds.PuzzleLose;
+        public SoundClip? KeyCollectedSound = Sounds.GateOpen;
+        public SoundClip? selectingBoltSound = Sounds.BoltUp;
+        public SoundClip? PlacingBoltSound = Sounds.BoltDown;
         public Image? BackGroundImage;
         public List<Sprite> BackGrounds = [];
         public List<Template> Levels = [];
