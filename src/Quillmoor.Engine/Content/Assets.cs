@@ -32,8 +32,13 @@ public static class Assets
         var catalog = State;
         if (!catalog.Made.TryGetValue(address, out var asset) && (asset = catalog.Make(address)) is not null)
             catalog.Made[address] = asset;
+        if (asset is not T)
+            catalog.Missed.Add(address);
         return asset as T;
     }
+
+    /// <summary>The addresses that were asked for and that nothing served, so that a check can name what shows blank.</summary>
+    public static IReadOnlyCollection<string> Missed => State.Missed;
 
     private sealed class Catalog
     {
@@ -42,6 +47,8 @@ public static class Assets
         public List<(string Prefix, Func<string, object?> Source)> Families { get; } = [];
 
         public Dictionary<string, object> Made { get; } = [];
+
+        public HashSet<string> Missed { get; } = [];
 
         public object? Make(string address) =>
             Makers.TryGetValue(address, out var make)

@@ -49,9 +49,12 @@ public sealed class SceneTests : IDisposable
 
         Assets.Load<string>("Word/known", word => calls.Add(word ?? "nothing"));
         Assets.Load<string>("Word/other", word => calls.Add(word ?? "nothing"));
+        Assets.Load<Sprite>("Word/known", sprite => calls.Add(sprite is null ? "no sprite" : "sprite"));
         Assert.Empty(calls);
         app.Step();
 
-        Assert.Equal(["found", "nothing"], calls);
+        Assert.Equal(["found", "nothing", "no sprite"], calls);
+        // What was asked for and not served, whether unknown or of another kind, is named for the checks.
+        Assert.Equivalent(new[] { "Word/other", "Word/known" }, Assets.Missed, strict: true);
     }
 }

@@ -2,7 +2,7 @@ namespace Quillmoor.Playtest;
 
 /// <summary>
 /// The first hotel's plan with furnished rooms but no logic, in every theme, all looks of a bedroom, and each later
-/// hotel's plan in its own theme, with the bedrooms of the third to the fifth.
+/// hotel's plan in its own theme, with its bedrooms.
 /// </summary>
 internal sealed class SceneryShots : IShotList
 {
@@ -30,6 +30,10 @@ internal sealed class SceneryShots : IShotList
                 "scenery-teahouse-whole-plan",
                 game => Show(game, Landscape.Blossom, new Vector2(34, 24), 30, hotel: "Surface_3")
             )
+            {
+                ScreenSize = new(2000, 1300),
+            },
+            new("scenery-beach-bedrooms", game => ShowBedrooms(game, "Surface_2", "h2_rm_1_2"))
             {
                 ScreenSize = new(2000, 1300),
             },

@@ -23,7 +23,7 @@ internal sealed class GalleryVerb : IVerb
         Directory.CreateDirectory(folder);
         using var display = VirtualDisplay.StartIfNeeded();
         using var window = GameWindow.Open(visible: false);
-        var (taken, overflowing) = (0, new List<string>());
+        var (taken, overflowing, missing) = (0, new List<string>(), new SortedSet<string>(StringComparer.Ordinal));
         foreach (var shot in shots)
         {
             var path = Path.Combine(folder, $"{shot.Name}.png");
@@ -36,7 +36,9 @@ internal sealed class GalleryVerb : IVerb
                     Language = shot.Language ?? language,
                     ScreenSize = shot.ScreenSize,
                 };
-                overflowing.AddRange(Take(shot, setup, path, window, report).Select(text => $"{shot.Name}: {text}"));
+                var (texts, pictures) = Take(shot, setup, path, window, report);
+                overflowing.AddRange(texts.Select(text => $"{shot.Name}: {text}"));
+                missing.UnionWith(pictures);
                 taken++;
             }
             catch (Exception error) when (error is not StartupException)
@@ -46,6 +48,7 @@ internal sealed class GalleryVerb : IVerb
         }
         report.Set("shots", taken);
         report.Set("overflowing", new JsonArray([.. overflowing.Select(line => JsonValue.Create(line))]));
+        report.Set("missing", new JsonArray([.. missing.Select(line => JsonValue.Create(line))]));
     }
 
     private static Language FindLanguage(string name) =>
@@ -63,16 +66,27 @@ internal sealed class GalleryVerb : IVerb
         return chosen.Count > 0 ? chosen : throw new StartupException($"No shot has '{only}' in its name.");
     }
 
-    /// <summary>Saves the last frame, and gives the texts that are too long for their box even at their least size.</summary>
-    private static List<string> Take(Shot shot, DriverSetup setup, string path, GameWindow window, Report report)
+    /// <summary>
+    /// Saves the last frame, and gives the texts that are too long for their box even at their least size and the content
+    /// addresses that were asked for and not found.
+    /// </summary>
+    private static (List<string> Texts, IReadOnlyCollection<string> Pictures) Take(
+        Shot shot,
+        DriverSetup setup,
+        string path,
+        GameWindow window,
+        Report report
+    )
     {
         using var game = new GameDriver(report, setup);
         shot.SetUp(game);
         // One more frame lays out whatever the shot made last.
         game.Step();
         window.SaveScreenshot(game.App, path);
-        var overflowing = new List<string>();
+        var (overflowing, missing) = (new List<string>(), new List<string>());
         game.App.Run(() =>
+        {
+            missing.AddRange(Assets.Missed);
             overflowing.AddRange(
                 SceneTree
                     .Loaded.Append(SceneTree.Kept)
@@ -83,8 +97,8 @@ internal sealed class GalleryVerb : IVerb
                     .Where(label => label.Text.Length > 0 && label.Arranged.Overflows)
                     .Select(label => label.Text.ReplaceLineEndings(" "))
                     .Distinct()
-            )
-        );
-        return overflowing;
+            );
+        });
+        return (overflowing, missing);
     }
 }
