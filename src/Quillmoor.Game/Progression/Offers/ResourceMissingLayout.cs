@@ -5,6 +5,9 @@ public static class ResourceMissingLayout
 {
     private const int Rows = 6;
 
+    /// <summary>Narrow enough to leave a long item name and its count the room of one line.</summary>
+    private const float FindWidth = 200;
+
     public static ResourceMissingUI Build()
     {
         var frame = PopupFrame.Create(nameof(ResourceMissingUI));
@@ -27,14 +30,14 @@ public static class ResourceMissingLayout
 
     private static ResourceMissingElement AddRow(IUiElement rows)
     {
-        var row = rows.AddListRow(null, "", actionWidth: 240, height: 170);
+        var row = rows.AddListRow(null, "", actionWidth: FindWidth, height: 170);
         var amount = row.Title;
         var where = row.Details.AddLabel(TextStyle.Note).Aligned(TextAlignment.Left);
-        var tick = row.Node.AddIcon("tick", 90).CenteredOn(Anchor.Right, -130).Hidden();
+        var tick = row.Node.AddIcon("tick", 90).CenteredOn(Anchor.Right, -(FindWidth / 2 + 18)).Hidden();
         // Nothing is sold here: the price is kept, unseen, for a shop that would sell it.
         var buy = row.Action.AddNode("Unsold").Hidden().AddNode("Buy");
         var gem = buy.AddLabel(TextStyle.Name);
-        var find = row.Action.AddFatButton(Palette.Amber, ("text_find", "Find"), width: 240, height: 120);
+        var find = row.Action.AddFatButton(Palette.Amber, ("text_find", "Find"), width: FindWidth, height: 120);
         var element = row.Node.Add(
             new ResourceMissingElement
             {
