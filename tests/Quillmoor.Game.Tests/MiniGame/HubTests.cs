@@ -120,6 +120,7 @@ public class HubTests
         var music = AudioManager.Instance.MusicSource;
         Assert.True(music.IsPlaying);
         game.Tap(current.button);
+        Assert.True(Hub.IsPlayingMiniGame);
         Hub.LoadAndPause(MiniGameManager.SceneName);
         game.WaitUntil(() => InPuzzle && SceneTree.Named(Constants.SceneName.LOADING_MINIGAME) is null);
         Assert.Single(SceneTree.Loaded, scene => scene.Name == MiniGameManager.SceneName);
@@ -139,6 +140,9 @@ public class HubTests
         Assert.True(music.IsPlaying);
 
         game.WaitUntil(() => MiniGamePopup.Instance.currentPopupChooseLevel != chooser);
+        // The chooser that started the level went with it, and does not come back beside the new one.
+        Assert.False(chooser.Exists());
+        Assert.Single(SceneTree.FindAll<ChooseLevelMiniGamePopup>(includeInactive: true));
         Assert.Equal(gems, game.Amount(Constants.ID.GEM_ID));
         MiniGamePopup.Instance.currentPopupChooseLevel!.OnClickClose(false);
         game.Wait(1.5);

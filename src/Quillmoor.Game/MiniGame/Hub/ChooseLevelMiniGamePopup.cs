@@ -101,7 +101,10 @@ public sealed class ChooseLevelMiniGamePopup : Component
 
     private void StartLevel()
     {
-        OnClickClose(false);
+        // The trip hides the hotel's popups at once, which would stop a closing before it ends and bring the chooser
+        // back with the hotel; so it goes now.
+        Node.SetActive(false);
+        Node.Destroy();
         PopupManager.Instance.RemoveAllPopupToQueue();
         var hub = MiniGameManager.Instance;
         hub.isSkipLevel = true;
