@@ -109,6 +109,9 @@ public sealed class HudGuideTests
         using var game = new TestGame().Finished("Surface_1");
         Forget(game, MapTutorial.KEY_TUTORIAL);
         var guide = SceneTree.Find<MapTutorial>()!;
+        // With no level-up: the guide looks at the level once the scene has run for a while.
+        game.Wait(2);
+        Assert.Null(guide.stateMachine.CurrentState);
         WaitForLift(game, nameof(guide.OnClickIconMapState), guide.stateMachine);
         Assert.True(guide.mapButton!.Get<Canvas>().OverrideSorting);
 
@@ -204,18 +207,23 @@ public sealed class HudGuideTests
     }
 
     [Fact]
-    public void At_the_top_level_the_map_guide_waits_while_the_first_hotel_has_quests_left()
+    public void Only_the_level_up_to_the_top_opens_the_map_guide_also_with_quests_of_the_first_hotel_left()
     {
-        using var game = TestGame
-            .In("Surface_1")
-            .After("q_rm_6_2_1")
-            .With(level: ConfigWrapperLevel.MaxLevelHotel("Surface_1"));
+        using var game = TestGame.In("Surface_1").After("q_rm_6_2_1");
+        var top = ConfigWrapperLevel.MaxLevelHotel("Surface_1");
+        game.With(level: top - 1);
         Forget(game, MapTutorial.KEY_TUTORIAL);
         var guide = SceneTree.Find<MapTutorial>()!;
-        game.Wait(10);
-        Assert.NotEqual(nameof(guide.OnClickIconMapState), guide.stateMachine.CurrentState?.Name);
-        Assert.False(DataWrapperInfo.IsDoneTutorial(MapTutorial.KEY_TUTORIAL));
-        Assert.Equal("Surface_1", DataWrapperMap.CurrentMap.id);
+        game.Wait(3);
+        Bus.Send(KeshMessageType.OnCloseLevelupUI);
+        game.Wait(3);
+        Assert.Null(guide.stateMachine.CurrentState);
+        Assert.False(Overlay.IsLifting);
+
+        game.With(level: top);
+        Bus.Send(KeshMessageType.OnCloseLevelupUI);
+        WaitForLift(game, nameof(guide.OnClickIconMapState), guide.stateMachine);
+        Assert.False(DataWrapperQuest.IsQuestCompleted("q_rm_6_2_3"));
     }
 
     [Fact]

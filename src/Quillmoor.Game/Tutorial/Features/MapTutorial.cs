@@ -1,9 +1,8 @@
 namespace Quillmoor.Game.Tutorial;
 
 /// <summary>
-/// Once the first hotel has reached its top level and done its last quest, so that no quest is left behind: the map
-/// button, the world map scrolled to the second hotel, and its travel button, which takes the player there. Until that
-/// last tap it opens again at every load of the scene.
+/// Once the first hotel has reached its top level: the map button, the world map scrolled to the second hotel, and its
+/// travel button, which takes the player there. Until that last tap it opens again at every load of the scene.
 /// </summary>
 public sealed class MapTutorial : FeatureTutorial
 {
@@ -18,22 +17,13 @@ public sealed class MapTutorial : FeatureTutorial
 
     private bool IsTopReached => DataWrapperInfo.GetLevelHotel(Constants.ID.FIRST_MAP) >= levelUnLock;
 
-    private static bool IsFinished =>
-        DataWrapperMap.GetMapById(Constants.ID.FIRST_MAP) is { } hotel
-        && ConfigWrapperQuest
-            .GetAllMainQuestsByMap(Constants.ID.FIRST_MAP)
-            .All(quest => hotel.questsComplete.Contains(quest.id));
-
-    private bool IsDue => IsTopReached && IsFinished;
-
     protected override float GateDelay => StartSeconds;
 
     public override void Handle(Message message)
     {
-        if (message.type is not (KeshMessageType.OnCloseLevelupUI or KeshMessageType.OnCompleteQuest) || !IsDue)
+        if (message.type != KeshMessageType.OnCloseLevelupUI || !IsTopReached)
             return;
         Bus.Unsubscribe(this, KeshMessageType.OnCloseLevelupUI);
-        Bus.Unsubscribe(this, KeshMessageType.OnCompleteQuest);
         StartRoutine(OnStartTutorial());
     }
 
@@ -82,11 +72,8 @@ public sealed class MapTutorial : FeatureTutorial
 
     protected override void Gate()
     {
-        if (!IsDue)
-        {
+        if (!IsTopReached)
             Bus.Subscribe(this, KeshMessageType.OnCloseLevelupUI);
-            Bus.Subscribe(this, KeshMessageType.OnCompleteQuest);
-        }
         else
             StartRoutine(OnStartTutorial());
     }
