@@ -93,7 +93,9 @@ public class HubTests
             door => Assert.All(door.listDoor, leaf => Assert.Same(door.doorMiniGame, leaf.Sprite))
         );
 
+        // A prestiged hotel has been left by the map once.
         DataWrapperMap.CurrentMap.starmap = 1;
+        DataWrapperInfo.AddTutorial(MapTutorial.KEY_TUTORIAL);
         game.Restart();
         game.WaitForPlay();
         game.Wait(1.1);
