@@ -3,10 +3,10 @@
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# Debian packages: what the game needs (and the sound library that it opens if it is there), and what stands in for a
-# screen, a desktop and a hand on the mouse.
+# Debian packages: what the game needs (with OpenSSL, which the runtime's cryptography opens, and the sound library that
+# it opens if it is there), and what stands in for a screen, a desktop and a hand on the mouse.
 game_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2
-  libfontconfig1 fonts-noto-core fonts-noto-cjk)
+  libfontconfig1 fonts-noto-core fonts-noto-cjk libssl3)
 sound_packages=(libasound2)
 screenless_packages=(xvfb xauth)
 smoke_packages=(xdotool openbox)
