@@ -57,25 +57,87 @@ public sealed class FirstTutorialTests
         Assert.Equal(1, Time.Scale);
     }
 
-    [Fact]
-    public void Quitting_while_the_guest_sleeps_starts_the_guide_again_and_leaves_the_player_free_to_walk()
+    public enum Moment
+    {
+        Opening,
+        Walking,
+        CheckedIn,
+        Asleep,
+        RoomDirty,
+        HalfClean,
+    }
+
+    [Theory]
+    [InlineData(Moment.Opening, false)]
+    [InlineData(Moment.Walking, false)]
+    [InlineData(Moment.CheckedIn, false)]
+    [InlineData(Moment.Asleep, false)]
+    [InlineData(Moment.RoomDirty, false)]
+    [InlineData(Moment.HalfClean, false)]
+    [InlineData(Moment.CheckedIn, true)]
+    [InlineData(Moment.HalfClean, true)]
+    public void Leaving_the_game_during_the_first_stay_begins_it_again_with_a_new_guest_that_the_player_can_see_through(
+        Moment moment,
+        bool kill
+    )
     {
         using var game = TestGame.In("Surface_1");
-        game.WaitUntil(() => game.CanWalk, 20);
-        game.Player.WalkTo(game.PlayerDesk.activePoint.Position);
-        game.WaitUntil(() => game.Guests.Count > 0 && game.Guests[0].customerState == Customer.State.HavingRoom, 10);
-        game.Wait(2);
+        PlayUntil(game, moment);
 
-        game.Restart();
+        game.Restart(kill);
         game.WaitForHotel();
         Assert.NotNull(SceneTree.Find<FirstTutorialController>());
         game.WaitUntil(() => game.CanWalk, 20);
+        // Nothing of the first stay is kept but the quest: one guest comes in, to a clean room, and the guide says so.
+        var room = game.Room(FirstTutorialController.FirstRoom);
+        Assert.True(room.CanUse());
+        Assert.Single(game.Guests);
+        Assert.Equal(Customer.State.None, game.Guests[0].customerState);
+        Assert.Equal(0, DataWrapperQuest.MainQuest[0].Progress);
+        Assert.Same(game.PlayerDesk.groupActive, DirectArrowPlayer.Instance.focusTarget);
+        Assert.True(ArrowTutorial.Instance.Node.IsActive);
         Assert.True(PopupManager.Instance.Node.IsActive);
+        Assert.Contains("desk", CenterCaption());
+
         game.PlayFirstStay();
         game.WaitUntil(
             () => DataWrapperQuest.IsQuestCompleted(Constants.ID.FIRST_QUEST) && game.CanWalk && game.HudAnswers,
             20
         );
+    }
+
+    private static string CenterCaption() =>
+        SceneTree.Find<Notify>()!.positionTexts.Single(slot => slot.position == Notify.Position.Center)
+            is { board.IsActive: true } slot
+            ? slot.slotText.Text
+            : "";
+
+    private static void PlayUntil(TestGame game, Moment moment)
+    {
+        if (moment == Moment.Opening)
+        {
+            // The first guest is on its way in, and the view is held for it.
+            Assert.Single(game.Guests);
+            Assert.False(game.CanWalk);
+            return;
+        }
+        game.WaitUntil(() => game.CanWalk, 20);
+        if (moment == Moment.Walking)
+            return;
+        game.Player.WalkTo(game.PlayerDesk.activePoint.Position);
+        var guest = game.Guests[0];
+        game.WaitUntil(() => guest.customerState == Customer.State.HavingRoom, 10);
+        if (moment == Moment.CheckedIn)
+            return;
+        var room = game.Room(FirstTutorialController.FirstRoom);
+        game.WaitUntil(() => room.Sleeper is not null, 60);
+        if (moment == Moment.Asleep)
+            return;
+        game.WaitUntil(() => !room.CheckCleanDone() && game.CanWalk, 90);
+        if (moment == Moment.RoomDirty)
+            return;
+        game.Clean(room.listFurniture.First(piece => piece.Node.IsActive && !piece.isActiveDone));
+        Assert.False(room.CheckCleanDone());
     }
 
     [Fact]
