@@ -134,6 +134,23 @@ public class LevelUpTests
     }
 
     [Fact]
+    public void Closing_the_game_over_levels_not_yet_taken_pays_them_as_they_stand()
+    {
+        using var game = TestGame.In("Surface_1").After("q_cl_0_1_2");
+        var gems = game.Amount("c_2");
+        var first = ReachNextLevel();
+        var second = ReachNextLevel();
+        game.WaitUntil(() => Popup is { hasClaimed: false, Node.IsActive: true });
+
+        game.Restart();
+        game.WaitForPlay();
+
+        Assert.Equal(gems + Reward(first, "c_2") + Reward(second, "c_2"), game.Amount("c_2"));
+        game.Wait(1);
+        Assert.False(Popup.Node.IsActive);
+    }
+
+    [Fact]
     public void Offline_a_ticket_still_stops_the_wheel()
     {
         using var game = TestGame.In("Surface_1").After("q_cl_0_1_2");

@@ -161,6 +161,7 @@ public sealed class LevelUpUI : BasePopup<LevelUpUI>, IMessageHandle
     protected override void OnAppQuit()
     {
         PayEarnedVideo();
+        PayWaitingLevels();
         DataManager.Instance.CheckSaveDataImmediate();
     }
 
@@ -254,6 +255,17 @@ public sealed class LevelUpUI : BasePopup<LevelUpUI>, IMessageHandle
             hasClaimed = true;
             Pay(scaleReward, WheelDetail, showIcons: false);
             waiting.TryDequeue(out _);
+        }
+    }
+
+    /// <summary>The game closes over levels whose rewards were not taken: they are paid as they stand, not lost with it.</summary>
+    private void PayWaitingLevels()
+    {
+        hasClaimed = true;
+        while (waiting.TryDequeue(out var next))
+        {
+            levelData = next.Row;
+            Pay(1, PlainDetail, showIcons: false);
         }
     }
 
