@@ -140,7 +140,7 @@ public sealed class FirstTutorialController : Component, IMessageHandle
             arrow.Focus(desk.Position + new Vector2(0, DeskArrowHeight));
             arrow.Node.SetActive(true);
         }
-        Say(("text_tut_desk", "Walk to the desk to check the guest in"), HoldSeconds);
+        Say(("text_tut_desk", "Check the guest in at the desk"), HoldSeconds);
     }
 
     public void OnReceiverCustomerState()
