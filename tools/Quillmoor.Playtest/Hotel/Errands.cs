@@ -19,6 +19,12 @@ internal sealed class Errands
 
     private const float GivenUpReach = 2.5f;
 
+    /// <summary>How many spots of cash are measured along the road, the nearest as the crow flies.</summary>
+    private const int SpotsMeasured = 3;
+
+    /// <summary>How much nearer along the road, in world units, another spot must lie to draw the bot away.</summary>
+    private const float KeptLead = 1.5f;
+
     /// <summary>
     /// The spots given up on, and until when: by place, for piles lie stacked on one spot and a pile's node is used
     /// again for the next.
@@ -314,7 +320,7 @@ internal sealed class Errands
     private Errand? PickUpCash(Func<string, bool>? isWanted = null)
     {
         var piles = Piles().Where(pile => isWanted is null || isWanted(pile.itemId)).ToList();
-        var nearest = piles.MinBy(pile => Vector2.Distance(pile.Node.Position, PlayerAt));
+        var nearest = NearestSpot(piles);
         if (nearest is null)
             return null;
         var at = nearest.Node.Position;
@@ -335,6 +341,45 @@ internal sealed class Errands
         else
             pursued = walk with { Left = there, LastTurn = Time.Now };
         return new Errand($"picking up {nearest.itemId}", nearest.Node.Position, PickUpDistance);
+    }
+
+    /// <summary>
+    /// The pile nearest to walk to, of the few spots nearest as the crow flies: along the road, so that the bot heads on
+    /// for one spot as it walks, where another that lies nearer across a wall would draw it back at every turn. The spot
+    /// that it walks to already is kept unless another is plainly nearer.
+    /// </summary>
+    private GroundProp? NearestSpot(List<GroundProp> piles)
+    {
+        var player = PlayerAt;
+        var spots = new List<GroundProp>();
+        foreach (var pile in piles.OrderBy(pile => Vector2.Distance(pile.Node.Position, player)))
+        {
+            if (spots.Count == SpotsMeasured)
+                break;
+            if (!spots.Exists(spot => Vector2.Distance(spot.Node.Position, pile.Node.Position) <= GivenUpReach))
+                spots.Add(pile);
+        }
+        if (
+            pursued is { } walk
+            && piles
+                .Where(pile => Vector2.Distance(pile.Node.Position, walk.At) <= GivenUpReach)
+                .MinBy(pile => Vector2.Distance(pile.Node.Position, player))
+                is { } kept
+            && !spots.Exists(spot => Vector2.Distance(spot.Node.Position, walk.At) <= GivenUpReach)
+        )
+            spots.Add(kept);
+        var lengths = Roads.Lengths(player, [.. spots.Select(pile => pile.Node.Position)]);
+        return spots
+            .Index()
+            .MinBy(spot =>
+                lengths[spot.Index]
+                - (
+                    pursued is { } walk && Vector2.Distance(spot.Item.Node.Position, walk.At) <= GivenUpReach
+                        ? KeptLead
+                        : 0
+                )
+            )
+            .Item;
     }
 
     /// <summary>The pay point of an open quest whose whole price the player holds, the most urgent first.</summary>

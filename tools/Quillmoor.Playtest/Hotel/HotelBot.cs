@@ -42,6 +42,9 @@ internal sealed class HotelBot(GameDriver game)
         new(0.5f, 0.6f),
         new(0.3f, 0.6f),
         new(0.7f, 0.6f),
+        new(0.5f, 0.2f),
+        new(0.3f, 0.45f),
+        new(0.7f, 0.45f),
     ];
 
     private readonly PopupTaps taps = new(game);
@@ -290,7 +293,7 @@ internal sealed class HotelBot(GameDriver game)
     /// </summary>
     private bool IsGettingNowhere(Errand errand, Vector2 here)
     {
-        var left = RoadLeft(here, errand.Point);
+        var left = Roads.Length(here, errand.Point);
         if (headway.Errand != errand.Point || left < headway.Least)
         {
             headway = (errand.Point, left, Now);
@@ -300,22 +303,6 @@ internal sealed class HotelBot(GameDriver game)
             return false;
         headway = (errand.Point, left, Now);
         return true;
-    }
-
-    /// <summary>The length of the road from here to the point, in cells, or across for a point off the road.</summary>
-    private static float RoadLeft(Vector2 here, Vector2 point) =>
-        Road(here, point) is { } road ? road.Count : Vector2.Distance(here, point);
-
-    /// <summary>The cells of the road from here to the point, or null off the road or in the same cell.</summary>
-    private static IReadOnlyList<Cell>? Road(Vector2 here, Vector2 point)
-    {
-        if (IsometricPathFinding.Existing is not { } roads || GridBuildSystem.Existing is not { } grid)
-            return null;
-        var (from, to) = (grid.WorldToCell(here), grid.WorldToCell(point));
-        // A cell outside every zone has no road, and the search would call that an error.
-        if (from == to || roads.TransformGrid(from).GetZone() == "" || roads.TransformGrid(to).GetZone() == "")
-            return null;
-        return roads.FindIsometricPath(from, to);
     }
 
     /// <summary>
@@ -392,14 +379,9 @@ internal sealed class HotelBot(GameDriver game)
     /// </summary>
     private static Vector2 NextCorner(Vector2 here, Vector2 point, int skip = 0)
     {
-        if (Road(here, point) is not { } route)
+        if (Roads.Corners(here, point) is not { } route)
             return point;
-        var ahead = route
-            .Skip(1)
-            .SkipLast(1)
-            .Select(GridBuildSystem.Instance.CellToWorld)
-            .SkipWhile(corner => Vector2.Distance(here, corner) <= CornerDistance)
-            .Skip(skip);
+        var ahead = route.SkipWhile(corner => Vector2.Distance(here, corner) <= CornerDistance).Skip(skip);
         return ahead.Select(corner => (Vector2?)corner).FirstOrDefault() ?? point;
     }
 
@@ -436,8 +418,24 @@ internal sealed class HotelBot(GameDriver game)
     /// <summary>What is done, without where or for which room.</summary>
     private static string Chore(string doing) => Regex.Replace(doing.Split(" at <")[0].Split(" (")[0], @"[0-9]+", "#");
 
-    private static bool IsOnTheStick(Vector2 place) =>
-        UiPointer.TargetAt(Screen.Size * place) is { } target && target == Joystick.Named(PlayScreen.JoystickName);
+    /// <summary>
+    /// Whether a press there would take the stick: nothing of the interface lies over it there, and no button in the
+    /// world, such as the find buttons over empty toilets, lies under it, for a press on one of those hides the stick
+    /// until the finger is lifted.
+    /// </summary>
+    private static bool IsOnTheStick(Vector2 place)
+    {
+        var point = Screen.Size * place;
+        return UiPointer.TargetAt(point) is { } target
+            && target == Joystick.Named(PlayScreen.JoystickName)
+            && !IsOnAWorldButton(point);
+    }
+
+    private static bool IsOnAWorldButton(Vector2 point) =>
+        Camera.Main is { } camera
+        && PhysicsWorld
+            .Main.OverlapPoint(camera.ScreenToWorld(point))
+            .Exists(hit => hit.Node.Find<ITouchInputListener>() is not null);
 
     private void LetGo()
     {
