@@ -15,7 +15,7 @@ public static class BarTemplate
         new(TavernArt.CounterDepthCells, TavernArt.CounterLengthCells)
     );
     public static readonly Rect ShelfFootprint = Rect.Around(
-        new(6.6f, 4.5f),
+        new(6.1f, 4.5f),
         new(TavernArt.ShelfDepthCells, TavernArt.ShelfLengthCells)
     );
 
@@ -89,7 +89,7 @@ public static class BarTemplate
         for (var spot = 0; spot < BarRoom.MostWaiting; spot++)
             points[$"wait{spot}"] = new(0.5f - spot * 1.3f, 0.4f);
         for (var number = 0; number < Bartenders; number++)
-            points[$"bartender{number}"] = new(5.6f, 3.2f + number * 2.6f);
+            points[$"bartender{number}"] = new(5.1f, 3.2f + number * 2.6f);
         return points;
     }
 
