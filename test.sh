@@ -63,7 +63,7 @@ if (build Quillmoor.slnx Release); then
   playtest days days
   playtest signin signin
   playtest puzzle puzzle
-  playtest hotel run --until q_zn_h2_5 --minutes 300
+  playtest hotel run --minutes 600
   playtest hotel-restarts run --until q_zn_h2_3 --minutes 300 --restarts 8 --seed 2
   playtest soak-1 soak --hotel 1 --minutes 30
   playtest soak-2 soak --hotel 2 --minutes 30

@@ -263,7 +263,7 @@ internal static class Roads
                         continue;
                     if (
                         (ends.Contains(neighbour) || CanEnter(roads, neighbour))
-                        && (isInSomething && next == source || CanStep(roads, next, neighbour))
+                        && ((isInSomething && next == source) || CanStep(roads, next, neighbour))
                     )
                         Offer(neighbour, distance + Distance(roads, next, neighbour), next);
                 }
