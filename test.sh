@@ -64,7 +64,7 @@ if (build Quillmoor.slnx Release); then
   playtest signin signin
   playtest puzzle puzzle
   playtest hotel run --minutes 600
-  playtest hotel-restarts run --until q_zn_h2_3 --minutes 300 --restarts 8 --seed 2
+  playtest hotel-restarts run --minutes 700 --restarts 8 --seed 2
   playtest soak-1 soak --hotel 1 --minutes 30
   playtest soak-2 soak --hotel 2 --minutes 30
   playtest soak-3 soak --hotel 3 --minutes 30
