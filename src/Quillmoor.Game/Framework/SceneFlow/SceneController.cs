@@ -24,6 +24,7 @@ public sealed class SceneController : SingleInstance<SceneController>
     private Scene? currentScene;
     private bool firstOpen = true;
     private int timeBackGround;
+    private bool reloadAfterVideo;
 
     public SceneController() => KeepAlive = true;
 
@@ -41,6 +42,11 @@ public sealed class SceneController : SingleInstance<SceneController>
         // Somewhat above the display's rate, so that a slow frame is soon made up.
         var display = HostDevice.Display;
         (display.VSync, display.TargetFrameRate) = (false, display.RefreshRate + FramesOverRefreshRate);
+        if (reloadAfterVideo && AdsController.Existing is not { IsShowingVideo: true })
+        {
+            reloadAfterVideo = false;
+            ComeBackFromLongAbsence();
+        }
         StartNextSwitch();
     }
 
@@ -160,6 +166,11 @@ public sealed class SceneController : SingleInstance<SceneController>
     private void Request(IEnumerator<Wait> sceneSwitch)
     {
         waitingSwitches.Enqueue(sceneSwitch);
+        if (reloadAfterVideo && AdsController.Existing is not { IsShowingVideo: true })
+        {
+            reloadAfterVideo = false;
+            ComeBackFromLongAbsence();
+        }
         StartNextSwitch();
     }
 
@@ -176,6 +187,11 @@ public sealed class SceneController : SingleInstance<SceneController>
         // Minimised at the very launch: the splash is about to open the saved hotel anyway, and until it does the current
         // hotel is the first one, whatever the save says.
         if (firstOpen || ManagerContainer.Existing is null)
+            return;
+
+        // A video that plays on pays into the scene that asked for it, so the scene stays until the video closes.
+        reloadAfterVideo = AdsController.Existing is { IsShowingVideo: true };
+        if (reloadAfterVideo)
             return;
         if (!TryLeaveMiniGame())
             LoadScene(DataWrapperMap.CurrentMap.id);

@@ -12,6 +12,9 @@ public sealed partial class AdsController : SingleInstance<AdsController>
 
     private IAdsInterface[] providers = [];
 
+    /// <summary>From the start of a video until it closes, earned or not.</summary>
+    public bool IsShowingVideo { get; private set; }
+
     /// <summary>The videos ever earned on this device.</summary>
     public static int CountAdsReward
     {
@@ -47,8 +50,8 @@ public sealed partial class AdsController : SingleInstance<AdsController>
         if (ReadyProvider is not { } provider)
             return;
 
-        canClaimRewrad = false;
-        provider.ShowVideoAds(onReward + CountReward, onClose + AudioManager.Instance.RestoreVolume);
+        (canClaimRewrad, IsShowingVideo) = (false, true);
+        provider.ShowVideoAds(onReward + CountReward, onClose + AudioManager.Instance.RestoreVolume + Closed);
         AudioManager.Instance.ForceMuteAll();
     }
 
@@ -59,6 +62,8 @@ public sealed partial class AdsController : SingleInstance<AdsController>
         if (CheckInternetDevice())
             whenReachable();
     }
+
+    private void Closed() => IsShowingVideo = false;
 
     private void CountReward()
     {

@@ -101,6 +101,34 @@ public class DailyRewardTests
         Assert.Equal(0, game.Amount(Constants.ID.BUFF_SPEED));
     }
 
+    [Fact]
+    public void A_video_watched_through_a_long_absence_pays_the_day_before_the_hotel_is_built_again()
+    {
+        using var game = Started();
+        var cash = game.Amount("c_1");
+        var bar = TopRegionController.Existing;
+        var film = game.StartVideo(Popup.btnClaimX2).Node.Get<Animator>();
+        film.Speed = 0;
+
+        game.MinimiseFor(TimeSpan.FromHours(1));
+        game.Wait(3);
+        Assert.Same(bar, TopRegionController.Existing);
+        film.Speed = 100;
+        game.WaitUntil(() => game.Videos.Playing is null);
+        Assert.Equal(
+            (cash + 6 * DataWrapperItem.ExchangeRateGemToCoin, 1),
+            (game.Amount("c_1"), game.Data.dailyRewardClaimed)
+        );
+
+        // The hotel is built again as after any long absence, with the day claimed.
+        game.WaitUntil(() => TopRegionController.Existing is { } rebuilt && rebuilt != bar);
+        game.WaitForPlay();
+        game.Restart();
+        game.WaitForPlay();
+        game.Wait(2);
+        Assert.False(Popup.Node.IsActive);
+    }
+
     /// <summary>A hotel start with the calendar open, after so many days claimed up to yesterday.</summary>
     private static TestGame Started(int claimed = 0)
     {
