@@ -47,4 +47,51 @@ public class ConstantTests
         );
         Assert.Equal(4, grid[1, 1]);
     }
+
+    [Fact]
+    public void A_callback_joins_a_refresh_list_once_and_empty_entries_are_passed_over()
+    {
+        var calls = new List<string>();
+        void Count(int amount, bool effect) => calls.Add($"{amount} {effect}");
+        List<Action<int, bool>> list = [null!];
+        Constant.AddAction(list, Count);
+        Constant.AddAction(list, Count);
+        Constant.UpdateText(list, 3, true);
+        Constant.RemoveAction(list, Count);
+        Constant.RemoveAction(list, Count);
+        Constant.UpdateText(list, 4, false);
+        Assert.Equal(["3 True"], calls);
+
+        List<Action<string>> texts = [];
+        Action<string> leave = null!;
+        leave = text =>
+        {
+            calls.Add(text);
+            Constant.RemoveAction(texts, leave);
+        };
+        Constant.AddAction(texts, leave);
+        Constant.AddAction(texts, calls.Add);
+        Constant.UpdateText(texts, "a");
+        Constant.UpdateText(texts, "b");
+        Assert.Equal(["3 True", "a", "a", "b"], calls);
+    }
+
+    [Fact]
+    public void Snapping_a_scroll_view_brings_the_target_up_to_the_top_and_keeps_the_content_across()
+    {
+        using var ui = new UiTestApp();
+        var view = ui.Canvas.AddScrollView(LineLayout.Column()).Sized(500, 500);
+        var rows = Enumerable.Range(0, 20).Select(_ => view.Content.AddNode().Sized(400, 100)).ToList();
+        view.Content.AnchoredPosition = new Vector2(30, 0);
+
+        Constant.SnapTo(view, rows[5]);
+        Assert.Equal(550, view.Offset.Y, 0.01f);
+        Assert.Equal(30, view.Content.AnchoredPosition.X);
+        Assert.Equal(view.Viewport.Rect.YMax, view.Node.ToLocal(rows[5].Position).Y, 0.01f);
+
+        Constant.SnapTo(view, rows[5]);
+        Assert.Equal(550, view.Offset.Y, 0.01f);
+        Constant.SnapTo(view, rows[0]);
+        Assert.Equal(50, view.Offset.Y, 0.01f);
+    }
 }

@@ -68,18 +68,4 @@ public class ShellPieceTests
         second.Node.SetActive(false);
         Assert.Equal(0, Time.Scale);
     }
-
-    [Fact]
-    public void A_callback_joins_a_refresh_list_once()
-    {
-        var list = new CallbackList<Action>();
-        var calls = 0;
-        void Count() => calls++;
-        list.Register(Count);
-        list.Register(Count);
-        list.Raise(callback => callback());
-        list.Unregister(Count);
-        list.Raise(callback => callback());
-        Assert.Equal(1, calls);
-    }
 }

@@ -4,7 +4,8 @@ namespace Quillmoor.Game.MiniGame;
 
 /// <summary>
 /// The puzzle's toolbox: its clock (seconds since the start of 2000 on the device's own wall clock), the texts of its
-/// durations, the curve of flying icons and the shuffling of lists.
+/// durations, the lists of callbacks that refresh counters, the curve of flying icons, the snapping of a scroll view and
+/// the shuffling of lists.
 /// </summary>
 public static class Constant
 {
@@ -84,6 +85,64 @@ public static class Constant
     {
         var u = 1 - t;
         return u * u * u * p0 + 3 * u * u * t * p1 + 3 * u * t * t * p2 + t * t * t * p3;
+    }
+
+    /// <summary>
+    /// Joins a callback to a refresh list, unless it is there already: two callbacks are the same when they name the same
+    /// object and method.
+    /// </summary>
+    public static void AddAction<T>(List<T> list, T action)
+        where T : Delegate
+    {
+        if (!list.Contains(action))
+            list.Add(action);
+    }
+
+    public static void RemoveAction<T>(List<T> list, T action)
+        where T : Delegate => list.Remove(action);
+
+    /// <summary>
+    /// Calls each callback of the list in order, on a copy, so that one may leave while it runs; empty entries are
+    /// passed over.
+    /// </summary>
+    public static void UpdateText(List<Action<int, bool>> list, int amount, bool canDisplayAnimEffect)
+    {
+        foreach (var action in list.ToArray())
+            action?.Invoke(amount, canDisplayAnimEffect);
+    }
+
+    /// <inheritdoc cref="UpdateText(List{Action{int, bool}}, int, bool)"/>
+    public static void UpdateText(List<Action<int>> list, int amount)
+    {
+        foreach (var action in list.ToArray())
+            action?.Invoke(amount);
+    }
+
+    /// <inheritdoc cref="UpdateText(List{Action{int, bool}}, int, bool)"/>
+    public static void UpdateText(List<Action<string>> list, string text)
+    {
+        foreach (var action in list.ToArray())
+            action?.Invoke(text);
+    }
+
+    /// <inheritdoc cref="UpdateText(List{Action{int, bool}}, int, bool)"/>
+    public static void UpdateText(List<Action> list)
+    {
+        foreach (var action in list.ToArray())
+            action?.Invoke();
+    }
+
+    /// <summary>
+    /// Scrolls so that <paramref name="target"/> stands where the content's top is: the content keeps its x, and its y
+    /// becomes its own height in the view less the target's, once the layout is up to date.
+    /// </summary>
+    public static void SnapTo(ScrollView scrollRect, Node target)
+    {
+        Layout.Flush();
+        var view = scrollRect.Node;
+        var content = scrollRect.Content;
+        var y = view.ToLocal(content.Position).Y - view.ToLocal(target.Position).Y;
+        content.AnchoredPosition = content.AnchoredPosition with { Y = y };
     }
 
     /// <summary>A copy of a grid of numbers.</summary>

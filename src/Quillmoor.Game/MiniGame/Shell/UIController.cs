@@ -11,15 +11,15 @@ public sealed class UIController : SingleInstance<UIController>
     public required MainCanvas mainCanvas;
     public required Node parentCanvas;
 
-    public CallbackList<Action<int>> updateTextCoin = new();
-    public CallbackList<Action<int>> updateTextLife = new();
-    public CallbackList<Action<int>> updateTextTimeEarnLife = new();
-    public CallbackList<Action<int>> updateTextResourceStory = new();
-    public CallbackList<Action> updateTextBooster = new();
+    public List<Action<int>> updateTextCoin = [];
+    public List<Action<int>> updateTextLife = [];
+    public List<Action<int>> updateTextTimeEarnLife = [];
+    public List<Action<int>> updateTextResourceStory = [];
+    public List<Action> updateTextBooster = [];
 
     /// <summary>The tick, raised every real second by the <see cref="DataManager"/>.</summary>
-    public CallbackList<Action> update = new();
-    public CallbackList<Action<string>> updateTextTimeSpecialBundle = new();
+    public List<Action> update = [];
+    public List<Action<string>> updateTextTimeSpecialBundle = [];
 
     public Template<SettingHomePopup>? settingHomePopupTemplate;
     public SettingHomePopup? settingHomePopup;
@@ -114,52 +114,54 @@ public sealed class UIController : SingleInstance<UIController>
 
     public static void SetBoosterAnchor(CollectibleType type, Node? button) => Shared.Booster[type] = button;
 
-    public void OnRegisterUpdateTextCoin(Action<int> callback) => updateTextCoin.Register(callback);
+    public void OnRegisterUpdateTextCoin(Action<int> callback) => Constant.AddAction(updateTextCoin, callback);
 
-    public void OnUnRegisterUpdateTextCoin(Action<int> callback) => updateTextCoin.Unregister(callback);
+    public void OnUnRegisterUpdateTextCoin(Action<int> callback) => Constant.RemoveAction(updateTextCoin, callback);
 
-    public void OnRegisterUpdateTextLife(Action<int> callback) => updateTextLife.Register(callback);
+    public void OnRegisterUpdateTextLife(Action<int> callback) => Constant.AddAction(updateTextLife, callback);
 
-    public void OnUnRegisterUpdateTextLife(Action<int> callback) => updateTextLife.Unregister(callback);
+    public void OnUnRegisterUpdateTextLife(Action<int> callback) => Constant.RemoveAction(updateTextLife, callback);
 
-    public void OnRegisterUpdateTextTimeEarnALifes(Action<int> callback) => updateTextTimeEarnLife.Register(callback);
+    public void OnRegisterUpdateTextTimeEarnALifes(Action<int> callback) =>
+        Constant.AddAction(updateTextTimeEarnLife, callback);
 
     public void OnUnRegisterUpdateTextTimeEarnLifes(Action<int> callback) =>
-        updateTextTimeEarnLife.Unregister(callback);
+        Constant.RemoveAction(updateTextTimeEarnLife, callback);
 
-    public void OnRegisterUpdateTextResourceStory(Action<int> callback) => updateTextResourceStory.Register(callback);
+    public void OnRegisterUpdateTextResourceStory(Action<int> callback) =>
+        Constant.AddAction(updateTextResourceStory, callback);
 
     public void OnUnRegisterUpdateTextRescourceStory(Action<int> callback) =>
-        updateTextResourceStory.Unregister(callback);
+        Constant.RemoveAction(updateTextResourceStory, callback);
 
-    public void OnRegisterUpdateTextBooster(Action callback) => updateTextBooster.Register(callback);
+    public void OnRegisterUpdateTextBooster(Action callback) => Constant.AddAction(updateTextBooster, callback);
 
-    public void OnUnRegisterUpdateTextBooster(Action callback) => updateTextBooster.Unregister(callback);
+    public void OnUnRegisterUpdateTextBooster(Action callback) => Constant.RemoveAction(updateTextBooster, callback);
 
-    public void OnRegisterUpdate(Action callback) => update.Register(callback);
+    public void OnRegisterUpdate(Action callback) => Constant.AddAction(update, callback);
 
-    public void OnUnRegisterUpdate(Action callback) => update.Unregister(callback);
+    public void OnUnRegisterUpdate(Action callback) => Constant.RemoveAction(update, callback);
 
     public void OnRegisterUpdateTimeSpecialBundle(Action<string> callback) =>
-        updateTextTimeSpecialBundle.Register(callback);
+        Constant.AddAction(updateTextTimeSpecialBundle, callback);
 
     public void OnUnRegisterTimeSpecialBundle(Action<string> callback) =>
-        updateTextTimeSpecialBundle.Unregister(callback);
+        Constant.RemoveAction(updateTextTimeSpecialBundle, callback);
 
-    public void UpdateTextCoin(int coin) => updateTextCoin.Raise(callback => callback(coin));
+    public void UpdateTextCoin(int coin) => Constant.UpdateText(updateTextCoin, coin);
 
-    public void UpdateTextLife(int life, bool canPlayEffect) => updateTextLife.Raise(callback => callback(life));
+    public void UpdateTextLife(int life, bool canPlayEffect) => Constant.UpdateText(updateTextLife, life);
 
-    public void UpdateTextTimeEarnLife(int seconds) => updateTextTimeEarnLife.Raise(callback => callback(seconds));
+    public void UpdateTextTimeEarnLife(int seconds) => Constant.UpdateText(updateTextTimeEarnLife, seconds);
 
-    public void UpdateTextResourceRepairStory(int value) => updateTextResourceStory.Raise(callback => callback(value));
+    public void UpdateTextResourceRepairStory(int value) => Constant.UpdateText(updateTextResourceStory, value);
 
-    public void UpdateTextSpecialBundle(string text) => updateTextTimeSpecialBundle.Raise(callback => callback(text));
+    public void UpdateTextSpecialBundle(string text) => Constant.UpdateText(updateTextTimeSpecialBundle, text);
 
-    public void OnUpdateTextBooster() => updateTextBooster.Raise(callback => callback());
+    public void OnUpdateTextBooster() => Constant.UpdateText(updateTextBooster);
 
     /// <summary>Raises the tick list.</summary>
-    public void OnUpdateTick() => update.Raise(callback => callback());
+    public void OnUpdateTick() => Constant.UpdateText(update);
 
     public void OnAddPopupInHistory(PopupBase popup)
     {
