@@ -55,15 +55,7 @@ internal static class DungeonTune
         foreach (var (number, bar) in bars.Index())
         {
             var start = number * BarSeconds;
-            foreach (var (note, at, seconds) in Rhythm.Read(bar.Tune, EighthSeconds))
-                track.Notes(
-                    bar.Lead,
-                    note,
-                    start + at,
-                    hold: seconds * 0.85f,
-                    level: bar.Level * track.Vary(0.85f, 1),
-                    pan: 0.2f
-                );
+            track.Line(bar.Lead, bar.Tune, start, EighthSeconds, bar.Level, pan: 0.2f);
             track.Notes(
                 Instrument.Pad,
                 bar.Chord.Voicing,
@@ -102,6 +94,4 @@ internal static class DungeonTune
                 track.Noise(3000, 4000, 0.08f, start + at, 0.04f, attack: 0.01f, pan: -0.5f);
         }
     }
-
-    private sealed record Chord(string Root, string Fifth, string Voicing);
 }

@@ -71,11 +71,11 @@ internal static class HotelTune
         foreach (var (number, (bar, section)) in bars.Index())
         {
             var start = number * BarSeconds;
-            PlayLine(track, section.Lead, bar.Tune, start, section.LeadLevel, pan: 0.15f);
+            track.Line(section.Lead, bar.Tune, start, EighthSeconds, section.LeadLevel, pan: 0.15f);
             PlayChords(track, bar.Chord, start, isOffBar: number % 2 == 1);
             if (!section.Full)
                 continue;
-            PlayLine(track, Instrument.Celesta, bar.Fill, start, level: 0.13f, pan: 0.6f);
+            track.Line(Instrument.Celesta, bar.Fill, start, EighthSeconds, level: 0.13f, pan: 0.6f);
             track.Notes(
                 Instrument.Pad,
                 bar.Chord.Voicing,
@@ -92,22 +92,9 @@ internal static class HotelTune
         {
             var (root, fifth, _) = bar.Chord;
             var start = number * BarSeconds;
-            PlayLine(track, Instrument.Bass, $"{root} - - {root} {fifth} - - .", start, level: 0.36f, pan: 0);
+            track.Line(Instrument.Bass, $"{root} - - {root} {fifth} - - .", start, EighthSeconds, level: 0.36f, pan: 0);
             PlayPercussion(track, start, isOffBar: number % 2 == 1, section.Full);
         }
-    }
-
-    private static void PlayLine(Track track, Instrument instrument, string line, float start, float level, float pan)
-    {
-        foreach (var (note, at, seconds) in Rhythm.Read(line, EighthSeconds))
-            track.Notes(
-                instrument,
-                note,
-                start + at,
-                hold: seconds * 0.85f,
-                level: level * track.Vary(0.85f, 1),
-                pan: pan
-            );
     }
 
     private static void PlayChords(Track track, Chord chord, float start, bool isOffBar)
@@ -134,8 +121,6 @@ internal static class HotelTune
         foreach (var (_, at, _) in Rhythm.Read(isOffBar ? ". . x . x . . ." : "x . . x . . x .", EighthSeconds))
             track.Notes(Instrument.WoodBlock, "C6", start + at, hold: 0.02f, level: 0.06f, pan: -0.6f);
     }
-
-    private sealed record Chord(string Root, string Fifth, string Voicing);
 
     private sealed record Bar(Chord Chord, string Tune, string Fill = "");
 }

@@ -54,15 +54,7 @@ internal static class PuzzleTune
         foreach (var (number, bar) in bars.Index())
         {
             var start = number * BarSeconds;
-            foreach (var (note, at, seconds) in Rhythm.Read(bar.Tune, EighthSeconds))
-                track.Notes(
-                    bar.Lead,
-                    note,
-                    start + at,
-                    hold: seconds * 0.8f,
-                    level: bar.Level * track.Vary(0.85f, 1),
-                    pan: 0.15f
-                );
+            track.Line(bar.Lead, bar.Tune, start, EighthSeconds, bar.Level, pan: 0.15f, legato: 0.8f);
             track.Notes(
                 Instrument.Pad,
                 bar.Chord.Voicing,
@@ -94,6 +86,4 @@ internal static class PuzzleTune
                 track.Noise(4500, 6000, 0.06f, start + at, stroke == "x" ? 0.035f : 0.02f, attack: 0.01f, pan: -0.4f);
         }
     }
-
-    private sealed record Chord(string Root, string Fifth, string Voicing);
 }

@@ -42,6 +42,25 @@ public sealed class Track
         return this;
     }
 
+    /// <summary>
+    /// Plays a line of <see cref="Rhythm"/> words from <paramref name="at"/>, as a player would: each note held for
+    /// <paramref name="legato"/> of its length, and each a little softer than <paramref name="level"/> or not.
+    /// </summary>
+    public Track Line(
+        Instrument instrument,
+        string line,
+        float at,
+        float stepSeconds,
+        float level,
+        float pan,
+        float legato = 0.85f
+    )
+    {
+        foreach (var (note, start, seconds) in Rhythm.Read(line, stepSeconds))
+            Notes(instrument, note, at + start, hold: seconds * legato, level: level * Vary(0.85f, 1), pan: pan);
+        return this;
+    }
+
     /// <summary>Plays one frequency. <paramref name="pan"/> runs from -1 (left) to 1 (right).</summary>
     public Track Tone(
         Instrument instrument,
