@@ -341,15 +341,7 @@ public partial class Customer : MapObject, IMessageHandle
         if (isMoving)
             return;
         currentSpeed = speed;
-        Move(
-            positionOut,
-            () =>
-            {
-                EndMove();
-                customerState = State.None;
-                Node.Destroy();
-            }
-        );
+        WalkOut();
     }
 
     /// <summary>The rate of the given room's level, or 0 when the room or its level is unknown.</summary>
@@ -448,15 +440,8 @@ public partial class Customer : MapObject, IMessageHandle
         customerState = State.RunFire;
     }
 
-    /// <summary>What else a guest lets go of when it runs from a fire, such as a seat.</summary>
-    protected virtual void OnFleeing() { }
-
-    private void RunOut()
-    {
-        if (isMoving)
-            return;
-        animator.Animator.SetBool("Run", true);
-        currentSpeed = RunSpeed;
+    /// <summary>Walks to the way out, and is gone once there.</summary>
+    private void WalkOut() =>
         Move(
             positionOut,
             () =>
@@ -466,6 +451,17 @@ public partial class Customer : MapObject, IMessageHandle
                 Node.Destroy();
             }
         );
+
+    /// <summary>What else a guest lets go of when it runs from a fire, such as a seat.</summary>
+    protected virtual void OnFleeing() { }
+
+    private void RunOut()
+    {
+        if (isMoving)
+            return;
+        animator.Animator.SetBool("Run", true);
+        currentSpeed = RunSpeed;
+        WalkOut();
     }
 
     private void PutOnLook(int number)
