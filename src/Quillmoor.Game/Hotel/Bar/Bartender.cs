@@ -24,17 +24,7 @@ public sealed class Bartender : Component
     protected override void OnEnable()
     {
         serving = null;
-        StartRoutine(Work());
-    }
-
-    private IEnumerator<Wait> Work()
-    {
-        while (true)
-        {
-            if (!MapManager.IsPaused)
-                Step();
-            yield return Wait.Seconds(StepSeconds);
-        }
+        StartRoutine(MapManager.Rounds(StepSeconds, Step));
     }
 
     private void Step()

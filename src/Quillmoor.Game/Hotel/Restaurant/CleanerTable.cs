@@ -118,12 +118,7 @@ public sealed class CleanerTable : MapObject, IMessageHandle
         );
         yield return Wait.NextFrame;
         DropAllItem();
-        while (true)
-        {
-            if (!MapManager.IsPaused)
-                Step();
-            yield return Wait.Seconds(StepSeconds);
-        }
+        yield return Wait.For(MapManager.Rounds(StepSeconds, Step));
     }
 
     private void Step()

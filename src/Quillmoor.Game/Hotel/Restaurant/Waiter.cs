@@ -156,12 +156,7 @@ public class Waiter : MapObject, IMessageHandle
         yield return Wait.Seconds(StepSeconds);
         listCustomer = GetAllCustomerOrder();
         DropAllItem();
-        while (true)
-        {
-            if (!MapManager.IsPaused)
-                Step();
-            yield return Wait.Seconds(StepSeconds);
-        }
+        yield return Wait.For(MapManager.Rounds(StepSeconds, Step));
     }
 
     /// <summary>Walks by the road. In its own cell, or without a route, it starts nothing and stays "moving".</summary>

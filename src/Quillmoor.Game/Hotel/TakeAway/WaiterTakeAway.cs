@@ -24,12 +24,7 @@ public sealed class WaiterTakeAway : Waiter
         yield return Wait.Seconds(StepSeconds);
         FindSeallingMachine();
         DropAllItem();
-        while (true)
-        {
-            if (!MapManager.IsPaused)
-                Step();
-            yield return Wait.Seconds(StepSeconds);
-        }
+        yield return Wait.For(MapManager.Rounds(StepSeconds, Step));
     }
 
     private void Step()

@@ -26,6 +26,17 @@ public sealed class MapManager : SingleInstance<MapManager>, IMessageHandle
 
     protected override int WakeOrder => MapWakeOrder;
 
+    /// <summary>A job's round, which never ends: <paramref name="step"/> every <paramref name="seconds"/>, but not while paused.</summary>
+    public static IEnumerator<Wait> Rounds(float seconds, Action step)
+    {
+        while (true)
+        {
+            if (!IsPaused)
+                step();
+            yield return Wait.Seconds(seconds);
+        }
+    }
+
     /// <summary>A layer's cells by the end of their tiles' names, after the last "_".</summary>
     public static Dictionary<string, List<Cell>> GetTilemapData(Tilemap tilemap)
     {
