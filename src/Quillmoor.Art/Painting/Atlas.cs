@@ -80,6 +80,9 @@ public sealed class Atlas
         );
     }
 
+    /// <summary>Whether <paramref name="sprite"/> is painted already, so that drawing it would paint nothing.</summary>
+    public bool Holds(Sprite sprite) => painted.ContainsKey(sprite);
+
     internal SpritePixels PixelsOf(PaintedSprite sprite)
     {
         if (painted.TryGetValue(sprite, out var pixels))

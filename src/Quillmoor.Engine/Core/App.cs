@@ -44,6 +44,9 @@ public sealed class App : IDisposable
 
     public bool HasQuit { get; private set; }
 
+    /// <summary>Whether a frame has been drawn, as a window or a screenshot asks: an app that only runs paints nothing.</summary>
+    public bool HasDrawn { get; private set; }
+
     /// <summary>Set by the game to ask its host to close the window.</summary>
     public bool WantsToQuit { get; set; }
 
@@ -125,6 +128,7 @@ public sealed class App : IDisposable
     public void Draw(DrawList list)
     {
         using var scope = Enter();
+        HasDrawn = true;
         Local<Stage>().Draw(list);
     }
 

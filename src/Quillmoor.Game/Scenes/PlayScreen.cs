@@ -37,6 +37,7 @@ public sealed class PlayScreen
                 canvasGroup = popups.Add<CanvasGroup>(),
                 popups = PopupCatalog.All,
                 preloadPopups = PopupCatalog.Preloaded,
+                freshPanels = [SettingPanelController.Template],
                 animUI = HudAnimators,
             }
         );

@@ -10,6 +10,27 @@ public sealed class PopupHostTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void A_hotel_that_is_drawn_paints_the_pictures_of_its_panels_ahead_without_making_them()
+    {
+        game.Wait(4);
+        game.Step(PopupCatalog.All.Count + 2);
+        Assert.True(HotelFundPanelController.IsNull);
+        Assert.False(Atlas.Current.Holds(PanelArt.Disc));
+
+        game.App.Draw(new DrawList());
+        game.Step(PopupCatalog.All.Count + 2);
+
+        Assert.True(HotelFundPanelController.IsNull);
+        var pictures = HotelFundPanelController
+            .Instance.Node.FindAllInChildren<Image>(includeInactive: true)
+            .Select(image => image.Sprite)
+            .OfType<PaintedSprite>()
+            .ToList();
+        Assert.NotEmpty(pictures);
+        Assert.All(pictures, picture => Assert.True(Atlas.Current.Holds(picture), picture.Name));
+    }
+
+    [Fact]
     public void Queued_popups_come_one_at_a_time_and_one_queued_later_takes_the_place_vacated_last()
     {
         var (a, b, c) = (Queue("a"), Queue("b"), Queue("c"));

@@ -121,9 +121,12 @@ internal sealed class BenchVerb : IVerb
         var openings = new PopupOpenings(game, window).Measure();
         if (openings.Count == 0)
             return;
-        var (slowest, milliseconds) = openings.MaxBy(opening => opening.Value);
-        Console.WriteLine($"slowest first opening: {slowest} of {openings.Count} HUD buttons");
-        figures.Reach("popupFirstOpenMilliseconds", milliseconds, atMost: 50);
+        var slowestFirst = openings.OrderByDescending(opening => opening.Value).ToList();
+        Console.WriteLine(
+            $"first openings of {openings.Count} HUD buttons, slowest first: "
+                + string.Join(", ", slowestFirst.Select(opening => $"{opening.Key} {opening.Value:0} ms"))
+        );
+        figures.Reach("popupFirstOpenMilliseconds", slowestFirst[0].Value, atMost: 50);
     }
 
     /// <summary>Travels between the hotels as the map does, and weighs what stays in memory after the first and the last trip.</summary>

@@ -4,4 +4,7 @@ namespace Quillmoor.Game.Framework;
 public interface ITemplateAssign
 {
     void AssignTemplate();
+
+    /// <summary>Paints the pictures of the popup's layout, unless its instance is made already.</summary>
+    void PaintAhead();
 }

@@ -47,7 +47,10 @@ public sealed partial class PopupManager : SingleInstance<PopupManager>
     {
         // Stepped here, not in a routine, so that hiding the host only holds it up.
         if (startUp == StartUp.Done)
+        {
             ShowNextQueued();
+            PaintAheadNext();
+        }
         else
             AdvanceStartUp();
     }

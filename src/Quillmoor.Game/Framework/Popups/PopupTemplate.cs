@@ -11,4 +11,10 @@ public sealed class PopupTemplate<T>(Func<T> build) : ITemplateAssign, ISelfInst
         AssignTemplate();
         BasePopup<T>.SelfInstantiate();
     }
+
+    public void PaintAhead()
+    {
+        if (BasePopup<T>.IsNull)
+            PopupManager.PaintAhead(new Template<T>(build));
+    }
 }
