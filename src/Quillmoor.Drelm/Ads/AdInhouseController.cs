@@ -133,8 +133,7 @@ public sealed class AdInhouseController : Component, IAdsInterface
 
         try
         {
-            Directory.CreateDirectory(folderPath);
-            File.WriteAllBytes(Path.Combine(folderPath, item.name), reply.Body);
+            SafeFile.Write(Path.Combine(folderPath, item.name), reply.Body);
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {

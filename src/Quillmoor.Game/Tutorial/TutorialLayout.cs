@@ -94,7 +94,7 @@ public static partial class TutorialLayout
         var face = button.AddImage(ControlArt.RoundButton(Palette.Green)).Sized(124);
         face.AddIcon(Constants.ID.COIN_ID, 80).At(0, 4);
         var pointer = frame.Add(new DirectQuestController { questDirect = button, questDirectArrow = arrow });
-        button.Add(new Button { Tints = ControlTints.None }).WithFeedback(face).OnClick(pointer.OnClickIcon);
+        button.MakeButton(face).OnClick(pointer.OnClickIcon);
         return pointer;
     }
 

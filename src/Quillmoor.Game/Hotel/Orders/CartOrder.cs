@@ -1,5 +1,3 @@
-using static Quillmoor.Game.Framework.Constants.ObjectFxName;
-
 namespace Quillmoor.Game.Hotel;
 
 /// <summary>
@@ -68,18 +66,7 @@ public sealed class CartOrder : MapObject, IMessageHandle
     }
 
     public void GiveResource(Harvester harvester, int quantity) =>
-        NoninteractiveProp.Spawn(
-            itemReturn,
-            objectGiveResource.propTargetPos.Position,
-            harvester.harvestPivot.Position,
-            () =>
-            {
-                if (harvester.OrNull() is not { } taker)
-                    return;
-                fx_collect.Spawn(taker.harvestPivot.Position);
-                taker.AddItem(itemReturn, quantity, "");
-            }
-        );
+        objectGiveResource.FlyTo(harvester, itemReturn, quantity);
 
     /// <summary>Tells the player why nothing more comes, for as long as the player stands at the trolley.</summary>
     public void ShowNotiThought()

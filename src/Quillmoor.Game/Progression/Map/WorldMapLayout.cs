@@ -83,7 +83,7 @@ public static class WorldMapLayout
         var root = content.AddNode(id).Sized(CellSize, CellSize + 120).At(Anchor.Bottom, at.X, at.Y);
         var back = root.AddImage(PanelArt.Disc).Tinted(Color.White.WithAlpha(0.45f)).Sized(CellSize).At(0, 60);
         var front = root.AddImage().Sized(CellSize * 0.95f).At(0, 70);
-        var button = front.Node.Add(new Button { Tints = ControlTints.None }).WithFeedback(front, squeeze: 0.96f);
+        var button = front.MakeButton(front, squeeze: 0.96f);
         front.MakeLiftable(Hud.LiftedOrder).OverrideSorting = false;
 
         var plate = root.AddBoard(400, 150).CenteredOn(Anchor.Bottom, 0, 70);

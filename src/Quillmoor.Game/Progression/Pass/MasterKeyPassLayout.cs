@@ -142,7 +142,7 @@ public static class MasterKeyPassLayout
         var locked = spot.AddNode("Locked").Fill().Hidden();
         locked.AddImage(PanelArt.Rounded(Palette.Ink.WithAlpha(0.35f), null, 20)).Fill();
         var tick = spot.AddIcon("tick", CellWidth * 0.6f).CenteredOn(Anchor.BottomRight, -14, 14).Hidden();
-        var button = spot.Add(new Button { Tints = ControlTints.None }).WithFeedback(spot, squeeze: 0.95f);
+        var button = spot.MakeButton(spot, squeeze: 0.95f);
         spot.MakeLiftable(Hud.LiftedOrder);
         return (cell, button, locked, tick.Node, light.Node);
     }

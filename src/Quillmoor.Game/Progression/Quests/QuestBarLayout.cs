@@ -53,10 +53,7 @@ public static class QuestBarLayout
                 tutHandComplete = Hud.AddHand(finish).At(60, -70),
             }
         );
-        bar.Add(new Button { Tints = ControlTints.None })
-            .WithFeedback(board, squeeze: 0.97f)
-            .OnClick(quests.OnClick)
-            .OnClick(quests.OnClickDirection);
+        bar.MakeButton(board, squeeze: 0.97f).OnClick(quests.OnClick).OnClick(quests.OnClickDirection);
 
         var compass = hud
             .RightColumn.AddIconButton(Palette.Blue, "pin", side: Hud.SideButtonSize)

@@ -57,11 +57,7 @@ public static class BottomBarLayout
         map.OnClick(bar.OnClickMap).MakeLiftable(Hud.LiftedOrder);
         gear.OnClick(bar.OnClickEquipment);
         bag.OnClick(bar.OnClickBackpack);
-        order
-            .Add(new Button { Tints = ControlTints.None })
-            .WithFeedback(tray)
-            .OnClick(bar.OnClickOrderItem)
-            .MakeLiftable(Hud.LiftedOrder);
+        order.MakeButton(tray).OnClick(bar.OnClickOrderItem).MakeLiftable(Hud.LiftedOrder);
 
         ability.Node.Add(new AbilityNotify { NotifyObject = AddDot(ability) });
         map.Node.Add(new MapNotify { noti = AddDot(map) });

@@ -86,7 +86,7 @@ public static class TopBarLayout
         );
 
         AddDailyControllers(bar, daily.Reward, daily.Missions);
-        level.Add(new Button { Tints = ControlTints.None }).WithFeedback(ring).OnClick(bar.OnCLickLevelIcon);
+        level.MakeButton(ring).OnClick(bar.OnCLickLevelIcon);
         level.Add(new HotelFundNotify { notifyObject = level.AddRedDot().At(-20, -20).Hidden().Node });
         exp.MakeClickable().OnClick(bar.OnClickLevel);
         cash.MakeClickable().OnClick(bar.OnClickCoin);

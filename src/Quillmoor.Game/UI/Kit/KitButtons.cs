@@ -71,8 +71,14 @@ public static class KitButtons
                 .Named("Close");
 
         /// <summary>Turns a card, a row or a picture into a button that sounds and squeezes as the others do.</summary>
-        public Button MakeClickable() =>
-            parent.Node.Add(new Button { Tints = ControlTints.None }).WithFeedback(parent, squeeze: 0.97f).Repeatable();
+        public Button MakeClickable() => parent.MakeButton(parent, squeeze: 0.97f).Repeatable();
+
+        /// <summary>
+        /// Turns this element into a button whose <paramref name="face"/>, itself or a picture on it, squeezes while it is
+        /// held. Like the kit's own buttons it ignores a second tap for 1 s.
+        /// </summary>
+        public Button MakeButton(IUiElement face, float squeeze = 0.92f) =>
+            parent.Node.Add(new Button { Tints = ControlTints.None }).WithFeedback(face, squeeze);
     }
 
     extension<T>(T button)

@@ -187,23 +187,8 @@ public sealed class StorageBuilding : BaseBuilding
         }
     }
 
-    private void GiveResource(Harvester harvester, int quantity)
-    {
-        if (!harvester.CanHarvest(itemReturn))
-            return;
-        NoninteractiveProp.Spawn(
-            itemReturn,
-            objectGiveResource.propTargetPos.Position,
-            harvester.harvestPivot.Position,
-            () =>
-            {
-                if (harvester.OrNull() is not { } taker)
-                    return;
-                fx_collect.Spawn(taker.harvestPivot.Position);
-                taker.AddItem(itemReturn, quantity);
-            }
-        );
-    }
+    private void GiveResource(Harvester harvester, int quantity) =>
+        objectGiveResource.FlyTo(harvester, itemReturn, quantity);
 
     private IEnumerator<Wait> ShowCrew()
     {
