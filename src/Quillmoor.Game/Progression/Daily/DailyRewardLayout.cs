@@ -31,9 +31,7 @@ public static class DailyRewardLayout
         var claim = claiming.AddFatButton(Palette.Blue, ("text_claim", "Claim"));
         var tomorrow = buttons.AddColumn(spacing: 8).Fill().Named("Tomorrow");
         var tomorrowText = tomorrow.AddLabel(TextStyle.Heading, ("text_come_back_tomorrow", "Next gift in"));
-        var countdown = tomorrow.AddImage(ControlArt.Pill(Palette.Ink.WithAlpha(0.78f), 70)).Sized(300, 70);
-        countdown.AddIcon("clock", 60).CenteredOn(Anchor.Left, 30);
-        var countdownText = countdown.AddLabel(TextStyle.Counter).Fill(left: 60, right: 10);
+        var countdown = tomorrow.AddClock(300, 70);
 
         var video = claiming.AddRewardedButton(
             AdsTypeEnum.x2_reward_login,
@@ -49,7 +47,7 @@ public static class DailyRewardLayout
                 btnClaimX2 = video,
                 textTomorow = tomorrowText.Node,
                 btnCountDown = countdown.Node,
-                textCountDown = countdownText,
+                textCountDown = countdown.Label,
                 slider = bar,
             }
         );

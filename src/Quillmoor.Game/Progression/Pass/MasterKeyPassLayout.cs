@@ -24,11 +24,7 @@ public static class MasterKeyPassLayout
         var level = badge.AddLabel(TextStyle.Large).Fill(20);
         head.AddIcon(BattlePassMasterKeyManager.ItemId, 72).At(Anchor.TopLeft, 190, -24);
         var keys = head.AddBar(420, 46).At(Anchor.TopLeft, 270, -36);
-        var clock = head.AddImage(ControlArt.Pill(Palette.Ink.WithAlpha(0.78f), 64))
-            .Sized(290, 64)
-            .At(Anchor.BottomLeft, 200, 24);
-        clock.AddIcon("clock", 56).CenteredOn(Anchor.Left, 28);
-        var countdown = clock.AddLabel(TextStyle.Counter).Fill(left: 60, right: 10);
+        var countdown = head.AddClock(290, 64).At(Anchor.BottomLeft, 200, 24).Label;
         var info = head.AddRoundButton(Palette.Blue, "info", 90).At(Anchor.BottomRight, -24, 16).Named(InfoButtonName);
         info.MakeLiftable(Hud.LiftedOrder);
 

@@ -86,19 +86,10 @@ public static class ShopLayout
         if (withClock)
         {
             heading.Aligned(TextAlignment.Left);
-            clock = AddClock(header);
-            ((UiNode)clock.Node.Parent!).CenteredOn(Anchor.Right, -150);
+            clock = header.AddClock().CenteredOn(Anchor.Right, -150).Label;
         }
         var grid = section.AddRow(spacing: 22).FitContent().Named("Cards");
         return new(section.Node, grid.Node, clock);
-    }
-
-    /// <summary>A dark pill with a clock.</summary>
-    private static Label AddClock(IUiElement parent)
-    {
-        var pill = parent.AddImage(ControlArt.Pill(Palette.Ink.WithAlpha(0.78f), 66)).Sized(280, 66).Named("Clock");
-        pill.AddIcon("clock", 60).CenteredOn(Anchor.Left, 24);
-        return pill.AddLabel(TextStyle.Counter).Fill(left: 56, right: 10);
     }
 
     private static void AddCashCard(UiNode row, int cost)
@@ -170,7 +161,7 @@ public static class ShopLayout
         var switcher = states.Add<StateSwitcher>();
         var waiting = states.AddRow(spacing: 24).Fill().Named("CoolDown");
         waiting.AddLabel(TextStyle.Name with { Size = 40 }, ("text_next_gift", "Next gift in")).FitWidth();
-        var timeLeft = AddClock(waiting);
+        var timeLeft = waiting.AddClock().Label;
         var skip = waiting.AddPriceButton(Constants.ID.GEM_ID, $"{TimeFreeController.SkipPrice}", 200, ButtonHeight);
         var claiming = states.AddRow().Fill().Named("Claim");
         var claim = claiming.AddFatButton(Palette.Green, ("text_claim", "Claim"), "gift", 340, 120);
@@ -224,7 +215,7 @@ public static class ShopLayout
         var column = page.AddColumn(spacing: 30).Fill(0, 20, 0, 30);
         var header = column.AddRow(spacing: 20).FitContent().Named("Header");
         header.AddLabel(TextStyle.Heading with { Size = 46 }, ("text_market_new", "New offers in")).FitWidth();
-        var clock = AddClock(header);
+        var clock = header.AddClock().Label;
 
         var grid = column.AddGrid(new Vector2(420, 400), 30, columns: 2);
         grid.Sized(870, 830);

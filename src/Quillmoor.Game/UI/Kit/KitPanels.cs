@@ -88,6 +88,18 @@ public static class KitPanels
             return pill.Node.Add(new IconAmount { Icon = picture, Amount = label });
         }
 
+        /// <summary>The dark pill of a countdown: a clock and the time that is left.</summary>
+        public Captioned AddClock(float width = 280, float height = 66)
+        {
+            var pill = parent
+                .AddImage(ControlArt.Pill(Palette.Ink.WithAlpha(0.78f), height))
+                .Sized(width, height)
+                .Named("Clock");
+            pill.AddIcon("clock", 60).CenteredOn(Anchor.Left, 24);
+            var label = pill.AddLabel(TextStyle.Counter).Fill(left: 56, right: 10);
+            return pill.Node.Add(new Captioned { Label = label });
+        }
+
         /// <param name="actionWidth">The room kept free at the right end.</param>
         public ListRow AddListRow(string? icon, Words title, float actionWidth = 230, float height = 160)
         {
