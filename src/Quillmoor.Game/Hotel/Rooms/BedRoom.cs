@@ -330,6 +330,31 @@ public sealed class BedRoom : BaseBuilding
         }
     }
 
+    /// <summary>
+    /// Puts the master-key pass's box on the room's boards: the unlock board below level 2, and the upgrade board once
+    /// the room is built, so that a room of level 1 shows it on the board that it has on view.
+    /// </summary>
+    public void EnableMasterKeyQuest()
+    {
+        if (Level < 2)
+            CheckEnableMasterKeyQuest(progressBarUnlock);
+        if (Level >= 1)
+            CheckEnableMasterKeyQuest(progressBarUpgrade);
+    }
+
+    /// <summary>Puts the pass's box on a board, once, while a pass runs.</summary>
+    public void CheckEnableMasterKeyQuest(UnlockUI? board)
+    {
+        if (
+            BattlePassMasterKeyManager.ShowsKeyBoxes
+            && board?.sign is { } sign
+            && sign.FindInChildren<BoxMasterKeyOnQuest>(includeInactive: true) is null
+        )
+            ((UiNode)BattlePassMasterKeyManager.Instance.ShowQuest(sign).Node)
+                .CenteredOn(Anchor.TopLeft, -16, 8)
+                .OutsideLayout();
+    }
+
     private CountObject[] ReopeningCost => [new(Constants.ID.COIN_ID, DataWrapperItem.ExchangeRateGemToCoin * 3)];
 
     private void SetUpLook()
@@ -345,6 +370,8 @@ public sealed class BedRoom : BaseBuilding
         }
 
         ChangeSkin(buildingState.Skin);
+        CheckEnableMasterKeyQuest(progressBarUnlock);
+        CheckEnableMasterKeyQuest(progressBarUpgrade);
         // A room that burnt out stays closed across a reload until it is bought back.
         if (!buildingState.Enable)
         {

@@ -44,11 +44,7 @@ public sealed class BattlePassMasterKeyManager : SingleInstance<BattlePassMaster
         CheckHasInitNewMasterKeyPass();
     }
 
-    protected override void OnStart()
-    {
-        Bus.Subscribe(this, KeshMessageType.OnCompleteQuest);
-        ShowKeyBoxes();
-    }
+    protected override void OnStart() => Bus.Subscribe(this, KeshMessageType.OnCompleteQuest);
 
     protected override void OnDisable() =>
         Bus.Unsubscribe(this, KeshMessageType.OnCloseLevelupUI, KeshMessageType.OnCompleteQuest);
@@ -85,6 +81,9 @@ public sealed class BattlePassMasterKeyManager : SingleInstance<BattlePassMaster
 
     public void ShowPopup() => MasterKeyPassPopup.Instance.Show();
 
+    /// <summary>Whether the rooms' boards carry the key box now.</summary>
+    public static bool ShowsKeyBoxes => Config is { enable: true } && Existing is { IsInLiveTimePass: true };
+
     public BoxMasterKeyOnQuest ShowQuest(Node parent)
     {
         var box = uiQuest.Spawn(parent);
@@ -98,27 +97,9 @@ public sealed class BattlePassMasterKeyManager : SingleInstance<BattlePassMaster
             return;
         DataWrapperMasterKey.InitNewMasterKeyGameData();
         OnUnlockFeature.Invoke();
-        ShowKeyBoxes();
+        foreach (var room in SceneTree.FindAll<BedRoom>(includeInactive: true))
+            room.EnableMasterKeyQuest();
     }
-
-    /// <summary>Puts the key box on the board of every room, whose quests give keys, while a pass runs.</summary>
-    public void ShowKeyBoxes()
-    {
-        if (Config is not { enable: true } || !IsInLiveTimePass)
-            return;
-        foreach (var room in SceneTree.FindAll<BaseBuilding>(includeInactive: true).Where(IsRoom))
-        {
-            foreach (var board in (UnlockUI?[])[room.progressBarUnlock, room.progressBarUpgrade])
-            {
-                if (board?.sign is { } sign && sign.FindInChildren<BoxMasterKeyOnQuest>(includeInactive: true) is null)
-                    ((UiNode)ShowQuest(sign).Node).CenteredOn(Anchor.TopLeft, -16, 8).OutsideLayout();
-            }
-        }
-    }
-
-    private static bool IsRoom(BaseBuilding building) =>
-        building.id.StartsWith("rm_", StringComparison.Ordinal)
-        || building.id.Contains("_rm_", StringComparison.Ordinal);
 
     public void AddExp(int keys)
     {

@@ -22,7 +22,10 @@ public sealed record PlaceShape(int Depth, int Width)
     public static PlaceShape Of(PlaceKind kind) =>
         kind switch
         {
-            PlaceKind.Bedroom => Room(BedroomFurnishing.Points) with { Solids = BedroomFurnishing.Solids },
+            PlaceKind.Bedroom => Room(BedroomFurnishing.Points, isPaidAtDoor: true) with
+            {
+                Solids = BedroomFurnishing.Solids,
+            },
             PlaceKind.Washroom => Room(ServiceFittings.WashroomPoints) with { Solids = ServiceFittings.WashroomSolids },
             PlaceKind.Storehouse => Room(ServiceFittings.StorehousePoints) with
             {
@@ -113,11 +116,15 @@ public sealed record PlaceShape(int Depth, int Width)
         };
 
     /// <summary>A room of nine by nine, paid for in the corridor beside its door.</summary>
-    private static PlaceShape Room(Dictionary<string, Vector2> points) =>
+    /// <param name="isPaidAtDoor">
+    /// It is paid for on the doorstep instead: a bedroom's pad beside the door lies against the next room's wall, where
+    /// it looks like that room's and catches a player who stops in the corridor on the way there.
+    /// </param>
+    private static PlaceShape Room(Dictionary<string, Vector2> points, bool isPaidAtDoor = false) =>
         new(9, 9)
         {
             DoorWidth = 3,
-            Points = new(points) { ["pay"] = new(-1.5f, 7.5f) },
+            Points = new(points) { ["pay"] = new(-1.5f, isPaidAtDoor ? 4.5f : 7.5f) },
         };
 
     /// <summary>A solid thing that is used from its front.</summary>

@@ -21,9 +21,10 @@ public class MasterKeyPassTests
         Bus.Send(KeshMessageType.OnCloseLevelupUI);
         Assert.True(Pass.IsInLiveTimePass);
         Assert.True(bar.masterKeyButton.IsActive);
+        // The room is built, so its box is on the board that offers its next level.
         var box = MapManager
             .Instance.GetObjectById<BedRoom>("rm_0_2")!
-            .progressBarUnlock.sign.FindInChildren<BoxMasterKeyOnQuest>();
+            .progressBarUpgrade!.sign.FindInChildren<BoxMasterKeyOnQuest>(includeInactive: true);
         Assert.Equal("+3", box?.resourceText.Text);
 
         Bus.Send(KeshMessageType.OnCompleteQuest, "q_cl_0_1_3");

@@ -169,6 +169,24 @@ public sealed class FloorPlanTests : IDisposable
     }
 
     [Theory]
+    [MemberData(nameof(Hotels))]
+    public void A_bedroom_is_paid_for_on_its_own_doorstep(string hotel)
+    {
+        var plan = FloorPlan.Load(hotel);
+        var rooms = plan.Places.Where(place => place.IsRoom).ToList();
+        AssertNone([
+            .. from room in rooms
+            where room.Kind == PlaceKind.Bedroom
+            let pay = room.ToPlan(room.Shape.Points["pay"])
+            let nearest = rooms.MinBy(other => Vector2.Distance(Doorway(other), pay))!
+            where nearest != room || Vector2.Distance(Doorway(room), pay) > 2
+            select $"{room} is paid for at {pay}, off its doorstep (the nearest door is that of {nearest})",
+        ]);
+
+        static Vector2 Doorway(Place room) => room.ToPlan(new Vector2(0, room.Shape.Width / 2f));
+    }
+
+    [Theory]
     [InlineData("""{ "landscape": "Moon", "start": [0, 0] }""", "\"Moon\" is none of Garden")]
     [InlineData("""{ "landscape": "City", "start": [0] }""", "[0] is not two numbers")]
     [InlineData("""{ "landscape": "City", "start": [0, 0], "zone": [] }""", "zone")]
