@@ -179,8 +179,8 @@ public sealed class BedRoom : BaseBuilding
         shadowObject.Play(SleepOn);
         var bed = listFurniture[BedIndex];
         guest.Node.Position = bed.look.Node.Position - new Vector2(0, SleeperDrop);
-        if (isBedFlipped && guest is Customer customer)
-            customer.figure.LocalScale = new Vector2(-1, 1);
+        if (isBedFlipped && FigureOf(guest) is { } figure)
+            figure.LocalScale = new Vector2(-1, 1);
         bed.OnCustomerUsing();
     }
 
@@ -401,11 +401,20 @@ public sealed class BedRoom : BaseBuilding
     {
         Sleeper = null;
         guest.Node.Position = custommerPoint.Position;
-        if (isBedFlipped && guest is Customer customer)
-            customer.figure.LocalScale = Vector2.One;
+        if (isBedFlipped && FigureOf(guest) is { } figure)
+            figure.LocalScale = Vector2.One;
         shadowObject.Play(SleepOff);
         NeedCleanObject.SetActive(true);
     }
+
+    /// <summary>What is mirrored to turn a guest of either kind.</summary>
+    private static Node? FigureOf(MapObject guest) =>
+        guest switch
+        {
+            Customer customer => customer.figure,
+            CustomerVip vip => vip.animator.Node,
+            _ => null,
+        };
 
     private bool CatchesFire()
     {
