@@ -102,7 +102,7 @@ public sealed class FrontDesk : ObjectCanActive
     {
         var room = listCurrentRoom
             .OfType<BedRoom>()
-            .FirstOrDefault(room => room.Exists() && room.CanUse() && room.Level > 0 && !room.isChecking);
+            .FirstOrDefault(room => room.Exists() && room.IsFreeToOffer());
         if (room is null)
             NotiThought();
         return room;

@@ -82,7 +82,7 @@ public sealed class FrontDeskController : Component, IMessageHandle
     {
         var room = listCurrentRoom
             .OfType<BedRoom>()
-            .FirstOrDefault(room => room.Exists() && room.CanUse() && room.Level > 0 && !room.isChecking);
+            .FirstOrDefault(room => room.Exists() && room.IsFreeToOffer());
         if (room is null)
         {
             hasRoom = false;

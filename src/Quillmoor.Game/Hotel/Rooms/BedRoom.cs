@@ -87,6 +87,9 @@ public sealed class BedRoom : BaseBuilding
         && canReceiverCustomer
         && CheckCleanDone();
 
+    /// <summary>Usable and built, and held by no desk: a desk may hand it to a guest.</summary>
+    public bool IsFreeToOffer() => CanUse() && Level > 0 && !isChecking;
+
     /// <summary>Every piece that is shown is clean.</summary>
     public bool CheckCleanDone() => listFurniture.All(piece => !piece.Node.IsActive || piece.isActiveDone);
 
