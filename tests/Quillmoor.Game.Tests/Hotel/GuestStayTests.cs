@@ -61,6 +61,22 @@ public sealed class GuestStayTests
         Assert.True(game.PlayerDesk.interactiveZone.ActiveSelf is false);
     }
 
+    [Theory]
+    [InlineData(1f, true)]
+    [InlineData(1.01f, false)]
+    public void A_guest_seeks_a_wc_whenever_its_room_s_rate_is_at_most_one(float rate, bool seeksWc)
+    {
+        using var game = TestGame.In("Surface_1").After("q_wc_0_1_1");
+        Array.Fill(ConfigWrapperMap.GetCurrentMapConfig()!.rateWc, rate);
+        game.Player.WalkTo(game.PlayerDesk.activePoint.Position);
+        game.WaitUntil(() => game.Guests.Any(guest => guest.customerState == Customer.State.Delivering), 60);
+        var guest = game.Guests.First(guest => guest.customerState == Customer.State.Delivering);
+
+        game.Wait(0.2);
+        Assert.Equal(seeksWc, guest.target is WCRoom);
+        Assert.Equal(seeksWc, guest.customerState is Customer.State.NeedWC or Customer.State.WaittingWC);
+    }
+
     [Fact]
     public void A_guest_lets_go_of_its_toilet_when_done_so_that_a_later_fire_spends_no_second_use()
     {
