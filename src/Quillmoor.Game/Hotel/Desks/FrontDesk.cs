@@ -100,9 +100,7 @@ public sealed class FrontDesk : ObjectCanActive
     /// <summary>The nearest built bedroom that is clean and free, or null with a word to the player.</summary>
     public BedRoom? GetRoomCanUse()
     {
-        var room = listCurrentRoom
-            .OfType<BedRoom>()
-            .FirstOrDefault(room => room.Exists() && room.IsFreeToOffer());
+        var room = listCurrentRoom.OfType<BedRoom>().FirstOrDefault(room => room.Exists() && room.IsFreeToOffer());
         if (room is null)
             NotiThought();
         return room;

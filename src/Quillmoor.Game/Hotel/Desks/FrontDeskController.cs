@@ -80,9 +80,7 @@ public sealed class FrontDeskController : Component, IMessageHandle
 
     public BedRoom? GetRoomCanUse()
     {
-        var room = listCurrentRoom
-            .OfType<BedRoom>()
-            .FirstOrDefault(room => room.Exists() && room.IsFreeToOffer());
+        var room = listCurrentRoom.OfType<BedRoom>().FirstOrDefault(room => room.Exists() && room.IsFreeToOffer());
         if (room is null)
         {
             hasRoom = false;
