@@ -130,4 +130,18 @@ public sealed class VipTests
         game.Player.WalkTo(waits);
         Assert.True(Vector2.Distance(game.Player.Position, waits) < reach);
     }
+
+    [Fact]
+    public void A_vip_in_a_mirrored_bed_lies_the_bed_s_way_and_gets_up_facing_as_before()
+    {
+        using var game = new TestGame().Finished("Surface_5");
+        var room = game.Room("h5_rm_0_1");
+        var vip = SceneTree.Find<CustomerVipController>()!.customer;
+        Assert.True(room.isBedFlipped);
+
+        room.OnCustomerSleep(vip);
+        Assert.Equal(-1, vip.animator.Node.LocalScale.X);
+        room.OnCustomerLeave(vip);
+        Assert.Equal(1, vip.animator.Node.LocalScale.X);
+    }
 }
