@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Svg.Skia;
 
 namespace Quillmoor.Art;
@@ -61,10 +62,7 @@ public static class Icons
     /// <summary>Draws an icon as a part of another picture, centred on a point.</summary>
     public static void Icon(this Brush brush, string name, float x, float y, float size)
     {
-        using var svg = new SKSvg();
-        var picture =
-            svg.FromSvg(Resources.ReadText($"icons/{name}.svg") ?? "")
-            ?? throw new FormatException($"The icon \"{name}\" is not SVG.");
+        var picture = App.Local<Cache>().PictureOf(name);
         var box = picture.CullRect;
         using var centre = brush.At(x, y, scale: size / Math.Max(box.Width, box.Height));
         brush.Canvas.DrawPicture(picture, -box.MidX, -box.MidY);
@@ -79,11 +77,31 @@ public static class Icons
     private static PaintedSprite Make(string name, float size) =>
         new(size, size, brush => brush.Icon(name, size / 2, size / 2, size)) { Name = name, Detail = 1.3f };
 
-    private sealed class Cache
+    /// <summary>The names, the sprites and the pictures read, which each size of an icon paints from.</summary>
+    private sealed class Cache : IDisposable
     {
+        private readonly Dictionary<string, SKSvg> read = [];
+
         public HashSet<string> Names { get; } =
         [.. Resources.List("icons").Select(file => Path.GetFileNameWithoutExtension(file))];
 
         public Dictionary<(string, float), Sprite> Sprites { get; } = [];
+
+        public SKPicture PictureOf(string name)
+        {
+            if (!read.TryGetValue(name, out var svg))
+            {
+                read[name] = svg = new SKSvg();
+                svg.FromSvg(Resources.ReadText($"icons/{name}.svg") ?? "");
+            }
+            return svg.Picture ?? throw new FormatException($"The icon \"{name}\" is not SVG.");
+        }
+
+        public void Dispose()
+        {
+            foreach (var svg in read.Values)
+                svg.Dispose();
+            read.Clear();
+        }
     }
 }

@@ -18,7 +18,7 @@ public sealed class PopupHostTests : IDisposable
         Assert.False(Atlas.Current.Holds(PanelArt.Disc));
 
         game.App.Draw(new DrawList());
-        game.Step(PopupCatalog.All.Count + 2);
+        game.WaitUntil(() => Host.HasPaintedAhead);
 
         Assert.True(HotelFundPanelController.IsNull);
         var pictures = HotelFundPanelController

@@ -5,6 +5,6 @@ public interface ITemplateAssign
 {
     void AssignTemplate();
 
-    /// <summary>Paints the pictures of the popup's layout, unless its instance is made already.</summary>
+    /// <summary>Has the pictures of the popup's layout painted ahead, unless its instance is made already.</summary>
     void PaintAhead();
 }

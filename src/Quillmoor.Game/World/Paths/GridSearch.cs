@@ -7,7 +7,7 @@ namespace Quillmoor.Game.World;
 /// <param name="canEnter">Answers for a cell and the search's target.</param>
 public sealed class GridSearch(Func<Cell, Cell, bool> canEnter)
 {
-    /// <summary>This order, and that in which the open cells are stored, decide between equal routes.</summary>
+    /// <summary>This order, and the places in which the open cells are stored, decide between equal routes.</summary>
     private static readonly Cell[] Neighbors =
     [
         new(0, 1),
@@ -20,8 +20,18 @@ public sealed class GridSearch(Func<Cell, Cell, bool> canEnter)
         new(1, -1),
     ];
 
-    private readonly Dictionary<Cell, Step> open = [];
-    private readonly Dictionary<Cell, Step> closed = [];
+    /// <summary>Every cell that this search has opened, closed ones too.</summary>
+    private readonly Dictionary<Cell, Step> reached = [];
+
+    /// <summary>
+    /// The open steps, the most promising first and, of equally promising ones, the one in the lowest place. A step whose
+    /// cost has changed since it was queued, or that is closed, is passed over when it comes up.
+    /// </summary>
+    private readonly PriorityQueue<Step, (int Cost, int Place)> open = new();
+
+    /// <summary>The places that closed steps have freed, which the next open steps take, the last freed first.</summary>
+    private readonly Stack<int> freePlaces = [];
+    private int placesUsed;
 
     /// <summary>Every step made so far, kept for the next search, which takes them again from the first.</summary>
     private readonly List<Step> steps = [];
@@ -33,16 +43,17 @@ public sealed class GridSearch(Func<Cell, Cell, bool> canEnter)
         if (start == target)
             return [];
 
+        reached.Clear();
         open.Clear();
-        closed.Clear();
-        stepsUsed = 0;
-        open[start] = NewStep(start, 0, null);
-        for (var loop = 0; loop < maximumLoopCount && MostPromising(target) is { } current; loop++)
+        freePlaces.Clear();
+        (placesUsed, stepsUsed) = (0, 0);
+        Open(start, 0, null, target);
+        for (var loop = 0; loop < maximumLoopCount && MostPromising() is { } current; loop++)
         {
             if (current.position == target)
                 return RouteTo(current);
-            open.Remove(current.position);
-            closed[current.position] = current;
+            current.IsOpen = false;
+            freePlaces.Push(current.Place);
             foreach (var offset in Neighbors)
                 Visit(current, current.position + offset, target);
         }
@@ -61,42 +72,50 @@ public sealed class GridSearch(Func<Cell, Cell, bool> canEnter)
         return route;
     }
 
-    private Step? MostPromising(Cell target)
+    private Step? MostPromising()
     {
-        var (best, leastCost) = (default(Step), int.MaxValue);
-        foreach (var step in open.Values)
+        while (open.TryPeek(out var step, out var queued))
         {
-            var cost = step.G + IsometricPathFinding.GetDistance(step.position, target);
-            if (cost < leastCost)
-                (best, leastCost) = (step, cost);
+            if (step.IsOpen && queued == (step.Cost, step.Place))
+                return step;
+            open.Dequeue();
         }
-        return best;
+        return null;
     }
 
     private void Visit(Step current, Cell cell, Cell target)
     {
-        if (closed.TryGetValue(cell, out var earlier))
+        if (!reached.TryGetValue(cell, out var earlier))
+        {
+            if (canEnter(cell, target))
+                Open(cell, current.G + 1, current, target);
+        }
+        else if (!earlier.IsOpen)
         {
             // Only the start can have been reached without passing the test.
             if (earlier.G < current.G && (earlier.parentNode is not null || canEnter(cell, target)))
                 (earlier.G, current.parentNode) = (current.G - 1, earlier);
         }
-        else if (open.TryGetValue(cell, out var waiting))
+        else if (earlier.G > current.G)
         {
-            if (waiting.G > current.G)
-                (waiting.G, waiting.parentNode) = (current.G + 1, current);
+            var cost = earlier.Cost;
+            (earlier.G, earlier.parentNode) = (current.G + 1, current);
+            if (earlier.Cost != cost)
+                open.Enqueue(earlier, (earlier.Cost, earlier.Place));
         }
-        else if (canEnter(cell, target))
-            open[cell] = NewStep(cell, current.G + 1, current);
     }
 
-    private Step NewStep(Cell cell, int stepsFromStart, Step? parent)
+    private void Open(Cell cell, int stepsFromStart, Step? parent, Cell target)
     {
         if (stepsUsed == steps.Count)
             steps.Add(new Step());
         var step = steps[stepsUsed++];
         (step.position, step.G, step.parentNode) = (cell, stepsFromStart, parent);
-        return step;
+        step.ToTarget = IsometricPathFinding.GetDistance(cell, target);
+        step.IsOpen = true;
+        step.Place = freePlaces.TryPop(out var freed) ? freed : placesUsed++;
+        reached[cell] = step;
+        open.Enqueue(step, (step.Cost, step.Place));
     }
 
     private sealed class Step
@@ -104,5 +123,10 @@ public sealed class GridSearch(Func<Cell, Cell, bool> canEnter)
         public Cell position;
         public int G;
         public Step? parentNode;
+        public int ToTarget;
+        public int Place;
+        public bool IsOpen;
+
+        public int Cost => G + ToTarget;
     }
 }
