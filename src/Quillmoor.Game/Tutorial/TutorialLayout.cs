@@ -207,24 +207,23 @@ public static partial class TutorialLayout
                 RealTime = true,
             }
         );
-        move.AddImage(ControlArt.Pill(Palette.Ink.WithAlpha(0.72f), 64))
-            .Sized(HintCaptionWidth, 64)
-            .At(Anchor.Bottom, 0, -20)
-            .AddLabel(TextStyle.Caption, ("text_tut_move", "Hold and drag to walk"))
-            .Fill(20, 0, 20, 0);
+        AddHintCaption(move, ("text_tut_move", "Hold and drag to walk"), -20);
 
         // After the first quest: follow the quest bar.
         var follow = frame.AddNode("QuestHint").Sized(HintCaptionWidth, 150).At(Anchor.Top, 20, -300);
         follow.AddIcon("arrow_up", 80).At(Anchor.Top, 0, 0).Pulsing(amount: 0.15f, seconds: 0.8f).ClickThrough();
-        follow
-            .AddImage(ControlArt.Pill(Palette.Ink.WithAlpha(0.72f), 64))
-            .Sized(HintCaptionWidth, 64)
-            .At(Anchor.Bottom, 0, 0)
-            .AddLabel(TextStyle.Caption, ("text_tut_follow_quest", "Tap the quest to see where to go"))
-            .Fill(20, 0, 20, 0);
+        AddHintCaption(follow, ("text_tut_follow_quest", "Tap the quest to see where to go"), 0);
 
         return parent.AddChild("JoystickSuggest").Add(new JoystickSuggest { joystick = move, suggestObject = follow });
     }
+
+    /// <summary>A hint's words on a dark pill along the bottom of the hint.</summary>
+    private static void AddHintCaption(UiNode hint, Words words, float y) =>
+        hint.AddImage(ControlArt.Pill(Palette.Ink.WithAlpha(0.72f), 64))
+            .Sized(HintCaptionWidth, 64)
+            .At(Anchor.Bottom, 0, y)
+            .AddLabel(TextStyle.Caption, words)
+            .Fill(20, 0, 20, 0);
 
     /// <summary>Two notes that the first weapon brings: where the gear is, and that it grows with the hotel.</summary>
     private static void AddEquipmentGuides(Node parent)

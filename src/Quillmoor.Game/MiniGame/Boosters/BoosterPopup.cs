@@ -68,15 +68,7 @@ public sealed class BoosterPopup : PopupBase
     public void OnClickUseButton()
     {
         var type = collectibleType;
-        OnClose(() =>
-        {
-            settingController?.OnPlayUseBooster();
-            gameController?.BoosterController.UseBooster(type);
-            if (type == CollectibleType.Screwdriver)
-                return;
-            dataManager?.SetBooster(type, -1, canSaveData: true, canUpdateUI: true);
-            uiController?.OnUpdateTextBooster();
-        });
+        OnClose(() => BoosterButton.Use(type));
     }
 
     public void OnClickExitButton() => OnClose();

@@ -113,7 +113,7 @@ public sealed class BoosterButton : BehaviourCore
         if (Amount <= 0)
             uiController?.ShowBoosterPopup(type);
         else
-            Use();
+            Use(type);
     }
 
     public void EnableUndoCallback(bool possible)
@@ -175,11 +175,11 @@ public sealed class BoosterButton : BehaviourCore
     private void OnVideoPaid()
     {
         DrelmController.Existing?.LogAdViewed(Placement, "");
-        Use();
+        Use(type);
     }
 
     /// <summary>The board uses the booster; the screwdriver is paid for only when it takes a bolt.</summary>
-    private void Use()
+    internal static void Use(CollectibleType type)
     {
         settingController?.OnPlayUseBooster();
         gameController?.BoosterController.UseBooster(type);
