@@ -2,15 +2,7 @@ namespace Quillmoor.Game.Tests;
 
 public sealed partial class TestGame
 {
-    /// <summary>The guests of the scene, in the order in which they came.</summary>
-    public IReadOnlyList<Customer> Guests =>
-        [.. MapManager.Instance.GetObjectsById(Customer.Id).OfType<Customer>().Where(guest => guest.Exists())];
-
     public BedRoom Room(string id) => MapManager.Instance.GetObjectById<BedRoom>(id)!;
-
-    /// <summary>The player's own desk.</summary>
-    public FrontDesk PlayerDesk =>
-        MapManager.Instance.GetObjectsById(FrontDesk.Id).OfType<FrontDesk>().First(desk => desk.forPlayer);
 
     public FrontDeskController Desks => SceneTree.Find<FrontDeskController>()!;
 

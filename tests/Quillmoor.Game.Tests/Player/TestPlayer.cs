@@ -56,12 +56,7 @@ public sealed class TestPlayer(TestGame game)
     }
 
     /// <summary>A short cut for a story that is not about getting there.</summary>
-    public void TeleportTo(Vector2 point)
-    {
-        Controller.rb.Position = point;
-        CameraController.Existing?.cameraBrain.Cut();
-        game.Step(2);
-    }
+    public void TeleportTo(Vector2 point) => game.TeleportPlayer(point);
 
     private void HeadFor(Vector2 point, float distance)
     {

@@ -34,8 +34,8 @@ public sealed partial class TestGame
     public void PlayFirstStay()
     {
         WaitUntil(() => CanWalk, 20);
-        Player.WalkTo(PlayerDesk.activePoint.Position);
-        var guest = Guests[0];
+        Player.WalkTo(this.PlayerDesk.activePoint.Position);
+        var guest = this.Guests[0];
         WaitUntil(() => !guest.Exists() && CanWalk, 90);
         foreach (var piece in Room(FirstTutorialController.FirstRoom).listFurniture.Where(piece => piece.Node.IsActive))
             Clean(piece);

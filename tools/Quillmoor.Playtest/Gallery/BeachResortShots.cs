@@ -15,18 +15,11 @@ internal sealed class BeachResortShots : IShotList
     private static void ShowLobby(GameDriver game)
     {
         game.Finished("Surface_2");
-        var desk = MapManager.Instance.GetObjectsById(FrontDesk.Id).OfType<FrontDesk>().First(desk => desk.forPlayer);
+        var desk = game.PlayerDesk;
         var player = PlayerController.Instance;
         player.rb.Position = desk.activePoint.Position;
         CameraController.Instance.cameraBrain.Cut();
-        game.WaitUntil(
-            () =>
-                MapManager
-                    .Instance.GetObjectsById(Customer.Id)
-                    .OfType<Customer>()
-                    .Any(guest => guest.Exists() && guest.customerState == Customer.State.HavingRoom),
-            30
-        );
+        game.WaitUntil(() => game.Guests.Any(guest => guest.customerState == Customer.State.HavingRoom), 30);
         game.Wait(3);
     }
 

@@ -109,7 +109,7 @@ internal sealed class FeatureGuideShots : IShotList
         game.After("q_rc_7_1_1");
         Reach(Customer.RoomOrderQuest);
         var guide = SceneTree.Find<OrderTutorial>()!;
-        var desk = MapManager.Instance.GetObjectsById(FrontDesk.Id).OfType<FrontDesk>().First(desk => desk.forPlayer);
+        var desk = game.PlayerDesk;
         PlayerController.Instance.rb.Position = desk.activePoint.Position;
         game.WaitUntil(() => Overlay.IsLifting && guide.stateMachine.CurrentState is not null, 240);
         game.Wait(1.2);

@@ -25,7 +25,7 @@ internal sealed class FireShots : IShotList
         var room = Start(game);
         game.WaitUntil(() => Fire.roomFireGroup.ActiveSelf, 20);
         game.WaitUntil(() => CameraController.Instance.IsFocusPlayer(), 10);
-        MoveTo(game, room.Node.Position + new Vector2(-14, -16));
+        game.TeleportPlayer(room.Node.Position + new Vector2(-14, -16));
         game.Wait(1.5);
     }
 
@@ -62,11 +62,4 @@ internal sealed class FireShots : IShotList
 
     private static T? Find<T>()
         where T : Component => PopupManager.Instance.Node.FindInChildren<T>(includeInactive: true);
-
-    private static void MoveTo(GameDriver game, Vector2 position)
-    {
-        PlayerController.Instance.rb.Position = position;
-        CameraController.Instance.cameraBrain.Cut();
-        game.Step(2);
-    }
 }

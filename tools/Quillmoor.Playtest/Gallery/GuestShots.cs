@@ -8,13 +8,12 @@ internal sealed class GuestShots : IShotList
     private static void ShowLobby(GameDriver game)
     {
         game.After("q_rm_0_3_1");
-        var desk = MapManager.Instance.GetObjectsById(FrontDesk.Id).OfType<FrontDesk>().First(desk => desk.forPlayer);
-        var player = PlayerController.Instance;
+        var desk = game.PlayerDesk;
         var rooms = MapManager.Instance.GetObjectsById(BedRoom.RegistryKey).OfType<BedRoom>().ToList();
-        MoveTo(game, player, desk.activePoint.Position);
-        game.WaitUntil(() => Guests().Any(guest => guest.customerState == Customer.State.HavingRoom), 10);
-        MoveTo(game, player, PlanSpace.ToWorld(new Vector2(5, 44)));
-        game.WaitUntil(() => Sleepers().Any(), 40);
+        game.TeleportPlayer(desk.activePoint.Position);
+        game.WaitUntil(() => game.Guests.Any(guest => guest.customerState == Customer.State.HavingRoom), 10);
+        game.TeleportPlayer(PlanSpace.ToWorld(new Vector2(5, 44)));
+        game.WaitUntil(() => Sleepers(game).Any(), 40);
 
         // A free room is left as a guest leaves it, and the player comes to clean it.
         var dirty = rooms
@@ -23,23 +22,13 @@ internal sealed class GuestShots : IShotList
         foreach (var piece in dirty.listFurniture)
             piece.BaseRespawn();
         dirty.NeedCleanObject.SetActive(true);
-        MoveTo(game, player, PlanSpace.ToWorld(new Vector2(14.5f, 35)));
+        game.TeleportPlayer(PlanSpace.ToWorld(new Vector2(14.5f, 35)));
         game.WaitUntil(() => Queued() == RowCustomerController.MostWaiting, 10);
         game.Wait(0.8);
     }
 
-    private static IEnumerable<Customer> Guests() =>
-        MapManager.Instance.GetObjectsById(Customer.Id).OfType<Customer>().Where(guest => guest.Exists());
-
-    private static IEnumerable<Customer> Sleepers() =>
-        Guests().Where(guest => guest.customerState == Customer.State.InRoom);
+    private static IEnumerable<Customer> Sleepers(GameDriver game) =>
+        game.Guests.Where(guest => guest.customerState == Customer.State.InRoom);
 
     private static int Queued() => SceneTree.Find<RowCustomerController>()?.Count ?? 0;
-
-    private static void MoveTo(GameDriver game, PlayerController player, Vector2 position)
-    {
-        player.rb.Position = position;
-        CameraController.Instance.cameraBrain.Cut();
-        game.Step(2);
-    }
 }

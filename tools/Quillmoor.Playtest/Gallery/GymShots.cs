@@ -24,14 +24,7 @@ internal sealed class GymShots : IShotList
             guest.NextAction();
             game.Wait(0.7);
         }
-        game.WaitUntil(
-            () =>
-                MapManager
-                    .Instance.GetObjectsById(Customer.Id)
-                    .OfType<Customer>()
-                    .Any(guest => guest.Exists() && guest.customerState == Customer.State.InRoom),
-            40
-        );
+        game.WaitUntil(() => game.Guests.Any(guest => guest.customerState == Customer.State.InRoom), 40);
         CameraController.Instance.Focus(desk.Node.Parent!, 100, Constants.CameraSize.ROOM);
         game.Wait(1.5);
     }

@@ -13,7 +13,7 @@ internal sealed class OrderShots : IShotList
     {
         var guest = BringOrder(game);
         var cart = Carts().First(cart => cart.itemReturn == guest.itemOrderId.Keys.First());
-        MoveTo(game, (guest.Node.Position + cart.Node.Position) / 2);
+        game.TeleportPlayer((guest.Node.Position + cart.Node.Position) / 2);
         game.Wait(1);
     }
 
@@ -21,7 +21,7 @@ internal sealed class OrderShots : IShotList
     {
         var guest = BringOrder(game);
         DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, guest.itemOrderId.Keys.First(), 1, "gallery", "");
-        MoveTo(game, guest.Node.Position);
+        game.TeleportPlayer(guest.Node.Position);
         game.WaitUntil(() => OrderRewardPopup.Existing is { Node.IsActive: true }, 10);
         game.Wait(1);
     }
@@ -30,28 +30,18 @@ internal sealed class OrderShots : IShotList
     {
         game.After(Customer.RoomOrderQuest);
         game.WaitUntil(() => BottomRegionController.Existing is { hasOrder: false }, 70);
-        var desk = MapManager.Instance.GetObjectsById(FrontDesk.Id).OfType<FrontDesk>().First(desk => desk.forPlayer);
-        MoveTo(game, desk.activePoint.Position);
-        game.WaitUntil(() => Waiting() is not null, 40);
-        return Waiting()!;
+        var desk = game.PlayerDesk;
+        game.TeleportPlayer(desk.activePoint.Position);
+        game.WaitUntil(() => Waiting(game) is not null, 40);
+        return Waiting(game)!;
     }
 
-    private static Customer? Waiting() =>
-        MapManager
-            .Instance.GetObjectsById(Customer.Id)
-            .OfType<Customer>()
-            .FirstOrDefault(guest => guest.Exists() && guest.customerState == Customer.State.WattingOrder);
+    private static Customer? Waiting(GameDriver game) =>
+        game.Guests.FirstOrDefault(guest => guest.customerState == Customer.State.WattingOrder);
 
     private static IEnumerable<CartOrder> Carts() =>
         ((ReadOnlySpan<string>)["ct_0_1", "ct_0_2", "ct_0_3"])
             .ToArray()
             .SelectMany(MapManager.Instance.GetObjectsById)
             .OfType<CartOrder>();
-
-    private static void MoveTo(GameDriver game, Vector2 position)
-    {
-        PlayerController.Instance.rb.Position = position;
-        CameraController.Instance.cameraBrain.Cut();
-        game.Step(2);
-    }
 }

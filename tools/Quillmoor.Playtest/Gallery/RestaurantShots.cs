@@ -13,15 +13,12 @@ internal sealed class RestaurantShots : IShotList
         CameraController.Instance.Focus(restaurant.center, 100, Constants.CameraSize.ROOM);
         game.Wait(3);
         restaurant.tables[1].NumberCurrentDishDirty = 2;
-        game.WaitUntil(() => Guests().Any(), 10);
-        var guest = Guests().First();
+        game.WaitUntil(() => game.Guests.Any(), 10);
+        var guest = game.Guests.First();
         game.WaitUntil(() => !guest.isMoving, 10);
         if (guest.FindChair())
             guest.customerState = Customer.State.GotoRestaurant;
         game.WaitUntil(() => guest.customerState == Customer.State.WaittingFood, 40);
         game.Wait(1.5);
     }
-
-    private static IEnumerable<Customer> Guests() =>
-        MapManager.Instance.GetObjectsById(Customer.Id).OfType<Customer>().Where(guest => guest.Exists());
 }

@@ -30,7 +30,7 @@ internal sealed class TutorialShots : IShotList
     private static void ShowGuestToBed(GameDriver game)
     {
         game.WaitUntil(() => CanWalk, 30);
-        var desk = MapManager.Instance.GetObjectsById(FrontDesk.Id).OfType<FrontDesk>().First(desk => desk.forPlayer);
+        var desk = game.PlayerDesk;
         PlayerController.Instance.rb.Position = desk.activePoint.Position;
         game.WaitUntil(
             () =>

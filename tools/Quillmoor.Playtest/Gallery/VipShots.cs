@@ -24,14 +24,14 @@ internal sealed class VipShots : IShotList
     private static void ShowWaiting(GameDriver game, Action<GameDriver> story, Vector2 lookingOn)
     {
         var controller = BringVip(game, story);
-        MoveTo(game, controller.Node.Position + lookingOn);
+        game.TeleportPlayer(controller.Node.Position + lookingOn);
         game.Wait(1);
     }
 
     private static void ShowOffer(GameDriver game)
     {
         var controller = BringVip(game, game => game.After("q_zn_1"));
-        MoveTo(game, controller.Node.Position);
+        game.TeleportPlayer(controller.Node.Position);
         game.WaitUntil(
             () => PopupManager.Instance.Node.FindInChildren<CustomerVipPopup>() is { Node.IsActive: true },
             5
@@ -46,12 +46,5 @@ internal sealed class VipShots : IShotList
         controller.countTime = controller.timeRespawn;
         game.WaitUntil(() => controller.customer.customerState == CustomerVip.State.Waitting, 60);
         return controller;
-    }
-
-    private static void MoveTo(GameDriver game, Vector2 position)
-    {
-        PlayerController.Instance.rb.Position = position;
-        CameraController.Instance.cameraBrain.Cut();
-        game.Step(2);
     }
 }

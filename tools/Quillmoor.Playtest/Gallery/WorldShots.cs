@@ -20,7 +20,7 @@ internal sealed class WorldShots : IShotList
         game.After("q_zn_1");
         var chest = MapManager.Instance.GetObjectById<Chest>("o_c_1")!;
         var floor = chest.dropBound!.Bounds.Center;
-        MoveTo(game, open ? floor : floor + new Vector2(1.5f, -1.5f));
+        game.TeleportPlayer(open ? floor : floor + new Vector2(1.5f, -1.5f));
         game.Wait(open ? 1.2 : 0.5);
     }
 
@@ -29,7 +29,7 @@ internal sealed class WorldShots : IShotList
     {
         game.After("q_m4");
         var market = MapManager.Instance.GetObjectById("b_2")!;
-        MoveTo(game, market.Node.Position + new Vector2(-2.5f, 0.5f));
+        game.TeleportPlayer(market.Node.Position + new Vector2(-2.5f, 0.5f));
         game.Wait(1);
     }
 
@@ -39,7 +39,7 @@ internal sealed class WorldShots : IShotList
         DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, "m_1", 7);
         DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, "m_4", 12);
         var market = MapManager.Instance.GetObjectById("b_2")!;
-        MoveTo(game, market.Node.Position + new Vector2(-1.6f, -0.8f));
+        game.TeleportPlayer(market.Node.Position + new Vector2(-1.6f, -0.8f));
         game.Wait(1);
     }
 
@@ -49,7 +49,7 @@ internal sealed class WorldShots : IShotList
         var map = game.OpenWorkshop();
         DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, "f_3", 4);
         game.Wait(9);
-        MoveTo(game, map.Plan[Workshop.Sealer].World("pay"));
+        game.TeleportPlayer(map.Plan[Workshop.Sealer].World("pay"));
         game.Wait(2.2);
     }
 
@@ -61,7 +61,7 @@ internal sealed class WorldShots : IShotList
         game.WaitUntil(() => ground.spawnedPrey.Count == ground.preyQuantity, 2);
         var hare = ground.spawnedPrey[0];
         (hare.moveSpeed, hare.jumpSpeed) = (0, 0);
-        MoveTo(game, hare.rb.Position + new Vector2(0.32f, 0.05f));
+        game.TeleportPlayer(hare.rb.Position + new Vector2(0.32f, 0.05f));
         game.Wait(3);
     }
 
@@ -87,12 +87,5 @@ internal sealed class WorldShots : IShotList
         }
         game.Release();
         game.Wait(1);
-    }
-
-    private static void MoveTo(GameDriver game, Vector2 position)
-    {
-        PlayerController.Instance.rb.Position = position;
-        CameraController.Instance.cameraBrain.Cut();
-        game.Step(2);
     }
 }
