@@ -72,7 +72,7 @@ public static class RoomFireLayout
 
     private static Node AddCountdown(UiNode screen, out ProgressBar bar, out Label text)
     {
-        var group = screen.AddImage(PanelArt.Board).Named("Countdown").Sized(620, 150).CenteredOn(Anchor.Top, 0, -590);
+        var group = screen.AddBoard(620, 150).Named("Countdown").CenteredOn(Anchor.Top, 0, -590);
         group.AddIcon("fire", 120).CenteredOn(Anchor.Left, 40, 8).Pulsing(0.08f);
         bar = group.AddBar(440, 44, Palette.Red).CenteredOn(Anchor.Center, 50, -24);
         bar.Caption.Node.SetActive(false);

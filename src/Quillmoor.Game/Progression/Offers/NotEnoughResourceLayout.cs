@@ -17,9 +17,8 @@ public static class NotEnoughResourceLayout
     {
         var canvas = board.Node.AddWorldCanvas(new Vector2(0, 3.1f), order: 5);
         var card = canvas
-            .AddImage(PanelArt.Card)
+            .AddPlainCard(Width, 0)
             .Named(nameof(NotEnoughResourcePanel))
-            .Sized(Width, 0)
             .With(LineLayout.Column(spacing: 14, padding: new Insets(28, 34, 28, 26)))
             .FitHeight()
             .Pivoted(Anchor.Bottom);

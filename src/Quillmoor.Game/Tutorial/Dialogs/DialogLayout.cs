@@ -88,7 +88,7 @@ public static class DialogLayout
                 .CenteredOn(Anchor.Bottom, 0, 0);
             var name = plate.AddLabel(TextStyle.Small).Fill(10, 0, 10, 0);
 
-            var card = root.AddImage(PanelArt.Card).Sized(CardWidth, PortraitSize).At(other);
+            var card = root.AddPlainCard(CardWidth, PortraitSize).At(other);
             var text = card.AddParagraph(style: TextStyle.Body with { Size = 36 }).Fill(34, 24, 34, 24);
             text.Aligned(TextAlignment.Left);
 

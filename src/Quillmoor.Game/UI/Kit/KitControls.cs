@@ -66,9 +66,12 @@ public static class KitControls
         /// <summary>A box to tick; in a <paramref name="group"/>, one of several choices.</summary>
         public Toggle AddTickBox(bool isOn = false, ToggleGroup? group = null)
         {
-            var box = parent.AddImage(PanelArt.Rounded(Palette.White, Palette.Ink, 18)).Sized(72).Named("TickBox");
-            return box.Node.Add(new KitToggle(isOn) { Group = group, Mark = box.AddIcon("tick", 80).At(6, 6).Node });
+            var (box, mark) = AddTick(parent);
+            return box.Node.Add(new KitToggle(isOn) { Group = group, Mark = mark.Node });
         }
+
+        /// <summary>The look of a tick box alone, for a choice whose taps a row or the panel takes. It returns the tick.</summary>
+        public Image AddTickMark() => AddTick(parent).Mark;
 
         /// <summary>One of a row of tabs. The first of its <paramref name="group"/> starts chosen.</summary>
         public Toggle AddTab(ToggleGroup group, Words words, float width = 240, float height = 100)
@@ -122,6 +125,12 @@ public static class KitControls
             var ring = area.AddImage(ControlArt.JoystickBase).CenteredOn(Anchor.Bottom, 0, 400);
             return area.Add(new Joystick(name, ring.Node, ring.AddImage(ControlArt.JoystickKnob).Node));
         }
+    }
+
+    private static (Image Box, Image Mark) AddTick(IUiElement parent)
+    {
+        var box = parent.AddImage(PanelArt.Rounded(Palette.White, Palette.Ink, 18)).Sized(72).Named("TickBox");
+        return (box, box.AddIcon("tick", 80).At(6, 6));
     }
 
     private static (Image Track, Image Filling) AddTrack(IUiElement parent, float width, float height, Color? color)

@@ -81,8 +81,7 @@ public static class SettingsLayout
             row.Details.Fill(left: 40, right: 126);
             row.Details.AddLabel(TextStyle.Note, ($"language_{language.Code}", language.Name))
                 .Aligned(TextAlignment.Left);
-            var tick = row.Action.AddImage(PanelArt.Rounded(Palette.White, Palette.Ink, 18)).Sized(72);
-            var mark = tick.AddIcon("tick", 80).At(6, 6);
+            var mark = row.Action.AddTickMark();
             var toggle = row.Node.Add(new KitToggle { Group = group, Mark = mark.Node });
             var element = row.Node.Add(new LanguageElement { language = language.Name, tick = mark.Node });
             toggle.Changed.Add(element.OnToggleClick);

@@ -70,8 +70,7 @@ public static class TradePanelLayout
         board.With(LineLayout.Column(spacing: 30, padding: new Insets(48, 56, 48, 56))).FitHeight();
         board.AddParagraph(("text_sell_all_question", "Sell every material and product that you carry?"));
         var tickRow = board.AddRow(spacing: 18).FitContent();
-        var box = tickRow.AddImage(PanelArt.Rounded(Palette.White, Palette.Ink, 18)).Sized(72).Named("TickBox");
-        var tick = box.AddIcon("tick", 80).At(6, 6).Hidden();
+        var tick = tickRow.AddTickMark().Hidden();
         tickRow.AddLabel(TextStyle.Name, ("text_do_not_show", "Do not ask again")).FitWidth();
         var buttons = board.AddRow(spacing: 30).FitContent();
         var no = buttons.AddFatButton(Palette.Blue, ("text_cancel", "Cancel"), width: 280);
