@@ -36,4 +36,21 @@ public sealed class PieceTests
         Assert.Equal(cash + 500, game.Amount("c_1"));
         Assert.Equal(0, store.Value);
     }
+
+    [Fact]
+    public void A_self_hiding_sign_shows_for_its_time_once_and_then_only_for_a_frame()
+    {
+        using var game = TestGame.ManagersOnly();
+        var sign = game.Spawn(new ObjectAutoHideUI { time = 1 });
+
+        game.Wait(0.9);
+        Assert.True(sign.Node.ActiveSelf);
+        game.Wait(0.2);
+        Assert.False(sign.Node.ActiveSelf);
+
+        // Its count is spent: shown again, it goes at once.
+        sign.Node.SetActive(true);
+        game.Step(3);
+        Assert.False(sign.Node.ActiveSelf);
+    }
 }

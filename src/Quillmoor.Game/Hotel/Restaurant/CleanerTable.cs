@@ -1,10 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quillmoor.Game.Hotel;
 
 /// <summary>
 /// A table cleaner: clears the dirty dishes off the restaurant's tables one table after another, and walks home to put
 /// them down when its tub is full or nothing is left to clear.
 /// </summary>
-public sealed class CleanerTable : MapObject, IMessageHandle
+public sealed class CleanerTable : StaffMember, IMessageHandle
 {
     /// <summary>The ids under which table cleaners register, in the first hotel and in the second.</summary>
     public static readonly string[] RegistryIds = ["TableCleaner", "TableCleaner_1"];
@@ -27,11 +29,6 @@ public sealed class CleanerTable : MapObject, IMessageHandle
 
     private const float StepSeconds = 0.5f;
 
-    public required AnimationStateController animator;
-    public AnimationStateController? animatorHand;
-    public required ObjectInventory inventory;
-    public required Harvester harvester;
-    public required Node handObject;
     public Vector2 defPosition;
     public CharacterParam param = new("");
     public string itemClean = TableRestaurant.DirtyDish;
@@ -51,6 +48,10 @@ public sealed class CleanerTable : MapObject, IMessageHandle
     public float offsetAnimationSpeed = 2;
 
     private StaffGait? gait;
+
+    [SetsRequiredMembers]
+    public CleanerTable(StaffTemplate.Parts person)
+        : base(person) { }
 
     // A walk to its own cell arrives at once, so that a full tub is always taken home.
     private StaffGait Gait =>

@@ -159,36 +159,13 @@ public static class RestaurantTemplate
     public static Waiter AddWaiter(Place place, string id, Vector2 localPosition, List<string> dishes)
     {
         var parts = StaffTemplate.Person(id, StaffKind.Waiter, CharacterType.Waiter, localPosition);
-        return parts.Root.Add(
-            new Waiter
-            {
-                id = id,
-                animator = parts.Figure.Body,
-                animatorHand = parts.Figure.Hands,
-                handObject = parts.Figure.Load,
-                inventory = parts.Kit.Inventory,
-                harvester = parts.Kit.Harvester,
-                idItemServices = dishes,
-                focusAnchor = parts.Root,
-            }
-        );
+        return parts.Root.Add(new Waiter(parts) { id = id, idItemServices = dishes });
     }
 
     public static CleanerTable AddTableCleaner(Place place, string id, Vector2 localPosition)
     {
         var parts = StaffTemplate.Person(id, StaffKind.TableCleaner, CharacterType.Cleaner, localPosition);
-        return parts.Root.Add(
-            new CleanerTable
-            {
-                id = id,
-                animator = parts.Figure.Body,
-                animatorHand = parts.Figure.Hands,
-                handObject = parts.Figure.Load,
-                inventory = parts.Kit.Inventory,
-                harvester = parts.Kit.Harvester,
-                focusAnchor = parts.Root,
-            }
-        );
+        return parts.Root.Add(new CleanerTable(parts) { id = id });
     }
 
     private static Chair AddChair(Place place, Node parent, string point, TableRestaurant table)

@@ -1,10 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quillmoor.Game.Hotel;
 
 /// <summary>
 /// A waiter: takes on the seated guests who wait for food, fetches the first dish of one at a servery (else at a pizza
 /// oven) until its hands are full, and walks to the chairs of the guests who want what it carries, who take it.
 /// </summary>
-public class Waiter : MapObject, IMessageHandle
+public class Waiter : StaffMember, IMessageHandle
 {
     public const string RegistryKey = "waiter";
 
@@ -21,11 +23,6 @@ public class Waiter : MapObject, IMessageHandle
     private const float StepSeconds = 0.5f;
     private const float StillSpeed = 0.05f;
 
-    public required AnimationStateController animator;
-    public AnimationStateController? animatorHand;
-    public required Node handObject;
-    public required ObjectInventory inventory;
-    public required Harvester harvester;
     public Vector2 defPosition;
 
     /// <summary>The dishes that it serves.</summary>
@@ -50,6 +47,10 @@ public class Waiter : MapObject, IMessageHandle
     public Customer? currentCustomer;
 
     private StaffGait? gait;
+
+    [SetsRequiredMembers]
+    public Waiter(StaffTemplate.Parts person)
+        : base(person) { }
 
     public int CountCustomer => listCustomer.Count;
 

@@ -44,11 +44,7 @@ public sealed class WaiterHolder : UpgradeBuilding
     public override void Upgrade()
     {
         Log.Info($"{id} Upgrade done");
-        DataWrapperBuilding.GetBuilding(id).LevelUp();
-        objectTakeResource.onFullyTakeResource.Remove(Upgrade);
-        objectTakeResource.onEmptyTakeResource.AddListenerOnce(Lock);
-        objectTakeResource.onTakeResource.Remove(OnUpgrading);
-        ShowUpgradeHolder(false);
+        LevelUpPaid();
         StartRoutine(FocusNpc());
         Bus.Send(KeshMessageType.OnUpgradeCleaner);
         Init();

@@ -33,11 +33,7 @@ public class CleanerHolder : UpgradeBuilding
     public override void Upgrade()
     {
         Log.Info($"{id} Upgrade done");
-        DataWrapperBuilding.GetBuilding(id).LevelUp();
-        objectTakeResource.onFullyTakeResource.Remove(Upgrade);
-        objectTakeResource.onTakeResource.Remove(OnUpgrading);
-        objectTakeResource.onEmptyTakeResource.AddListenerOnce(Lock);
-        ShowUpgradeHolder(false);
+        LevelUpPaid();
         if (cleaner is not null)
         {
             cleaner.SetActive(true);

@@ -1,10 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quillmoor.Game.Hotel;
 
 /// <summary>
 /// A restocker: fills its bag at the storehouse, carries it to the nearest toilet or towel stack that has run out, and
 /// stands at its fill point while the supplies are taken from it. With nothing to do it goes home.
 /// </summary>
-public sealed class Loader : MapObject, IMessageHandle
+public sealed class Loader : StaffMember, IMessageHandle
 {
     public enum State
     {
@@ -19,11 +21,6 @@ public sealed class Loader : MapObject, IMessageHandle
     private static readonly Vector2 HandRaise = new(0.001f, 0.001f);
     private static readonly Vector2 HandLow = new(0.001f, 0);
 
-    public required AnimationStateController animator;
-    public required AnimationStateController animatorHand;
-    public required Node handObject;
-    public required ObjectInventory inventory;
-    public required Harvester harvester;
     public Vector2 defPosition;
     public State jobState;
 
@@ -39,6 +36,10 @@ public sealed class Loader : MapObject, IMessageHandle
     public List<string> skinIds = [];
 
     private Walker? walker;
+
+    [SetsRequiredMembers]
+    public Loader(StaffTemplate.Parts person)
+        : base(person) { }
 
     private Walker Walker => walker ??= new Walker(Node, animator, animatorHand) { ArrivesInOwnCell = true };
 
@@ -81,8 +82,8 @@ public sealed class Loader : MapObject, IMessageHandle
         var level = param.LevelSpeedMove;
         if (level < 0 || level >= skinIds.Count)
             return;
-        NPCHarvest.Dress(id, animator, $"{skinIds[level]}_body");
-        NPCHarvest.Dress(id, animatorHand, $"{skinIds[level]}_hand");
+        NPCHarvest.Dress(animator, $"{skinIds[level]}_body", $"skin_{id}_{skinIds[level]}_body");
+        NPCHarvest.Dress(animatorHand, $"{skinIds[level]}_hand", $"skin_{id}_{skinIds[level]}_hand");
     }
 
     public void FindStorage() => storage = MapManager.Instance.GetObjectById(idStorage);

@@ -7,7 +7,7 @@ namespace Quillmoor.Game.Hotel;
 /// there by the road and stands in it while its own <see cref="Harvester"/> wears it down. Its holder building shows it
 /// and gives it its level, which is its walking speed, its work rate and its uniform.
 /// </summary>
-public class NPCHarvest : MapObject, IMessageHandle
+public class NPCHarvest : StaffMember, IMessageHandle
 {
     public enum State
     {
@@ -27,13 +27,6 @@ public class NPCHarvest : MapObject, IMessageHandle
 
     /// <summary>What every member of staff works at first, and again after each reload.</summary>
     private const string DefaultMaterial = "m_0";
-
-    public required AnimationStateController animator;
-
-    /// <summary>The hands, which turn and dress with the body.</summary>
-    public AnimationStateController? animatorHand;
-    public required ObjectInventory inventory;
-    public required Harvester harvester;
 
     /// <summary>A plain notice over the head, for a new job.</summary>
     public NotiThought? notiChangeResource;
@@ -59,24 +52,14 @@ public class NPCHarvest : MapObject, IMessageHandle
 
     private Walker? walker;
 
-    /// <summary>Bound to a person that <see cref="StaffTemplate"/> made: the figure's body and hands, and the carry kit.</summary>
     [SetsRequiredMembers]
     public NPCHarvest(StaffTemplate.Parts person)
-    {
-        animator = person.Figure.Body;
-        animatorHand = person.Figure.Hands;
-        inventory = person.Kit.Inventory;
-        harvester = person.Kit.Harvester;
-    }
+        : base(person) { }
 
     /// <summary>What any member of staff has chosen to work: nobody else goes there meanwhile.</summary>
     public static HashSet<MapObject> activeTargets => App.Local<TakenTargets>().Targets;
 
-    protected Walker Walker =>
-        walker ??= new Walker(Node, animatorHand is null ? [animator] : [animator, animatorHand])
-        {
-            ArrivesInOwnCell = false,
-        };
+    protected Walker Walker => walker ??= new Walker(Node, animator, animatorHand) { ArrivesInOwnCell = false };
 
     protected Animator Body => animator.Animator;
 
@@ -336,9 +319,8 @@ public class NPCHarvest : MapObject, IMessageHandle
             Log.Error($"skin_{id}_{level}_body");
             return;
         }
-        Dress(id, animator, skinIds[level]);
-        if (animatorHand is not null)
-            Dress(id, animatorHand, skinIds[level] + "_hand");
+        Dress(animator, skinIds[level], $"skin_{id}_{skinIds[level]}_body");
+        Dress(animatorHand, skinIds[level] + "_hand", $"skin_{id}_{skinIds[level]}_hand");
     }
 
     /// <summary>The furniture of a burning room waits for the player.</summary>
@@ -355,14 +337,17 @@ public class NPCHarvest : MapObject, IMessageHandle
             param.LevelSpeedActive
         );
 
-    /// <summary>Puts the look at an address on a part of a figure, once it has loaded; a missing one keeps the old.</summary>
-    internal static void Dress(string staffId, AnimationStateController part, string address) =>
+    /// <summary>
+    /// Puts the look at an address on a part of a figure, once it has loaded; a missing one keeps the old and is logged
+    /// by its skin name.
+    /// </summary>
+    internal static void Dress(AnimationStateController part, string address, string skinName) =>
         Assets.Load<SkeletonData>(
             address,
             data =>
             {
                 if (data is null)
-                    Log.Error($"skin_{staffId}_{address}");
+                    Log.Error(skinName);
                 else if (part.skeletonAnimator.OrNull() is { } skeleton)
                     skeleton.Data = data;
             }

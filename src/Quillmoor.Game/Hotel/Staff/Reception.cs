@@ -54,6 +54,6 @@ public sealed class Reception : NPCHarvest
     public void ActiveAction(bool isActive)
     {
         Body.SetBool("Active", isActive);
-        animatorHand?.animator?.SetBool("Active", isActive);
+        animatorHand.animator?.SetBool("Active", isActive);
     }
 }

@@ -37,7 +37,6 @@ public static class StaffTemplate
         staff.id = id;
         staff.skinIds = StaffLooks.SkinIds(kind);
         staff.offsetAnimationSpeed = FigureAnimationSpeed;
-        staff.focusAnchor = parts.Root;
         staff.notiChangeResource = parts.Root.AddThought(NoticeHeight);
         return parts.Root.Add(staff);
     }
@@ -80,7 +79,6 @@ public static class StaffTemplate
         {
             id = id,
             skinIds = StaffLooks.SkinIds(StaffKind.Receptionist),
-            focusAnchor = parts.Root,
             bodyTrigger = parts.Root.Get<CircleCollider>(),
         };
         return parts.Root.Add(reception);
@@ -91,19 +89,13 @@ public static class StaffTemplate
     {
         var parts = Person(id, StaffKind.Restocker, CharacterType.Loader, localPosition);
         return parts.Root.Add(
-            new Loader
+            new Loader(parts)
             {
                 id = id,
                 idStorage = storageId,
                 ld_id = key,
-                animator = parts.Figure.Body,
-                animatorHand = parts.Figure.Hands,
-                handObject = parts.Figure.Load,
-                inventory = parts.Kit.Inventory,
-                harvester = parts.Kit.Harvester,
                 skinIds = StaffLooks.SkinIds(StaffKind.Restocker),
                 offsetAnimationSpeed = FigureAnimationSpeed,
-                focusAnchor = parts.Root,
             }
         );
     }

@@ -108,17 +108,7 @@ public static class TakeAwayTemplate
             place.Local("staff")
         );
         var waiter = parts.Root.Add(
-            new WaiterTakeAway
-            {
-                id = $"{place.Id}_npc1",
-                animator = parts.Figure.Body,
-                animatorHand = parts.Figure.Hands,
-                handObject = parts.Figure.Load,
-                inventory = parts.Kit.Inventory,
-                harvester = parts.Kit.Harvester,
-                idItemServices = ["f_3", "f_4", "f_5"],
-                focusAnchor = parts.Root,
-            }
+            new WaiterTakeAway(parts) { id = $"{place.Id}_npc1", idItemServices = ["f_3", "f_4", "f_5"] }
         );
         waiter.Node.SetActive(false);
         frame.Built.AddChild(waiter.Node);

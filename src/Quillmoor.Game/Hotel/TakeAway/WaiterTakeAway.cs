@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quillmoor.Game.Hotel;
 
 /// <summary>
@@ -13,6 +15,10 @@ public sealed class WaiterTakeAway : Waiter
 
     public List<ProductionManualBuilding> sealingMachines = [];
     public ProductionManualBuilding? currentBuilding;
+
+    [SetsRequiredMembers]
+    public WaiterTakeAway(StaffTemplate.Parts person)
+        : base(person) { }
 
     public void FindSeallingMachine() =>
         sealingMachines.AddRange(

@@ -112,14 +112,23 @@ public partial class BaseBuilding : MapObject, IMessageHandle
 
     public virtual void Upgrade()
     {
+        LevelUpPaid();
+        AudioManager.Instance.PlayOneShot(OnUpgradeAudio, overlap: true);
+        Bus.Send(KeshMessageType.OnUpgradeRoom);
+        Init();
+    }
+
+    /// <summary>
+    /// One level up, paid for: the payment of this level stops counting, its board goes, and running out of stock from
+    /// now on goes a level back. What the level shows is the caller's.
+    /// </summary>
+    protected void LevelUpPaid()
+    {
         buildingState.LevelUp();
         objectTakeResource.onFullyTakeResource.Remove(Upgrade);
         objectTakeResource.onTakeResource.Remove(OnUpgrading);
         objectTakeResource.onEmptyTakeResource.AddListenerOnce(Lock);
         ShowUpgradeHolder(false);
-        AudioManager.Instance.PlayOneShot(OnUpgradeAudio, overlap: true);
-        Bus.Send(KeshMessageType.OnUpgradeRoom);
-        Init();
     }
 
     /// <summary>Goes a level back, as a service point does when its stock has run out.</summary>
