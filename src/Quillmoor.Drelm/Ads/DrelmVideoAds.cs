@@ -4,7 +4,8 @@ namespace Quillmoor.Drelm.Ads;
 
 /// <summary>
 /// An in-house video over the whole screen. It counts down <see cref="waitTime"/> seconds of real time, then pays and
-/// shows its close button. A creative that is gone shows no picture but counts down all the same.
+/// shows its close and install buttons, as its end card. A creative that is gone shows no picture but counts down all
+/// the same.
 /// </summary>
 public sealed class DrelmVideoAds : Component
 {
@@ -73,6 +74,7 @@ public sealed class DrelmVideoAds : Component
     private IEnumerator<Wait> CountDown()
     {
         closeBtn.SetActive(false);
+        installBtn.SetActive(false);
         eslapseTime = 0;
         while (eslapseTime < waitTime)
         {

@@ -145,7 +145,7 @@ public sealed class InHouseAdTests
         scene.App.Wait(14.5);
 
         Assert.Empty(heard);
-        Assert.False(view.closeBtn.ActiveSelf);
+        Assert.False(view.closeBtn.ActiveSelf || view.installBtn.ActiveSelf);
         Assert.True(view.videoPlayer.IsPlaying);
         Assert.Equal(["1 6 quillmoor-house"], scene.Reports);
         Assert.Equal(["opened 6"], scene.Events);
@@ -153,7 +153,7 @@ public sealed class InHouseAdTests
 
         scene.App.Wait(1);
         Assert.Equal(["reward"], heard);
-        Assert.True(view.closeBtn.ActiveSelf);
+        Assert.True(view.closeBtn.ActiveSelf && view.installBtn.ActiveSelf);
 
         scene.App.App.Run(view.OnClickAds);
         scene.App.App.Run(view.OnClickClose);

@@ -89,5 +89,16 @@ public class RewardPopupTests
         Assert.True(Popup.Node.IsActive);
     }
 
+    [Fact]
+    public void Without_a_top_bar_no_icon_flies_and_nothing_fails()
+    {
+        using var game = TestGame.ManagersOnly();
+        var from = game.Root.AddChild("Cell");
+
+        Assert.False(RewardPayment.FlyToCounter(TenGems[0], from));
+        game.Wait(1);
+        Assert.Empty(SceneTree.FindAll<ItemProp>());
+    }
+
     private static KitButton ClaimButton() => Popup.popupStateMachine.Node.FindAllInChildren<KitButton>()[0];
 }

@@ -54,6 +54,13 @@ public static class TopBarLayout
             icon.Node.Add(new PlayFxItemController());
         star.Node.Add(new PlayFxItemController { FxResourceName = PlayFxItemController.FXName.UI_get_exp });
 
+        // A small tag pinned on the counter's top edge, above the amount and inside its right end.
+        var freeGems = gems.AddBadge(("text_free", "FREE"), Palette.Green)
+            .Sized(0, 38)
+            .At(Anchor.TopRight, -14, 27)
+            .Hidden();
+        freeGems.Label.Format = TextStyle.Small.Format;
+
         var daily = AddDailyButtons(hud.LeftColumn);
         var bar = hud.Top.Add(
             new TopRegionController
@@ -75,10 +82,7 @@ public static class TopBarLayout
                 levelSliderHighlight = highlight,
                 levelFillImg = arc,
                 rotateBoxLight = spark,
-                notiClaimDailyMarket = gems.AddBadge(("text_free", "FREE"), Palette.Green)
-                    .At(Anchor.TopRight, 6, 36)
-                    .Hidden()
-                    .Node,
+                notiClaimDailyMarket = freeGems.Node,
                 leftGroupIcon = daily.Group,
                 miniGameBtn = puzzle.Node,
                 masterKeyButton = pass.Node,

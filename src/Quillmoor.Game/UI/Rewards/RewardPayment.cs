@@ -22,11 +22,17 @@ public static class RewardPayment
         }
     }
 
-    /// <summary>Sends the icons of a currency to the top bar, which counts up as they land; false for any other reward.</summary>
+    /// <summary>
+    /// Sends the icons of a currency to the top bar, which counts up as they land; false for any other reward, and in a
+    /// scene without the top bar, where nothing flies.
+    /// </summary>
     public static bool FlyToCounter(CountObject reward, Node spawnPos)
     {
         var isCash = reward.id == DataWrapperInfo.HotelCurrency;
-        if (!TopRegionController.Instance.UpdateCounter(reward.id, time: isCash ? 0.5f : 1, delay: 1))
+        if (
+            TopRegionController.Existing is not { } top
+            || !top.UpdateCounter(reward.id, time: isCash ? 0.5f : 1, delay: 1)
+        )
             return false;
         ItemProp.Spawn(reward.id, reward.Count, spawnPos, isOverlay: true);
         return true;
