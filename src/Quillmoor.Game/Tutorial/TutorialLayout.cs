@@ -128,9 +128,10 @@ public static partial class TutorialLayout
                 gateWay = gate,
                 joyStick = screen.JoystickCanvas.Node,
             };
-            // The opening is the first guest coming in from the street while the view rests on the player, who walks
-            // 2.5 s later; a view of the gate before it would only hold a new player longer at the launch.
+            // The opening shows the gate with the street and the desk, then the first guest coming in while the view
+            // rests on the player. The gate comes first: the view held on the player would outrank the gate's camera.
             steps
+                .Add(nameof(guide.OnFirstRoomState), guide.OnFirstRoomState)
                 .Add(nameof(guide.OnWellcomeState), guide.OnWellcomeState)
                 .Add(nameof(guide.OnMoveState), guide.OnMoveState)
                 .Add(nameof(guide.OnReceiverCustomerState), guide.OnReceiverCustomerState)

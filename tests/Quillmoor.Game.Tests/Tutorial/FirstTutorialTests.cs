@@ -6,20 +6,23 @@ public sealed class FirstTutorialTests
         PopupManager.Instance.animUI.Skip(1).All(hud => hud.Node.Find<CanvasGroup>()?.Alpha > 0.9f);
 
     [Fact]
-    public void A_new_game_shows_a_guest_coming_in_leads_to_the_desk_follows_the_guest_and_hands_over_after_the_cleaning()
+    public void A_new_game_shows_the_gate_and_a_guest_leads_to_the_desk_follows_the_guest_and_hands_over_after_the_cleaning()
     {
         using var game = new TestGame();
         game.WaitForHotel();
-        // The launch waits only for the services (0.3 s), the loading screen (0.5 s), its first fill (2 s) and the
-        // hotel's settling (0.25 s); the guest's entrance then holds the player for 2.5 s, with the host running.
-        Assert.InRange(Time.RealNow, 3, 3.5);
-        game.Step(3);
+        var tutorialCamera = SceneTree.Find<FirstTutorialController>()!.tutorialCamera;
+        game.Step(1);
+        Assert.Equal((100, "GateWay"), (tutorialCamera.Priority, tutorialCamera.Follow?.Name));
+        Assert.Empty(game.Guests);
+        Assert.False(game.CanWalk);
+
+        game.Wait(2);
         Assert.Single(game.Guests);
         Assert.False(game.CanWalk);
-        var shownAt = Time.RealNow;
         game.WaitUntil(() => game.CanWalk, 20);
-        Assert.InRange(Time.RealNow - shownAt, 2.4, 2.8);
-        Assert.True(PopupManager.Instance is { IsQueueRunning: true, Node.IsActive: true });
+        // The host, put away while the gate shows, is back, and its start-up goes on from where it stood.
+        Assert.True(PopupManager.Instance.Node.IsActive);
+        game.WaitUntil(() => PopupManager.Instance.IsQueueRunning, 3);
 
         game.Step(2);
         Assert.Single(game.Guests);

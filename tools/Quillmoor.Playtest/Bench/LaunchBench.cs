@@ -3,8 +3,9 @@ using System.Diagnostics;
 namespace Quillmoor.Playtest;
 
 /// <summary>
-/// Starts a new game as the program does, on the real clock in the window's own loop, and measures how long it takes
-/// until the player can walk, how many frames a second it then shows, and how little it does while minimised.
+/// Starts the program as a player does, on the real clock in the window's own loop: on a saved game for the time until
+/// the player can act, the frames a second it then shows and how little it does while minimised; on a new game for the
+/// time until its opening lets the player walk.
 /// </summary>
 internal sealed class LaunchBench : IDisposable
 {
@@ -16,22 +17,28 @@ internal sealed class LaunchBench : IDisposable
     private readonly GameWindow window;
     private readonly LoopedGame game;
 
-    public LaunchBench(GameWindow window, Report report)
+    /// <summary>A launch on the game saved in the folder given, or on a new game.</summary>
+    public LaunchBench(GameWindow window, Report report, string? savedGame = null)
     {
         this.window = window;
-        game = new LoopedGame(window, report);
+        game = new LoopedGame(window, report, savedGame);
+    }
+
+    /// <summary>A new game: the time until the hotel shows, and until its scripted opening lets the player walk.</summary>
+    public void RunNewGame(BenchFigures figures)
+    {
+        RunUntil(() => PlayerController.Existing is not null && !IsLoading, "show the hotel");
+        var shown = sinceLaunch.Elapsed.TotalSeconds;
+        RunUntil(() => CanWalk, "let the player walk");
+        figures.Note("newGameLaunchToWalkSeconds", sinceLaunch.Elapsed.TotalSeconds);
+        figures.Note("newGameOpeningSeconds", sinceLaunch.Elapsed.TotalSeconds - shown);
     }
 
     public void Run(BenchFigures figures)
     {
-        game.App.MakeCurrent();
-        while (!TakesInput)
-        {
-            if (sinceLaunch.Elapsed.TotalSeconds > LongestLaunchSeconds)
-                throw new TimeoutException($"The new game took no input within {LongestLaunchSeconds} s.");
-            game.Loop.RunFrame();
-        }
+        RunUntil(() => !IsLoading && (CanWalk || CanTapPopup), "take input");
         figures.Note("launchToInputSeconds", sinceLaunch.Elapsed.TotalSeconds);
+        Console.WriteLine($"first input: {(CanWalk ? "the player walks" : "a tap on the popup shown")}");
 
         figures.Note("displayRate", window.RefreshRate);
         figures.Note("framesPerSecondInPlay", Sample().Frames);
@@ -45,12 +52,29 @@ internal sealed class LaunchBench : IDisposable
         ChildProcess.Run("xdotool", "windowactivate", "--sync", id);
     }
 
-    /// <summary>The player can walk: nothing loads, holds the player or covers the hotel, and the view rests on them.</summary>
-    private static bool TakesInput =>
-        SceneController.Existing is { IsSwitching: false }
-        && PlayerController.Existing is { IsLockMovement: false }
+    private void RunUntil(Func<bool> isReady, string what)
+    {
+        game.App.MakeCurrent();
+        while (!isReady())
+        {
+            if (sinceLaunch.Elapsed.TotalSeconds > LongestLaunchSeconds)
+                throw new TimeoutException($"The game did not {what} within {LongestLaunchSeconds} s.");
+            game.Loop.RunFrame();
+        }
+    }
+
+    private static bool IsLoading => SceneController.Existing is not { IsSwitching: false };
+
+    /// <summary>Nothing holds the player or covers the hotel, and the view rests on them.</summary>
+    private static bool CanWalk =>
+        PlayerController.Existing is { IsLockMovement: false }
         && CameraController.Existing?.IsFocusPlayer() == true
         && PopupManager.Existing is { Displaying: false };
+
+    /// <summary>A popup that the launch shows answers a tap.</summary>
+    private static bool CanTapPopup =>
+        PopupManager.Existing is { IsShowingQueued: true } host
+        && host.Node.FindAllInChildren<Button>().Any(button => button.IsClickable);
 
     /// <summary>Frames a second in the window's loop, and the share of one processor that the process used meanwhile.</summary>
     private (double Frames, double BusyShare) Sample(double seconds = SampleSeconds)

@@ -2,17 +2,21 @@ using Quillmoor.LocalServices;
 
 namespace Quillmoor.Playtest;
 
-/// <summary>The shipped game on a new folder and the real clock, run frame by frame in the window's own loop.</summary>
+/// <summary>
+/// The shipped game on the real clock, run frame by frame in the window's own loop: on a new folder, or or on the game saved in the
+/// folder given, which it keeps.
+/// </summary>
 internal sealed class LoopedGame : IDisposable
 {
-    private readonly TempFolder folder = new();
+    private readonly TempFolder? folder;
 
-    public LoopedGame(GameWindow window, Report report)
+    public LoopedGame(GameWindow window, Report report, string? savedGame = null)
     {
+        folder = savedGame is null ? new TempFolder() : null;
         App = ShippedGame.Create(
             new AppOptions
             {
-                DataFolder = folder.Path,
+                DataFolder = savedGame ?? folder!.Path,
                 Seed = report.Seed,
                 OnLog = report.Hear,
             }
@@ -27,6 +31,6 @@ internal sealed class LoopedGame : IDisposable
     public void Dispose()
     {
         App.Dispose();
-        folder.Dispose();
+        folder?.Dispose();
     }
 }

@@ -40,8 +40,16 @@ internal sealed class BenchVerb : IVerb
         using var window = GameWindow.Open(height: 960, waitsForDisplay: false);
         var figures = new BenchFigures(report);
 
-        using (var launch = new LaunchBench(window, report))
+        using (var newGame = new LaunchBench(window, report))
+            newGame.RunNewGame(figures);
+        // A player who comes back launches on a saved game: the hotel measured below, built and staffed.
+        using (var savedGame = new TempFolder())
+        {
+            using (var maker = new GameDriver(report, new DriverSetup { DataFolder = savedGame.Path, FirstScene = null }))
+                maker.Finished(MeasuredHotel);
+            using var launch = new LaunchBench(window, report, savedGame.Path);
             launch.Run(figures);
+        }
 
         window.WaitsForDisplay = false;
         var empty = new FrameTimes();

@@ -32,6 +32,9 @@ public sealed class CheckInternetTests : IDisposable
         game.Tap(retry);
         game.Wait(0.5);
         Assert.Equal((true, 1), (popup.IsGone, Time.Scale));
+
+        // The first guide holds the popups back past the clock's first request, which finds no network.
+        game.ExpectError("Network is not available");
     }
 
     [Fact]
