@@ -45,10 +45,9 @@ internal sealed class BenchVerb : IVerb
         // A player who comes back launches on a saved game: the hotel measured below, built and staffed.
         using (var savedGame = new TempFolder())
         {
-            using (
-                var maker = new GameDriver(report, new DriverSetup { DataFolder = savedGame.Path, FirstScene = null })
-            )
-                maker.Finished(MeasuredHotel);
+            var saving = new DriverSetup { DataFolder = savedGame.Path, FirstScene = null };
+            using (var saver = new GameDriver(report, saving))
+                saver.Finished(MeasuredHotel);
             using var launch = new LaunchBench(window, report, savedGame.Path);
             launch.Run(figures);
         }

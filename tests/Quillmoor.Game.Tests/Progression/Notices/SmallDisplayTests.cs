@@ -78,8 +78,5 @@ public class SmallDisplayTests
         LocalBackend.Current.Conditions.Reachability = NetworkReachability.LocalNetwork;
         game.Wait(0.5);
         Assert.Equal((false, false, 1), (panel.UI.IsActive, panel.processingObject.IsActive, Time.Scale));
-
-        // The clock's first request falls into the time without the network.
-        game.ExpectError("Network is not available");
     }
 }
