@@ -3,8 +3,8 @@ using Quillmoor.LocalServices;
 namespace Quillmoor.Playtest;
 
 /// <summary>
-/// The shipped game on the real clock, run frame by frame in the window's own loop: on a new folder, or or on the game saved in the
-/// folder given, which it keeps.
+/// The shipped game on the real clock, run frame by frame in the window's own loop: on a new folder, or on the game
+/// saved in the folder given, which it keeps.
 /// </summary>
 internal sealed class LoopedGame : IDisposable
 {
