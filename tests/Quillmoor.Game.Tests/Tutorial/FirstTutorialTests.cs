@@ -84,7 +84,8 @@ public sealed class FirstTutorialTests
         bool kill
     )
     {
-        using var game = TestGame.In("Surface_1");
+        // Waiting for play would pass the opening, which holds the popups back.
+        using var game = moment == Moment.Opening ? new TestGame() : TestGame.In("Surface_1");
         PlayUntil(game, moment);
 
         game.Restart(kill);
@@ -119,7 +120,9 @@ public sealed class FirstTutorialTests
     {
         if (moment == Moment.Opening)
         {
-            // The first guest is on its way in, and the view is held for it.
+            // The gate has been shown; the first guest is on its way in, and the view is held for it.
+            game.WaitForHotel();
+            game.Wait(2);
             Assert.Single(game.Guests);
             Assert.False(game.CanWalk);
             return;
