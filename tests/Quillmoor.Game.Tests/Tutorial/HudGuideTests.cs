@@ -5,7 +5,9 @@ public sealed class HudGuideTests
 {
     private static TutorialOverlay Overlay => TutorialOverlay.Instance;
 
-    private static void TapGuide(TestGame game) => game.Tap(Overlay.tapArea.Get<Button>());
+    private static Button TapArea => Overlay.tapArea.Get<Button>();
+
+    private static void TapGuide(TestGame game) => game.Tap(TapArea);
 
     private static void WaitForLift(TestGame game, string step, StepMachine machine) =>
         game.WaitUntil(() => Overlay.IsLifting && machine.CurrentState?.Name == step, 15);
@@ -224,6 +226,29 @@ public sealed class HudGuideTests
         Bus.Send(KeshMessageType.OnCloseLevelupUI);
         WaitForLift(game, nameof(guide.OnClickIconMapState), guide.stateMachine);
         Assert.False(DataWrapperQuest.IsQuestCompleted("q_rm_6_2_3"));
+    }
+
+    [Fact]
+    public void A_prestiged_first_hotel_keeps_its_unfinished_map_guide_back_until_the_first_guests_stay_is_over()
+    {
+        // The player went on to the second hotel without the guide's last tap.
+        using var game = new TestGame().Finished("Surface_1");
+        Forget(game, MapTutorial.KEY_TUTORIAL);
+        game.Tap(BottomRegionController.Instance.mapBtn.Get<Button>());
+        game.Wait(0.5);
+        MapCanvasController.Instance.ShowMapInfoPopup(Constants.ID.FIRST_MAP);
+        game.Tap(MapCanvasController.Instance.mapInfoPopup.prestigeButton);
+        MapCanvasController.Instance.prestigePopup.OnClickLetsGo();
+        game.WaitForPlay();
+
+        // The opening puts the HUD away, and the map button with it, so the guide waits for the end of the stay.
+        var guide = SceneTree.Find<MapTutorial>()!;
+        game.WaitUntil(() => game.CanWalk, 20);
+        game.Wait(5);
+        Assert.Equal((true, false), (game.CanWalk, Overlay.IsLifting));
+        game.PlayFirstStay();
+        WaitForLift(game, nameof(guide.OnClickIconMapState), guide.stateMachine);
+        game.WaitUntil(() => TapArea.IsClickable, 3);
     }
 
     [Fact]

@@ -31,6 +31,9 @@ public sealed class MapTutorial : FeatureTutorial
     {
         yield return Wait.NextFrame;
         JoystickSuggest.Existing?.CanSuggest = false;
+        // A prestiged first hotel meets the gate at once, while its first guest's stay begins again with the HUD put
+        // away: a map button lifted meanwhile would slide off the screen under the dim layer.
+        yield return Wait.Until(() => !FirstTutorialController.IsFirstStayAhead);
         yield return Wait.Until(() => IsCameraOnPlayer());
         yield return Wait.Until(() => !IsPopupDisplayed);
         if (DataWrapperInfo.IsDoneTutorial(KEY_TUTORIAL))

@@ -27,8 +27,8 @@ public sealed class FirstTutorialController : Component, IMessageHandle
 
     private static PlayerController? Player => PlayerController.Existing;
 
-    private static bool IsFirstQuestFirst =>
-        DataWrapperQuest.MainQuest.FirstOrDefault()?.Id == Constants.ID.FIRST_QUEST;
+    /// <summary>Whether the hotel's first guest's stay is still to be played, which this tutorial leads with the HUD away.</summary>
+    public static bool IsFirstStayAhead => DataWrapperQuest.MainQuest.FirstOrDefault()?.Id == Constants.ID.FIRST_QUEST;
 
     public void Handle(Message message)
     {
@@ -93,7 +93,7 @@ public sealed class FirstTutorialController : Component, IMessageHandle
 
     public void OnFirstRoomState()
     {
-        if (IsFirstQuestFirst)
+        if (IsFirstStayAhead)
         {
             // Nothing may queue over the entrance; the host comes back before the player walks.
             popupHost = PopupManager.Existing;
@@ -110,7 +110,7 @@ public sealed class FirstTutorialController : Component, IMessageHandle
 
     public void OnFirstCustomerState()
     {
-        if (!IsFirstQuestFirst || Row is not { } row)
+        if (!IsFirstStayAhead || Row is not { } row)
             return;
         customer = row.SpawnCustomer()?.Node;
         this.DelayInvoke(
@@ -129,7 +129,7 @@ public sealed class FirstTutorialController : Component, IMessageHandle
         ShowPopupHost();
         tutorialCamera.Follow = Player?.Node;
         Player?.UnlockMovement();
-        if (!IsFirstQuestFirst)
+        if (!IsFirstStayAhead)
             return;
         joystickSuggest?.Timer = 99;
         if (DeskSpot(Node) is not { } desk)
@@ -184,7 +184,7 @@ public sealed class FirstTutorialController : Component, IMessageHandle
 
     protected override void OnWake()
     {
-        if (!IsFirstQuestFirst)
+        if (!IsFirstStayAhead)
         {
             stateMachine.DefaultState = null;
             Node.Destroy();
