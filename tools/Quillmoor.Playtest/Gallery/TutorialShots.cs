@@ -1,10 +1,11 @@
 namespace Quillmoor.Playtest;
 
-/// <summary>The guides: the first walk to the desk, a dimmed button, a story dialog and the desk's pointer.</summary>
+/// <summary>The guides: a new game's gate, the first walk to the desk, a dimmed button, a story dialog and the desk's pointer.</summary>
 internal sealed class TutorialShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
         [
+            new("tutorial-gate", ShowGate) { FirstScene = null },
             new("tutorial-first-walk", ShowFirstWalk) { FirstScene = null },
             new("tutorial-first-guest", ShowGuestToBed) { FirstScene = null },
             new("tutorial-lifted-button", ShowLiftedButton) { FirstScene = null },
@@ -17,6 +18,16 @@ internal sealed class TutorialShots : IShotList
         PlayerController.Existing is { IsLockMovement: false }
         && CameraController.Instance.IsFocusPlayer()
         && PopupManager.Instance is { Displaying: false };
+
+    /// <summary>A new game's first view: the gate with the street and the desk, before the first guest comes in.</summary>
+    private static void ShowGate(GameDriver game)
+    {
+        game.WaitUntil(
+            () => SceneTree.Find<FirstTutorialController>()?.stateMachine.CurrentState?.Name == "OnFirstRoomState",
+            30
+        );
+        game.Wait(1.45);
+    }
 
     private static void ShowFirstWalk(GameDriver game)
     {
