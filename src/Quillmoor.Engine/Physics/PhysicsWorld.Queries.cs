@@ -18,6 +18,20 @@ public sealed partial class PhysicsWorld
     public int OverlapPoint(Vector2 point, Span<Collider> results, QueryFilter filter) =>
         Fill(results, Overlapping(point, 0, filter));
 
+    /// <summary>Whether any collider lies under a point: as asking for one overlap, but it stops at the first.</summary>
+    public bool IsAnyAt(Vector2 point, QueryFilter filter)
+    {
+        var probe = new ConvexPiece([point]);
+        PlaceMovedColliders();
+        broadPhase.Search(probe.Extent, nearby);
+        foreach (var collider in nearby)
+        {
+            if (filter.Accepts(collider) && collider.Overlaps(probe))
+                return true;
+        }
+        return false;
+    }
+
     public Collider? OverlapCircle(Vector2 center, float radius, QueryFilter filter) =>
         Overlapping(center, radius, filter) is [var first, ..] ? first : null;
 

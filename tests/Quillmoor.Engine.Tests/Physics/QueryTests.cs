@@ -25,6 +25,14 @@ public sealed class QueryTests : IDisposable
         Assert.Same(wall, World.OverlapCircle(place, 0.1f, QueryFilter.Solid(LayerMask.All)));
         Assert.Same(area, World.OverlapCircle(place, 0.1f, LayerMask.Named("Default", "Unknown")));
         Assert.Equal(1, World.OverlapPoint(place, new Collider[1], LayerMask.All));
+        Assert.Equal(
+            (true, false, false),
+            (
+                World.IsAnyAt(place, QueryFilter.Solid(LayerMask.All)),
+                World.IsAnyAt(place, QueryFilter.Solid(LayerMask.Named("Default"))),
+                World.IsAnyAt(Vector2.Zero, LayerMask.All)
+            )
+        );
         Assert.Equal(1, area.Overlap(new Collider[5], LayerMask.All));
         Assert.True(area.IsTouching(wall));
         wall.Enabled = false;

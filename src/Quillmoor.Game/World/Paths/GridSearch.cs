@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quillmoor.Game.World;
 
 /// <summary>
@@ -38,6 +40,11 @@ public sealed class GridSearch(Func<Cell, Cell, bool> canEnter)
     private int stepsUsed;
 
     /// <summary>The cells from the start to the target, both included. Empty if there is no way, or no way to go.</summary>
+    /// <remarks>
+    /// Compiled in full at once: its loop would otherwise be recompiled, while a guest waits for its route, in the frame
+    /// in which it has run often enough.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public List<Cell> Find(Cell start, Cell target, int maximumLoopCount)
     {
         if (start == target)

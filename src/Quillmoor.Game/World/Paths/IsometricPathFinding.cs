@@ -18,7 +18,6 @@ public sealed partial class IsometricPathFinding : SingleInstance<IsometricPathF
     public int maximumLoopCount = 20_000;
 
     private readonly Dictionary<(Cell Start, Cell Target), IReadOnlyList<Cell>> cachePathBetweenToPoint = [];
-    private readonly Collider[] hits = new Collider[1];
     private LayerMask layerMask;
 
     public Dictionary<string, ZoneAdjacent> adjacentZoneDataDict { get; } = [];
@@ -77,7 +76,7 @@ public sealed partial class IsometricPathFinding : SingleInstance<IsometricPathF
         if (roadTileMap.GetTile(cell) != walkable)
             return false;
         var position = gridLayout.CellToWorld(cell);
-        return PhysicsWorld.Of(Node).OverlapPoint(position, hits, QueryFilter.Solid(layerMask)) == 0
+        return !PhysicsWorld.Of(Node).IsAnyAt(position, QueryFilter.Solid(layerMask))
             && ZoneManager.Instance.IsZoneUnlock(position);
     }
 
