@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Quillmoor.Game.Framework;
@@ -7,7 +6,6 @@ namespace Quillmoor.Game.Framework;
 /// <summary>The save scrambler, random texts and other small operations that hold no state.</summary>
 public static partial class Utils
 {
-    private const string RandomAlphabet = "0123456789ABCDEFGHIJKLMNOPQRSTUVXYZabcdefghijklmnopqrstuvwxyz-._";
     private const int LargestRoman = 3999;
 
     private static readonly (int Value, string Letters)[] Numerals =
@@ -51,14 +49,11 @@ public static partial class Utils
             text[i] = (char)(text[i] ^ key[i % key.Length]);
     }
 
-    /// <summary>A text that cannot be guessed, and so does not follow the app's seed.</summary>
-    public static string GenerateRandomString(int length) =>
-        length > 0
-            ? RandomNumberGenerator.GetString(RandomAlphabet, length)
-            : throw new ArgumentException("Expected nonce to have positive length");
+    /// <summary>A text that cannot be guessed, and so does not follow the app's seed; the services' own.</summary>
+    public static string GenerateRandomString(int length) => Drelm.Utils.GenerateRandomString(length);
 
     public static string GenerateSHA256NonceFromRawNonce(string rawNonce) =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(rawNonce)));
+        Drelm.Utils.GenerateSHA256NonceFromRawNonce(rawNonce);
 
     public static string ToRoman(int number)
     {
