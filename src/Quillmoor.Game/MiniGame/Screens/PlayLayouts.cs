@@ -170,8 +170,7 @@ public static class PlayLayouts
         var ok = card.AddFatButton(Palette.Green, ("text_ok", "OK"), width: ButtonWidth);
         ok.OnClick(popup.OnClickExitButton);
         card.AddCloseButton().OnClick(popup.OnClickExitButton);
-        ShellButtons.SoundAll(frame.Node);
-        return Hidden(frame, popup);
+        return Ready(frame, popup);
     }
 
     public static MessagePopup BuildMessage()
@@ -211,7 +210,7 @@ public static class PlayLayouts
                 text = text.Node,
             }
         );
-        return Hidden(frame, popup);
+        return Ready(frame, popup);
     }
 
     public static PausePopup BuildPause()
@@ -225,8 +224,7 @@ public static class PlayLayouts
         card.AddFatButton(Palette.Amber, ("text_replay", "Replay"), "refresh", ButtonWidth)
             .OnClick(popup.OnClickReplay);
         card.AddFatButton(Palette.Red, ("text_home", "Home"), width: ButtonWidth).OnClick(popup.OnClickHome);
-        ShellButtons.SoundAll(frame.Node);
-        return Hidden(frame, popup);
+        return Ready(frame, popup);
     }
 
     public static TimeOutPopup BuildTimeOut(Lose lose)
@@ -259,8 +257,7 @@ public static class PlayLayouts
         row.AddFatButton(Palette.Amber, ("text_retry", "Retry"), "refresh", 300).OnClick(popup.OnClickButtonRetry);
         row.AddFatButton(Palette.Blue, ("text_home", "Home"), width: 300).OnClick(popup.OnClickButtonHome);
         card.AddCloseButton().OnClick(popup.OnClickExitButton);
-        ShellButtons.SoundAll(frame.Node);
-        return Hidden(frame, popup);
+        return Ready(frame, popup);
     }
 
     public static LosePopup BuildLose(Lose lose)
@@ -282,8 +279,7 @@ public static class PlayLayouts
         var row = card.AddRow(spacing: 30).FitContent();
         row.AddFatButton(Palette.Green, ("text_retry", "Retry"), "refresh", 300).OnClick(popup.OnClickRetryButton);
         row.AddFatButton(Palette.Blue, ("text_home", "Home"), width: 300).OnClick(popup.OnClickHomeButton);
-        ShellButtons.SoundAll(frame.Node);
-        return Hidden(frame, popup);
+        return Ready(frame, popup);
     }
 
     public static SettingGamePlayPopup BuildSettings()
@@ -316,8 +312,7 @@ public static class PlayLayouts
         vibrate.OnClick(popup.OnClickVibrate);
         giveUp.OnClick(popup.OnQuit);
         card.AddCloseButton().OnClick(popup.OnClickClose);
-        ShellButtons.SoundAll(frame.Node);
-        return Hidden(frame, popup);
+        return Ready(frame, popup);
     }
 
     public static SettingHomePopup BuildHomeSettings()
@@ -344,9 +339,7 @@ public static class PlayLayouts
         version.AddFill(Palette.None);
         version.Node.MakeClickable().OnClick(popup.OnClickShowDeviceId);
         card.AddCloseButton().OnClick(popup.OnClickClose);
-        ShellButtons.SoundAll(frame.Node);
-        frame.Node.SetActive(false);
-        return popup;
+        return Ready(frame, popup);
     }
 
     public static QuestionAreYouSurePopup BuildQuestion()
@@ -365,8 +358,7 @@ public static class PlayLayouts
         row.AddFatButton(Palette.Green, ("text_minigame_keep_playing", "Keep playing"), width: 330)
             .OnClick(popup.OnQuit);
         card.AddCloseButton().OnClick(popup.OnReplay);
-        ShellButtons.SoundAll(frame.Node);
-        return Hidden(frame, popup);
+        return Ready(frame, popup);
     }
 
     public static NoInternetPopup BuildNoInternet()
@@ -378,8 +370,7 @@ public static class PlayLayouts
         var popup = frame.Node.Add(new NoInternetPopup { anim = frame.Animator });
         card.AddFatButton(Palette.Green, ("text_retry", "Retry"), "refresh", ButtonWidth).OnClick(popup.OnContinue);
         card.AddCloseButton().OnClick(popup.OnQuit);
-        ShellButtons.SoundAll(frame.Node);
-        return Hidden(frame, popup);
+        return Ready(frame, popup);
     }
 
     /// <summary>The offer of a reward hole: the hole with its badge, and a video that opens it.</summary>
@@ -413,8 +404,7 @@ public static class PlayLayouts
         );
         coins.OnClick(popup.OnClickUseButton);
         card.AddCloseButton().OnClick(popup.OnClickExitButton);
-        ShellButtons.SoundAll(frame.Node);
-        return Hidden(frame, popup);
+        return Ready(frame, popup);
     }
 
     /// <summary>A light veil over the board while an undo plays back, with the undo turning at its top.</summary>
@@ -424,7 +414,7 @@ public static class PlayLayouts
         frame.Dim.Color = Palette.Ink.WithAlpha(0.12f);
         var badge = frame.Window.AddBubble(200, 120).CenteredOn(Anchor.Top, 0, -300);
         badge.AddIcon("refresh", 84).Turning(1.5f);
-        return Hidden(frame, frame.Node.Add(new RevertPopup { anim = frame.Animator }));
+        return Ready(frame, frame.Node.Add(new RevertPopup { anim = frame.Animator }));
     }
 
     /// <summary>A booster's card with its coin price, or its use when one is owned.</summary>
@@ -465,8 +455,7 @@ public static class PlayLayouts
         buy.OnClick(popup.OnClickBuyButton);
         use.OnClick(popup.OnClickUseButton);
         card.AddCloseButton().OnClick(popup.OnClickExitButton);
-        ShellButtons.SoundAll(frame.Node);
-        return Hidden(frame, popup);
+        return Ready(frame, popup);
     }
 
     public static NoAdsAvailable BuildNoAds()
@@ -477,8 +466,7 @@ public static class PlayLayouts
         card.AddParagraph(("text_description_ads_not_ready", "No video is ready yet. Try again in a moment!"));
         var popup = frame.Node.Add(new NoAdsAvailable { anim = frame.Animator });
         card.AddFatButton(Palette.Blue, ("text_ok", "OK"), width: ButtonWidth).OnClick(popup.OnClose);
-        ShellButtons.SoundAll(frame.Node);
-        return Hidden(frame, popup);
+        return Ready(frame, popup);
     }
 
     /// <summary>The cover while a wave is built again, and the layer that swallows touches.</summary>
@@ -571,13 +559,14 @@ public static class PlayLayouts
         equip.OnClick(list.Save);
         buy.OnClick(list.OnClickBuyButton);
         card.AddCloseButton().OnClick(popup.OnClose);
-        ShellButtons.SoundAll(frame.Node);
-        return Hidden(frame, popup);
+        return Ready(frame, popup);
     }
 
-    private static T Hidden<T>(PopupFrame frame, T popup)
+    /// <summary>Gives every button of the popup the puzzle's click, and hides the popup until it is shown.</summary>
+    private static T Ready<T>(PopupFrame frame, T popup)
         where T : PopupBase
     {
+        ShellButtons.SoundAll(frame.Node);
         frame.Node.SetActive(false);
         return popup;
     }
