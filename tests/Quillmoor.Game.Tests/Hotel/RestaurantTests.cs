@@ -43,6 +43,30 @@ public sealed class RestaurantTests
     }
 
     [Fact]
+    public void Raising_the_restaurant_seats_two_at_every_table_at_its_new_level_and_then_hands_the_quest_back()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_3_1_2");
+        game.Wait(3);
+        var restaurant = MapManager.Instance.GetObjectById<Restaurant>("rt_8_1")!;
+        var handedBack = game.Listen(KeshMessageType.OnTriggerCompleteQuest);
+
+        restaurant.Upgrade();
+        game.Wait(1);
+        Assert.All(
+            restaurant.tables,
+            table =>
+                Assert.Equal(
+                    [(true, 2), (true, 2)],
+                    table.chairs.Select(chair => (chair.Node.IsActive, chair.currentLevel))
+                )
+        );
+        Assert.Empty(handedBack);
+
+        game.Wait(2.2);
+        Assert.Single(handedBack);
+    }
+
+    [Fact]
     public void The_counter_of_the_dish_that_a_seated_guest_waits_for_lights_up_until_the_guest_has_it()
     {
         using var game = TestGame.In("Surface_1").After("q_zn_8");

@@ -59,6 +59,26 @@ public sealed class RoomOrderTests
     }
 
     [Fact]
+    public void A_trolley_locked_at_the_start_opens_half_a_second_after_its_quest_and_then_hands_out_its_item()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rc_7_1_1");
+        game.Wait(1);
+        var cart = SceneTree.FindAll<CartOrder>().Single(cart => cart.itemReturn == "od_1");
+        Assert.Equal((0, false), (cart.levelHolder.CurrentIndex, cart.activePoint.ActiveSelf));
+
+        var quest = DataWrapperQuest.MainQuest.Single(quest => quest.Id == Customer.RoomOrderQuest);
+        quest.Progress = ConfigWrapperQuest.GetQuestData(quest.Id)!.requirement.Count;
+        Bus.Send(KeshMessageType.OnTriggerCompleteQuest);
+        game.Wait(0.4);
+        Assert.Equal(0, cart.levelHolder.CurrentIndex);
+        game.Wait(0.2);
+        Assert.Equal((1, true), (cart.levelHolder.CurrentIndex, cart.activePoint.ActiveSelf));
+
+        game.Player.WalkTo(cart.activePoint.Position);
+        game.WaitUntil(() => game.Amount("od_1") == 1, 3);
+    }
+
+    [Fact]
     public void An_order_reward_for_a_video_pays_five_times_the_cash_and_the_plain_experience_once()
     {
         using var game = TestGame.In("Surface_1").After(Customer.RoomOrderQuest);
