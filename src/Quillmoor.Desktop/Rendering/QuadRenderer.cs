@@ -13,7 +13,7 @@ internal sealed class QuadRenderer
     private readonly TextureUploads textures = new();
     private readonly VertexBuffer buffer = new();
     private readonly List<Vertex> vertices = [];
-    private readonly List<(DrawState State, int FirstVertex)> runs = [];
+    private readonly List<(DrawState State, int FirstQuad)> runs = [];
 
     /// <summary>Draws a frame that was made for <paramref name="screenSize"/> over the viewport.</summary>
     public void Draw(DrawList frame, Vector2 screenSize, Viewport viewport)
@@ -52,19 +52,14 @@ internal sealed class QuadRenderer
                 quad.Clip
             );
             if (runs.Count == 0 || runs[^1].State != state)
-                runs.Add((state, vertices.Count));
+                runs.Add((state, vertices.Count / VertexBuffer.CornersPerQuad));
 
             var texels = texture is null ? Vector2.One : new Vector2(texture.Width, texture.Height);
             var tint = Premultiply(quad.Tint, quad.Style);
-            var bottomLeft = new Vertex(quad.BottomLeft * toViewport - Vector2.One, quad.UvBottomLeft / texels, tint);
-            var bottomRight = new Vertex(
-                quad.BottomRight * toViewport - Vector2.One,
-                quad.UvBottomRight / texels,
-                tint
-            );
-            var topRight = new Vertex(quad.TopRight * toViewport - Vector2.One, quad.UvTopRight / texels, tint);
-            var topLeft = new Vertex(quad.TopLeft * toViewport - Vector2.One, quad.UvTopLeft / texels, tint);
-            vertices.AddRange(bottomLeft, bottomRight, topRight, bottomLeft, topRight, topLeft);
+            vertices.Add(new Vertex(quad.BottomLeft * toViewport - Vector2.One, quad.UvBottomLeft / texels, tint));
+            vertices.Add(new Vertex(quad.BottomRight * toViewport - Vector2.One, quad.UvBottomRight / texels, tint));
+            vertices.Add(new Vertex(quad.TopRight * toViewport - Vector2.One, quad.UvTopRight / texels, tint));
+            vertices.Add(new Vertex(quad.TopLeft * toViewport - Vector2.One, quad.UvTopLeft / texels, tint));
         }
     }
 
@@ -84,12 +79,18 @@ internal sealed class QuadRenderer
                 Rlgl.EnableColorBlend();
             else
                 Rlgl.DisableColorBlend();
-            Rlgl.DrawVertexArray(first, (i + 1 < runs.Count ? runs[i + 1].FirstVertex : vertices.Count) - first);
+            var end = i + 1 < runs.Count ? runs[i + 1].FirstQuad : vertices.Count / VertexBuffer.CornersPerQuad;
+            buffer.DrawQuads(first, end - first);
         }
     }
 
+    /// <summary>
+    /// Clears the colour alone. Nothing is drawn with depth, and clearing the window's depth buffer as well would cost a
+    /// software rasteriser as much again.
+    /// </summary>
     private static void Clear(Color colour)
     {
+        Rlgl.DisableDepthMask();
         Rlgl.ClearColor(ToByte(colour.R), ToByte(colour.G), ToByte(colour.B), byte.MaxValue);
         Rlgl.ClearScreenBuffers();
     }
