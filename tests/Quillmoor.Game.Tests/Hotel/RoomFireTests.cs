@@ -123,12 +123,66 @@ public sealed class RoomFireTests
         Assert.Equal(burns, room.burning);
     }
 
+    [Theory]
+    [InlineData(3, 2, true)]
+    [InlineData(3, 3, false)]
+    [InlineData(2, 0, false)]
+    public void No_fire_starts_in_a_room_below_level_three_or_while_three_buildings_are_out_of_service(
+        int level,
+        int outOfService,
+        bool burns
+    )
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_2_1_1");
+        var room = TopRoom(game);
+        game.Wait(6);
+        ConfigWrapperCommon.GetConfig().rateFire = 100;
+        DataWrapperTimestamp.SetTimestamp(RoomFireController.IntervalKey, TimeManager.TimeLocalDevice);
+        while (room.Level > level)
+            room.buildingState.LevelDown();
+        foreach (
+            var other in DataWrapperMap.CurrentMap.buildingStates.Where(other => other.ID != room.id).Take(outOfService)
+        )
+            other.Enable = false;
+
+        Assert.Equal(burns, room.OnCustomerLeave(CustomerTemplate.Guest.Spawn()));
+        Assert.Equal(burns, Fire.hasRoomFire);
+    }
+
     [Fact]
     public void The_pointer_stays_120_pixels_inside_the_edge_toward_a_room_off_screen()
     {
         Assert.Equal(new Vector2(0, 0.5f), RoomFireController.EdgeToward(new Vector2(-1, 0.5f)));
         Assert.Equal(new Vector2(0.5f, 1), RoomFireController.EdgeToward(new Vector2(0.5f, 3)));
         Assert.Equal(Vector2.Zero, RoomFireController.LineIntersection(new(0, 0), new(1, 1), new(0, 1), new(1, 2)));
+    }
+
+    [Fact]
+    public void While_a_fire_runs_its_pointer_shows_only_with_the_room_out_of_view_and_keeps_120_pixels_from_the_edges()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_2_1_1");
+        var room = TopRoom(game);
+        StartFire(game, room);
+        game.Wait(1.5);
+        var pointer = Fire.RoomFireDirect;
+
+        var zones = ZoneManager.Instance;
+        var farthest = MapManager
+            .Instance.GetObjectsById(BedRoom.RegistryKey)
+            .Where(other => zones.IsZoneUnlock(other.Node.Position))
+            .MaxBy(other => Vector2.Distance(other.Node.Position, room.Node.Position))!;
+        game.Player.TeleportTo(farthest.Node.Position);
+        game.WaitForCamera();
+        game.Step(2);
+        Assert.False(CameraController.IsRendered(room.Node.Position, 0));
+        Assert.True(pointer.ActiveSelf);
+        Assert.InRange(pointer.Position.X, 120, Screen.Width - 120);
+        Assert.InRange(pointer.Position.Y, 120, Screen.Height - 120);
+
+        game.Player.TeleportTo(room.Node.Position);
+        game.WaitForCamera();
+        game.Step(2);
+        Assert.False(pointer.ActiveSelf);
     }
 
     private static BedRoom TopRoom(TestGame game)
