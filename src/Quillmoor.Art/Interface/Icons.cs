@@ -1,37 +1,43 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
 
 namespace Quillmoor.Art;
 
-/// <summary>The flat icons of "assets/icons", by file name. A file is read when its icon is first drawn.</summary>
+/// <summary>The flat icons of "assets/icons", by file name. The files are read as the game starts, or else when first drawn.</summary>
 public static class Icons
 {
     /// <summary>The side of an icon's square, in design pixels, unless another is asked for.</summary>
     public const float UsualSize = 128;
 
-    /// <summary>The kinds of element that the icons use, so that reading it readies the reader for all of them.</summary>
-    private const string Sampler = """
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-8 -8 16 16" stroke="#000" stroke-width="1" stroke-linejoin="round">
-          <defs><radialGradient id="g"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#000"/></radialGradient></defs>
-          <g><path d="M-6-6H6L4 6H-4Z" fill="url(#g)"/><rect x="-2" y="-2" width="4" height="4" rx="1" fill="#ccc"/></g>
-          <circle r="2" fill="none"/><ellipse rx="3" ry="1" fill="#888"/>
-        </svg>
-        """;
+    /// <summary>The pictures read, by file, for every app and every size: a file's picture does not change.</summary>
+    private static readonly ConcurrentDictionary<string, Lazy<SKPicture>> Pictures = new();
 
     private static int isWarm;
 
     /// <summary>
-    /// Reads a small picture on another thread, once a process, so that the reader's first use is no longer paid for
-    /// by the frame that draws the first icon: the hotel's, while the player waits for it.
+    /// Reads every icon on another thread, once a process, so that neither the frame that draws the first icon, the
+    /// hotel's while the player waits for it, nor those that paint the panels' pictures ahead pay for reading.
     /// </summary>
     public static void WarmUp()
     {
-        if (Interlocked.Exchange(ref isWarm, 1) == 0)
-            _ = Task.Run(() =>
+        if (Interlocked.Exchange(ref isWarm, 1) != 0)
+            return;
+        var files = Resources.List("icons").Select(Resources.PathOf).ToList();
+        _ = Task.Run(() =>
+        {
+            foreach (var file in files)
             {
-                using var svg = new SKSvg();
-                svg.FromSvg(Sampler);
-            });
+                try
+                {
+                    _ = Read(file);
+                }
+                catch (FormatException)
+                {
+                    // The frame that draws it reports it.
+                }
+            }
+        });
     }
 
     /// <summary>An icon that must exist: an unknown name is logged and shows a question mark.</summary>
@@ -62,7 +68,7 @@ public static class Icons
     /// <summary>Draws an icon as a part of another picture, centred on a point.</summary>
     public static void Icon(this Brush brush, string name, float x, float y, float size)
     {
-        var picture = App.Local<Cache>().PictureOf(name);
+        var picture = Read(Resources.PathOf($"icons/{name}.svg"));
         var box = picture.CullRect;
         using var centre = brush.At(x, y, scale: size / Math.Max(box.Width, box.Height));
         brush.Canvas.DrawPicture(picture, -box.MidX, -box.MidY);
@@ -77,31 +83,26 @@ public static class Icons
     private static PaintedSprite Make(string name, float size) =>
         new(size, size, brush => brush.Icon(name, size / 2, size / 2, size)) { Name = name, Detail = 1.3f };
 
-    /// <summary>The names, the sprites and the pictures read, which each size of an icon paints from.</summary>
-    private sealed class Cache : IDisposable
-    {
-        private readonly Dictionary<string, SKSvg> read = [];
+    private static SKPicture Read(string file) =>
+        Pictures.GetOrAdd(file, path => new Lazy<SKPicture>(() => Parse(path))).Value;
 
+    private static SKPicture Parse(string file)
+    {
+        using var svg = new SKSvg();
+        var picture =
+            (File.Exists(file) ? svg.FromSvg(File.ReadAllText(file)) : null)
+            ?? throw new FormatException($"The icon \"{Path.GetFileNameWithoutExtension(file)}\" is not SVG.");
+        // The reader frees its picture with itself, so a copy is kept.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
+    }
+
+    private sealed class Cache
+    {
         public HashSet<string> Names { get; } =
         [.. Resources.List("icons").Select(file => Path.GetFileNameWithoutExtension(file))];
 
         public Dictionary<(string, float), Sprite> Sprites { get; } = [];
-
-        public SKPicture PictureOf(string name)
-        {
-            if (!read.TryGetValue(name, out var svg))
-            {
-                read[name] = svg = new SKSvg();
-                svg.FromSvg(Resources.ReadText($"icons/{name}.svg") ?? "");
-            }
-            return svg.Picture ?? throw new FormatException($"The icon \"{name}\" is not SVG.");
-        }
-
-        public void Dispose()
-        {
-            foreach (var svg in read.Values)
-                svg.Dispose();
-            read.Clear();
-        }
     }
 }

@@ -39,6 +39,9 @@ public sealed class Atlas
 
     public int PageCount => pages.Count;
 
+    /// <summary>How many pictures are painted into the atlas.</summary>
+    public int PictureCount => painted.Count;
+
     /// <summary>Frees all textures. What is still in use is painted again when it is next drawn.</summary>
     public void Clear()
     {

@@ -11,6 +11,8 @@ internal sealed class FrameTimes
 
     public double Mean => milliseconds.Average();
 
+    public void Add(double frameMilliseconds) => milliseconds.Add(frameMilliseconds);
+
     public void Time(Action frame)
     {
         var start = Stopwatch.GetTimestamp();

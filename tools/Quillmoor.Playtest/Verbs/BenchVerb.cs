@@ -12,19 +12,21 @@ internal sealed class BenchVerb : IVerb
     private const string MeasuredHotel = "Surface_2";
     private const int FramesPerSecond = 60;
     private const int WarmUpFrames = 300;
+    private const int SlowestShown = 8;
 
     /// <summary>A finished hotel fills with guests over its first 20 s, which is not yet steady play.</summary>
     private const int SettleFrames = 30 * FramesPerSecond;
 
     public string Name => "bench";
 
-    public string Arguments => "[--seconds N] [--changes N] [--allocations]";
+    public string Arguments => "[--seconds N] [--changes N] [--allocations] [--frames FILE]";
 
     public string Summary =>
         "Measures the finished second hotel while the player walks, for N game seconds a figure (60 by default): "
         + "frameToEmptyFrame, p99ToMedian, timesRealTime, bytesPerFrame and peakMegabytes beside their reach, and the "
         + "time to the first input, the frame rate in play and minimised, the smallest and the largest hotel and the "
-        + "memory after N hotel changes (20 by default). --allocations names the types that a frame allocates most. "
+        + "memory after N hotel changes (20 by default), and the slowest frames shown with what began in them. "
+        + "--allocations names the types that a frame allocates most, --frames writes every frame shown to FILE. "
         + "Fails only on an error.";
 
     public void Run(CommandLine line, Report report)
@@ -32,6 +34,7 @@ internal sealed class BenchVerb : IVerb
         var seconds = line.TakeNumber("--seconds") ?? 60;
         var changes = line.TakeNumber("--changes") ?? 20;
         using var sampler = line.TakeFlag("--allocations") ? new AllocationSampler() : null;
+        var framesFile = line.TakeValue("--frames");
         line.RejectTheRest();
         var frames = seconds * FramesPerSecond;
 
@@ -78,11 +81,15 @@ internal sealed class BenchVerb : IVerb
         if (sampler is not null)
             Console.WriteLine($"What the frames allocated most:\n{sampler.Summary()}");
 
-        var shown = new FrameTimes();
+        var log = new FrameLog(game);
         for (var i = 0; i < frames; i++)
-            shown.Time(() => StepAndShow(stroll, window, game));
+            log.Time(stroll.Step, () => ShowAndPoll(window, game.App));
+        var shown = log.Times;
         figures.Reach("frameToEmptyFrame", shown.Median / empty.Median, atMost: 6);
         figures.Reach("p99ToMedian", shown.Percentile(0.99) / shown.Median, atMost: 2);
+        Console.WriteLine($"The slowest frames shown:\n{log.Slowest(SlowestShown)}");
+        if (framesFile is not null)
+            log.Write(framesFile);
         figures.Reach("peakMegabytes", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, atMost: 500);
         figures.Note("emptyFrameMilliseconds", empty.Median);
         figures.Note("frameMilliseconds", shown.Median);
