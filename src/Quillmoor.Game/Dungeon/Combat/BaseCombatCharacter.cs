@@ -75,8 +75,7 @@ public abstract class BaseCombatCharacter : Component, IDamageable, IDamageDeale
     /// <summary>Reports the kill to the bus and counts it.</summary>
     public virtual void OnCharacterKilled()
     {
-        Bus.Send(KeshMessageType.OnMiningResource, id);
-        DataWrapperQuest.GetAchievement(id, AchievementType.MiningResource).Progress++;
+        DataWrapperQuest.CountMined(id);
         Bus.Send(KeshMessageType.OnCharacterKilled, this);
     }
 

@@ -71,9 +71,7 @@ public sealed class CustomerVipPopup : Component, IPopup
     public void OnClickClose()
     {
         isCounting = false;
-        popupAnimator.Play(KitMotion.Disappear);
-        PopupManager.Existing?.RemovePopupToQueue(Node);
-        this.DelayInvoke(Node.Destroy, PopupExtension.UsualSeconds, followTimeScale: false);
+        this.ClosePopup(Node.Destroy);
     }
 
     private void ClaimOffer()

@@ -77,6 +77,13 @@ public sealed partial class DataWrapperQuest : SingletonDataWrapper<DataWrapperQ
     public static bool IsDialogComplete(string? dialogId) =>
         string.IsNullOrEmpty(dialogId) || Instance.dialogCompleted.Contains(dialogId);
 
+    /// <summary>A resource, a chest or a foe of this id has been worked out: the bus hears it, and its achievement counts one.</summary>
+    public static void CountMined(string id)
+    {
+        Bus.Send(KeshMessageType.OnMiningResource, id);
+        GetAchievement(id, AchievementType.MiningResource).Progress++;
+    }
+
     public static AchievementState GetAchievement(string id, AchievementType type)
     {
         if (type is < AchievementType.MiningResource or > AchievementType.TierUpEquipment)

@@ -70,9 +70,7 @@ public sealed class SettingPanelController : Component, IMessageHandle
 
     public void OnClickClose()
     {
-        popupAnimator.Play(KitMotion.Disappear);
-        PopupManager.Existing?.RemovePopupToQueue(Node);
-        this.DelayInvoke(Node.Destroy, PopupExtension.UsualSeconds, followTimeScale: false);
+        this.ClosePopup(Node.Destroy);
     }
 
     private void ShowLanguage() => languageCodeTxt.Text = LanguagePanelUI.GetLanguageCode(Localization.Language.Name);

@@ -43,8 +43,7 @@ public sealed class AdChestObject : MapObject, IMessageHandle
 
     private void OnTaken()
     {
-        Bus.Send(KeshMessageType.OnMiningResource, id);
-        DataWrapperQuest.GetAchievement(id, AchievementType.MiningResource).Progress++;
+        DataWrapperQuest.CountMined(id);
         DataWrapperTimestamp.SetTimestamp(uniqueId, TimeManager.UnixTimeNow);
         Node.SetActive(false);
     }

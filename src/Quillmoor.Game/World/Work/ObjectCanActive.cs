@@ -60,8 +60,7 @@ public class ObjectCanActive : MapObject, IResource, IMessageHandle
         progressBarHarvest.Node.SetActive(false);
         progressBarFireRoom?.Node.SetActive(false);
 
-        Bus.Send(KeshMessageType.OnMiningResource, id);
-        DataWrapperQuest.GetAchievement(id, AchievementType.MiningResource).Progress++;
+        DataWrapperQuest.CountMined(id);
         DataWrapperTimestamp.SetTimestamp(TimestampKey(this), TimeManager.UnixTimeNow);
         if (Node.IsActive && progressBarCooldown is { } bar)
             StartRoutine(CoolDown(bar));

@@ -61,8 +61,7 @@ public sealed class ResourceNonstop : MapObject
     public void CompleteHarvest()
     {
         ShowFull(false);
-        Bus.Send(KeshMessageType.OnMiningResource, id);
-        DataWrapperQuest.GetAchievement(id, AchievementType.MiningResource).Progress++;
+        DataWrapperQuest.CountMined(id);
         DataWrapperTimestamp.SetTimestamp(CooldownKey, TimeManager.UnixTimeNow);
         StartRoutine(ShowCooldown(0));
     }
