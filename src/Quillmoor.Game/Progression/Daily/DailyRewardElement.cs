@@ -68,10 +68,7 @@ public sealed class DailyRewardElement : Component
         {
             var id = reward.id;
             if (id.StartsWith(Constants.ID.SKIN_ITEM, StringComparison.OrdinalIgnoreCase))
-            {
-                Bus.Send(KeshMessageType.OnGiveSkin, id);
-                DataWrapperSkin.AddSkin(id);
-            }
+                RewardPayment.GiveSkin(id);
             else if (id == Constants.ID.BUFF_SPEED)
                 RewardPayment.GiveVehicle(minutes: reward.Count, RewardDetail);
             else

@@ -74,10 +74,7 @@ public sealed class RewardHotelFund : Component
             "hotel_fund"
         );
         if (idReward.StartsWith(Constants.ID.SKIN_ITEM, StringComparison.Ordinal))
-        {
-            Bus.Send(KeshMessageType.OnGiveSkin, idReward);
-            DataWrapperSkin.AddSkin(idReward);
-        }
+            RewardPayment.GiveSkin(idReward);
         else
             TopRegionController.Existing?.UpdateCounter(idReward, 1, 1);
         ItemProp.Spawn(idReward, count, Node, isOverlay: true);

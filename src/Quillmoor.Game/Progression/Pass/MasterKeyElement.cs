@@ -100,10 +100,7 @@ public sealed class MasterKeyElement : Component
         if (id == Constants.ID.BUFF_SPEED)
             RewardPayment.GiveVehicle(amount, VehicleSource);
         else if (id.StartsWith(Constants.ID.SKIN_ITEM, StringComparison.Ordinal))
-        {
-            Bus.Send(KeshMessageType.OnGiveSkin, id);
-            DataWrapperSkin.AddSkin(id);
-        }
+            RewardPayment.GiveSkin(id);
         else
             TopRegionController.Existing?.UpdateCounter(id, 1, 1);
 

@@ -16,10 +16,14 @@ public static class RewardPayment
         if (id.StartsWith(Constants.ID.BUFF_SPEED, StringComparison.Ordinal))
             GiveVehicle(minutes, RewardVehicleSource);
         else if (id.StartsWith(Constants.ID.SKIN_ITEM, StringComparison.Ordinal))
-        {
-            Bus.Send(KeshMessageType.OnGiveSkin, id);
-            DataWrapperSkin.AddSkin(id);
-        }
+            GiveSkin(id);
+    }
+
+    /// <summary>Adds a skin to the collection and tells those who show it.</summary>
+    public static void GiveSkin(string id)
+    {
+        Bus.Send(KeshMessageType.OnGiveSkin, id);
+        DataWrapperSkin.AddSkin(id);
     }
 
     /// <summary>
