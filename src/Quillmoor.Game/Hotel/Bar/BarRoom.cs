@@ -105,7 +105,7 @@ public sealed class BarRoom : BaseBuilding
     /// <summary>Pays in the hotel's cash, in piles that fly from the payer. What finds no free place is not paid.</summary>
     public void SpawnCash(int value, Node spawnpos) => listOutputPos.Pay(value, spawnpos.Position);
 
-    public List<Node> GetListTranformStack(int size) => [.. listOutputPos.FreeSlots.Take(Math.Max(1, size))];
+    public List<Node> GetListTranformStack(int size) => listOutputPos.FreeSlotsFor(size);
 
     /// <summary>What a guest pays hops off the stack and flies to the player, as tips do.</summary>
     protected override void OnWake()

@@ -120,7 +120,7 @@ public sealed class TableRestaurant : BaseBuilding
     public void SpawnCash(Node spawnPos, int value) => listOutputPos.Pay(value, spawnPos.Position);
 
     /// <summary>The free places of a payment of so many piles.</summary>
-    public List<Node> GetListTranformStack(int size) => [.. listOutputPos.FreeSlots.Take(Math.Max(1, size))];
+    public List<Node> GetListTranformStack(int size) => listOutputPos.FreeSlotsFor(size);
 
     /// <summary>Hands this table to one of the table cleaners on duty, at random.</summary>
     public void FindCleaner()

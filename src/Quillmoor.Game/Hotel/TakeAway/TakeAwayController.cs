@@ -41,7 +41,7 @@ public sealed class TakeAwayController : SingleInstance<TakeAwayController>
     /// <summary>Pays in the hotel's cash, in piles that fly from the payer. What finds no free place is not paid.</summary>
     public void SpawnCash(int value, Node spawnpos) => listOutputPos.Pay(value, spawnpos.Position);
 
-    public List<Node> GetListTranformStack(int size) => [.. listOutputPos.FreeSlots.Take(Math.Max(1, size))];
+    public List<Node> GetListTranformStack(int size) => listOutputPos.FreeSlotsFor(size);
 
     /// <summary>A new car at the end of the queue, which drives on to the target if one is given.</summary>
     public CarTakeAway? SpawnNewCar(Node? target, bool isFirst)

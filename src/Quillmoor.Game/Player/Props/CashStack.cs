@@ -20,6 +20,9 @@ public sealed class CashStack(IReadOnlyList<Node> slots, int layerSize)
     /// <summary>The slots that hold no pile. One that a pile is still flying to is among them.</summary>
     public IEnumerable<Node> FreeSlots => slots.Where(slot => slot.Children.Count == 0);
 
+    /// <summary>The free slots on which a payment of so many piles lands: one at least, fewer when fewer are free.</summary>
+    public List<Node> FreeSlotsFor(int piles) => [.. FreeSlots.Take(Math.Max(1, piles))];
+
     public bool HasCash => slots.Any(slot => slot.Children.Count > 0);
 
     /// <summary>Lays out a stack about a point. A layer of 3 by 4 covers three cells each way.</summary>
@@ -40,7 +43,7 @@ public sealed class CashStack(IReadOnlyList<Node> slots, int layerSize)
     public IEnumerable<(Node Slot, int Amount)> Split(int payment)
     {
         var remaining = payment;
-        foreach (var slot in FreeSlots.Take(Math.Max(1, payment / PileValue)))
+        foreach (var slot in FreeSlotsFor(payment / PileValue))
         {
             var amount = remaining < 2 * PileValue ? remaining : PileValue;
             remaining -= amount;
