@@ -64,8 +64,14 @@ public sealed class PrestigeTutorial : FeatureTutorial
 
     public void OnClickPretigeState()
     {
-        pretigeButton = MapCanvasController.Existing?.mapInfoPopup.prestigeButton.Node;
-        LiftOrEnd(pretigeButton, ClickPretige, ("text_tut_prestige", "Prestige it: it starts again and earns more."));
+        var info = MapCanvasController.Existing?.mapInfoPopup;
+        pretigeButton = info?.prestigeButton.Node;
+        LiftOrEnd(
+            pretigeButton,
+            ClickPretige,
+            ("text_tut_prestige", "Prestige it: it starts again and earns more."),
+            info?.Node
+        );
     }
 
     public void ClickPretige() => Press(pretigeButton);
@@ -73,7 +79,12 @@ public sealed class PrestigeTutorial : FeatureTutorial
     public void OnClickLetGoState()
     {
         letgoButton = SceneTree.FindNode(LetGoButtonName);
-        LiftOrEnd(letgoButton, ClickLetGo, ("text_tut_prestige_go", "Take the rewards and go!"));
+        LiftOrEnd(
+            letgoButton,
+            ClickLetGo,
+            ("text_tut_prestige_go", "Take the rewards and go!"),
+            MapCanvasController.Existing?.prestigePopup.Node
+        );
     }
 
     public void ClickLetGo()
@@ -105,10 +116,13 @@ public sealed class PrestigeTutorial : FeatureTutorial
 
     protected override IEnumerator<Wait> Open() => OpenTutorial();
 
-    /// <summary>A button that is not there ends the guide, rather than leave the screen dimmed.</summary>
-    private void LiftOrEnd(Node? button, Action tap, Words words)
+    /// <summary>
+    /// A button that is not there ends the guide, rather than leave the screen dimmed; so does one on a popup that the
+    /// player has closed in the pause before this step, which may still be on its way out.
+    /// </summary>
+    private void LiftOrEnd(Node? button, Action tap, Words words, Node? popup = null)
     {
-        if (button is not { IsActive: true } || button.Find<Button>() is null)
+        if (button is not { IsActive: true } || button.Find<Button>() is null || popup?.IsShown() == false)
             Finish();
         else
             Overlay?.Lift(button, tap, words);
