@@ -15,6 +15,8 @@ public sealed class FirstTutorialTests
         Assert.Equal((100, "GateWay"), (tutorialCamera.Priority, tutorialCamera.Follow?.Name));
         Assert.Empty(game.Guests);
         Assert.False(game.CanWalk);
+        // The opening holds the popup host away, and with it whatever the HUD would open.
+        Assert.False(game.HudAnswers);
 
         game.Wait(2);
         Assert.Single(game.Guests);

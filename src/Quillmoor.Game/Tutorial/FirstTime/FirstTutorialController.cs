@@ -95,8 +95,10 @@ public sealed class FirstTutorialController : Component, IMessageHandle
     {
         if (IsFirstStayAhead)
         {
-            // Nothing may queue over the entrance; the host comes back before the player walks.
+            // Nothing may queue over the entrance; the host comes back before the player walks. The HUD, which would
+            // open popups that wait for the host, goes away with it and stays away for the stay.
             popupHost = PopupManager.Existing;
+            popupHost?.HideUI();
             popupHost?.Node.SetActive(false);
             Player?.LockMovement();
             (tutorialCamera.Priority, tutorialCamera.Follow, tutorialCamera.Size) = (
