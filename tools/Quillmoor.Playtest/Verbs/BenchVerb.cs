@@ -9,6 +9,8 @@ namespace Quillmoor.Playtest;
 /// </summary>
 internal sealed class BenchVerb : IVerb
 {
+    public const int WindowHeight = 960;
+
     private const string MeasuredHotel = "Surface_2";
     private const int FramesPerSecond = 60;
     private const int WarmUpFrames = 300;
@@ -31,6 +33,12 @@ internal sealed class BenchVerb : IVerb
 
     public void Run(CommandLine line, Report report)
     {
+        if (line.TakeValue(LaunchBench.Option) is { } launch)
+        {
+            line.RejectTheRest();
+            LaunchBench.RunHere(launch, report);
+            return;
+        }
         var seconds = line.TakeNumber("--seconds") ?? 60;
         var changes = line.TakeNumber("--changes") ?? 20;
         using var sampler = line.TakeFlag("--allocations") ? new AllocationSampler() : null;
@@ -40,22 +48,20 @@ internal sealed class BenchVerb : IVerb
 
         using var display = new VirtualDisplay();
         using var windowManager = new ChildProcess("openbox");
-        using var window = GameWindow.Open(height: 960, waitsForDisplay: false);
         var figures = new BenchFigures(report);
 
-        using (var newGame = new LaunchBench(window, report))
-            newGame.RunNewGame(figures);
+        // Each launch in a process of its own, before this one opens its window, which the launch looks up by its title.
+        var launchPeak = LaunchBench.RunApart(report, savedGame: null);
         // A player who comes back launches on a saved game: the hotel measured below, built and staffed.
         using (var savedGame = new TempFolder())
         {
             var saving = new DriverSetup { DataFolder = savedGame.Path, FirstScene = null };
             using (var saver = new GameDriver(report, saving))
                 saver.Finished(MeasuredHotel);
-            using var launch = new LaunchBench(window, report, savedGame.Path);
-            launch.Run(figures);
+            launchPeak = Math.Max(launchPeak, LaunchBench.RunApart(report, savedGame.Path));
         }
 
-        window.WaitsForDisplay = false;
+        using var window = GameWindow.Open(height: WindowHeight, waitsForDisplay: false);
         var empty = new FrameTimes();
         using (var bare = new TestApp())
         {
@@ -90,7 +96,9 @@ internal sealed class BenchVerb : IVerb
         Console.WriteLine($"The slowest frames shown:\n{log.Slowest(SlowestShown)}");
         if (framesFile is not null)
             log.Write(framesFile);
-        figures.Reach("peakMegabytes", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, atMost: 500);
+        var steadyPeak = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
+        figures.Note("steadyPeakMegabytes", steadyPeak);
+        figures.Reach("peakMegabytes", Math.Max(launchPeak, steadyPeak), atMost: 500);
         figures.Note("emptyFrameMilliseconds", empty.Median);
         figures.Note("frameMilliseconds", shown.Median);
         if (stroll.Walked < 1)
