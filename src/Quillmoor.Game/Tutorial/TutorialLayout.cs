@@ -7,6 +7,9 @@ public static partial class TutorialLayout
 
     private const float HintCaptionWidth = 620;
 
+    /// <summary>How far from the first desk towards the guests' street the gate's view is centred.</summary>
+    private const float GateTowardsStreet = 0.3f;
+
     public static void AddTo(
         Node root,
         PlayScreen screen,
@@ -102,10 +105,11 @@ public static partial class TutorialLayout
     private static void AddFirstGuides(Node parent, HotelMap map, PlayScreen screen, JoystickSuggest hints)
     {
         var firstDesk = map.Plan.All(PlaceKind.Desk).FirstOrDefault();
-        // The gate is framed with the street that guests come by and the desk that they head for.
+        // The gate is framed with the street that guests come by and the desk that they head for, nearer the desk so
+        // that the whole desk shows beside the entrance.
         var gate = parent.AddChild(
             "GateWay",
-            firstDesk is null ? map.Start : (firstDesk.World("spawn") + firstDesk.Center) / 2
+            firstDesk is null ? map.Start : Vector2.Lerp(firstDesk.Center, firstDesk.World("spawn"), GateTowardsStreet)
         );
         if (map.Plan.HotelId == Constants.ID.FIRST_MAP)
         {

@@ -17,8 +17,21 @@ public sealed class FirstTutorialTests
         Assert.False(game.CanWalk);
         // The opening holds the popup host away, and with it whatever the HUD would open.
         Assert.False(game.HudAnswers);
+        game.Wait(1.3);
+        // The desk that the guest heads for shows whole beside the gate.
+        var view = new Rect(Vector2.Zero, Vector2.One);
+        var desk = game.PlayerDesk.Node.FindAllInChildren<SpriteRenderer>();
+        Assert.All(
+            desk.Select(picture => picture.Bounds),
+            bounds =>
+                Assert.True(
+                    view.Contains(CameraController.Instance.GetPosInCamera(bounds.Min))
+                        && view.Contains(CameraController.Instance.GetPosInCamera(bounds.Max)),
+                    $"{bounds} lies outside the view"
+                )
+        );
 
-        game.Wait(2);
+        game.Wait(0.7);
         Assert.Single(game.Guests);
         Assert.False(game.CanWalk);
         game.WaitUntil(() => game.CanWalk, 20);
