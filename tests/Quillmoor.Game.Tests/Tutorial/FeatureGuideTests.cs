@@ -119,6 +119,8 @@ public sealed class FeatureGuideTests
         game.With(cash: missing - 25);
         game.Reach("q_rm_0_2_1");
         Assert.Equal(("OnReceiverState", 25), (guide.stateMachine.CurrentState?.Name, guide.countCustomer));
+        // Check-ins take longer than the guide's look at the desk.
+        game.Wait(1.5);
 
         foreach (var left in new[] { 15, 5 })
         {
@@ -134,6 +136,7 @@ public sealed class FeatureGuideTests
         Assert.Equal("FocusRoomState", guide.stateMachine.CurrentState?.Name);
         var room = (BaseBuilding)MapManager.Instance.GetObjectByExactlyId("rm_0_3")!;
         Assert.Same(room.focusUnlock, DirectArrowPlayer.Instance.focusTarget);
+        FirstTutorialTests.AssertArrowClearsThePrice(game, room);
         game.WaitUntil(() => game.CanWalk, 15);
     }
 

@@ -73,6 +73,25 @@ public sealed class FirstTutorialTests
         Assert.True(PopupManager.Instance.Node.IsActive);
         game.WaitUntil(() => game.CanWalk && game.HudAnswers, 20);
         Assert.Equal(1, Time.Scale);
+
+        AssertArrowClearsThePrice(game, nextRoom);
+    }
+
+    /// <summary>The guide's arrow hangs over a room's price, clear of it as it bobs.</summary>
+    internal static void AssertArrowClearsThePrice(TestGame game, BaseBuilding room)
+    {
+        Assert.True(ArrowTutorial.Instance.Node.IsActive);
+        var arrow = ArrowTutorial.Instance.Node.FindInChildren<SpriteRenderer>()!;
+        for (var step = 0; step < 10; step++)
+        {
+            game.Wait(0.1);
+            Layout.Flush();
+            var price = room.progressBarUnlock!.sign.WorldRect;
+            Assert.True(
+                arrow.Bounds.Y > price.YMax,
+                $"At {step}, the arrow's foot at {arrow.Bounds.Y} lies below the price's top at {price.YMax}."
+            );
+        }
     }
 
     public enum Moment

@@ -98,7 +98,8 @@ public sealed class ReceiverCustomerState : Component, IMessageHandle
         );
         if (ArrowTutorial.Existing is { } arrow)
         {
-            arrow.Focus(point.Position + Vector2.UnitY);
+            // Over the board's price, which stands over the point, so that the price is read under the arrow.
+            arrow.FocusOver(point.Position + Vector2.UnitY * UnlockBoardLayout.PriceTopUnits);
             arrow.Node.SetActive(true);
         }
     }

@@ -11,6 +11,9 @@ public sealed class ArrowTutorial : SingleInstance<ArrowTutorial>
     private const float ArrowPixels = 120;
     private const int OverBoardsOrder = 1100;
 
+    /// <summary>The gap between its point, at the lowest of its bob, and what it stands over.</summary>
+    private const float ClearUnits = 0.25f;
+
     public bool isFocus;
 
     public static Template<ArrowTutorial> Template { get; } =
@@ -27,6 +30,10 @@ public sealed class ArrowTutorial : SingleInstance<ArrowTutorial>
         isFocus = true;
         Node.Position = position;
     }
+
+    /// <summary>Places it so that its point bobs just over <paramref name="top"/>, the top of what it shows.</summary>
+    public void FocusOver(Vector2 top) =>
+        Focus(top + Vector2.UnitY * (ArrowPixels / 2 / Sprite.DefaultPixelsPerUnit + BobUnits + ClearUnits));
 
     /// <summary>Places it and shows it.</summary>
     public void Show(Vector2 position)

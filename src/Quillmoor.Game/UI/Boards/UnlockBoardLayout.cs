@@ -6,6 +6,11 @@ public static class UnlockBoardLayout
     private const int Rows = 3;
     private const float IconPixels = 68;
     private const float TagPixels = 46;
+    private const float PriceEdgePixels = 14;
+
+    /// <summary>How high the top of a bubble that shows a price alone stands over its board at rest.</summary>
+    public const float PriceTopUnits =
+        BoardLift.RestUnits + (IconPixels + 2 * PriceEdgePixels) / Sprite.DefaultPixelsPerUnit;
     private const string FillFlag = "OnFill";
 
     private static readonly TextStyle Amount = TextStyle.Name with { Size = 44 };
@@ -17,7 +22,8 @@ public static class UnlockBoardLayout
         var (pad, fill) = AddPad(root, style.PadCells);
         var lift = root.AddChild("Lift").Add(new BoardLift { pad = root });
         var sign = lift.Node.AddChild("Sign");
-        var bubble = sign.AddWorldCanvas().AddFittingBubble(new Insets(20, 14, 26, style.Title == default ? 14 : 26));
+        var bubble = sign.AddWorldCanvas()
+            .AddFittingBubble(new Insets(20, PriceEdgePixels, 26, style.Title == default ? PriceEdgePixels : 26));
 
         var price = bubble.AddRow(spacing: 12).FitContent().Named("Price");
         price.AddIcon(style.PriceItem ?? DataWrapperInfo.HotelCurrency, IconPixels);

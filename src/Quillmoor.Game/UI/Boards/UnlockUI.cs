@@ -77,7 +77,8 @@ public sealed class UnlockUI : Component, IMessageHandle
         if (!DataWrapperQuest.IsQuestCompleted(FirstPaymentQuest) && ArrowTutorial.Existing is { } arrow)
         {
             arrow.Node.SetActive(true);
-            arrow.Focus(sign.Position + Vector2.UnitY);
+            // Over the price's bubble, so that the price is read under the arrow.
+            arrow.FocusOver(Node.Position + Vector2.UnitY * UnlockBoardLayout.PriceTopUnits);
         }
     }
 
