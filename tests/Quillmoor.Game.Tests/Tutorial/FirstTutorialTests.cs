@@ -77,21 +77,28 @@ public sealed class FirstTutorialTests
         AssertArrowClearsThePrice(game, nextRoom);
     }
 
-    /// <summary>The guide's arrow hangs over a room's price, clear of it as it bobs.</summary>
+    /// <summary>The guide's arrow hangs over a room's price, clear of it as it bobs and as it rises over the player.</summary>
     internal static void AssertArrowClearsThePrice(TestGame game, BaseBuilding room)
     {
         Assert.True(ArrowTutorial.Instance.Node.IsActive);
         var arrow = ArrowTutorial.Instance.Node.FindInChildren<SpriteRenderer>()!;
-        for (var step = 0; step < 10; step++)
+        void AssertClear(string when)
         {
-            game.Wait(0.1);
-            Layout.Flush();
-            var price = room.progressBarUnlock!.sign.WorldRect;
-            Assert.True(
-                arrow.Bounds.Y > price.YMax,
-                $"At {step}, the arrow's foot at {arrow.Bounds.Y} lies below the price's top at {price.YMax}."
-            );
+            for (var step = 0; step < 10; step++)
+            {
+                game.Wait(0.1);
+                Layout.Flush();
+                var price = room.progressBarUnlock!.sign.WorldRect;
+                Assert.True(
+                    arrow.Bounds.Y > price.YMax,
+                    $"{when}, the arrow's foot at {arrow.Bounds.Y} lies below the price's top at {price.YMax}."
+                );
+            }
         }
+
+        AssertClear("At rest");
+        game.With(cash: 0).TeleportPlayer(room.focusUnlock!.Position);
+        AssertClear("Over the player");
     }
 
     public enum Moment

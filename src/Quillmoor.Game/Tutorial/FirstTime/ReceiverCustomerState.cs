@@ -86,7 +86,7 @@ public sealed class ReceiverCustomerState : Component, IMessageHandle
 
     public void FocusRoomState()
     {
-        if (MapManager.Existing?.GetObjectByExactlyId(SavedForRoom) is not BaseBuilding { focusUnlock: { } point })
+        if (MapManager.Existing?.GetObjectByExactlyId(SavedForRoom) is not BaseBuilding { focusUnlock: { } point } room)
             return;
         DirectArrowPlayer.Existing?.Focus(point);
         CameraController.Existing?.AddObjectFocus(point);
@@ -98,8 +98,10 @@ public sealed class ReceiverCustomerState : Component, IMessageHandle
         );
         if (ArrowTutorial.Existing is { } arrow)
         {
-            // Over the board's price, which stands over the point, so that the price is read under the arrow.
-            arrow.FocusOver(point.Position + Vector2.UnitY * UnlockBoardLayout.PriceTopUnits);
+            if (room.progressBarUnlock is { } board)
+                board.HangOverPrice(arrow);
+            else
+                arrow.Focus(point.Position + Vector2.UnitY);
             arrow.Node.SetActive(true);
         }
     }

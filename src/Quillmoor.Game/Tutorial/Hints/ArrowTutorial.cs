@@ -25,15 +25,25 @@ public sealed class ArrowTutorial : SingleInstance<ArrowTutorial>
             return root.Add<ArrowTutorial>();
         });
 
+    private Node? over;
+    private float overHeight;
+
     public void Focus(Vector2 position)
     {
         isFocus = true;
+        over = null;
         Node.Position = position;
     }
 
-    /// <summary>Places it so that its point bobs just over <paramref name="top"/>, the top of what it shows.</summary>
-    public void FocusOver(Vector2 top) =>
-        Focus(top + Vector2.UnitY * (ArrowPixels / 2 / Sprite.DefaultPixelsPerUnit + BobUnits + ClearUnits));
+    /// <summary>
+    /// Keeps it over a thing that may move, its point bobbing just over the thing's top, <paramref name="height"/>
+    /// over <paramref name="thing"/>'s position.
+    /// </summary>
+    public void FocusOver(Node thing, float height)
+    {
+        Focus(Over(thing, height));
+        (over, overHeight) = (thing, height);
+    }
 
     /// <summary>Places it and shows it.</summary>
     public void Show(Vector2 position)
@@ -46,4 +56,14 @@ public sealed class ArrowTutorial : SingleInstance<ArrowTutorial>
     protected override void OnStart() => Node.SetActive(isFocus);
 
     protected override void OnDisable() => isFocus = false;
+
+    protected override void OnLateUpdate()
+    {
+        if (over.Exists())
+            Node.Position = Over(over, overHeight);
+    }
+
+    private static Vector2 Over(Node thing, float height) =>
+        thing.Position
+        + Vector2.UnitY * (height + ArrowPixels / 2 / Sprite.DefaultPixelsPerUnit + BobUnits + ClearUnits);
 }

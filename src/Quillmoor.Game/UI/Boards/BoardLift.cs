@@ -3,7 +3,7 @@ namespace Quillmoor.Game.UI;
 /// <summary>Raises a sign over the player's head while they stand under it, so that neither hides the other.</summary>
 public sealed class BoardLift : Component
 {
-    public const float RestUnits = 0.55f;
+    private const float RestUnits = 0.55f;
     private const float RaisedUnits = 2.25f;
     private const float UnitsPerSecond = 9;
 

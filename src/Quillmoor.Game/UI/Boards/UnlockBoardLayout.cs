@@ -8,9 +8,8 @@ public static class UnlockBoardLayout
     private const float TagPixels = 46;
     private const float PriceEdgePixels = 14;
 
-    /// <summary>How high the top of a bubble that shows a price alone stands over its board at rest.</summary>
-    public const float PriceTopUnits =
-        BoardLift.RestUnits + (IconPixels + 2 * PriceEdgePixels) / Sprite.DefaultPixelsPerUnit;
+    /// <summary>The height of a bubble that shows a price alone.</summary>
+    public const float PriceUnits = (IconPixels + 2 * PriceEdgePixels) / Sprite.DefaultPixelsPerUnit;
     private const string FillFlag = "OnFill";
 
     private static readonly TextStyle Amount = TextStyle.Name with { Size = 44 };

@@ -77,10 +77,16 @@ public sealed class UnlockUI : Component, IMessageHandle
         if (!DataWrapperQuest.IsQuestCompleted(FirstPaymentQuest) && ArrowTutorial.Existing is { } arrow)
         {
             arrow.Node.SetActive(true);
-            // Over the price's bubble, so that the price is read under the arrow.
-            arrow.FocusOver(Node.Position + Vector2.UnitY * UnlockBoardLayout.PriceTopUnits);
+            HangOverPrice(arrow);
         }
     }
+
+    /// <summary>Keeps the guide's arrow over the price, where the price is read under it, as it rises over the player.</summary>
+    public void HangOverPrice(ArrowTutorial arrow) =>
+        arrow.FocusOver(
+            Node.FindInChildren<BoardLift>(includeInactive: true)?.Node ?? Node,
+            UnlockBoardLayout.PriceUnits
+        );
 
     public void ShowNotEnoughResourcePanel(IReadOnlyDictionary<string, int> progress)
     {
