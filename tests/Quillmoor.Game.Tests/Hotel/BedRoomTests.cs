@@ -112,6 +112,53 @@ public sealed class BedRoomTests
         Assert.True(room.CanUse());
     }
 
+    [Theory]
+    [InlineData(0.0)]
+    [InlineData(0.5)]
+    public void A_kill_in_the_middle_of_paying_for_a_room_keeps_the_cash_and_the_price_paid_together(double share)
+    {
+        // The first hotel's last quest, whose price takes seconds to pour.
+        using var game = TestGame.In("Surface_1").After("q_st_7_1_9").With(cash: 100_000);
+        var room = game.Room("rm_6_2");
+        Assert.Contains("q_rm_6_2_3", game.OpenQuests);
+        var price = room.upgradeProgress[Constants.ID.COIN_ID];
+        game.Player.WalkTo(room.objectTakeResource.propTargetPos.Position);
+        game.WaitUntil(() => price - room.upgradeProgress[Constants.ID.COIN_ID] >= Math.Max(1, price * share), 15);
+        var paid = price - room.upgradeProgress[Constants.ID.COIN_ID];
+        var held = game.Amount(Constants.ID.COIN_ID);
+        Assert.InRange(paid, 1, price - 1);
+        // As the regular save does at the end of a frame, and the kill follows it.
+        DataManager.RequestSave();
+        DataManager.Instance.CheckSaveDataImmediate(false);
+
+        game.Restart(kill: true);
+
+        var saved = DataWrapperBuilding.GetBuilding("rm_6_2");
+        Assert.Equal(2, saved.Level);
+        Assert.Contains("q_rm_6_2_3", DataWrapperQuest.MainQuest.Select(quest => quest.Id));
+        Assert.Equal(price - paid, saved.GetCurrentUpgradeProgress(room.upgradeRequimentConfig)[Constants.ID.COIN_ID]);
+        Assert.Equal(held, game.Amount(Constants.ID.COIN_ID));
+    }
+
+    [Fact]
+    public void A_kill_as_the_last_coin_of_a_room_is_paid_keeps_the_level_and_completes_its_quest_on_the_next_start()
+    {
+        using var game = TestGame.In("Surface_1").After("q_st_7_1_9").With(cash: 100_000);
+        var room = game.Room("rm_6_2");
+        game.Player.WalkTo(room.objectTakeResource.propTargetPos.Position);
+        game.WaitUntil(() => room.Level == 3, 15);
+        var held = game.Amount(Constants.ID.COIN_ID);
+        DataManager.Instance.CheckSaveDataImmediate(false);
+
+        game.Restart(kill: true);
+
+        Assert.Equal(3, DataWrapperBuilding.GetBuilding("rm_6_2").Level);
+        Assert.Equal(held, game.Amount(Constants.ID.COIN_ID));
+        game.WaitForPlay();
+        game.WaitUntil(() => DataWrapperQuest.IsQuestCompleted("q_rm_6_2_3"), 15);
+        Assert.Equal(3, game.Room("rm_6_2").Level);
+    }
+
     [Fact]
     public void A_room_paid_for_is_furnished_clean_and_taken_by_the_next_guest()
     {

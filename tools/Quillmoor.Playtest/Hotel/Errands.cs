@@ -37,6 +37,13 @@ internal sealed class Errands
     /// <summary>The spot of cash that the bot walks to, the piles left on it, since when and when it last chose it.</summary>
     private (Vector2 At, int Left, double Since, double LastTurn)? pursued;
 
+    /// <summary>After a reload, whose clock starts again: the piles given up on and the one pursued are forgotten.</summary>
+    public void StartAgain()
+    {
+        unreachable.Clear();
+        pursued = null;
+    }
+
     /// <summary>Whether the bot fights the fire that burns now; otherwise it leaves the room to burn.</summary>
     public Func<bool> FightsFire { get; set; } = () => true;
 

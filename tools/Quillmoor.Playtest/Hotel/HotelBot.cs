@@ -78,8 +78,15 @@ internal sealed class HotelBot(GameDriver game)
 
     private double choreSince;
 
-    /// <summary>After a reload, whose clock starts again: where the player stood is forgotten.</summary>
-    public void StartAgain() => lastCheck = default;
+    /// <summary>
+    /// After a reload, whose clock starts again: where the player stood and the piles given up on are forgotten, and
+    /// the cash that the save holds is no takings, as a kill gives back what was paid in its last seconds.
+    /// </summary>
+    public void StartAgain()
+    {
+        (lastCheck, lastCash) = (default, null);
+        Errands.StartAgain();
+    }
 
     /// <summary>The chores that took longest, with their game minutes.</summary>
     public string TimeSpent(int most = 8) =>
@@ -142,12 +149,12 @@ internal sealed class HotelBot(GameDriver game)
     /// <summary>All the hotel's cash that has come in so far.</summary>
     public long Earned { get; private set; }
 
-    private int lastCash;
+    private int? lastCash = 0;
 
     private void CountCash()
     {
         var cash = DataWrapperItem.Coin;
-        Earned += Math.Max(0, cash - lastCash);
+        Earned += Math.Max(0, cash - (lastCash ?? cash));
         lastCash = cash;
     }
 

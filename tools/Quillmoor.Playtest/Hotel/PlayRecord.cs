@@ -91,10 +91,25 @@ internal sealed class PlayRecord(GameDriver game, Report report, GameWindow? win
     /// Marks the stages that are finished, and points the bot at the hotel to play: the one that it is in while that is
     /// the first hotel begun again, or else the first stage not finished, whose hotel it prestiges when that is next.
     /// </summary>
+    /// <remarks>
+    /// What is finished is read from the game each time: a kill loses the last seconds of play, and with them maybe the
+    /// quest that finished a stage, which is then open again and played again.
+    /// </remarks>
     private void Steer(List<Stage> course)
     {
         if (!IsPlaying)
             return;
+        foreach (var stage in finished.Where(stage => !IsFinished(stage)).ToList())
+        {
+            finished.Remove(stage);
+            var currency = DataWrapperInfo.HotelCurrency;
+            var explained = OpenQuests().Select(ConfigWrapperQuest.GetQuestData).OfType<QuestData>();
+            Console.WriteLine(
+                $"{Played / SecondsPerMinute, 6:0.00} min  {stage} open again after the restart, holding "
+                    + $"{DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, currency)} {currency}; "
+                    + string.Join("; ", explained.Select(QuestTargets.Explain))
+            );
+        }
         foreach (var stage in course.Where(IsFinished).Where(finished.Add))
         {
             Console.WriteLine(
