@@ -114,7 +114,11 @@ public sealed class PaintedSprite(float width, float height, Action<Brush> paint
                 paint(brush);
             }
         );
-        return pixels with { Area = new Rect(pixels.Area.Min / scale, pixels.Area.Size / scale) };
+        return pixels with
+        {
+            Area = new Rect(pixels.Area.Min / scale, pixels.Area.Size / scale),
+            Outline = pixels.Outline?.Select(point => point / scale).ToArray(),
+        };
     }
 
     private static PaintedSprite Shared(MethodInfo painter, object key, Func<PaintedSprite> make)

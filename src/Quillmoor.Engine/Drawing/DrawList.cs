@@ -140,8 +140,14 @@ public sealed class DrawList
             return;
 
         var texels = pixels.Source.Size / pixels.Area.Size;
-        var fromTopLeft = new Vector2(shown.X - pixels.Area.X, pixels.Area.YMax - shown.YMax);
         var stretch = target.Size / part.Size;
+        if (pixels.Outline is { } outline && shown == pixels.Area)
+        {
+            AddOutline(pixels, outline, target.Min - part.Min * stretch, stretch, toScreen, tint, style);
+            return;
+        }
+
+        var fromTopLeft = new Vector2(shown.X - pixels.Area.X, pixels.Area.YMax - shown.YMax);
         Add(
             pixels.Texture,
             new Rect(pixels.Source.Min + fromTopLeft * texels, shown.Size * texels),
@@ -150,6 +156,45 @@ public sealed class DrawList
             tint,
             style == QuadStyle.Normal && pixels.IsOpaque && tint.A >= 1 ? QuadStyle.Opaque : style
         );
+    }
+
+    /// <summary>Adds a sprite's outline as a fan of quads, each two of its triangles, the last maybe with one corner twice.</summary>
+    private void AddOutline(
+        in SpritePixels pixels,
+        Vector2[] outline,
+        Vector2 origin,
+        Vector2 stretch,
+        Matrix3x2 toScreen,
+        Color tint,
+        QuadStyle style
+    )
+    {
+        var texels = pixels.Source.Size / pixels.Area.Size;
+        var area = pixels.Area;
+        var source = pixels.Source.Min;
+        (Vector2 Screen, Vector2 Uv) Corner(int index)
+        {
+            var point = outline[Math.Min(index, outline.Length - 1)];
+            return (
+                Vector2.Transform(origin + point * stretch, toScreen),
+                source + new Vector2(point.X - area.X, area.YMax - point.Y) * texels
+            );
+        }
+
+        for (var start = 1; start < outline.Length - 1; start += 2)
+        {
+            var quad = new Quad
+            {
+                Texture = pixels.Texture,
+                Tint = tint,
+                Style = style,
+            };
+            (quad.BottomLeft, quad.UvBottomLeft) = Corner(0);
+            (quad.BottomRight, quad.UvBottomRight) = Corner(start);
+            (quad.TopRight, quad.UvTopRight) = Corner(start + 1);
+            (quad.TopLeft, quad.UvTopLeft) = Corner(start + 2);
+            Add(quad);
+        }
     }
 
     /// <summary>Adds a sprite whose border keeps its size, at <paramref name="borderScale"/> local units per sprite pixel.</summary>

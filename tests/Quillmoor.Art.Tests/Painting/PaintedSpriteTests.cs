@@ -66,4 +66,44 @@ public sealed class PaintedSpriteTests
         Assert.Same(Box(1), Box(1));
         Assert.NotSame(Box(1), Box(2));
     }
+
+    [Fact]
+    public void A_sprite_with_clear_corners_is_drawn_as_an_outline_that_holds_all_it_shows()
+    {
+        using var game = new TestApp();
+        // A diamond of the floor's slopes, as most of the hotel's things are, in a box twice as large.
+        Vector2[] diamond = [new(0, 100), new(200, 0), new(400, 100), new(200, 200)];
+        var sprite = new PaintedSprite(400, 200, brush => brush.Polygon(diamond, Palette.Red));
+        var pixels = sprite.GetPixels();
+
+        var outline = Assert.IsType<Vector2[]>(pixels.Outline);
+        Assert.InRange(
+            Area(outline),
+            0.5f * pixels.Area.Width * pixels.Area.Height,
+            0.6f * pixels.Area.Width * pixels.Area.Height
+        );
+        // The brush's y runs down, the outline's up.
+        foreach (var corner in diamond)
+            Assert.True(Holds(outline, new Vector2(corner.X, 200 - corner.Y)), $"{corner} is cut off");
+
+        var list = new DrawList();
+        list.Reset(new Vector2(1000));
+        list.Add(sprite, sprite.Bounds, Matrix3x2.CreateTranslation(500, 500), Color.White);
+        Assert.InRange(list.Quads.Length, 1, 3);
+        Assert.All(list.Quads.ToArray(), quad => Assert.True(pixels.Source.Expand(0.01f).Contains(quad.UvTopRight)));
+
+        var solid = new PaintedSprite(100, 100, brush => brush.Rect(0, 0, 100, 100, Palette.Red)).GetPixels();
+        Assert.Null(solid.Outline);
+    }
+
+    private static float Area(Vector2[] polygon) =>
+        polygon.Select((from, i) => Cross(from, polygon[(i + 1) % polygon.Length])).Sum() / 2;
+
+    /// <summary>Whether an anticlockwise convex polygon holds the point, edges included.</summary>
+    private static bool Holds(Vector2[] polygon, Vector2 point) =>
+        polygon
+            .Select((from, i) => Cross(polygon[(i + 1) % polygon.Length] - from, point - from))
+            .All(side => side >= -0.01f);
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 }
