@@ -208,40 +208,6 @@ public sealed class HudGuideTests
         );
     }
 
-    [Theory]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void The_prestige_guide_ends_when_the_player_closes_its_popup_in_the_pause_before_the_next_step(int taps)
-    {
-        using var game = TestGame.In("Surface_2").After("q_h2_rm_1_1_1");
-        Forget(game, "pretige_tutorial");
-        var guide = SceneTree.Find<PrestigeTutorial>()!;
-        game.Reach("q_h2_rm_1_2_1");
-        string[] steps =
-        [
-            nameof(guide.OnClickMapButtonState),
-            nameof(guide.OnClickMap1State),
-            nameof(guide.OnClickPretigeState),
-        ];
-        foreach (var step in steps.Take(taps))
-        {
-            WaitForLift(game, step, guide.stateMachine);
-            TapGuide(game);
-        }
-        var map = MapCanvasController.Instance;
-        var popup = taps == 2 ? map.mapInfoPopup.Node : map.prestigePopup.Node;
-
-        // Late in the pause, so that the popup is still on its way out as the next step begins.
-        game.Wait(0.5);
-        game.Tap(popup.SelfAndDescendants().First(node => node.Name == "Close").Get<Button>());
-        game.WaitUntil(() => !guide.Exists(), 3);
-        Assert.False(Overlay.IsLifting);
-        game.Wait(1);
-        Assert.False(popup.IsActive);
-        Assert.Equal(0, DataWrapperMap.GetMapById(Constants.ID.FIRST_MAP)!.starmap);
-        Assert.False(DataWrapperInfo.IsDoneTutorial("pretige_tutorial"));
-    }
-
     [Fact]
     public void Only_the_level_up_to_the_top_opens_the_map_guide_also_with_quests_of_the_first_hotel_left()
     {

@@ -64,14 +64,8 @@ public sealed class PrestigeTutorial : FeatureTutorial
 
     public void OnClickPretigeState()
     {
-        var info = MapCanvasController.Existing?.mapInfoPopup;
-        pretigeButton = info?.prestigeButton.Node;
-        LiftOrEnd(
-            pretigeButton,
-            ClickPretige,
-            ("text_tut_prestige", "Prestige it: it starts again and earns more."),
-            info?.Node
-        );
+        pretigeButton = MapCanvasController.Existing?.mapInfoPopup.prestigeButton.Node;
+        LiftOrEnd(pretigeButton, ClickPretige, ("text_tut_prestige", "Prestige it: it starts again and earns more."));
     }
 
     public void ClickPretige() => Press(pretigeButton);
@@ -79,12 +73,7 @@ public sealed class PrestigeTutorial : FeatureTutorial
     public void OnClickLetGoState()
     {
         letgoButton = SceneTree.FindNode(LetGoButtonName);
-        LiftOrEnd(
-            letgoButton,
-            ClickLetGo,
-            ("text_tut_prestige_go", "Take the rewards and go!"),
-            MapCanvasController.Existing?.prestigePopup.Node
-        );
+        LiftOrEnd(letgoButton, ClickLetGo, ("text_tut_prestige_go", "Take the rewards and go!"));
     }
 
     public void ClickLetGo()
@@ -116,13 +105,10 @@ public sealed class PrestigeTutorial : FeatureTutorial
 
     protected override IEnumerator<Wait> Open() => OpenTutorial();
 
-    /// <summary>
-    /// A button that is not there ends the guide, rather than leave the screen dimmed; so does one on a popup that the
-    /// player has closed in the pause before this step, which may still be on its way out.
-    /// </summary>
-    private void LiftOrEnd(Node? button, Action tap, Words words, Node? popup = null)
+    /// <summary>A button that is not there ends the guide, rather than leave the screen dimmed.</summary>
+    private void LiftOrEnd(Node? button, Action tap, Words words)
     {
-        if (button is not { IsActive: true } || button.Find<Button>() is null || popup?.IsShown() == false)
+        if (button is not { IsActive: true } || button.Find<Button>() is null)
             Finish();
         else
             Overlay?.Lift(button, tap, words);
