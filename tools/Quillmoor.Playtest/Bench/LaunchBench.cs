@@ -1,20 +1,14 @@
 using System.Diagnostics;
-using System.Text.Json.Nodes;
 
 namespace Quillmoor.Playtest;
 
 /// <summary>
 /// Starts the program as a player does, on the real clock in the window's own loop: on a saved game for the time until
 /// the player can act, the frames a second it then shows and how little it does while minimised; on a new game for the
-/// time until its opening lets the player walk. Each launch runs in a process of its own, which starts cold and holds
-/// one game, as a player's does.
+/// time until its opening lets the player walk.
 /// </summary>
 internal sealed class LaunchBench : IDisposable
 {
-    /// <summary>The bench's option that runs one launch alone, given by the bench to the process it starts for it.</summary>
-    public const string Option = "--launch";
-
-    private const string NewGame = "new";
     private const double LongestLaunchSeconds = 60;
     private const double SampleSeconds = 2;
     private const double SettleSeconds = 1;
@@ -29,66 +23,6 @@ internal sealed class LaunchBench : IDisposable
         this.window = window;
         game = new LoopedGame(window, report, savedGame);
     }
-
-    /// <summary>
-    /// Runs a launch on the game saved in the folder given, or on a new game, in a process of its own, shows its output
-    /// and takes its figures into the report. Gives the peak memory of that process.
-    /// </summary>
-    public static double RunApart(Report report, string? savedGame)
-    {
-        var what = savedGame ?? NewGame;
-        using var child = new ChildProcess(
-            "dotnet",
-            typeof(LaunchBench).Assembly.Location,
-            "--seed",
-            $"{report.Seed}",
-            "bench",
-            Option,
-            what
-        );
-        string? last = null;
-        while (child.ReadLine() is { } line)
-        {
-            if (last is not null)
-                Console.WriteLine(last);
-            last = line;
-        }
-        var outcome = child.Finish();
-        var result = last?.StartsWith('{') == true ? JsonNode.Parse(last) as JsonObject : null;
-        if (result is null)
-        {
-            if (last is not null)
-                Console.WriteLine(last);
-            report.Fail($"The launch on {what} gave no report: {outcome.Errors}");
-            return 0;
-        }
-        foreach (var (name, figure) in result.Where(figure => figure.Key is not ("errors" or "seed" or "failures")))
-            report.Set(name, figure?.DeepClone());
-        if (outcome.ExitCode != 0)
-            report.Fail(
-                $"The launch on {what} failed, with {result["errors"]} errors: {result["failures"]?.ToJsonString()}"
-            );
-        return result[PeakName(savedGame)]?.GetValue<double>() ?? 0;
-    }
-
-    /// <summary>The launch that <see cref="RunApart"/> asks for, in this process, in a window of its own.</summary>
-    public static void RunHere(string launch, Report report)
-    {
-        var savedGame = launch == NewGame ? null : launch;
-        using var window = GameWindow.Open(height: BenchVerb.WindowHeight, waitsForDisplay: false);
-        var figures = new BenchFigures(report);
-        using (var bench = new LaunchBench(window, report, savedGame))
-        {
-            if (savedGame is null)
-                bench.RunNewGame(figures);
-            else
-                bench.Run(figures);
-        }
-        figures.Note(PeakName(savedGame), Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
-    }
-
-    private static string PeakName(string? savedGame) =>
-        savedGame is null ? "newGameLaunchPeakMegabytes" : "launchPeakMegabytes";
 
     /// <summary>A new game: the time until the hotel shows, and until its scripted opening lets the player walk.</summary>
     public void RunNewGame(BenchFigures figures)

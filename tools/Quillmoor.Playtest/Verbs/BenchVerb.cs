@@ -9,8 +9,6 @@ namespace Quillmoor.Playtest;
 /// </summary>
 internal sealed class BenchVerb : IVerb
 {
-    public const int WindowHeight = 960;
-
     private const string MeasuredHotel = "Surface_2";
     private const int FramesPerSecond = 60;
     private const int WarmUpFrames = 300;
@@ -33,12 +31,6 @@ internal sealed class BenchVerb : IVerb
 
     public void Run(CommandLine line, Report report)
     {
-        if (line.TakeValue(LaunchBench.Option) is { } launch)
-        {
-            line.RejectTheRest();
-            LaunchBench.RunHere(launch, report);
-            return;
-        }
         var seconds = line.TakeNumber("--seconds") ?? 60;
         var changes = line.TakeNumber("--changes") ?? 20;
         using var sampler = line.TakeFlag("--allocations") ? new AllocationSampler() : null;
@@ -48,20 +40,22 @@ internal sealed class BenchVerb : IVerb
 
         using var display = new VirtualDisplay();
         using var windowManager = new ChildProcess("openbox");
+        using var window = GameWindow.Open(height: 960, waitsForDisplay: false);
         var figures = new BenchFigures(report);
 
-        // Each launch in a process of its own, before this one opens its window, which the launch looks up by its title.
-        var launchPeak = LaunchBench.RunApart(report, savedGame: null);
+        using (var newGame = new LaunchBench(window, report))
+            newGame.RunNewGame(figures);
         // A player who comes back launches on a saved game: the hotel measured below, built and staffed.
         using (var savedGame = new TempFolder())
         {
             var saving = new DriverSetup { DataFolder = savedGame.Path, FirstScene = null };
             using (var saver = new GameDriver(report, saving))
                 saver.Finished(MeasuredHotel);
-            launchPeak = Math.Max(launchPeak, LaunchBench.RunApart(report, savedGame.Path));
+            using var launch = new LaunchBench(window, report, savedGame.Path);
+            launch.Run(figures);
         }
 
-        using var window = GameWindow.Open(height: WindowHeight, waitsForDisplay: false);
+        window.WaitsForDisplay = false;
         var empty = new FrameTimes();
         using (var bare = new TestApp())
         {
@@ -96,9 +90,7 @@ internal sealed class BenchVerb : IVerb
         Console.WriteLine($"The slowest frames shown:\n{log.Slowest(SlowestShown)}");
         if (framesFile is not null)
             log.Write(framesFile);
-        var steadyPeak = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
-        figures.Note("steadyPeakMegabytes", steadyPeak);
-        figures.Reach("peakMegabytes", Math.Max(launchPeak, steadyPeak), atMost: 500);
+        figures.Reach("peakMegabytes", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, atMost: 500);
         figures.Note("emptyFrameMilliseconds", empty.Median);
         figures.Note("frameMilliseconds", shown.Median);
         if (stroll.Walked < 1)
