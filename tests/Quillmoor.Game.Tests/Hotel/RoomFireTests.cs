@@ -102,32 +102,15 @@ public sealed class RoomFireTests
     }
 
     [Theory]
-    [InlineData(100, 0, true)]
-    [InlineData(0, 0, false)]
-    [InlineData(100, 60, false)]
-    public void A_guest_getting_up_in_a_top_room_sets_it_on_fire_only_when_the_draw_and_the_pause_allow(
+    [InlineData(100, 0, 3, 0, true)]
+    [InlineData(0, 0, 3, 0, false)]
+    [InlineData(100, 60, 3, 0, false)]
+    [InlineData(100, 0, 3, 2, true)]
+    [InlineData(100, 0, 3, 3, false)]
+    [InlineData(100, 0, 2, 0, false)]
+    public void A_guest_getting_up_sets_a_room_on_fire_only_when_the_draw_the_pause_its_level_and_the_buildings_in_service_allow(
         float rate,
         int pauseLeft,
-        bool burns
-    )
-    {
-        using var game = TestGame.In("Surface_1").After("q_rm_2_1_1");
-        var room = TopRoom(game);
-        game.Wait(6);
-        ConfigWrapperCommon.GetConfig().rateFire = rate;
-        DataWrapperTimestamp.SetTimestamp(RoomFireController.IntervalKey, TimeManager.TimeLocalDevice + pauseLeft);
-        var guest = CustomerTemplate.Guest.Spawn();
-
-        Assert.Equal(burns, room.OnCustomerLeave(guest));
-        Assert.Equal(burns, Fire.hasRoomFire);
-        Assert.Equal(burns, room.burning);
-    }
-
-    [Theory]
-    [InlineData(3, 2, true)]
-    [InlineData(3, 3, false)]
-    [InlineData(2, 0, false)]
-    public void No_fire_starts_in_a_room_below_level_three_or_while_three_buildings_are_out_of_service(
         int level,
         int outOfService,
         bool burns
@@ -136,8 +119,8 @@ public sealed class RoomFireTests
         using var game = TestGame.In("Surface_1").After("q_rm_2_1_1");
         var room = TopRoom(game);
         game.Wait(6);
-        ConfigWrapperCommon.GetConfig().rateFire = 100;
-        DataWrapperTimestamp.SetTimestamp(RoomFireController.IntervalKey, TimeManager.TimeLocalDevice);
+        ConfigWrapperCommon.GetConfig().rateFire = rate;
+        DataWrapperTimestamp.SetTimestamp(RoomFireController.IntervalKey, TimeManager.TimeLocalDevice + pauseLeft);
         while (room.Level > level)
             room.buildingState.LevelDown();
         foreach (
@@ -147,6 +130,7 @@ public sealed class RoomFireTests
 
         Assert.Equal(burns, room.OnCustomerLeave(CustomerTemplate.Guest.Spawn()));
         Assert.Equal(burns, Fire.hasRoomFire);
+        Assert.Equal(burns, room.burning);
     }
 
     [Fact]
