@@ -4,9 +4,10 @@ using SkiaSharp;
 namespace Quillmoor.Art;
 
 /// <summary>
-/// The textures into which one app paints its sprites and glyphs. It starts afresh when the window's density changes.
+/// The textures into which one app paints its sprites and glyphs. It starts afresh when the window's density changes,
+/// and lets the host free them when the app ends.
 /// </summary>
-public sealed class Atlas
+public sealed class Atlas : IDisposable
 {
     /// <summary>Densities are rounded up to this step, so that dragging the window's edge seldom repaints.</summary>
     private const float DensityStep = 1 / 16f;
@@ -57,6 +58,8 @@ public sealed class Atlas
         painted.Clear();
         Generation++;
     }
+
+    public void Dispose() => Clear();
 
     /// <summary>
     /// Paints on a clear canvas of so many texture pixels and keeps the part that shows. The result's area is in those

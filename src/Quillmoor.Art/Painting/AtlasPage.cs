@@ -14,7 +14,8 @@ internal sealed class AtlasPage(SKSizeI pageSize)
     private readonly List<(int Top, int Height, int Used)> shelves = [];
     private int nextTop;
 
-    public Texture Texture { get; } = new(pageSize.Width, pageSize.Height);
+    /// <summary>Clear to begin with, so that the host has nothing to upload but what is painted into it.</summary>
+    public Texture Texture { get; } = new(pageSize.Width, pageSize.Height) { Dirty = null };
 
     public bool TryReserve(SKSizeI size, out SKPointI place)
     {

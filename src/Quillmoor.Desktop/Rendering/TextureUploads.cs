@@ -32,11 +32,19 @@ internal sealed unsafe class TextureUploads
         }
     }
 
+    /// <summary>
+    /// Makes the card's copy, and sends it only what has changed: an atlas page begins clear and almost empty, and sending
+    /// all of its pixels would hold up the frame that first draws from it.
+    /// </summary>
     private Copy Create(Texture texture)
     {
+        var whole = new Rect(0, 0, texture.Width, texture.Height);
+        var isWhole = texture.Dirty is { } dirty && dirty.Union(whole) == dirty;
         uint id;
         fixed (byte* pixels = texture.Pixels)
-            id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, Format, 1);
+            id = Rlgl.LoadTexture(isWhole ? pixels : null, texture.Width, texture.Height, Format, 1);
+        if (!isWhole && texture.Dirty is { } part)
+            Update(id, texture, part);
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);

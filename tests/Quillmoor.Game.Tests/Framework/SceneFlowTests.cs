@@ -32,6 +32,23 @@ public sealed class SceneFlowTests : IDisposable
         Assert.NotSame(oldPopup, SpecialOfferPopup.Instance);
     }
 
+    [Fact]
+    public void A_game_that_draws_paints_its_panels_ahead_under_the_loading_screen_without_making_them()
+    {
+        var frame = new DrawList();
+        bool IsUncovered()
+        {
+            game.App.Draw(frame);
+            return SceneTree.Active?.Name == "Surface_1" && SceneTree.Named(Constants.SceneName.LOADING) is null;
+        }
+
+        game.WaitUntil(IsUncovered);
+
+        Assert.True(PopupManager.Instance.HasPaintedAhead);
+        Assert.True(Atlas.Current.Holds(PanelArt.Disc));
+        Assert.True(HotelFundPanelController.IsNull);
+    }
+
     [Theory]
     [InlineData(600, 1)]
     [InlineData(601, 2)]

@@ -8,7 +8,8 @@ internal sealed class GameDriver(Report report, DriverSetup setup)
 {
     private const double TapSeconds = 10;
 
-    private readonly GameWindow? window = setup.Window;
+    /// <summary>Where every frame is shown; without one nothing is drawn. It may change between frames.</summary>
+    public GameWindow? Window { get; set; } = setup.Window;
 
     /// <summary>The red cross of a popup.</summary>
     public static Button CloseOf(Component popup) =>
@@ -30,12 +31,12 @@ internal sealed class GameDriver(Report report, DriverSetup setup)
     protected override void AfterFrame()
     {
         FrameDone?.Invoke();
-        if (window is null)
+        if (Window is null)
             return;
-        window.IgnoreInput();
-        if (window.WasClosed)
+        Window.IgnoreInput();
+        if (Window.WasClosed)
             throw new OperationCanceledException("The window was closed.");
-        window.Show(App);
+        Window.Show(App);
     }
 
     private static App Launch(AppOptions options, DriverSetup setup, Report report)

@@ -45,15 +45,17 @@ internal sealed class BenchVerb : IVerb
 
         using (var newGame = new LaunchBench(window, report))
             newGame.RunNewGame(figures);
-        // A player who comes back launches on a saved game: the hotel measured below, built and staffed.
-        using (var savedGame = new TempFolder())
-        {
-            var saving = new DriverSetup { DataFolder = savedGame.Path, FirstScene = null };
-            using (var saver = new GameDriver(report, saving))
-                saver.Finished(MeasuredHotel);
-            using var launch = new LaunchBench(window, report, savedGame.Path);
+        // A player who comes back launches on a saved game: the hotel measured below, built and staffed. The launch
+        // plays on its save, and the measured game starts from a copy of it as it was.
+        using var savedGame = new TempFolder();
+        using var measuredSave = new TempFolder();
+        var saving = new DriverSetup { DataFolder = savedGame.Path, FirstScene = null };
+        using (var saver = new GameDriver(report, saving))
+            saver.Finished(MeasuredHotel);
+        foreach (var file in Directory.GetFiles(savedGame.Path))
+            File.Copy(file, Path.Combine(measuredSave.Path, Path.GetFileName(file)));
+        using (var launch = new LaunchBench(window, report, savedGame.Path))
             launch.Run(figures);
-        }
 
         window.WaitsForDisplay = false;
         var empty = new FrameTimes();
@@ -63,10 +65,26 @@ internal sealed class BenchVerb : IVerb
                 empty.Time(() => ShowAndPoll(window, bare.App));
         }
 
-        using var game = new GameDriver(report, new DriverSetup { FirstScene = null });
-        game.Finished(MeasuredHotel);
+        // Launched on the save as a player launches it, the game draws every frame, the hotel under its loading screen
+        // too, so that what a frame shows is painted as it comes.
+        using var game = new GameDriver(
+            report,
+            new DriverSetup { DataFolder = measuredSave.Path, FirstScene = null, Window = window }
+        );
+        game.WaitForPlay();
         var stroll = new Stroll(game);
         stroll.Steps(SettleFrames);
+        game.Window = null;
+
+        var log = new FrameLog(game);
+        for (var i = 0; i < frames; i++)
+            log.Time(stroll.Step, () => ShowAndPoll(window, game.App));
+        var shown = log.Times;
+        figures.Reach("frameToEmptyFrame", shown.Median / empty.Median, atMost: 6);
+        figures.Reach("p99ToMedian", shown.Percentile(0.99) / shown.Median, atMost: 2);
+        Console.WriteLine($"The slowest frames shown:\n{log.Slowest(SlowestShown)}");
+        if (framesFile is not null)
+            log.Write(framesFile);
 
         GC.Collect();
         var allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
@@ -81,15 +99,6 @@ internal sealed class BenchVerb : IVerb
         if (sampler is not null)
             Console.WriteLine($"What the frames allocated most:\n{sampler.Summary()}");
 
-        var log = new FrameLog(game);
-        for (var i = 0; i < frames; i++)
-            log.Time(stroll.Step, () => ShowAndPoll(window, game.App));
-        var shown = log.Times;
-        figures.Reach("frameToEmptyFrame", shown.Median / empty.Median, atMost: 6);
-        figures.Reach("p99ToMedian", shown.Percentile(0.99) / shown.Median, atMost: 2);
-        Console.WriteLine($"The slowest frames shown:\n{log.Slowest(SlowestShown)}");
-        if (framesFile is not null)
-            log.Write(framesFile);
         figures.Reach("peakMegabytes", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, atMost: 500);
         figures.Note("emptyFrameMilliseconds", empty.Median);
         figures.Note("frameMilliseconds", shown.Median);

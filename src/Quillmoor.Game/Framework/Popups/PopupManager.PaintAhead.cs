@@ -8,6 +8,9 @@ public sealed partial class PopupManager
     /// <summary>What painting ahead may add to a frame. A picture that it begins is finished, so a frame may go over by one.</summary>
     private static readonly TimeSpan PaintAheadBudget = TimeSpan.FromMilliseconds(1);
 
+    /// <summary>What it may take of a frame that the loading screen covers, where nobody watches the game move.</summary>
+    private static readonly TimeSpan CoveredPaintAheadBudget = TimeSpan.FromMilliseconds(12);
+
     /// <summary>Panels built afresh at each opening outside the popup classes, whose pictures are painted ahead too.</summary>
     public IReadOnlyList<Template> freshPanels = [];
 
@@ -27,6 +30,23 @@ public sealed partial class PopupManager
     {
         if (!App.Current.HasDrawn || Displaying || HasPaintedAhead)
             return;
+        PaintAheadFor(PaintAheadBudget);
+    }
+
+    /// <summary>
+    /// Paints ahead for most of a frame while the loading screen covers the scene, so that play does not begin with it.
+    /// Tells whether nothing is left, or nothing will be painted ahead, as in an app that does not draw.
+    /// </summary>
+    public bool PaintAheadUnderCover()
+    {
+        if (!App.Current.HasDrawn || HasPaintedAhead)
+            return true;
+        PaintAheadFor(CoveredPaintAheadBudget);
+        return HasPaintedAhead;
+    }
+
+    private void PaintAheadFor(TimeSpan budget)
+    {
         var start = Stopwatch.GetTimestamp();
         do
         {
@@ -34,7 +54,7 @@ public sealed partial class PopupManager
                 sprite.GetPixels();
             else if (!QueueNextPanel())
                 return;
-        } while (Stopwatch.GetElapsedTime(start) < PaintAheadBudget);
+        } while (Stopwatch.GetElapsedTime(start) < budget);
     }
 
     /// <summary>Queues the pictures of the next panel, or tells that none is left.</summary>

@@ -12,6 +12,9 @@ public sealed class SceneController : SingleInstance<SceneController>
     private const float UnloadLeadSeconds = 0.1f;
     private const float FirstFillSeconds = 2;
     private const float HotelSettleSeconds = 0.25f;
+
+    /// <summary>The longest that the loading screen stays up for the panels' pictures; the rest are painted in play.</summary>
+    private const float LongestPaintAheadSeconds = 2;
     private const float BuiltInSettleSeconds = 1;
     private const int FramesOverRefreshRate = 30;
 
@@ -143,6 +146,7 @@ public sealed class SceneController : SingleInstance<SceneController>
 
         SceneTree.Active = currentScene = load.Scene;
         yield return Wait.RealSeconds(HotelSettleSeconds);
+        yield return Wait.For(PaintAheadUnderCover());
 
         Screen.UpdateLoadingBar(1);
         var uncover = SceneTree.Unload(Constants.SceneName.LOADING);
@@ -150,6 +154,16 @@ public sealed class SceneController : SingleInstance<SceneController>
         StartRoutine(AudioManager.Instance.LoopBackGroundMusic());
         firstOpen = false;
         yield return Wait.For(uncover);
+    }
+
+    private static IEnumerator<Wait> PaintAheadUnderCover()
+    {
+        for (var painting = 0f; painting < LongestPaintAheadSeconds; painting += Time.RealDelta)
+        {
+            if (PopupManager.Existing?.PaintAheadUnderCover() != false)
+                yield break;
+            yield return Wait.NextFrame;
+        }
     }
 
     private IEnumerator<Wait> LoadBundleFromNormalScene(string sceneName)
