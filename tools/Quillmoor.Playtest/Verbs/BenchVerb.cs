@@ -69,7 +69,12 @@ internal sealed class BenchVerb : IVerb
         // too, so that what a frame shows is painted as it comes.
         using var game = new GameDriver(
             report,
-            new DriverSetup { DataFolder = measuredSave.Path, FirstScene = null, Window = window }
+            new DriverSetup
+            {
+                DataFolder = measuredSave.Path,
+                FirstScene = null,
+                Window = window,
+            }
         );
         game.WaitForPlay();
         var stroll = new Stroll(game);
