@@ -206,4 +206,28 @@ public sealed class BedRoomTests
         Assert.All(room.listFurniture, piece => Assert.False(piece.cleanUI!.ActiveSelf));
         Assert.True(room.CanUse());
     }
+
+    [Fact]
+    public void The_work_bars_show_while_the_desk_and_the_room_are_worked_and_not_over_work_that_waits()
+    {
+        using var game = TestGame.In("Surface_1");
+        var (room, desk) = (game.Room("rm_0_1"), game.PlayerDesk);
+        game.WaitUntil(() => game.Guests.Count == 1 && !PlayerController.Instance.IsLockMovement, 30);
+        var guest = game.Guests[0];
+        var start = game.Player.Position;
+
+        game.Player.WalkTo(desk.activePoint.Position);
+        game.WaitUntil(() => desk.progressBarHarvest.Node.IsActive, 10);
+        game.WaitUntil(() => room.Sleeper == guest, 20);
+        game.WaitForCamera();
+        game.Player.WalkTo(start);
+        game.WaitUntil(() => guest.customerState == Customer.State.Delivering, 10);
+        // Longer than a bar waits for its next value.
+        game.Wait(6);
+
+        Assert.False(desk.progressBarHarvest.Node.IsActive);
+        Assert.All(room.listFurniture, piece => Assert.False(piece.progressBarHarvest.Node.IsActive));
+        game.Player.WalkTo(room.listFurniture[0].activePoint.Position);
+        game.WaitUntil(() => room.listFurniture[0].progressBarHarvest.Node.IsActive, 5);
+    }
 }

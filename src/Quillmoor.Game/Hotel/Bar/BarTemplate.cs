@@ -116,7 +116,7 @@ public static class BarTemplate
                 groupInactive = node.AddChild("Served"),
                 activePoint = work,
                 objectGiveResource = giver,
-                progressBarHarvest = work.AddWorldBar(new Vector2(0, BarHeight)),
+                progressBarHarvest = work.AddWorkBar(new Vector2(0, BarHeight)),
                 charactersCanActive = [CharacterType.Player, CharacterType.Receptionist],
                 targetMovePoint = move,
                 sitDownPoint = node,

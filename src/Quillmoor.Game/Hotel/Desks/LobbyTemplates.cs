@@ -130,7 +130,7 @@ public static class LobbyTemplates
                 groupInactive = node.AddChild("Done"),
                 activePoint = node.AddChild("Stand", place.Local("staff")),
                 objectGiveResource = giver,
-                progressBarHarvest = work.AddWorldBar(new Vector2(0, BarHeight)),
+                progressBarHarvest = work.AddWorkBar(new Vector2(0, BarHeight)),
                 charactersCanActive = [forPlayer ? CharacterType.Player : CharacterType.Receptionist],
                 forPlayer = forPlayer,
             }

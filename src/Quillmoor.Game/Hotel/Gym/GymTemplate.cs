@@ -102,7 +102,7 @@ public static class GymTemplate
                 groupInactive = desk.AddChild("Done"),
                 activePoint = desk.AddChild("Stand", place.Local("staff")),
                 objectGiveResource = giver,
-                progressBarHarvest = work.AddWorldBar(new Vector2(0, BarHeight)),
+                progressBarHarvest = work.AddWorkBar(new Vector2(0, BarHeight)),
                 charactersCanActive = [CharacterType.Player, CharacterType.Receptionist],
                 startPoint = desk.AddChild("Start", place.Local("start")),
                 listWaittingTransform =
@@ -170,7 +170,7 @@ public static class GymTemplate
                 groupInactive = node.AddChild("Clean"),
                 activePoint = node,
                 objectGiveResource = giver,
-                progressBarHarvest = work.AddWorldBar(new Vector2(0, BarHeight)),
+                progressBarHarvest = work.AddWorkBar(new Vector2(0, BarHeight)),
                 charactersCanActive = [CharacterType.Player],
             }
         );

@@ -82,7 +82,7 @@ public static class CarParkTemplate
                 objectGiveResource = work.Add(
                     new ObjectGiveResource { propTargetPos = work, animationHarvest = AnimationHumanoid.Enum.Pick }
                 ),
-                progressBarHarvest = work.AddWorldBar(new Vector2(0, BarHeight)),
+                progressBarHarvest = work.AddWorkBar(new Vector2(0, BarHeight)),
                 charactersCanActive = [CharacterType.Player, CharacterType.ParkingAttendant],
                 endPoint = built.AddChild("End", place.Local(LeaveAt, DriveMiddle)),
                 startPoint = built.AddChild("Start", queue[^1].LocalPosition),

@@ -198,7 +198,7 @@ public static class RestaurantTemplate
                 groupInactive = node.AddChild("Done"),
                 activePoint = node,
                 objectGiveResource = giver,
-                progressBarHarvest = node.AddWorldBar(new Vector2(0, BarHeight)),
+                progressBarHarvest = node.AddWorkBar(new Vector2(0, BarHeight)),
                 // Where the dishes stay with the chairs, a table cleaner clears them beside the player.
                 charactersCanActive = table.leavesDishes
                     ? [CharacterType.Player]

@@ -90,7 +90,7 @@ public static class BedroomTemplate
                 groupInactive = node.AddChild("Done"),
                 activePoint = node.AddChild("Stand", workPoint),
                 objectGiveResource = giver,
-                progressBarHarvest = node.AddWorldBar(new Vector2(0, BarHeight)),
+                progressBarHarvest = node.AddWorkBar(new Vector2(0, BarHeight)),
                 charactersCanActive = [CharacterType.Player, CharacterType.Cleaner],
                 bedRoom = room,
                 look = new FurnitureLook(furnishing, number, place.Theme),

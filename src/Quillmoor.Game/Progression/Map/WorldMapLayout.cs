@@ -3,8 +3,12 @@ namespace Quillmoor.Game.Progression;
 /// <summary>The look of the <see cref="MapCanvasController"/>: a winding road up a landscape, a hotel at each bend.</summary>
 public static class WorldMapLayout
 {
-    private const float ContentHeight = 3300;
     private const float CellSize = 470;
+    private const float CellHeight = CellSize + 120;
+    private const float HeaderHeight = 200;
+
+    /// <summary>Between the last hotel and the header when the map is scrolled to its top.</summary>
+    private const float TopMargin = 40;
     private const float Rise = 600;
     private const float FirstY = 330;
     private const float Swing = 190;
@@ -20,16 +24,17 @@ public static class WorldMapLayout
         var root = new UiNode(nameof(MapCanvasController)).Fill();
         root.AddFill(Sky);
         var list = root.AddScrollView(null).Fill();
-        var content = list.Content.Sized(1080, ContentHeight);
+        var hotels = HotelScene.Ids;
+        var contentHeight = FirstY + (hotels.Count - 1) * Rise + CellHeight + HeaderHeight + TopMargin;
+        var content = list.Content.Sized(1080, contentHeight);
         content.AddImage(PanelArt.Rounded(Land, null, 200)).Fill(-120, -200, -120, 700);
         var road = content.AddNode("Road").Fill();
 
-        var hotels = HotelScene.Ids;
         var positions = hotels.Select((_, i) => new Vector2(i % 2 == 0 ? -Swing : Swing, FirstY + i * Rise)).ToArray();
         for (var i = 0; i + 1 < positions.Length; i++)
             AddRoad(road, positions[i], positions[i + 1]);
 
-        var header = root.AddNode("Header").DockTop(200);
+        var header = root.AddNode("Header").DockTop(HeaderHeight);
         header.AddRibbon(("text_world_map", "World Map"), 760, Palette.Amber).CenteredOn(Anchor.Top, 0, -110);
         // Level with the ribbon, and as far in from the edge as the HUD's own buttons.
         var close = header.AddCloseButton();
@@ -50,7 +55,7 @@ public static class WorldMapLayout
                 prestigePopup = prestige,
             }
         );
-        var range = ContentHeight - 1920;
+        var range = contentHeight - 1920;
         map.maps =
         [
             .. hotels.Select(
@@ -80,7 +85,7 @@ public static class WorldMapLayout
 
     private static MapCell BuildCell(UiNode content, string id, Vector2 at, MapCanvasController map)
     {
-        var root = content.AddNode(id).Sized(CellSize, CellSize + 120).At(Anchor.Bottom, at.X, at.Y);
+        var root = content.AddNode(id).Sized(CellSize, CellHeight).At(Anchor.Bottom, at.X, at.Y);
         var back = root.AddImage(PanelArt.Disc).Tinted(Color.White.WithAlpha(0.45f)).Sized(CellSize).At(0, 60);
         var front = root.AddImage().Sized(CellSize * 0.95f).At(0, 70);
         var button = front.MakeButton(front, squeeze: 0.96f);

@@ -45,6 +45,17 @@ public static class NoticeLayouts
             return bar;
         }
 
+        /// <summary>
+        /// The bar of something that is worked down: it shows while the work goes on and hides itself once it has had
+        /// no value for a while, so that work that waits for a worker shows no empty bar.
+        /// </summary>
+        public ProgressBar AddWorkBar(Vector2 localPosition)
+        {
+            var bar = parent.AddWorldBar(localPosition);
+            bar.autoTurnOff = true;
+            return bar;
+        }
+
         /// <summary>A sign with a padlock and the hotel level at which something opens.</summary>
         public LockUI AddLevelLock(int level, Vector2 localPosition = default)
         {

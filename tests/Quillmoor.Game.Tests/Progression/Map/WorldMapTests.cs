@@ -78,6 +78,26 @@ public class WorldMapTests
     }
 
     [Fact]
+    public void Each_hotel_can_be_scrolled_clear_of_the_title_and_the_close_button()
+    {
+        using var game = OpenMap(new TestGame().Finished("Surface_1"));
+        var header = Map.Node.Children.Single(child => child.Name == "Header");
+        var covered = header
+            .SelfAndDescendants()
+            .OfType<UiNode>()
+            .Where(part => part.IsActive)
+            .Min(part => part.ScreenRect.Min.Y);
+
+        foreach (var end in new[] { 0f, 1f })
+        {
+            Map.scrollRect.VerticalPosition = end;
+            game.Step(2);
+            var cell = Cell(end == 0 ? "Surface_1" : "Surface_5");
+            Assert.True(cell.iconBack.Node.ScreenRect.Max.Y <= covered, $"{cell.mapID} lies under the title.");
+        }
+    }
+
+    [Fact]
     public void At_the_beach_resorts_top_level_the_map_travels_to_the_tea_house_as_it_is_first_found()
     {
         using var game = OpenMap(new TestGame().Finished("Surface_2"));
