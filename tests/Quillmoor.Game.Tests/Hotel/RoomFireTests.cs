@@ -169,6 +169,33 @@ public sealed class RoomFireTests
         Assert.False(pointer.ActiveSelf);
     }
 
+    /// <summary>
+    /// The pointer keeps 120 screen pixels from the edges whatever the window's size, so on a small one its band along
+    /// the sides reaches in as far as the countdown: whichever way the room lies, the two must stay apart.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(810, 1080)]
+    [InlineData(1080, 1920)]
+    public void The_pointer_never_covers_the_countdown_whichever_way_the_room_lies(int width, int height)
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_2_1_1");
+        game.App.ScreenSize = new Vector2(width, height);
+        StartFire(game, TopRoom(game));
+        var countdown = ScreenRects(Fire.roomFireGroup);
+
+        for (var degrees = 0; degrees < 360; degrees += 2)
+        {
+            var toward = degrees * MathF.PI / 180;
+            Fire.PointToward(new Vector2(0.5f) + 3 * new Vector2(MathF.Cos(toward), MathF.Sin(toward)));
+            foreach (var part in ScreenRects(Fire.RoomFireDirect))
+                Assert.DoesNotContain(countdown, covered => covered.Overlaps(part));
+        }
+    }
+
+    private static List<Rect> ScreenRects(Node root) =>
+        [.. root.FindAllInChildren<Graphic>(includeInactive: true).Select(graphic => graphic.Node.ScreenRect)];
+
     private static BedRoom TopRoom(TestGame game)
     {
         game.Wait(1);

@@ -196,4 +196,30 @@ public class NoticeTests
 
         Assert.Equal(alpha, sign.canvas.Get<CanvasGroup>().Alpha);
     }
+
+    [Fact]
+    public void A_sign_in_the_world_gives_way_to_the_quest_hint_only_while_it_shows()
+    {
+        using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST).With(level: 3);
+        var suggest = JoystickSuggest.Instance;
+        var hint = (UiNode)suggest.suggestObject!;
+        suggest.Timer = 99;
+        game.Step(2);
+        Assert.True(hint.IsActive);
+        var words = hint.ScreenRect;
+        var camera = CameraController.Instance.Camera;
+        var sign = game.Root.AddChild("Locked", camera.ScreenToWorld(words.Center)).AddLevelLock(4);
+        game.Step();
+
+        // Its top just reaches into the words.
+        var above = sign.canvas.FindAllInChildren<Graphic>().Max(part => part.Node.ScreenRect.YMax) - words.Center.Y;
+        sign.Node.Position = camera.ScreenToWorld(new Vector2(words.Center.X, words.Y + 5 - above));
+        game.Step(2);
+        Assert.Equal(0, sign.canvas.Get<CanvasGroup>().Alpha);
+
+        suggest.Timer = 0;
+        game.Step(2);
+        Assert.False(hint.IsActive);
+        Assert.Equal(1, sign.canvas.Get<CanvasGroup>().Alpha);
+    }
 }

@@ -6,7 +6,13 @@ internal sealed class FireShots : IShotList
     public IEnumerable<Shot> Shots =>
         [
             new("fire-alarm", ShowAlarm) { FirstScene = null },
-            new("fire-countdown", ShowCountdown) { FirstScene = null },
+            new("fire-countdown", game => ShowCountdown(game, new Vector2(-14, -16))) { FirstScene = null },
+            // A small window, with the room off to the right at the countdown's height.
+            new("fire-countdown-small", game => ShowCountdown(game, new Vector2(-13, -11)))
+            {
+                FirstScene = null,
+                ScreenSize = new(540, 960),
+            },
             new("fire-beaten", ShowBeaten) { FirstScene = null },
             new("fire-lost", ShowLost) { FirstScene = null },
         ];
@@ -20,12 +26,13 @@ internal sealed class FireShots : IShotList
         game.Wait(0.6);
     }
 
-    private static void ShowCountdown(GameDriver game)
+    /// <summary>The player stands off the room by <paramref name="offset"/>, so that the pointer shows.</summary>
+    private static void ShowCountdown(GameDriver game, Vector2 offset)
     {
         var room = Start(game);
         game.WaitUntil(() => Fire.roomFireGroup.ActiveSelf, 20);
         game.WaitUntil(() => CameraController.Instance.IsFocusPlayer(), 10);
-        game.TeleportPlayer(room.Node.Position + new Vector2(-14, -16));
+        game.TeleportPlayer(room.Node.Position + offset);
         game.Wait(1.5);
     }
 

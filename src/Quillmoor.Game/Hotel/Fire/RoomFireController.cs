@@ -81,6 +81,18 @@ public class RoomFireController : SingleInstance<RoomFireController>
             CameraController.Instance.AddObjectFocus(room.focusAnchor ?? room.Node);
     }
 
+    /// <summary>Puts the pointer at the edge toward a viewport point, 120 pixels in, with its arrow turned that way.</summary>
+    public void PointToward(Vector2 viewport)
+    {
+        var crossing = Vector2.Clamp(EdgeToward(viewport), Vector2.Zero, Vector2.One);
+        var (width, height) = (Screen.Width, Screen.Height);
+        var x = Math.Max(EdgePixels, Math.Min(crossing.X * width, width - EdgePixels));
+        var y = Math.Max(EdgePixels, Math.Min(crossing.Y * height, height - EdgePixels));
+        RoomFireDirect.Position = new Vector2(x, y);
+        var away = new Vector2(x - (int)width / 2, y - (int)height / 2);
+        RoomFireDirectArrow.LocalRotation = MathF.Atan2(away.Y, away.X) * 180 / MathF.PI;
+    }
+
     /// <summary>Where two segments cross; (0, 0) when they do not.</summary>
     public static Vector2 LineIntersection(Vector2 a1, Vector2 a2, Vector2 b1, Vector2 b2)
     {
@@ -182,16 +194,6 @@ public class RoomFireController : SingleInstance<RoomFireController>
             return;
         }
         RoomFireDirect.SetActive(true);
-        var crossing = Vector2.Clamp(
-            EdgeToward(camera.GetPosInCamera(burning.Node.Position)),
-            Vector2.Zero,
-            Vector2.One
-        );
-        var (width, height) = (Screen.Width, Screen.Height);
-        var x = Math.Max(EdgePixels, Math.Min(crossing.X * width, width - EdgePixels));
-        var y = Math.Max(EdgePixels, Math.Min(crossing.Y * height, height - EdgePixels));
-        RoomFireDirect.Position = new Vector2(x, y);
-        var away = new Vector2(x - (int)width / 2, y - (int)height / 2);
-        RoomFireDirectArrow.LocalRotation = MathF.Atan2(away.Y, away.X) * 180 / MathF.PI;
+        PointToward(camera.GetPosInCamera(burning.Node.Position));
     }
 }

@@ -9,6 +9,12 @@ public static class RoomFireLayout
     private const int FireOrder = PlayScreen.HudOrder + 50;
     private const float PointerSide = 150;
 
+    // The pointer keeps 120 screen pixels from the sides at any height, so the countdown stays in the middle that it
+    // leaves free: 450 of the 1080 reference pixels on a window 540 wide, and more on any wider one.
+    private const float CountdownWidth = 390;
+    private const float CountdownBarWidth = 250;
+    private const float CountdownBarX = 50;
+
     /// <summary>The first hotel's fires; other hotels have none.</summary>
     public static RoomFireController? AddTo(Node root, string hotelId)
     {
@@ -72,12 +78,15 @@ public static class RoomFireLayout
 
     private static Node AddCountdown(UiNode screen, out ProgressBar bar, out Label text)
     {
-        var group = screen.AddBoard(620, 150).Named("Countdown").CenteredOn(Anchor.Top, 0, -590);
-        group.AddIcon("fire", 120).CenteredOn(Anchor.Left, 40, 8).Pulsing(0.08f);
-        bar = group.AddBar(440, 44, Palette.Red).CenteredOn(Anchor.Center, 50, -24);
+        var group = screen.AddBoard(CountdownWidth, 150).Named("Countdown").CenteredOn(Anchor.Top, 0, -590);
+        group.AddIcon("fire", 120).CenteredOn(Anchor.Left, 50, 8).Pulsing(0.08f);
+        bar = group.AddBar(CountdownBarWidth, 44, Palette.Red).CenteredOn(Anchor.Center, CountdownBarX, -24);
         bar.Caption.Node.SetActive(false);
         bar.UpdateOnInvisible = true;
-        text = group.AddLabel(TextStyle.Name with { Size = 42 }).Sized(440, 56).CenteredOn(Anchor.Center, 50, 32);
+        text = group
+            .AddLabel(TextStyle.Name with { Size = 42 })
+            .Sized(CountdownBarWidth, 56)
+            .CenteredOn(Anchor.Center, CountdownBarX, 32);
         group.Node.SetActive(false);
         return group.Node;
     }

@@ -19,6 +19,7 @@ public sealed class BedRoom : BaseBuilding
     private const int FireLevel = 2;
     private const int MostRoomsOutOfService = 2;
     private const float SkinFxSeconds = 1.5f;
+    private const float UpgradeHoldSeconds = 100_000;
     private const int VipSkinLevel = 3;
     private const float VipOfferSeconds = 5;
 
@@ -121,7 +122,14 @@ public sealed class BedRoom : BaseBuilding
             return;
         base.Upgrade();
         ChangeSkin(1);
-        StartRoutine(ShowUpgrade());
+        // The view stays on the room until the chosen look hands the quest and the camera back; the look's own effect
+        // plays when it is applied.
+        CameraController.Instance.Focus(
+            focusAnchor ?? Node,
+            UpgradeHoldSeconds,
+            Constants.CameraSize.FOCUS_UPGRADE,
+            () => UpgradeRoomPopupController.Spawn(this)
+        );
     }
 
     public override void Handle(Message message)
@@ -450,22 +458,6 @@ public sealed class BedRoom : BaseBuilding
             }
             yield return Wait.Seconds(VipOfferSeconds);
         }
-    }
-
-    /// <summary>Shows the new level, then hands the camera and the quest back to the player.</summary>
-    private IEnumerator<Wait> ShowUpgrade()
-    {
-        var camera = CameraController.Instance;
-        yield return Wait.Seconds(
-            camera.Focus(
-                focusAnchor ?? Node,
-                SkinFxSeconds,
-                Constants.CameraSize.FOCUS_UPGRADE,
-                () => fxupgrade.Spawn(EffectPosition)
-            )
-        );
-        // The chosen look completes the quest and gives the view back.
-        UpgradeRoomPopupController.Spawn(this);
     }
 
     /// <summary>The first guest's room shows, piece by piece, what to clean: the bed, the dresser, the television.</summary>

@@ -49,7 +49,7 @@ public static class QuestBarLayout
                 sliderProgress = progress,
                 panelFinishMain = finish,
                 expSpawnPos = star.Node,
-                tutHand = Hud.AddHand(bar).At(190, -104),
+                tutHand = Hud.AddHand(bar).At(190, -84),
                 tutHandComplete = Hud.AddHand(finish).At(60, -70),
             }
         );

@@ -2,7 +2,8 @@ namespace Quillmoor.Game.UI;
 
 /// <summary>
 /// Fades a sign in the world away as it goes up under the counters and the quest bar, so that no price, bubble or bar of
-/// the world shows among them, nor next to the header of a panel that hides the quest bar.
+/// the world shows among them, nor next to the header of a panel that hides the quest bar. While the hint to follow the
+/// quest shows under the bar, a sign below it also fades as it comes up to the hint's words.
 /// </summary>
 public sealed class ClearOfTopBar : UiComponent
 {
@@ -11,6 +12,9 @@ public sealed class ClearOfTopBar : UiComponent
 
     // How far a sign's top goes into that strip before it is gone.
     private const float FadePixels = 70;
+
+    // How far below the quest hint's words a sign starts to fade; it is gone as its top reaches them.
+    private const float HintFadePixels = 40;
 
     private readonly List<UiNode> measured = [];
     private CanvasGroup? group;
@@ -33,26 +37,37 @@ public sealed class ClearOfTopBar : UiComponent
     {
         if (group is null || App.Local<Band>().Measure() is not { } band)
             return;
-        var (bandBottom, scale) = band;
+        var (bandBottom, scale, hint) = band;
 
         // Every part lies under this sign's canvas, so one matrix takes them all to the screen.
         var toScreen = canvas?.WorldToScreen ?? Matrix3x2.Identity;
-        var top = float.NegativeInfinity;
+        var (top, left, right) = (float.NegativeInfinity, float.PositiveInfinity, float.NegativeInfinity);
         foreach (var part in measured)
         {
-            if (part.IsActive)
-                top = Math.Max(top, part.Rect.Transform(part.LocalToWorld * toScreen).YMax);
+            if (!part.IsActive)
+                continue;
+            var rect = part.Rect.Transform(part.LocalToWorld * toScreen);
+            (top, left, right) = (Math.Max(top, rect.YMax), Math.Min(left, rect.X), Math.Max(right, rect.XMax));
         }
-        group.Alpha = 1 - Math.Clamp((top - bandBottom) / (FadePixels * scale), 0, 1);
+        var alpha = 1 - Math.Clamp((top - bandBottom) / (FadePixels * scale), 0, 1);
+        if (hint is { } words && left < words.XMax && right > words.X)
+        {
+            var fade = HintFadePixels * scale;
+            alpha = Math.Min(alpha, 1 - Math.Clamp((top - (words.Y - fade)) / fade, 0, 1));
+        }
+        group.Alpha = alpha;
     }
 
-    /// <summary>Where the strip ends on screen, and the HUD's scale there: the same for every sign, so found once a frame.</summary>
+    /// <summary>
+    /// Where the strip ends on screen, the HUD's scale there and the hint under the quest bar when it shows: the same for
+    /// every sign, so found once a frame.
+    /// </summary>
     private sealed class Band
     {
         private long frame = -1;
-        private (float Bottom, float Scale)? measured;
+        private (float Bottom, float Scale, Rect? Hint)? measured;
 
-        public (float Bottom, float Scale)? Measure()
+        public (float Bottom, float Scale, Rect? Hint)? Measure()
         {
             if (frame == Time.Frame)
                 return measured;
@@ -62,7 +77,10 @@ public sealed class ClearOfTopBar : UiComponent
                 return null;
             var screen = bar.ScreenRect;
             var scale = screen.Height / bar.Height;
-            measured = (screen.YMax - BandPixels * scale, scale);
+            var hint = JoystickSuggest.Existing?.suggestObject is UiNode { IsActive: true } shown
+                ? shown.ScreenRect
+                : (Rect?)null;
+            measured = (screen.YMax - BandPixels * scale, scale, hint);
             return measured;
         }
     }

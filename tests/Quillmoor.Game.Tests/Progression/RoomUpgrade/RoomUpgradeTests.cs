@@ -18,6 +18,23 @@ public class RoomUpgradeTests
     private static int Saved(BedRoom room) => DataWrapperMap.CurrentMap.GetBuilding(room.id).Skin;
 
     [Fact]
+    public void The_looks_show_as_the_view_reaches_the_upgraded_room_and_the_view_stays_there_while_they_show()
+    {
+        using var game = TestGame.In("Surface_1").After("q_cl_0_1_1");
+        var room = SceneTree.FindAll<BedRoom>().Single(room => room.id == "rm_0_1");
+        var camera = CameraController.Instance;
+
+        room.Upgrade();
+        game.Wait(camera.FocusBlendSetting!.Blends[0].Duration + 0.25);
+        Assert.True(Popup.Node.IsActive);
+        Assert.True(CameraController.IsRendered(room.Node.Position, 0));
+
+        game.Wait(5);
+        Assert.True(Popup.Node.IsActive);
+        Assert.False(camera.IsFocusPlayer());
+    }
+
+    [Fact]
     public void An_upgraded_room_offers_three_looks_and_only_a_choice_completes_its_quest()
     {
         using var game = TestGame.In("Surface_1").After("q_cl_0_1_1");
