@@ -9,6 +9,15 @@ public sealed class HudGuideTests
 
     private static void TapGuide(TestGame game) => game.Tap(TapArea);
 
+    /// <summary>The prestige guide's lifts, in turn.</summary>
+    private static readonly string[] PrestigeSteps =
+    [
+        nameof(PrestigeTutorial.OnClickMapButtonState),
+        nameof(PrestigeTutorial.OnClickMap1State),
+        nameof(PrestigeTutorial.OnClickPretigeState),
+        nameof(PrestigeTutorial.OnClickLetGoState),
+    ];
+
     private static void WaitForLift(TestGame game, string step, StepMachine machine) =>
         game.WaitUntil(() => Overlay.IsLifting && machine.CurrentState?.Name == step, 15);
 
@@ -180,15 +189,7 @@ public sealed class HudGuideTests
         game.Reach("q_h2_rm_1_2_1");
         game.Reach("q_h2_cl_1_1_1");
         WaitForLift(game, nameof(guide.OnClickMapButtonState), guide.stateMachine);
-        foreach (
-            var step in new[]
-            {
-                nameof(guide.OnClickMapButtonState),
-                nameof(guide.OnClickMap1State),
-                nameof(guide.OnClickPretigeState),
-                nameof(guide.OnClickLetGoState),
-            }
-        )
+        foreach (var step in PrestigeSteps)
         {
             WaitForLift(game, step, guide.stateMachine);
             TapGuide(game);
@@ -206,6 +207,73 @@ public sealed class HudGuideTests
                 && game.CanWalk,
             60
         );
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_prestige_guide_ends_when_the_player_closes_its_popup_in_the_pause_before_the_next_step(int taps)
+    {
+        using var game = TestGame.In("Surface_2").After("q_h2_rm_1_1_1");
+        Forget(game, "pretige_tutorial");
+        var guide = SceneTree.Find<PrestigeTutorial>()!;
+        game.Reach("q_h2_rm_1_2_1");
+        foreach (var step in PrestigeSteps.Take(taps))
+        {
+            WaitForLift(game, step, guide.stateMachine);
+            TapGuide(game);
+        }
+        var map = MapCanvasController.Instance;
+        var popup = taps == 2 ? map.mapInfoPopup.Node : map.prestigePopup.Node;
+
+        // Late in the pause, so that the popup is still on its way out as the next step begins.
+        game.Wait(0.5);
+        game.Tap(popup.SelfAndDescendants().First(node => node.Name == "Close").Get<Button>());
+        game.WaitUntil(() => !guide.Exists(), 3);
+        Assert.False(Overlay.IsLifting);
+        game.Wait(1);
+        Assert.False(popup.IsActive);
+        Assert.Equal(0, DataWrapperMap.GetMapById(Constants.ID.FIRST_MAP)!.starmap);
+        Assert.False(DataWrapperInfo.IsDoneTutorial("pretige_tutorial"));
+
+        // The player, who has turned the prestige down, closes the map and walks on.
+        map.OnClickClose();
+        game.WaitUntil(() => game.CanWalk && game.HudAnswers, 10);
+    }
+
+    [Fact]
+    public void The_prestige_guide_left_unfinished_before_runs_again_in_the_fourth_hotel_and_shows_the_first_hotel()
+    {
+        using var game = TestGame.In("Surface_4");
+        Forget(game, "pretige_tutorial");
+        var guide = SceneTree.Find<PrestigeTutorial>()!;
+        game.WaitUntil(() => game.CanWalk, 20);
+        TutorialSteps.ReachFirstQuest();
+        Bus.Send(KeshMessageType.OnTriggerCompleteQuest);
+
+        // The map opens on the fourth hotel, far above the first; each lifted button must be on the screen to be tapped.
+        foreach (var step in PrestigeSteps)
+        {
+            WaitForLift(game, step, guide.stateMachine);
+            TapUntilItMovesOn(game, step, guide.stateMachine);
+        }
+        game.WaitUntil(() => !guide.Exists(), 5);
+        Assert.True(DataWrapperInfo.IsDoneTutorial("pretige_tutorial"));
+        Assert.Equal(1, DataWrapperMap.GetMapById(Constants.ID.FIRST_MAP)!.starmap);
+    }
+
+    /// <summary>
+    /// Taps the lifted button as a player does, after reading its caption, and once more after a moment while it does
+    /// not answer, as the map button does not while the view visits the next quest.
+    /// </summary>
+    private static void TapUntilItMovesOn(TestGame game, string step, StepMachine machine)
+    {
+        for (var taps = 0; machine.CurrentState?.Name == step; taps++)
+        {
+            Assert.True(taps < 20, $"The guide's {step} does not answer its taps.");
+            game.Wait(1);
+            TapGuide(game);
+        }
     }
 
     [Fact]

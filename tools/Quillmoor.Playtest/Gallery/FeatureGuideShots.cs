@@ -14,6 +14,7 @@ internal sealed class FeatureGuideShots : IShotList
             Of("guide-order-button", ShowOrderButton),
             Of("guide-map-go", ShowMapGo),
             Of("guide-skin-bonus", ShowSkinBonus),
+            Of("guide-prestige-hotel", ShowPrestigeFirstHotel),
             Of("guide-prestige-button", ShowPrestigeButton),
             Of("guide-restaurant-guest", ShowRestaurantGuest),
             Of("guide-gym-desk", ShowGymDesk),
@@ -155,6 +156,25 @@ internal sealed class FeatureGuideShots : IShotList
         WaitForLift(game, guide.stateMachine, nameof(guide.OnClickMap1State));
         TapGuide(game);
         WaitForLift(game, guide.stateMachine, nameof(guide.OnClickPretigeState));
+    }
+
+    /// <summary>In the fourth hotel, whose map opens far above the first hotel, the map has gone down to it.</summary>
+    private static void ShowPrestigeFirstHotel(GameDriver game)
+    {
+        game.InHotel("Surface_4");
+        Forget(game, "pretige_tutorial");
+        var guide = SceneTree.Find<PrestigeTutorial>()!;
+        game.WaitUntil(() => PlayerController.Instance is { IsLockMovement: false }, LiftSeconds);
+        TutorialSteps.ReachFirstQuest();
+        Bus.Send(KeshMessageType.OnTriggerCompleteQuest);
+        WaitForLift(game, guide.stateMachine, nameof(guide.OnClickMapButtonState));
+        // The map button does not answer while the view shows the next quest.
+        while (guide.stateMachine.CurrentState?.Name == nameof(guide.OnClickMapButtonState))
+        {
+            TapGuide(game);
+            game.Wait(0.5);
+        }
+        WaitForLift(game, guide.stateMachine, nameof(guide.OnClickMap1State));
     }
 
     /// <summary>The second hotel at the level of a service, with the zone before it open.</summary>

@@ -30,6 +30,10 @@ public static class PopupExtension
         }
     }
 
+    /// <summary>Whether a popup is up and not on its way out.</summary>
+    public static bool IsShown(this Node popup) =>
+        popup.IsActive && popup.Find<Animator>()?.State != KitMotion.Disappear;
+
     /// <summary>Shows a popup in front of the others, also one that is still on its way out, as a new showing.</summary>
     public static void OpenPopup(this Node popup)
     {

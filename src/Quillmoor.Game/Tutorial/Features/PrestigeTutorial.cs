@@ -3,7 +3,8 @@ namespace Quillmoor.Game.Tutorial;
 /// <summary>
 /// In a later hotel, once its first room is built and the first hotel was never prestiged: the map button, the first
 /// hotel, its prestige button and the let's-go of the prestige popup, pressed in turn, so that the first hotel begins
-/// again for a star. It opens once per scene.
+/// again for a star. It opens once per scene, in each scene until the prestige is made: a player who turns it down by
+/// closing the map or one of its popups is left free, and shown it again the next time a hotel is loaded.
 /// </summary>
 public sealed class PrestigeTutorial : FeatureTutorial
 {
@@ -49,23 +50,40 @@ public sealed class PrestigeTutorial : FeatureTutorial
         LiftOrEnd(
             mapButton,
             ClickMapButton,
-            ("text_tut_prestige_map", "Your first hotel can start again for a star. Open the map.")
+            ("text_tut_prestige_map", "Your first hotel can start again for a star. Open the map."),
+            popup: null
         );
 
-    public void ClickMapButton() => Press(mapButton);
+    /// <summary>
+    /// The map button answers only while the view rests on the player, and a tap that it ignores leaves the button
+    /// lifted. The map opens on the current hotel, below which the first may lie off the screen: it goes there.
+    /// </summary>
+    public void ClickMapButton() =>
+        Hud.WhenCameraRests(() =>
+        {
+            Press(mapButton);
+            MapCanvasController.Existing?.ScrollToMap(Constants.ID.FIRST_MAP);
+        });
 
     public void OnClickMap1State()
     {
-        map1Button = MapCanvasController.Existing?.maps.FirstOrDefault()?.iconFront.Node;
-        LiftOrEnd(map1Button, ClickMap1, ("text_tut_prestige_hotel", "Tap your first hotel."));
+        var map = MapCanvasController.Existing;
+        map1Button = map?.maps.FirstOrDefault()?.iconFront.Node;
+        LiftOrEnd(map1Button, ClickMap1, ("text_tut_prestige_hotel", "Tap your first hotel."), map?.Node);
     }
 
     public void ClickMap1() => Press(map1Button);
 
     public void OnClickPretigeState()
     {
-        pretigeButton = MapCanvasController.Existing?.mapInfoPopup.prestigeButton.Node;
-        LiftOrEnd(pretigeButton, ClickPretige, ("text_tut_prestige", "Prestige it: it starts again and earns more."));
+        var info = MapCanvasController.Existing?.mapInfoPopup;
+        pretigeButton = info?.prestigeButton.Node;
+        LiftOrEnd(
+            pretigeButton,
+            ClickPretige,
+            ("text_tut_prestige", "Prestige it: it starts again and earns more."),
+            info?.Node
+        );
     }
 
     public void ClickPretige() => Press(pretigeButton);
@@ -73,7 +91,12 @@ public sealed class PrestigeTutorial : FeatureTutorial
     public void OnClickLetGoState()
     {
         letgoButton = SceneTree.FindNode(LetGoButtonName);
-        LiftOrEnd(letgoButton, ClickLetGo, ("text_tut_prestige_go", "Take the rewards and go!"));
+        LiftOrEnd(
+            letgoButton,
+            ClickLetGo,
+            ("text_tut_prestige_go", "Take the rewards and go!"),
+            MapCanvasController.Existing?.prestigePopup.Node
+        );
     }
 
     public void ClickLetGo()
@@ -105,10 +128,19 @@ public sealed class PrestigeTutorial : FeatureTutorial
 
     protected override IEnumerator<Wait> Open() => OpenTutorial();
 
-    /// <summary>A button that is not there ends the guide, rather than leave the screen dimmed.</summary>
-    private void LiftOrEnd(Node? button, Action tap, Words words)
+    /// <summary>
+    /// A button that is not there or lies off the screen ends the guide, rather than leave the screen dimmed over a tap
+    /// that no one can make; so does one on a popup that the player closed in the pause before this step, which may
+    /// still be on its way out, rather than press on with what the player turned down.
+    /// </summary>
+    private void LiftOrEnd(Node? button, Action tap, Words words, Node? popup)
     {
-        if (button is not { IsActive: true } || button.Find<Button>() is null)
+        if (
+            button is not UiNode { IsActive: true } shown
+            || button.Find<Button>() is null
+            || !new Rect(default, Screen.Size).Contains(shown.ScreenPoint)
+            || popup?.IsShown() == false
+        )
             Finish();
         else
             Overlay?.Lift(button, tap, words);
