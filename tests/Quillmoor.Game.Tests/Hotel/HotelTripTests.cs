@@ -18,6 +18,30 @@ public sealed class HotelTripTests
         }
     }
 
+    [Theory]
+    [InlineData(5)]
+    [InlineData(30)]
+    public void Guests_of_a_hotel_prestiged_while_it_is_played_find_their_way_as_its_scene_is_left(int seconds)
+    {
+        using var game = new TestGame().Finished("Surface_1");
+        // Guests come to the desks, go to the rooms and leave through the zones that the prestige closes.
+        game.Wait(seconds);
+        game.Tap(BottomRegionController.Instance.mapBtn.Get<Button>());
+        game.Wait(0.5);
+        var map = MapCanvasController.Instance;
+        map.ShowMapInfoPopup(Constants.ID.FIRST_MAP);
+        game.Tap(map.mapInfoPopup.prestigeButton);
+        map.prestigePopup.OnClickLetsGo();
+        game.WaitForPlay().Wait(5);
+
+        Assert.Empty(game.ErrorLog);
+        var zones = SceneTree
+            .Active!.Root.SelfAndDescendants()
+            .Select(node => node.Find<ZoneObject>())
+            .OfType<ZoneObject>();
+        Assert.Contains(zones, zone => !zone.IsUnlock);
+    }
+
     [Fact]
     public void Nothing_keeps_a_hotel_that_was_left_in_memory()
     {

@@ -20,13 +20,20 @@ public sealed class ZoneObject : MapObject, IMessageHandle
     /// <summary>What is still to pay. The delivery point lowers it in place.</summary>
     private Dictionary<string, int> unlockProgress = [];
 
+    private bool hasOpened;
+
     /// <summary>Raised when the zone opens in play.</summary>
     public Signal Opened { get; } = new();
 
+    /// <summary>
+    /// Once open, open for as long as the scene lasts: only a prestige closes a hotel's zones again, and it begins the
+    /// hotel's scene anew, while the scene that it leaves still plays behind the loading screen with its guests on their
+    /// ways through those zones.
+    /// </summary>
     public bool IsUnlock
     {
-        get => State.Unlock;
-        set => State.Unlock = value;
+        get => hasOpened || (hasOpened = State.Unlock);
+        set => State.Unlock = hasOpened = value;
     }
 
     private ZoneData zoneData => field ??= ConfigWrapperZone.GetZoneData(id);
