@@ -48,6 +48,9 @@ public sealed class FontTests : IDisposable
         var counts = Enumerable.Range(1000, 100).Select(count => $"<color=red>{count}</color>k").ToArray();
         var counter = new WorldText("0123456789<color=red>k</color>");
         _ = counter.Layout;
+        // The first look-up that finds a font makes the runtime's comparer for the fonts' key, once in a process.
+        counter.Text = counts[^1];
+        _ = counter.Layout;
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         foreach (var count in counts)
