@@ -7,6 +7,10 @@ public static partial class TutorialLayout
 
     private const float HintCaptionWidth = 620;
 
+    /// <summary>How far the walking hint's words hang below the hint, and how far they keep above the bottom bar.</summary>
+    private const float MoveCaptionDrop = 20;
+    private const float HintGap = 16;
+
     /// <summary>How far from the first desk towards the guests' street the gate's view is centred.</summary>
     private const float GateTowardsStreet = 0.3f;
 
@@ -191,8 +195,11 @@ public static partial class TutorialLayout
         parent.AddChild(canvas.Node);
         var frame = canvas.AddNode("Frame").Fill().ClickThrough();
 
-        // Where the stick appears under a thumb, with a hand that drags it round.
-        var move = frame.AddNode("MoveHint").Sized(420).At(Anchor.Bottom, 0, 190);
+        // Where the stick appears under a thumb, with a hand that drags it round, and its words above the bottom bar.
+        var move = frame
+            .AddNode("MoveHint")
+            .Sized(420)
+            .At(Anchor.Bottom, 0, BottomBarLayout.Height + HintGap + MoveCaptionDrop);
         var ring = move.AddImage(ControlArt.JoystickBase).Sized(260).At(Anchor.Center, 0, 0).ClickThrough();
         ring.Tinted(Color.White.WithAlpha(0.7f));
         var hand = move.AddNode("Hand").Sized(130);
@@ -212,7 +219,7 @@ public static partial class TutorialLayout
                 RealTime = true,
             }
         );
-        AddHintCaption(move, ("text_tut_move", "Hold and drag to walk"), -20);
+        AddHintCaption(move, ("text_tut_move", "Hold and drag to walk"), -MoveCaptionDrop);
 
         // After the first quest: follow the quest bar.
         var follow = frame.AddNode("QuestHint").Sized(HintCaptionWidth, 150).At(Anchor.Top, 20, -300);

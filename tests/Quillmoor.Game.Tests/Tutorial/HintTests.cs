@@ -23,6 +23,26 @@ public sealed class HintTests
     }
 
     [Fact]
+    public void The_walking_hint_stands_clear_of_the_buttons_along_the_bottom()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_0_1_3");
+        var hints = JoystickSuggest.Instance;
+        hints.Timer = JoystickSuggest.IdleSeconds;
+        game.Step(2);
+        Assert.True(hints.joystick.IsActive);
+
+        var bar = BottomRegionController.Instance;
+        var buttons = new[] { bar.leftArea, bar.rightArea }
+            .SelectMany(area => area.Children.OfType<UiNode>())
+            .Where(button => button.IsActive)
+            .ToList();
+        Assert.True(buttons.Count >= 3);
+        var hint = hints.joystick.SelfAndDescendants().OfType<UiNode>().Where(part => part.IsActive).Skip(1);
+        foreach (var part in hint)
+            Assert.DoesNotContain(buttons, button => button.ScreenRect.Overlaps(part.ScreenRect));
+    }
+
+    [Fact]
     public void A_quests_hint_shows_under_the_quest_bar_two_seconds_after_it_opens_and_goes_when_it_is_reached()
     {
         using var game = TestGame.In("Surface_1").After("q_rm_0_2_1");

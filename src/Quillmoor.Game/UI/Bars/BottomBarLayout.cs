@@ -5,6 +5,10 @@ public static class BottomBarLayout
 {
     private const float Margin = 38;
     private const float Gap = 14;
+    private const float ButtonSide = 166;
+
+    /// <summary>How far up from the bottom of the screen the bar's buttons reach.</summary>
+    public const float Height = Margin + ButtonSide;
 
     // The first goods come with the toilets, and the first equipment with the dungeon.
     private const string BackpackQuest = "q_wc_0_1_1";
@@ -14,17 +18,22 @@ public static class BottomBarLayout
     {
         var group = hud.AddGroup("Bottom", slideY: -260);
         var left = group.AddRow(Gap).FitContent().At(Anchor.BottomLeft, Margin, Margin).Named("LeftArea");
-        var shop = left.AddIconButton(Palette.Amber, "shop", ("text_hud_shop", "Shop"));
-        var ability = left.AddIconButton(Palette.Amber, Constants.ID.ABILITY_RESOURCE, ("text_hud_ability", "Ability"));
+        var shop = left.AddIconButton(Palette.Amber, "shop", ("text_hud_shop", "Shop"), ButtonSide);
+        var ability = left.AddIconButton(
+            Palette.Amber,
+            Constants.ID.ABILITY_RESOURCE,
+            ("text_hud_ability", "Ability"),
+            ButtonSide
+        );
 
         var right = group.AddRow(Gap).FitContent().At(Anchor.BottomRight, -Margin, Margin).Named("RightArea");
         var gear = right
-            .AddIconButton(Palette.Amber, "equipment", ("text_hud_gear", "Gear"))
+            .AddIconButton(Palette.Amber, "equipment", ("text_hud_gear", "Gear"), ButtonSide)
             .With(new QuestIconController { questUnlock = EquipmentQuest });
         var bag = right
-            .AddIconButton(Palette.Amber, "backpack", ("text_hud_bag", "Bag"))
+            .AddIconButton(Palette.Amber, "backpack", ("text_hud_bag", "Bag"), ButtonSide)
             .With(new QuestIconController { questUnlock = BackpackQuest });
-        var map = right.AddIconButton(Palette.Amber, "map", ("text_hud_map", "Map"));
+        var map = right.AddIconButton(Palette.Amber, "map", ("text_hud_map", "Map"), ButtonSide);
 
         var order = hud.AddGroup("Order", slideX: 260)
             .AddNode("OrderButton")
