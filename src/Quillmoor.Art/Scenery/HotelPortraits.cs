@@ -12,15 +12,30 @@ public static class HotelPortraits
         Depth = 3.8f,
         Width = 5.2f;
 
-    /// <summary>Serves them as "Map[Surface_1]" and so on, and as the fronts "Map[hotel_front_Surface_1]".</summary>
+    /// <summary>
+    /// Serves them as "Map[Surface_1]" and so on, and as the fronts "Map[hotel_front_Surface_1]"; the disc behind each on
+    /// the world map, "Map[hotel_back_Surface_1]", takes a pale tone of its landscape's ground.
+    /// </summary>
     public static void Register()
     {
         foreach (var (index, theme) in HotelTheme.All.Index())
         {
             Assets.Register($"Map[Surface_{index + 1}]", () => Of(theme));
             Assets.Register($"Map[hotel_front_Surface_{index + 1}]", () => Of(theme));
+            Assets.Register($"Map[hotel_back_Surface_{index + 1}]", () => BackOf(theme));
         }
     }
+
+    public static Sprite BackOf(HotelTheme theme) =>
+        new PaintedSprite(
+            160,
+            160,
+            brush =>
+            {
+                brush.Circle(80, 80, 78, theme.Ground.Mix(Palette.White, 0.45f));
+                brush.Glow(80, 80, 70, Palette.White.WithAlpha(0.7f));
+            }
+        );
 
     public static Sprite Of(HotelTheme theme) =>
         PaintedSprite.Iso(
