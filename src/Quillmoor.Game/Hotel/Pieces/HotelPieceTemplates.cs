@@ -44,7 +44,7 @@ public static class HotelPieceTemplates
         spot.Add(new CircleCollider(DoublerReach) { IsTrigger = true });
         spot.Add(new BuffX2InGround { popupTemplate = PickUpOfferLayout.Doubler });
         AddSign(spot, "x2", 6, Palette.Gold, DoublerLabelHeight);
-        var free = AddSign(spot, Localization.Get("text_free", "FREE"), 4, Palette.Green, DoublerLabelHeight + 0.8f);
+        var free = AddSign(spot, ("text_free", "FREE"), 4, Palette.Green, DoublerLabelHeight + 0.8f);
 
         var running = root.AddChild("Running");
         var countDown = running.AddChild("CountDown", new Vector2(0, DoublerLabelHeight));
@@ -72,17 +72,10 @@ public static class HotelPieceTemplates
     }
 
     /// <summary>Bobbing words over a spot.</summary>
-    private static Node AddSign(Node parent, string words, float size, Color color, float height)
+    private static Node AddSign(Node parent, Words words, float size, Color color, float height)
     {
         var sign = parent.AddChild("Sign", new Vector2(0, height));
-        sign.Add(
-            new WorldText(words, size)
-            {
-                Color = color,
-                Outline = new TextOutline(Palette.Ink),
-                SortingLayer = SortingLayer.UI,
-            }
-        );
+        sign.AddSignText(words, size, color);
         var bob = new Clip("Bob", 1.2f)
             .Looping()
             .Track(lift => sign.LocalPosition = new Vector2(0, height + lift), (0, 0), (0.6f, 0.15f), (1.2f, 0));

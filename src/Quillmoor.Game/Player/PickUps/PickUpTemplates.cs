@@ -53,14 +53,7 @@ public static class PickUpTemplates
         spawnPos.LocalScale = SpawnScale;
 
         var label = root.AddChild("FreeText", new Vector2(0, 1.1f));
-        label.Add(
-            new WorldText(Localization.Get("text_free", "FREE"), 4.5f)
-            {
-                Color = Palette.Gold,
-                Outline = new TextOutline(Palette.Ink),
-                SortingLayer = SortingLayer.UI,
-            }
-        );
+        label.AddSignText(("text_free", "FREE"), 4.5f, Palette.Gold);
         label.Add(Bobbing(label));
 
         return root.Add(

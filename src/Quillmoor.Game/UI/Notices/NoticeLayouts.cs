@@ -45,6 +45,22 @@ public static class NoticeLayouts
             return bar;
         }
 
+        /// <summary>Words over the world's sprites in a colour with an ink outline, which follow the language.</summary>
+        public WorldText AddSignText(Words words, float size, Color color)
+        {
+            var text = parent.Add(
+                new WorldText(words.Text ?? "", size)
+                {
+                    Color = color,
+                    Outline = new TextOutline(Palette.Ink),
+                    SortingLayer = SortingLayer.UI,
+                }
+            );
+            if (words.Key is { } key)
+                parent.Add(new LocalizedText(text, key, words.Text));
+            return text;
+        }
+
         /// <summary>
         /// The bar of something that is worked down: it shows while the work goes on and hides itself once it has had
         /// no value for a while, so that work that waits for a worker shows no empty bar.

@@ -46,6 +46,23 @@ public class PickUpTests
     }
 
     [Fact]
+    public void The_free_signs_over_the_vehicle_and_the_cash_doubler_follow_a_change_of_language()
+    {
+        using var game = Laid();
+        static List<WorldText> Signs() =>
+            [.. SceneTree.FindAll<WorldText>().Where(text => text.Text is "FREE" or "GRATIS")];
+        var signs = Signs();
+        Assert.Contains(signs, sign => sign.Node.FindInParents<VehicleInGround>() is not null);
+        Assert.Contains(signs, sign => sign.Node.FindInParents<BuffX2InGround>() is not null);
+
+        Localization.Select("German");
+        game.Step();
+
+        Assert.All(signs, sign => Assert.Equal("GRATIS", sign.Text));
+        Localization.Select("English");
+    }
+
+    [Fact]
     public void The_first_case_is_free_and_pays_100_once_and_the_next_lies_elsewhere()
     {
         using var game = Laid();
