@@ -279,6 +279,8 @@ public class AccountTests
 
     private static GameData? CloudCopy(string user)
     {
+        // The documents are written on a worker thread, which a busy machine may not have run yet.
+        LocalCloudDocuments.Current.Finish();
         var path = LocalCloudDocuments.Current.PathOf("Main", user);
         if (!File.Exists(path))
             return null;
