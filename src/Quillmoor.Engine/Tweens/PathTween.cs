@@ -7,7 +7,7 @@ public sealed class PathTween : Tween
     private const float MinimumSpeed = 1e-6f;
 
     private readonly Node node;
-    private readonly Vector2[] waypoints;
+    private readonly ArraySegment<Vector2> waypoints;
     private readonly PathShape shape;
     private readonly float? speed;
     private bool local;
@@ -16,11 +16,14 @@ public sealed class PathTween : Tween
     private Action<int>? onWaypoint;
 
     internal PathTween(Node node, IEnumerable<Vector2> waypoints, PathShape shape, float seconds, float? speed)
+        // An array is walked as it stands, so that a walker's route is not copied again.
+        : this(node, new ArraySegment<Vector2>(waypoints as Vector2[] ?? [.. waypoints]), shape, seconds, speed) { }
+
+    /// <summary>The waypoints are read as the path goes, so they must stay as they are until it has ended.</summary>
+    internal PathTween(Node node, ArraySegment<Vector2> waypoints, PathShape shape, float seconds, float? speed)
         : base(node, seconds, Ease.Linear)
     {
-        (this.node, this.shape, this.speed) = (node, shape, speed);
-        // An array is walked as it stands, so that a walker's route is not copied again.
-        this.waypoints = waypoints as Vector2[] ?? [.. waypoints];
+        (this.node, this.waypoints, this.shape, this.speed) = (node, waypoints, shape, speed);
         TweenRunner.Current.StopOtherPaths(this);
     }
 
@@ -55,7 +58,7 @@ public sealed class PathTween : Tween
         else
             node.Position = line.PointAt(distance);
 
-        while (IsRunning && nextWaypoint < waypoints.Length && line.DistanceTo(nextWaypoint) <= distance)
+        while (IsRunning && nextWaypoint < waypoints.Count && line.DistanceTo(nextWaypoint) <= distance)
         {
             var reached = nextWaypoint++;
             onWaypoint?.Invoke(reached);

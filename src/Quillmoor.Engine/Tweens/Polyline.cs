@@ -6,7 +6,7 @@ internal sealed class Polyline
     private const int SamplesPerCurvedLeg = 10;
 
     private readonly Vector2 start;
-    private readonly Vector2[] waypoints;
+    private readonly ArraySegment<Vector2> waypoints;
     private readonly int skipped;
 
     /// <summary>The points of a curve, sampled; a straight line reads its waypoints where they lie.</summary>
@@ -15,12 +15,12 @@ internal sealed class Polyline
     private readonly int samplesPerLeg;
 
     /// <summary>From <paramref name="start"/> through the waypoints, the first left out when it is the start.</summary>
-    public Polyline(Vector2 start, Vector2[] waypoints, PathShape shape)
+    public Polyline(Vector2 start, ArraySegment<Vector2> waypoints, PathShape shape)
     {
         (this.start, this.waypoints) = (start, waypoints);
-        skipped = waypoints.Length > 0 && waypoints[0] == start ? 1 : 0;
+        skipped = waypoints.Count > 0 && waypoints[0] == start ? 1 : 0;
         samplesPerLeg = shape == PathShape.Straight ? 1 : SamplesPerCurvedLeg;
-        var corners = waypoints.Length - skipped + 1;
+        var corners = waypoints.Count - skipped + 1;
         distances = new float[(corners - 1) * samplesPerLeg + 1];
         if (shape != PathShape.Straight)
             samples = Sample([start, .. waypoints.AsSpan(skipped)]);

@@ -67,6 +67,13 @@ public static class Tweening
         PathShape shape = PathShape.Straight
     ) => new(node, waypoints, shape, 0, speed);
 
+    /// <summary>
+    /// As <see cref="FollowPath(Node, IEnumerable{Vector2}, float, PathShape)"/>, through part of an array that a walker
+    /// keeps from walk to walk: it must not change until the path has ended.
+    /// </summary>
+    public static PathTween FollowPath(this Node node, ArraySegment<Vector2> waypoints, float speed) =>
+        new(node, waypoints, PathShape.Straight, 0, speed);
+
     /// <summary>Walks the waypoints in a given time. An earlier path is dropped without its callback.</summary>
     public static PathTween FollowPathIn(
         this Node node,

@@ -148,7 +148,7 @@ public partial class Customer
                     $"text_noti_out_of_{Rng.Range(1, ChatTexts + 1)}",
                     "Refill please"
                 );
-                notiThought.Show(
+                Thought.Show(
                     text,
                     () =>
                     {
@@ -158,7 +158,7 @@ public partial class Customer
                         return true;
                     }
                 );
-                notiThought.Node.SetActive(shown);
+                Thought.Node.SetActive(shown);
             }
             yield return Wait.NextFrame;
         }

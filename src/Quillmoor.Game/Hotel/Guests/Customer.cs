@@ -38,7 +38,6 @@ public partial class Customer : MapObject, IMessageHandle
     private const float RunSpeed = 4;
     private const string NoRouteError = "Khách xảy ra lỗi tìm đường ";
 
-    public required NotiThought notiThought;
     public required AnimationStateController animator;
     public required Skeleton skeleton;
 
@@ -77,6 +76,7 @@ public partial class Customer : MapObject, IMessageHandle
     public bool loopJobBoxChat;
 
     private Walker? walker;
+    private NotiThought? thought;
 
     public Node HEAD => headTransform;
 
@@ -86,6 +86,9 @@ public partial class Customer : MapObject, IMessageHandle
     public BedRoom? Room => target as BedRoom;
 
     private Walker Walker => walker ??= new Walker(Node, animator) { InvertsVertical = true };
+
+    /// <summary>The speech bubble over its head, made on first use: most guests come and go without a word.</summary>
+    public NotiThought Thought => thought ??= Node.AddThought();
 
     private static CommonConfig Common => ConfigWrapperCommon.GetConfig();
 

@@ -1,6 +1,9 @@
 namespace Quillmoor.Game.Hotel;
 
-/// <summary>Builds a guest: the figure with its suitcase, the bubble, the "zZ" of a sleeper and a body that walks through all.</summary>
+/// <summary>
+/// Builds a guest: the figure with its suitcase, the order bubble, the "zZ" of a sleeper and a body that walks through
+/// all. Its speech bubble is made when it first speaks, which only a guest kept waiting for a WC does.
+/// </summary>
 public static class CustomerTemplate
 {
     private const float BodyRadius = 0.25f;
@@ -33,7 +36,6 @@ public static class CustomerTemplate
                 orderSkeleton = held.Add(new SpriteRenderer { SortingLayer = SortingLayer.Foreground }),
                 orderReach = reach.Add(new CircleCollider(OrderReachRadius) { IsTrigger = true, Enabled = false }),
                 id = Customer.Id,
-                notiThought = root.AddThought(),
                 animator = figure.Body,
                 skeleton = figure.Skeleton,
                 figure = figure.Body.Node,

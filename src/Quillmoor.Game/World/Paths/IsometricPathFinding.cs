@@ -37,6 +37,9 @@ public sealed partial class IsometricPathFinding : SingleInstance<IsometricPathF
 
     protected override void OnWake()
     {
+        // Routes are found all day long: room for them is made once, and not again and again as they come.
+        cachePathBetweenToPoint.EnsureCapacity(MostStoredRoutes);
+        pathBetweenPoint.EnsureCapacity(MostStoredRoutes);
         foreach (var zone in adjacentZoneData)
             adjacentZoneDataDict.TryAdd(zone.zoneId, zone);
         foreach (var route in pathBetweenZones)

@@ -8,7 +8,10 @@ public sealed class Walker(Node node, params AnimationStateController[] figures)
     private const float DirectionGain = 100_000;
 
     private Tween? walk;
-    private Vector2[] route = [];
+    private ArraySegment<Vector2> route = ArraySegment<Vector2>.Empty;
+
+    /// <summary>The waypoints of its searched walks, kept from walk to walk: a walk ends before the next one fills it.</summary>
+    private Vector2[] waypoints = [];
 
     // Made once: a walker starts walks all day.
     private Action<int>? turnAtWaypoint;
@@ -54,16 +57,21 @@ public sealed class Walker(Node node, params AnimationStateController[] figures)
         if (route.Count == 0)
             return WalkOutcome.NoRoute;
 
-        var waypoints = new Vector2[route.Count];
+        // The walk under way still reads the waypoints, until it is stopped below, before its next step.
+        if (waypoints.Length < route.Count)
+            waypoints = new Vector2[Math.Max(route.Count, 2 * waypoints.Length)];
         waypoints[0] = node.Position;
-        for (var i = 1; i < waypoints.Length; i++)
+        for (var i = 1; i < route.Count; i++)
             waypoints[i] = GridBuildSystem.Instance.CellToWorld(route[i]);
-        Follow(waypoints, speed, onArrive);
+        Follow(new ArraySegment<Vector2>(waypoints, 0, route.Count), speed, onArrive);
         return WalkOutcome.Started;
     }
 
     /// <summary>Walks through given points, whatever lies between them.</summary>
-    public void Follow(Vector2[] waypoints, float speed, Action? onArrive = null)
+    public void Follow(Vector2[] waypoints, float speed, Action? onArrive = null) =>
+        Follow(new ArraySegment<Vector2>(waypoints), speed, onArrive);
+
+    private void Follow(ArraySegment<Vector2> waypoints, float speed, Action? onArrive)
     {
         Stop();
         route = waypoints;
@@ -90,7 +98,7 @@ public sealed class Walker(Node node, params AnimationStateController[] figures)
     /// <summary>Only the walk under way calls it: starting one stops the one before.</summary>
     private void TurnAt(int reached)
     {
-        if (reached < route.Length - 1)
+        if (reached < route.Count - 1)
             Face(route[reached + 1] - route[reached]);
     }
 
