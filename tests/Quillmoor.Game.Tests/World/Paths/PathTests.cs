@@ -109,6 +109,13 @@ public sealed class PathTests : IDisposable
         game.Wait(2);
         Assert.Equal(["goal"], arrivals);
         Assert.Equal((goal, false), (walker.Cell, walker.IsWalking));
+
+        // A shorter walk goes no farther than its own goal, though it follows a longer one.
+        var back = goal + new Cell(0, 2);
+        walker.WalkTo(back, 2, () => arrivals.Add("back"));
+        game.Wait(2);
+        Assert.Equal(["goal", "back"], arrivals);
+        Assert.Equal((back, false), (walker.Cell, walker.IsWalking));
     }
 
     [Theory]
