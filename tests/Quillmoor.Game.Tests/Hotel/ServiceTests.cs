@@ -214,6 +214,11 @@ public sealed class ServiceTests
         game.WaitUntil(() => !guests[3].Exists(), 60);
         Assert.Equal(guests[..3], room.customersWaitting);
         Assert.All(guests[..3], guest => Assert.Equal(Customer.State.WaittingWC, guest.customerState));
+
+        // The first in the queue, in view, asks in a bubble over its head for the toilets to be refilled.
+        CameraController.Instance.Focus(guests[0].Node);
+        game.WaitUntil(() => guests[0].Node.FindInChildren<NotiThought>() is { Node.IsActive: true }, 20);
+        Assert.NotEmpty(guests[0].Thought.textNoti.Text);
     }
 
     [Fact]
