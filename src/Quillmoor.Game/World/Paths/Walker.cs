@@ -57,7 +57,7 @@ public sealed class Walker(Node node, params AnimationStateController[] figures)
         if (route.Count == 0)
             return WalkOutcome.NoRoute;
 
-        // The walk under way still reads the waypoints, until it is stopped below, before its next step.
+        // The walk under way reads these waypoints too, but it is stopped below before it steps again.
         if (waypoints.Length < route.Count)
             waypoints = new Vector2[Math.Max(route.Count, 2 * waypoints.Length)];
         waypoints[0] = node.Position;
