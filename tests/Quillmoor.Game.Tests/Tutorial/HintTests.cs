@@ -23,6 +23,20 @@ public sealed class HintTests
     }
 
     [Fact]
+    public void A_finished_hotel_has_no_quest_to_follow_and_no_hint_pointing_at_the_bar()
+    {
+        // A later hotel: the first one, finished, runs a guide of its own, which holds the hint back already.
+        using var game = new TestGame().Finished("Surface_4");
+        Assert.Empty(DataWrapperQuest.MainQuest);
+        Assert.False(QuestUI.Instance.popupMain.IsActive);
+        var hints = JoystickSuggest.Instance;
+        hints.Timer = JoystickSuggest.IdleSeconds;
+        game.Step(2);
+        Assert.True(hints.joystick.IsActive);
+        Assert.False(hints.suggestObject!.IsActive);
+    }
+
+    [Fact]
     public void The_walking_hint_stands_clear_of_the_buttons_along_the_bottom()
     {
         using var game = TestGame.In("Surface_1").After("q_rm_0_1_3");

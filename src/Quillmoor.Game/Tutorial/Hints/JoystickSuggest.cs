@@ -2,7 +2,8 @@ namespace Quillmoor.Game.Tutorial;
 
 /// <summary>
 /// Shows how to walk once the player has left the screen alone for a while, and a second hint, to follow the quest,
-/// once the hotel has begun. The guides hold the second hint back while they run.
+/// once the hotel has begun. The guides hold the second hint back while they run, and a hotel whose quests are all done
+/// has no quest bar for it to point at.
 /// </summary>
 public sealed class JoystickSuggest : SingleInstance<JoystickSuggest>
 {
@@ -34,6 +35,6 @@ public sealed class JoystickSuggest : SingleInstance<JoystickSuggest>
                 && CameraController.Existing?.IsFocusPlayer() != false
         );
         if (suggestObject is not null && DataWrapperQuest.IsQuestCompletedInMap(DataWrapperQuest.FIRST_QUEST_IN_HOTEL))
-            suggestObject.SetActive(isIdle && CanSuggest);
+            suggestObject.SetActive(isIdle && CanSuggest && DataWrapperQuest.MainQuest.Count > 0);
     }
 }
