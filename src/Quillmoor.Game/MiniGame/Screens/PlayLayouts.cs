@@ -195,13 +195,17 @@ public static class PlayLayouts
 
     public static HardLevelPopup BuildHardLevel()
     {
+        // A ribbon over rays, as the other announcements have: the flame leaves for the top bar and the words go at
+        // once, and a card would stay behind empty.
         var frame = PopupFrame.Create(nameof(HardLevelPopup));
         frame.Window.AddRays(900).CenteredOn(Anchor.Center, 0, 60);
-        var card = frame.AddCard(("text_minigame_hard", "Hard level!"), ribbon: Palette.Red);
-        card.Column.Spacing = 20;
-        var slot = card.AddNode("IconSlot").Sized(220);
+        var slot = frame.Window.AddNode("IconSlot").Sized(220).CenteredOn(Anchor.Center, 0, 200);
         var icon = slot.AddIcon("fire", 220);
-        var text = card.AddParagraph(("text_minigame_hard_des", "Trickier bars, same clock. You can do it!"));
+        frame.Window.AddRibbon(("text_minigame_hard", "Hard level!"), 820, Palette.Red).CenteredOn(Anchor.Center, 0, 0);
+        var text = frame
+            .Window.AddLabel(TextStyle.Caption, ("text_minigame_hard_des", "Trickier bars, same clock. You can do it!"))
+            .Sized(760, 64)
+            .CenteredOn(Anchor.Center, 0, -120);
         var popup = frame.Node.Add(
             new HardLevelPopup
             {
