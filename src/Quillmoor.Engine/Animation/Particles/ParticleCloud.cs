@@ -37,6 +37,12 @@ public sealed class ParticleCloud(ParticleEffect effect)
             return;
         (IsEmitting, IsPlaying, time, lastOrigin) = (true, true, 0, null);
         Array.Clear(owed);
+        // Room for the particles that a pass keeps alive is made once, as the effect first plays, and not as they come.
+        for (var i = 0; i < particles.Length; i++)
+        {
+            var emitter = effect.Emitters[i];
+            particles[i].EnsureCapacity((int)MathF.Ceiling(emitter.Burst + emitter.Rate * emitter.Life.Max));
+        }
     }
 
     /// <summary>Stops emitting and lets the particles live out their time.</summary>
