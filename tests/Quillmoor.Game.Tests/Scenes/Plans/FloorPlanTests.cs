@@ -6,6 +6,12 @@ public sealed class FloorPlanTests : IDisposable
     private const float LeastCellsBetweenPayPoints = 3;
     private const float CellsKeptFromTheDungeon = 2;
 
+    /// <summary>How far a bobbing sign rises, with a little air.</summary>
+    private const float SignBob = 0.1f;
+
+    /// <summary>The sizes of a <see cref="WorldText"/> are tenths of a world unit.</summary>
+    private const float WorldUnitsPerPoint = 0.1f;
+
     private static readonly Cell[] Steps = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
 
     private readonly TestApp game = new();
@@ -184,6 +190,52 @@ public sealed class FloorPlanTests : IDisposable
         ]);
 
         static Vector2 Doorway(Place room) => room.ToPlan(new Vector2(0, room.Shape.Width / 2f));
+    }
+
+    /// <summary>
+    /// The words over the pick-ups that a plan lays and over the cash doubler, built by their own templates, keep
+    /// clear of one another in every language, bobbing included.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Hotels))]
+    public void The_signs_over_the_pick_ups_and_the_doubler_never_touch(string hotel)
+    {
+        GameLayers.Install();
+        var plan = FloorPlan.Load(hotel);
+        var signed = plan.All(PlaceKind.VehicleSpawn)
+            .Concat(plan.All(PlaceKind.CashSpawn))
+            .Select(place => (Place: place, Root: At(PickUpTemplates.Vehicle.Build().Node, place.Center)))
+            .Concat(
+                plan.All(PlaceKind.Doubler).Select(place => (Place: place, Root: HotelPieceTemplates.Doubler(place)))
+            )
+            .ToList();
+        var faults = new SortedSet<string>();
+        foreach (var language in Language.All)
+        {
+            Localization.Select(language.Name);
+            var signs = signed
+                .Select(sign =>
+                {
+                    sign.Root.FindAllInChildren<LocalizedText>(includeInactive: true).ForEach(text => text.Refresh());
+                    var words = sign
+                        .Root.FindAllInChildren<WorldText>(includeInactive: true)
+                        .Where(text => text.Text.Length > 0)
+                        .Select(text => Rect.Around(text.Node.Position, text.Layout.Size * WorldUnitsPerPoint))
+                        .ToList();
+                    return (sign.Place, Area: words.Aggregate((a, b) => a.Union(b)).Expand(SignBob));
+                })
+                .ToList();
+            foreach (var pair in Pairs(signs).Where(pair => pair.A.Area.Overlaps(pair.B.Area)))
+                faults.Add($"the signs over {pair.A.Place} and {pair.B.Place} touch in {language.Name}");
+        }
+        Localization.Select(Language.English.Name);
+        AssertNone([.. faults]);
+
+        static Node At(Node root, Vector2 position)
+        {
+            root.LocalPosition = position;
+            return root;
+        }
     }
 
     [Theory]
