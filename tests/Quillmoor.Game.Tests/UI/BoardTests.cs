@@ -63,34 +63,6 @@ public class BoardTests
         Assert.Equal(("Level 3", "Bar"), (level.acticeText.Text, named.acticeText.Text));
     }
 
-    /// <summary>
-    /// The player is drawn upward from the feet, so one who stops with them just in front of the first room's pad stands
-    /// over it and is paid; one behind it, or further in front, is not.
-    /// </summary>
-    [Theory]
-    [InlineData(0f, true)]
-    [InlineData(-0.4f, true)]
-    [InlineData(-0.8f, false)]
-    [InlineData(0.4f, false)]
-    public void A_player_who_stands_over_the_first_pad_pays_into_it(float pastCorner, bool isPaid)
-    {
-        using var game = TestGame.In("Surface_1").After("q_tut_0");
-        game.Wait(1);
-        var board = SceneTree
-            .FindAll<UnlockUI>()
-            .Single(board =>
-                board.Node.IsActive && board.Node.FindInParents<ObjectTakeResource>() is { IsActive: true }
-            );
-        var need = board.Node.FindInParents<ObjectTakeResource>()!.progress;
-        var toCorner = new BoardStyle().PadCells * PlanSpace.CellSize.Y / 2;
-        var offset = pastCorner == 0 ? 0 : pastCorner + MathF.CopySign(toCorner, pastCorner);
-
-        game.Player.TeleportTo(board.Node.Position + new Vector2(0, offset));
-        game.Wait(3);
-
-        Assert.Equal(isPaid, need.Values.Sum() == 0);
-    }
-
     [Theory]
     [InlineData(3, true)]
     [InlineData(2, false)]

@@ -53,18 +53,9 @@ public static class UnlockBoardLayout
         );
     }
 
-    /// <summary>
-    /// The trigger over a square of floor round its node, reaching a quarter of the square's depth further toward the
-    /// viewer: a walker is drawn upward from the feet, so one who stops with the feet just in front of the square stands
-    /// over it and takes it to be standing on it. Squares three cells apart still keep their triggers apart.
-    /// </summary>
-    public static PolygonCollider PadTrigger(float cells)
-    {
-        var square = PlanSpace.Outline(Rect.Around(default, new Vector2(cells)));
-        var (front, right, back, left) = (square[0], square[1], square[2], square[3]);
-        var forward = new Vector2(0, (front.Y - back.Y) / 4);
-        return new(front + forward, right + forward, right, back, left, left + forward) { IsTrigger = true };
-    }
+    /// <summary>The trigger over a square of floor round its node.</summary>
+    public static PolygonCollider PadTrigger(float cells) =>
+        new(PlanSpace.Outline(Rect.Around(default, new Vector2(cells)))) { IsTrigger = true };
 
     private static (Node Pad, Image Fill) AddPad(Node root, float cells)
     {
