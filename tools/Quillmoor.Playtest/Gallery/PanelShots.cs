@@ -8,11 +8,13 @@ internal sealed class PanelShots : IShotList
             Of("panels-upgrade-list", ShowUpgradeList),
             Of("panels-upgrade-single", ShowUpgradeSingle),
             Of("panels-research", ShowResearch),
+            Of("panels-research-done", ShowResearchDone),
             Of("panels-trade", game => ShowTrade(game, sellAll: false)),
             Of("panels-trade-sell-all", game => ShowTrade(game, sellAll: true)),
             Of("panels-vip-ring", ShowVipRing),
             Of("panels-jobs", game => ShowJobs(game, choosing: false)),
             Of("panels-jobs-chooser", game => ShowJobs(game, choosing: true)),
+            Of("panels-jobs-teahouse", ShowTeaHouseJobs),
             Of("panels-inventory", ShowInventory),
         ];
 
@@ -62,6 +64,16 @@ internal sealed class PanelShots : IShotList
         game.Wait(0.3);
     }
 
+    /// <summary>The foot of the finished tea house's list, with the restaurant's table cleaner.</summary>
+    private static void ShowTeaHouseJobs(GameDriver game)
+    {
+        game.Finished("Surface_3");
+        JobAssignUI.Instance.Show();
+        game.Wait(0.8);
+        JobAssignUI.Instance.scrollElement.VerticalPosition = 0;
+        game.Wait(0.2);
+    }
+
     /// <summary>Nothing in play shows the list; here it sits on a card of its own.</summary>
     private static void ShowInventory(GameDriver game)
     {
@@ -89,6 +101,16 @@ internal sealed class PanelShots : IShotList
         DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, ResearchUI.ResearchPoints, 12);
         ResearchUI.ShowStatic();
         game.Wait(0.8);
+    }
+
+    /// <summary>The foot of the track, every entry researched.</summary>
+    private static void ShowResearchDone(GameDriver game)
+    {
+        game.Finished("Surface_1");
+        ResearchUI.ShowStatic();
+        game.Wait(0.8);
+        ResearchUI.Instance.scrollElement.VerticalPosition = 0;
+        game.Wait(0.2);
     }
 
     private static void ShowTrade(GameDriver game, bool sellAll)

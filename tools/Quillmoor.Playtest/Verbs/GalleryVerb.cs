@@ -38,7 +38,7 @@ internal sealed class GalleryVerb : IVerb
                 };
                 var (texts, pictures) = Take(shot, setup, path, window, report);
                 overflowing.AddRange(texts.Select(text => $"{shot.Name}: {text}"));
-                missing.UnionWith(pictures);
+                missing.UnionWith(pictures.Select(address => $"{shot.Name}: {address}"));
                 taken++;
             }
             catch (Exception error) when (error is not StartupException)
