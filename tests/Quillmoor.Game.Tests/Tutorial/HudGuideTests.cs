@@ -262,6 +262,37 @@ public sealed class HudGuideTests
         Assert.Equal(1, DataWrapperMap.GetMapById(Constants.ID.FIRST_MAP)!.starmap);
     }
 
+    [Fact]
+    public void A_map_flung_in_the_pause_before_the_first_hotels_step_brings_the_first_hotel_back_before_lifting_it()
+    {
+        using var game = TestGame.In("Surface_4");
+        Forget(game, "pretige_tutorial");
+        var guide = SceneTree.Find<PrestigeTutorial>()!;
+        game.WaitUntil(() => game.CanWalk, 20);
+        TutorialSteps.ReachFirstQuest();
+        Bus.Send(KeshMessageType.OnTriggerCompleteQuest);
+        WaitForLift(game, nameof(guide.OnClickMapButtonState), guide.stateMachine);
+        TapUntilItMovesOn(game, nameof(guide.OnClickMapButtonState), guide.stateMachine);
+
+        // Once the map has come to the first hotel, the player flings it up toward the later hotels.
+        var map = MapCanvasController.Instance;
+        game.Wait(MapCanvasController.ScrollSeconds + 0.1);
+        var middle = Screen.Size / 2;
+        game.Press(middle);
+        for (var frame = 1; frame <= 12; frame++)
+        {
+            game.App.Input.MovePointer(middle - new Vector2(0, Screen.Size.Y / 3 * frame / 12));
+            game.Step();
+        }
+        game.Release();
+
+        WaitForLift(game, nameof(guide.OnClickMap1State), guide.stateMachine);
+        game.Wait(1);
+        Assert.True(new Rect(default, Screen.Size).Contains(map.maps[0].iconFront.Node.ScreenPoint));
+        TapGuide(game);
+        WaitForLift(game, nameof(guide.OnClickPretigeState), guide.stateMachine);
+    }
+
     /// <summary>
     /// Taps the lifted button as a player does, after reading its caption, and once more after a moment while it does
     /// not answer, as the map button does not while the view visits the next quest.

@@ -139,7 +139,7 @@ internal sealed class HotelBot(GameDriver game)
                 (CameraController.Existing?.IsFocusPlayer() != true, "the camera is away"),
                 (PopupManager.Existing?.Displaying == true, "a popup is shown"),
                 (PopupManager.Existing?.lockCamera == true, "the camera is locked"),
-                (TutorialOverlay.Existing?.IsLifting == true, "a guide lifts a button"),
+                (TutorialOverlay.Existing?.IsLifting == true, $"a guide lifts {LiftedButton}"),
                 (Time.Scale == 0, "time stands still"),
             }
                 .Where(reason => reason.Holds)
@@ -410,6 +410,13 @@ internal sealed class HotelBot(GameDriver game)
         var reach = stick?.Radius * Screen.Width / Screen.ReferenceSize.X ?? 0;
         game.App.Input.MovePointer(thumb + push * reach);
     }
+
+    /// <summary>The button that a guide lifts, where it is and what takes a tap there.</summary>
+    private static string LiftedButton =>
+        TutorialOverlay.Existing is { Lifted: { } button } overlay
+            ? $"{button.Path} at {button.ScreenPoint:0}, its tap area taken by "
+                + $"{UiPointer.TargetAt(overlay.tapArea.ScreenPoint)?.Node.Path ?? "nothing"}"
+            : "a button";
 
     /// <summary>The solid things that touch the player, for a failure.</summary>
     public string WhatStandsNear()

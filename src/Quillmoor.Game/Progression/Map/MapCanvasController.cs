@@ -6,7 +6,8 @@ namespace Quillmoor.Game.Progression;
 /// </summary>
 public sealed class MapCanvasController : BasePopup<MapCanvasController>
 {
-    private const float ScrollSeconds = 0.5f;
+    /// <summary>How long <see cref="ScrollToMap"/> takes, in real time.</summary>
+    public const float ScrollSeconds = 0.5f;
 
     public required ScrollView scrollRect;
     public required UiNode content;

@@ -65,11 +65,26 @@ public sealed class PrestigeTutorial : FeatureTutorial
             MapCanvasController.Existing?.ScrollToMap(Constants.ID.FIRST_MAP);
         });
 
+    /// <summary>
+    /// The player may have scrolled the map in the pause since it opened, or flung it so that it still glides: the first
+    /// hotel is brought back into view, and lifted once the map rests, so that the dim layer never hangs over a picture
+    /// that has slid off the screen.
+    /// </summary>
     public void OnClickMap1State()
     {
         var map = MapCanvasController.Existing;
         map1Button = map?.maps.FirstOrDefault()?.iconFront.Node;
-        LiftOrEnd(map1Button, ClickMap1, ("text_tut_prestige_hotel", "Tap your first hotel."), map?.Node);
+        if (map is null || map1Button is null || !map.Node.IsShown())
+            LiftOrEnd(map1Button, ClickMap1, default, map?.Node);
+        else
+            StartRoutine(LiftFirstHotel(map));
+    }
+
+    private IEnumerator<Wait> LiftFirstHotel(MapCanvasController map)
+    {
+        map.ScrollToMap(Constants.ID.FIRST_MAP);
+        yield return Wait.RealSeconds(MapCanvasController.ScrollSeconds);
+        LiftOrEnd(map1Button, ClickMap1, ("text_tut_prestige_hotel", "Tap your first hotel."), map.Node);
     }
 
     public void ClickMap1() => Press(map1Button);

@@ -60,6 +60,9 @@ public sealed class TutorialOverlay : SingleInstance<TutorialOverlay>
 
     public bool IsLifting => target is not null;
 
+    /// <summary>The button lifted above the dim, if any.</summary>
+    public UiNode? Lifted => target;
+
     /// <summary>The canvas of the dim layer, which a guide may hide while the view moves under it.</summary>
     public Canvas DimCanvas => dim.Parent!.Get<Canvas>();
 
