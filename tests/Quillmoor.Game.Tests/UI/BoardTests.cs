@@ -63,6 +63,49 @@ public class BoardTests
         Assert.Equal(("Level 3", "Bar"), (level.acticeText.Text, named.acticeText.Text));
     }
 
+    /// <summary>
+    /// The player is drawn upward from the feet, so one who stops with them just in front of the first room's pad stands
+    /// over it and pays; one behind it, or further in front, does not. A restocker is taken on the square alone, where
+    /// it stands to deliver.
+    /// </summary>
+    [Theory]
+    [InlineData(CharacterType.Player, 0f, true)]
+    [InlineData(CharacterType.Player, -0.4f, true)]
+    [InlineData(CharacterType.Player, -0.8f, false)]
+    [InlineData(CharacterType.Player, 0.4f, false)]
+    [InlineData(CharacterType.Loader, 0f, true)]
+    [InlineData(CharacterType.Loader, -0.4f, false)]
+    public void Who_pays_into_the_first_pad_by_where_the_feet_stand(CharacterType who, float pastCorner, bool isPaid)
+    {
+        using var game = TestGame.In("Surface_1").After("q_tut_0");
+        game.Wait(1);
+        var point = SceneTree
+            .FindAll<UnlockUI>()
+            .Select(board => board.Node.FindInParents<ObjectTakeResource>())
+            .Single(point => point is { IsActive: true } && point.Node.IsActive)!;
+        var need = point.progress;
+        var toCorner = new BoardStyle().PadCells * PlanSpace.CellSize.Y / 2;
+        var offset = pastCorner == 0 ? 0 : pastCorner + MathF.CopySign(toCorner, pastCorner);
+        var at = point.Node.Position + new Vector2(0, offset);
+
+        if (who == CharacterType.Player)
+        {
+            game.Player.TeleportTo(at);
+        }
+        else
+        {
+            var restocker = StaffTemplate.Person("Restocker", StaffKind.Restocker, who, at);
+            restocker.Kit.Inventory.inventoryId = "Restocker";
+            foreach (var (item, count) in need)
+                restocker.Kit.Inventory.AddItem(item, count);
+            point.charactersCanDeliver = [CharacterType.Player, who];
+            game.Root.AddChild(restocker.Root);
+        }
+        game.Wait(3);
+
+        Assert.Equal(isPaid, need.Values.Sum() == 0);
+    }
+
     [Theory]
     [InlineData(3, true)]
     [InlineData(2, false)]

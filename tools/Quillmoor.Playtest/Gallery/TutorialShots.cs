@@ -12,6 +12,7 @@ internal sealed class TutorialShots : IShotList
             new("tutorial-dialog", ShowDialog) { FirstScene = null },
             new("tutorial-desk-pointer", ShowDeskPointer) { FirstScene = null },
             new("tutorial-equipment-note", ShowEquipmentNote) { FirstScene = null },
+            new("tutorial-first-pad-from-in-front", ShowPayingFromInFront) { FirstScene = null },
         ];
 
     private static bool CanWalk =>
@@ -27,6 +28,22 @@ internal sealed class TutorialShots : IShotList
             30
         );
         game.Wait(1.45);
+    }
+
+    /// <summary>
+    /// The player stopped with the feet just in front of the first room's pad, which swells as it begins to take the cash.
+    /// </summary>
+    private static void ShowPayingFromInFront(GameDriver game)
+    {
+        game.After("q_tut_0");
+        game.Wait(1);
+        var pad = SceneTree
+            .FindAll<UnlockUI>()
+            .Select(board => board.Node.FindInParents<ObjectTakeResource>())
+            .Single(point => point is { IsActive: true } && point.Node.IsActive)!;
+        var toCorner = new BoardStyle().PadCells * PlanSpace.CellSize.Y / 2;
+        PlayerController.Instance.rb.Position = pad.Node.Position - new Vector2(0, toCorner + 0.4f);
+        game.Wait(0.9);
     }
 
     private static void ShowFirstWalk(GameDriver game)

@@ -103,6 +103,15 @@ public static class Constants
         public const string COMBAT_ZONE = "CombatZone";
         public const string ONLY_PLAYER = "OnlyPlayer";
         public const string PREY = "Prey";
+
+        /// <summary>The player, who meets all that the other characters meet and a pad's reach besides.</summary>
+        public const string PLAYER = "Player";
+
+        /// <summary>The square of a pad, which takes everyone but the player.</summary>
+        public const string PAD = "Pad";
+
+        /// <summary>The floor from which the player pays into a pad.</summary>
+        public const string PAD_REACH = "PadReach";
     }
 
     public static class SortingLayerName

@@ -21,7 +21,7 @@ public static class PlayerTemplate
     /// <summary>A detached player without an auto-check, for a scene that adds its own.</summary>
     public static PlayerController Build(Vector2 position)
     {
-        var layer = PhysicsLayers.Get(Constants.LayerName.CHARACTER);
+        var layer = PhysicsLayers.Get(Constants.LayerName.PLAYER);
         var root = new Node("Player")
         {
             Tag = Constants.Tag.PLAYER,

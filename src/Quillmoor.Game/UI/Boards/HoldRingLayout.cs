@@ -11,7 +11,7 @@ public static class HoldRingLayout
     /// <summary>Adds the mat, the trigger and the ring to <paramref name="root"/>, which takes the <see cref="HoldRing"/>.</summary>
     public static ProgressBar AddRing(Node root, Color color, Words title)
     {
-        root.Add(UnlockBoardLayout.PadTrigger(PadCells));
+        PadTrigger.AddTo(root, PadCells);
         root.AddChild("Mat")
             .Add(new SpriteRenderer(PadArt.Mat(color, 1.3f)) { SortingLayer = SortingLayer.Background });
         var lift = root.AddChild("Lift").Add(new BoardLift { pad = root });

@@ -47,15 +47,11 @@ public static class UnlockBoardLayout
                 priceText = priceText,
                 icon = icon,
                 sign = bubble.Node,
-                colliderFill = root.Add(PadTrigger(style.PadCells)),
+                colliderFill = PadTrigger.AddTo(root, style.PadCells),
                 isUnlockZone = style.IsZone,
             }
         );
     }
-
-    /// <summary>The trigger over a square of floor round its node.</summary>
-    public static PolygonCollider PadTrigger(float cells) =>
-        new(PlanSpace.Outline(Rect.Around(default, new Vector2(cells)))) { IsTrigger = true };
 
     private static (Node Pad, Image Fill) AddPad(Node root, float cells)
     {

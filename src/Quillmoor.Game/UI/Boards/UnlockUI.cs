@@ -18,7 +18,7 @@ public sealed class UnlockUI : Component, IMessageHandle
 
     /// <summary>Shown with its parent in place of the rows when only one item is asked for.</summary>
     public required Label priceText;
-    public required Collider colliderFill;
+    public required PadTrigger colliderFill;
 
     /// <summary>The bubble that holds the price.</summary>
     public required UiNode sign;

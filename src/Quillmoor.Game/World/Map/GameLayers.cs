@@ -24,6 +24,11 @@ public static class GameLayers
         (INVISIBLE, []),
         (NONINTERACTIVE, []),
         (Constants.LayerName.UI, []),
+        // The player meets what any character meets. A pad's square meets what the default layer meets but the player,
+        // whom its reach alone meets (PadTrigger).
+        (PLAYER, [DEFAULT, GROUND, ONLY_PLAYER, PLAYER_INTERACT_ONLY, PREY, COMBAT_ZONE]),
+        (PAD, [DEFAULT, GROUND, CHARACTER, ONLY_PLAYER, PLAYER_INTERACT_ONLY, PREY, DAMAGEABLE, COMBAT_ZONE, PAD]),
+        (PAD_REACH, [PLAYER]),
     ];
 
     public static void Install()

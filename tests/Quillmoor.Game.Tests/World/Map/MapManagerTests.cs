@@ -66,6 +66,13 @@ public sealed class MapManagerTests : IDisposable
     [InlineData("Damage", "Damageable", true)]
     [InlineData("Damage", "Default", false)]
     [InlineData("Noninteractive", "Default", false)]
+    [InlineData("Player", "Default", true)]
+    [InlineData("Player", "OnlyPlayer", true)]
+    [InlineData("Player", "Character", false)]
+    [InlineData("Pad", "Character", true)]
+    [InlineData("Pad", "Player", false)]
+    [InlineData("PadReach", "Player", true)]
+    [InlineData("PadReach", "Character", false)]
     public void Layers_meet_as_the_game_needs(string first, string second, bool meet) =>
         Assert.Equal(meet, PhysicsWorld.Main.Layers[PhysicsLayers.Get(first), PhysicsLayers.Get(second)]);
 }
