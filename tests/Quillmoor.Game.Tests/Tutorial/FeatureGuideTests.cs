@@ -240,13 +240,51 @@ public sealed class FeatureGuideTests
         Assert.True(guide.tutEquipment2!.IsActive);
     }
 
-    [Fact]
-    public void A_later_hotel_greets_with_its_gate_and_then_lets_the_player_walk()
+    /// <summary>The tower's desk lies out of sight of where the player starts; the others' beside it.</summary>
+    [Theory]
+    [InlineData("Surface_2")]
+    [InlineData("Surface_3")]
+    [InlineData("Surface_4")]
+    [InlineData("Surface_5")]
+    public void A_later_hotel_greets_with_its_gate_and_shows_the_way_to_the_desk_from_the_first_frame(string hotel)
     {
-        using var game = TestGame.In("Surface_2");
+        using var game = TestGame.In(hotel);
         var welcome = SceneTree.Find<WelcomeTutorial>();
         Assert.NotNull(welcome);
         Assert.Null(SceneTree.Find<FirstTutorialController>());
-        game.WaitUntil(() => game.CanWalk && game.HudAnswers, 20);
+        var (deskArrow, playersArrow) = (ArrowTutorial.Instance.Node, DirectArrowPlayer.Instance.questDirectArrow);
+        var stand = welcome.DeskStand!;
+        bool OnScreen(Vector2 point) =>
+            CameraController.Instance.GetPosInCamera(point) is { X: > 0 and < 1, Y: > 0 and < 1 };
+        void AssertTheWayShows(string when) =>
+            Assert.True(
+                (deskArrow.IsActive && OnScreen(deskArrow.Position)) || playersArrow.IsActive,
+                $"No arrow shows the way to the desk {when}."
+            );
+
+        AssertTheWayShows("in the first frame");
+        game.WaitUntil(
+            () =>
+            {
+                AssertTheWayShows("under the gate's view");
+                return game.CanWalk && game.HudAnswers;
+            },
+            20
+        );
+        if (!OnScreen(stand.Position))
+        {
+            Assert.True(playersArrow.IsActive);
+            var toward = DirectArrowPlayer.TurnToward(game.Player.Position, stand.Position);
+            Assert.Equal(toward, playersArrow.LocalRotation, 1f);
+        }
+        for (var frame = 0; frame < 6 * 60; frame++)
+        {
+            AssertTheWayShows("while the player is free to walk");
+            game.Step();
+        }
+
+        // The first check-in takes both arrows away.
+        game.Player.WalkTo(game.PlayerDesk.activePoint.Position);
+        game.WaitUntil(() => !deskArrow.IsActive && !playersArrow.IsActive, 30);
     }
 }

@@ -1,6 +1,10 @@
 namespace Quillmoor.Game.Tutorial;
 
-/// <summary>A later hotel's welcome: its gate, its desk, and the first clean room that completes its first quest.</summary>
+/// <summary>
+/// A later hotel's welcome: its gate, its desk, and the first clean room that completes its first quest. From the first
+/// frame until the first guest is checked in, the arrows show the way to the desk: one over it, and one at the player's
+/// feet for a desk that lies out of sight of where the player starts.
+/// </summary>
 public sealed class WelcomeTutorial : Component, IMessageHandle
 {
     private const float ArrowHeight = 2;
@@ -16,6 +20,7 @@ public sealed class WelcomeTutorial : Component, IMessageHandle
         {
             Bus.Unsubscribe(this, KeshMessageType.OnReceiverCustomer);
             ArrowTutorial.Existing?.Node.SetActive(false);
+            DirectArrowPlayer.Existing?.StopTarget();
             Bus.Subscribe(this, KeshMessageType.OnCleanRoomDone);
             stateMachine.Next();
         }
@@ -31,6 +36,7 @@ public sealed class WelcomeTutorial : Component, IMessageHandle
 
     public void OnFocusGate()
     {
+        PointAtDesk();
         CameraController.Existing?.Focus(hotelGate, 2, GateSize);
         this.DelayInvoke(
             () =>
@@ -45,13 +51,24 @@ public sealed class WelcomeTutorial : Component, IMessageHandle
     public void ReceiverCustomerState()
     {
         Bus.Subscribe(this, KeshMessageType.OnReceiverCustomer);
-        if (frontDesk is null || ArrowTutorial.Existing is not { } arrow)
-            return;
-        arrow.Focus(frontDesk.Position + new Vector2(0, ArrowHeight));
-        arrow.Node.SetActive(true);
+        PointAtDesk();
     }
 
     public void CleanRoomState() { }
+
+    /// <summary>Where the player stands to check a guest in: behind the player's own desk.</summary>
+    public Node? DeskStand =>
+        frontDesk?.FindAllInChildren<FrontDesk>(includeInactive: true).FirstOrDefault(desk => desk.forPlayer)?.activePoint
+        ?? frontDesk;
+
+    private void PointAtDesk()
+    {
+        if (frontDesk is null)
+            return;
+        ArrowTutorial.Existing?.Show(frontDesk.Position + new Vector2(0, ArrowHeight));
+        if (DeskStand is { } stand)
+            DirectArrowPlayer.Existing?.Focus(stand);
+    }
 
     protected override void OnWake()
     {
