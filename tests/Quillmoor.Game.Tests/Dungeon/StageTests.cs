@@ -158,6 +158,38 @@ public class StageTests
     }
 
     [Fact]
+    public void A_rooms_chest_shows_clear_of_the_huds_buttons_wherever_the_hero_stands_in_the_room()
+    {
+        using var game = TestGame.InDungeon();
+        var rooms = game.Run.Stages.Where(stage => stage!.Node.FindInChildren<CombatChest>() is not null).ToList();
+        Assert.Contains(rooms, room => room!.type == StageType.Boss);
+        var hud = rooms[0]!.Node.Scene!.Root.SelfAndDescendants().First(node => node.Name == "Hud");
+        var buttons = hud.FindAllInChildren<Button>(includeInactive: true).Select(button => (UiNode)button.Node).ToList();
+        Assert.Contains(buttons, button => button.Name == "settings");
+
+        var covered = new List<string>();
+        foreach (var room in rooms)
+        {
+            foreach (var enemy in room!.enemies.ToList())
+                enemy.Node.SetActive(false);
+            var look = room.Node.FindInChildren<CombatChest>()!.spriteActive.Get<SpriteRenderer>();
+            var half = StageTemplates.HalfSize - Vector2.One;
+            for (var y = -half.Y; y <= half.Y; y += 1.5f)
+            for (var x = -half.X; x <= half.X; x += 1.5f)
+            {
+                game.PutHeroAt(room.Node.Position + new Vector2(x, y));
+                var (low, high) = (Camera.Main!.WorldToScreen(look.Bounds.Min), Camera.Main.WorldToScreen(look.Bounds.Max));
+                covered.AddRange(
+                    buttons
+                        .Where(button => button.IsActive && button.ScreenRect.Overlaps(new Rect(low, high - low)))
+                        .Select(button => $"{button.Name} in {room.type} from ({x}, {y})")
+                );
+            }
+        }
+        Assert.True(covered.Count == 0, $"The chest lies under {string.Join(", ", covered)}.");
+    }
+
+    [Fact]
     public void Spikes_rise_a_second_after_someone_steps_on_them()
     {
         using var game = TestGame.InDungeon();

@@ -27,7 +27,12 @@ public static class StageTemplates
     private const int SpawnColumns = 5;
     private const int SpawnRows = 5;
     private static readonly Vector2 ExitPoint = new(0, 8.6f);
-    private static readonly Vector2 ChestPoint = new(5, 8.2f);
+
+    /// <summary>
+    /// Low on the left, by the way in: wherever the hero stands in the room, the camera shows the chest below the HUD's top
+    /// row and left of the gear's button in the bottom corner.
+    /// </summary>
+    private static readonly Vector2 ChestPoint = new(-5, -7);
 
     /// <summary>Every layout, by address. Each type has as many as the longest run asks for.</summary>
     public static IReadOnlyList<Layout> Layouts { get; } =
@@ -58,7 +63,7 @@ public static class StageTemplates
         {
             Pillars = [new(-5, 4), new(5, -2)],
             Spikes = [new(0, 0)],
-            Crates = [new(-6, -6)],
+            Crates = [new(6, -6)],
             Chest = "o_d_c2",
         },
         new("heal_1", StageType.Heal),
