@@ -45,6 +45,7 @@ public static class DungeonScene
                 }
             );
         HeroTemplate.AddToDungeon(root, StageTemplates.Entry);
+        root.AddChild("HealthBars").Add<HealthBarStack>();
         DungeonHudLayout.AddTo(root, screen);
     }
 

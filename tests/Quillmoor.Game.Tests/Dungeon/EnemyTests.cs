@@ -35,6 +35,36 @@ public class EnemyTests
     }
 
     [Fact]
+    public void The_health_bars_of_fighters_crowding_round_the_hero_never_cover_each_other()
+    {
+        using var game = TestGame.InDungeon();
+        var mob = game.StageOf(StageType.NormalMob);
+        game.PutHeroAt(mob.Node.Position + new Vector2(1, -2));
+        var heroBar = game.Hero.healthBar!.Node;
+        var heroRest = heroBar.Parent!.LocalPosition;
+        // Two of them on one spot beside the hero, and the rest closing in.
+        var (first, second) = (mob.enemies.First(), mob.enemies.Skip(1).First());
+        first.Node.Position = second.Node.Position = game.Hero.Node.Position + new Vector2(0.8f, 0);
+
+        var crowded = 0;
+        for (var frame = 0; frame < 4 * 60; frame++)
+        {
+            game.Step();
+            var bars = mob
+                .enemies.Append(game.Hero)
+                .Select(fighter => fighter.healthBar!.Node)
+                .Where(bar => bar.IsActive)
+                .Select(bar => ((UiNode)bar).WorldRect)
+                .ToList();
+            foreach (var (i, bar) in bars.Index())
+                Assert.DoesNotContain(bars.Skip(i + 1), other => other.Overlaps(bar));
+            crowded = Math.Max(crowded, mob.enemies.Count(enemy => Vector2.Distance(enemy.Node.Position, game.Hero.Node.Position) < 2));
+        }
+        Assert.True(crowded >= 3, $"Only {crowded} enemies came near the hero.");
+        Assert.Equal(heroRest, heroBar.Parent!.LocalPosition);
+    }
+
+    [Fact]
     public void A_dead_enemy_starts_no_attack_and_never_leaves_its_fall()
     {
         using var game = TestGame.InDungeon();
