@@ -2,6 +2,9 @@ namespace Quillmoor.Game.Tests.Player;
 
 public class PickUpTests
 {
+    /// <summary>How much of a pick-up's paint a decoration in front of it may cover.</summary>
+    private const float MostCovered = 0.2f;
+
     private static SpawnObjectManager Spawner => SpawnObjectManager.Instance;
 
     private static TestGame Laid()
@@ -43,6 +46,51 @@ public class PickUpTests
         Assert.StartsWith("vehicle_", Spawner.vehicleObject!.Get<VehicleInGround>().ID);
         game.Wait(1);
         Assert.True(CameraController.IsRendered(Spawner.vehicleObject.Position, -0.1f));
+    }
+
+    /// <summary>
+    /// The look of each kind of pick-up, as the game lays it, stood at every spot of the plan where it may lie: no
+    /// decoration drawn in front of it covers more than a sliver of its paint.
+    /// </summary>
+    [Theory]
+    [InlineData("Surface_1")]
+    [InlineData("Surface_2")]
+    [InlineData("Surface_3")]
+    public void No_decoration_stands_in_front_of_a_pick_up_at_any_of_its_spots(string hotel)
+    {
+        using var game = hotel == "Surface_1" ? Laid() : TestGame.In(hotel);
+        game.WaitUntil(() => Spawner.cashObject is { IsActive: true } && Spawner.vehicleObject is { IsActive: true }, 10);
+        var plan = FloorPlan.Load(hotel);
+        var props = plan
+            .Props.SelectMany(PropLook.Pieces)
+            .Where(prop => !PropLook.IsFlat(prop))
+            .Select(prop => (prop, At: PlanSpace.ToWorld(prop.At), Paint: Painted(PropLook.SpriteOf(prop, plan.Theme), PropLook.SpriteOf(prop, plan.Theme).Bounds)))
+            .ToList();
+        var faults = new List<string>();
+        foreach (var (pickUp, kind) in new[] { (Spawner.cashObject!, PlaceKind.CashSpawn), (Spawner.vehicleObject!, PlaceKind.VehicleSpawn) })
+        {
+            var look = pickUp.FindAllInChildren<SpriteRenderer>().Where(part => part.Sprite is not null).Select(part => Painted(part.Sprite!, part.Bounds)).Aggregate((a, b) => a.Union(b));
+            foreach (var spot in plan.All(kind))
+            {
+                var laid = look with { X = look.X + spot.Center.X - pickUp.Position.X, Y = look.Y + spot.Center.Y - pickUp.Position.Y };
+                foreach (var (prop, at, drawn) in props.Where(prop => prop.At.Y < spot.Center.Y))
+                {
+                    var cover = laid.Intersect(drawn with { X = drawn.X + at.X, Y = drawn.Y + at.Y });
+                    var share = cover.IsEmpty ? 0 : cover.Width * cover.Height / (laid.Width * laid.Height);
+                    if (share > MostCovered)
+                        faults.Add($"{prop.Kind} at {prop.At} covers {share:P0} of the {kind} at {PlanSpace.FromWorld(spot.Center)}");
+                }
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+
+        // The box of what a sprite paints, where the sprite is drawn over the box.
+        static Rect Painted(Sprite sprite, Rect drawn)
+        {
+            var area = sprite.GetPixels().Area;
+            var scale = drawn.Size / sprite.Size;
+            return new Rect(drawn.Min + area.Min * scale, area.Size * scale);
+        }
     }
 
     [Fact]
