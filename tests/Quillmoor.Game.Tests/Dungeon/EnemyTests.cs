@@ -58,7 +58,10 @@ public class EnemyTests
                 .ToList();
             foreach (var (i, bar) in bars.Index())
                 Assert.DoesNotContain(bars.Skip(i + 1), other => other.Overlaps(bar));
-            crowded = Math.Max(crowded, mob.enemies.Count(enemy => Vector2.Distance(enemy.Node.Position, game.Hero.Node.Position) < 2));
+            crowded = Math.Max(
+                crowded,
+                mob.enemies.Count(enemy => Vector2.Distance(enemy.Node.Position, game.Hero.Node.Position) < 2)
+            );
         }
         Assert.True(crowded >= 3, $"Only {crowded} enemies came near the hero.");
         Assert.Equal(heroRest, heroBar.Parent!.LocalPosition);

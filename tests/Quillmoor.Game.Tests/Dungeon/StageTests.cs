@@ -164,7 +164,9 @@ public class StageTests
         var rooms = game.Run.Stages.Where(stage => stage!.Node.FindInChildren<CombatChest>() is not null).ToList();
         Assert.Contains(rooms, room => room!.type == StageType.Boss);
         var hud = rooms[0]!.Node.Scene!.Root.SelfAndDescendants().First(node => node.Name == "Hud");
-        var buttons = hud.FindAllInChildren<Button>(includeInactive: true).Select(button => (UiNode)button.Node).ToList();
+        var buttons = hud.FindAllInChildren<Button>(includeInactive: true)
+            .Select(button => (UiNode)button.Node)
+            .ToList();
         Assert.Contains(buttons, button => button.Name == "settings");
 
         var covered = new List<string>();
@@ -178,7 +180,10 @@ public class StageTests
             for (var x = -half.X; x <= half.X; x += 1.5f)
             {
                 game.PutHeroAt(room.Node.Position + new Vector2(x, y));
-                var (low, high) = (Camera.Main!.WorldToScreen(look.Bounds.Min), Camera.Main.WorldToScreen(look.Bounds.Max));
+                var (low, high) = (
+                    Camera.Main!.WorldToScreen(look.Bounds.Min),
+                    Camera.Main.WorldToScreen(look.Bounds.Max)
+                );
                 covered.AddRange(
                     buttons
                         .Where(button => button.IsActive && button.ScreenRect.Overlaps(new Rect(low, high - low)))

@@ -58,7 +58,10 @@ public sealed class WelcomeTutorial : Component, IMessageHandle
 
     /// <summary>Where the player stands to check a guest in: behind the player's own desk.</summary>
     public Node? DeskStand =>
-        frontDesk?.FindAllInChildren<FrontDesk>(includeInactive: true).FirstOrDefault(desk => desk.forPlayer)?.activePoint
+        frontDesk
+            ?.FindAllInChildren<FrontDesk>(includeInactive: true)
+            .FirstOrDefault(desk => desk.forPlayer)
+            ?.activePoint
         ?? frontDesk;
 
     private void PointAtDesk()

@@ -59,26 +59,42 @@ public class PickUpTests
     public void No_decoration_stands_in_front_of_a_pick_up_at_any_of_its_spots(string hotel)
     {
         using var game = hotel == "Surface_1" ? Laid() : TestGame.In(hotel);
-        game.WaitUntil(() => Spawner.cashObject is { IsActive: true } && Spawner.vehicleObject is { IsActive: true }, 10);
+        game.WaitUntil(
+            () => Spawner.cashObject is { IsActive: true } && Spawner.vehicleObject is { IsActive: true },
+            10
+        );
         var plan = FloorPlan.Load(hotel);
         var props = plan
             .Props.SelectMany(PropLook.Pieces)
             .Where(prop => !PropLook.IsFlat(prop))
-            .Select(prop => (prop, At: PlanSpace.ToWorld(prop.At), Paint: Painted(PropLook.SpriteOf(prop, plan.Theme), PropLook.SpriteOf(prop, plan.Theme).Bounds)))
+            .Select(prop =>
+            {
+                var sprite = PropLook.SpriteOf(prop, plan.Theme);
+                return (prop, At: PlanSpace.ToWorld(prop.At), Paint: Painted(sprite, sprite.Bounds));
+            })
             .ToList();
         var faults = new List<string>();
-        foreach (var (pickUp, kind) in new[] { (Spawner.cashObject!, PlaceKind.CashSpawn), (Spawner.vehicleObject!, PlaceKind.VehicleSpawn) })
+        var laidDown = new[]
         {
-            var look = pickUp.FindAllInChildren<SpriteRenderer>().Where(part => part.Sprite is not null).Select(part => Painted(part.Sprite!, part.Bounds)).Aggregate((a, b) => a.Union(b));
+            (Spawner.cashObject!, PlaceKind.CashSpawn),
+            (Spawner.vehicleObject!, PlaceKind.VehicleSpawn),
+        };
+        foreach (var (pickUp, kind) in laidDown)
+        {
+            var look = pickUp
+                .FindAllInChildren<SpriteRenderer>()
+                .Where(part => part.Sprite is not null)
+                .Select(part => Painted(part.Sprite!, part.Bounds))
+                .Aggregate((a, b) => a.Union(b));
             foreach (var spot in plan.All(kind))
             {
-                var laid = look with { X = look.X + spot.Center.X - pickUp.Position.X, Y = look.Y + spot.Center.Y - pickUp.Position.Y };
-                foreach (var (prop, at, drawn) in props.Where(prop => prop.At.Y < spot.Center.Y))
+                var laid = Moved(look, spot.Center - pickUp.Position);
+                foreach (var (prop, at, paint) in props.Where(prop => prop.At.Y < spot.Center.Y))
                 {
-                    var cover = laid.Intersect(drawn with { X = drawn.X + at.X, Y = drawn.Y + at.Y });
+                    var cover = laid.Intersect(Moved(paint, at));
                     var share = cover.IsEmpty ? 0 : cover.Width * cover.Height / (laid.Width * laid.Height);
                     if (share > MostCovered)
-                        faults.Add($"{prop.Kind} at {prop.At} covers {share:P0} of the {kind} at {PlanSpace.FromWorld(spot.Center)}");
+                        faults.Add($"{prop.Kind} at {prop.At} covers {share:P0} of {kind} {spot.Center}");
                 }
             }
         }
@@ -91,6 +107,8 @@ public class PickUpTests
             var scale = drawn.Size / sprite.Size;
             return new Rect(drawn.Min + area.Min * scale, area.Size * scale);
         }
+
+        static Rect Moved(Rect rect, Vector2 by) => new(rect.Min + by, rect.Size);
     }
 
     [Fact]
