@@ -8,7 +8,7 @@ namespace Quillmoor.Game.Dungeon;
 public sealed class HealthBarStack : Component
 {
     /// <summary>The gap left between two stacked bars, in bar heights.</summary>
-    public const float GapHeights = 0.25f;
+    private const float GapHeights = 0.25f;
 
     private static readonly Comparison<Shown> LowestFirst = (a, b) =>
         a.IsHero != b.IsHero ? (a.IsHero ? -1 : 1) : a.Rect.Y.CompareTo(b.Rect.Y);
@@ -22,7 +22,7 @@ public sealed class HealthBarStack : Component
     private PlayerCombat? hero;
 
     /// <summary>How far a bar is lifted to clear those below it, in world units.</summary>
-    public static float Lift(Rect bar, IReadOnlyList<Rect> below)
+    private static float Lift(Rect bar, List<Rect> below)
     {
         var (lift, gap) = (0f, bar.Height * GapHeights);
         for (var moved = true; moved; )
