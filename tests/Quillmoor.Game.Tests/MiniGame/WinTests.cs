@@ -58,6 +58,27 @@ public class WinTests
     }
 
     [Fact]
+    public void Each_cleared_wave_chimes_and_the_reward_pops_in_with_confetti()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1");
+        var heard = new List<SoundClip>();
+        SoundMixer.Current.Started += heard.Add;
+        var popup = WinFirstLevel(game);
+
+        Assert.Equal(2, heard.Count(clip => clip == Sounds.PuzzleWaveDone));
+        Assert.DoesNotContain(Sounds.PuzzleConfetti, heard);
+        game.WaitUntil(() => popup.reward.Node.IsActive);
+        Assert.Equal(
+            [Sounds.PuzzleWaveDone, Sounds.PuzzleWin, Sounds.PuzzleConfetti],
+            heard
+                .Where(clip =>
+                    clip == Sounds.PuzzleWaveDone || clip == Sounds.PuzzleWin || clip == Sounds.PuzzleConfetti
+                )
+                .Skip(1)
+        );
+    }
+
+    [Fact]
     public void Quitting_on_the_win_screen_pays_the_reward_and_keeps_the_level()
     {
         using var game = TestGame.In("Surface_1").After("q_rm_1_2_1");

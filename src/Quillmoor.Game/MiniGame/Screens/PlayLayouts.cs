@@ -84,7 +84,7 @@ public static class PlayLayouts
     private static readonly (CollectibleType Type, string Icon, Color Color, Words Name)[] Boosters =
     [
         (CollectibleType.Hammer, "hammer", Palette.Red, ("text_booster_hammer", "Hammer")),
-        (CollectibleType.Screwdriver, "pin", Palette.Blue, ("text_booster_screwdriver", "Unscrew")),
+        (CollectibleType.Screwdriver, "screwdriver", Palette.Blue, ("text_booster_screwdriver", "Unscrew")),
         (CollectibleType.Undo, "back", Palette.Amber, ("text_booster_undo", "Undo")),
         (CollectibleType.Replay, "refresh", Palette.Violet, ("text_booster_replay", "Replay")),
     ];

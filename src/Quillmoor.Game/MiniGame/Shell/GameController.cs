@@ -183,6 +183,7 @@ public sealed class GameController : SingleInstance<GameController>
             return;
         finishing = true;
         timer.StopTimer();
+        SettingController.Existing?.OnPlayAudioWinStage();
         Action then = levelManager.IsNextWave() ? NextWave2 : GameWin;
         UIController.Existing?.ShowMessagePopup(MessagePopup.MessageType.Fantastic, then, 0.3f);
     }

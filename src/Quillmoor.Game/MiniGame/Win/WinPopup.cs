@@ -86,6 +86,7 @@ public sealed class WinPopup : PopupBase
         if (currentReward is not { } shown)
             return;
         reward.Node.SetActive(true);
+        settingController?.OnPlayAudioConfetti();
         reward.Show(
             Icons.Get(shown.id, reward.Icon.Node.Width),
             shown.Count.ToString(System.Globalization.CultureInfo.InvariantCulture)
