@@ -55,6 +55,13 @@ public class WinTests
         var chooser = MiniGamePopup.Instance.currentPopupChooseLevel!;
         Assert.Equal(ChooseLevelMiniGameElement.ChooseLevelMiniState.CURRENT, chooser.elements[1].State);
         Assert.Equal(1, Time.Scale);
+
+        // The counter that the reward lands on shows above the chooser's dim layer while it stays open.
+        var counters = TopRegionController.Instance.resourceHolder;
+        var counter = counters.Node.FindAllInChildren<Button>().First();
+        Assert.Equal(counter, UiPointer.TargetAt(counter.ScreenPoint));
+        game.Tap(Puzzle.CloseOf(chooser));
+        Assert.False(counters.OverrideSorting);
     }
 
     [Fact]

@@ -16,6 +16,8 @@ public sealed class ChooseLevelMiniGamePopup : Component
     public int maxLevelUnlock;
     public int spawnRewardPosition;
 
+    private bool liftsCounters;
+
     /// <summary>Where the icons of a paid reward fly from: the level just won.</summary>
     public Node RewardSpawnPoint => elements[Math.Max(spawnRewardPosition - 1, 0)].Node;
 
@@ -47,8 +49,28 @@ public sealed class ChooseLevelMiniGamePopup : Component
             ShowPage(--page);
     }
 
+    /// <summary>Raises the top bar's counters above the dim layer while the chooser shows, so that a reward is seen landing.</summary>
+    public void LiftCounters()
+    {
+        if (TopRegionController.Existing is not { resourceHolder.OverrideSorting: false } bar)
+            return;
+        bar.OnOverrideLayerResource();
+        liftsCounters = true;
+    }
+
+    private void LowerCounters()
+    {
+        if (!liftsCounters)
+            return;
+        liftsCounters = false;
+        TopRegionController.Existing?.OffOverrideLayerResource();
+    }
+
+    protected override void OnDestroy() => LowerCounters();
+
     public void OnClickClose(bool reShowPopupMiniGame)
     {
+        LowerCounters();
         if (reShowPopupMiniGame)
             onClosePopup?.Invoke();
         this.ClosePopup(Node.Destroy, DestroySeconds);

@@ -276,7 +276,10 @@ public sealed class MiniGameManager : SingleInstance<MiniGameManager>, Framework
             yield break;
 
         if (hub.currentPopupChooseLevel.OrNull() is { } chooser)
+        {
+            chooser.LiftCounters();
             ItemProp.Spawn(reward.id, reward.Count, chooser.RewardSpawnPoint, isOverlay: true);
+        }
         var bar = TopRegionController.Existing;
         if (reward.id == Constants.ID.GEM_ID)
             bar?.UpdateGem(0.5f, 0.5f);
