@@ -115,6 +115,24 @@ public class LessonTests
         Assert.Null(Puzzle.ShownTask);
     }
 
+    [Fact]
+    public void A_hard_levels_booster_lesson_waits_until_the_hard_level_has_been_announced()
+    {
+        using var game = TestGame
+            .In("Surface_1")
+            .After("q_rm_1_2_1")
+            .AtPuzzleLevel(5, record => record.tutorialData.doneTutBoosterScrewdriver = false);
+        Puzzle.Enter(game);
+        var announcement = Puzzle.Find<HardLevelPopup>();
+        var announced = false;
+        game.WaitUntil(() => (announced |= announcement.Node.IsActive) && Puzzle.ShownTask is TaskL5S1T1);
+
+        Assert.False(announcement.Node.IsActive);
+        var target = Puzzle.ShownTask!.tapTarget!;
+        Assert.True(UiPointer.TargetAt(target.ScreenPoint)?.Node.IsInside(target));
+        Assert.Equal(0, Time.Scale);
+    }
+
     [Theory]
     [InlineData(true, 3)]
     [InlineData(false, 4)]

@@ -1,6 +1,9 @@
 namespace Quillmoor.Game.MiniGame;
 
-/// <summary>A booster's lesson on the first wave that teaches it, given once and shown a moment after the wave loads.</summary>
+/// <summary>
+/// A booster's lesson on the first wave that teaches it, given once and shown a moment after the wave loads, once the
+/// loading screen and a hard level's announcement have gone.
+/// </summary>
 public abstract class BoosterLesson : TutorialBase
 {
     private const float ShowSeconds = 0.5f;
@@ -15,6 +18,13 @@ public abstract class BoosterLesson : TutorialBase
             return;
         }
         Cover.SetActive(false);
-        this.DelayInvoke(ShowFirst, ShowSeconds);
+        StartRoutine(ShowWhenSeen());
+    }
+
+    private IEnumerator<Wait> ShowWhenSeen()
+    {
+        yield return Wait.Seconds(ShowSeconds);
+        yield return Wait.Until(() => UIController.Existing is not { HoldsScreen: true });
+        ShowFirst();
     }
 }

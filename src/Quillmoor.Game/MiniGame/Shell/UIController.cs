@@ -223,11 +223,25 @@ public sealed class UIController : SingleInstance<UIController>
 
     public void ShowSetBoltPopup() => setBoltPopup?.OnOpen();
 
+    private bool announcing;
+
+    /// <summary>
+    /// Whether the loading screen, a popup or an announcement still to come holds the screen: a lesson waits until
+    /// none does, so that nothing covers what it lights. The announcement counts until it has faded out.
+    /// </summary>
+    public bool HoldsScreen =>
+        announcing
+        || hardLevelPopup is { Node.IsActive: true }
+        || popupsOnOpen.Count > 0
+        || SceneTree.Named(Constants.SceneName.LOADING_MINIGAME) is not null;
+
     /// <summary>After <paramref name="delay"/> real seconds, once no loading screen covers the puzzle.</summary>
     public void ShowHardLevelPopup(float delay)
     {
-        if (hardLevelPopup is { } popup)
-            StartRoutine(AnnounceWhenSeen(popup, delay));
+        if (hardLevelPopup is not { } popup)
+            return;
+        announcing = true;
+        StartRoutine(AnnounceWhenSeen(popup, delay));
     }
 
     /// <summary>After <paramref name="delay"/> real seconds, also while the game stands still.</summary>
@@ -408,10 +422,11 @@ public sealed class UIController : SingleInstance<UIController>
 
     private static float ResumedScale => TaskBase.IsAnyShown ? 0 : 1;
 
-    private static IEnumerator<Wait> AnnounceWhenSeen(HardLevelPopup popup, float delay)
+    private IEnumerator<Wait> AnnounceWhenSeen(HardLevelPopup popup, float delay)
     {
         yield return Wait.RealSeconds(delay);
         yield return Wait.Until(() => SceneTree.Named(Constants.SceneName.LOADING_MINIGAME) is null);
+        announcing = false;
         popup.OnOpen();
     }
 
