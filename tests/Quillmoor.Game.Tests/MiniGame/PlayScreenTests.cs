@@ -108,7 +108,7 @@ public class PlayScreenTests
     }
 
     [Fact]
-    public void A_booster_costs_a_video_and_undo_waits_for_a_move()
+    public void A_booster_costs_a_video_unless_the_player_owns_some_and_undo_waits_for_a_move()
     {
         using var game = TestGame.In("Surface_1").After("q_rm_1_2_1").AtPuzzleLevel(4);
         EnterPuzzle(game);
@@ -136,18 +136,28 @@ public class PlayScreenTests
         game.Wait(0.5);
         Assert.Equal((1, 1f), (hammers, Time.Scale));
         Assert.True(Controller.Timer.ElapsedSeconds > elapsed);
-        // The empty stock is counted from 0, so the use leaves -1; an owned stock loses one.
+        // The empty stock is counted from 0, so the use leaves -1.
         Assert.Equal(-1, PuzzleSave.Instance.Amount(CollectibleType.Hammer));
+        Assert.Equal(BoosterButton.ButtonState.Ads, buttons[CollectibleType.Hammer].state);
+
+        // An owned stock shows its count and is used by a tap, with no video, down to the last one.
+        var hammer = buttons[CollectibleType.Hammer];
         PuzzleSave.Instance.SetBooster(CollectibleType.Hammer, 2, canSaveData: true, canUpdateUI: true);
-        game.Tap(buttons[CollectibleType.Hammer].button);
-        game.WatchVideo();
-        game.Wait(0.5);
+        Assert.Equal((BoosterButton.ButtonState.Spend, "2"), (hammer.state, hammer.txtValue!.Text));
+        game.Tap(hammer.button);
+        Assert.Null(game.Videos.Playing);
+        game.Wait(1.1);
         Assert.Equal((2, 1), (hammers, PuzzleSave.Instance.Amount(CollectibleType.Hammer)));
+        Assert.Equal((BoosterButton.ButtonState.Spend, "1"), (hammer.state, hammer.txtValue.Text));
+        game.Tap(hammer.button);
+        game.Wait(1.1);
+        Assert.Equal((3, 0), (hammers, PuzzleSave.Instance.Amount(CollectibleType.Hammer)));
+        Assert.Equal(BoosterButton.ButtonState.Ads, hammer.state);
         var viewed = Services
             .DrelmControllerTests.Sent("ads_log")
             .Where(log => log["actionType"] == ((long)Drelm.AdActionType.view).ToString(CultureInfo.InvariantCulture))
             .Select(log => log["adWhere"]);
-        Assert.Equal(["minigame_screw_booster_Hammer_ads", "minigame_screw_booster_Hammer_ads"], viewed);
+        Assert.Equal(["minigame_screw_booster_Hammer_ads"], viewed);
     }
 
     private static BoosterButton BoosterOf(CollectibleType type) =>

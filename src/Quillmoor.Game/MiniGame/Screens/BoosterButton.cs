@@ -154,12 +154,17 @@ public sealed class BoosterButton : BehaviourCore
 
     private bool CanUndo => gameController?.levelManager.EnableUndo ?? false;
 
-    /// <summary>The state that the board allows: all but the screwdriver wait while it is out, and undo for a move.</summary>
+    /// <summary>
+    /// The state that the board allows: all but the screwdriver wait while it is out, and undo for a move. A booster that
+    /// the player owns, as the lessons give, shows its count and is used by a tap; one more costs a video.
+    /// </summary>
     private ButtonState Natural(bool canUndo) =>
         gameController is { BoosterController.isScrewdriver: true }
-            ? (type == CollectibleType.Screwdriver ? ButtonState.Ads : ButtonState.Disable)
+            ? (type == CollectibleType.Screwdriver ? Offer : ButtonState.Disable)
         : type == CollectibleType.Undo && !canUndo ? ButtonState.Disable
-        : ButtonState.Ads;
+        : Offer;
+
+    private ButtonState Offer => Amount > 0 ? ButtonState.Spend : ButtonState.Ads;
 
     private void OfferVideo()
     {
