@@ -45,21 +45,20 @@ internal sealed class QuadRenderer
         foreach (ref readonly var quad in frame.Quads)
         {
             var texture = quad.Texture;
-            var state = new DrawState(
-                shaders.For(quad),
-                texture is null ? 0 : textures.IdOf(texture),
-                quad.Style != QuadStyle.Opaque,
-                quad.Clip
-            );
+            var layer = texture is null ? null : textures.Find(texture);
+            var state = new DrawState(shaders.For(quad), layer?.Stack, quad.Style != QuadStyle.Opaque, quad.Clip);
             if (runs.Count == 0 || runs[^1].State != state)
                 runs.Add((state, vertices.Count / VertexBuffer.CornersPerQuad));
 
             var texels = texture is null ? Vector2.One : new Vector2(texture.Width, texture.Height);
             var tint = Premultiply(quad.Tint, quad.Style);
-            vertices.Add(new Vertex(quad.BottomLeft * toViewport - Vector2.One, quad.UvBottomLeft / texels, tint));
-            vertices.Add(new Vertex(quad.BottomRight * toViewport - Vector2.One, quad.UvBottomRight / texels, tint));
-            vertices.Add(new Vertex(quad.TopRight * toViewport - Vector2.One, quad.UvTopRight / texels, tint));
-            vertices.Add(new Vertex(quad.TopLeft * toViewport - Vector2.One, quad.UvTopLeft / texels, tint));
+            var index = layer?.Index ?? 0;
+            Vertex Corner(Vector2 position, Vector2 uv) =>
+                new(position * toViewport - Vector2.One, uv / texels, tint, index);
+            vertices.Add(Corner(quad.BottomLeft, quad.UvBottomLeft));
+            vertices.Add(Corner(quad.BottomRight, quad.UvBottomRight));
+            vertices.Add(Corner(quad.TopRight, quad.UvTopRight));
+            vertices.Add(Corner(quad.TopLeft, quad.UvTopLeft));
         }
     }
 
@@ -74,7 +73,8 @@ internal sealed class QuadRenderer
             var size = Vector2.Round(state.Clip.Max * stretch) + viewport.Origin - min;
             Rlgl.Scissor((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);
             Rlgl.EnableShader(state.Shader);
-            Rlgl.EnableTexture(state.Texture);
+            if (state.Textures is { } stack)
+                Gl.BindTexture(Gl.Texture2DArray, stack.Id);
             if (state.Blends)
                 Rlgl.EnableColorBlend();
             else
@@ -107,5 +107,6 @@ internal sealed class QuadRenderer
 
     private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * byte.MaxValue + 0.5f);
 
-    private readonly record struct DrawState(uint Shader, uint Texture, bool Blends, Rect Clip);
+    /// <summary>What a draw call shares. Textures of one size share an array, so that pages switch within a call.</summary>
+    private readonly record struct DrawState(uint Shader, TextureStack? Textures, bool Blends, Rect Clip);
 }

@@ -10,24 +10,27 @@ internal sealed class QuadShaders
         layout(location = 0) in vec2 position;
         layout(location = 1) in vec2 cornerUv;
         layout(location = 2) in vec4 cornerTint;
+        layout(location = 3) in float cornerLayer;
         noperspective out vec2 uv;
         flat out vec4 tint;
-        void main() { uv = cornerUv; tint = cornerTint; gl_Position = vec4(position, 0.0, 1.0); }
+        flat out float layer;
+        void main() { uv = cornerUv; tint = cornerTint; layer = cornerLayer; gl_Position = vec4(position, 0.0, 1.0); }
         """;
 
     private const string FragmentHeader = """
         #version 330
         noperspective in vec2 uv;
         flat in vec4 tint;
-        uniform sampler2D picture;
+        flat in float layer;
+        uniform sampler2DArray picture;
         out vec4 colour;
         vec4 grey(vec4 c) { return vec4(vec3(dot(c.rgb, vec3(0.299, 0.587, 0.114))), c.a); }
         """;
 
     private readonly uint fill = Compile("tint");
     private readonly uint greyFill = Compile("grey(tint)");
-    private readonly uint textured = Compile("texture(picture, uv) * tint");
-    private readonly uint greyTextured = Compile("grey(texture(picture, uv) * tint)");
+    private readonly uint textured = Compile("texture(picture, vec3(uv, layer)) * tint");
+    private readonly uint greyTextured = Compile("grey(texture(picture, vec3(uv, layer)) * tint)");
 
     public uint For(in Quad quad) =>
         (quad.Texture, quad.Style) switch

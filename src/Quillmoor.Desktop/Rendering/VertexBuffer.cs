@@ -65,6 +65,7 @@ internal sealed unsafe class VertexBuffer
         Rlgl.EnableVertexAttribute(0);
         Rlgl.EnableVertexAttribute(1);
         Rlgl.EnableVertexAttribute(2);
+        Rlgl.EnableVertexAttribute(3);
     }
 
     /// <summary>Points the shaders' inputs at the vertices from a byte offset on.</summary>
@@ -73,5 +74,6 @@ internal sealed unsafe class VertexBuffer
         Rlgl.SetVertexAttribute(0, 2, Rlgl.FLOAT, false, sizeof(Vertex), offset);
         Rlgl.SetVertexAttribute(1, 2, Rlgl.FLOAT, false, sizeof(Vertex), offset + sizeof(Vector2));
         Rlgl.SetVertexAttribute(2, 4, Rlgl.UNSIGNED_BYTE, true, sizeof(Vertex), offset + 2 * sizeof(Vector2));
+        Rlgl.SetVertexAttribute(3, 1, Rlgl.FLOAT, false, sizeof(Vertex), offset + 2 * sizeof(Vector2) + sizeof(uint));
     }
 }

@@ -7,7 +7,9 @@ internal sealed class SmokeVerb : IVerb
 
     public string Arguments => "";
 
-    public string Summary => "Works the real window with xdotool under Xvfb, then starts and stops the real program.";
+    public string Summary =>
+        "Draws pictures through the real renderer, works the real window with xdotool under Xvfb, then starts and stops "
+        + "the real program.";
 
     public void Run(CommandLine line, Report report)
     {
@@ -15,6 +17,7 @@ internal sealed class SmokeVerb : IVerb
         using var display = new VirtualDisplay();
         using var window = GameWindow.Open(height: 960);
         using var windowManager = new ChildProcess("openbox");
+        TextureChecks.Run(window, report);
         using (var checks = new WindowChecks(window, report))
             checks.Run();
         ProgramChecks.Run(report);
