@@ -108,6 +108,11 @@ public class LessonTests
         Assert.False(Controller.levelManager.EnableUndo);
         Assert.Equal(3, PuzzleSave.Instance.Amount(CollectibleType.Undo));
         Assert.True(PuzzleSave.ReadFile(Puzzle.SavePath).tutorialData.doneTutBoosterUndo);
+        // With nothing to take back the button waits, and shows the three that it was given.
+        var undo = Controller.boosterButtons.Single(button => button.type == CollectibleType.Undo);
+        Assert.False(undo.button.Interactable);
+        Assert.True(undo.txtValue!.Node.IsActive);
+        Assert.Equal("3", undo.txtValue.Text);
 
         Controller.StartLevel();
         game.Step();

@@ -85,10 +85,12 @@ public sealed class BoosterButton : BehaviourCore
     {
         if (type == CollectibleType.Screwdriver && gameController is { } controller)
             highlight?.SetActive(controller.BoosterController.isScrewdriver);
+        // A booster that waits keeps showing how many the player owns.
+        var showsCount = state == ButtonState.Spend || (state == ButtonState.Disable && Amount > 0);
         foreach (var (index, look) in stateObjects.Index())
-            look.SetActive(index == (int)state);
+            look.SetActive(index == (int)state || (showsCount && index == (int)ButtonState.Spend));
         button.Interactable = state != ButtonState.Disable;
-        if (state == ButtonState.Spend)
+        if (showsCount)
             txtValue?.Text = Amount.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (state == ButtonState.Lock)
             txtUnlock?.Text = GameUtils.LevelTag(levelUnlock);
