@@ -56,6 +56,8 @@ public class PickUpTests
     [InlineData("Surface_1")]
     [InlineData("Surface_2")]
     [InlineData("Surface_3")]
+    [InlineData("Surface_4")]
+    [InlineData("Surface_5")]
     public void No_decoration_stands_in_front_of_a_pick_up_at_any_of_its_spots(string hotel)
     {
         using var game = hotel == "Surface_1" ? Laid() : TestGame.In(hotel);
