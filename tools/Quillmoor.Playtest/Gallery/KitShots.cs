@@ -11,9 +11,31 @@ internal sealed class KitShots : IShotList
             Of("kit-popup", Popup),
             Of("kit-hud", Hud),
             Of("kit-controls", Controls),
-            Of("kit-icons", AllIcons),
+            .. IconPages(),
             Of("kit-languages", Languages),
         ];
+
+    private const int IconsPerPage = 72;
+    private const int IconPageCount = 3;
+    private const float NameSize = 16;
+
+    /// <summary>The icons, a screenful at a time; icons beyond the last page are an error, for a page to be added.</summary>
+    private static IEnumerable<Shot> IconPages() =>
+        Enumerable
+            .Range(0, IconPageCount)
+            .Select(page =>
+                Of(
+                    $"kit-icons-{page + 1}",
+                    screen =>
+                    {
+                        AllIcons(screen, Icons.Names.Skip(page * IconsPerPage).Take(IconsPerPage));
+                        if (page == IconPageCount - 1 && Icons.Names.Count > IconPageCount * IconsPerPage)
+                            Log.Error(
+                                $"The icon sheets show {IconPageCount * IconsPerPage} of {Icons.Names.Count} icons."
+                            );
+                    }
+                )
+            );
 
     private static Shot Of(string name, Action<UiNode> build) =>
         new(
@@ -143,15 +165,30 @@ internal sealed class KitShots : IShotList
         screen.AddChild(popup.Node);
     }
 
-    private static void AllIcons(UiNode screen)
+    private static void AllIcons(UiNode screen, IEnumerable<string> names)
     {
-        var grid = screen.AddGrid(new Vector2(128, 144), spacing: 2).Fill(12);
-        foreach (var name in Icons.Names)
+        var grid = screen.AddGrid(new Vector2(150, 150), spacing: 2).Fill(12);
+        foreach (var name in names)
         {
-            var cell = grid.AddCell(128, 144);
-            cell.AddIcon(name, 100).At(0, 12);
-            cell.AddLabel(TextStyle.Name with { Size = 18 }, name).At(0, -52);
+            var cell = grid.AddCell(150, 150);
+            cell.AddIcon(name, 96).At(0, 18);
+            cell.AddLabel(TextStyle.Name with { Size = NameSize }, Broken(name))
+                .Sized(146, NameSize * TextLayout.LineHeight * 2)
+                .At(0, -48);
         }
+    }
+
+    /// <summary>A long name goes on two lines, broken after the underscore nearest its middle.</summary>
+    private static string Broken(string name)
+    {
+        if (name.Length <= 15)
+            return name;
+        var middle = name.Length / 2;
+        var breaks = Enumerable.Range(0, name.Length).Where(i => name[i] == '_').ToList();
+        if (breaks.Count == 0)
+            return name;
+        var at = breaks.MinBy(i => Math.Abs(i - middle)) + 1;
+        return $"{name[..at]}\n{name[at..]}";
     }
 
     private static void Languages(UiNode screen)
