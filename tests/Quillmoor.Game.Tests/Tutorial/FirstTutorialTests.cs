@@ -77,6 +77,43 @@ public sealed class FirstTutorialTests
         AssertArrowClearsThePrice(game, nextRoom);
     }
 
+    [Fact]
+    public void The_first_stays_words_keep_clear_of_the_desk_and_of_the_room_that_they_send_the_player_to()
+    {
+        using var game = new TestGame();
+        game.WaitForHotel();
+        game.WaitUntil(() => game.CanWalk, 20);
+        game.Step(2);
+        AssertCaptionClears("desk", game.PlayerDesk.Node.FindAllInChildren<SpriteRenderer>());
+
+        game.Player.WalkTo(game.PlayerDesk.activePoint.Position);
+        var room = game.Room(FirstTutorialController.FirstRoom);
+        game.WaitUntil(() => CenterCaption().Contains("Clean") && game.CanWalk, 120);
+        game.Step(2);
+        AssertCaptionClears(
+            "Clean",
+            room.listFurniture.SelectMany(piece => piece.Node.FindAllInChildren<SpriteRenderer>())
+        );
+    }
+
+    private static void AssertCaptionClears(string words, IEnumerable<SpriteRenderer> pictures)
+    {
+        Layout.Flush();
+        var slot = SceneTree.Find<Notify>()!.positionTexts.Single(slot => slot.position == Notify.Position.Center);
+        Assert.Contains(words, slot.slotText.Text);
+        var caption = ((UiNode)slot.board).ScreenRect;
+        var camera = CameraController.Instance.Camera;
+        Assert.All(
+            pictures.Where(picture => picture.Node.IsActive).Select(picture => picture.Bounds),
+            bounds =>
+            {
+                var (min, max) = (camera.WorldToScreen(bounds.Min), camera.WorldToScreen(bounds.Max));
+                var onScreen = new Rect(Vector2.Min(min, max), Vector2.Abs(max - min));
+                Assert.False(caption.Overlaps(onScreen), $"\"{slot.slotText.Text}\" at {caption} hides {onScreen}");
+            }
+        );
+    }
+
     /// <summary>The guide's arrow hangs over a room's price, clear of it as it bobs and as it rises over the player.</summary>
     internal static void AssertArrowClearsThePrice(TestGame game, BaseBuilding room)
     {

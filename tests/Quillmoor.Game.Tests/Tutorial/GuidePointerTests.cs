@@ -50,4 +50,24 @@ public sealed class GuidePointerTests
         var room = (BaseBuilding)MapManager.Instance.GetObjectByExactlyId("rm_0_2")!;
         Assert.Same(room.focusAnchor, arrow.focusTarget);
     }
+
+    [Fact]
+    public void The_players_arrow_turns_toward_the_room_to_clean_in_the_frame_that_the_first_guest_leaves()
+    {
+        using var game = new TestGame();
+        game.WaitForHotel();
+        game.WaitUntil(() => game.CanWalk && DirectArrowPlayer.Instance.focusTarget is not null, 20);
+        game.Player.WalkTo(game.PlayerDesk.activePoint.Position);
+        var point = game.Room(FirstTutorialController.FirstRoom).listFurniture[0].activePoint;
+        var arrow = DirectArrowPlayer.Instance;
+
+        // The guide points at the room after the arrow has taken its turn for that frame.
+        game.WaitUntil(() => arrow.focusTarget == point, 120);
+        Assert.True(arrow.questDirectArrow.ActiveSelf);
+        Assert.Equal(
+            DirectArrowPlayer.TurnToward(arrow.Node.Position, point.Position),
+            arrow.questDirectArrow.LocalRotation,
+            0.01f
+        );
+    }
 }

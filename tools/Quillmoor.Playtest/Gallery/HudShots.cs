@@ -120,7 +120,6 @@ internal sealed class HudShots : IShotList
     {
         game.After("q_wc_0_1_1");
         game.Wait(1);
-        Notify.Instance.Show("Walk to the front desk to check the guest in", Notify.Position.Center, 5);
         Notify.Instance.Show("Deliver cash to build the room", Notify.Position.BelowQuest, 5);
         NotifyTextController.Instance.ShowNotify("No video is ready yet, try again soon");
         game.Wait(0.8);

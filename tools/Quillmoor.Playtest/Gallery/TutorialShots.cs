@@ -8,6 +8,7 @@ internal sealed class TutorialShots : IShotList
             new("tutorial-gate", ShowGate) { FirstScene = null },
             new("tutorial-first-walk", ShowFirstWalk) { FirstScene = null },
             new("tutorial-first-guest", ShowGuestToBed) { FirstScene = null },
+            new("tutorial-first-clean", ShowRoomToClean) { FirstScene = null },
             new("tutorial-lifted-button", ShowLiftedButton) { FirstScene = null },
             new("tutorial-dialog", ShowDialog) { FirstScene = null },
             new("tutorial-desk-pointer", ShowDeskPointer) { FirstScene = null },
@@ -66,6 +67,18 @@ internal sealed class TutorialShots : IShotList
             20
         );
         game.Wait(3);
+    }
+
+    /// <summary>The first guest gone, and the view back on the player, whose arrow points at the room to clean.</summary>
+    private static void ShowRoomToClean(GameDriver game)
+    {
+        game.WaitUntil(() => CanWalk, 30);
+        PlayerController.Instance.rb.Position = game.PlayerDesk.activePoint.Position;
+        var room = (BedRoom)MapManager.Instance.GetObjectByExactlyId(FirstTutorialController.FirstRoom)!;
+        var point = room.listFurniture[0].activePoint;
+        game.WaitUntil(() => DirectArrowPlayer.Instance.focusTarget == point, 120);
+        game.WaitUntil(() => CanWalk, 5);
+        game.Wait(0.5);
     }
 
     private static void ShowLiftedButton(GameDriver game)

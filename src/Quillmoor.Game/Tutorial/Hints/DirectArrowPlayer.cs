@@ -33,8 +33,12 @@ public sealed class DirectArrowPlayer : SingleInstance<DirectArrowPlayer>
     public void Focus(Node target)
     {
         valueCashRequiment = 0;
-        questDirectArrow.SetActive(true);
         focusTarget = target;
+        // Turned at once, so that it never shows for a frame the way to its last target.
+        if (target.IsActive)
+            TurnTowardTarget(target);
+        else
+            questDirectArrow.SetActive(true);
     }
 
     public void StopTarget()
@@ -59,15 +63,21 @@ public sealed class DirectArrowPlayer : SingleInstance<DirectArrowPlayer>
     {
         if (focusTarget is { } target && target.Exists() && target.IsActive)
         {
-            var (from, to) = (Node.Position, target.Position);
-            var isNear = Vector2.Distance(from, to) < HideDistance;
-            questDirectArrow.SetActive(!isNear);
-            if (!isNear)
-                questDirectArrow.LocalRotation = TurnToward(from, to);
+            TurnTowardTarget(target);
             return;
         }
         if (!DataWrapperQuest.IsQuestCompleted(SearchUntilQuest))
             focusTarget = FindQuestFocus();
+    }
+
+    /// <summary>Hides the arrow within reach of the target, or else shows it turned toward it.</summary>
+    private void TurnTowardTarget(Node target)
+    {
+        var (from, to) = (Node.Position, target.Position);
+        var isNear = Vector2.Distance(from, to) < HideDistance;
+        questDirectArrow.SetActive(!isNear);
+        if (!isNear)
+            questDirectArrow.LocalRotation = TurnToward(from, to);
     }
 
     /// <summary>The anchor of the priority quest's target, when the player holds the cash for its next payment.</summary>

@@ -5,6 +5,7 @@ public static class ToastLayouts
 {
     private const float TextWidthPixels = 760;
     private const float LineSeconds = 2.2f;
+    private const float BelowQuestY = -400;
 
     private static readonly Insets BoardPadding = new(44, 26);
 
@@ -18,16 +19,10 @@ public static class ToastLayouts
                 canvas = root.Add(new Canvas()),
                 positionTexts =
                 [
-                    AddSlot(root, Notify.Position.Center, Anchor.Center, 0, 260, TextWidthPixels),
-                    // As wide as the quest bar over it, so that it leaves the buttons on both edges uncovered.
-                    AddSlot(
-                        root,
-                        Notify.Position.BelowQuest,
-                        Anchor.Top,
-                        QuestBarLayout.OffsetX,
-                        -400,
-                        QuestBarLayout.Width - BoardPadding.Total.X
-                    ),
+                    // The first guest's words, said while the HUD is away: high up, clear of the player and of the
+                    // rooms behind, whose way they tell, and where the quest bar's hints go once the bar is back.
+                    AddBelowQuestSlot(root, Notify.Position.Center),
+                    AddBelowQuestSlot(root, Notify.Position.BelowQuest),
                 ],
             }
         );
@@ -47,17 +42,11 @@ public static class ToastLayouts
         return toast;
     }
 
-    private static Notify.PositionText AddSlot(
-        UiNode root,
-        Notify.Position position,
-        Vector2 anchor,
-        float x,
-        float y,
-        float textWidth
-    )
+    /// <summary>A slot under the quest bar, and as wide, so that it leaves the buttons on both edges uncovered.</summary>
+    private static Notify.PositionText AddBelowQuestSlot(UiNode root, Notify.Position position)
     {
-        var (board, text) = AddTextBoard(root, textWidth);
-        board.CenteredOn(anchor, x, y).Named($"{position}");
+        var (board, text) = AddTextBoard(root, QuestBarLayout.Width - BoardPadding.Total.X);
+        board.CenteredOn(Anchor.Top, QuestBarLayout.OffsetX, BelowQuestY).Named($"{position}");
         return new Notify.PositionText
         {
             position = position,
