@@ -245,11 +245,7 @@ public sealed class HudGuideTests
     public void The_prestige_guide_left_unfinished_before_runs_again_in_the_fourth_hotel_and_shows_the_first_hotel()
     {
         using var game = TestGame.In("Surface_4");
-        Forget(game, "pretige_tutorial");
-        var guide = SceneTree.Find<PrestigeTutorial>()!;
-        game.WaitUntil(() => game.CanWalk, 20);
-        TutorialSteps.ReachFirstQuest();
-        Bus.Send(KeshMessageType.OnTriggerCompleteQuest);
+        var guide = OpenThePrestigeGuideAgain(game);
 
         // The map opens on the fourth hotel, far above the first; each lifted button must be on the screen to be tapped.
         foreach (var step in PrestigeSteps)
@@ -266,11 +262,7 @@ public sealed class HudGuideTests
     public void A_map_flung_in_the_pause_before_the_first_hotels_step_brings_the_first_hotel_back_before_lifting_it()
     {
         using var game = TestGame.In("Surface_4");
-        Forget(game, "pretige_tutorial");
-        var guide = SceneTree.Find<PrestigeTutorial>()!;
-        game.WaitUntil(() => game.CanWalk, 20);
-        TutorialSteps.ReachFirstQuest();
-        Bus.Send(KeshMessageType.OnTriggerCompleteQuest);
+        var guide = OpenThePrestigeGuideAgain(game);
         WaitForLift(game, nameof(guide.OnClickMapButtonState), guide.stateMachine);
         TapUntilItMovesOn(game, nameof(guide.OnClickMapButtonState), guide.stateMachine);
 
@@ -291,6 +283,17 @@ public sealed class HudGuideTests
         Assert.True(new Rect(default, Screen.Size).Contains(map.maps[0].iconFront.Node.ScreenPoint));
         TapGuide(game);
         WaitForLift(game, nameof(guide.OnClickPretigeState), guide.stateMachine);
+    }
+
+    /// <summary>The prestige guide, left unfinished in an earlier hotel, opened by the fourth hotel's first quest.</summary>
+    private static PrestigeTutorial OpenThePrestigeGuideAgain(TestGame game)
+    {
+        Forget(game, "pretige_tutorial");
+        var guide = SceneTree.Find<PrestigeTutorial>()!;
+        game.WaitUntil(() => game.CanWalk, 20);
+        TutorialSteps.ReachFirstQuest();
+        Bus.Send(KeshMessageType.OnTriggerCompleteQuest);
+        return guide;
     }
 
     /// <summary>
