@@ -14,6 +14,19 @@ internal static class HotelStory
         public FrontDesk PlayerDesk =>
             MapManager.Instance.GetObjectsById(FrontDesk.Id).OfType<FrontDesk>().First(desk => desk.forPlayer);
 
+        /// <summary>
+        /// The one pad that waits to be paid, and how far its square reaches from its middle toward the viewer, where a
+        /// player who stops just in front of it has the feet.
+        /// </summary>
+        public (ObjectTakeResource Pad, float HalfDepth) OpenPad =>
+            (
+                SceneTree
+                    .FindAll<UnlockUI>()
+                    .Select(board => board.Node.FindInParents<ObjectTakeResource>())
+                    .Single(point => point is { IsActive: true } && point.Node.IsActive)!,
+                new BoardStyle().PadCells * PlanSpace.CellSize.Y / 2
+            );
+
         /// <summary>A short cut for a story that is not about getting there: the player and the view jump to a point.</summary>
         public T TeleportPlayer(Vector2 point)
         {

@@ -79,12 +79,8 @@ public class BoardTests
     {
         using var game = TestGame.In("Surface_1").After("q_tut_0");
         game.Wait(1);
-        var point = SceneTree
-            .FindAll<UnlockUI>()
-            .Select(board => board.Node.FindInParents<ObjectTakeResource>())
-            .Single(point => point is { IsActive: true } && point.Node.IsActive)!;
+        var (point, toCorner) = game.OpenPad;
         var need = point.progress;
-        var toCorner = new BoardStyle().PadCells * PlanSpace.CellSize.Y / 2;
         var offset = pastCorner == 0 ? 0 : pastCorner + MathF.CopySign(toCorner, pastCorner);
         var at = point.Node.Position + new Vector2(0, offset);
 

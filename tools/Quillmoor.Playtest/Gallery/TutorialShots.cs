@@ -38,11 +38,7 @@ internal sealed class TutorialShots : IShotList
     {
         game.After("q_tut_0");
         game.Wait(1);
-        var pad = SceneTree
-            .FindAll<UnlockUI>()
-            .Select(board => board.Node.FindInParents<ObjectTakeResource>())
-            .Single(point => point is { IsActive: true } && point.Node.IsActive)!;
-        var toCorner = new BoardStyle().PadCells * PlanSpace.CellSize.Y / 2;
+        var (pad, toCorner) = game.OpenPad;
         PlayerController.Instance.rb.Position = pad.Node.Position - new Vector2(0, toCorner + 0.4f);
         game.Wait(0.9);
     }

@@ -75,7 +75,7 @@ public sealed class PrestigeTutorial : FeatureTutorial
         var map = MapCanvasController.Existing;
         map1Button = map?.maps.FirstOrDefault()?.iconFront.Node;
         if (map is null || map1Button is null || !map.Node.IsShown())
-            LiftOrEnd(map1Button, ClickMap1, default, map?.Node);
+            Finish();
         else
             StartRoutine(LiftFirstHotel(map));
     }
