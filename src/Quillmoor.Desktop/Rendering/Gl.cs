@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Quillmoor.Desktop;
 
-/// <summary>The few calls of the graphics library that the window's own wrapper leaves out: array textures.</summary>
+/// <summary>The few calls of the graphics library that the window's own wrapper leaves out: array textures, and flushing.</summary>
 internal static unsafe class Gl
 {
     public const int Texture2DArray = 0x8C1A;
@@ -29,6 +29,10 @@ internal static unsafe class Gl
     private static readonly nint texParameteri = Find("glTexParameteri");
     private static readonly nint texImage3D = Find("glTexImage3D");
     private static readonly nint texSubImage3D = Find("glTexSubImage3D");
+    private static readonly nint flush = Find("glFlush");
+
+    /// <summary>Hands what has been drawn so far to be rasterised, and returns without waiting for it.</summary>
+    public static void Flush() => ((delegate* unmanaged<void>)flush)();
 
     public static void BindTexture(int target, uint id) =>
         ((delegate* unmanaged<int, uint, void>)bindTexture)(target, id);

@@ -62,6 +62,10 @@ internal sealed class QuadRenderer
         }
     }
 
+    /// <summary>
+    /// Flushes after each call but the last: a software rasteriser fills what is flushed on threads of its own, so the
+    /// opaque ground is being filled while this thread sets up the blended quads, and the picture is the same.
+    /// </summary>
     private void DrawRuns(Viewport viewport, Vector2 stretch)
     {
         buffer.UploadAndBind(CollectionsMarshal.AsSpan(vertices));
@@ -81,6 +85,8 @@ internal sealed class QuadRenderer
                 Rlgl.DisableColorBlend();
             var end = i + 1 < runs.Count ? runs[i + 1].FirstQuad : vertices.Count / VertexBuffer.CornersPerQuad;
             buffer.DrawQuads(first, end - first);
+            if (i + 1 < runs.Count)
+                Gl.Flush();
         }
     }
 
