@@ -30,6 +30,20 @@ public sealed class DialogTests
     }
 
     [Fact]
+    public void Switching_the_dialog_screen_off_mid_dialog_lets_time_run_again()
+    {
+        using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST);
+        var dialogs = DialogManager.Instance;
+        dialogs.Show("dialog_surface_2");
+        game.Step(2);
+        Assert.Equal(0, Time.Scale);
+
+        dialogs.canvas.SetActive(false);
+
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void A_dialog_without_lines_is_not_opened_and_time_runs_on()
     {
         using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST);

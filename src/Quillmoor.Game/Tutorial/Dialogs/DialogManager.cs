@@ -70,11 +70,8 @@ public sealed class DialogManager : SingleInstance<DialogManager>
         canvas.SetActive(false);
     }
 
-    protected override void OnDisable()
-    {
-        if (IsShowing)
-            Time.Scale = 1;
-    }
+    /// <summary>The manager sits on the dialog's own screen, so a screen switched off mid-dialog lets time run again.</summary>
+    protected override void OnDisable() => Time.Scale = 1;
 
     private void ShowLine()
     {
