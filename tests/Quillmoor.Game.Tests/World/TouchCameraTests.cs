@@ -24,6 +24,30 @@ public sealed class TouchCameraTests : IDisposable
         Assert.Equal(20 - 12 - 5, camera.Node.Position.Y, 0.01);
     }
 
+    [Fact]
+    public void The_hard_boundary_keeps_the_single_margin_while_the_axes_have_margins_of_their_own()
+    {
+        var camera = Place(
+            new TarvexTouchCamera
+            {
+                boundaryMin = new(-20),
+                boundaryMax = new(20),
+                camOverdragMargin = 3,
+                is2dOverdragMarginEnabled = true,
+                camOverdragMargin2d = new(7, 9),
+            }
+        );
+
+        Assert.Equal(new Vector2(7, 9), camera.CamOverdragMargin2d);
+        Assert.Equal(new Vector2(-20 + camera.CamZoom + 3), camera.HardBoundaryMin);
+        Assert.Equal(new Vector2(20 - camera.CamZoom - 3), camera.HardBoundaryMax);
+
+        camera.CamOverdragMargin2d = new(4, 6);
+        Assert.Equal(4, camera.camOverdragMargin);
+        camera.is2dOverdragMarginEnabled = false;
+        Assert.Equal(new Vector2(4), camera.CamOverdragMargin2d);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

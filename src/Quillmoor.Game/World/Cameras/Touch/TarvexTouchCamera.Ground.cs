@@ -19,8 +19,19 @@ public sealed partial class TarvexTouchCamera
     private float? terrainHeight;
     private bool showHorizonError = true;
 
-    /// <summary>How far a drag may pull the view past where it comes to rest, per axis.</summary>
-    public Vector2 CamOverdragMargin2d { get; set; } = new(5);
+    /// <summary>How far a drag may pull the view past where it comes to rest, on both axes.</summary>
+    public float camOverdragMargin = 5;
+
+    /// <summary>Gives each axis a margin of its own, from <see cref="camOverdragMargin2d"/>.</summary>
+    public bool is2dOverdragMarginEnabled;
+    public Vector2 camOverdragMargin2d = new(5);
+
+    /// <summary>The margin per axis; setting it sets both margins, the single one to its x.</summary>
+    public Vector2 CamOverdragMargin2d
+    {
+        get => is2dOverdragMarginEnabled ? camOverdragMargin2d : new Vector2(camOverdragMargin);
+        set => (camOverdragMargin2d, camOverdragMargin) = (value, value.X);
+    }
 
     public float GroundLevelOffset
     {
@@ -41,9 +52,9 @@ public sealed partial class TarvexTouchCamera
 
     public Vector2 BoundaryMax => boundaryMax + new Vector2(camZoomMax - CamZoom);
 
-    public Vector2 HardBoundaryMin => boundaryMin + new Vector2(CamZoom + CamOverdragMargin2d.X);
+    public Vector2 HardBoundaryMin => boundaryMin + new Vector2(CamZoom + camOverdragMargin);
 
-    public Vector2 HardBoundaryMax => boundaryMax - new Vector2(CamZoom + CamOverdragMargin2d.X);
+    public Vector2 HardBoundaryMax => boundaryMax - new Vector2(CamZoom + camOverdragMargin);
 
     /// <summary>The boundary as a flat box in space, for tools that draw it.</summary>
     public (Vector3 Center, Vector3 Size) BoundaryBox =>
