@@ -29,8 +29,8 @@ internal static class SpillFiles
             ? time
             : null;
 
-    /// <summary>The files of a folder by name, which is oldest first.</summary>
-    public static string[] List(string folder) => [.. Directory.GetFiles(folder).Order(StringComparer.Ordinal)];
+    /// <summary>The files of a folder, in the order that the file system lists them.</summary>
+    public static string[] List(string folder) => Directory.GetFiles(folder);
 
     public static void Append(string path, string text)
     {
