@@ -129,6 +129,7 @@ public sealed class DataWrapperEquipment : SingletonDataWrapper<DataWrapperEquip
         Improve(piece, () => piece.Tier++);
         DataWrapperQuest.GetAchievement($"{piece.Tier}", AchievementType.TierUpEquipment).Progress++;
         Bus.Send(KeshMessageType.OnTierUpEquipment, uniqueId);
+        DataManager.RequestSave();
     }
 
     /// <summary>Wears a piece in place of the one in its slot.</summary>

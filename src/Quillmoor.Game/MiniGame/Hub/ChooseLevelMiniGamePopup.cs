@@ -111,7 +111,7 @@ public sealed class ChooseLevelMiniGamePopup : Component
             {
                 element.Setup(ChooseLevelMiniGameElement.ChooseLevelMiniState.LOCK, level, rewardId);
                 element.OnChooseLevel = () =>
-                    Toast("text_unlock_room_to_unlock_minigame", "Build more of the hotel to open this level!");
+                    Toast("text_unlock_room_to_unlock_minigame", "Unlock room hotel to unlock level!");
             }
         }
         preButton.SetActive(shownPage != 0);
