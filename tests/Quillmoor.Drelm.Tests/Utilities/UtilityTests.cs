@@ -28,4 +28,19 @@ public sealed class UtilityTests
         Assert.StartsWith("ba7816bf8f01cfea", Utils.GenerateSHA256NonceFromRawNonce("abc"));
         Assert.Equal("towels", Utils.XOROperator(Utils.XOROperator("towels", "key!"), "key!"));
     }
+
+    /// <summary>Known answers, so that a scrambler that gives its input back, or uses the key wrongly, is caught.</summary>
+    [Theory]
+    [InlineData("towels", "key!", "\u001f\n\u000eD\u0007\u0016")]
+    [InlineData("\0\0\0\0\0", "ab", "ababa")]
+    [InlineData("", "key", "")]
+    public void The_scrambler_combines_each_unit_with_the_key_unit_at_its_place(
+        string text,
+        string key,
+        string scrambled
+    )
+    {
+        Assert.Equal(scrambled, Utils.XOROperator(text, key));
+        Assert.Throws<ArgumentException>(() => Utils.XOROperator(text, ""));
+    }
 }
