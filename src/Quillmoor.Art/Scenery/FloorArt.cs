@@ -21,6 +21,8 @@ public static class FloorArt
                 Lay(iso, style, depth, width);
                 if (style.HasRug)
                     BedroomRug(iso, style, width / 2f);
+                if (style.IsDining)
+                    DiningRug(iso, style, depth, width);
                 iso.Top(depth - 0.7f, 0, 0, 0.7f, width, Palette.Ink.WithAlpha(0.07f));
             }
         );
@@ -99,6 +101,24 @@ public static class FloorArt
                     break;
             }
         }
+    }
+
+    /// <summary>A long rug down the middle of the hall, bordered and patterned more richly with the level.</summary>
+    private static void DiningRug(IsoPainter iso, RoomStyle style, int depth, int width)
+    {
+        var (x, y, dx, dy) = (depth * 0.3f, 2.5f, depth * 0.4f, width - 5f);
+        if (dx < 2 || dy < 2)
+            return;
+        var fabric = style.Fabric.Mix(style.Floor, 0.45f);
+        var edge = style.Level == RoomStyle.Levels ? Palette.Gold : fabric.Lighter(0.5f);
+        iso.Top(x, y, 0, dx, dy, fabric, fabric.Darker(0.2f), 4);
+        iso.Top(x + 0.35f, y + 0.35f, 0, dx - 0.7f, dy - 0.7f, Palette.None, edge, style.Level + 1.5f);
+        for (var along = y + 1.6f; along < y + dy - 1; along += 2.4f)
+            using (iso.OnTop(x + dx / 2, along, 0))
+                if (style.Level == 1)
+                    iso.Brush.Star(0, 0, 20, 8, 4, edge);
+                else
+                    iso.Brush.Star(0, 0, 28, 12, 8, edge, fabric.Darker(0.1f), 1.5f);
     }
 
     private static void BedroomRug(IsoPainter iso, RoomStyle style, float middle)

@@ -16,6 +16,9 @@ public sealed record RoomStyle(HotelTheme Theme, Color Paper, Wallpaper Pattern,
     public bool HasWindows { get; init; } = true;
     public bool HasPictures { get; init; } = true;
 
+    /// <summary>A dining room: menu boards hang among its pictures and a long rug runs under its tables.</summary>
+    public bool IsDining { get; init; }
+
     public static RoomStyle Bedroom(HotelTheme theme, int level, int skin)
     {
         ReadOnlySpan<int> swatches = [0, 2, 3, 1, 3, 2, 4, 5, 0];
@@ -84,5 +87,6 @@ public sealed record RoomStyle(HotelTheme Theme, Color Paper, Wallpaper Pattern,
         {
             Fabric = theme.Carpet,
             Level = 2,
+            IsDining = true,
         };
 }

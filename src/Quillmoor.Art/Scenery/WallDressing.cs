@@ -16,6 +16,8 @@ internal static class WallDressing
             using var at = brush.At(width - (bay + 0.5f) * width / bays, EyeLevel);
             if (isWindow && style.HasWindows)
                 Window(brush, style);
+            else if (style.IsDining && bay % 4 < 2)
+                MenuBoard(brush, style);
             else if (style.HasPictures)
                 Picture(brush, style);
         }
@@ -67,6 +69,27 @@ internal static class WallDressing
             brush.Line(x, 0, x, 16, frame.Outline(), 4);
             brush.Path($"M{x - 10} 4l4-18h12l4 18Z", Color.Hex(0xffe28a), Color.Hex(0xa8792f), 2);
         }
+    }
+
+    /// <summary>A slate of the day's dishes under a crossed fork and knife, with a lamp above it in richer rooms.</summary>
+    private static void MenuBoard(Brush brush, RoomStyle style)
+    {
+        var frame = style.Level == RoomStyle.Levels ? Palette.Gold : style.Wood;
+        var slate = Color.Hex(0x3f4a48);
+        if (style.Level > 1)
+            brush.Glow(0, -46, 46, Palette.Sand.WithAlpha(0.8f));
+        brush.RoundRect(-40, -40, 80, 72, 5, slate, frame, 5);
+        brush.RoundRect(-40, -40, 80, 72, 5, Palette.None, frame.Outline(), 2);
+        var chalk = Palette.Cream.WithAlpha(0.9f);
+        brush.Stroke("M-9-30l18 16M9-30l-18 16", chalk, 3);
+        brush.Circle(-9, -31, 3, chalk);
+        foreach (var (y, width) in (ReadOnlySpan<(float, float)>)[(-4, 46), (8, 38), (20, 44)])
+        {
+            brush.Line(-28, y, -28 + width, y, chalk.WithAlpha(0.7f), 3);
+            brush.Circle(24, y, 3, Palette.Gold);
+        }
+        if (style.Level > 1)
+            brush.Path("M-12-52h24l-6 10h-12Z", Color.Hex(0xffe28a), Color.Hex(0xa8792f), 2);
     }
 
     private static void Scene(Brush brush, HotelTheme theme)

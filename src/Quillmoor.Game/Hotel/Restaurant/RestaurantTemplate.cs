@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmoor.Game.Hotel;
 
 /// <summary>Builds the restaurant: its hall, the tables with their chairs, the food counters and the staff posts.</summary>
@@ -20,6 +22,15 @@ public static class RestaurantTemplate
     public static Node Hall(Place place)
     {
         var frame = new BuildingFrame(place, looks: TopLevel, icon: "cutlery");
+        // The hall is papered and floored once built, and grows richer with its level.
+        var shell = frame.Shell!;
+        frame.LevelHolder.Entered.Bind(state =>
+            shell.Show(
+                state.SiblingIndex >= BaseBuilding.BuiltState
+                    ? (state.SiblingIndex - BaseBuilding.SiteState).ToString(CultureInfo.InvariantCulture)
+                    : RoomLooks.Bare
+            )
+        );
         var center = frame.Root.AddChild("Center", place.Local("center"));
         return frame.Attach(new Restaurant { center = center }).Node;
     }
@@ -32,7 +43,7 @@ public static class RestaurantTemplate
         var looks = built.AddChild("Looks", place.Local(middle)).Add<StateSwitcher>();
         for (var level = 0; level <= TopLevel; level++)
         {
-            var look = looks.AddState(level.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            var look = looks.AddState(level.ToString(CultureInfo.InvariantCulture));
             look.Add(new SpriteRenderer(RestaurantArt.Table(place.Theme, level)) { FlipX = place.IsMirrored });
         }
         built.AddChild("Solid").Add(place.CreateCollider(place.Shape.Solids[0]));
@@ -177,7 +188,7 @@ public static class RestaurantTemplate
         var looks = node.AddChild("Looks").Add<StateSwitcher>();
         for (var level = 1; level <= TopLevel; level++)
         {
-            var look = looks.AddState(level.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            var look = looks.AddState(level.ToString(CultureInfo.InvariantCulture));
             look.Add(
                 new SpriteRenderer(RestaurantArt.Chair(place.Theme, facesDown, level)) { FlipX = place.IsMirrored }
             );
