@@ -19,6 +19,9 @@ public static class GroundArt
             {
                 switch (surface)
                 {
+                    case Surface.Lawn when theme.Landscape == Landscape.City:
+                        Plaza(iso, theme);
+                        break;
                     case Surface.Lawn:
                         Checks(iso, 2, theme.Ground, theme.GroundCheck, null);
                         GroundCover(iso, theme);
@@ -47,6 +50,32 @@ public static class GroundArt
             iso.Top(i * size, j * size, 0, size, size, (i + j) % 2 == 0 ? Palette.None : odd, joint, 1.3f);
     }
 
+    /// <summary>A square of large slabs, some worn paler, with a drain and a few cracks, where a city has its lawns.</summary>
+    private static void Plaza(IsoPainter iso, HotelTheme theme)
+    {
+        const float Slab = 2;
+        var joint = theme.Tuft;
+        iso.Top(-1, -1, 0, PatchCells + 2, PatchCells + 2, theme.Ground);
+        for (var i = -1; i * Slab <= PatchCells; i++)
+        for (var j = -1; j * Slab <= PatchCells; j++)
+        {
+            var draw = Scatter.At(i + 20, j + 20);
+            var slab = (i + j) % 2 == 0 ? theme.Ground
+                : draw < 0.3f ? theme.GroundCheck.Lighter(0.08f)
+                : theme.GroundCheck;
+            iso.Top(i * Slab, j * Slab, 0, Slab, Slab, slab, joint, 1.6f);
+            if (draw > 0.9f)
+                using (iso.OnTop(i * Slab + 1, j * Slab + 1, 0))
+                    iso.Brush.Stroke("M-20-4l10 3 6-6 12 4", joint, 1.6f);
+        }
+        // A drain grate in each square, and a kerb-stone border every six slabs.
+        iso.Top(5.3f, 5.3f, 0, 1.4f, 1.4f, joint.Darker(0.2f), joint.Darker(0.4f), 2);
+        for (var bar = 0; bar < 4; bar++)
+            iso.Top(5.5f + bar * 0.3f, 5.45f, 0, 0.12f, 1.1f, theme.Ground.Darker(0.1f));
+        iso.Top(0, 0, 0, PatchCells, 0.3f, theme.Pavement.Darker(0.08f), joint, 1.3f);
+        iso.Top(0, 0, 0, 0.3f, PatchCells, theme.Pavement.Darker(0.08f), joint, 1.3f);
+    }
+
     private static void GroundCover(IsoPainter iso, HotelTheme theme)
     {
         const int Spacing = 4;
@@ -66,7 +95,6 @@ public static class GroundArt
         {
             Landscape.Beach => "M-16 0q8-6 16 0t16 0M-6 7q6-4 12 0",
             Landscape.Alpine => "M-18 2q10-12 22-3q8-4 14 3",
-            Landscape.City => "M-14 0l14-7 14 7-14 7ZM-7-3l14 7",
             _ => "M-7 0l-3-9M0 0v-12M7 0l3-9",
         };
 
@@ -80,10 +108,6 @@ public static class GroundArt
             case Landscape.Alpine:
                 brush.Path("M-12 3q0-13 11-13t13 13q-12 5-24 0Z", Color.Hex(0xaab2c6), Color.Hex(0x8a90ac), 1.5f);
                 brush.Path("M-9-4q8-11 18 0q-9 3-18 0Z", Palette.White);
-                break;
-            case Landscape.City:
-                brush.Glow(0, 0, 18, Palette.Sand.WithAlpha(0.6f));
-                brush.Ellipse(0, 0, 5, 3, Palette.Sand);
                 break;
             default:
                 for (var petal = 0; petal < 5; petal++)

@@ -148,9 +148,9 @@ public sealed class HotelTheme
     public static readonly HotelTheme Tower = new()
     {
         Landscape = Landscape.City,
-        Ground = Hex(0x8583b4),
-        GroundCheck = Hex(0x7d7bad),
-        Tuft = Hex(0x68669a),
+        Ground = Hex(0xaea5bf),
+        GroundCheck = Hex(0xa399b6),
+        Tuft = Hex(0x857c9c),
         Foliage = Hex(0x4fa596),
         Blossom = Hex(0xc583e0),
         Street = Hex(0x4a4668),

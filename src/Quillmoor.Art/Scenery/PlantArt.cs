@@ -15,6 +15,8 @@ public static class PlantArt
             iso =>
             {
                 var (brush, crown) = (iso.Brush, inBlossom ? theme.Blossom : theme.Foliage);
+                if (theme.Landscape == Landscape.City)
+                    CityArt.PaintTreePit(iso);
                 using var size = brush.At(0, 0, scale: inBlossom ? 1 : 1.12f);
                 brush.Ellipse(8, 0, 62, 24, Palette.Shadow);
                 if (theme.Landscape == Landscape.Beach)
@@ -35,6 +37,11 @@ public static class PlantArt
             theme,
             iso =>
             {
+                if (theme.Landscape == Landscape.City)
+                {
+                    CityArt.PaintPlanter(iso, theme);
+                    return;
+                }
                 iso.Brush.Ellipse(4, 0, 48, 16, Palette.Shadow);
                 Crown(
                     iso.Brush,

@@ -17,4 +17,7 @@ public enum PropKind
     Crates,
     Taxi,
     Car,
+
+    /// <summary>A town block behind a city hotel, which only the garden places.</summary>
+    Block,
 }

@@ -27,6 +27,7 @@ public static class PropLook
             PropKind.Crates => SiteArt.Crates,
             PropKind.Taxi => CarArt.Taxi,
             PropKind.Car => CarArt.Car(PaintOf(prop), fromBehind: prop.Facing == Facing.Right),
+            PropKind.Block => CityArt.Block(theme, (int)(Scatter.At((int)prop.At.X, (int)prop.At.Y, 3) * CityArt.Blocks)),
             _ => throw new ArgumentOutOfRangeException(nameof(prop)),
         };
 
@@ -40,6 +41,7 @@ public static class PropLook
             PropKind.CoffeeTable or PropKind.Crates => new Vector2(1.4f, 2.4f),
             PropKind.Hedge => new Vector2(1, prop.Length),
             PropKind.Taxi or PropKind.Car => new Vector2(2.3f, 5),
+            PropKind.Block => new Vector2(CityArt.BlockCells),
             _ => new Vector2(0.8f),
         };
         return Rect.Around(prop.At, prop.Facing == Facing.Right ? new Vector2(size.Y, size.X) : size);
