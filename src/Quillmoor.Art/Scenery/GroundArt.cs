@@ -60,7 +60,8 @@ public static class GroundArt
         for (var j = -1; j * Slab <= PatchCells; j++)
         {
             var draw = Scatter.At(i + 20, j + 20);
-            var slab = (i + j) % 2 == 0 ? theme.Ground
+            var slab =
+                (i + j) % 2 == 0 ? theme.Ground
                 : draw < 0.3f ? theme.GroundCheck.Lighter(0.08f)
                 : theme.GroundCheck;
             iso.Top(i * Slab, j * Slab, 0, Slab, Slab, slab, joint, 1.6f);

@@ -24,7 +24,11 @@ public static class Garden
         for (var y = extent.Y; y < extent.EndY; y += SpacingCells)
         {
             // Now and then a square is left open, a little plaza among the blocks.
-            if (isCity && Scatter.At(x, y, 4) > OpenSquareShare && IsOpenBlock(plan, new CellBounds(x, y, SpacingCells, SpacingCells)))
+            if (
+                isCity
+                && Scatter.At(x, y, 4) > OpenSquareShare
+                && IsOpenBlock(plan, new CellBounds(x, y, SpacingCells, SpacingCells))
+            )
             {
                 yield return new PlanProp(PropKind.Block, new Vector2(x, y) + new Vector2(SpacingCells / 2f));
                 continue;
@@ -66,16 +70,16 @@ public static class Garden
         if (plan.Props.Exists(prop => near.Contains(PlanSpace.CellOf(prop.At))))
             return false;
         foreach (var cell in near)
-        for (var step = 0; step <= BlockReachCells; step++)
-        {
-            var behind = cell + new Cell(step, step);
-            if (
-                plan.Layout.HasFloor(behind)
-                || plan.Layout.Road.Contains(behind)
-                || plan.Ground.Exists(paving => paving.Area.Contains(behind))
-            )
-                return false;
-        }
+            for (var step = 0; step <= BlockReachCells; step++)
+            {
+                var behind = cell + new Cell(step, step);
+                if (
+                    plan.Layout.HasFloor(behind)
+                    || plan.Layout.Road.Contains(behind)
+                    || plan.Ground.Exists(paving => paving.Area.Contains(behind))
+                )
+                    return false;
+            }
         return true;
     }
 

@@ -27,7 +27,10 @@ public static class PropLook
             PropKind.Crates => SiteArt.Crates,
             PropKind.Taxi => CarArt.Taxi,
             PropKind.Car => CarArt.Car(PaintOf(prop), fromBehind: prop.Facing == Facing.Right),
-            PropKind.Block => CityArt.Block(theme, (int)(Scatter.At((int)prop.At.X, (int)prop.At.Y, 3) * CityArt.Blocks)),
+            PropKind.Block => CityArt.Block(
+                theme,
+                (int)(Scatter.At((int)prop.At.X, (int)prop.At.Y, 3) * CityArt.Blocks)
+            ),
             _ => throw new ArgumentOutOfRangeException(nameof(prop)),
         };
 
