@@ -18,6 +18,16 @@ public sealed class HudGuideTests
         nameof(PrestigeTutorial.OnClickLetGoState),
     ];
 
+    private static NotifyPopup? ShownNotice =>
+        PopupManager.Instance.Node.FindAllInChildren<NotifyPopup>().FirstOrDefault(popup => popup.Node.IsShown());
+
+    /// <summary>Reads and closes the notice that a finished hotel greets the player with.</summary>
+    private static void CloseNotice(TestGame game)
+    {
+        game.WaitUntil(() => ShownNotice is not null, 10);
+        game.Tap(ShownNotice!.Node.FindAllInChildren<KitButton>().First(button => button.Caption.Text == "Close"));
+    }
+
     private static void WaitForLift(TestGame game, string step, StepMachine machine) =>
         game.WaitUntil(() => Overlay.IsLifting && machine.CurrentState?.Name == step, 15);
 
@@ -123,6 +133,7 @@ public sealed class HudGuideTests
         // With no level-up: the guide looks at the level once the scene has run for a while.
         game.Wait(2);
         Assert.Null(guide.stateMachine.CurrentState);
+        CloseNotice(game);
         WaitForLift(game, nameof(guide.OnClickIconMapState), guide.stateMachine);
         Assert.True(guide.mapButton!.Get<Canvas>().OverrideSorting);
 
@@ -351,6 +362,54 @@ public sealed class HudGuideTests
         game.PlayFirstStay();
         WaitForLift(game, nameof(guide.OnClickIconMapState), guide.stateMachine);
         game.WaitUntil(() => TapArea.IsClickable, 3);
+    }
+
+    [Fact]
+    public void Back_in_a_finished_first_hotel_the_map_guide_lets_its_notice_be_closed_first()
+    {
+        using var game = new TestGame().Finished("Surface_1");
+        Forget(game, MapTutorial.KEY_TUTORIAL);
+        var guide = SceneTree.Find<MapTutorial>()!;
+        game.WaitUntil(() => ShownNotice is not null, 10);
+        game.Wait(4);
+        Assert.False(Overlay.dim.IsActive);
+
+        CloseNotice(game);
+        WaitForLift(game, nameof(guide.OnClickIconMapState), guide.stateMachine);
+        game.WaitUntil(() => TapArea.IsClickable, 3);
+    }
+
+    [Fact]
+    public void A_popup_that_comes_up_over_a_guide_is_given_the_screen_until_it_is_closed()
+    {
+        using var game = new TestGame().Finished("Surface_1");
+        Forget(game, MapTutorial.KEY_TUTORIAL);
+        CloseNotice(game);
+        var guide = SceneTree.Find<MapTutorial>()!;
+        WaitForLift(game, nameof(guide.OnClickIconMapState), guide.stateMachine);
+
+        NotifyPopup.Instance.Display("A late word");
+        game.Step(2);
+        Assert.False(Overlay.dim.IsActive);
+        Assert.False(guide.mapButton!.Get<Canvas>().OverrideSorting);
+        CloseNotice(game);
+        game.Wait(0.5);
+        Assert.True(Overlay.dim.IsActive && guide.mapButton.Get<Canvas>().OverrideSorting);
+        game.WaitUntil(() => TapArea.IsClickable, 3);
+    }
+
+    [Fact]
+    public void The_map_guide_does_not_send_back_a_player_who_has_begun_the_second_hotel()
+    {
+        using var game = new TestGame().Finished("Surface_1");
+        game.Data.tutorials.RemoveAll(found => found == MapTutorial.KEY_TUTORIAL);
+        game.Data.questsCompleted.Add(DataWrapperQuest.GetFirstQuestInMap("Surface_2"));
+        game.Restart();
+        game.WaitForPlay();
+        var guide = SceneTree.Find<MapTutorial>();
+        game.WaitUntil(() => !guide.Exists(), 10);
+        Assert.False(Overlay.IsLifting);
+        Assert.True(DataWrapperInfo.IsDoneTutorial(MapTutorial.KEY_TUTORIAL));
     }
 
     [Fact]

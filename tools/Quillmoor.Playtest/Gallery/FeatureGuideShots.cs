@@ -12,6 +12,7 @@ internal sealed class FeatureGuideShots : IShotList
             Of("guide-storage-toilets", game => OpenWashroom(game)),
             Of("guide-storage-room", ShowStorageRoom),
             Of("guide-order-button", ShowOrderButton),
+            Of("guide-map-notice", ShowMapNotice),
             Of("guide-map-go", ShowMapGo),
             Of("guide-skin-bonus", ShowSkinBonus),
             Of("guide-prestige-hotel", ShowPrestigeFirstHotel),
@@ -125,6 +126,19 @@ internal sealed class FeatureGuideShots : IShotList
         TapGuide(game);
         WaitForLift(game, guide.stateMachine, nameof(guide.ChangeMapState));
     }
+
+    /// <summary>Back in the finished first hotel, whose notice is read before the map's guide comes.</summary>
+    private static void ShowMapNotice(GameDriver game)
+    {
+        game.Finished("Surface_1");
+        DataManager.Instance.gameData.tutorials.RemoveAll(found => found == MapTutorial.KEY_TUTORIAL);
+        game.Restart();
+        game.WaitUntil(() => ShownNotice is not null, LiftSeconds);
+        game.Wait(4);
+    }
+
+    private static NotifyPopup? ShownNotice =>
+        PopupManager.Existing?.Node.FindAllInChildren<NotifyPopup>().FirstOrDefault(popup => popup.Node.IsShown());
 
     private static void ShowSkinBonus(GameDriver game)
     {

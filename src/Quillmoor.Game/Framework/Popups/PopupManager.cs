@@ -34,6 +34,20 @@ public sealed partial class PopupManager : SingleInstance<PopupManager>
 
     public int QueuedCount => queuePopupShow.Count;
 
+    /// <summary>
+    /// The popups on screen and not on their way out, queued or opened at once as a notice is. A toast, which lets the
+    /// pointer through, is none.
+    /// </summary>
+    public IEnumerable<Node> PopupsUp =>
+        Node.Children.Where(child =>
+            child.Find<IPopup>() is not null
+            && child.IsShown()
+            && child.Find<CanvasGroup>() is not { BlocksInput: false }
+        );
+
+    /// <summary>Whether any popup is on screen, also one that the queue did not show.</summary>
+    public bool IsAnyPopupUp => PopupsUp.Any();
+
     protected override void OnWake()
     {
         foreach (var popup in popups)

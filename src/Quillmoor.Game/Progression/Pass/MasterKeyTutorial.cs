@@ -22,7 +22,10 @@ public sealed class MasterKeyTutorial : Component
     public IEnumerator<Wait> StartTutorial()
     {
         yield return Wait.Seconds(SecondsBeforeStart);
-        while (PopupManager.Instance.Displaying || CameraController.Existing?.IsFocusPlayer() == false)
+        while (
+            PopupManager.Instance is { Displaying: true } or { IsAnyPopupUp: true }
+            || CameraController.Existing?.IsFocusPlayer() == false
+        )
             yield return Wait.NextFrame;
         PopupManager.Instance.lockCamera = true;
         stateMachine.Next();

@@ -38,7 +38,7 @@ public sealed class StoryDialogs : Component, IMessageHandle
 
     private static bool IsScreenFree =>
         CameraController.Existing?.IsFocusPlayer() != false
-        && PopupManager.Existing?.Displaying != true
+        && PopupManager.Existing is not ({ Displaying: true } or { IsAnyPopupUp: true })
         && CameraController.Existing?.HasFocusJobs != true
         && !TutorialObject.IsAnyTutActive
         && TutorialOverlay.Existing?.IsLifting != true;

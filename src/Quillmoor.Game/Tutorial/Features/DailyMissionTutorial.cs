@@ -27,7 +27,8 @@ public sealed class DailyMissionTutorial : FeatureTutorial
     protected override IEnumerator<Wait> Open()
     {
         yield return Wait.Seconds(1);
-        yield return Wait.Until(() => IsCameraOnPlayer());
+        // A popup under the dim could not be closed.
+        yield return Wait.Until(() => IsCameraOnPlayer() && !IsPopupDisplayed);
         Player?.LockMovement();
         LogFunnel(DrelmController.DrelmFunnelTUTORIAL.Daily_mission);
         stateMachine.Next();

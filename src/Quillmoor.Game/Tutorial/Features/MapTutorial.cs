@@ -15,6 +15,9 @@ public sealed class MapTutorial : FeatureTutorial
 
     public static Node? MapCanvas => MapCanvasController.Instance.Node;
 
+    private static bool IsSecondHotelBegun =>
+        DataWrapperQuest.IsQuestCompleted(DataWrapperQuest.GetFirstQuestInMap(HotelScene.Ids[1]));
+
     private bool IsTopReached => DataWrapperInfo.GetLevelHotel(Constants.ID.FIRST_MAP) >= levelUnLock;
 
     protected override float GateDelay => StartSeconds;
@@ -36,6 +39,9 @@ public sealed class MapTutorial : FeatureTutorial
         yield return Wait.Until(() => !FirstTutorialController.IsFirstStayAhead);
         yield return Wait.Until(() => IsCameraOnPlayer());
         yield return Wait.Until(() => !IsPopupDisplayed);
+        // A player who has already begun the second hotel knows the way, and is not to be sent back there.
+        if (!DataWrapperInfo.IsDoneTutorial(KEY_TUTORIAL) && IsSecondHotelBegun)
+            DataWrapperInfo.AddTutorial(KEY_TUTORIAL);
         if (DataWrapperInfo.IsDoneTutorial(KEY_TUTORIAL))
             Node.Destroy();
         else

@@ -25,7 +25,8 @@ public abstract class FeatureTutorial : Component, IMessageHandle
     /// <summary>Whether the view rests on the player.</summary>
     protected static bool IsCameraOnPlayer(float radius = 0.1f) => Cameras?.IsFocusPlayer(radius) ?? true;
 
-    protected static bool IsPopupDisplayed => Popups?.Displaying == true;
+    /// <summary>Whether the screen is taken: by the queue, a guide's lock or any popup that is up, so that no dim covers one.</summary>
+    protected static bool IsPopupDisplayed => Popups is { Displaying: true } or { IsAnyPopupUp: true };
 
     public virtual void Handle(Message message)
     {

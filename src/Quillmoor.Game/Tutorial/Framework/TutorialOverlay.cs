@@ -27,6 +27,10 @@ public sealed class TutorialOverlay : SingleInstance<TutorialOverlay>
     private Action? onTap;
     private bool targetTookPointer;
 
+    // The popups that were up when the button was lifted belong to the step; one that comes up later is the player's.
+    private HashSet<Node> popupsAtLift = [];
+    private bool standsAside;
+
     public static Template<TutorialOverlay> Template { get; } =
         new(() =>
         {
@@ -58,7 +62,8 @@ public sealed class TutorialOverlay : SingleInstance<TutorialOverlay>
             return overlay;
         });
 
-    public bool IsLifting => target is not null;
+    /// <summary>Whether a button is lifted and waits for its tap; not while the guide stands aside for a popup.</summary>
+    public bool IsLifting => target is not null && !standsAside;
 
     /// <summary>The button lifted above the dim, if any.</summary>
     public UiNode? Lifted => target;
@@ -80,6 +85,7 @@ public sealed class TutorialOverlay : SingleInstance<TutorialOverlay>
                 canvas.ReceivesPointer = false;
         }
         (target, onTap) = (button as UiNode, tap);
+        popupsAtLift = [.. PopupManager.Existing?.PopupsUp ?? []];
         // The quest's hint sits where the caption may go.
         Notify.Existing?.Hide(Notify.Position.BelowQuest);
         SetShown(true);
@@ -106,7 +112,7 @@ public sealed class TutorialOverlay : SingleInstance<TutorialOverlay>
             lifted.OverrideSorting = false;
             lifted.ReceivesPointer = targetTookPointer;
         }
-        (lifted, target, onTap) = (null, null, null);
+        (lifted, target, onTap, standsAside) = (null, null, null, false);
         SetShown(false);
     }
 
@@ -124,7 +130,29 @@ public sealed class TutorialOverlay : SingleInstance<TutorialOverlay>
         if (target is not null && !target.Exists())
             Drop();
         else
+        {
+            StandAsideForNewPopups();
             Follow();
+        }
+    }
+
+    /// <summary>
+    /// A popup that comes up over a lift, as a notice or a queued level-up does, would lie under the dim with its buttons
+    /// out of reach: the guide gives the screen to it, and comes back once it has gone.
+    /// </summary>
+    private void StandAsideForNewPopups()
+    {
+        if (target is null)
+            return;
+        var aside =
+            PopupManager.Existing?.PopupsUp.Any(popup => !popupsAtLift.Contains(popup) && !target.IsInside(popup))
+            == true;
+        if (aside == standsAside)
+            return;
+        standsAside = aside;
+        if (lifted.Exists())
+            lifted.OverrideSorting = !aside;
+        SetShown(!aside);
     }
 
     private void OnClickTapArea()
