@@ -7,8 +7,8 @@ public static class WorldMapLayout
     private const float CellHeight = CellSize + 120;
     private const float HeaderHeight = 200;
 
-    /// <summary>Between the last hotel and the header when the map is scrolled to its top.</summary>
-    private const float TopMargin = 40;
+    /// <summary>The sky over the highest hotel, its skyline reaching down behind it.</summary>
+    private const float SkyHeight = 520;
     private const float Rise = 600;
     private const float FirstY = 330;
     private const float Swing = 190;
@@ -16,21 +16,27 @@ public static class WorldMapLayout
     private const float ButtonWidth = 330;
     private const float ButtonHeight = 140;
 
+    /// <summary>The landscape reaches past the sides of the widest window.</summary>
+    private const float LandWidth = 1400;
+
+    /// <summary>What the map shows at once under the header, on a screen of the reference size.</summary>
+    private const float ViewHeight = 1920 - HeaderHeight;
+
     private static readonly Color Sky = Color.Hex(0x9fd8e8);
-    private static readonly Color Land = Color.Hex(0x8fd07a);
 
     public static MapCanvasController Build()
     {
         var root = new UiNode(nameof(MapCanvasController)).Fill();
         root.AddFill(Sky);
-        var list = root.AddScrollView(null).Fill();
+        // The map scrolls under the header, so that its title never covers a hotel.
+        var list = root.AddScrollView(null).Fill(top: HeaderHeight);
         var hotels = HotelScene.Ids;
-        var contentHeight = FirstY + (hotels.Count - 1) * Rise + CellHeight + HeaderHeight + TopMargin;
+        var contentHeight = FirstY + (hotels.Count - 1) * Rise + CellHeight + SkyHeight - MapArt.SkylinePixels;
         var content = list.Content.Sized(1080, contentHeight);
-        content.AddImage(PanelArt.Rounded(Land, null, 200)).Fill(-120, -200, -120, 700);
+        var positions = hotels.Select((_, i) => new Vector2(i % 2 == 0 ? -Swing : Swing, FirstY + i * Rise)).ToArray();
+        AddLandscape(content, hotels, positions, contentHeight);
         var road = content.AddNode("Road").Fill();
 
-        var positions = hotels.Select((_, i) => new Vector2(i % 2 == 0 ? -Swing : Swing, FirstY + i * Rise)).ToArray();
         for (var i = 0; i + 1 < positions.Length; i++)
             AddRoad(road, positions[i], positions[i + 1]);
 
@@ -55,20 +61,47 @@ public static class WorldMapLayout
                 prestigePopup = prestige,
             }
         );
-        var range = contentHeight - 1920;
+        var range = contentHeight - ViewHeight;
         map.maps =
         [
             .. hotels.Select(
                 (id, i) =>
                 {
                     var cell = BuildCell(content, id, positions[i], map);
-                    cell.currentPosition = Math.Clamp((positions[i].Y - 900) / range, 0, 1);
+                    cell.currentPosition = Math.Clamp((positions[i].Y + CellHeight / 2 - ViewHeight / 2) / range, 0, 1);
                     return cell;
                 }
             ),
         ];
         close.OnClick(map.OnClickClose);
         return map;
+    }
+
+    /// <summary>A band of each hotel's own landscape round it, from the foot of the map to the sky over the last.</summary>
+    private static void AddLandscape(
+        UiNode content,
+        IReadOnlyList<string> hotels,
+        IReadOnlyList<Vector2> positions,
+        float contentHeight
+    )
+    {
+        var land = content.AddNode("Landscape").Fill().ClickThrough();
+        var skyFoot = contentHeight - SkyHeight;
+        for (var i = 0; i < hotels.Count; i++)
+        {
+            var bottom = i == 0 ? 0 : positions[i].Y - 40;
+            var top = i + 1 < hotels.Count ? positions[i + 1].Y - 40 : skyFoot + MapArt.SkylinePixels;
+            var theme = HotelTheme.All[Math.Min(i, HotelTheme.All.Count - 1)];
+            var band = MapArt.Band(theme, LandWidth, top - bottom, hotelOnLeft: positions[i].X < 0, hasEdge: i > 0);
+            land.AddImage(band)
+                .Sized(LandWidth, top - bottom + MapArt.EdgePixels)
+                .At(Anchor.Bottom, 0, bottom - MapArt.EdgePixels)
+                .ClickThrough();
+        }
+        land.AddImage(MapArt.Sky(HotelTheme.All[^1], LandWidth, SkyHeight))
+            .Sized(LandWidth, SkyHeight)
+            .At(Anchor.Top, 0, 0)
+            .ClickThrough();
     }
 
     private static void AddRoad(UiNode road, Vector2 from, Vector2 to)
@@ -79,7 +112,7 @@ public static class WorldMapLayout
             var t = step / (float)Stones;
             var bend = MathF.Sin(t * MathF.PI) * (from.X > to.X ? -120 : 120);
             var at = Vector2.Lerp(from, to, t) + new Vector2(bend, 0);
-            road.AddImage(PanelArt.Disc).Tinted(Palette.Linen).Sized(46).At(Anchor.Bottom, at.X, at.Y).ClickThrough();
+            road.AddImage(MapArt.Stone).Sized(60, 40).At(Anchor.Bottom, at.X, at.Y).ClickThrough();
         }
     }
 
@@ -91,12 +124,12 @@ public static class WorldMapLayout
         var button = front.MakeButton(front, squeeze: 0.96f);
         front.MakeLiftable(Hud.LiftedOrder).OverrideSorting = false;
 
-        var plate = root.AddBoard(400, 150).CenteredOn(Anchor.Bottom, 0, 70);
-        // The name keeps clear of the level badge that overlaps the plate's left edge.
-        var name = plate.AddLabel(TextStyle.Name with { Size = 40 }).Fill(left: 56, bottom: 80, right: 20, top: 14);
-        var level = plate.AddImage(PanelArt.Disc).Tinted(Palette.Amber).Sized(96).CenteredOn(Anchor.Left, 4, 0);
-        var levelText = level.AddLabel(TextStyle.Large with { Size = 44 }).Fill(6);
-        var starRow = plate.AddRow(spacing: 6).FitContent().At(Anchor.Bottom, 20, 38);
+        var plate = root.AddBoard(440, 160).CenteredOn(Anchor.Bottom, 0, 70);
+        var name = plate.AddLabel(TextStyle.Name with { Size = 40 }).Fill(left: 20, bottom: 86, right: 20, top: 14);
+        // The level says what it is: the word stands beside the number, and the stars are the prestiges.
+        var info = plate.AddRow(spacing: 12).FitContent().At(Anchor.Bottom, 0, 18);
+        var levelText = AddLevelPill(info);
+        var starRow = info.AddRow(spacing: 6).FitContent();
         var stars = Enumerable.Range(0, MostStars).Select(_ => starRow.AddIcon(Constants.ID.EXP_ID, 56).Node).ToArray();
 
         var boxes = root.AddNode("Box").Fill();
@@ -155,6 +188,14 @@ public static class WorldMapLayout
         return cell;
     }
 
+    /// <summary>An amber pill that reads "Level 12": the word, and the number that is returned to be filled.</summary>
+    private static Label AddLevelPill(LineLayout row)
+    {
+        var pill = row.AddImage(ControlArt.Pill(Palette.Amber, 62, Palette.Ink)).Sized(234, 62);
+        pill.AddLabel(TextStyle.Caption with { Size = 28 }, ("text_level", "Level")).Fill(14, 4, 96, 4);
+        return pill.AddLabel(TextStyle.Large with { Size = 40 }).Fill(140, 2, 12, 2);
+    }
+
     private static void AddButton(Node state, Words words, Action onClick)
     {
         var holder = new UiNode("Button").Sized(300, 120);
@@ -183,9 +224,8 @@ public static class WorldMapLayout
         var icon = picture.AddImage().Sized(330);
 
         var levelRow = card.AddRow(spacing: 18).FitContent().Named("Level");
-        var badge = levelRow.AddImage(PanelArt.Disc).Tinted(Palette.Amber).Sized(100);
-        var level = badge.AddLabel(TextStyle.Large with { Size = 44 }).Fill(6);
-        var slider = levelRow.AddBar(520, 46);
+        var level = AddLevelPill(levelRow);
+        var slider = levelRow.AddBar(420, 46);
         slider.Caption.Node.SetActive(false);
 
         card.AddLabel(TextStyle.Heading, ("text_idle_cash", "Idle cash"));
