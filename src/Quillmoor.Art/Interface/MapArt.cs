@@ -71,7 +71,10 @@ public static class MapArt
                 brush.Rect(0, 0, width, height, Fill.Vertical(0, height - SkylinePixels, SkyTop, Horizon));
                 brush.Glow(width * 0.7f, height - SkylinePixels - 10, 160, Palette.Gold.WithAlpha(0.55f));
                 brush.Circle(width * 0.7f, height - SkylinePixels + 10, 46, Color.Hex(0xffe08a));
-                foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(0.18f, 0.28f, 1), (0.5f, 0.15f, 0.7f), (0.86f, 0.4f, 0.85f)])
+                foreach (
+                    var (x, y, size) in (ReadOnlySpan<(float, float, float)>)
+                        [(0.18f, 0.28f, 1), (0.5f, 0.15f, 0.7f), (0.86f, 0.4f, 0.85f)]
+                )
                     Cloud(brush, width * x, height * y, size);
                 Skyline(brush, theme, width, height);
             }
@@ -123,7 +126,11 @@ public static class MapArt
                     if ((column + row) % 3 == 0)
                         Flower(brush, x, y, theme.Landscape == Landscape.Blossom ? Color.Hex(0xfcd0de) : Palette.White);
                     else
-                        brush.Stroke(FormattableString.Invariant($"M{x - 6} {y}l-3-9M{x} {y}v-12M{x + 6} {y}l3-9"), theme.Tuft, 2.5f);
+                        brush.Stroke(
+                            FormattableString.Invariant($"M{x - 6} {y}l-3-9M{x} {y}v-12M{x + 6} {y}l3-9"),
+                            theme.Tuft,
+                            2.5f
+                        );
                     break;
             }
         }
@@ -214,7 +221,10 @@ public static class MapArt
         foreach (var (y, half) in (ReadOnlySpan<(float, float)>)[(-14, 34), (-44, 27), (-72, 19)])
         {
             brush.Path(FormattableString.Invariant($"M{-half} {y}L0 {y - 44}L{half} {y}Z"), leaves, leaves.Outline());
-            brush.Path(FormattableString.Invariant($"M{-half * 0.45f} {y - 24}L0 {y - 44}L{half * 0.45f} {y - 24}Z"), Palette.White);
+            brush.Path(
+                FormattableString.Invariant($"M{-half * 0.45f} {y - 24}L0 {y - 44}L{half * 0.45f} {y - 24}Z"),
+                Palette.White
+            );
         }
     }
 
@@ -230,7 +240,11 @@ public static class MapArt
     {
         brush.Ellipse(0, 0, rx + 8, ry + 6, Color.Hex(0xd8c89a), Palette.Ink.WithAlpha(0.3f), 2);
         brush.Ellipse(0, 0, rx, ry, water, water.Outline(), 2.5f);
-        brush.Stroke(FormattableString.Invariant($"M{-rx * 0.5f} -4q10-6 20 0t20 0M{rx * 0.05f} 12q8-5 16 0"), Palette.White.WithAlpha(0.8f), 3);
+        brush.Stroke(
+            FormattableString.Invariant($"M{-rx * 0.5f} -4q10-6 20 0t20 0M{rx * 0.05f} 12q8-5 16 0"),
+            Palette.White.WithAlpha(0.8f),
+            3
+        );
     }
 
     private static void Block(Brush brush, Color wall, int storeys)
@@ -243,8 +257,24 @@ public static class MapArt
         for (var bay = 0; bay < 3; bay++)
         {
             var lit = Scatter.At(bay, storey + storeys) < 0.5f;
-            iso.Left(-1.2f, -0.95f + bay * 0.75f, storey * 0.9f, 0.4f, 0.5f, lit ? Color.Hex(0xffd98a) : wall.Darker(0.4f), null);
-            iso.Right(-0.95f + bay * 0.75f, -1.2f, storey * 0.9f, 0.4f, 0.5f, lit ? Color.Hex(0xf2c070) : wall.Darker(0.5f), null);
+            iso.Left(
+                -1.2f,
+                -0.95f + bay * 0.75f,
+                storey * 0.9f,
+                0.4f,
+                0.5f,
+                lit ? Color.Hex(0xffd98a) : wall.Darker(0.4f),
+                null
+            );
+            iso.Right(
+                -0.95f + bay * 0.75f,
+                -1.2f,
+                storey * 0.9f,
+                0.4f,
+                0.5f,
+                lit ? Color.Hex(0xf2c070) : wall.Darker(0.5f),
+                null
+            );
         }
     }
 
@@ -277,7 +307,9 @@ public static class MapArt
     private static void Skyline(Brush brush, HotelTheme theme, float width, float height)
     {
         var horizon = height - SkylinePixels;
-        foreach (var (row, color, tallest) in (ReadOnlySpan<(int, uint, float)>)[(0, 0xcdb8da, 150), (1, 0x9c89b8, 100)])
+        foreach (
+            var (row, color, tallest) in (ReadOnlySpan<(int, uint, float)>)[(0, 0xcdb8da, 150), (1, 0x9c89b8, 100)]
+        )
         {
             var tone = Color.Hex(color);
             for (float x = -20, tower = 0; x < width; tower++)
