@@ -12,11 +12,30 @@ public static class HubLayouts
         frame.Window.AddRays(900).CenteredOn(Anchor.Center, 0, 200);
         var card = frame.AddCard(("text_minigame_title", "Twist Pins"), ribbon: Palette.Violet);
         card.Column.Spacing = 30;
-        var tile = card.AddCell(card.InnerWidth - 80, 420, Palette.Glass).Named("Tile");
-        tile.AddIcon("mini_game", 300).At(0, 20);
+        var tile = card.AddImage(PuzzleHubArt.Preview)
+            .Sized(card.InnerWidth - 60, (card.InnerWidth - 60) * PuzzleHubArt.Height / PuzzleHubArt.Width)
+            .Named("Tile");
         card.AddParagraph(("text_minigame_des", "Twist out the pins, drop every bar and win rewards for your hotel!"));
+        // The level to play next and what it wins, each with its word.
+        var next = card.AddRow(spacing: 24).FitContent().Named("Next");
+        var levelPill = next.AddImage(ControlArt.Pill(Palette.Violet, 70, Palette.Ink)).Sized(250, 70);
+        levelPill.AddLabel(TextStyle.Caption with { Size = 30 }, ("text_level", "Level")).Fill(18, 4, 100, 4);
+        var level = levelPill.AddLabel(TextStyle.Large with { Size = 42 }).Fill(150, 2, 16, 2);
+        var rewardPill = next.AddImage(ControlArt.Pill(Palette.Ink.WithAlpha(0.78f), 70)).Sized(330, 70);
+        rewardPill.AddLabel(TextStyle.Caption with { Size = 30 }, ("text_minigame_prize", "Prize")).Fill(20, 4, 170, 4);
+        var rewardIcon = rewardPill.AddIcon(null, 76).CenteredOn(Anchor.Right, -120, 0);
+        var rewardAmount = rewardPill.AddLabel(TextStyle.Counter).Fill(226, 2, 14, 2);
         var play = card.AddFatButton(Palette.Green, ("text_minigame_levels", "Levels"), width: 420);
-        var popup = frame.Node.Add(new MiniGamePopup { chooserTemplate = new(BuildChooser) });
+        var popup = frame.Node.Add(
+            new MiniGamePopup
+            {
+                chooserTemplate = new(BuildChooser),
+                nextLevel = next.Node,
+                levelText = level,
+                rewardIcon = rewardIcon,
+                rewardText = rewardAmount,
+            }
+        );
         tile.Node.MakeClickable().OnClick(popup.OnClickChooseLevel);
         play.OnClick(popup.OnClickChooseLevel);
         card.AddCloseButton().OnClick(popup.OnClickClose);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmoor.Game.MiniGame;
 
 /// <summary>The puzzle's door in the hotel: a picture of the game and the way to its levels.</summary>
@@ -5,6 +7,24 @@ public sealed class MiniGamePopup : BasePopup<MiniGamePopup>
 {
     public required Template<ChooseLevelMiniGamePopup> chooserTemplate;
     public ChooseLevelMiniGamePopup? currentPopupChooseLevel;
+
+    /// <summary>The level that the player is at and the reward that it wins, shown while there is one to play.</summary>
+    public required Node nextLevel;
+    public required Label levelText;
+    public required Image rewardIcon;
+    public required Label rewardText;
+
+    protected override void OnEnable()
+    {
+        var entry = MiniGameManager.TwistPinData;
+        nextLevel.SetActive(entry is not null && MiniGameManager.Existing is not null);
+        if (entry is null || MiniGameManager.Existing is not { } hub)
+            return;
+        levelText.Text = entry.currentLevel.ToString(CultureInfo.InvariantCulture);
+        var reward = hub.GetShownReward(entry.currentLevel);
+        rewardIcon.Sprite = Icons.Get(reward.id, rewardIcon.Node.Width);
+        rewardText.Text = reward.Count.Shorten();
+    }
 
     public void Show() => Enqueue(() => this.OpenPopup());
 
