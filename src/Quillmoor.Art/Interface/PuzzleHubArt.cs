@@ -15,7 +15,13 @@ public static class PuzzleHubArt
     private static void Paint(Brush brush)
     {
         brush.RoundRect(0, 0, Width, Height, 34, Fill.Vertical(0, Height, Wall.Lighter(0.25f), Wall), Palette.Ink, 5);
-        using (brush.Clip(FormattableString.Invariant($"M34 0H{Width - 34}Q{Width} 0 {Width} 34V{Height - 34}Q{Width} {Height} {Width - 34} {Height}H34Q0 {Height} 0 {Height - 34}V34Q0 0 34 0Z")))
+        using (
+            brush.Clip(
+                FormattableString.Invariant(
+                    $"M34 0H{Width - 34}Q{Width} 0 {Width} 34V{Height - 34}Q{Width} {Height} {Width - 34} {Height}H34Q0 {Height} 0 {Height - 34}V34Q0 0 34 0Z"
+                )
+            )
+        )
             for (var x = 0; x < Width; x += 82)
             for (var y = 0; y < Height; y += 82)
                 brush.RoundRect(x + 6, y + 6, 70, 70, 10, Wall.Lighter(0.12f).WithAlpha(0.5f));
