@@ -3,323 +3,638 @@ using static Quillmoor.Art.Tones;
 
 namespace Quillmoor.Art;
 
-/// <summary>The dungeon's rooms and what stands in them, in warm stone and torchlight. Pivots sit on the floor.</summary>
+/// <summary>
+/// The dungeon's rooms and what stands in them, in the hotel's 2:1 projection: torch-lit stone walls behind, a knee-high
+/// ledge in front, flagstones between and the cave's rock all round. Lengths are in floor cells as for
+/// <see cref="IsoPainter"/>: a room's floor runs from -<see cref="RoomHalfCells"/> to +<see cref="RoomHalfCells"/> each way
+/// about its centre. Pivots sit on the floor.
+/// </summary>
 public static class DungeonArt
 {
-    /// <summary>The side of one floor tile, in units.</summary>
-    public const float TileUnits = 4;
+    /// <summary>Half the side of a room's floor, in cells.</summary>
+    public const int RoomHalfCells = 12;
 
-    /// <summary>The side of one wall block, in units.</summary>
-    public const float BlockUnits = 2;
+    /// <summary>The side of one flagstone tile, in cells.</summary>
+    public const int TileCells = 4;
 
-    private const float Px = Sprite.DefaultPixelsPerUnit;
+    /// <summary>The side of one tile of the rock round a room, in cells.</summary>
+    public const int RockCells = 8;
+
+    /// <summary>How high the back walls stand, in cells.</summary>
+    public const float WallHeight = 5;
+
+    /// <summary>How high the ledge in front stands, in cells.</summary>
+    public const float LedgeHeight = 1.1f;
+
+    /// <summary>How thick the walls are, in cells.</summary>
+    public const float WallCells = 1;
+
     private const float Line = 3;
+    private const float Cell = IsoPainter.CellPixels;
+    private const float Px = Sprite.DefaultPixelsPerUnit;
 
     public static readonly Color Dark = Color.Hex(0x2a1f33);
     public static readonly Color Flag = Color.Hex(0x8d7f9a);
     public static readonly Color Moss = Color.Hex(0x6fa35a);
-    private static readonly Color WallStone = Color.Hex(0x7a6b8c);
 
-    /// <summary>Four flagstones of one tile; <paramref name="variant"/> 0 to 3 moves the cracks and moss.</summary>
-    public static Sprite Floor(int variant) =>
-        PaintedSprite.Shared(
-            variant,
-            () =>
-                new PaintedSprite(
-                    TileUnits * Px,
-                    TileUnits * Px,
-                    brush =>
-                    {
-                        const float S = TileUnits * Px / 2;
-                        brush.Rect(0, 0, 2 * S, 2 * S, Flag.Darker(0.3f));
-                        for (var i = 0; i < 4; i++)
-                        {
-                            var (x, y) = (i % 2 * S, i / 2 * S);
-                            var tone = (i + variant) % 3 == 0 ? Flag.Lighter(0.08f) : Flag;
-                            brush.RoundRect(
-                                x + 4,
-                                y + 4,
-                                S - 8,
-                                S - 8,
-                                14,
-                                Fill.Vertical(y, y + S, tone.Lighter(0.1f), tone),
-                                Flag.Darker(0.45f),
-                                2.5f
-                            );
-                        }
-                        var c = 30 + 40 * variant;
-                        brush.Stroke($"M{c} {S + 30} l22 16 l-6 20 l18 12", Flag.Darker(0.45f), 2.5f);
-                        brush.Ellipse(
-                            S + 20 + 30 * (variant % 2),
-                            40 + 50 * (variant % 3),
-                            22,
-                            10,
-                            Moss.WithAlpha(0.55f)
-                        );
-                        brush.Circle(S + 40, S + 60, 5, Moss.WithAlpha(0.5f));
-                    }
-                )
+    /// <summary>The looks of the rooms: warm sandstone by the way in, mossy slate where the fights are, red brick at the boss.</summary>
+    public static readonly CryptLook[] Looks =
+    [
+        new(Color.Hex(0xd8b98e), Color.Hex(0xc79f72), Color.Hex(0xa0785e), Color.Hex(0xd9443f), Color.Hex(0x8fae5a)),
+        new(Color.Hex(0xa9bfae), Color.Hex(0x93ad9c), Color.Hex(0x6f7f96), Color.Hex(0x4a6fb5), Color.Hex(0x6fa35a)),
+        new(Color.Hex(0xc98a78), Color.Hex(0xb87565), Color.Hex(0x7f5068), Color.Hex(0x9c3552), Color.Hex(0x8a9a4a)),
+    ];
+
+    /// <summary>One tile of flagstones, <see cref="TileCells"/> a side, from its nearest corner; <paramref name="variant"/> 0 to 3 moves the cracks and moss.</summary>
+    public static Sprite Floor(int look, int variant) =>
+        PaintedSprite.Flat(
+            (look, variant),
+            new Rect(0, 0, TileCells, TileCells),
+            isOpaque: true,
+            iso =>
+            {
+                var colours = Looks[look];
+                var brush = iso.Brush;
+                iso.Top(-0.4f, -0.4f, 0, TileCells + 0.8f, TileCells + 0.8f, colours.Joint.Darker(0.3f), null, 0);
+                for (var i = 0; i < 4; i++)
                 {
-                    Pivot = Vector2.Zero,
+                    var (x, y) = (i % 2 * 2f, i / 2 * 2f);
+                    var tone = ((i * 5 + variant * 3) % 4) switch
+                    {
+                        0 => colours.Floor.Lighter(0.1f),
+                        1 => colours.Floor,
+                        2 => colours.Joint,
+                        _ => colours.Floor.Darker(0.06f),
+                    };
+                    if ((i + variant) % 4 == 3)
+                    {
+                        // A stone split in two, so that the rows do not read as a grid.
+                        iso.Top(x + 0.08f, y + 0.08f, 0, 0.86f, 1.84f, tone, colours.Joint.Darker(0.45f), 2);
+                        iso.Top(
+                            x + 1.06f,
+                            y + 0.08f,
+                            0,
+                            0.86f,
+                            1.84f,
+                            tone.Lighter(0.06f),
+                            colours.Joint.Darker(0.45f),
+                            2
+                        );
+                    }
+                    else
+                        iso.Top(x + 0.08f, y + 0.08f, 0, 1.84f, 1.84f, tone, colours.Joint.Darker(0.45f), 2);
+                    // The lit edge of each stone.
+                    brush.Line(
+                        IsoPainter.Point(x + 0.2f, y + 1.86f),
+                        IsoPainter.Point(x + 1.8f, y + 1.86f),
+                        tone.Lighter(0.3f),
+                        2
+                    );
                 }
+                var (cx, cy) = (0.6f + variant % 2 * 2, 2.4f - variant / 2 * 1.6f);
+                brush.Stroke(
+                    $"M{IsoPainter.Point(cx, cy).X} {IsoPainter.Point(cx, cy).Y} "
+                        + $"L{IsoPainter.Point(cx + 0.4f, cy + 0.3f).X} {IsoPainter.Point(cx + 0.4f, cy + 0.3f).Y} "
+                        + $"L{IsoPainter.Point(cx + 0.5f, cy + 0.8f).X} {IsoPainter.Point(cx + 0.5f, cy + 0.8f).Y} "
+                        + $"L{IsoPainter.Point(cx + 0.9f, cy + 1).X} {IsoPainter.Point(cx + 0.9f, cy + 1).Y}",
+                    colours.Joint.Darker(0.5f),
+                    2.5f
+                );
+                iso.Disc(
+                    3 - variant % 3 * 0.9f,
+                    0.9f + variant % 2 * 2,
+                    0,
+                    0.42f,
+                    colours.Moss.WithAlpha(0.55f),
+                    null,
+                    0
+                );
+                iso.Disc(
+                    3.3f - variant % 3 * 0.9f,
+                    1.2f + variant % 2 * 2,
+                    0,
+                    0.2f,
+                    colours.Moss.WithAlpha(0.5f),
+                    null,
+                    0
+                );
+            }
         );
 
     /// <summary>
-    /// The bare rock that the rooms are cut into, one tile of it: dim cobbles on the dark, so that what lies beyond a
-    /// room's walls reads as the cave and not as nothing. <paramref name="variant"/> 0 or 1 shifts the stones.
+    /// The rock that the rooms are cut into, one tile of <see cref="RockCells"/> a side from its nearest corner: dark
+    /// boulders and rubble, so that what lies beyond a room's walls reads as the cave and not as nothing.
     /// </summary>
     public static Sprite Rock(int variant) =>
-        PaintedSprite.Shared(
+        PaintedSprite.Flat(
             variant,
-            () =>
-                new PaintedSprite(
-                    TileUnits * Px,
-                    TileUnits * Px,
-                    brush =>
-                    {
-                        const float T = TileUnits * Px;
-                        const float Cell = T / 3;
-                        brush.Rect(0, 0, T, T, Dark.Lighter(0.03f));
-                        for (var i = 0; i < 9; i++)
-                        {
-                            var shift = (i * 7 + variant * 5) % 5 * 3 - 6;
-                            var (w, h) = (78 + (i + variant) % 3 * 6, 72 + (i * 2 + variant) % 3 * 7);
-                            var (x, y) = (8 + i % 3 * Cell + shift, 8 + i / 3 * Cell - shift / 2);
-                            brush.RoundRect(
-                                x,
-                                y,
-                                w,
-                                h,
-                                24,
-                                Fill.Vertical(y, y + h, Dark.Lighter(0.11f), Dark.Lighter(0.05f)),
-                                Dark.Darker(0.35f),
-                                2.5f
-                            );
-                        }
-                    }
-                )
+            new Rect(0, 0, RockCells, RockCells),
+            isOpaque: true,
+            iso =>
+            {
+                iso.Top(-0.4f, -0.4f, 0, RockCells + 0.8f, RockCells + 0.8f, Dark, null, 0);
+                for (var i = 0; i < 5; i++)
                 {
-                    Pivot = Vector2.Zero,
+                    var (x, y) = (0.8f + (i * 37 + variant * 19) % 55 / 10f, 0.8f + (i * 53 + variant * 29) % 55 / 10f);
+                    var side = 1.2f + (i + variant) % 3 * 0.3f;
+                    var tone = Dark.Lighter(0.05f + (i + variant) % 3 * 0.02f);
+                    iso.Box(x, y, 0, side, side * 0.8f, 0.12f, tone, tone.Lighter(0.05f));
                 }
+                for (var i = 0; i < 4; i++)
+                    iso.Disc(
+                        1.2f + (i * 31 + variant * 13) % 60 / 10f,
+                        1.1f + (i * 43 + variant * 7) % 60 / 10f,
+                        0,
+                        0.14f,
+                        Dark.Lighter(0.12f),
+                        null,
+                        0
+                    );
+            }
         );
 
-    /// <summary>A block of the dungeon's wall, seen from the front, with its top lighter.</summary>
-    public static readonly Sprite Wall = PaintedSprite.Around(
-        0,
-        -BlockUnits * Px * 1.5f,
-        BlockUnits * Px,
-        0,
-        brush =>
-        {
-            const float W = BlockUnits * Px;
-            const float H = W * 1.5f;
-            brush.Rect(0, -H, W, H, WallStone.Darker(0.2f), Ink, Line);
-            brush.Rect(0, -H, W, W * 0.5f, WallStone.Lighter(0.16f), Ink, Line);
-            brush.Line(0, -H * 0.42f, W, -H * 0.42f, Ink.WithAlpha(0.6f), 2.5f);
-            brush.Line(W * 0.5f, -H * 0.66f, W * 0.5f, -H * 0.42f, Ink.WithAlpha(0.6f), 2.5f);
-            brush.Line(W * 0.25f, -H * 0.42f, W * 0.25f, 0, Ink.WithAlpha(0.6f), 2.5f);
-            brush.Line(W * 0.75f, -H * 0.42f, W * 0.75f, 0, Ink.WithAlpha(0.6f), 2.5f);
-            brush.Ellipse(W * 0.3f, -H + 10, 20, 7, Moss.WithAlpha(0.6f));
-        }
-    );
+    /// <summary>
+    /// One stretch of the wall behind a room: on the left it runs along x at the floor's far y, on the right along y at
+    /// its far x. Painted about the room's centre, from <paramref name="from"/> to <paramref name="to"/> along the wall.
+    /// </summary>
+    public static Sprite BackWall(int look, bool isLeft, int from, int to) =>
+        PaintedSprite.Iso(
+            (look, isLeft, from, to),
+            iso =>
+            {
+                var colours = Looks[look];
+                const float Far = RoomHalfCells;
+                var length = to - from;
+                if (isLeft)
+                    iso.Box(from, Far, 0, length, WallCells, WallHeight, colours.Wall, colours.Wall.Lighter(0.22f));
+                else
+                    iso.Box(Far, from, 0, WallCells, length, WallHeight, colours.Wall, colours.Wall.Lighter(0.22f));
+                // Along the face that looks into the room, from the wall's start.
+                using var face = isLeft ? iso.OnRight(from, Far, 0) : iso.OnLeft(Far, to, 0);
+                var brush = iso.Brush;
+                var tone = isLeft
+                    ? colours.Wall.Darker(IsoPainter.RightShade)
+                    : colours.Wall.Darker(IsoPainter.LeftShade);
+                PaintStones(brush, length * Cell, WallHeight * Cell, tone, from * 7 + (isLeft ? 0 : 3));
+                var start = isLeft ? from : -to;
+                for (var at = start; at < start + length; at++)
+                {
+                    var x = (at - start + 0.5f) * Cell;
+                    switch (((at % 6) + 6) % 6)
+                    {
+                        case 0:
+                            PaintTorch(brush, x, -WallHeight * Cell * 0.55f);
+                            break;
+                        case 3 when ((at / 6) & 1) == 0:
+                            PaintBanner(brush, x, -WallHeight * Cell + 14, colours.Banner);
+                            break;
+                        case 3:
+                            PaintGrate(brush, x, -WallHeight * Cell * 0.62f);
+                            break;
+                    }
+                }
+                brush.Path(
+                    $"M0 {-WallHeight * Cell} H{length * Cell} V{-WallHeight * Cell + 10} H0 Z",
+                    colours.Wall.Lighter(0.1f),
+                    colours.Wall.Outline(),
+                    2
+                );
+                brush.Rect(0, -14, length * Cell, 14, tone.Darker(0.25f), colours.Wall.Outline(), 2);
+            }
+        );
 
-    /// <summary>A torch in a bracket, to hang on a wall.</summary>
-    public static readonly Sprite Torch = PaintedSprite.Around(
-        -40,
-        -150,
-        40,
-        0,
-        brush =>
+    /// <summary>A stretch of the knee-high ledge in front of a room, <paramref name="length"/> cells long from its nearest corner.</summary>
+    public static Sprite Ledge(int look, bool alongX, float length) =>
+        PaintedSprite.Iso(
+            (look, alongX, length),
+            iso =>
+            {
+                var colours = Looks[look];
+                var (dx, dy) = alongX ? (length, WallCells) : (WallCells, length);
+                iso.Box(0, 0, 0, dx, dy, LedgeHeight, colours.Wall, colours.Wall.Lighter(0.24f));
+                using var face = alongX ? iso.OnRight(0, 0, 0) : iso.OnLeft(0, length, 0);
+                var tone = alongX
+                    ? colours.Wall.Darker(IsoPainter.RightShade)
+                    : colours.Wall.Darker(IsoPainter.LeftShade);
+                PaintStones(iso.Brush, length * Cell, LedgeHeight * Cell, tone, (int)(length * 3));
+            }
+        );
+
+    /// <summary>Rows of stones over a face of <paramref name="width"/> by <paramref name="height"/> pixels that stands on y = 0.</summary>
+    private static void PaintStones(Brush brush, float width, float height, Color tone, int seed)
+    {
+        const float Row = 22;
+        for (var row = 0; row * Row < height - 4; row++)
         {
-            brush.Glow(0, -110, 40, Amber.WithAlpha(0.6f));
-            brush.Rect(-6, -80, 12, 40, Wood, Ink, Line);
-            brush.Path(
-                "M0 -130 C14 -116 14 -96 0 -86 C-14 -96 -14 -116 0 -130 Z",
-                Fill.Vertical(-130, -86, Gold, Orange),
-                Ink,
-                2.5f
-            );
-            brush.Path("M0 -116 C6 -108 6 -98 0 -94 C-6 -98 -6 -108 0 -116 Z", Cream);
+            var (top, bottom) = (-Math.Min((row + 1) * Row, height), -row * Row);
+            var offset = (row & 1) * 26f - 26;
+            for (var x = offset; x < width; x += 52)
+            {
+                var (left, right) = (Math.Max(x, 0) + 2, Math.Min(x + 52, width) - 2);
+                if (right - left < 6)
+                    continue;
+                var shade = ((int)(x / 52) * 5 + row * 3 + seed) % 5;
+                var stone = shade switch
+                {
+                    0 => tone.Lighter(0.1f),
+                    1 => tone.Darker(0.06f),
+                    _ => tone,
+                };
+                brush.RoundRect(left, top + 2, right - left, bottom - top - 4, 5, stone, tone.Darker(0.35f), 1.5f);
+            }
         }
-    );
+    }
+
+    private static void PaintTorch(Brush brush, float x, float y)
+    {
+        brush.Glow(x, y - 26, 70, Amber.WithAlpha(0.45f));
+        brush.Rect(x - 5, y - 6, 10, 30, Wood.Darker(0.2f), Ink, 2.5f);
+        brush.Rect(x - 10, y - 12, 20, 8, Grey.Darker(0.3f), Ink, 2);
+        brush.Path(
+            $"M{x} {y - 56} C{x + 14} {y - 42} {x + 14} {y - 22} {x} {y - 14} C{x - 14} {y - 22} {x - 14} {y - 42} {x} {y - 56} Z",
+            Fill.Vertical(y - 56, y - 14, Gold, Orange),
+            Ink,
+            2.5f
+        );
+        brush.Path(
+            $"M{x} {y - 42} C{x + 6} {y - 34} {x + 6} {y - 24} {x} {y - 20} C{x - 6} {y - 24} {x - 6} {y - 34} {x} {y - 42} Z",
+            Cream
+        );
+    }
+
+    private static void PaintBanner(Brush brush, float x, float top, Color cloth)
+    {
+        brush.Rect(x - 34, top, 68, 8, Wood.Darker(0.2f), Ink, 2);
+        brush.Path(
+            $"M{x - 26} {top + 8} V{top + 104} L{x} {top + 88} L{x + 26} {top + 104} V{top + 8} Z",
+            Fill.Vertical(top, top + 104, cloth.Lighter(0.1f), cloth.Darker(0.15f)),
+            Ink,
+            2.5f
+        );
+        brush.Line(x - 20, top + 16, x - 20, top + 92, Gold.WithAlpha(0.8f), 3);
+        brush.Line(x + 20, top + 16, x + 20, top + 92, Gold.WithAlpha(0.8f), 3);
+        brush.Star(x, top + 48, 14, 6, 5, Gold, Ink, 2);
+    }
+
+    private static void PaintGrate(Brush brush, float x, float y)
+    {
+        brush.RoundRect(x - 24, y - 22, 48, 40, 10, Dark, Ink, 2.5f);
+        for (var bar = -12f; bar <= 12; bar += 12)
+            brush.Line(x + bar, y - 20, x + bar, y + 16, Grey.Darker(0.25f), 4);
+        brush.Glow(x, y, 20, Violet.WithAlpha(0.25f));
+    }
+
+    /// <summary>A square stone pillar of <paramref name="side"/> cells, centred on its pivot, with a torch on its front.</summary>
+    public static Sprite Pillar(int look, float side) =>
+        PaintedSprite.Iso(
+            (look, side),
+            iso =>
+            {
+                var colours = Looks[look];
+                var h = side / 2;
+                iso.Shadow(-h, -h, side, side);
+                iso.Box(-h - 0.12f, -h - 0.12f, 0, side + 0.24f, side + 0.24f, 0.4f, colours.Wall.Darker(0.1f));
+                iso.Box(-h, -h, 0.4f, side, side, WallHeight - 1.2f, colours.Wall, colours.Wall.Lighter(0.2f));
+                iso.Box(
+                    -h - 0.15f,
+                    -h - 0.15f,
+                    WallHeight - 0.8f,
+                    side + 0.3f,
+                    side + 0.3f,
+                    0.5f,
+                    colours.Wall.Lighter(0.1f)
+                );
+                using (iso.OnLeft(-h, h, 0.4f))
+                    PaintStones(
+                        iso.Brush,
+                        side * Cell,
+                        (WallHeight - 1.2f) * Cell,
+                        colours.Wall.Darker(IsoPainter.LeftShade),
+                        2
+                    );
+                using (iso.OnRight(-h, -h, 0.4f))
+                {
+                    PaintStones(
+                        iso.Brush,
+                        side * Cell,
+                        (WallHeight - 1.2f) * Cell,
+                        colours.Wall.Darker(IsoPainter.RightShade),
+                        5
+                    );
+                    PaintTorch(iso.Brush, side * Cell / 2, -(WallHeight - 1.2f) * Cell * 0.5f);
+                }
+                iso.Disc(h * 0.6f, -h * 0.4f, WallHeight - 0.3f, 0.35f, colours.Moss.WithAlpha(0.7f), null, 0);
+            }
+        );
+
+    /// <summary>What lies about on a room's floor: bones, a skull, a puddle, straw or loose rubble.</summary>
+    public static Sprite Litter(int kind) =>
+        PaintedSprite.Iso(
+            kind,
+            iso =>
+            {
+                var brush = iso.Brush;
+                switch (kind % 5)
+                {
+                    case 0:
+                        foreach (var (x, y, turn) in new[] { (0f, 0f, 20f), (0.3f, -0.2f, -40f), (-0.3f, 0.3f, 70f) })
+                        {
+                            using var bone = brush.At(IsoPainter.Point(x, y), turn);
+                            brush.RoundRect(-16, -3, 32, 6, 3, Cream, Ink, 2);
+                            brush.Circle(-16, -3, 4, Cream, Ink, 2);
+                            brush.Circle(-16, 3, 4, Cream, Ink, 2);
+                            brush.Circle(16, -3, 4, Cream, Ink, 2);
+                            brush.Circle(16, 3, 4, Cream, Ink, 2);
+                        }
+                        break;
+                    case 1:
+                        iso.Disc(0, 0, 0, 0.35f, Palette.Shadow, null, 0);
+                        brush.Path("M-14 -6 C-14 -30 14 -30 14 -6 L10 4 H-10 Z", Linen, Ink, 2.5f);
+                        brush.Circle(-6, -12, 4, Ink);
+                        brush.Circle(6, -12, 4, Ink);
+                        brush.Line(-4, 2, -4, -2, Ink, 2);
+                        brush.Line(4, 2, 4, -2, Ink, 2);
+                        break;
+                    case 2:
+                        iso.Disc(0, 0, 0, 0.8f, Blue.Mix(Dark, 0.45f).WithAlpha(0.6f), Dark.WithAlpha(0.4f), 2);
+                        iso.Disc(0.25f, 0.2f, 0, 0.3f, Cream.WithAlpha(0.35f), null, 0);
+                        break;
+                    case 3:
+                        for (var i = 0; i < 9; i++)
+                        {
+                            var from = IsoPainter.Point(-0.5f + i % 3 * 0.4f, -0.4f + i / 3 * 0.35f);
+                            var turn = (i * 47 % 60 - 30) * MathF.PI / 180;
+                            brush.Line(
+                                from,
+                                from + new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * 26,
+                                Gold.Darker(0.1f),
+                                3
+                            );
+                        }
+                        break;
+                    default:
+                        foreach (
+                            var (x, y, side) in new[] { (0f, 0f, 0.45f), (0.5f, -0.2f, 0.3f), (-0.2f, 0.5f, 0.25f) }
+                        )
+                            iso.Box(x, y, 0, side, side, side * 0.6f, Flag);
+                        break;
+                }
+            }
+        );
+
+    /// <summary>What grows out of the rock round a room: <paramref name="kind"/> 0 a stalagmite, 1 crystals, 2 glowing mushrooms.</summary>
+    public static Sprite Outcrop(int kind) =>
+        PaintedSprite.Iso(
+            kind,
+            iso =>
+            {
+                var brush = iso.Brush;
+                iso.Disc(0, 0, 0, 0.7f, Palette.Shadow, null, 0);
+                switch (kind % 3)
+                {
+                    case 0:
+                        foreach (var (x, h, w) in new[] { (-18f, 90f, 22f), (10f, 140f, 30f), (34f, 70f, 18f) })
+                            brush.Path(
+                                $"M{x - w} 0 Q{x - w * 0.3f} {-h * 0.6f} {x} {-h} Q{x + w * 0.3f} {-h * 0.6f} {x + w} 0 Z",
+                                Fill.Vertical(-h, 0, Dark.Lighter(0.3f), Dark.Lighter(0.1f)),
+                                Ink,
+                                2.5f
+                            );
+                        break;
+                    case 1:
+                        brush.Glow(0, -40, 60, Violet.WithAlpha(0.35f));
+                        foreach (var (x, h, turn) in new[] { (-16f, 60f, -18f), (6f, 96f, 4f), (26f, 54f, 22f) })
+                        {
+                            using var crystal = brush.At(x, 0, turn);
+                            brush.Polygon(
+                                [new(-10, 0), new(-10, -h + 16), new(0, -h), new(10, -h + 16), new(10, 0)],
+                                Fill.Vertical(-h, 0, Violet.Lighter(0.45f), Violet.Darker(0.15f)),
+                                Ink,
+                                2.5f
+                            );
+                            brush.Line(-3, -h + 18, -3, -10, Cream.WithAlpha(0.6f), 3);
+                        }
+                        break;
+                    default:
+                        brush.Glow(0, -20, 46, Teal.WithAlpha(0.35f));
+                        foreach (var (x, h, r) in new[] { (-16f, 26f, 14f), (8f, 40f, 19f), (26f, 20f, 11f) })
+                        {
+                            brush.Rect(x - 3, -h, 6, h, Linen, Ink, 2);
+                            brush.Path(
+                                $"M{x - r} {-h} Q{x} {-h - r * 1.5f} {x + r} {-h} Z",
+                                Teal.Lighter(0.2f),
+                                Ink,
+                                2.5f
+                            );
+                            brush.Circle(x - r * 0.3f, -h - r * 0.4f, 2.5f, Cream);
+                        }
+                        break;
+                }
+            }
+        );
 
     /// <summary>A round pad with a swirl of light: standing on it for a moment goes to the next stage.</summary>
-    public static readonly Sprite Teleporter = PaintedSprite.Around(
-        -90,
-        -60,
-        90,
-        60,
-        brush =>
+    public static readonly Sprite Teleporter = PaintedSprite.Iso(iso =>
+    {
+        var brush = iso.Brush;
+        iso.Cylinder(0, 0, 0, 1.45f, 0.25f, Flag.Darker(0.1f), Flag.Lighter(0.1f));
+        iso.Disc(
+            0,
+            0,
+            0.25f,
+            1.15f,
+            Fill.Radial(0, -10, 90, Violet.Lighter(0.5f), Violet, Violet.Darker(0.3f)),
+            Ink,
+            Line
+        );
+        iso.Disc(0, 0, 0.25f, 0.8f, Palette.None, Cream.WithAlpha(0.8f), 4);
+        iso.Disc(0, 0, 0.25f, 0.45f, Palette.None, Cream.WithAlpha(0.6f), 3);
+        for (var i = 0; i < 6; i++)
         {
-            brush.Ellipse(
-                0,
-                0,
-                84,
-                52,
-                Fill.Radial(0, 0, 84, Violet.Lighter(0.4f), Violet, Violet.Darker(0.3f)),
-                Ink,
-                Line
-            );
-            brush.Ellipse(0, 0, 60, 36, Palette.None, Cream.WithAlpha(0.8f), 4);
-            brush.Ellipse(0, 0, 34, 20, Palette.None, Cream.WithAlpha(0.6f), 3);
-            brush.Star(0, -2, 14, 6, 4, Cream, Ink, 2);
+            var (sin, cos) = MathF.SinCos(i * MathF.PI / 3);
+            var at = IsoPainter.Point(cos * 1.3f, sin * 1.3f, 0.25f);
+            brush.Circle(at.X, at.Y, 5, Violet.Lighter(0.5f), Ink, 2);
         }
-    );
+        brush.Glow(0, -60, 80, Violet.WithAlpha(0.35f));
+        brush.Star(0, -14, 14, 6, 4, Cream, Ink, 2);
+    });
 
-    /// <summary>A stone arch with a door of light, or with iron bars while it is shut.</summary>
+    /// <summary>The rune in the floor where the hero comes in.</summary>
+    public static readonly Sprite Arrival = PaintedSprite.Iso(iso =>
+    {
+        iso.Disc(0, 0, 0, 1.2f, Violet.WithAlpha(0.18f), Violet.Darker(0.2f).WithAlpha(0.6f), 3);
+        iso.Disc(0, 0, 0, 0.8f, Palette.None, Violet.Darker(0.2f).WithAlpha(0.5f), 2);
+    });
+
+    /// <summary>
+    /// An arch in the wall behind a room, with a door of light, or with iron bars while it is shut. It stands on the
+    /// pivot, in the face that looks along -y, four cells wide.
+    /// </summary>
     public static Sprite Gate(bool isOpen) =>
-        PaintedSprite.Shared(
+        PaintedSprite.Iso(
             isOpen,
-            () =>
-                PaintedSprite.Around(
-                    -110,
-                    -250,
-                    110,
-                    6,
-                    brush =>
-                    {
-                        brush.Path(
-                            "M-104 0 L-104 -150 Q-104 -244 0 -244 Q104 -244 104 -150 L104 0 L64 0 L64 -150 Q64 -204 0 -204 Q-64 -204 -64 -150 L-64 0 Z",
-                            Fill.Vertical(-244, 0, WallStone.Lighter(0.2f), WallStone),
-                            Ink,
-                            Line
+            iso =>
+            {
+                var brush = iso.Brush;
+                iso.Box(-2.3f, -0.7f, 0, 4.6f, 0.7f, 0.25f, Flag);
+                using var face = iso.OnRight(-2.2f, 0, 0.25f);
+                const float W = 4.4f * Cell;
+                const float M = W / 2;
+                brush.Path(
+                    $"M0 0 V-110 Q0 -{M + 80} {M} -{M + 80} Q{W} -{M + 80} {W} -110 V0 H{W - 34} V-110 Q{W - 34} -{M + 46} {M} -{M + 46} Q34 -{M + 46} 34 -110 V0 Z",
+                    Fill.Vertical(-M - 80, 0, Flag.Lighter(0.25f), Flag.Darker(0.1f)),
+                    Ink,
+                    Line
+                );
+                var door = $"M34 0 V-110 Q34 -{M + 46} {M} -{M + 46} Q{W - 34} -{M + 46} {W - 34} -110 V0 Z";
+                if (isOpen)
+                {
+                    brush.Path(door, Fill.Vertical(-M - 46, 0, Cream, Gold.Lighter(0.3f), Amber), Ink, Line);
+                    brush.Glow(M, -70, 90, Cream.WithAlpha(0.7f));
+                    for (var step = 0; step < 3; step++)
+                        brush.Rect(
+                            48 + step * 10,
+                            -10 - step * 12,
+                            W - 96 - step * 20,
+                            8,
+                            Gold.Lighter(0.5f).WithAlpha(0.7f)
                         );
-                        var door = "M-64 0 L-64 -150 Q-64 -204 0 -204 Q64 -204 64 -150 L64 0 Z";
-                        if (isOpen)
-                        {
-                            brush.Path(door, Fill.Vertical(-204, 0, Gold.Lighter(0.4f), Amber), Ink, Line);
-                            brush.Glow(0, -90, 70, Cream.WithAlpha(0.8f));
-                        }
-                        else
-                        {
-                            brush.Path(door, Dark, Ink, Line);
-                            for (var x = -48f; x <= 48; x += 24)
-                                brush.Line(x, -4, x, -190 + MathF.Abs(x) * 0.6f, Silver.Darker(0.2f), 8);
-                            brush.Rect(-64, -110, 128, 10, Silver.Darker(0.3f), Ink, 2);
-                        }
-                        brush.Star(0, -224, 12, 5, 5, isOpen ? Gold : Grey, Ink, 2);
-                    }
-                )
+                }
+                else
+                {
+                    brush.Path(door, Dark, Ink, Line);
+                    for (var x = 50f; x <= W - 50; x += 22)
+                        brush.Line(x, -4, x, -M - 30 + MathF.Abs(x - M) * 0.5f, Silver.Darker(0.2f), 7);
+                    brush.Rect(34, -96, W - 68, 10, Silver.Darker(0.3f), Ink, 2);
+                }
+                brush.Path(
+                    $"M{M - 16} -{M + 88} H{M + 16} L{M + 10} -{M + 52} H{M - 10} Z",
+                    Flag.Lighter(0.35f),
+                    Ink,
+                    2.5f
+                );
+                brush.Star(M, -M - 68, 10, 4, 5, isOpen ? Gold : Grey, Ink, 2);
+                PaintTorch(brush, -18, -120);
+                PaintTorch(brush, W + 18, -120);
+            }
         );
 
     /// <summary>A chest bound in gold, shut or flung open.</summary>
     public static Sprite Chest(bool isOpen) => ChestArt.Chest(ChestBand.Gold, isOpen);
 
-    /// <summary>A plate of holes in the floor.</summary>
-    public static readonly Sprite SpikePlate = PaintedSprite.Around(
-        -70,
-        -44,
-        70,
-        44,
-        brush =>
-        {
-            brush.RoundRect(-66, -40, 132, 80, 12, Flag.Darker(0.35f), Ink, Line);
-            for (var i = 0; i < 6; i++)
-                brush.Ellipse(-40 + i % 3 * 40, -16 + i / 3 * 32, 9, 5, Dark);
-        }
-    );
+    private static readonly (float X, float Y)[] SpikeHoles =
+    [
+        (-0.55f, -0.55f),
+        (0, -0.55f),
+        (0.55f, -0.55f),
+        (-0.55f, 0),
+        (0, 0),
+        (0.55f, 0),
+        (-0.55f, 0.55f),
+        (0, 0.55f),
+        (0.55f, 0.55f),
+    ];
+
+    /// <summary>A plate of holes in the floor, two cells a side, centred on its pivot.</summary>
+    public static readonly Sprite SpikePlate = PaintedSprite.Iso(iso =>
+    {
+        iso.Box(-1.05f, -1.05f, -0.05f, 2.1f, 2.1f, 0.12f, Grey.Darker(0.35f), Grey.Darker(0.15f));
+        iso.Top(-0.85f, -0.85f, 0.07f, 1.7f, 1.7f, Palette.None, Red.WithAlpha(0.6f), 2.5f);
+        foreach (var (x, y) in SpikeHoles)
+            iso.Disc(x, y, 0.07f, 0.16f, Dark, Ink.WithAlpha(0.6f), 1.5f);
+    });
 
     /// <summary>The spikes as they spring out of the plate.</summary>
-    public static readonly Sprite Spikes = PaintedSprite.Around(
-        -70,
-        -90,
-        70,
-        30,
-        brush =>
+    public static readonly Sprite Spikes = PaintedSprite.Iso(iso =>
+    {
+        var brush = iso.Brush;
+        foreach (var (x, y) in SpikeHoles.OrderByDescending(hole => hole.X + hole.Y))
         {
-            for (var i = 0; i < 6; i++)
-            {
-                var (x, y) = (-40 + i % 3 * 40f, -16 + i / 3 * 32f);
-                brush.Polygon(
-                    [new(x - 9, y), new(x, y - 52), new(x + 9, y)],
-                    Fill.Vertical(y - 52, y, Cream, Silver.Darker(0.2f)),
-                    Ink,
-                    2.5f
-                );
-            }
+            var foot = IsoPainter.Point(x, y, 0.07f);
+            brush.Polygon(
+                [new(foot.X - 9, foot.Y), new(foot.X, foot.Y - 54), new(foot.X + 9, foot.Y)],
+                Fill.Vertical(foot.Y - 54, foot.Y, Cream, Silver.Darker(0.2f)),
+                Ink,
+                2.5f
+            );
         }
-    );
+    });
 
     /// <summary>A ring of runes on the floor that heals the hero once.</summary>
-    public static readonly Sprite HealRing = PaintedSprite.Around(
-        -100,
-        -64,
-        100,
-        64,
-        brush =>
+    public static readonly Sprite HealRing = PaintedSprite.Iso(iso =>
+    {
+        var brush = iso.Brush;
+        iso.Disc(
+            0,
+            0,
+            0,
+            1.7f,
+            Fill.Radial(0, 0, 100, Green.WithAlpha(0.2f), Green.WithAlpha(0.55f)),
+            Green.Darker(0.3f),
+            5
+        );
+        for (var i = 0; i < 8; i++)
         {
-            brush.Ellipse(
-                0,
-                0,
-                94,
-                58,
-                Fill.Radial(0, 0, 94, Green.WithAlpha(0.2f), Green.WithAlpha(0.55f)),
-                Green.Darker(0.3f),
-                5
-            );
-            for (var i = 0; i < 8; i++)
-            {
-                var (sin, cos) = MathF.SinCos(i * MathF.PI / 4);
-                brush.Circle(cos * 78, sin * 46, 6, Green.Lighter(0.3f), Ink, 2);
-            }
-            brush.Path("M-10 -30 H10 V-10 H30 V10 H10 V30 H-10 V10 H-30 V-10 H-10 Z", Green.Lighter(0.2f), Ink, 2.5f);
+            var (sin, cos) = MathF.SinCos(i * MathF.PI / 4);
+            var at = IsoPainter.Point(cos * 1.4f, sin * 1.4f);
+            brush.Circle(at.X, at.Y, 6, Green.Lighter(0.3f), Ink, 2);
         }
-    );
+        brush.Path("M-10 -44 H10 V-24 H30 V-4 H10 V16 H-10 V-4 H-30 V-24 H-10 Z", Green.Lighter(0.2f), Ink, 2.5f);
+    });
 
     /// <summary>What fills the heal ring as the hero stands in it.</summary>
-    public static readonly Sprite HealFill = PaintedSprite.Around(
-        -100,
-        -64,
-        100,
-        64,
-        brush =>
-            brush.Ellipse(
-                0,
-                0,
-                94,
-                58,
-                Fill.Radial(0, 0, 94, Green.Lighter(0.5f).WithAlpha(0.8f), Green.WithAlpha(0.4f))
-            )
+    public static readonly Sprite HealFill = PaintedSprite.Iso(iso =>
+        iso.Disc(0, 0, 0, 1.7f, Fill.Radial(0, 0, 100, Green.Lighter(0.5f).WithAlpha(0.8f), Green.WithAlpha(0.4f)))
     );
 
-    /// <summary>A crate that a few blows break.</summary>
+    /// <summary>A crate that a few blows break, centred on its pivot.</summary>
     public static Sprite Crate(bool isBroken) =>
-        PaintedSprite.Shared(
+        PaintedSprite.Iso(
             isBroken,
-            () =>
-                PaintedSprite.Around(
-                    -56,
-                    -104,
-                    56,
-                    8,
-                    brush =>
+            iso =>
+            {
+                var brush = iso.Brush;
+                if (isBroken)
+                {
+                    iso.Shadow(-0.6f, -0.6f, 1.2f, 1.2f);
+                    foreach (var (x, y, turn) in new[] { (-0.5f, 0f, 20f), (0.3f, -0.3f, -15f), (0.2f, 0.5f, 60f) })
                     {
-                        brush.Ellipse(0, 0, 52, 9, Palette.Shadow);
-                        if (isBroken)
-                        {
-                            foreach (
-                                var (x, y, turn) in new[] { (-30f, -10f, 20f), (10f, -6f, -15f), (26f, -20f, 60f) }
-                            )
-                            {
-                                using var plank = brush.At(x, y, turn);
-                                brush.RoundRect(-22, -6, 44, 12, 3, Wood, Ink, 2.5f);
-                            }
-                            return;
-                        }
-                        brush.Rect(
-                            -50,
-                            -96,
-                            100,
-                            96,
-                            Fill.Vertical(-96, 0, Wood.Lighter(0.15f), Wood.Darker(0.1f)),
-                            Ink,
-                            Line
-                        );
-                        brush.Rect(-40, -86, 80, 76, Palette.None, Wood.Darker(0.35f), 3);
-                        brush.Line(-40, -86, 40, -10, Wood.Darker(0.35f), 6);
-                        brush.Line(-50, -96, 50, -96, Ink, Line);
+                        using var plank = brush.At(IsoPainter.Point(x, y), turn);
+                        brush.RoundRect(-22, -6, 44, 12, 3, Wood, Ink, 2.5f);
                     }
-                )
+                    return;
+                }
+                iso.StandingBox(
+                    1.4f,
+                    1.4f,
+                    1.5f,
+                    Wood,
+                    face =>
+                    {
+                        var side = 1.4f * Cell;
+                        face.Rect(
+                            8,
+                            -1.5f * Cell + 8,
+                            side - 16,
+                            1.5f * Cell - 16,
+                            Palette.None,
+                            Wood.Darker(0.45f),
+                            3
+                        );
+                        face.Line(10, -10, side - 10, -1.5f * Cell + 10, Wood.Darker(0.45f), 5);
+                    }
+                );
+                using (iso.OnRight(-0.7f, -0.7f, 0))
+                    brush.Rect(
+                        8,
+                        -1.5f * Cell + 8,
+                        1.4f * Cell - 16,
+                        1.5f * Cell - 16,
+                        Palette.None,
+                        Wood.Darker(0.55f),
+                        3
+                    );
+            }
         );
 
     /// <summary>The arrow that a charging enemy aims with: one unit long, from its pivot on the left to its tip.</summary>
@@ -464,3 +779,6 @@ public static class DungeonEntranceArt
         }
     }
 }
+
+/// <summary>The colours of one look of the dungeon's rooms: the flagstones and their joints, the walls, the banners and the moss.</summary>
+public readonly record struct CryptLook(Color Floor, Color Joint, Color Wall, Color Banner, Color Moss);

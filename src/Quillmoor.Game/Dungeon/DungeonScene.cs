@@ -27,6 +27,8 @@ public static class DungeonScene
         );
         var bounds = new Rect(low, new Vector2(StageManager.StagePitch * (MostStages - 1), 0) + high - low);
         CameraLayout.Build(root, bounds, StageTemplates.Entry, DungeonArt.Dark);
+        // A find points out where an item lies, such as the boss's chest that holds the shards.
+        ArrowFind.Template.Spawn(root);
 
         var stages = root.AddChild("Stages");
         root.AddChild("Run")
@@ -76,8 +78,8 @@ public static class DungeonAssets
     {
         EnemyTemplates.Register();
         StageTemplates.Register();
-        NodePool.Register(Enemy.DamageTextPool, PropTemplates.TextIn(Palette.Cream));
-        NodePool.Register(Enemy.CritTextPool, PropTemplates.TextIn(Palette.Gold));
+        NodePool.Register(Enemy.DamageTextPool, PropTemplates.TextIn(Palette.White, 6, pops: true));
+        NodePool.Register(Enemy.CritTextPool, PropTemplates.TextIn(Palette.Gold, 7.5f, pops: true));
         RegisterEffect(EnemyTemplates.HitFx, DungeonArt.Hit(Palette.Cream));
         RegisterEffect(EnemyTemplates.HeavyHitFx, DungeonArt.Hit(Palette.Amber));
         RegisterEffect(StageProps.BreakFx, DungeonArt.Break);

@@ -80,7 +80,7 @@ public sealed class HeroCombatTests : IDisposable
     [Fact]
     public void The_hero_fights_a_crate_that_stands_in_reach_and_breaks_it()
     {
-        var crate = StageProps.AddCrate(game.StageOf(StageType.Start).Node, new Vector2(0, -7.5f));
+        var crate = StageProps.AddCrate(game.StageOf(StageType.Start).Node, default);
         crate.Node.Position = Hero.Node.Position + new Vector2(1, 0);
         Hero.CheckEnterCombatZone(game.StageOf(StageType.NormalMob).volume);
 
@@ -124,7 +124,7 @@ public sealed class HeroCombatTests : IDisposable
     public void Dying_in_a_room_puts_the_hero_back_at_its_entry_whole()
     {
         var mob = game.StageOf(StageType.NormalMob);
-        game.PutHeroAt(mob.teleportIn.Position + new Vector2(3, 10));
+        game.PutHeroAt(mob.teleportIn.Position + new Vector2(3, 6));
         Assert.Same(mob, Stage.currentStagePlayerIsIn);
 
         Hero.TakeDamage(10_000, isCrit: false);

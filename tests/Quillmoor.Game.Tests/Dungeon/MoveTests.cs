@@ -12,7 +12,7 @@ public sealed class MoveTests : IDisposable
     [Fact]
     public void A_charge_aims_rushes_through_the_hero_and_ends_at_the_wall()
     {
-        var boar = Place("e_4", new Vector2(0, -4));
+        var boar = Place("e_4", StageTemplates.Entry + new Vector2(0, 4.5f));
         game.PutHeroAt(Room.teleportIn.Position);
         var start = boar.Node.Position;
         var hp = game.Hero.Hp;
@@ -57,7 +57,7 @@ public sealed class MoveTests : IDisposable
     [Fact]
     public void A_jump_marks_the_heros_place_and_lands_there()
     {
-        var skeleton = Place("e_6", new Vector2(3, -6));
+        var skeleton = Place("e_6", StageTemplates.Entry + new Vector2(3, 2.5f));
         game.PutHeroAt(Room.teleportIn.Position);
         var hp = game.Hero.Hp;
 

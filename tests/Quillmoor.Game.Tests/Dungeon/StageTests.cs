@@ -175,11 +175,11 @@ public class StageTests
             foreach (var enemy in room!.enemies.ToList())
                 enemy.Node.SetActive(false);
             var look = room.Node.FindInChildren<CombatChest>()!.spriteActive.Get<SpriteRenderer>();
-            var half = StageTemplates.HalfSize - Vector2.One;
-            for (var y = -half.Y; y <= half.Y; y += 1.5f)
-            for (var x = -half.X; x <= half.X; x += 1.5f)
+            var half = StageTemplates.HalfCells - 1;
+            for (var y = -half; y <= half; y += 2)
+            for (var x = -half; x <= half; x += 2)
             {
-                game.PutHeroAt(room.Node.Position + new Vector2(x, y));
+                game.PutHeroAt(room.Node.Position + StageTemplates.Cell(x, y));
                 var (low, high) = (
                     Camera.Main!.WorldToScreen(look.Bounds.Min),
                     Camera.Main.WorldToScreen(look.Bounds.Max)
@@ -199,7 +199,7 @@ public class StageTests
     {
         using var game = TestGame.InDungeon();
         var room = game.StageOf(StageType.Start);
-        var spikes = StageProps.AddSpikes(room.Node, new Vector2(4, -8.5f));
+        var spikes = StageProps.AddSpikes(room.Node, StageTemplates.Cell(-3, -8));
         game.PutHeroAt(room.teleportIn.Position);
         var hp = game.Hero.Hp;
 

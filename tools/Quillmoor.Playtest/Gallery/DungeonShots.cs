@@ -83,11 +83,11 @@ internal sealed class DungeonShots : IShotList
     {
         WaitForTables(game);
         DungeonScene.AddMapRegistry(game.Root);
-        game.Spawn(new Camera { Size = 42, Background = DungeonArt.Dark }, new Vector2(30, 0));
+        game.Spawn(new Camera { Size = 54, Background = DungeonArt.Dark }, new Vector2(39, -2));
         foreach (var (index, layout) in StageTemplates.Layouts.Index())
         {
             var stage = StageTemplates.Build(layout);
-            stage.Node.LocalPosition = new Vector2(index % 4 * 20, index / 4 * -26 + 13);
+            stage.Node.LocalPosition = new Vector2(index % 4 * 26, index / 4 * -19 + 8);
             game.Root.AddChild(stage.Node);
         }
         game.Wait(0.5);

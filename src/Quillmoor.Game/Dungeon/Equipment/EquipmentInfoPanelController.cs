@@ -144,6 +144,8 @@ public sealed class EquipmentInfoPanelController : UiComponent
         EquipmentIcons.Show(iconOrb, needed, false);
         var last = tier >= TierCount - 1;
         tierUpBtn.Interactable = !last;
+        // Short of the item, the press only shows where it is found, so the button looks as one that cannot act.
+        tierUpBtn.LooksShort = !last && Held(needed) < 1;
         if (tierUpCountTxt is { } count)
             count.Text = last ? GameUtils.GetTranslateText("Max") : Cost(Held(needed), 1);
     }

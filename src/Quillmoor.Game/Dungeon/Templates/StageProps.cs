@@ -4,8 +4,7 @@ namespace Quillmoor.Game.Dungeon;
 public static class StageProps
 {
     public const string BreakFx = "fx_break";
-    private const float GateWidth = 2.4f;
-    private const float TeleporterRadius = 0.9f;
+    private const float TeleporterRadius = 0.8f;
     private const float ChestReach = 1.3f;
     private const float HealRadius = 1.1f;
 
@@ -25,8 +24,16 @@ public static class StageProps
     public static DungeonGate AddGate(Node room, Vector2 at, bool bossStage)
     {
         var node = room.AddChild("Gate", at).OnLayer(Constants.LayerName.PLAYER_INTERACT_ONLY);
-        var look = node.Add(new SpriteRenderer(DungeonArt.Gate(isOpen: !bossStage)));
-        node.Add(new BoxCollider(GateWidth, 1.2f) { IsTrigger = true, Offset = new Vector2(0, -0.4f) });
+        var look = node.Add(
+            new SpriteRenderer(DungeonArt.Gate(isOpen: !bossStage))
+            {
+                SortingLayer = SortingLayer.Background,
+                SortingOrder = 2,
+                SortOffset = 50,
+            }
+        );
+        // The way through runs at the wall's foot, four cells wide, in front of the arch.
+        node.Add(new PolygonCollider(StageTemplates.Outline(-2, -1.1f, 4, 1.6f)) { IsTrigger = true });
         var on = new Clip("on", 0.6f)
             .At(0, () => look.Sprite = DungeonArt.Gate(isOpen: true))
             .Track(s => look.Node.LocalScale = new Vector2(s, 1), (0, 1), (0.2f, 1.06f), (0.6f, 1));
@@ -37,8 +44,9 @@ public static class StageProps
         Node? block = null;
         if (bossStage)
         {
-            block = node.AddChild("Block", new Vector2(0, -0.6f)).OnLayer(Constants.LayerName.GROUND);
-            block.Add(new BoxCollider(GateWidth + 0.6f, 0.6f));
+            // A step before the arch, against the wall, that keeps the hero out of the way through while it is shut.
+            block = node.AddChild("Block").OnLayer(Constants.LayerName.GROUND);
+            block.Add(new PolygonCollider(StageTemplates.Outline(-2.6f, -1.8f, 5.2f, 1.8f)));
         }
         return node.Add(
             new DungeonGate
@@ -62,8 +70,9 @@ public static class StageProps
         work.Add(new CircleCollider(ChestReach) { IsTrigger = true });
         var target = node.AddChild("Drop from", new Vector2(0, 1));
         var source = work.Add(new ObjectGiveResource { propTargetPos = target });
-        var bound = node.AddChild("Drop area", new Vector2(0, -2.2f))
-            .Add(new BoxCollider(4, 1.8f) { IsTrigger = true, IsQueryOnly = true });
+        // The loot spills toward the middle of the room, on the floor and clear of the chest.
+        var bound = node.AddChild("Drop area", StageTemplates.Cell(2.5f, -0.5f))
+            .Add(new BoxCollider(3, 1.4f) { IsTrigger = true, IsQueryOnly = true });
 
         var animator = RewardTemplates.AddShakes(node, look);
         return node.Add(
@@ -132,8 +141,8 @@ public static class StageProps
     public static SimpleDestructableObject AddCrate(Node room, Vector2 at)
     {
         var node = room.AddChild("Crate", at).OnLayer(Constants.LayerName.DAMAGEABLE);
-        node.Add(new BoxCollider(1.2f, 0.9f) { IsTrigger = true, Offset = new Vector2(0, 0.4f) });
-        node.AddChild("Solid", new Vector2(0, 0.3f)).Add(new BoxCollider(1.2f, 0.6f));
+        node.Add(new BoxCollider(1.3f, 1.1f) { IsTrigger = true, Offset = new Vector2(0, 0.45f) });
+        node.AddChild("Solid").Add(new PolygonCollider(StageTemplates.Outline(-0.7f, -0.7f, 1.4f, 1.4f)));
         var whole = node.AddChild("Whole").Add(new SpriteRenderer(DungeonArt.Crate(isBroken: false))).Node;
         var broken = node.AddChild("Broken").Add(new SpriteRenderer(DungeonArt.Crate(isBroken: true))).Node;
         return node.Add(

@@ -24,17 +24,23 @@ public static class PropTemplates
     public static Template<TextProp> Text { get; } = TextIn(Color.White);
 
     /// <summary>A floating text of another colour or size. Keep the template: the pool tells copies apart by it.</summary>
-    public static Template<TextProp> TextIn(Color color, float fontSize = 6) =>
+    public static Template<TextProp> TextIn(Color color, float fontSize = 6) => TextIn(color, fontSize, pops: false);
+
+    /// <summary>
+    /// As <see cref="TextIn(Color, float)"/>; a text that <paramref name="pops"/> swells in with a heavier outline and
+    /// stays whole for half its rise, so that a number can be read over a busy floor.
+    /// </summary>
+    public static Template<TextProp> TextIn(Color color, float fontSize, bool pops) =>
         new(() =>
         {
             var root = new Node(nameof(TextProp));
             var text = new WorldText("", fontSize)
             {
                 Color = color,
-                Outline = new TextOutline(Palette.Ink),
+                Outline = pops ? new TextOutline(Palette.Ink, 0.16f) : new TextOutline(Palette.Ink),
                 SortingLayer = SortingLayer.UI,
             };
-            return root.Add(new TextProp { textMesh = root.Add(text) });
+            return root.Add(new TextProp { textMesh = root.Add(text), pops = pops });
         });
 
     private static GroundProp BuildGround()

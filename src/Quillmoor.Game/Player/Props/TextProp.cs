@@ -5,19 +5,35 @@ public sealed class TextProp : Component
 {
     private const float Seconds = 1;
 
+    /// <summary>How long a popping text takes to swell to its size.</summary>
+    private const float PopSeconds = 0.14f;
+
     public required WorldText textMesh;
     public IReadOnlyList<SpriteRenderer> fadeObjects = [];
+
+    /// <summary>Whether the text swells in and stays whole for a while before it fades, as a blow's number does.</summary>
+    public bool pops;
 
     public void Init(string text)
     {
         textMesh.Text = text;
         textMesh.Alpha = 1;
-        Node.MoveTo(Node.Position + Vector2.UnitY, Seconds).WithEase(Ease.OutSine);
+        Node.MoveTo(Node.Position + Vector2.UnitY, Seconds).WithEase(pops ? Ease.OutCubic : Ease.OutSine);
         foreach (var picture in fadeObjects)
         {
             picture.Alpha = 1;
             picture.FadeTo(0, Seconds).WithEase(Ease.InSine);
         }
-        textMesh.FadeTo(0, Seconds).WithEase(Ease.InSine).OnEnd(() => NodePool.Recycle(Node));
+        if (pops)
+        {
+            var size = Node.LocalScale;
+            Node.LocalScale = size * 0.5f;
+            Node.ScaleTo(size, PopSeconds).WithEase(Ease.OutBack);
+        }
+        textMesh
+            .FadeTo(0, pops ? Seconds / 2 : Seconds)
+            .WithDelay(pops ? Seconds / 2 : 0)
+            .WithEase(Ease.InSine)
+            .OnEnd(() => NodePool.Recycle(Node));
     }
 }

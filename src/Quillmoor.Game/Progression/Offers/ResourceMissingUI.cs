@@ -110,12 +110,12 @@ public sealed class ResourceMissingElement : UiComponent
     public void OnClickBuy() { }
 
     /// <summary>
-    /// Closes every popup and shows where the item comes from in this hotel; an item with no source here sends the player
-    /// to the shop, and says where it is found.
+    /// Closes every popup and shows where the item comes from: its source in this scene, or the hotel's way down to the
+    /// dungeon for what the dungeon's chests hold, and says so. An item with no source here sends the player to the shop.
     /// </summary>
     public void OnClickFind()
     {
-        var source = MapManager.Existing?.FindObject(id);
+        var source = MapManager.Existing?.FindObject(id) ?? DungeonWayFor(id);
         PopupManager.Instance.CloseAll();
         if (source is not null)
             ArrowFind.Existing?.Focus(source);
@@ -124,11 +124,21 @@ public sealed class ResourceMissingElement : UiComponent
             () =>
             {
                 if (ArrowFind.Existing is { Node.IsActive: true })
+                {
+                    NotifyTextController.Existing?.ShowNotify(where);
                     return;
+                }
                 ShopPanelController.Instance.ShowTab();
-                NotifyTextController.Existing?.ShowNotify(where);
             },
             FindSeconds
         );
     }
+
+    /// <summary>The door of the hotel's dungeon building, for an item that only the dungeon's chests give.</summary>
+    private static Node? DungeonWayFor(string itemId) =>
+        ConfigWrapperItem.GetItemData(itemId)?.source is { Length: > 0 } sources
+        && sources.All(chest => chest.StartsWith("o_d", StringComparison.Ordinal))
+        && SceneTree.Active?.Root.FindInChildren<DungeonBuilding>() is { } building
+            ? building.dungeonDoor
+            : null;
 }

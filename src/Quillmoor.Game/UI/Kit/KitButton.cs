@@ -15,6 +15,12 @@ public sealed class KitButton : Button
 
     public required Color Color { get; set; }
 
+    /// <summary>
+    /// Grey although it still answers a press: for an action that lacks what it needs, whose press says what is missing
+    /// and where it is found.
+    /// </summary>
+    public bool LooksShort { get; set; }
+
     protected override void OnEnable() => Refresh();
 
     protected override void OnLateUpdate() => Refresh();
@@ -22,7 +28,7 @@ public sealed class KitButton : Button
     private void Refresh()
     {
         // A white disabled tint is how a button asks never to look disabled.
-        var looksDisabled = !Interactable && Tints.Disabled != Color.White;
+        var looksDisabled = (!Interactable && Tints.Disabled != Color.White) || LooksShort;
         var wanted = (Node.Size, looksDisabled ? Palette.Grey : Color, Icon.Node.ActiveSelf);
         if (wanted == shown)
             return;

@@ -81,20 +81,31 @@ public class MissingCashTests
         Assert.Equal("18", CoinMissingUI.Instance.textGem.Text);
     }
 
-    [Fact]
-    public void Finding_a_missing_item_with_no_source_in_the_hotel_closes_the_popups_and_opens_the_shop()
+    [Theory]
+    [InlineData("c_16", false)]
+    [InlineData("c_11", true)]
+    public void Finding_a_missing_item_closes_the_popups_and_leads_to_the_dungeon_or_else_to_the_shop(
+        string item,
+        bool fromDungeon
+    )
     {
         using var game = TestGame.In("Surface_1").After("q_m4");
         game.Wait(1);
-        ResourceMissingUI.Instance.Show([new CountObject("c_11", 2)], null);
+        ResourceMissingUI.Instance.Show([new CountObject(item, 2)], null);
         game.Wait(0.5);
         var row = ResourceMissingUI.Instance.elements[0];
-        Assert.Null(MapManager.Instance.FindObject("c_11"));
+        Assert.Null(MapManager.Instance.FindObject(item));
 
         game.Tap(row.Node.FindAllInChildren<KitButton>().First(button => button.Node.IsActive));
         game.Wait(1);
         Assert.False(ResourceMissingUI.Instance.Node.IsActive);
-        Assert.True(ShopPanelController.Instance.Node.IsActive);
+        Assert.Equal(!fromDungeon, ShopPanelController.Instance.Node.IsActive);
+        if (!fromDungeon)
+            return;
+        // The dungeon's shards are shown where the way down is, and the notice says where they are found.
+        var door = game.Root.FindInChildren<DungeonBuilding>()!.dungeonDoor;
+        Assert.True(ArrowFind.Instance.Node.IsActive);
+        Assert.Equal(door.Position, ArrowFind.Instance.Node.Position);
         Assert.Equal(row.whereTxt.Text, NotifyTextController.Instance.contentText.Text);
     }
 }
