@@ -23,8 +23,8 @@ public static class HubLayouts
         var level = levelPill.AddLabel(TextStyle.Large with { Size = 42 }).Fill(150, 2, 16, 2);
         var rewardPill = next.AddImage(ControlArt.Pill(Palette.Ink.WithAlpha(0.78f), 70)).Sized(330, 70);
         rewardPill.AddLabel(TextStyle.Caption with { Size = 30 }, ("text_minigame_prize", "Prize")).Fill(20, 4, 170, 4);
-        var rewardIcon = rewardPill.AddIcon(null, 76).CenteredOn(Anchor.Right, -120, 0);
-        var rewardAmount = rewardPill.AddLabel(TextStyle.Counter).Fill(226, 2, 14, 2);
+        var rewardIcon = rewardPill.AddIcon(null, 76).CenteredOn(Anchor.Right, -130, 0);
+        var rewardAmount = rewardPill.AddLabel(TextStyle.Counter).Fill(244, 2, 12, 2);
         var play = card.AddFatButton(Palette.Green, ("text_minigame_levels", "Levels"), width: 420);
         var popup = frame.Node.Add(
             new MiniGamePopup
