@@ -77,6 +77,32 @@ public static class BoardArt
         }
     );
 
+    /// <summary>The hammer booster's hammer: its pivot is the end of the handle, and its head points up.</summary>
+    public static readonly Sprite Hammer = PaintedSprite.Around(-70, -196, 70, 16, PaintHammer, Detail);
+
+    private static void PaintHammer(Brush brush)
+    {
+        const float Top = -190;
+        const float HeadHeight = 58;
+        brush.RoundRect(-12, Top + 30, 24, 170, 12, Fill.Linear(-12, 0, 12, 0, Wood.Lighter(0.25f), Wood), Ink, 4);
+        brush.RoundRect(-15, -46, 30, 56, 12, Fill.Linear(-15, 0, 15, 0, Red.Lighter(0.2f), Red.Darker(0.1f)), Ink, 4);
+        brush.Line(-13, -30, 13, -22, Ink.WithAlpha(0.5f), 3);
+        brush.Line(-13, -14, 13, -6, Ink.WithAlpha(0.5f), 3);
+        brush.RoundRect(-22, Top + 8, 44, HeadHeight + 14, 8, Slate, Ink, 4);
+        brush.RoundRect(
+            -64,
+            Top,
+            128,
+            HeadHeight,
+            14,
+            Fill.Vertical(Top, Top + HeadHeight, Grey.Lighter(0.4f), Grey, Slate.Lighter(0.2f)),
+            Ink,
+            4
+        );
+        brush.RoundRect(-56, Top + 8, 46, 12, 6, White.WithAlpha(0.6f));
+        brush.RoundRect(-68, Top + 4, 14, HeadHeight - 8, 6, Grey.Darker(0.15f), Ink, 3.5f);
+    }
+
     private static PaintedSprite Small(float half, Action<Brush> paint) =>
         PaintedSprite.Around(-half, -half, half, half, paint, Detail);
 

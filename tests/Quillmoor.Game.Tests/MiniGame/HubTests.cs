@@ -72,6 +72,45 @@ public class HubTests
         );
     }
 
+    [Theory]
+    [InlineData(8, "Complete the previous level to play!")]
+    [InlineData(23, "Build more of the hotel to open this level!")]
+    public void A_level_that_cannot_be_played_looks_closed_and_says_why_clear_of_the_page_arrows(
+        int tapped,
+        string words
+    )
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1");
+        (Record.currentLevel, Record.levelUnlocked) = (6, 20);
+        MiniGamePopup.Instance.ClickChooseLevel(MiniGameManager.MiniGameKey.TWISTPIN);
+        var chooser = MiniGamePopup.Instance.currentPopupChooseLevel!;
+        game.Step(2);
+        if (tapped > ChooseLevelMiniGamePopup.PageSize)
+            game.Tap(chooser.nextButton.Get<Button>());
+        Assert.Equal(tapped > 16 ? "Levels 17–32" : "Levels 1–16", chooser.pageText!.Text);
+        var tile = chooser.elements[(tapped - 1) % ChooseLevelMiniGamePopup.PageSize];
+        // Only the current level is lit; those ahead wear a lock, small or large.
+        Assert.All(
+            chooser.elements.Where(element => element.State != ChooseLevelMiniGameElement.ChooseLevelMiniState.DONE),
+            element =>
+                Assert.Equal(
+                    element.State != ChooseLevelMiniGameElement.ChooseLevelMiniState.CURRENT,
+                    element.unlockObject.IsActive || element.lockObject.IsActive
+                )
+        );
+
+        game.Tap(tile.button);
+        game.Wait(0.4);
+        var toast = NotifyTextController.Instance;
+        Assert.Equal(words, toast.contentText.Text);
+        var board = ((UiNode)toast.contentText.Node.Parent!).ScreenRect;
+        foreach (var arrow in new[] { chooser.nextButton, chooser.preButton }.OfType<UiNode>())
+            Assert.False(
+                board.Overlaps(arrow.ScreenRect),
+                $"The message at {board} covers an arrow at {arrow.ScreenRect}."
+            );
+    }
+
     [Fact]
     public void The_rooms_whose_quests_open_levels_wear_puzzle_doors_until_the_hotel_is_prestiged()
     {

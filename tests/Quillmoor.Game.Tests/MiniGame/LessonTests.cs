@@ -96,7 +96,17 @@ public class LessonTests
         new SolutionPlayer(game, wave).Move(from, to);
 
         Assert.IsType<TaskL3S1T1>(Puzzle.ShownTask);
+        var undo = Controller.boosterButtons.Single(button => button.type == CollectibleType.Undo);
+        var shown = new List<string>();
         TapLesson(game);
+        // The lesson's undo is free: the three that it gives land after it, and the count rises as they do.
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Step();
+            if (undo.txtValue!.Node.IsActive && !shown.Contains(undo.txtValue.Text))
+                shown.Add(undo.txtValue.Text);
+        }
+        Assert.Equal(["1", "2", "3"], shown);
         // While the move is taken back, a veil takes every tap.
         game.Wait(1);
         var revert = Puzzle.Find<RevertPopup>();
@@ -109,7 +119,6 @@ public class LessonTests
         Assert.Equal(3, PuzzleSave.Instance.Amount(CollectibleType.Undo));
         Assert.True(PuzzleSave.ReadFile(Puzzle.SavePath).tutorialData.doneTutBoosterUndo);
         // With nothing to take back the button waits, and shows the three that it was given.
-        var undo = Controller.boosterButtons.Single(button => button.type == CollectibleType.Undo);
         Assert.False(undo.button.Interactable);
         Assert.True(undo.txtValue!.Node.IsActive);
         Assert.Equal("3", undo.txtValue.Text);
@@ -171,9 +180,27 @@ public class LessonTests
         Puzzle.Enter(game);
         Block.OnReleaseEvent.Add((_, special) => released += special ? 1 : 0);
         game.WaitUntil(() => Puzzle.ShownTask is TaskL7S1T1);
+        var hammer = Controller.boosterButtons.Single(button => button.type == CollectibleType.Hammer);
         TapLesson(game);
+        // The hammer is seen striking its bar, which goes at the last blow; the gift's count starts from none.
+        var strike = Controller.levelManager.CurrentWave!.Node.FindInChildren<HammerStrike>()!;
+        Assert.Equal("0", hammer.txtValue!.Text);
+        var swings = new List<float>();
+        for (var frame = 0; frame < 50; frame++)
+        {
+            swings.Add(strike.Node.LocalRotation);
+            game.Step();
+        }
+        Assert.Equal(0, released);
+        Assert.True(
+            swings.Max() - swings.Min() > 45,
+            $"The hammer swung from {swings.Min()} to {swings.Max()} degrees."
+        );
+        Assert.True(strike.bar.Node.IsActive);
         game.Wait(2);
 
+        Assert.False(strike.Exists());
+        Assert.Equal("3", hammer.txtValue.Text);
         Assert.Equal(1, released);
         Assert.Null(Puzzle.ShownTask);
         Assert.Equal(3, PuzzleSave.Instance.Amount(CollectibleType.Hammer));

@@ -200,7 +200,7 @@ public class PlayScreenTests
     }
 
     [Fact]
-    public void The_replay_button_does_nothing_in_the_first_wave_and_lays_the_second_out_again_on_its_first_clock()
+    public void The_replay_button_waits_through_the_first_wave_and_lays_the_second_out_again_on_its_first_clock()
     {
         using var game = TestGame.In("Surface_1").After("q_rm_1_2_1").AtPuzzleLevel(4);
         EnterPuzzle(game);
@@ -209,12 +209,17 @@ public class PlayScreenTests
         var player = new Quillmoor.Playtest.SolutionPlayer(game, first);
         player.Move(first.Plan.Solution[0].From, first.Plan.Solution[0].To);
         var moved = BoltSpots(first);
-        game.Tap(replay.button);
-        game.WatchVideo();
+        // It would build the first board again for nothing, so it takes no video, nor one of those owned.
+        PuzzleSave.Instance.SetBooster(CollectibleType.Replay, 1, canSaveData: true, canUpdateUI: true);
+        Assert.Equal((BoosterButton.ButtonState.Disable, false), (replay.state, replay.button.Interactable));
+        game.Click(replay.button.Node.ScreenPoint);
         game.Wait(1);
+        Assert.Null(game.Videos.Playing);
+        Assert.Equal(1, PuzzleSave.Instance.Amount(CollectibleType.Replay));
         Assert.Same(first, Controller.levelManager.CurrentWave);
         Assert.Equal(moved, BoltSpots(first));
         Assert.True(player.PlaySolution(movesMade: 1));
+        PuzzleSave.Instance.SetBooster(CollectibleType.Replay, -1, canSaveData: true, canUpdateUI: true);
 
         game.WaitUntil(() => Controller.levelManager.CurrentWave != first);
         var second = Controller.levelManager.CurrentWave!;
@@ -231,6 +236,7 @@ public class PlayScreenTests
         Assert.NotEqual(laidOut, BoltSpots(second));
         Assert.True(Controller.Timer.ElapsedSeconds > wonAt + 2);
 
+        Assert.Equal(BoosterButton.ButtonState.Ads, replay.state);
         game.Tap(replay.button);
         game.WatchVideo();
         game.WaitUntil(() => Controller.levelManager.CurrentWave is { } wave && wave != second && wave.Node.IsActive);

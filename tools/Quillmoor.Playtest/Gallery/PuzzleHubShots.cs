@@ -12,6 +12,8 @@ internal sealed class PuzzleHubShots : IShotList
             Of("puzzle-unlock", ShowUnlock),
             Of("puzzle-hub", ShowHub),
             Of("puzzle-chooser", ShowChooser),
+            Of("puzzle-chooser-waiting", game => ShowChooserTapped(game, current: 6, unlocked: 20, tapped: 8)),
+            Of("puzzle-chooser-locked", game => ShowChooserTapped(game, current: 17, unlocked: 20, tapped: 23)),
             Of("puzzle-chooser-paid", ShowPayment),
             Of("puzzle-win", ShowWin),
             Of("puzzle-play", game => EnterPuzzle(game).Wait(0.5)),
@@ -60,6 +62,21 @@ internal sealed class PuzzleHubShots : IShotList
         (record.currentLevel, record.levelUnlocked) = (6, 8);
         MiniGamePopup.Instance.ClickChooseLevel(MiniGameManager.MiniGameKey.TWISTPIN);
         game.Wait(1);
+    }
+
+    /// <summary>The chooser on the page of the current level, a moment after a level that cannot be played was tapped.</summary>
+    private static void ShowChooserTapped(GameDriver game, int current, int unlocked, int tapped)
+    {
+        game.After("q_rm_1_2_1");
+        game.Wait(1);
+        var record = MiniGameManager.TwistPinData!;
+        (record.currentLevel, record.levelUnlocked) = (current, unlocked);
+        MiniGamePopup.Instance.ClickChooseLevel(MiniGameManager.MiniGameKey.TWISTPIN);
+        game.Wait(1);
+        var chooser = MiniGamePopup.Instance.currentPopupChooseLevel!;
+        var tile = chooser.elements[(tapped - 1) % ChooseLevelMiniGamePopup.PageSize];
+        game.Click(tile.button.Node.ScreenPoint);
+        game.Wait(0.6);
     }
 
     private static void ShowPayment(GameDriver game)

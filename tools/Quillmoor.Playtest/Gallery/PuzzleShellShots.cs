@@ -12,6 +12,8 @@ internal sealed class PuzzleShellShots : IShotList
             Of("puzzle-lesson-undo", ShowUndoLesson),
             Of("puzzle-boosters-fly", ShowBoostersFlying),
             Of("puzzle-lesson-screwdriver", game => ShowLesson(game, 5, taps: 0, wait: 2)),
+            Of("puzzle-hammer-raised", game => ShowHammer(game, 0.1)),
+            Of("puzzle-hammer-blow", game => ShowHammer(game, 0.47)),
             Of("puzzle-lesson-undo-wide", ShowUndoLesson) with
             {
                 ScreenSize = new(1080, 1440),
@@ -81,6 +83,14 @@ internal sealed class PuzzleShellShots : IShotList
         ShowUndoLesson(game);
         game.Click(SceneTree.Find<TaskBase>()!.tapTarget!.ScreenPoint);
         game.Wait(0.3);
+    }
+
+    /// <summary>The hammer lesson's hammer, <paramref name="seconds"/> into its strike.</summary>
+    private static void ShowHammer(GameDriver game, double seconds)
+    {
+        ShowLesson(game, 7, taps: 0, wait: 2);
+        game.Click(SceneTree.Find<TaskBase>()!.tapTarget!.ScreenPoint);
+        game.Wait(seconds);
     }
 
     /// <summary>The skin popup from the settings, with one skin bought and a locked one chosen.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmoor.Game.MiniGame;
 
 /// <summary>The puzzle's levels, a page at a time: done, current, open but not yet reached, and locked.</summary>
@@ -10,6 +12,9 @@ public sealed class ChooseLevelMiniGamePopup : Component
     public required List<ChooseLevelMiniGameElement> elements;
     public required Node nextButton;
     public required Node preButton;
+
+    /// <summary>Which levels the page holds.</summary>
+    public Label? pageText;
 
     public int page;
     public int currentLevel;
@@ -116,6 +121,12 @@ public sealed class ChooseLevelMiniGamePopup : Component
         }
         preButton.SetActive(shownPage != 0);
         nextButton.SetActive(maxLevelUnlock / n >= shownPage + 1);
+        pageText?.Text = string.Format(
+            CultureInfo.InvariantCulture,
+            GameUtils.GetTranslateText("text_minigame_page", "Levels {0}–{1}"),
+            shownPage * n + 1,
+            (shownPage + 1) * n
+        );
     }
 
     private static void Toast(string key, string fallback) =>

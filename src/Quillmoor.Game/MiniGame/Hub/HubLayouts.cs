@@ -5,6 +5,7 @@ public static class HubLayouts
 {
     private const float ElementWidth = 170;
     private const float GridSpacing = 18;
+    private const float PagingHeight = 110;
 
     public static MiniGamePopup BuildHub()
     {
@@ -48,6 +49,17 @@ public static class HubLayouts
         var card = frame.AddCard(("text_minigame_choose", "Choose a level"), ribbon: Palette.Violet);
         card.Column.Spacing = 24;
         var side = 4 * ElementWidth + 3 * GridSpacing;
+
+        // The pages are turned above the levels, clear of the messages that rise over the lower part of the screen.
+        var paging = card.AddNode("Paging").Sized(side, PagingHeight);
+        var previous = paging
+            .AddRoundButton(Palette.Blue, "back", PagingHeight)
+            .CenteredOn(Anchor.Left, PagingHeight / 2);
+        var next = paging
+            .AddRoundButton(Palette.Blue, "next", PagingHeight)
+            .CenteredOn(Anchor.Right, -PagingHeight / 2);
+        var pageText = paging.AddLabel(TextStyle.Heading).Sized(side - 2 * PagingHeight - 40, PagingHeight);
+
         var page = card.AddNode("Page").Sized(side, side * 1.13f);
         page.Add(
             new GridLayout
@@ -58,16 +70,13 @@ public static class HubLayouts
             }
         );
         var elements = Enumerable.Range(0, ChooseLevelMiniGamePopup.PageSize).Select(_ => BuildElement(page)).ToList();
-
-        var paging = card.AddNode("Paging").Sized(card.InnerWidth - 40, 110);
-        var previous = paging.AddRoundButton(Palette.Blue, "back").CenteredOn(Anchor.Left, 70);
-        var next = paging.AddRoundButton(Palette.Blue, "next").CenteredOn(Anchor.Right, -70);
         var chooser = frame.Node.Add(
             new ChooseLevelMiniGamePopup
             {
                 elements = elements,
                 nextButton = next.Node,
                 preButton = previous.Node,
+                pageText = pageText,
             }
         );
         previous.OnClick(chooser.OnClickPrePage).Repeatable();
@@ -76,17 +85,24 @@ public static class HubLayouts
         return chooser;
     }
 
+    /// <summary>
+    /// A level's tile. The current one is gold; one that waits for the level before it is veiled, with a small lock on
+    /// its corner; one that waits for the hotel is grey under a large lock; one that is done bears a tick.
+    /// </summary>
     private static ChooseLevelMiniGameElement BuildElement(UiNode page)
     {
-        var cell = page.AddCell(ElementWidth, ElementWidth * 1.13f, Palette.Cream).Named("Level");
-        var current = cell.AddCell(ElementWidth - 12, ElementWidth * 1.13f - 12, Palette.Gold).Named("Current");
-        var unlock = cell.AddCell(ElementWidth - 24, ElementWidth * 1.13f - 24, Palette.Sand).Named("Open");
-        var done = cell.AddCell(ElementWidth - 24, ElementWidth * 1.13f - 24, Palette.Lawn).Named("Done");
+        const float Height = ElementWidth * 1.13f;
+        var cell = page.AddCell(ElementWidth, Height, Palette.Cream).Named("Level");
+        var current = cell.AddCell(ElementWidth - 12, Height - 12, Palette.Gold).Named("Current");
+        var done = cell.AddCell(ElementWidth - 24, Height - 24, Palette.Lawn).Named("Done");
         done.AddIcon("tick", 96).At(0, 8);
-        var locked = cell.AddCell(ElementWidth - 24, ElementWidth * 1.13f - 24, Palette.Grey).Named("Locked");
+        var locked = cell.AddCell(ElementWidth - 24, Height - 24, Palette.Grey).Named("Locked");
         locked.AddIcon("lock", 80).At(0, 20);
         var level = cell.AddLabel(TextStyle.Large with { Size = 54 }).Sized(ElementWidth, 70).At(0, 30);
         var reward = cell.AddIcon(Constants.ID.GEM_ID, 60).At(0, -50);
+        var waiting = cell.AddNode("Waiting").Fill();
+        waiting.AddCell(ElementWidth - 24, Height - 24, Palette.Sand.WithAlpha(0.72f)).ClickThrough();
+        waiting.AddIcon("lock", 52).CenteredOn(Anchor.TopRight, -8, -8).ClickThrough();
         var button = cell.Node.MakeClickable();
         var element = cell.Node.Add(
             new ChooseLevelMiniGameElement
@@ -96,7 +112,7 @@ public static class HubLayouts
                 levelText = level,
                 doneObject = done.Node,
                 currentObject = current.Node,
-                unlockObject = unlock.Node,
+                unlockObject = waiting,
                 lockObject = locked.Node,
             }
         );

@@ -10,7 +10,9 @@ public sealed class LevelManager : SingleInstance<LevelManager>
 
     /// <summary>The first normal profiles are too easy to be drawn again.</summary>
     private const int EasyLevels = 4;
-    private const int SecondWave = 2;
+
+    /// <summary>The wave that a replay builds again.</summary>
+    public const int SecondWave = 2;
 
     private const float AspectSlack = 0.01f;
     private const float NarrowAspect = 0.5f;

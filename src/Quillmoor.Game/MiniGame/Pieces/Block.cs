@@ -6,8 +6,6 @@ public sealed class Block : BaseObject
     private const float SilentSeconds = 0.1f;
     private const float QuietestSquaredSpeed = 0.1f;
     private const float LoudestSquaredSpeed = 50;
-    private const float FlashSeconds = 1;
-    private const int Flashes = 3;
     private static readonly Color FlashColor = new(1, 0, 0);
 
     public required SpriteRenderer spriteRenderer;
@@ -74,14 +72,14 @@ public sealed class Block : BaseObject
         isFirstFrame = false;
     }
 
+    /// <summary>Red at each of the hammer's first three blows, and gone at its fourth.</summary>
     private IEnumerator<Wait> FlashAndRelease()
     {
         var color = colorBeforeFlash ??= spriteRenderer.Color;
-        for (var elapsed = 0f; elapsed < FlashSeconds; )
+        for (var elapsed = 0f; elapsed < HammerStrike.Seconds; )
         {
             elapsed += Time.Delta;
-            var weight = MathUtil.PingPong(2 * Flashes * Math.Min(elapsed / FlashSeconds, 1), 1);
-            spriteRenderer.Color = Color.Lerp(color, FlashColor, weight);
+            spriteRenderer.Color = Color.Lerp(color, FlashColor, HammerStrike.Redness(elapsed));
             yield return Wait.NextFrame;
         }
         Hide(special: true);

@@ -15,8 +15,11 @@ public sealed class Level : Component
     public void HideRandomBlock()
     {
         var left = Array.FindAll(blocks, IsOnBoard);
-        if (left.Length > 0)
-            left[Rng.Range(0, left.Length)].EffectHide();
+        if (left.Length == 0)
+            return;
+        var bar = left[Rng.Range(0, left.Length)];
+        bar.EffectHide();
+        HammerStrike.Over(bar, Node);
     }
 
     public void OpenLocks()

@@ -34,6 +34,9 @@ public sealed class BoosterButton : BehaviourCore
     /// <summary>The count shown while boosters fly in.</summary>
     public float beforeAmount;
 
+    /// <summary>Boosters are on their way: the count rises as each lands, rather than at once.</summary>
+    private bool receiving;
+
     public string Placement => $"minigame_screw_booster_{type}_ads";
 
     /// <summary>The stock in the puzzle's save; a missing entry is made with -1.</summary>
@@ -52,6 +55,7 @@ public sealed class BoosterButton : BehaviourCore
         uiController?.OnRegisterUpdateTextBooster(OnSetUpUpdate);
         ObjectStateInLevel.OnEnableUndoEvent.Add(EnableUndoCallback);
         BoosterController.OnScrewdriverEvent.Add(ScrewdriverCallback);
+        GameController.OnStartTimerEvent.Add(OnSetUpUpdate);
         levelUnlock = type is >= CollectibleType.Hammer and <= CollectibleType.Undo ? 1 : 0;
     }
 
@@ -59,11 +63,14 @@ public sealed class BoosterButton : BehaviourCore
     {
         ObjectStateInLevel.OnEnableUndoEvent.Remove(EnableUndoCallback);
         BoosterController.OnScrewdriverEvent.Remove(ScrewdriverCallback);
+        GameController.OnStartTimerEvent.Remove(OnSetUpUpdate);
+        receiving = false;
     }
 
     /// <summary>A level starts, is won or lost: the button is published for flying boosters and shows its offer.</summary>
     public void OnSetUp()
     {
+        receiving = false;
         if (canUseForItemFly)
             UpdateEffectAndAnimUI();
         OnSetUpUpdate();
@@ -86,12 +93,12 @@ public sealed class BoosterButton : BehaviourCore
         if (type == CollectibleType.Screwdriver && gameController is { } controller)
             highlight?.SetActive(controller.BoosterController.isScrewdriver);
         // A booster that waits keeps showing how many the player owns.
-        var showsCount = state == ButtonState.Spend || (state == ButtonState.Disable && Amount > 0);
+        var showsCount = state == ButtonState.Spend || (state == ButtonState.Disable && ShownAmount > 0);
         foreach (var (index, look) in stateObjects.Index())
             look.SetActive(index == (int)state || (showsCount && index == (int)ButtonState.Spend));
         button.Interactable = state != ButtonState.Disable;
         if (showsCount)
-            txtValue?.Text = Amount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            txtValue?.Text = ShownAmount.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (state == ButtonState.Lock)
             txtUnlock?.Text = GameUtils.LevelTag(levelUnlock);
     }
@@ -131,13 +138,24 @@ public sealed class BoosterButton : BehaviourCore
         SetButtonState(Natural(CanUndo));
     }
 
+    /// <summary>
+    /// Boosters set off towards the button, already counted in the save: until they land it goes on showing the
+    /// <paramref name="before"/> count, so that a free use and the gift that follows it can both be seen.
+    /// </summary>
+    public void ExpectReceive(int before)
+    {
+        (receiving, beforeAmount) = (true, before);
+        ShowButtonStateUI();
+    }
+
     public void OnCompleteStartReceive(int amount)
     {
         if (tfBGLock is { IsActive: true })
             txtValue?.Text = "0";
-        else
-            SetButtonState(Natural(CanUndo));
         beforeAmount = Amount - amount;
+        receiving = true;
+        if (tfBGLock is not { IsActive: true })
+            SetButtonState(Natural(CanUndo));
     }
 
     public void OnCompleteReceiveAItem(float share)
@@ -148,6 +166,7 @@ public sealed class BoosterButton : BehaviourCore
 
     public void OnCompleteReceiveLastItem(Action? complete)
     {
+        receiving = false;
         SetButtonState(Natural(CanUndo));
         complete?.Invoke();
     }
@@ -156,14 +175,22 @@ public sealed class BoosterButton : BehaviourCore
 
     private bool CanUndo => gameController?.levelManager.EnableUndo ?? false;
 
+    /// <summary>The count on the badge: the one that has landed while boosters fly in, else the stock.</summary>
+    private int ShownAmount => receiving ? Math.Min((int)MathF.Round(beforeAmount), Math.Max(Amount, 0)) : Amount;
+
+    /// <summary>Replay builds the last board again, so it has nothing to do before the level's second board.</summary>
+    private bool CanReplay => gameController is not { } controller || controller.Wave == LevelManager.SecondWave;
+
     /// <summary>
-    /// The state that the board allows: all but the screwdriver wait while it is out, and undo for a move. A booster that
+    /// The state that the board allows: all but the screwdriver wait while it is out, undo for a move and replay for the
+    /// second board, where alone it does something, rather than take a video for nothing. A booster that
     /// the player owns, as the lessons give, shows its count and is used by a tap; one more costs a video.
     /// </summary>
     private ButtonState Natural(bool canUndo) =>
         gameController is { BoosterController.isScrewdriver: true }
             ? (type == CollectibleType.Screwdriver ? Offer : ButtonState.Disable)
         : type == CollectibleType.Undo && !canUndo ? ButtonState.Disable
+        : type == CollectibleType.Replay && !CanReplay ? ButtonState.Disable
         : Offer;
 
     private ButtonState Offer => Amount > 0 ? ButtonState.Spend : ButtonState.Ads;

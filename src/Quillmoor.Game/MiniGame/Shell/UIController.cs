@@ -301,10 +301,14 @@ public sealed class UIController : SingleInstance<UIController>
     {
         if (amount == 0)
             return;
-        DataManager.Existing?.SetBooster(type, amount, canSaveData: true, canUpdateUI: update);
+        var before = DataManager.Existing?.Amount(type) ?? 0;
         // The win and lose screens publish the buttons; before either has shown, the play screen's own are the target.
         var anchor = eBooster.GetValueOrDefault(type) is { IsGone: false } published ? published : BoosterAnchor(type);
-        if (anchor is not { IsGone: false } || anchor.Find<BoosterButton>() is not { } button)
+        var button = anchor is { IsGone: false } ? anchor.Find<BoosterButton>() : null;
+        if (start is not null && flyParticleSystem is not null)
+            button?.ExpectReceive(Math.Max(before, 0));
+        DataManager.Existing?.SetBooster(type, amount, canSaveData: true, canUpdateUI: update);
+        if (anchor is null || button is null)
         {
             complete?.Invoke();
             return;
