@@ -6,10 +6,10 @@ namespace Quillmoor.Playtest;
 /// </summary>
 internal sealed class LaterHotelShots : IShotList
 {
-    private static readonly (string Name, string Hotel, string HalfWay, Vector2 Middle)[] Hotels =
+    private static readonly (string Name, string Hotel, string HalfWay, Vector2 Middle, Vector2 Lobby)[] Hotels =
     [
-        ("lodge", "Surface_4", "q_zn_h4_2", new(41, 78)),
-        ("tower", "Surface_5", "q_zn_h5_3", new(45, 3)),
+        ("lodge", "Surface_4", "q_zn_h4_2", new(41, 78), new(12, 30)),
+        ("tower", "Surface_5", "q_zn_h5_3", new(45, 3), new(10, 22)),
     ];
 
     public IEnumerable<Shot> Shots =>
@@ -20,6 +20,13 @@ internal sealed class LaterHotelShots : IShotList
                 new(
                     $"hotel-{hotel.Name}-half-built",
                     game => ShowFromAbove(game, hotel.Middle, game => game.After(hotel.HalfWay))
+                )
+                {
+                    FirstScene = null,
+                },
+                new(
+                    $"hotel-{hotel.Name}-lobby",
+                    game => ShowFromAbove(game, hotel.Lobby, game => game.Finished(hotel.Hotel), size: 16)
                 )
                 {
                     FirstScene = null,
@@ -40,12 +47,12 @@ internal sealed class LaterHotelShots : IShotList
         game.Wait(6);
     }
 
-    private static void ShowFromAbove(GameDriver game, Vector2 middle, Action<GameDriver> story)
+    internal static void ShowFromAbove(GameDriver game, Vector2 middle, Action<GameDriver> story, float size = 30)
     {
         story(game);
         PlayerController.Instance.rb.Position = PlanSpace.ToWorld(middle.X, middle.Y);
         var camera = CameraController.Instance;
-        camera.cameraPlayer.Size = 30;
+        camera.cameraPlayer.Size = size;
         game.Wait(1);
         camera.cameraBrain.Cut();
         game.Wait(4);

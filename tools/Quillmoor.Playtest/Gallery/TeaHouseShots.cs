@@ -16,6 +16,13 @@ internal sealed class TeaHouseShots : IShotList
                 FirstScene = null,
             },
             new("teahouse-finished", game => ShowFrom(game.Finished(Hotel), "h3_rm_2_2")) { FirstScene = null },
+            new(
+                "teahouse-lobby-finished",
+                game => LaterHotelShots.ShowFromAbove(game, new(12, 28), game => game.Finished(Hotel), size: 16)
+            )
+            {
+                FirstScene = null,
+            },
             new("teahouse-tea-room-at-work", game => GymShots.ShowAtWork(game, Hotel, "h3_fd_tea"))
             {
                 FirstScene = null,
