@@ -309,25 +309,6 @@ internal static class GearStory
             game.Wait(0.6);
         }
 
-        /// <summary>Reads and closes a notice of the hotel's, such as that it has no quest left, which may come at any time.</summary>
-        private void CloseNotices()
-        {
-            List<KitButton> Notices() =>
-                [
-                    .. game
-                        .Root.FindAllInChildren<NotifyPopup>()
-                        .Where(notice => notice.Node.IsActive)
-                        .Select(notice => notice.Node.FindInChildren<KitButton>()!),
-                ];
-            while (Notices() is [_, ..])
-            {
-                game.WaitUntil(() => Notices().Exists(close => close.IsClickable), maxSeconds: 10);
-                var close = Notices().Find(close => close.IsClickable)!;
-                game.Click(close.Node.ScreenPoint);
-                game.Wait(0.5);
-            }
-        }
-
         private bool HoldsShardFor(Equipment piece) =>
             DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, ConfigWrapperEquipment.GetTierUpRequirement(piece.Tier))
             > 0;

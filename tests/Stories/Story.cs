@@ -32,6 +32,9 @@ internal static class Story
             return game.Rewrite(save => save.Play(save.MoveTo(hotelId), questId)).WaitForPlay();
         }
 
+        /// <summary>The same game launched again, on its save with the player holding <paramref name="count"/> of an item.</summary>
+        public T Holding(string itemId, int count) => game.Rewrite(save => save.Hold(itemId, count)).WaitForPlay();
+
         /// <summary>To a hotel in which everything is built and staffed, as far as its stars allow.</summary>
         public T Finished(string hotelId) =>
             game.Rewrite(save => save.Play(save.MoveTo(hotelId), lastQuest: null)).WaitForPlay();
@@ -46,7 +49,28 @@ internal static class Story
             if (DataWrapperQuest.IsQuestCompletedInMap(DataWrapperQuest.FIRST_QUEST_IN_HOTEL))
                 game.WaitForCamera();
             // A finished hotel greets the player with a notice.
-            PopupManager.Instance.Node.FindInChildren<NotifyPopup>()?.Node.DestroyNow();
+            return game.CloseNotices();
+        }
+
+        /// <summary>
+        /// Reads and closes by its button each notice of the hotel's, such as that it has no quest left, that lies on top;
+        /// one under another popup waits for that to be answered first.
+        /// </summary>
+        public T CloseNotices()
+        {
+            while (
+                game.Root.FindAllInChildren<NotifyPopup>().FirstOrDefault(notice => notice.Node.IsShown()) is { } notice
+            )
+            {
+                var close = notice.Node.FindInChildren<KitButton>()!;
+                bool IsCovered() =>
+                    UiPointer.HitAt(close.ScreenPoint)?.FindInParents<NotifyPopup>() is not { } top || top != notice;
+                game.WaitUntil(() => close.IsClickable || IsCovered(), maxSeconds: 10);
+                if (!close.IsClickable)
+                    break;
+                game.Click(close.ScreenPoint);
+                game.Wait(0.5);
+            }
             return game;
         }
 

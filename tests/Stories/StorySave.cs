@@ -1,6 +1,9 @@
 namespace Quillmoor.Testing;
 
-/// <summary>Writes into a record what playing would have put there. It sends no message and leaves the wallet alone.</summary>
+/// <summary>
+/// Writes into a record what playing would have put there. It sends no message, and leaves the wallet alone unless told
+/// what it holds.
+/// </summary>
 internal sealed class StorySave(GameData data)
 {
     /// <summary>The guides that keep a key of their own, each with the quest by which a player has seen it.</summary>
@@ -29,6 +32,14 @@ internal sealed class StorySave(GameData data)
         var hotel = data.maps.Single(hotel => hotel.id == hotelId);
         (hotel.isUnlock, data.currentMap) = (true, hotelId);
         return hotel;
+    }
+
+    /// <summary>Gives the player <paramref name="count"/> of an item in all, as earning it would have.</summary>
+    public void Hold(string itemId, int count)
+    {
+        var wallet = data.inventories.Single(inventory => inventory.ObjectId == Constants.ID.PLAYER_ID);
+        wallet.Initizalize();
+        wallet.SetItem(itemId, count);
     }
 
     /// <summary>Does the open quests in the order of the table until <paramref name="lastQuest"/> is done, or all of them.</summary>

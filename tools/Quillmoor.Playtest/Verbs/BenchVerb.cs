@@ -14,6 +14,11 @@ internal sealed class BenchVerb : IVerb
     private const int WarmUpFrames = 300;
     private const int SlowestShown = 8;
 
+    /// <summary>How long a tap on the way to another hotel is given to take effect, and the whole way.</summary>
+    private const double TapSeconds = 0.3;
+
+    private const double TravelSeconds = 60;
+
     /// <summary>A finished hotel fills with guests over its first 20 s, which is not yet steady play.</summary>
     private const int SettleFrames = 30 * FramesPerSecond;
 
@@ -25,7 +30,8 @@ internal sealed class BenchVerb : IVerb
         "Measures the finished second hotel while the player walks, for N game seconds a figure (60 by default): "
         + "frameToEmptyFrame, p99ToMedian, timesRealTime, bytesPerFrame and peakMegabytes beside their reach, and the "
         + "time to the first input, the frame rate in play and minimised, the smallest and the largest hotel and the "
-        + "memory after N hotel changes (20 by default), and the slowest frames shown with what began in them. "
+        + "memory after N trips between the hotels by the world map (20 by default), and the slowest frames shown "
+        + "with what began in them. "
         + "--allocations names the types that a frame allocates most, --frames writes every frame shown to FILE. "
         + "Fails only on an error.";
 
@@ -159,7 +165,10 @@ internal sealed class BenchVerb : IVerb
         figures.Reach("popupFirstOpenMilliseconds", slowestFirst[0].Value, atMost: 50);
     }
 
-    /// <summary>Travels between the hotels as the map does, and weighs what stays in memory after the first and the last trip.</summary>
+    /// <summary>
+    /// Travels between the hotels by the world map's buttons, and weighs what stays in memory after the first and the
+    /// last trip.
+    /// </summary>
     private static void ChangeHotels(GameDriver game, int changes, BenchFigures figures)
     {
         var open = DataManager.Instance.gameData.maps.Where(hotel => hotel.isUnlock).Select(hotel => hotel.id).ToList();
@@ -168,8 +177,20 @@ internal sealed class BenchVerb : IVerb
         {
             var next = open[change % open.Count];
             Console.WriteLine($"change {change}: to {next}");
-            game.App.Run(() => DataWrapperMap.ChangeMap(next));
-            game.WaitUntil(() => DataWrapperMap.CurrentMap.id == next && SceneController.Instance.IsSwitching);
+            var taps = new PopupTaps(game);
+            game.WaitUntil(
+                () =>
+                {
+                    if (SceneController.Instance.IsSwitching)
+                        return true;
+                    // A notice, such as that the hotel has no quest left, is closed first.
+                    _ = taps.TapTheWayTo(next) ?? taps.TapWhatAsks();
+                    game.Wait(TapSeconds);
+                    return false;
+                },
+                TravelSeconds
+            );
+            game.WaitUntil(() => DataWrapperMap.CurrentMap.id == next);
             game.WaitForPlay();
             if (change == 1)
                 first = LiveMegabytes();

@@ -1,6 +1,5 @@
 using Quillmoor.LocalServices;
 using Key = Quillmoor.Engine.Key;
-using MiniGameManager = Quillmoor.Game.MiniGame.MiniGameManager;
 
 namespace Quillmoor.Playtest;
 
@@ -36,7 +35,7 @@ internal sealed class MonkeyVerb : IVerb
         ("hotel-1-half", game => game.After("q_zn_1")),
         ("hotel-1-done", game => game.Finished("Surface_1")),
         ("hotel-2", game => game.Finished("Surface_2")),
-        ("dungeon", game => game.Finished("Surface_1").EnterDungeon()),
+        ("dungeon", game => game.Finished("Surface_1").WalkIntoDungeonBuilding()),
         ("puzzle", EnterPuzzle),
     ];
 
@@ -82,10 +81,8 @@ internal sealed class MonkeyVerb : IVerb
     private static void EnterPuzzle(GameDriver game)
     {
         game.After(new Game.MiniGame.LevelUnlockTwistPinsConfig().questUnlock[0]);
-        var hub = MiniGameManager.Instance;
-        hub.isSkipLevel = true;
-        hub.LoadAndPause(MiniGameManager.SceneName);
-        game.WaitUntil(() => hub.miniGameScene is not null && !hub.IsTravelling, 60);
+        game.WaitForCamera();
+        PuzzleVerb.EnterFromTheHotel(game);
     }
 
     private sealed class Monkey(GameDriver game, Random random)

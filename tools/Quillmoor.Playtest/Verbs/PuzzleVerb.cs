@@ -63,6 +63,28 @@ internal sealed class PuzzleVerb : IVerb
             report.Fail($"The lesson step {lesson} never showed.");
     }
 
+    /// <summary>
+    /// Opens the puzzle by the hotel's button and its current level from the chooser, and waits until the level is on
+    /// screen. Returns the chooser, which shows again after the level.
+    /// </summary>
+    public static ChooseLevelMiniGamePopup EnterFromTheHotel(GameDriver game)
+    {
+        // Closing the chooser brings the puzzle's popup back, as the way to the next level.
+        var hub = MiniGamePopup.Instance;
+        if (!hub.Node.IsActive)
+            game.Tap(TopRegionController.Instance.miniGameBtn.Get<Button>());
+        game.WaitUntil(() => hub.Node.IsActive, PopupSeconds);
+        game.Tap(hub.Node.FindAllInChildren<KitButton>().First(button => button.Node.Name == nameof(Button)));
+        var chooser = hub.currentPopupChooseLevel ?? throw new InvalidOperationException("No level chooser opened.");
+        var current = chooser.elements.First(element =>
+            element.State == ChooseLevelMiniGameElement.ChooseLevelMiniState.CURRENT
+        );
+        game.Tap(current.button);
+        var manager = MiniGameManager.Instance;
+        game.WaitUntil(() => manager.miniGameScene is not null && !manager.IsTravelling, TravelSeconds);
+        return chooser;
+    }
+
     /// <summary>The lesson steps of the levels that teach, each with its level.</summary>
     private static readonly (int Level, string Step)[] ExpectedLessons =
     [
@@ -78,19 +100,9 @@ internal sealed class PuzzleVerb : IVerb
     /// <summary>From the hotel's button to the chooser, through the level and back; whether its reward was paid once.</summary>
     private static bool? PlayFromTheHotel(GameDriver game, int level, List<string> lessons)
     {
-        // Closing the chooser brings the puzzle's popup back, as the way to the next level.
         var hub = MiniGamePopup.Instance;
-        if (!hub.Node.IsActive)
-            game.Tap(TopRegionController.Instance.miniGameBtn.Get<Button>());
-        game.WaitUntil(() => hub.Node.IsActive, PopupSeconds);
-        game.Tap(hub.Node.FindAllInChildren<KitButton>().First(button => button.Node.Name == nameof(Button)));
-        var chooser = hub.currentPopupChooseLevel ?? throw new InvalidOperationException("No level chooser opened.");
-        var current = chooser.elements.First(element =>
-            element.State == ChooseLevelMiniGameElement.ChooseLevelMiniState.CURRENT
-        );
-        game.Tap(current.button);
+        var chooser = EnterFromTheHotel(game);
         var manager = MiniGameManager.Instance;
-        game.WaitUntil(() => manager.miniGameScene is not null && !manager.IsTravelling, TravelSeconds);
 
         var controller = GameController.Instance;
         game.WaitUntil(() => controller.levelManager.CurrentWave is not null, PopupSeconds);

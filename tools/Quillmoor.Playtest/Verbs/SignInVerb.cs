@@ -3,8 +3,9 @@ using Quillmoor.LocalServices;
 namespace Quillmoor.Playtest;
 
 /// <summary>
-/// Signs in as a player does, by the pointer and the keys: a new account from the settings, whose save goes to the cloud;
-/// then, on an older save of the same hotel, the same account offers the cloud copy, which is taken.
+/// Signs in as a player does, by the pointer and the keys: a new account from the settings, whose save, with the gems
+/// earned since an older one, goes to the cloud; then, on the older save, the same account offers the cloud copy, which is
+/// taken.
 /// </summary>
 internal sealed class SignInVerb : IVerb
 {
@@ -17,8 +18,9 @@ internal sealed class SignInVerb : IVerb
     public string Arguments => WindowOptions.WindowAndShots;
 
     public string Summary =>
-        "Signs in with a new Google account from the settings, earns, signs out, and on an older save of the hotel signs "
-        + "in again and takes the cloud copy. --window shows it, --shots keeps a picture of each page.";
+        "On a save that holds 140 gems, signs in with a new Google account from the settings and signs out; on an "
+        + "older save of the hotel, without those gems, signs in again and takes the cloud copy. --window shows it, "
+        + "--shots keeps a picture of each page.";
 
     public void Run(CommandLine line, Report report)
     {
@@ -33,6 +35,7 @@ internal sealed class SignInVerb : IVerb
         game.After(DailyMissionController.UNLOCK_QUEST);
         // What another device would hold: the same hotel, before the gems below were earned.
         var olderSave = File.ReadAllBytes(DataFolder.PathOf(DataManager.fileName));
+        game.Holding(Constants.ID.GEM_ID, CloudGems);
 
         var chooser = OpenChooser(game);
         game.Click(chooser.NameField.Node.ScreenPoint);
@@ -44,10 +47,6 @@ internal sealed class SignInVerb : IVerb
         var user = FirebaseServiceController.Instance.firebaseUser;
         Expect(report, user is { DisplayName: AccountName }, "The new account is not signed in.");
         Expect(report, HasCloudCopy(user?.UserId), "The first sign-in left no cloud copy.");
-
-        DataWrapperItem.SetItem(Constants.ID.PLAYER_ID, Constants.ID.GEM_ID, CloudGems);
-        game.App.Pause();
-        game.App.Resume();
         SignOut(game);
         Expect(report, !AccountTransactionController.Instance.IsLoggedIn, "Signing out left the player signed in.");
 
