@@ -6,6 +6,7 @@ internal sealed class ProgressionShots : IShotList
     public IEnumerable<Shot> Shots =>
         [
             Of("progress-missions", ShowMissions),
+            Of("progress-missions-go-finished", ShowGoInFinishedHotel),
             Of("progress-calendar", game => ShowCalendar(game, claim: false)),
             Of("progress-calendar-claimed", game => ShowCalendar(game, claim: true)),
             Of("progress-pass", ShowPass),
@@ -57,6 +58,19 @@ internal sealed class ProgressionShots : IShotList
         StartPass(game);
         MasterKeyIconUIController.Instance.ShowButton();
         game.Wait(4.5);
+    }
+
+    /// <summary>Go for a room to build in the finished first hotel: what it says, over the map that it opens.</summary>
+    private static void ShowGoInFinishedHotel(GameDriver game)
+    {
+        game.Finished("Surface_1");
+        game.Wait(1);
+        DailyMissionUI.Instance.Show();
+        game.WaitUntil(() => DailyMissionUI.Instance.Node.IsActive);
+        game.Wait(0.5);
+        var go = DailyMissionUI.Instance.elements.First(row => row.con.id == "build_room").goGroup;
+        game.Click(go.FindInChildren<KitButton>()!.Node.ScreenPoint);
+        game.Wait(0.8);
     }
 
     private static void ShowPassGuide(GameDriver game)

@@ -1,8 +1,9 @@
 namespace Quillmoor.Game.Progression;
 
 /// <summary>
-/// Where the Go button of a mission takes the player: the camera to the nearest thing to do, or a shop section. A ride
-/// that is not lying anywhere yet is announced instead.
+/// Where the Go button of a mission takes the player: the camera to the nearest thing to do, or a shop section. Where
+/// there is nothing to go to, it says why; and in a finished hotel, where nothing is left to build, hire or upgrade, it
+/// opens the map, which leads to a hotel where there is, or to a prestige.
 /// </summary>
 public static class DailyMissionTargets
 {
@@ -21,15 +22,49 @@ public static class DailyMissionTargets
             case "view_ads":
                 ShopPanelController.Instance.OnClickShowDailyPackages();
                 return;
-            case RideMission when Target(missionId) is null:
-                NotifyTextController.Existing?.ShowNotify(
-                    Localization.Get("text_ride_soon", "A new ride will turn up near you soon.")
-                );
-                return;
         }
         if (Target(missionId) is { } target)
+        {
             CameraController.Instance.AddObjectFocus(target);
+            return;
+        }
+        var finished = IsHotelFinished && BuildingWork.Contains(missionId);
+        if (!finished && !WhyNot.ContainsKey(missionId))
+            return;
+        var (key, english) = finished ? FinishedWords : WhyNot[missionId];
+        NotifyTextController.Existing?.ShowNotify(Localization.Get(key, english));
+        if (finished && BottomRegionController.Existing is { mapBtn.IsActive: true } bar)
+            bar.OnClickMap();
     }
+
+    /// <summary>The missions of building, hiring and upgrading, which a finished hotel has no more of.</summary>
+    private static readonly string[] BuildingWork = ["build_room", "upgrade_room", "unlock_cleaner", "upgrade_cleaner"];
+
+    private static readonly (string Key, string English) FinishedWords = (
+        "text_mission_go_finished",
+        "This hotel is finished. Find more to build and upgrade on the map!"
+    );
+
+    /// <summary>What is said when a mission has nothing to go to for now.</summary>
+    private static readonly Dictionary<string, (string Key, string English)> WhyNot = new()
+    {
+        ["build_room"] = ("text_mission_go_build", "Nothing to build here yet. Your quests will open more!"),
+        ["unlock_cleaner"] = ("text_mission_go_build", "Nothing to build here yet. Your quests will open more!"),
+        ["upgrade_room"] = ("text_mission_go_upgrade", "Nothing to upgrade here yet. Your quests will open more!"),
+        ["upgrade_cleaner"] = ("text_mission_go_upgrade", "Nothing to upgrade here yet. Your quests will open more!"),
+        ["clean_room"] = (
+            "text_mission_go_clean",
+            "No room needs cleaning right now. Check again after your guests leave!"
+        ),
+        ["order"] = ("text_mission_go_order", "No guest is waiting for an order right now."),
+        ["restaurant_order"] = ("text_mission_go_order", "No guest is waiting for an order right now."),
+        ["service_vip_customer"] = ("text_mission_go_vip", "No VIP guest is here right now. One will come soon!"),
+        ["restock"] = ("text_mission_go_restock", "Nothing here needs restocking yet."),
+        [RideMission] = ("text_ride_soon", "A new ride will turn up near you soon."),
+    };
+
+    /// <summary>A hotel with no quest left, which is what it has to build.</summary>
+    private static bool IsHotelFinished => DataWrapperQuest.MainQuest.Count == 0;
 
     /// <summary>What the camera would be sent to, if anything.</summary>
     public static Node? Target(string missionId) =>

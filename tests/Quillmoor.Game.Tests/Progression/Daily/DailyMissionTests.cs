@@ -142,6 +142,30 @@ public class DailyMissionTests
         game.WaitUntil(() => !Popup.Node.IsActive);
     }
 
+    [Theory]
+    [InlineData(false, "build_room", "Nothing to build here yet. Your quests will open more!")]
+    [InlineData(true, "build_room", "This hotel is finished. Find more to build and upgrade on the map!")]
+    [InlineData(true, "upgrade_room", "This hotel is finished. Find more to build and upgrade on the map!")]
+    public void Go_with_nothing_to_go_to_says_why_and_in_a_finished_hotel_opens_the_map(
+        bool finished,
+        string mission,
+        string words
+    )
+    {
+        using var game = finished ? new TestGame().Finished("Surface_1") : Opened(after: "q_rc_7_1_1");
+        game.Wait(1);
+        Assert.Null(DailyMissionTargets.Target(mission));
+        Popup.Show();
+        game.WaitUntil(() => Popup.Node.IsActive);
+        Popup.SetupData();
+        game.Tap(Button(Row(mission).goGroup));
+        game.WaitUntil(() => !Popup.Node.IsActive);
+        game.Wait(0.5);
+
+        Assert.Equal(words, NotifyTextController.Instance.contentText.Text);
+        Assert.Equal(finished, MapCanvasController.Existing?.Node.IsActive == true);
+    }
+
     [Fact]
     public void Go_for_a_ride_shows_the_ride_on_the_floor_and_says_when_none_lies_there()
     {
