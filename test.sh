@@ -70,6 +70,11 @@ if (build Quillmoor.slnx Release); then
   playtest soak-3 soak --hotel 3 --minutes 30
   playtest soak-4 soak --hotel 4 --minutes 30
   playtest soak-5 soak --hotel 5 --minutes 30
+  playtest wander-1 wander --hotel 1 --minutes 4
+  playtest wander-2 wander --hotel 2 --minutes 4
+  playtest wander-3 wander --hotel 3 --minutes 4
+  playtest wander-4 wander --hotel 4 --minutes 4
+  playtest wander-5 wander --hotel 5 --minutes 4
   playtest lodge run --hotel Surface_4 --minutes 90
   playtest teahouse run --hotel Surface_3 --minutes 150
   playtest tower run --hotel Surface_5 --minutes 150

@@ -32,26 +32,11 @@ internal sealed class HotelBot(GameDriver game)
 
     private const double AsideSeconds = 4;
 
-    /// <summary>Where a thumb may rest, as shares of the screen, the likeliest first.</summary>
-    private static readonly Vector2[] ThumbPlaces =
-    [
-        new(0.5f, 0.3f),
-        new(0.5f, 0.45f),
-        new(0.3f, 0.35f),
-        new(0.7f, 0.35f),
-        new(0.5f, 0.6f),
-        new(0.3f, 0.6f),
-        new(0.7f, 0.6f),
-        new(0.5f, 0.2f),
-        new(0.3f, 0.45f),
-        new(0.7f, 0.45f),
-    ];
-
     private readonly PopupTaps taps = new(game);
     private readonly Collider[] hits = new Collider[16];
     private (Vector2 At, double Time) lastCheck;
     private int cornersSkipped;
-    private Vector2 thumb;
+    private readonly Thumb thumb = new(game);
     private int side = 1;
     private (Vector2 Errand, float Least, double Since) headway;
     private (Vector2 Point, double Until)? aside;
@@ -210,7 +195,7 @@ internal sealed class HotelBot(GameDriver game)
         }
         Doing = $"{errand.What} at {errand.Point:0.00}, from {PlayerAt:0.00}";
         // A panel left open over the stick, as a guide may leave the shop, is closed as a player would close it.
-        if (!Input.PointerHeld && !ThumbPlaces.Any(IsOnTheStick) && taps.TapWhatCovers() is { } covering)
+        if (!Input.PointerHeld && !Thumb.CanReachTheStick && taps.TapWhatCovers() is { } covering)
         {
             Doing = $"tapping {covering} over the stick";
             game.Wait(TurnSeconds);
@@ -392,24 +377,7 @@ internal sealed class HotelBot(GameDriver game)
         return ahead.Select(corner => (Vector2?)corner).FirstOrDefault() ?? point;
     }
 
-    /// <summary>
-    /// Holds the stick over, pressed where nothing else takes the touch: buttons in the world, such as the find buttons
-    /// over empty toilets, would take a press meant for the stick.
-    /// </summary>
-    private void Steer(Vector2 push)
-    {
-        var stick = Joystick.Named(PlayScreen.JoystickName);
-        // A finger that the stick has lost, as when it was hidden under it, is lifted and put down again.
-        if (Input.PointerHeld && stick is { IsHeld: false })
-            game.Release();
-        if (!Input.PointerHeld)
-        {
-            thumb = Screen.Size * (ThumbPlaces.Where(IsOnTheStick).DefaultIfEmpty(ThumbPlaces[0]).First());
-            game.Press(thumb);
-        }
-        var reach = stick?.Radius * Screen.Width / Screen.ReferenceSize.X ?? 0;
-        game.App.Input.MovePointer(thumb + push * reach);
-    }
+    private void Steer(Vector2 push) => thumb.Steer(push);
 
     /// <summary>The button that a guide lifts, where it is and what takes a tap there.</summary>
     private static string LiftedButton =>
@@ -432,28 +400,5 @@ internal sealed class HotelBot(GameDriver game)
     /// <summary>What is done, without where or for which room.</summary>
     private static string Chore(string doing) => Regex.Replace(doing.Split(" at <")[0].Split(" (")[0], @"[0-9]+", "#");
 
-    /// <summary>
-    /// Whether a press there would take the stick: nothing of the interface lies over it there, and no button in the
-    /// world, such as the find buttons over empty toilets, lies under it, for a press on one of those hides the stick
-    /// until the finger is lifted.
-    /// </summary>
-    private static bool IsOnTheStick(Vector2 place)
-    {
-        var point = Screen.Size * place;
-        return UiPointer.TargetAt(point) is { } target
-            && target == Joystick.Named(PlayScreen.JoystickName)
-            && !IsOnAWorldButton(point);
-    }
-
-    private static bool IsOnAWorldButton(Vector2 point) =>
-        Camera.Main is { } camera
-        && PhysicsWorld
-            .Main.OverlapPoint(camera.ScreenToWorld(point))
-            .Exists(hit => hit.Node.Find<ITouchInputListener>() is not null);
-
-    private void LetGo()
-    {
-        if (Input.PointerHeld)
-            game.Release();
-    }
+    private void LetGo() => thumb.LetGo();
 }

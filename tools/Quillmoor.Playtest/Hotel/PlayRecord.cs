@@ -8,6 +8,7 @@ internal sealed class PlayRecord(GameDriver game, Report report, GameWindow? win
     private const int SlowestShown = 5;
 
     private readonly HotelBot bot = new(game);
+    private readonly SnagMeter snags = new(game);
     private readonly List<string> quests = [];
     private readonly List<(string Stage, string Quest, double Seconds)> waits = [];
     private readonly Dictionary<string, double> hotelMinutes = [];
@@ -184,6 +185,10 @@ internal sealed class PlayRecord(GameDriver game, Report report, GameWindow? win
         report.Set("longestQuestMinutes", Math.Round(longestQuest / SecondsPerMinute, 2));
         report.Set("stagesFinished", finished.Count);
         report.Set("restarts", (Restarts?.Closed ?? 0) + (Restarts?.Killed ?? 0));
+        Console.WriteLine(
+            $"walking: caught {snags.SnagSeconds:0.0} s of {snags.WalkSeconds:0} s with the stick pushed ({snags.SnagPercent:0.00} %)"
+        );
+        snags.Report(report);
     }
 
     /// <summary>In a hotel, past the loading screen.</summary>
