@@ -35,7 +35,8 @@ internal sealed class Footing
 
     private const float ShortStep = 0.04f;
 
-    private static readonly Cell[] Steps =
+    /// <summary>The eight steps from a cell to those round it.</summary>
+    public static readonly Cell[] Steps =
     [
         new(1, 0),
         new(-1, 0),

@@ -27,17 +27,7 @@ internal static class Roads
     /// <summary>How many searches are kept at once.</summary>
     private const int MostFields = 64;
 
-    private static readonly Cell[] Steps =
-    [
-        new(1, 0),
-        new(-1, 0),
-        new(0, 1),
-        new(0, -1),
-        new(1, 1),
-        new(-1, -1),
-        new(1, -1),
-        new(-1, 1),
-    ];
+    private static readonly Cell[] Steps = Footing.Steps;
 
     /// <summary>No cell, so that the game's test of a cell excludes none.</summary>
     private static readonly Cell Nowhere = new(int.MinValue, int.MinValue);
