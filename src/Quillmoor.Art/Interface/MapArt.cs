@@ -16,6 +16,9 @@ public static class MapArt
 
     private const float Detail = 0.6f;
 
+    /// <summary>The width that every window shows of the map.</summary>
+    private const float ShownPixels = 1080;
+
     private static readonly Color SkyTop = Color.Hex(0x9fd8e8);
     private static readonly Color Horizon = Color.Hex(0xffd6b4);
 
@@ -48,13 +51,15 @@ public static class MapArt
                 else
                     brush.Rect(0, 0, width, height + EdgePixels, ground);
                 Cover(brush, theme, width, height);
-                // Dressing on the side away from the hotel and along both edges, clear of the road in the middle.
-                var (far, near) = hotelOnLeft ? (width * 0.78f, width * 0.06f) : (width * 0.22f, width * 0.94f);
-                Dress(brush, theme, far, bottom - height * 0.25f, 0);
-                Dress(brush, theme, far + (hotelOnLeft ? 130 : -130), bottom - height * 0.12f, 1);
-                Dress(brush, theme, far + (hotelOnLeft ? 70 : -70), bottom - height * 0.45f, 2);
-                Dress(brush, theme, near, bottom - height * 0.2f, 3);
-                Dress(brush, theme, width - near, bottom - height * 0.85f, 4);
+                // Dressing on the side away from the hotel and by the far edge, clear of the road, and all of it
+                // within the narrowest window.
+                var inner = (width - ShownPixels) / 2;
+                float X(float fromFarEdge) => hotelOnLeft ? width - inner - fromFarEdge : inner + fromFarEdge;
+                Dress(brush, theme, X(190), bottom - height * 0.25f, 0);
+                Dress(brush, theme, X(70), bottom - height * 0.12f, 1);
+                Dress(brush, theme, X(300), bottom - height * 0.45f, 2);
+                Dress(brush, theme, X(ShownPixels - 70), bottom - height * 0.2f, 3);
+                Dress(brush, theme, X(80), bottom - height * 0.6f, 4);
             }
         )
         {
@@ -164,8 +169,13 @@ public static class MapArt
             case Landscape.City when spot is 0 or 4:
                 Block(brush, spot == 0 ? Color.Hex(0x7c74b4) : Color.Hex(0xb88a98), spot == 0 ? 4 : 3);
                 break;
-            case Landscape.City:
+            case Landscape.City when spot == 2:
                 Lamp(brush);
+                break;
+            case Landscape.City:
+                using (brush.At(0, 0, scale: 1.3f))
+                    CityArt.PaintPlanter(new IsoPainter(brush), theme);
+                Lamp(brush, 46);
                 break;
             case Landscape.Garden when spot == 3:
                 Bush(brush, theme.Foliage);
@@ -278,12 +288,13 @@ public static class MapArt
         }
     }
 
-    private static void Lamp(Brush brush)
+    private static void Lamp(Brush brush, float x = 0)
     {
-        brush.Ellipse(0, 0, 14, 5, Palette.Shadow);
-        brush.Glow(0, -70, 36, Palette.Sand.WithAlpha(0.8f));
-        brush.Line(0, 0, 0, -64, Palette.Slate, 5);
-        brush.Circle(0, -70, 10, Color.Hex(0xffe28a), Color.Hex(0xa8792f), 2);
+        brush.Ellipse(x, 4, 40, 14, Palette.Sand.WithAlpha(0.45f));
+        brush.Ellipse(x, 0, 14, 5, Palette.Shadow);
+        brush.Glow(x, -70, 36, Palette.Sand.WithAlpha(0.8f));
+        brush.Line(x, 0, x, -64, Palette.Slate, 5);
+        brush.Circle(x, -70, 10, Color.Hex(0xffe28a), Color.Hex(0xa8792f), 2);
     }
 
     private static void Flower(Brush brush, float x, float y, Color petals)

@@ -89,6 +89,10 @@ public static class LobbyArt
             iso =>
             {
                 var iron = Palette.Slate.Mix(theme.HallWall, 0.2f);
+                // At dusk the lamps are lit, and each lays a pool of warm light on the pavement.
+                if (theme.Landscape == Landscape.City)
+                    using (iso.Brush.Transform(Matrix3x2.CreateScale(1, 0.5f)))
+                        iso.Brush.Glow(0, 0, 100, Palette.Sand.WithAlpha(0.6f));
                 iso.Disc(0, -0.1f, 0, 0.4f, Palette.Shadow);
                 iso.Cylinder(0, 0, 0, 0.22f, 0.5f, iron);
                 iso.Cylinder(0, 0, 0.5f, 0.08f, 3, iron);
