@@ -152,12 +152,7 @@ internal sealed class PopupTaps(GameDriver game)
         var buttons = (within?.FindAllInChildren<Button>() ?? SceneTree.FindAll<Button>())
             .Where(button => button.IsClickable)
             .ToList();
-        var choice = buttons
-            .Select(button => (button, rank: Rank(NameOf(button), preferred)))
-            .Where(pair => pair.rank >= 0)
-            .OrderBy(pair => pair.rank)
-            .Select(pair => pair.button)
-            .FirstOrDefault();
+        var choice = ButtonWords.Choose(buttons, preferred, Avoided);
         var names = string.Join(", ", buttons.Select(NameOf));
         if (described.Add(names))
             Console.WriteLine($"popup buttons: {names} -> {(choice is null ? "none" : NameOf(choice))}");
@@ -179,21 +174,6 @@ internal sealed class PopupTaps(GameDriver game)
         return what;
     }
 
-    /// <summary>The button's name and what it says.</summary>
-    private static string NameOf(Control button) =>
-        string.Join(
-            " ",
-            [
-                button.Node.Name,
-                .. button.Node.SelfAndDescendants().Select(node => node.Find<Label>()?.Text).OfType<string>(),
-            ]
-        );
-
-    private static int Rank(string name, string[] preferred)
-    {
-        var lower = name.ToLowerInvariant();
-        if (Avoided.Any(lower.Contains))
-            return -1;
-        return Array.FindIndex(preferred, lower.Contains);
-    }
+    /// <summary>The button's name and what it says, in English, as the choice reads it in any language.</summary>
+    private static string NameOf(Control button) => ButtonWords.Of(button);
 }
