@@ -26,7 +26,11 @@ public class LessonTests
         var (from, to) = wave.Plan.Solution[0];
         var other = wave.Plan.Bolts.First(bolt => bolt != from);
         player.Click(other);
+        // The missed tap does nothing on the board, but the step bounces to show what it waits for.
+        game.Step(3);
+        Assert.True(lift.caption!.LocalScale.X > 1.02f && lift.holeTranfrom.LocalScale.X > 1.02f);
         game.Wait(1);
+        Assert.Equal((1f, 1f), (lift.caption.LocalScale.X, lift.holeTranfrom.LocalScale.X));
         Assert.Equal((0f, elapsed), (Time.Scale, Controller.Timer.ElapsedSeconds));
         Assert.DoesNotContain(wave.Node.FindAllInChildren<Bolt>(), bolt => bolt.IsSelected);
 

@@ -49,6 +49,32 @@ public abstract class TaskBase : BehaviourCore
         Time.Scale = IsAnyShown ? 0 : 1;
     }
 
+    /// <summary>
+    /// While the step holds the game, a tap that misses its target does nothing on the board; the words and the lit
+    /// target give a bounce instead, so that a player who had not seen the step coming sees what it waits for.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        if (!Input.PointerPressed || Time.Scale != 0 || UIController.Existing is { HoldsScreen: true })
+            return;
+        if (tapTarget is { } target && target.ScreenRect.Contains(Input.PointerPosition))
+            return;
+        Nudge(caption);
+        Nudge(holeTranfrom);
+    }
+
+    private static void Nudge(UiNode? part)
+    {
+        if (part is null)
+            return;
+        part.StopTweens();
+        part.LocalScale = new Vector2(NudgeScale);
+        part.ScaleTo(1, NudgeSeconds).WithEase(Ease.OutBack).InRealTime();
+    }
+
+    private const float NudgeScale = 1.12f;
+    private const float NudgeSeconds = 0.35f;
+
     /// <summary>Where the target is, in screen pixels; null puts the hole in the middle.</summary>
     protected abstract Vector2? TargetOnScreen();
 
