@@ -459,6 +459,19 @@ public static class DungeonArt
         brush.Star(0, -14, 14, 6, 4, Cream, Ink, 2);
     });
 
+    /// <summary>What fills the teleporter's ring as the hero stands on it.</summary>
+    public static readonly Sprite TeleporterCharge = PaintedSprite.Iso(iso =>
+    {
+        iso.Disc(
+            0,
+            0,
+            0.25f,
+            1.15f,
+            Fill.Radial(0, 0, 90, Cream.WithAlpha(0.9f), Violet.Lighter(0.4f).WithAlpha(0.6f))
+        );
+        iso.Brush.Glow(0, -30, 70, Cream.WithAlpha(0.5f));
+    });
+
     /// <summary>The rune in the floor where the hero comes in.</summary>
     public static readonly Sprite Arrival = PaintedSprite.Iso(iso =>
     {
@@ -693,6 +706,50 @@ public static class DungeonArt
                 Opacity = [(0, 0.9f), (1, 0)],
             }
         );
+
+    /// <summary>The puff in which a fallen enemy vanishes, with a few stars.</summary>
+    public static readonly ParticleEffect Poof = new(
+        0.8f,
+        new Emitter(Motes.Puff)
+        {
+            Burst = 9,
+            Life = (0.35f, 0.6f),
+            Speed = (1.5f, 3.5f),
+            Drag = 5,
+            Size = (0.7f, 1.2f),
+            Growth = [(0, 0.5f), (0.3f, 1), (1, 0.2f)],
+            Colors = [Cream, Grey.Lighter(0.3f)],
+        },
+        new Emitter(Motes.Star)
+        {
+            Burst = 5,
+            Life = (0.4f, 0.6f),
+            Direction = (40, 140),
+            Speed = (3, 5),
+            Gravity = 6,
+            Size = (0.35f, 0.5f),
+            Colors = [Gold, Cream],
+        }
+    );
+
+    /// <summary>The column of light over the teleporter once its room is cleared: the way on.</summary>
+    public static readonly Sprite TeleporterBeam = PaintedSprite.Around(
+        -60,
+        -330,
+        60,
+        0,
+        brush =>
+        {
+            brush.Path(
+                "M-44 -10 L-30 -320 H30 L44 -10 Z",
+                Fill.Vertical(-320, -10, Violet.Lighter(0.5f).WithAlpha(0), Violet.Lighter(0.4f).WithAlpha(0.5f))
+            );
+            brush.Path(
+                "M-18 -10 L-10 -300 H10 L18 -10 Z",
+                Fill.Vertical(-300, -10, Cream.WithAlpha(0), Cream.WithAlpha(0.6f))
+            );
+        }
+    );
 
     /// <summary>Dust and splinters of a broken crate.</summary>
     public static readonly ParticleEffect Break = new(

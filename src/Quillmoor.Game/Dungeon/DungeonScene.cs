@@ -83,6 +83,7 @@ public static class DungeonAssets
         RegisterEffect(EnemyTemplates.HitFx, DungeonArt.Hit(Palette.Cream));
         RegisterEffect(EnemyTemplates.HeavyHitFx, DungeonArt.Hit(Palette.Amber));
         RegisterEffect(StageProps.BreakFx, DungeonArt.Break);
+        RegisterEffect(EnemyTemplates.PoofFx, DungeonArt.Poof);
     }
 
     private static void RegisterEffect(string name, ParticleEffect effect) =>

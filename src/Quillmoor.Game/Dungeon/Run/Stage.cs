@@ -6,7 +6,8 @@ namespace Quillmoor.Game.Dungeon;
 /// </summary>
 public sealed class Stage : Component, IMessageHandle
 {
-    private const float TeleportSeconds = 1;
+    /// <summary>How long the player stands on the exit teleporter before it sends them on.</summary>
+    public const float TeleportSeconds = 1;
     private const float CutSeconds = 0.5f;
 
     public StageType type;

@@ -62,6 +62,49 @@ public sealed class CombatChest : MapObject
     }
 }
 
+/// <summary>
+/// What the exit teleporter shows: a column of light, with a chime, once its room has no enemy left, and a ring that
+/// fills as the player stands on it, so that the wait reads as the way on charging.
+/// </summary>
+public sealed class TeleporterLook : Component
+{
+    private const float PulseSeconds = 1.2f;
+
+    public required Node fill;
+    public required SpriteRenderer beam;
+    public float reach = 1;
+    private Stage? stage;
+    private bool wasOpen;
+    private float clock;
+
+    protected override void OnStart()
+    {
+        stage = Node.FindInParents<Stage>();
+        wasOpen = IsOpen;
+    }
+
+    private bool IsOpen => stage is { } room && (!room.IsCombat || room.enemies.Count == 0);
+
+    protected override void OnLateUpdate()
+    {
+        var open = IsOpen;
+        if (open && !wasOpen)
+            AudioManager.Instance.PlayOneShot(Sounds.PuzzleWaveDone, overlap: true);
+        wasOpen = open;
+        clock += Time.Delta;
+        beam.Node.SetActive(open);
+        beam.Alpha = 0.75f + 0.25f * MathF.Sin(clock * MathF.Tau / PulseSeconds);
+
+        var on =
+            stage is { teleporterTimer: > 0 }
+            && PlayerController.Existing is { } player
+            && Vector2.Distance(player.Node.Position, Node.Position) < reach;
+        var share = on ? Math.Min(stage!.teleporterTimer / Stage.TeleportSeconds, 1) : 0;
+        fill.SetActive(share > 0);
+        fill.LocalScale = new Vector2(share);
+    }
+}
+
 /// <summary>Spikes in the floor: whoever steps on them has a second before they spring up.</summary>
 public sealed class GroundSpike : Component, IDamageDealer
 {

@@ -69,7 +69,8 @@ public sealed class EnemyClips
             .At(0, () => AudioManager.Instance.PlayOneShot(Sounds.EnemyFall, overlap: true))
             .Track(Lean, (0, 0), (0.35f, -80))
             .Track(Lift, (0, 0.2f), (0.2f, 0.4f), (0.35f, 0))
-            .Track(s => pose.LocalScale = new Vector2(s), (0, 1), (0.45f, 1), (0.7f, 0));
+            .Track(s => pose.LocalScale = new Vector2(s), (0, 1), (0.45f, 1), (0.7f, 0))
+            .At(0.5f, () => NodePool.Spawn(EnemyTemplates.PoofFx, pose.Position + new Vector2(0, height * 0.3f)));
 
         Graph = new StateGraph { DefaultState = Idle.Name };
         foreach (var clip in new[] { Idle, Run, Strike, Aim, Charge, End, Recover, Crouch, Jump, HitSkill, Stun, Die })

@@ -9,6 +9,7 @@ public static class EnemyTemplates
     public const string AddressPrefix = "Dungeon/Enemy/";
     public const string HitFx = "fx_hit";
     public const string HeavyHitFx = "fx_hit_heavy";
+    public const string PoofFx = "fx_poof";
     private const float SenseRadius = 7;
     private const float Drag = 8;
 

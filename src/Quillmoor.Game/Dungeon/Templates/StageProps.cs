@@ -18,6 +18,20 @@ public static class StageProps
         node.Add(new ColliderEventSender());
         var sparkle = node.AddChild("Sparkle").Add(new Particles(DropArt.Glow(Palette.Violet)));
         sparkle.SortingLayer = SortingLayer.Foreground;
+        var fill = node.AddChild("Charge");
+        fill.Add(
+            new SpriteRenderer(DungeonArt.TeleporterCharge) { SortingLayer = SortingLayer.Background, SortingOrder = 3 }
+        );
+        var beam = node.AddChild("Beam", new Vector2(0, 0.05f));
+        beam.Add(new SpriteRenderer(DungeonArt.TeleporterBeam));
+        node.Add(
+            new TeleporterLook
+            {
+                fill = fill,
+                beam = beam.Get<SpriteRenderer>(),
+                reach = TeleporterRadius + PlayerTemplate.BodyRadius,
+            }
+        );
         return node;
     }
 
