@@ -39,6 +39,13 @@ internal static class Story
         public T Finished(string hotelId) =>
             game.Rewrite(save => save.Play(save.MoveTo(hotelId), lastQuest: null)).WaitForPlay();
 
+        /// <summary>
+        /// To a hotel with every zone open and every building of its tables built at <paramref name="level"/>, or at its
+        /// last level where it has fewer, whatever its stars: all that its plan can ever show at once.
+        /// </summary>
+        public T BuiltAt(string hotelId, int level) =>
+            game.Rewrite(save => save.BuildAll(save.MoveTo(hotelId), level)).WaitForPlay();
+
         /// <summary>Waits until the loading screen has gone, the popup queue runs and the camera has shown the next quest.</summary>
         public T WaitForPlay()
         {

@@ -74,6 +74,21 @@ internal sealed class StorySave(GameData data)
             Raise(data.timeStamps, "daily_reward_claim", TimeManager.TimeLocalDevice);
     }
 
+    /// <summary>Plays every quest that the stars allow, then opens every zone and sets every building to a level.</summary>
+    public void BuildAll(MapState hotel, int level)
+    {
+        Play(hotel, lastQuest: null);
+        foreach (var zone in FloorPlan.Load(hotel.id).Zones)
+            hotel.GetZone(zone.Id).Unlock = true;
+        foreach (var id in ConfigWrapperBuilding.GetAllBuildingConfigByMap(hotel.id))
+        {
+            hotel.GetBuilding(id).Unlock = true;
+            var count = Math.Clamp(level, 1, Math.Max(1, ConfigWrapperUpgrade.GetMaxLevel(id)));
+            data.upgradeStates.RemoveAll(counter => counter.id == id);
+            data.upgradeStates.Add(new CountObject(id, count));
+        }
+    }
+
     /// <summary>The puzzle's levels that the quests done so far have opened, two for each, as the hotel counts them.</summary>
     private void OpenPuzzleLevels()
     {

@@ -78,7 +78,6 @@ public static class GymTemplate
     private static void AddDesk(Place place, Node root, GymHall hall, string questUnlock)
     {
         var node = root.AddChild("Desk", place.Local(DeskFootprint.Center));
-        node.AddChild("Solid", -node.LocalPosition).Add(place.CreateCollider(DeskFootprint));
         node.Add(
             new UprightRenderer(
                 hall.Desk(place.Theme),
@@ -90,6 +89,7 @@ public static class GymTemplate
         );
         if (place.IsMirrored)
             node.LocalScale = new Vector2(-1, 1);
+        place.AddSolid(node, Passage.ToWalls(place, DeskFootprint));
 
         var desk = root.AddChild("Desk work");
         var (work, giver) = AddWorkSpot(desk, place.Local("staff"), Palette.Gold, WorkRadius);
@@ -210,7 +210,7 @@ public static class GymTemplate
         var frame = new BuildingFrame(place, looks: 1, priceItem: hall.Supply);
         var root = frame.Root;
         root.LocalPosition = gym.Local(ShelfFootprint.Center);
-        root.AddChild("Solid", -root.LocalPosition).Add(gym.CreateCollider(ShelfFootprint));
+        root.AddChild("Solid", -root.LocalPosition).Add(gym.CreateCollider(Passage.ToWalls(gym, ShelfFootprint)));
         root.Add(new SpriteRenderer(hall.Shelf(gym.Theme)) { FlipX = gym.IsMirrored });
         var towels = frame.Built.AddChild("Towels");
         for (var towel = 0; towel < TowelStack.Towels; towel++)

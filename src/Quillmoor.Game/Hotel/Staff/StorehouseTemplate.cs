@@ -71,14 +71,14 @@ public static class StorehouseTemplate
     {
         var goods = Palette.Blue.Lighter(0.3f);
         var shelves = parent.AddChild("Shelves", place.Local(Shelves.Center));
-        shelves.AddChild("Solid", -shelves.LocalPosition).Add(place.CreateCollider(Shelves));
         var footprint = Rect.Around(default, place.IsMirrored ? new(Shelves.Height, Shelves.Width) : Shelves.Size);
         shelves.Add(new UprightRenderer(ServiceArt.Shelves(place.Theme, Shelves.Height, goods), footprint));
         if (place.IsMirrored)
             shelves.LocalScale = new Vector2(-1, 1);
+        place.AddSolid(shelves, StorehouseSolids[0]);
 
         var pallet = parent.AddChild("Pallet", place.Local(Pallet.Center));
-        pallet.AddChild("Solid", -pallet.LocalPosition).Add(place.CreateCollider(Pallet));
+        pallet.AddChild("Solid", -pallet.LocalPosition).Add(place.CreateCollider(StorehouseSolids[1]));
         pallet.Add(new SpriteRenderer(ServiceArt.Pallet(goods)) { FlipX = place.IsMirrored });
     }
 

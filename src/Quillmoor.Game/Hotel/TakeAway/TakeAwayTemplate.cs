@@ -25,7 +25,11 @@ public static class TakeAwayTemplate
     [
         .. Enumerable
             .Range(0, Sealers)
-            .Select(number => new Rect(number * SealerWidth, SealerY, SealerWidth, SealerDepth).Expand(-0.25f)),
+            .Select(number =>
+                PlaceShape.Of(PlaceKind.SealingMachine).Solids[0] is var own
+                    ? new Rect(number * SealerWidth + own.Y, SealerY + own.X, own.Height, own.Width)
+                    : default
+            ),
     ];
 
     /// <summary>Where the first car stands, and where a served one drives to, in the counter's own cells.</summary>

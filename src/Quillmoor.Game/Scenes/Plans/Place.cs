@@ -73,10 +73,10 @@ public sealed class Place
     /// Stands a solid upright thing on a rectangle of its own cells, painted facing left: its collider, and a picture that
     /// sorts slice by slice along its length.
     /// </summary>
-    public Node AddUpright(Node parent, string name, Rect footprint, Sprite sprite)
+    /// <param name="solid">Where it is solid, if not just under its picture.</param>
+    public Node AddUpright(Node parent, string name, Rect footprint, Sprite sprite, Rect? solid = null)
     {
         var node = parent.AddChild(name, Local(footprint.Center));
-        node.AddChild("Solid", -node.LocalPosition).Add(CreateCollider(footprint));
         node.Add(
             new UprightRenderer(
                 sprite,
@@ -85,7 +85,21 @@ public sealed class Place
         );
         if (IsMirrored)
             node.LocalScale = new Vector2(-1, 1);
+        AddSolid(node, solid ?? footprint);
         return node;
+    }
+
+    /// <summary>
+    /// Gives a piece that stands under the root, mirrored or not, a child "Solid" with the collider over a rectangle of
+    /// its own cells. The child undoes the piece's mirroring, which would otherwise turn the rectangle round.
+    /// </summary>
+    public Node AddSolid(Node piece, Rect own)
+    {
+        var scale = piece.LocalScale;
+        var solid = piece.AddChild("Solid", -piece.LocalPosition / scale);
+        solid.LocalScale = Vector2.One / scale;
+        solid.Add(CreateCollider(own));
+        return solid;
     }
 
     public override string ToString() => $"{Kind} {(Id.Length > 0 ? Id : Origin)}";

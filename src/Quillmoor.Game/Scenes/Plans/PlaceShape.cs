@@ -102,7 +102,11 @@ public sealed record PlaceShape(int Depth, int Width)
             },
             PlaceKind.SealingMachine => new(2, 4)
             {
-                Solids = [new Rect(0, 0, 2, 4).Expand(-0.25f)],
+                // Side by side the machines touch, and each back reaches the wall of the drive a step behind it.
+                Solids =
+                [
+                    new Rect(StallInset, StallSideInset, 3 - Passage.WallFace - StallInset, 4 - 2 * StallSideInset),
+                ],
                 Points = { ["pay"] = new(-1, 3), ["take"] = new(-1, 1) },
             },
             PlaceKind.Servery
@@ -127,13 +131,22 @@ public sealed record PlaceShape(int Depth, int Width)
             Points = new(points) { ["pay"] = new(-1.5f, isPaidAtDoor ? 4.5f : 7.5f) },
         };
 
+    /// <summary>How far a stall's solid keeps within its front and back.</summary>
+    private const float StallInset = 0.25f;
+
+    /// <summary>
+    /// How far it keeps within its sides: stalls that stand side by side touch, and one beside a wall meets it, so that
+    /// no notch is left between them.
+    /// </summary>
+    private const float StallSideInset = 0.05f;
+
     /// <summary>A solid thing that is used from its front.</summary>
     /// <param name="isPaidAt">It takes payments, a little further out than where it is used.</param>
     private static PlaceShape Stall(int depth, int width, bool isPaidAt = false)
     {
         var shape = new PlaceShape(depth, width)
         {
-            Solids = [new Rect(0, 0, depth, width).Expand(-0.25f)],
+            Solids = [new Rect(StallInset, StallSideInset, depth - 2 * StallInset, width - 2 * StallSideInset)],
             Points = { ["stand"] = new(-1, width / 2f) },
         };
         if (isPaidAt)

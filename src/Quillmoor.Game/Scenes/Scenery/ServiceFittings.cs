@@ -53,8 +53,8 @@ public static class ServiceFittings
             ["home4"] = new(4.5f, 7.5f),
         };
 
-    /// <summary>The rack along the back wall and the pallet beside the pick-up.</summary>
-    public static IReadOnlyList<Rect> StorehouseSolids { get; } = [Shelves, Pallet];
+    /// <summary>The rack along the back wall and the pallet beside the pick-up, closed up to the walls and to each other.</summary>
+    public static IReadOnlyList<Rect> StorehouseSolids { get; } = Passage.Closed([Shelves, Pallet], 9, 9, 3);
 
     public static Rect Shelves => Rect.Around(new(8, 4.5f), new(1.2f, 7));
 

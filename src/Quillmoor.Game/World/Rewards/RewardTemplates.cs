@@ -94,7 +94,9 @@ public static class RewardTemplates
     {
         var root = place.CreateRoot();
         root.Name = $"{name} {place.Id}";
-        root.AddChild("Solid").Add(place.CreateCollider(place.Shape.Solids[0].Expand(-SolidInsetCells)));
+        // It meets a wall that it stands close to, which leaves no notch between them.
+        var solid = Passage.ToWalls(place, place.Shape.Solids[0].Expand(-SolidInsetCells));
+        root.AddChild("Solid").Add(place.CreateCollider(solid));
         var look = root.AddChild("Look");
         look.LocalScale = new Vector2(place.IsMirrored ? -ChestScale : ChestScale, ChestScale);
         root.Add(new ZoneGate { target = look });

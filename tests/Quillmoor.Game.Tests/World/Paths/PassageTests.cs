@@ -1,0 +1,193 @@
+namespace Quillmoor.Game.Tests.World;
+
+/// <summary>
+/// The solids of a built hotel, as the player's body meets them: every gap between two of them is either shut or wide
+/// enough to walk through without aiming, so that nothing leaves a notch or a pocket that the body wedges in.
+/// </summary>
+public sealed class PassageTests
+{
+    /// <summary>Closer than this, two solids count as one: no body gets between them.</summary>
+    private const float Shut = 0.1f;
+
+    /// <summary>What the body needs over its width to pass a gap without catching, on each side.</summary>
+    private const float Margin = 0.12f;
+
+    private static float NarrowestPassage => 2 * (PlayerTemplate.BodyRadius + Margin);
+
+    /// <summary>The levels at which a building's pieces stand differently.</summary>
+    public static TheoryData<string, int> Hotels =>
+        new()
+        {
+            { "Surface_1", 1 },
+            { "Surface_1", 3 },
+            { "Surface_2", 1 },
+            { "Surface_2", 3 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Hotels))]
+    public void No_gap_between_solids_is_narrower_than_a_passage(string hotel, int level)
+    {
+        using var game = new TestGame().BuiltAt(hotel, level);
+        var plan = FloorPlan.Load(hotel);
+        var solids = Solid.AllMetBy(game.Player.Controller.Node);
+
+        var faults = new List<string>();
+        foreach (var (a, index) in solids.Select((solid, index) => (solid, index)))
+        {
+            foreach (var b in solids.Skip(index + 1))
+            {
+                if (!a.Bounds.Expand(NarrowestPassage).Overlaps(b.Bounds))
+                    continue;
+                var (width, from, to) = a.GapTo(b);
+                var middle = (from + to) / 2;
+                if (
+                    width > Shut
+                    && width < NarrowestPassage
+                    && IsWalkedOn(plan, PlanSpace.CellOf(PlanSpace.FromWorld(middle)))
+                    && !solids.Exists(other => other != a && other != b && Across(from, to).Any(other.Fills))
+                )
+                    faults.Add($"{width:0.00} between {a} and {b} at {PlanSpace.FromWorld(middle):0.0}");
+            }
+        }
+        Assert.True(faults.Count == 0, $"{faults.Count} narrow gaps:\n{string.Join('\n', faults)}");
+    }
+
+    /// <summary>On a floor other than a drive's asphalt, which lies behind walls of its own.</summary>
+    private static bool IsWalkedOn(FloorPlan plan, Cell cell) =>
+        plan.Layout.IsInRoom(cell)
+        || plan.Zones.SelectMany(zone => zone.Floors).LastOrDefault(floor => floor.Area.Contains(cell))
+            is { Surface: not Surface.Asphalt };
+
+    /// <summary>Points along a gap, but its ends: a third solid on any of them fills it.</summary>
+    private static IEnumerable<Vector2> Across(Vector2 from, Vector2 to) =>
+        Enumerable.Range(1, 7).Select(step => Vector2.Lerp(from, to, step / 8f));
+
+    /// <summary>A solid collider as outlines in the world.</summary>
+    private sealed class Solid(Collider collider, List<Vector2[]> outlines)
+    {
+        private const int CircleCorners = 16;
+
+        public Rect Bounds { get; } = collider.Bounds;
+
+        private List<Vector2[]> Outlines => outlines;
+
+        /// <summary>The switched-on solids of the player's scene that its body runs into, but its own.</summary>
+        public static List<Solid> AllMetBy(Node player)
+        {
+            var world = PhysicsWorld.Of(player);
+            var partners = world.Layers.PartnersOf(player.Layer);
+            return
+            [
+                .. SceneTree
+                    .Active!.Root.FindAllInChildren<Collider>()
+                    .Where(collider =>
+                        collider.IsActiveAndEnabled
+                        && !collider.IsTrigger
+                        && !collider.IsQueryOnly
+                        && partners.Contains(collider.Node.Layer)
+                        && collider.Body is not { Simulated: false }
+                        && !collider.Node.IsInside(player)
+                        && collider.Bounds.Size != default
+                    )
+                    .Select(collider => new Solid(collider, OutlinesOf(collider))),
+            ];
+        }
+
+        /// <summary>The point lies in it or closer to it than a crack that the body cannot dip into.</summary>
+        public bool Fills(Vector2 point) => Vector2.Distance(collider.ClosestPoint(point), point) < Shut;
+
+        /// <summary>The width of the gap and the nearest points across it; 0 where they overlap.</summary>
+        public (float Width, Vector2 From, Vector2 To) GapTo(Solid other)
+        {
+            var best = (Width: float.PositiveInfinity, From: default(Vector2), To: default(Vector2));
+            foreach (var mine in outlines)
+            foreach (var theirs in other.Outlines)
+            {
+                if (Overlap(mine, theirs))
+                    return (0, mine[0], mine[0]);
+                foreach (var (from, to) in Nearest(mine, theirs).Concat(Nearest(theirs, mine).Select(Swap)))
+                {
+                    var width = Vector2.Distance(from, to);
+                    if (width < best.Width)
+                        best = (width, from, to);
+                }
+            }
+            return best;
+
+            static (Vector2, Vector2) Swap((Vector2 A, Vector2 B) pair) => (pair.B, pair.A);
+        }
+
+        public override string ToString()
+        {
+            var path = collider.Node.Path.Split('/');
+            var places = Array.IndexOf(path, "Places");
+            return string.Join('/', places >= 0 ? path[(places + 1)..] : path[1..]);
+        }
+
+        private static List<Vector2[]> OutlinesOf(Collider collider)
+        {
+            var node = collider.Node;
+            Vector2[] InWorld(IEnumerable<Vector2> points) =>
+                [.. points.Select(point => node.ToWorld(point + collider.Offset))];
+            return collider switch
+            {
+                PolygonCollider polygon => [.. polygon.Paths.Select(InWorld)],
+                BoxCollider box =>
+                [
+                    InWorld(
+                        new[] { new Vector2(-1, -1), new(1, -1), new(1, 1), new(-1, 1) }.Select(corner =>
+                            corner * box.Size / 2
+                        )
+                    ),
+                ],
+                CircleCollider circle =>
+                [
+                    InWorld(
+                        Enumerable
+                            .Range(0, CircleCorners)
+                            .Select(corner => corner * MathF.Tau / CircleCorners)
+                            .Select(angle => new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * circle.Radius)
+                    ),
+                ],
+                _ => throw new NotSupportedException($"{collider} has a shape that the measure does not read."),
+            };
+        }
+
+        private static bool Overlap(Vector2[] a, Vector2[] b) =>
+            Edges(a).Any(edge => Edges(b).Any(other => Cross(edge, other))) || Inside(a, b[0]) || Inside(b, a[0]);
+
+        private static IEnumerable<(Vector2 From, Vector2 To)> Nearest(Vector2[] corners, Vector2[] outline) =>
+            from corner in corners
+            from edge in Edges(outline)
+            select (corner, OnSegment(edge, corner));
+
+        private static IEnumerable<(Vector2 A, Vector2 B)> Edges(Vector2[] outline) =>
+            outline.Select((corner, index) => (corner, outline[(index + 1) % outline.Length]));
+
+        private static Vector2 OnSegment((Vector2 A, Vector2 B) edge, Vector2 point)
+        {
+            var along = edge.B - edge.A;
+            var share =
+                along == default ? 0 : Math.Clamp(Vector2.Dot(point - edge.A, along) / along.LengthSquared(), 0, 1);
+            return edge.A + share * along;
+        }
+
+        private static bool Cross((Vector2 A, Vector2 B) p, (Vector2 A, Vector2 B) q)
+        {
+            static float Side(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+            return Side(p.A, p.B, q.A) * Side(p.A, p.B, q.B) < 0 && Side(q.A, q.B, p.A) * Side(q.A, q.B, p.B) < 0;
+        }
+
+        private static bool Inside(Vector2[] outline, Vector2 point)
+        {
+            var inside = false;
+            foreach (var (a, b) in Edges(outline))
+            {
+                if ((a.Y > point.Y) != (b.Y > point.Y) && point.X < a.X + (point.Y - a.Y) / (b.Y - a.Y) * (b.X - a.X))
+                    inside = !inside;
+            }
+            return inside;
+        }
+    }
+}
