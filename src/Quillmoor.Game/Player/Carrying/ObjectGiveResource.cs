@@ -39,6 +39,8 @@ public sealed class ObjectGiveResource : Component
     /// <summary>The player has taken part in the work since it was last completed.</summary>
     public bool isPlayerInteraction;
 
+    /// <summary>Those who stand in it with a wall between them and it, who take it up once they come round.</summary>
+    private readonly HashSet<Harvester> behindWall = [];
     private readonly RepeatedVibration vibration = new(HapticType.Clean);
     private bool isHaptic;
 
@@ -55,6 +57,23 @@ public sealed class ObjectGiveResource : Component
     }
 
     protected override void OnTriggerEnter(Collider other) => Enter(other);
+
+    /// <summary>A worker who reached it from behind a wall takes it up once round the wall, and leaves it behind one.</summary>
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (WorkerOf(other) is not { } harvester)
+            return;
+        if (behindWall.Contains(harvester) && IsReachedBy(harvester))
+        {
+            behindWall.Remove(harvester);
+            Enter(other);
+        }
+        else if (harvesters.Contains(harvester) && !IsReachedBy(harvester))
+        {
+            Exit(other);
+            behindWall.Add(harvester);
+        }
+    }
 
     protected override void OnTriggerExit(Collider other) => Exit(other);
 
@@ -79,6 +98,11 @@ public sealed class ObjectGiveResource : Component
     {
         if (WorkerOf(other) is not { } harvester || !charactersCanHarvest.Contains(harvester.characterType))
             return;
+        if (!IsReachedBy(harvester))
+        {
+            behindWall.Add(harvester);
+            return;
+        }
 
         harvesters.Add(harvester);
         harvester.EnterHarvestZone(this, harvestActivationData);
@@ -91,7 +115,10 @@ public sealed class ObjectGiveResource : Component
 
     public void Exit(Collider other)
     {
-        if (WorkerOf(other) is not { } harvester || !harvesters.Remove(harvester))
+        if (WorkerOf(other) is not { } harvester)
+            return;
+        behindWall.Remove(harvester);
+        if (!harvesters.Remove(harvester))
             return;
 
         harvester.StopHarvest(this);
@@ -133,6 +160,8 @@ public sealed class ObjectGiveResource : Component
         if (Respawnable)
             isPlayerInteraction = false;
     }
+
+    private bool IsReachedBy(Harvester harvester) => WorkReach.IsClear(Node, harvester.Node.Position, Node.Position);
 
     private static Harvester? WorkerOf(Collider collider) =>
         collider.Node.Tag == Constants.Tag.ACTIVE ? collider.Node.Parent?.Find<Harvester>() : null;

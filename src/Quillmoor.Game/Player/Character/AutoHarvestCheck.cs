@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Player;
 
-/// <summary>Walks a player who has been left alone for a moment up to work that lies close by.</summary>
+/// <summary>Walks a player who has been left alone for a moment up to work that lies close by, on its side of the walls.</summary>
 public sealed class AutoHarvestCheck : Component
 {
     public const float IDLE_CHECK_TIME = 1;
@@ -53,7 +53,11 @@ public sealed class AutoHarvestCheck : Component
         currentTarget = null;
         foreach (var hit in hits.AsSpan(0, checkCollider.Overlap(hits, Filter)))
         {
-            if (hit.Node.Tag == Constants.Tag.RESOURCE && hit.IsActiveAndEnabled)
+            if (
+                hit.Node.Tag == Constants.Tag.RESOURCE
+                && hit.IsActiveAndEnabled
+                && WorkReach.IsClear(Node, Player.rb.Position, hit.ClosestPoint(Player.rb.Position))
+            )
             {
                 currentTarget = hit;
                 return;

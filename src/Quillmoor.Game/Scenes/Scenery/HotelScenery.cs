@@ -41,7 +41,7 @@ public sealed class HotelScenery
         CameraBounds = FindCameraBounds(plan);
         var extent = CellsUnder(CameraBounds);
         scenery.AddChild("Ground").Add(new GroundRenderer(plan, extent));
-        AddWalls(scenery.AddChild("Walls"));
+        AddWalls(scenery.AddChild(new Node("Walls") { Tag = Constants.Tag.WALL }));
         AddProps(scenery.AddChild("Props"));
         AddGarden(scenery.AddChild("Garden"), extent);
     }

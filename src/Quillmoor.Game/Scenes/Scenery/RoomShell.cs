@@ -15,7 +15,7 @@ public sealed class RoomShell
         hotelId = room.Plan.HotelId;
         Looks = RoomLooks.Of(room.Kind, room.Theme);
         var (depth, width) = (room.Shape.Depth, room.Shape.Width);
-        var solids = parent.AddChild("Walls");
+        var solids = parent.AddChild(new Node("Walls") { Tag = Constants.Tag.WALL });
         var shell = parent.AddChild("Shell", room.Local(0, 0));
         shell.LocalScale = new Vector2(room.IsMirrored ? -1 : 1, 1);
         var grid = shell.Add(new Grid(PlanSpace.CellSize));
