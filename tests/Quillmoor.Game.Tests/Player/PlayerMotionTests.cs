@@ -2,8 +2,11 @@ namespace Quillmoor.Game.Tests;
 
 public sealed class PlayerMotionTests
 {
-    /// <summary>Out of the first room, square to its back wall on the left, which runs up to the right.</summary>
-    private static readonly Vector2 Inward = Vector2.Normalize(new Vector2(1, -2));
+    /// <summary>
+    /// Into the first room, square to its side wall on the right, which runs up to the right and is clear between the tea
+    /// table and the dresser.
+    /// </summary>
+    private static readonly Vector2 Inward = Vector2.Normalize(new Vector2(-1, 2));
 
     [Fact]
     public void A_mouse_drag_walks_at_one_speed_every_way_and_a_popup_or_a_camera_trip_stops_it()
@@ -61,13 +64,13 @@ public sealed class PlayerMotionTests
         var room = game.Room("rm_0_1");
         game.Wait(1);
         var wall = PhysicsWorld
-            .Main.Raycast(room.Node.Position + new Vector2(-1.3f, 1), -Inward, 5, QueryFilter.Solid(LayerMask.All))!
+            .Main.Raycast(room.Node.Position + new Vector2(2, -0.66f), -Inward, 5, QueryFilter.Solid(LayerMask.All))!
             .Value;
         var along = new Vector2(-Inward.Y, Inward.X);
         var player = game.Player;
         var speed = player.Controller.Speed;
 
-        foreach (var (degrees, share) in new[] { (45, 0.95f), (135, -0.32f) })
+        foreach (var (degrees, share) in new[] { (225, 0.95f), (315, -0.32f) })
         {
             player.TeleportTo(wall.Point + Inward * 0.3f);
             var push = MathUtil.Direction(degrees);
@@ -82,8 +85,8 @@ public sealed class PlayerMotionTests
             player.Stop();
         }
 
-        // Into the far end of that wall, beside the wardrobe, and into the room's front corner.
-        foreach (var (start, degrees) in new[] { (wall.Point + Inward * 0.3f, 135), (room.Node.Position, 270) })
+        // Into the far end of that wall, beside the dresser, and into the room's front corner.
+        foreach (var (start, degrees) in new[] { (wall.Point + Inward * 0.3f, 315), (room.Node.Position, 270) })
         {
             player.TeleportTo(start);
             player.Steer(MathUtil.Direction(degrees));

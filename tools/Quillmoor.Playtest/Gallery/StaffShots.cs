@@ -6,6 +6,8 @@ internal sealed class StaffShots : IShotList
     public IEnumerable<Shot> Shots =>
         [
             Of("staff-car-park", ShowCarPark),
+            Of("staff-car-park-behind-the-arm", game => ShowPlayerByTheArm(game, new Vector2(9.9f, 6.75f))),
+            Of("staff-car-park-before-the-arm", game => ShowPlayerByTheArm(game, new Vector2(8.7f, 6.5f))),
             Of("staff-washroom", ShowWashroom),
             Of("staff-washroom-guest", ShowWashroomGuest),
             Of("staff-storehouse", ShowRestocker),
@@ -25,6 +27,17 @@ internal sealed class StaffShots : IShotList
         game.Wait(4);
         game.WaitUntil(() => !barrier.interactiveZone.ActiveSelf, 20);
         game.Wait(0.9);
+    }
+
+    /// <summary>The player beside the lowered arm, at a point of the car park's own cells: the arm sorts with the player.</summary>
+    private static void ShowPlayerByTheArm(GameDriver game, Vector2 at)
+    {
+        game.After("q_pk_7_1_1");
+        var park = FloorPlan.Load(Constants.ID.FIRST_MAP).All(PlaceKind.CarPark).Single();
+        game.TeleportPlayer(park.World(at.X, at.Y));
+        var barrier = game.Root.FindInChildren<CarBarie>()!;
+        CameraController.Instance.Focus(barrier.Node, 100, Constants.CameraSize.ROOM);
+        game.Wait(2);
     }
 
     /// <summary>Two toilets stocked, and the third run out and waiting for its refill.</summary>

@@ -14,6 +14,10 @@ public static class CarParkTemplate
     private const float ArmOpenDegrees = 80;
     private const float ArmSeconds = 0.45f;
     private const float BarHeight = 2.3f;
+
+    /// <summary>The arm's pivot, at the top of the post.</summary>
+    private const float ArmLift = 1.05f;
+    private const float ArmBeforePost = 0.01f;
     private static readonly Vector2 PostAt = new(9.3f, 6.3f);
     private static readonly Color[] Paints = [Palette.Blue, Palette.Orange, Palette.Teal, Palette.Red, Palette.Violet];
 
@@ -40,8 +44,10 @@ public static class CarParkTemplate
     {
         var root = built.AddChild("Barrier", place.Local(PostAt));
         root.Add(new SpriteRenderer(ServiceArt.BarrierPost));
-        var arm = root.AddChild("Arm", new Vector2(0, 1.05f));
-        arm.Add(new SpriteRenderer(ServiceArt.BarrierArm) { SortOffset = 0.6f });
+        // The arm sorts by the ground under its pivot, a hair before the post: it runs out over the drive, nearer than
+        // anyone who stands behind the post.
+        var arm = root.AddChild("Arm", new Vector2(0, ArmLift));
+        arm.Add(new SpriteRenderer(ServiceArt.BarrierArm) { SortOffset = -ArmLift - ArmBeforePost });
         var lift = new Animator(
             new Clip("open", ArmSeconds).Track(
                 angle => arm.LocalRotation = angle,
