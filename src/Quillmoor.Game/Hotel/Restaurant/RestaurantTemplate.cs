@@ -17,6 +17,8 @@ public static class RestaurantTemplate
     private const float FoodSize = 0.6f;
     private const int CashLayers = 8;
     private const int Waiters = 3;
+    private const float PlantInset = 1.1f;
+    private const float PlantCells = 0.8f;
 
     /// <summary>The hall: its shell and the point that the camera shows when it is built or raised.</summary>
     public static Node Hall(Place place)
@@ -31,6 +33,14 @@ public static class RestaurantTemplate
                     : RoomLooks.Bare
             )
         );
+        // A tall plant in each far corner, where no table, counter or way to them lies.
+        var (depth, width) = (place.Shape.Depth, place.Shape.Width);
+        foreach (var (corner, pot) in (ReadOnlySpan<(Vector2, Color)>)
+            [(new(depth - PlantInset, PlantInset), Palette.Teal), (new(depth - PlantInset, width - PlantInset), Palette.Orange)])
+        {
+            place.AddPicture(frame.Built, PlantArt.Potted(place.Theme, pot), corner);
+            frame.Built.AddChild("Plant").Add(place.CreateCollider(Rect.Around(corner, new Vector2(PlantCells))));
+        }
         var center = frame.Root.AddChild("Center", place.Local("center"));
         return frame.Attach(new Restaurant { center = center }).Node;
     }
