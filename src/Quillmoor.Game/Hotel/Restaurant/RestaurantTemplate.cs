@@ -35,8 +35,13 @@ public static class RestaurantTemplate
         );
         // A tall plant in each far corner, where no table, counter or way to them lies.
         var (depth, width) = (place.Shape.Depth, place.Shape.Width);
-        foreach (var (corner, pot) in (ReadOnlySpan<(Vector2, Color)>)
-            [(new(depth - PlantInset, PlantInset), Palette.Teal), (new(depth - PlantInset, width - PlantInset), Palette.Orange)])
+        foreach (
+            var (corner, pot) in (ReadOnlySpan<(Vector2, Color)>)
+                [
+                    (new(depth - PlantInset, PlantInset), Palette.Teal),
+                    (new(depth - PlantInset, width - PlantInset), Palette.Orange),
+                ]
+        )
         {
             place.AddPicture(frame.Built, PlantArt.Potted(place.Theme, pot), corner);
             frame.Built.AddChild("Plant").Add(place.CreateCollider(Rect.Around(corner, new Vector2(PlantCells))));
