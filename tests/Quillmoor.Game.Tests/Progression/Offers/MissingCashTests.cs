@@ -108,4 +108,26 @@ public class MissingCashTests
         Assert.Equal(door.Position, ArrowFind.Instance.Node.Position);
         Assert.Equal(row.whereTxt.Text, NotifyTextController.Instance.contentText.Text);
     }
+
+    [Fact]
+    public void In_the_dungeon_finding_a_shard_points_at_the_bosss_chest_that_holds_it()
+    {
+        using var game = TestGame.InDungeon(game => game.After("q_m4"));
+        var chest = game.StageOf(StageType.Boss).Node.FindInChildren<CombatChest>()!;
+        ResourceMissingUI.Instance.Show([new CountObject("c_11", 1)], null);
+        game.Wait(0.5);
+
+        game.Tap(
+            ResourceMissingUI
+                .Instance.elements[0]
+                .Node.FindAllInChildren<KitButton>()
+                .First(button => button.Node.IsActive)
+        );
+        game.Wait(0.5);
+
+        Assert.False(ResourceMissingUI.Instance.Node.IsActive);
+        Assert.True(ArrowFind.Instance.Node.IsActive);
+        Assert.Equal(chest.focusAnchor!.Position, ArrowFind.Instance.Node.Position);
+        Assert.False(ShopPanelController.Existing?.Node.IsActive ?? false);
+    }
 }
