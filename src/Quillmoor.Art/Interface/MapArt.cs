@@ -39,54 +39,61 @@ public static class MapArt
     /// trees on the side away from the hotel, which stands to the left when <paramref name="hotelOnLeft"/>.
     /// </summary>
     public static Sprite Band(HotelTheme theme, float width, float height, bool hotelOnLeft, bool hasEdge) =>
-        new PaintedSprite(
-            width,
-            height + EdgePixels,
-            brush =>
-            {
-                var bottom = height;
-                var ground = GroundOf(theme);
-                if (hasEdge)
-                    brush.Path(Wave(width, height, EdgePixels), ground, ground.Darker(0.12f), 4);
-                else
-                    brush.Rect(0, 0, width, height + EdgePixels, ground);
-                Cover(brush, theme, width, height);
-                // Dressing on the side away from the hotel and by the far edge, clear of the road, and all of it
-                // within the narrowest window.
-                var inner = (width - ShownPixels) / 2;
-                float X(float fromFarEdge) => hotelOnLeft ? width - inner - fromFarEdge : inner + fromFarEdge;
-                Dress(brush, theme, X(190), bottom - height * 0.25f, 0);
-                Dress(brush, theme, X(70), bottom - height * 0.12f, 1);
-                Dress(brush, theme, X(300), bottom - height * 0.45f, 2);
-                Dress(brush, theme, X(ShownPixels - 70), bottom - height * 0.2f, 3);
-                Dress(brush, theme, X(80), bottom - height * 0.6f, 4);
-            }
-        )
-        {
-            Detail = Detail,
-        };
+        PaintedSprite.Shared(
+            (theme, width, height, hotelOnLeft, hasEdge),
+            () =>
+                new PaintedSprite(
+                    width,
+                    height + EdgePixels,
+                    brush =>
+                    {
+                        var ground = GroundOf(theme);
+                        if (hasEdge)
+                            brush.Path(Wave(width, height, EdgePixels), ground, ground.Darker(0.12f), 4);
+                        else
+                            brush.Rect(0, 0, width, height + EdgePixels, ground);
+                        Cover(brush, theme, width, height);
+                        // Dressing on the side away from the hotel and by the far edge, clear of the road, and all
+                        // of it within the narrowest window.
+                        var inner = (width - ShownPixels) / 2;
+                        float X(float fromFarEdge) => hotelOnLeft ? width - inner - fromFarEdge : inner + fromFarEdge;
+                        Dress(brush, theme, X(190), height * 0.75f, 0);
+                        Dress(brush, theme, X(70), height * 0.88f, 1);
+                        Dress(brush, theme, X(300), height * 0.55f, 2);
+                        Dress(brush, theme, X(ShownPixels - 70), height * 0.8f, 3);
+                        Dress(brush, theme, X(80), height * 0.4f, 4);
+                    }
+                )
+                {
+                    Detail = Detail,
+                }
+        );
 
     /// <summary>The sky over the map, warm toward its foot, with clouds and the far skyline of the city.</summary>
     public static Sprite Sky(HotelTheme theme, float width, float height) =>
-        new PaintedSprite(
-            width,
-            height,
-            brush =>
-            {
-                brush.Rect(0, 0, width, height, Fill.Vertical(0, height - SkylinePixels, SkyTop, Horizon));
-                brush.Glow(width * 0.7f, height - SkylinePixels - 10, 160, Palette.Gold.WithAlpha(0.55f));
-                brush.Circle(width * 0.7f, height - SkylinePixels + 10, 46, Color.Hex(0xffe08a));
-                foreach (
-                    var (x, y, size) in (ReadOnlySpan<(float, float, float)>)
-                        [(0.18f, 0.28f, 1), (0.5f, 0.15f, 0.7f), (0.86f, 0.4f, 0.85f)]
+        PaintedSprite.Shared(
+            (theme, width, height),
+            () =>
+                new PaintedSprite(
+                    width,
+                    height,
+                    brush =>
+                    {
+                        brush.Rect(0, 0, width, height, Fill.Vertical(0, height - SkylinePixels, SkyTop, Horizon));
+                        brush.Glow(width * 0.7f, height - SkylinePixels - 10, 160, Palette.Gold.WithAlpha(0.55f));
+                        brush.Circle(width * 0.7f, height - SkylinePixels + 10, 46, Color.Hex(0xffe08a));
+                        foreach (
+                            var (x, y, size) in (ReadOnlySpan<(float, float, float)>)
+                                [(0.18f, 0.28f, 1), (0.5f, 0.15f, 0.7f), (0.86f, 0.4f, 0.85f)]
+                        )
+                            Cloud(brush, width * x, height * y, size);
+                        Skyline(brush, theme, width, height);
+                    }
                 )
-                    Cloud(brush, width * x, height * y, size);
-                Skyline(brush, theme, width, height);
-            }
-        )
-        {
-            Detail = Detail,
-        };
+                {
+                    Detail = Detail,
+                }
+        );
 
     private static Color GroundOf(HotelTheme theme) =>
         theme.Landscape == Landscape.Alpine ? theme.Ground.Darker(0.04f) : theme.Ground;

@@ -12,9 +12,10 @@ public static class Garden
     /// <summary>A tree's crown covers the floor this far behind it.</summary>
     private const int CrownReachCells = 6;
 
-    /// <summary>A block hides the cells this far behind each of its own, the height of the tallest with its roof.</summary>
+    /// <summary>The share of a city's squares, open for a block, that are left as little plazas.</summary>
     private const float OpenSquareShare = 0.18f;
 
+    /// <summary>A block hides the cells this far behind each of its own, the height of the tallest with its roof.</summary>
     private const int BlockReachCells = (int)CityArt.TallestCells + 3;
 
     public static IEnumerable<PlanProp> Plant(FloorPlan plan, CellBounds extent)
@@ -23,7 +24,6 @@ public static class Garden
         for (var x = extent.X; x < extent.EndX; x += SpacingCells)
         for (var y = extent.Y; y < extent.EndY; y += SpacingCells)
         {
-            // Now and then a square is left open, a little plaza among the blocks.
             if (
                 isCity
                 && Scatter.At(x, y, 4) > OpenSquareShare
