@@ -49,9 +49,15 @@ public sealed class RestaurantTests
         game.Wait(3);
         var restaurant = MapManager.Instance.GetObjectById<Restaurant>("rt_8_1")!;
         var handedBack = game.Listen(KeshMessageType.OnTriggerCompleteQuest);
+        // The hall is floored and papered in the look of its level, never left bare once built.
+        var floor = restaurant.tilemapFloor!;
+        var shape = floor.GetTile(default)!.Name["Floor_".Length..];
+        Tile? FloorIn(string look) => Assets.LoadNow<Tile>($"Tile/Surface_1/Floor/{shape}/{look}");
+        Assert.Same(FloorIn("1"), floor.GetTile(default));
 
         restaurant.Upgrade();
         game.Wait(1);
+        Assert.Same(FloorIn("2"), floor.GetTile(default));
         Assert.All(
             restaurant.tables,
             table =>
