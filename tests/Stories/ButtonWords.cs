@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Quillmoor.Testing;
 
 /// <summary>
@@ -18,24 +20,56 @@ internal static class ButtonWords
             ]
         );
 
+    /// <summary>What a player keen to go on takes, the likeliest first: a claim before a close, never a video or a purchase.</summary>
+    public static readonly string[] Onward =
+    [
+        "claim",
+        "collect",
+        "receive",
+        "continue",
+        "got it",
+        "next",
+        "ok",
+        "confirm",
+        "free",
+        "close",
+        "cancel",
+        "exit",
+        "back",
+    ];
+
+    /// <summary>The ways out of a panel.</summary>
+    public static readonly string[] WaysOut = ["close", "cancel", "exit", "back"];
+
+    /// <summary>Parts of words that rule a button out, such as that of a video or a purchase.</summary>
+    public static readonly string[] Avoided = ["video", "ads", "gem", "buy", "price", "x2", "double", "counter"];
+
     /// <summary>
-    /// The first button whose words hold one of <paramref name="wanted"/>, the earliest wanted first; none whose words hold
-    /// one of <paramref name="avoided"/>.
+    /// The first button whose words hold one of <paramref name="wanted"/> as whole words, the earliest wanted first; none
+    /// whose words hold a part of one that is <see cref="Avoided"/>.
     /// </summary>
-    public static T? Choose<T>(IEnumerable<T> buttons, string[] wanted, string[] avoided)
+    public static T? Choose<T>(IEnumerable<T> buttons, string[] wanted)
         where T : Control =>
         buttons
-            .Select(button => (button, rank: Rank(Of(button), wanted, avoided)))
+            .Select(button => (button, rank: Rank(Of(button), wanted)))
             .Where(pair => pair.rank >= 0)
             .OrderBy(pair => pair.rank)
             .Select(pair => pair.button)
             .FirstOrDefault();
 
-    private static int Rank(string words, string[] wanted, string[] avoided)
+    private static int Rank(string words, string[] wanted)
     {
-        var lower = words.ToLowerInvariant();
-        return avoided.Any(lower.Contains) ? -1 : Array.FindIndex(wanted, lower.Contains);
+        if (Avoided.Any(words.ToLowerInvariant().Contains))
+            return -1;
+        // Whole words, so that the "ok" of "Facebook" is not taken for an answer; a name such as "CloseButton" is two.
+        var said = $" {string.Join(" ", WordsIn(words))} ";
+        return Array.FindIndex(wanted, phrase => said.Contains($" {phrase} ", StringComparison.Ordinal));
     }
+
+    private static IEnumerable<string> WordsIn(string text) =>
+        Regex
+            .Matches(text, @"\p{Lu}?\p{Ll}+|\p{Lu}+(?!\p{Ll})|\p{L}+|\d+")
+            .Select(match => match.Value.ToLowerInvariant());
 
     /// <summary>Words that code has written over a translated text, such as a price, are read as they stand.</summary>
     private static string InEnglish(Label label) =>

@@ -7,28 +7,6 @@ namespace Quillmoor.Playtest;
 /// </summary>
 internal sealed class PopupTaps(GameDriver game)
 {
-    /// <summary>Parts of button names, the likeliest first. A button that matches none is never tapped.</summary>
-    private static readonly string[] Preferred =
-    [
-        "claim",
-        "collect",
-        "receive",
-        "continue",
-        "got it",
-        "next",
-        "ok",
-        "confirm",
-        "free",
-        "close",
-        "exit",
-        "back",
-    ];
-
-    /// <summary>The ways out of a panel.</summary>
-    private static readonly string[] Leaving = ["close", "exit", "back"];
-
-    private static readonly string[] Avoided = ["video", "ads", "gem", "buy", "price", "x2", "double", "counter"];
-
     /// <summary>Longer than a guide takes between two of its steps.</summary>
     private const double GuideSeconds = 2;
     private const int DragFrames = 12;
@@ -55,7 +33,7 @@ internal sealed class PopupTaps(GameDriver game)
         {
             lockedSince = null;
             // A popup opened beside the queue, as that of a lost fire, asks for a tap all the same.
-            return ShownBesideTheQueue() is { } popup ? TapPopup(Preferred, popup) : null;
+            return ShownBesideTheQueue() is { } popup ? TapPopup(ButtonWords.Onward, popup) : null;
         }
         if (!popups.lockCamera)
             return TapPopup();
@@ -142,9 +120,9 @@ internal sealed class PopupTaps(GameDriver game)
             ?.handTutorial?.Parent as UiNode;
 
     /// <summary>Taps the way out of whatever covers the screen although no popup is counted as shown.</summary>
-    public string? TapWhatCovers() => TapPopup(Leaving);
+    public string? TapWhatCovers() => TapPopup(ButtonWords.WaysOut);
 
-    private string? TapPopup() => TapPopup(Preferred);
+    private string? TapPopup() => TapPopup(ButtonWords.Onward);
 
     /// <param name="within">The popup to answer; by default whatever shows.</param>
     private string? TapPopup(string[] preferred, Node? within = null)
@@ -152,7 +130,7 @@ internal sealed class PopupTaps(GameDriver game)
         var buttons = (within?.FindAllInChildren<Button>() ?? SceneTree.FindAll<Button>())
             .Where(button => button.IsClickable)
             .ToList();
-        var choice = ButtonWords.Choose(buttons, preferred, Avoided);
+        var choice = ButtonWords.Choose(buttons, preferred);
         var names = string.Join(", ", buttons.Select(NameOf));
         if (described.Add(names))
             Console.WriteLine($"popup buttons: {names} -> {(choice is null ? "none" : NameOf(choice))}");

@@ -33,7 +33,7 @@ internal sealed class SignInVerb : IVerb
         }
 
         game.After(DailyMissionController.UNLOCK_QUEST);
-        // What another device would hold: the same hotel, before the gems below were earned.
+        // What another device would hold: the same hotel, without the gems that the save is given below.
         var olderSave = File.ReadAllBytes(DataFolder.PathOf(DataManager.fileName));
         game.Holding(Constants.ID.GEM_ID, CloudGems);
 
