@@ -17,8 +17,10 @@ public static class RestaurantTemplate
     private const float FoodSize = 0.6f;
     private const int CashLayers = 8;
     private const int Waiters = 3;
-    private const float PlantInset = 1.1f;
     private const float PlantCells = 0.8f;
+
+    /// <summary>A corner plant stands against both of its walls, which leaves no notch behind it.</summary>
+    private const float PlantInset = Passage.WallFace + PlantCells / 2;
 
     /// <summary>The hall: its shell and the point that the camera shows when it is built or raised.</summary>
     public static Node Hall(Place place)
@@ -33,18 +35,26 @@ public static class RestaurantTemplate
                     : RoomLooks.Bare
             )
         );
-        // A tall plant in each far corner, where no table, counter or way to them lies.
+        // A tall plant in each far corner, where no table, counter or way to them lies. A table that stands closer to the
+        // corner than a passage would leave a notch beside the plant, so that corner stays bare.
         var (depth, width) = (place.Shape.Depth, place.Shape.Width);
+        var tables = place
+            .Plan.Places.Where(table => table.Kind == PlaceKind.Table && place.Area.Contains(table.Origin))
+            .Select(table => table.ToPlan(table.Shape.Solids[0]).Expand(Passage.Cells))
+            .ToList();
         foreach (
-            var (corner, pot) in (ReadOnlySpan<(Vector2, Color)>)
+            var (corner, paint) in (ReadOnlySpan<(Vector2, Color)>)
                 [
                     (new(depth - PlantInset, PlantInset), Palette.Teal),
                     (new(depth - PlantInset, width - PlantInset), Palette.Orange),
                 ]
         )
         {
-            place.AddPicture(frame.Built, PlantArt.Potted(place.Theme, pot), corner);
-            frame.Built.AddChild("Plant").Add(place.CreateCollider(Rect.Around(corner, new Vector2(PlantCells))));
+            var pot = Rect.Around(corner, new Vector2(PlantCells));
+            if (tables.Exists(table => table.Overlaps(place.ToPlan(pot))))
+                continue;
+            place.AddPicture(frame.Built, PlantArt.Potted(place.Theme, paint), corner);
+            frame.Built.AddChild("Plant").Add(place.CreateCollider(pot));
         }
         var center = frame.Root.AddChild("Center", place.Local("center"));
         return frame.Attach(new Restaurant { center = center }).Node;
