@@ -22,6 +22,12 @@ public sealed class PassageTests
             { "Surface_1", 3 },
             { "Surface_2", 1 },
             { "Surface_2", 3 },
+            { "Surface_3", 1 },
+            { "Surface_3", 3 },
+            { "Surface_4", 1 },
+            { "Surface_4", 3 },
+            { "Surface_5", 1 },
+            { "Surface_5", 3 },
         };
 
     [Theory]

@@ -8,6 +8,9 @@ public sealed class WorkThroughWallTests
     [Theory]
     [InlineData("Surface_1")]
     [InlineData("Surface_2")]
+    [InlineData("Surface_3")]
+    [InlineData("Surface_4")]
+    [InlineData("Surface_5")]
     public void No_piece_is_worked_from_behind_a_wall(string hotel)
     {
         using var game = new TestGame().BuiltAt(hotel, 3);
