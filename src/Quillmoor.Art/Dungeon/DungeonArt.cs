@@ -45,7 +45,7 @@ public static class DungeonArt
         new(Color.Hex(0xc98a78), Color.Hex(0xb87565), Color.Hex(0x7f5068), Color.Hex(0x9c3552), Color.Hex(0x8a9a4a)),
     ];
 
-    /// <summary>One tile of flagstones, <see cref="TileCells"/> a side, from its nearest corner; <paramref name="variant"/> 0 to 3 moves the cracks and moss.</summary>
+    /// <summary>One tile of flagstones, <see cref="TileCells"/> a side, from its nearest corner; <paramref name="variant"/> 0 to 7 moves the cracks and moss.</summary>
     public static Sprite Floor(int look, int variant) =>
         PaintedSprite.Flat(
             (look, variant),
@@ -91,33 +91,27 @@ public static class DungeonArt
                         2
                     );
                 }
-                var (cx, cy) = (0.6f + variant % 2 * 2, 2.4f - variant / 2 * 1.6f);
-                brush.Stroke(
-                    $"M{IsoPainter.Point(cx, cy).X} {IsoPainter.Point(cx, cy).Y} "
-                        + $"L{IsoPainter.Point(cx + 0.4f, cy + 0.3f).X} {IsoPainter.Point(cx + 0.4f, cy + 0.3f).Y} "
-                        + $"L{IsoPainter.Point(cx + 0.5f, cy + 0.8f).X} {IsoPainter.Point(cx + 0.5f, cy + 0.8f).Y} "
-                        + $"L{IsoPainter.Point(cx + 0.9f, cy + 1).X} {IsoPainter.Point(cx + 0.9f, cy + 1).Y}",
-                    colours.Joint.Darker(0.5f),
-                    2.5f
-                );
-                iso.Disc(
-                    3 - variant % 3 * 0.9f,
-                    0.9f + variant % 2 * 2,
-                    0,
-                    0.42f,
-                    colours.Moss.WithAlpha(0.55f),
-                    null,
-                    0
-                );
-                iso.Disc(
-                    3.3f - variant % 3 * 0.9f,
-                    1.2f + variant % 2 * 2,
-                    0,
-                    0.2f,
-                    colours.Moss.WithAlpha(0.5f),
-                    null,
-                    0
-                );
+                if (variant % 2 == 0)
+                {
+                    // A crack across one stone.
+                    var (cx, cy) = (0.5f + variant / 2 % 2 * 2, 0.6f + variant / 4 * 2);
+                    Vector2[] crack =
+                    [
+                        IsoPainter.Point(cx, cy),
+                        IsoPainter.Point(cx + 0.4f, cy + 0.3f),
+                        IsoPainter.Point(cx + 0.5f, cy + 0.8f),
+                        IsoPainter.Point(cx + 0.9f, cy + 1),
+                    ];
+                    for (var i = 1; i < crack.Length; i++)
+                        brush.Line(crack[i - 1], crack[i], colours.Joint.Darker(0.5f), 2.5f);
+                }
+                // Moss in the joints, on some tiles more than on others.
+                for (var clump = 0; clump < variant % 3; clump++)
+                {
+                    var (x, y) = ((variant * 7 + clump * 5) % 4 + 0.05f, (variant * 3 + clump * 11) % 4 + 0.05f);
+                    iso.Disc(x, y, 0, 0.4f, colours.Moss.WithAlpha(0.55f), null, 0);
+                    iso.Disc(x + 0.35f, y + 0.25f, 0, 0.2f, colours.Moss.WithAlpha(0.5f), null, 0);
+                }
             }
         );
 
@@ -133,20 +127,20 @@ public static class DungeonArt
             iso =>
             {
                 iso.Top(-0.4f, -0.4f, 0, RockCells + 0.8f, RockCells + 0.8f, Dark, null, 0);
-                for (var i = 0; i < 5; i++)
+                for (var i = 0; i < 8; i++)
                 {
-                    var (x, y) = (0.8f + (i * 37 + variant * 19) % 55 / 10f, 0.8f + (i * 53 + variant * 29) % 55 / 10f);
-                    var side = 1.2f + (i + variant) % 3 * 0.3f;
-                    var tone = Dark.Lighter(0.05f + (i + variant) % 3 * 0.02f);
-                    iso.Box(x, y, 0, side, side * 0.8f, 0.12f, tone, tone.Lighter(0.05f));
+                    var (x, y) = (0.6f + (i * 37 + variant * 19) % 60 / 10f, 0.6f + (i * 53 + variant * 29) % 60 / 10f);
+                    var side = 0.9f + (i + variant) % 3 * 0.35f;
+                    var tone = Dark.Lighter(0.06f + (i + variant) % 3 * 0.03f);
+                    iso.Box(x, y, 0, side, side * 0.8f, 0.12f + i % 2 * 0.1f, tone, tone.Lighter(0.07f));
                 }
-                for (var i = 0; i < 4; i++)
+                for (var i = 0; i < 5; i++)
                     iso.Disc(
                         1.2f + (i * 31 + variant * 13) % 60 / 10f,
                         1.1f + (i * 43 + variant * 7) % 60 / 10f,
                         0,
                         0.14f,
-                        Dark.Lighter(0.12f),
+                        Dark.Lighter(0.14f),
                         null,
                         0
                     );

@@ -96,6 +96,21 @@ public static class StageTemplates
         new(16, -17),
         new(30, -14),
         new(-20, 28),
+        new(30, 30),
+        new(20, 40),
+        new(40, 20),
+        new(10, 46),
+        new(46, 10),
+        new(34, 46),
+        new(46, 34),
+        new(24, 56),
+        new(56, 24),
+        new(-4, 42),
+        new(42, -4),
+        new(52, 2),
+        new(2, 52),
+        new(40, 62),
+        new(62, 40),
     ];
 
     /// <summary>Every layout, by address, with its places in cells. Each type has as many as the longest run asks for.</summary>
@@ -294,7 +309,7 @@ public static class StageTemplates
             floor
                 .AddChild("Tile", Cell(x, y))
                 .Add(
-                    new SpriteRenderer(DungeonArt.Floor(look, ((x + h) / tile * 3 + (y + h) / tile) % 4))
+                    new SpriteRenderer(DungeonArt.Floor(look, ((x + h) / tile * 5 + (y + h) / tile * 3) % 8))
                     {
                         SortingLayer = SortingLayer.Background,
                     }

@@ -1,7 +1,7 @@
 namespace Quillmoor.Game.Tests.World;
 
 /// <summary>
-/// The solids of a built hotel, as the player's body meets them: every gap between two of them is either shut or wide
+/// The solids of a built hotel or of the dungeon's rooms, as the player's body meets them: every gap between two of them is either shut or wide
 /// enough to walk through without aiming, so that nothing leaves a notch or a pocket that the body wedges in.
 /// </summary>
 public sealed class PassageTests
@@ -36,8 +36,39 @@ public sealed class PassageTests
     {
         using var game = new TestGame().BuiltAt(hotel, level);
         var plan = FloorPlan.Load(hotel);
-        var solids = Solid.AllMetBy(game.Player.Controller.Node);
+        var faults = NarrowGaps(
+            Solid.AllMetBy(game.Player.Controller.Node),
+            middle => IsWalkedOn(plan, PlanSpace.CellOf(PlanSpace.FromWorld(middle)))
+        );
+        Assert.True(faults.Count == 0, $"{faults.Count} narrow gaps:\n{string.Join('\n', faults)}");
+    }
 
+    [Fact]
+    public void No_gap_between_the_solids_of_a_dungeon_room_is_narrower_than_a_passage()
+    {
+        using var game = TestGame.InDungeon();
+        foreach (var enemy in game.Run.Stages.SelectMany(stage => stage!.enemies).ToList())
+            enemy.Node.SetActive(false);
+        // Every room's layout beside the run's own, each far from the others.
+        var rooms = game.Run.Stages.Select(stage => stage!.Node).ToList();
+        foreach (var (index, layout) in StageTemplates.Layouts.Index())
+        {
+            var room = StageTemplates.Build(layout).Node;
+            game.Root.AddChild(room).Position = new Vector2(StageManager.StagePitch * (index + 20), 0);
+            rooms.Add(room);
+        }
+        game.Step(2);
+
+        var faults = NarrowGaps(
+            Solid.AllMetBy(game.Hero.Node),
+            middle => rooms.Any(room => StageTemplates.IsOnFloor(middle - room.Position))
+        );
+        Assert.True(faults.Count == 0, $"{faults.Count} narrow gaps:\n{string.Join('\n', faults)}");
+    }
+
+    /// <summary>Every gap between two solids that is neither shut nor a passage, where the player walks.</summary>
+    private static List<string> NarrowGaps(List<Solid> solids, Func<Vector2, bool> isWalkedOn)
+    {
         var faults = new List<string>();
         foreach (var (a, index) in solids.Select((solid, index) => (solid, index)))
         {
@@ -50,13 +81,13 @@ public sealed class PassageTests
                 if (
                     width > Shut
                     && width < NarrowestPassage
-                    && IsWalkedOn(plan, PlanSpace.CellOf(PlanSpace.FromWorld(middle)))
+                    && isWalkedOn(middle)
                     && !solids.Exists(other => other != a && other != b && Across(from, to).Any(other.Fills))
                 )
                     faults.Add($"{width:0.00} between {a} and {b} at {PlanSpace.FromWorld(middle):0.0}");
             }
         }
-        Assert.True(faults.Count == 0, $"{faults.Count} narrow gaps:\n{string.Join('\n', faults)}");
+        return faults;
     }
 
     /// <summary>On a floor other than a drive's asphalt, which lies behind walls of its own.</summary>
