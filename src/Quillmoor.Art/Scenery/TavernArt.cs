@@ -6,7 +6,7 @@ namespace Quillmoor.Art;
 /// </summary>
 public static class TavernArt
 {
-    public const float CounterDepthCells = 1.2f;
+    public const float CounterDepthCells = 1;
     public const float CounterLengthCells = 7;
     public const float ShelfDepthCells = 0.7f;
     public const float ShelfLengthCells = 6;

@@ -11,7 +11,7 @@ public static class BarTemplate
 
     /// <summary>The counter's solid, in the bar's own cells.</summary>
     public static readonly Rect CounterFootprint = Rect.Around(
-        new(3.55f, 4.5f),
+        new(3.65f, 4.5f),
         new(TavernArt.CounterDepthCells, TavernArt.CounterLengthCells)
     );
     public static readonly Rect ShelfFootprint = Rect.Around(
@@ -84,7 +84,7 @@ public static class BarTemplate
         var points = new Dictionary<string, Vector2> { ["pay"] = new(-1.5f, 4.5f), ["cash"] = new(-1, 8) };
         for (var number = 0; number < Stools; number++)
         {
-            points[$"stool{number}"] = new(2.45f, StoolY[number]);
+            points[$"stool{number}"] = new(2.7f, StoolY[number]);
             points[$"move{number}"] = new(1.5f, StoolY[number]);
             points[$"serve{number}"] = new(5.2f, StoolY[number]);
         }

@@ -174,6 +174,37 @@ public sealed class FloorPlanTests : IDisposable
         static bool Holds(Place outer, Place inner) => outer.Shape.HoldsOthers && !inner.IsRoom;
     }
 
+    /// <summary>
+    /// A room, and a bar, gym or tea room that stands open in its hall, has a way in that reads as one: two points of its
+    /// front side by side at least, through which the road runs in from the floor before it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Hotels))]
+    public void Every_room_and_hall_opens_onto_the_road_by_a_way_in_two_cells_wide(string hotel)
+    {
+        var plan = FloorPlan.Load(hotel);
+        var road = Reachable(plan, plan.Zones);
+        AssertNone([
+            .. from place in plan.Places
+            where place.IsRoom || place.Kind is PlaceKind.Bar or PlaceKind.Gym or PlaceKind.TeaRoom
+            let widest = WidestWayIn(place, road)
+            where widest < 2
+            select $"{place} is walked into across {widest} points of its front",
+        ]);
+
+        static int WidestWayIn(Place place, HashSet<Cell> road)
+        {
+            var (widest, run) = (0, 0);
+            for (var y = 0; y <= place.Shape.Width; y++)
+            {
+                bool OnRoad(int x) => road.Contains(PlanSpace.CellOf(place.ToPlan(new Vector2(x, y))));
+                run = OnRoad(-1) && OnRoad(0) && OnRoad(1) ? run + 1 : 0;
+                widest = Math.Max(widest, run);
+            }
+            return widest;
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Hotels))]
     public void A_bedroom_is_paid_for_on_its_own_doorstep(string hotel)
