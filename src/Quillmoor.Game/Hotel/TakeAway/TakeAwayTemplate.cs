@@ -21,16 +21,14 @@ public static class TakeAwayTemplate
     private const float CarStep = 4;
 
     /// <summary>What the machines fill, in the counter's own cells.</summary>
-    public static readonly Rect[] SealerFootprints =
-    [
-        .. Enumerable
-            .Range(0, Sealers)
-            .Select(number =>
-                PlaceShape.Of(PlaceKind.SealingMachine).Solids[0] is var own
-                    ? new Rect(number * SealerWidth + own.Y, SealerY + own.X, own.Height, own.Width)
-                    : default
-            ),
-    ];
+    public static readonly Rect[] SealerFootprints = [.. Enumerable.Range(0, Sealers).Select(SealerFootprint)];
+
+    /// <summary>A machine's solid, turned as the machine stands: its depth runs along the counter's y.</summary>
+    private static Rect SealerFootprint(int number)
+    {
+        var own = PlaceShape.Of(PlaceKind.SealingMachine).Solids[0];
+        return new Rect(number * SealerWidth + own.Y, SealerY + own.X, own.Height, own.Width);
+    }
 
     /// <summary>Where the first car stands, and where a served one drives to, in the counter's own cells.</summary>
     private static readonly Vector2 Serving = new(Depth / 2f, DriveY);
