@@ -79,6 +79,7 @@ public class DungeonLintTests : ContentLint
         {
             var isKnown =
                 ConfigWrapperItem.GetCurrencyData(reward.id) is not null
+                || ConfigWrapperItem.GetMaterialData(reward.id) is not null
                 || ConfigWrapperEquipment.GetEquipmentById(reward.id) is not null;
             Row("ConfigObject", chest.id)
                 .Must(isKnown && reward.minCount <= reward.maxCount, $"cannot drop {reward.id}");

@@ -147,6 +147,35 @@ public class PanelTests
     }
 
     [Fact]
+    public void A_sale_takes_what_is_sold_up_to_all_that_is_held_and_pays_its_floored_price_in_the_hotels_cash()
+    {
+        using var game = TestGame.In("Surface_1").After("q_m4");
+        ConfigWrapperItem.GetItemData("m_1")!.sellPrice = 2.5f;
+        DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, "m_1", 7);
+        DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, "m_2", 4);
+        var cash = game.Amount("c_1");
+        var panel = TradePanelController.Instance;
+        panel.Show();
+        game.Wait(0.5);
+
+        var row = panel.inventory["m_1"];
+        row.sliderSell.Slider.Value = 3;
+        game.Tap(row.tutHolder.Get<Button>());
+        Assert.Equal((4, cash + 7), (game.Amount("m_1"), game.Amount("c_1")));
+        Assert.Equal(("4", "10"), (row.textQuantity.Text, row.textCoin.Text));
+
+        // Asked for more than is held, a sale sells what is held; what is not a material or a product is not sold.
+        panel.OnClickSell("m_2", 10);
+        panel.OnClickSell(Constants.ID.GEM_ID, 1);
+        Assert.Equal((0, cash + 7 + 12), (game.Amount("m_2"), game.Amount("c_1")));
+
+        Prefs.SetInt(SellAllPanel.DoNotShowKey, 1);
+        panel.OnClickSellAll();
+        Assert.Equal((0, cash + 7 + 12 + 10), (game.Amount("m_1"), game.Amount("c_1")));
+        Assert.Equal((false, true), (panel.sellAllButton.ActiveSelf, panel.textNothingToSell.ActiveSelf));
+    }
+
+    [Fact]
     public void With_nothing_to_sell_only_the_note_shows_and_the_sell_all_question_can_be_switched_off_once_per_tap()
     {
         using var game = TestGame.In("Surface_1").After("q_m4");

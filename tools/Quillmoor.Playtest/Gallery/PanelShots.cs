@@ -11,6 +11,7 @@ internal sealed class PanelShots : IShotList
             Of("panels-research-done", ShowResearchDone),
             Of("panels-trade", game => ShowTrade(game, sellAll: false)),
             Of("panels-trade-sell-all", game => ShowTrade(game, sellAll: true)),
+            Of("panels-trade-empty", ShowEmptyTrade),
             Of("panels-vip-ring", ShowVipRing),
             Of("panels-jobs", game => ShowJobs(game, choosing: false)),
             Of("panels-jobs-chooser", game => ShowJobs(game, choosing: true)),
@@ -111,6 +112,16 @@ internal sealed class PanelShots : IShotList
         game.Wait(0.8);
         ResearchUI.Instance.scrollElement.VerticalPosition = 0;
         game.Wait(0.2);
+    }
+
+    /// <summary>With nothing held the market says where its goods are found.</summary>
+    private static void ShowEmptyTrade(GameDriver game)
+    {
+        game.After("q_m4");
+        var market = MapManager.Instance.GetObjectById<TradeBuilding>("b_2")!;
+        StandAt(game, market.Node.Position + new Vector2(-1.6f, -0.8f));
+        game.WaitUntil(() => TradePanelController.Existing is { IsShown: true });
+        game.Wait(0.8);
     }
 
     private static void ShowTrade(GameDriver game, bool sellAll)

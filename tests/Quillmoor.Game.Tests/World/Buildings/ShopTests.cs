@@ -53,6 +53,11 @@ public sealed class ShopTests
         var row = panel.inventory["m_1"];
         Assert.Equal(("7", "14"), (row.textQuantity.Text, row.textCoin.Text));
         Assert.False(panel.textNothingToSell.ActiveSelf);
+        var cash = game.Amount("c_1");
+        game.Wait(0.5);
+        game.Tap(row.tutHolder.Get<Button>());
+        Assert.Equal((0, cash + 14), (game.Amount("m_1"), game.Amount("c_1")));
+        Assert.Equal((false, true), (row.Node.ActiveSelf, panel.textNothingToSell.ActiveSelf));
 
         // The panel holds the player until it is closed; walking up again opens it again.
         game.Player.Walk(Vector2.UnitX, 0.5);
@@ -62,6 +67,19 @@ public sealed class ShopTests
         game.Player.WalkTo(market.Node.Position + new Vector2(-4, -2));
         game.Player.WalkTo(market.Node.Position + new Vector2(-1.6f, -0.8f));
         game.WaitUntil(() => panel.IsShown, 2);
+    }
+
+    [Fact]
+    public void Every_material_that_the_market_buys_is_found_in_a_chest_of_the_dungeon()
+    {
+        using var game = TestGame.In("Surface_1");
+        var found = Enumerable
+            .Range(1, 4)
+            .SelectMany(chest => ConfigWrapperObject.GetObjectData($"o_d_c{chest}").rewards)
+            .Where(reward => reward.minCount > 0)
+            .Select(reward => reward.id);
+        var sold = ConfigWrapperItem.GetAllMaterialData().Select(material => material.id);
+        Assert.Empty(sold.Except(found));
     }
 
     private static T Shop<T>(string id)

@@ -36,11 +36,13 @@ public sealed class TradeElement : UiComponent
 
     public void OnDragSlider()
     {
-        var value = sliderSell.GetValue();
         textQuantity.Text = Quantity.Shorten();
-        var price = ConfigWrapperItem.GetItemData(id)?.sellPrice ?? 0;
-        textCoin.Text = ((int)MathF.Floor(value * price)).Shorten();
+        textCoin.Text = PriceOf(id, sliderSell.GetValue()).Shorten();
     }
+
+    /// <summary>What this many pieces of the item fetch: floor(pieces x sell price), in the hotel's cash.</summary>
+    public static int PriceOf(string itemId, float pieces) =>
+        (int)MathF.Floor(pieces * (ConfigWrapperItem.GetItemData(itemId)?.sellPrice ?? 0));
 
     public void OnClickSell() => onClickSell?.Invoke(id, Quantity);
 }

@@ -3,11 +3,17 @@ namespace Quillmoor.Game.UI;
 /// <summary>
 /// The market's panel: a row for each material and product that the player holds, with a slider for how many to sell
 /// and what they would fetch, and a button that sells everything after a question that can be switched off for good.
+/// A sale takes the pieces and pays floor(pieces x sell price) in the hotel's cash.
 /// </summary>
 public sealed class TradePanelController : BasePopup<TradePanelController>, IMessageHandle
 {
     /// <summary>The quest type of a quest that asks for items.</summary>
     private const int ItemQuest = 1;
+
+    /// <summary>Where the cash of a sale comes from, for analytics; the detail is the item sold.</summary>
+    public const string SaleSource = "trade";
+
+    private const float CoinCountSeconds = 0.5f;
 
     public required Animator popupAnimator;
     public required UiNode elementHolder;
@@ -36,30 +42,45 @@ public sealed class TradePanelController : BasePopup<TradePanelController>, IMes
     public void Show()
     {
         AddMissingRows();
-        var hasSomething = false;
         foreach (var (itemId, row) in inventory)
-        {
             row.Init(DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, itemId));
-            hasSomething |= row.Node.ActiveSelf;
-        }
 
         this.OpenPopup();
         this.DelayInvoke(scrollElement.EnableOnlyIfNeeded, PopupExtension.UsualSeconds, followTimeScale: false);
         PointHand();
-        sellAllButton.SetActive(hasSomething);
-        textNothingToSell.SetActive(!hasSomething);
+        ShowWhetherSomethingIsHeld();
     }
 
     public override void OnClickClose() => this.ClosePopup();
 
     public void Handle(Message message)
     {
-        if (inventory.TryGetValue(message.Text(), out var row))
-            row.Init(DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, row.id));
+        if (!inventory.TryGetValue(message.Text(), out var row))
+            return;
+        row.Init(DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, row.id));
+        ShowWhetherSomethingIsHeld();
     }
 
-    /// <summary>What a sale pays is not settled: the panel hands on the item and the number, and nothing changes.</summary>
-    public void OnClickSell(string itemId, int quantity) { }
+    /// <summary>
+    /// Sells as many of the item as asked, or all that is held if that is less: they leave the player's inventory and
+    /// their price comes into the hotel's cash.
+    /// </summary>
+    public void OnClickSell(string itemId, int quantity)
+    {
+        var sold = Math.Min(quantity, DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, itemId));
+        if (sold < 1 || !IsSellable(itemId))
+            return;
+        DataWrapperItem.RemoveItem(Constants.ID.PLAYER_ID, itemId, sold, SaleSource, itemId);
+        DataWrapperItem.AddItem(
+            Constants.ID.PLAYER_ID,
+            DataWrapperInfo.HotelCurrency,
+            TradeElement.PriceOf(itemId, sold),
+            SaleSource,
+            itemId
+        );
+        TopRegionController.Existing?.UpdateCoin(CoinCountSeconds, 0);
+        AudioManager.Instance.PlayOneShot(Sounds.CashRegister, overlap: true);
+    }
 
     public void OnClickSellAll()
     {
@@ -69,7 +90,7 @@ public sealed class TradePanelController : BasePopup<TradePanelController>, IMes
             sellAllPanel.Node.SetActive(true);
     }
 
-    /// <summary>Reads the count of every material and product on show; a sale itself changes nothing yet.</summary>
+    /// <summary>Sells all that is held of every material and product on show.</summary>
     public void SellAll()
     {
         foreach (var row in inventory.Values.Where(row => row.id is ['m' or 'p', ..]))
@@ -81,6 +102,14 @@ public sealed class TradePanelController : BasePopup<TradePanelController>, IMes
 
     protected override void OnDisable() =>
         Bus.Unsubscribe(this, KeshMessageType.OnReceiveItem, KeshMessageType.OnConsumeItem);
+
+    /// <summary>The sell-all button while anything is held, else the note that says where goods come from.</summary>
+    private void ShowWhetherSomethingIsHeld()
+    {
+        var hasSomething = inventory.Values.Any(row => row.Node.ActiveSelf);
+        sellAllButton.SetActive(hasSomething);
+        textNothingToSell.SetActive(!hasSomething);
+    }
 
     private void AddMissingRows()
     {

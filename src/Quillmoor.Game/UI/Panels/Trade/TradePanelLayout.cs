@@ -6,6 +6,11 @@ public static class TradePanelLayout
     private const float ListHeight = 720;
     private const float RowHeight = 200;
 
+    /// <summary>Room for the note of nothing to sell, in three lines at most, clear of the card's sides.</summary>
+    private const float NoteMargin = 80;
+
+    private const float NoteHeight = 180;
+
     public static TradePanelController Build()
     {
         var frame = PopupFrame.Create(nameof(TradePanelController));
@@ -16,7 +21,15 @@ public static class TradePanelLayout
         );
         var list = card.AddNode("List").Sized(card.InnerWidth, ListHeight);
         var scroll = list.AddScrollList(ListHeight);
-        var note = list.AddLabel(TextStyle.Note, ("text_trade_nothing", "You have nothing to sell yet")).At(0, 0);
+        var note = list.AddLabel(
+                TextStyle.Note,
+                (
+                    "text_trade_nothing",
+                    "You have nothing to sell yet. The chests in the dungeon hold timber, stone, clay and iron."
+                )
+            )
+            .Sized(card.InnerWidth - NoteMargin, NoteHeight)
+            .At(0, 0);
         var sellAll = card.AddFatButton(Palette.Green, ("text_sell_all", "Sell all"), Constants.ID.COIN_ID, width: 440);
         var question = BuildQuestion(frame.Node);
         var panel = frame.Node.Add(
