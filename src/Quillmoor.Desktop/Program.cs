@@ -54,8 +54,20 @@ internal static class Program
             Sounds.PrepareAll();
 
         var loop = new GameLoop(app, window);
+        var waitsForInput = launch.SaysFirstInput;
         while (!signals.Received && !window.WasClosed && !app.WantsToQuit)
+        {
             loop.RunFrame();
+            if (!waitsForInput)
+                continue;
+            var taken = false;
+            app.Run(() => taken = FirstInput.IsTaken);
+            if (taken)
+            {
+                Console.WriteLine(FirstInput.ReadyLine);
+                waitsForInput = false;
+            }
+        }
         app.Quit();
     }
 

@@ -3,7 +3,13 @@ using Quillmoor.Drelm.Samples;
 namespace Quillmoor.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-internal sealed record LaunchOptions(string DataFolder, string? FirstScene, bool ShowHelp, bool ShowVersion)
+internal sealed record LaunchOptions(
+    string DataFolder,
+    string? FirstScene,
+    bool ShowHelp,
+    bool ShowVersion,
+    bool SaysFirstInput = false
+)
 {
     public static string Help =>
         $"""
@@ -13,6 +19,7 @@ internal sealed record LaunchOptions(string DataFolder, string? FirstScene, bool
               --data-dir DIR  keep the saved game in DIR, not in {UsualDataFolder}
               --scene NAME    open this scene first (for developers); the services' demo scenes, such as
                               MainSampleScene, keep their data in a folder of their own
+              --say-ready     print "ready" once the game first takes input (to time a launch)
               --version       show the version
               --help          show this text
 
@@ -45,7 +52,8 @@ internal sealed record LaunchOptions(string DataFolder, string? FirstScene, bool
             Path.GetFullPath(dataFolder ?? usual),
             scene,
             line.TakeFlag("--help"),
-            line.TakeFlag("--version")
+            line.TakeFlag("--version"),
+            line.TakeFlag("--say-ready")
         );
         line.RejectTheRest();
         return options;

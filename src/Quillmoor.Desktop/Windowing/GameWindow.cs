@@ -68,7 +68,13 @@ public sealed class GameWindow : IDisposable
     public void Show(App app)
     {
         app.Draw(frame);
-        renderer.Draw(frame, app.ScreenSize, Viewport);
+        Show(frame, app.ScreenSize);
+    }
+
+    /// <summary>Shows a frame made for <paramref name="screenSize"/>.</summary>
+    public void Show(DrawList list, Vector2 screenSize)
+    {
+        renderer.Draw(list, screenSize, Viewport);
         Raylib.SwapScreenBuffer();
     }
 

@@ -36,7 +36,7 @@ internal sealed class LaunchBench : IDisposable
 
     public void Run(BenchFigures figures)
     {
-        RunUntil(() => !IsLoading && (CanWalk || CanTapPopup), "take input");
+        RunUntil(() => FirstInput.IsTaken, "take input");
         figures.Note("launchToInputSeconds", sinceLaunch.Elapsed.TotalSeconds);
         Console.WriteLine($"first input: {(CanWalk ? "the player walks" : "a tap on the popup shown")}");
 
@@ -63,18 +63,9 @@ internal sealed class LaunchBench : IDisposable
         }
     }
 
-    private static bool IsLoading => SceneController.Existing is not { IsSwitching: false };
+    private static bool IsLoading => FirstInput.IsLoading;
 
-    /// <summary>Nothing holds the player or covers the hotel, and the view rests on them.</summary>
-    private static bool CanWalk =>
-        PlayerController.Existing is { IsLockMovement: false }
-        && CameraController.Existing?.IsFocusPlayer() == true
-        && PopupManager.Existing is { Displaying: false };
-
-    /// <summary>A popup that the launch shows answers a tap.</summary>
-    private static bool CanTapPopup =>
-        PopupManager.Existing is { IsShowingQueued: true } host
-        && host.Node.FindAllInChildren<Button>().Any(button => button.IsClickable);
+    private static bool CanWalk => FirstInput.CanWalk;
 
     /// <summary>Frames a second in the window's loop, and the share of one processor that the process used meanwhile.</summary>
     private (double Frames, double BusyShare) Sample(double seconds = SampleSeconds)

@@ -28,8 +28,8 @@ internal sealed class BenchVerb : IVerb
 
     public string Summary =>
         "Measures the finished second hotel while the player walks, for N game seconds a figure (60 by default): "
-        + "frameToEmptyFrame, p99ToMedian, timesRealTime, bytesPerFrame and peakMegabytes beside their reach, and the "
-        + "time to the first input, the frame rate in play and minimised, the smallest and the largest hotel and the "
+        + "frameToEmptyFrame, frameToFillFloor, p99ToMedian, timesRealTime, bytesPerFrame, bytesPerFrameWithDrawing, "
+        + "peakMegabytes and coldLaunchToInputSeconds beside their reach, and the time to the first input, the frame rate in play and minimised, the smallest and the largest hotel and the "
         + "memory after N trips between the hotels by the world map (20 by default), and the slowest frames shown "
         + "with what began in them. "
         + "--allocations names the types that a frame allocates most, --frames writes every frame shown to FILE. "
@@ -60,6 +60,7 @@ internal sealed class BenchVerb : IVerb
             saver.Finished(MeasuredHotel);
         foreach (var file in Directory.GetFiles(savedGame.Path))
             File.Copy(file, Path.Combine(measuredSave.Path, Path.GetFileName(file)));
+        figures.Reach("coldLaunchToInputSeconds", ColdLaunch.Seconds(savedGame.Path), atMost: 5);
         using (var launch = new LaunchBench(window, report, savedGame.Path))
             launch.Run(figures);
 
@@ -96,6 +97,9 @@ internal sealed class BenchVerb : IVerb
         Console.WriteLine($"The slowest frames shown:\n{log.Slowest(SlowestShown)}");
         if (framesFile is not null)
             log.Write(framesFile);
+        var drawn = new DrawnFrames(game, window, stroll);
+        figures.Note("frameToFillFloor", drawn.FrameToFillFloor(frames / 2, figures));
+        figures.Reach("bytesPerFrameWithDrawing", drawn.BytesPerFrame(frames), atMost: 1024);
 
         GC.Collect();
         var allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
