@@ -155,6 +155,13 @@ public class StageTests
 
         Assert.Contains(heard, message => message.Text() == "o_d_c4");
         Assert.Contains(game.Root.FindAllInChildren<GroundProp>(), drop => drop.Node.IsActive);
+
+        // Among the loot lies iron, which the market buys; the hero who walks over it takes it.
+        game.Wait(1);
+        var iron = game.Root.FindAllInChildren<GroundProp>().Where(drop => drop.Node.IsActive && drop.itemId == "m_3");
+        foreach (var drop in iron.ToList())
+            game.WalkTo(drop.Node.Position);
+        game.WaitUntil(() => game.Amount("m_3") >= 3, maxSeconds: 5);
     }
 
     [Fact]

@@ -11,6 +11,7 @@ internal sealed class DungeonShots : IShotList
             Of("dungeon-boss", ShowBoss),
             Of("dungeon-boss-aims", ShowBossAiming),
             Of("dungeon-charge-aims", ShowChargeAiming),
+            Of("dungeon-chest-loot", ShowChestLoot),
             Of("dungeon-entrance", ShowEntrance),
             new("dungeon-rooms", ShowRooms) { FirstScene = ManagersScene.Name, ScreenSize = Sheet },
             new("dungeon-enemies", ShowEnemies) { FirstScene = ManagersScene.Name, ScreenSize = Sheet },
@@ -69,6 +70,20 @@ internal sealed class DungeonShots : IShotList
         var arrow = boar.Node.Get<Charger>().chargeArrow.Node;
         game.WaitUntil(() => arrow.ActiveSelf, maxSeconds: 10);
         game.Wait(0.4);
+    }
+
+    /// <summary>The boss's chest opened: its loot on the floor, iron for the market among it.</summary>
+    private static void ShowChestLoot(GameDriver game)
+    {
+        game.InHotel("Surface_1").EnterDungeon();
+        var stage = StageManager.Instance.Stages.First(stage => stage!.type == StageType.Boss)!;
+        var chest = stage.Node.FindInChildren<CombatChest>()!;
+        game.PutHeroAt(chest.Node.Position + new Vector2(2.5f, -2.5f));
+        game.Wait(0.5);
+        foreach (var enemy in stage.enemies.ToList())
+            enemy.Node.SetActive(false);
+        chest.CompleteHarvest(isPlayer: true);
+        game.Wait(1.5);
     }
 
     private static void ShowEntrance(GameDriver game)
