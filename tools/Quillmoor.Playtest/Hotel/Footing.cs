@@ -201,6 +201,9 @@ internal sealed class Footing
         return false;
     }
 
+    /// <summary>Whether the way into the dungeon lies within so far of a place.</summary>
+    public bool IsNearTheDungeon(Vector2 at, float reach) => IsByTheDungeon(at, reach);
+
     /// <summary>Whether the body itself, a hair smaller, stands free of solids there.</summary>
     private bool IsFree(Vector2 at) => world.OverlapCircle(at, PlayerTemplate.BodyRadius - 0.005f, solids) is null;
 

@@ -33,6 +33,9 @@ internal sealed class Wanderer(GameDriver game, Report report)
     private const float WaverPace = 40;
     private const double WaverSeconds = 1;
 
+    /// <summary>How far ahead a wavering push is looked along for the way into the dungeon, in world units.</summary>
+    private const float WaverReach = 0.6f;
+
     /// <summary>
     /// Standing against a solid while the push has a way open within this many degrees of it is a fault; a push with no
     /// such way is a push into a dead end, which a player would see and turn from.
@@ -42,12 +45,28 @@ internal sealed class Wanderer(GameDriver game, Report report)
     /// <summary>A point that the bot has come no nearer to for this long is given up.</summary>
     private const double PatienceSeconds = 8;
 
+    /// <summary>
+    /// How far the points that the bot heads for keep from the way into the dungeon, in world units: a wavering hand
+    /// that heads for a point beside it would step in and go down.
+    /// </summary>
+    private const float DungeonBerth = 1.5f;
+
+    /// <summary>Where the hero heads first, in front of the dungeon's gate, so as to walk into it head on.</summary>
+    private static readonly Vector2 GateApproach = new(0, -1.5f);
+
+    /// <summary>How long the hero may take to walk out of the dungeon's first room by its gate.</summary>
+    private const double GateSeconds = 30;
+
     private readonly Thumb thumb = new(game);
     private readonly PopupTaps taps = new(game);
     private readonly Random random = new(report.Seed);
     private readonly SnagMeter meter = new(game);
     private readonly List<string> givenUp = [];
+    private readonly List<string> wentDown = [];
     private Footing? footing;
+
+    /// <summary>The points of the footing that the bot may head for.</summary>
+    private List<int> targets = [];
     private (float Clearance, float Waver) hand = Hands[0];
 
     /// <summary>Heads for the point as the crow flies, sliding along whatever stands between, until the way is barred.</summary>
@@ -59,6 +78,11 @@ internal sealed class Wanderer(GameDriver game, Report report)
     private double startedAt;
 
     private static Vector2 PlayerAt => PlayerController.Instance.rb.Position;
+
+    private static bool IsInTheDungeon => SceneTree.Active?.Name == DungeonScene.Name;
+
+    /// <summary>The player stepped into the way down, or is down there: the hotel's floor is left behind.</summary>
+    private static bool HasGoneDown => IsInTheDungeon || DungeonBuilding.comebackFromDungeon;
 
     private double Played => Time.RealNow - startedAt;
 
@@ -73,14 +97,17 @@ internal sealed class Wanderer(GameDriver game, Report report)
     {
         startedAt = Time.RealNow;
         // Heading straight, the bot may push into a dead end, which it only learns by walking into it: that is no snag.
+        // The dungeon's rooms are no part of the hotel: walking there is neither walking nor snags of the hotel.
         meter.Counts = () =>
-            !isStraight
-            || Joystick.Named(PlayScreen.JoystickName) is not { Value: var push }
-            || footing!.HasWayNear(PlayerAt, push.Normalized(), FairDegrees);
+            !HasGoneDown
+            && (
+                !isStraight
+                || Joystick.Named(PlayScreen.JoystickName) is not { Value: var push }
+                || footing!.HasWayNear(PlayerAt, push.Normalized(), FairDegrees)
+            );
         var seconds = minutes * 60;
         var lobby = PlayerAt;
-        footing = Footing.From(lobby);
-        Console.WriteLine($"{footing.Count} points of floor where the body fits, reached from {lobby:0.00}");
+        FindTheFloor();
         if (SceneTree.Find<DungeonBuilding>() is { Level: > 0 } dungeon)
         {
             var door = dungeon.dungeonDoor.Position;
@@ -102,7 +129,7 @@ internal sealed class Wanderer(GameDriver game, Report report)
                     $"{shown, 3} min  {reached} points reached, caught {meter.SnagSeconds:0.00} s of {meter.WalkSeconds:0} s"
                 );
             }
-            var point = footing[random.Next(footing.Count)];
+            var point = footing![targets[random.Next(targets.Count)]];
             if (WalkTo(point, $"point {PlanSpace.FromWorld(point):0.0}", seconds))
                 reached++;
         }
@@ -124,6 +151,11 @@ internal sealed class Wanderer(GameDriver game, Report report)
         var (progress, best, since) = (0, float.PositiveInfinity, Played);
         while (Played < seconds)
         {
+            if (HasGoneDown)
+            {
+                LeaveTheDungeon(what);
+                return false;
+            }
             if (!CanWalk || (!Input.PointerHeld && !Thumb.CanReachTheStick))
             {
                 thumb.LetGo();
@@ -189,6 +221,56 @@ internal sealed class Wanderer(GameDriver game, Report report)
         return false;
     }
 
+    /// <summary>Finds the floor from where the player stands, and the points of it to head for.</summary>
+    private void FindTheFloor()
+    {
+        footing = Footing.From(PlayerAt);
+        targets = [.. Enumerable.Range(0, footing.Count).Where(point => !footing.IsNearTheDungeon(footing[point], DungeonBerth))];
+        Console.WriteLine(
+            $"{footing.Count} points of floor where the body fits, {targets.Count} of them to head for, "
+                + $"reached from {PlayerAt:0.00}"
+        );
+    }
+
+    /// <summary>
+    /// Down in the dungeon, the bot walks out as a player would and goes on in the hotel: by the stick to the gate of
+    /// the first room, which stands open, from just in front of it; or, on a first visit, which begins in the first
+    /// fight, room by room to the boss's gate.
+    /// </summary>
+    private void LeaveTheDungeon(string what)
+    {
+        thumb.LetGo();
+        isStraight = false;
+        wentDown.Add($"{what}: went down from about {PlanSpace.FromWorld(PlayerAt):0.0}");
+        game.WaitUntil(() => IsInTheDungeon);
+        game.WaitForRun();
+        var start = StageManager.Instance.Stages.FirstOrDefault(stage => stage?.type == StageType.Start);
+        if (start?.Node.FindInChildren<DungeonGate>() is { canActivate: true } gate && start.volume.Contains(PlayerAt))
+        {
+            var until = Played + GateSeconds;
+            var approach = gate.Node.Position + GateApproach;
+            while (IsInTheDungeon && !SceneController.Instance.IsSwitching && Played < until)
+            {
+                if (CanWalk)
+                {
+                    if (PlayerAt.Y < approach.Y - Arrival)
+                        thumb.Steer((approach - PlayerAt).Normalized());
+                    else
+                        thumb.Steer((gate.Node.Position - PlayerAt).Normalized());
+                }
+                else
+                    thumb.LetGo();
+                game.Wait(TurnSeconds);
+            }
+            thumb.LetGo();
+        }
+        else
+            game.PlayRun();
+        game.WaitUntil(() => !IsInTheDungeon && !SceneController.Instance.IsSwitching);
+        game.WaitForPlay();
+        FindTheFloor();
+    }
+
     /// <summary>The way from where the player stands, which may be off the floor where the body fits with room to spare.</summary>
     private List<Vector2>? RouteTo(Vector2 point) =>
         footing!.Nearest(point) is { } to && footing.Route(footing.NearestAnywhere(PlayerAt), to) is { } route
@@ -247,6 +329,9 @@ internal sealed class Wanderer(GameDriver game, Report report)
         var turn = WaverPace * (float)TurnSeconds;
         waver = Math.Clamp(waver + Math.Clamp(waverTarget - waver, -turn, turn), -hand.Waver, hand.Waver);
         var push = Vector2.Transform(way.Normalized(), Matrix3x2.CreateRotation(float.DegreesToRadians(waver)));
+        // Beside the way down the hand keeps to the way, which passes it clear.
+        if (footing!.NearsTheDungeon(PlayerAt, PlayerAt + push * WaverReach))
+            push = way.Normalized();
         thumb.Steer(push);
     }
 
@@ -258,10 +343,13 @@ internal sealed class Wanderer(GameDriver game, Report report)
         );
         foreach (var what in givenUp.Take(10))
             Console.WriteLine($"  given up: {what}");
+        foreach (var what in wentDown)
+            Console.WriteLine($"  into the dungeon: {what}");
         report.Set("hotel", DataWrapperMap.CurrentMap.id);
         report.Set("gameMinutes", Math.Round(Played / 60, 2));
         report.Set("pointsReached", reached);
         report.Set("pointsGivenUp", givenUp.Count);
+        report.Set("dungeonVisits", wentDown.Count);
         meter.Report(report);
     }
 
