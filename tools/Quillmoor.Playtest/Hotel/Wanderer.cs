@@ -225,7 +225,12 @@ internal sealed class Wanderer(GameDriver game, Report report)
     private void FindTheFloor()
     {
         footing = Footing.From(PlayerAt);
-        targets = [.. Enumerable.Range(0, footing.Count).Where(point => !footing.IsNearTheDungeon(footing[point], DungeonBerth))];
+        targets =
+        [
+            .. Enumerable
+                .Range(0, footing.Count)
+                .Where(point => !footing.IsNearTheDungeon(footing[point], DungeonBerth)),
+        ];
         Console.WriteLine(
             $"{footing.Count} points of floor where the body fits, {targets.Count} of them to head for, "
                 + $"reached from {PlayerAt:0.00}"
