@@ -14,6 +14,9 @@ public sealed class DrawList
 
     public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
 
+    /// <summary>When set, every interface graphic and text that is drawn is also told here, from back to front.</summary>
+    public List<DrawnPart>? Parts { get; set; }
+
     public void Reset(Vector2 screenSize)
     {
         quads.Clear();

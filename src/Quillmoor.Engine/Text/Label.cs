@@ -62,6 +62,8 @@ public sealed class Label : Graphic, ITextDisplay
             tint,
             Outline,
             pixelsPerUnit: 1,
+            Node,
+            Text,
             Style
         );
 }

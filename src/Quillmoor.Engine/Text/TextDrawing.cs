@@ -12,9 +12,13 @@ internal static class TextDrawing
         Color color,
         TextOutline outline,
         float pixelsPerUnit,
+        Node node,
+        string text,
         QuadStyle style = QuadStyle.Normal
     )
     {
+        if (list.Parts is { } parts)
+            Tell(parts, list.Clip, layout, toScreen, pixelsPerUnit, color.A, node, text);
         // All rims go first, so that none covers its neighbour's face.
         if (outline.Width > 0)
         {
@@ -32,5 +36,31 @@ internal static class TextDrawing
                 return;
             list.Add(sprite, new Rect(glyph.Pen + area.Min * glyph.Size, area.Size * glyph.Size), matrix, tint, style);
         }
+    }
+
+    /// <summary>Tells where the glyphs' faces come out and how large the smallest is on the screen.</summary>
+    private static void Tell(
+        List<DrawnPart> parts,
+        Rect clip,
+        TextLayout layout,
+        in Matrix3x2 toScreen,
+        float pixelsPerUnit,
+        float alpha,
+        Node node,
+        string text
+    )
+    {
+        var (bounds, smallest) = ((Rect?)null, float.PositiveInfinity);
+        var scale = new Vector2(toScreen.M11, toScreen.M12).Length();
+        foreach (var glyph in layout.Glyphs)
+        {
+            if (layout.Font.Picture(glyph.Id, glyph.Size * pixelsPerUnit, 0) is not var (_, area))
+                continue;
+            var face = new Rect(glyph.Pen + area.Min * glyph.Size, area.Size * glyph.Size).Transform(toScreen);
+            bounds = bounds?.Union(face) ?? face;
+            smallest = Math.Min(smallest, glyph.Size * scale);
+        }
+        if (bounds is { } drawn)
+            parts.Add(new DrawnPart(node, drawn, clip, alpha, smallest, text));
     }
 }

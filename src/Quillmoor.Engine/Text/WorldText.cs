@@ -43,6 +43,8 @@ public sealed class WorldText(string text = "", float fontSize = 4) : Renderer, 
             Matrix3x2.CreateScale(UnitsPerPoint) * toScreen,
             Color,
             Outline,
-            UnitsPerPoint * Sprite.DefaultPixelsPerUnit
+            UnitsPerPoint * Sprite.DefaultPixelsPerUnit,
+            Node,
+            Text
         );
 }

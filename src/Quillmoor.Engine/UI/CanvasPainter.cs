@@ -15,7 +15,13 @@ internal static class CanvasPainter
 
         var outerClip = list.Clip;
         if (parts.Graphic is { } graphic)
-            graphic.DrawFaded(list, node.LocalToWorld * worldToScreen, alpha);
+        {
+            var toScreen = node.LocalToWorld * worldToScreen;
+            // A label tells its own glyphs.
+            if (list.Parts is { } drawn && graphic is not Label && alpha * graphic.Color.A > 0)
+                drawn.Add(new DrawnPart(node, graphic.Node.Rect.Transform(toScreen), list.Clip, alpha * graphic.Color.A));
+            graphic.DrawFaded(list, toScreen, alpha);
+        }
         if (parts.Mask is { } mask)
             list.Clip = outerClip.Intersect(mask.Node.Rect.Transform(node.LocalToWorld * worldToScreen));
 

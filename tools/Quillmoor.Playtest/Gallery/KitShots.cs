@@ -34,7 +34,11 @@ internal sealed class KitShots : IShotList
                                 $"The icon sheets show {IconPageCount * IconsPerPage} of {Icons.Names.Count} icons."
                             );
                     }
-                )
+                ) with
+                {
+                    // The icons' names are for developers.
+                    IsRead = false,
+                }
             );
 
     private static Shot Of(string name, Action<UiNode> build) =>

@@ -10,6 +10,9 @@ internal sealed record Shot(string Name, Action<GameDriver> SetUp)
 
     public Vector2 ScreenSize { get; init; } = new(810, 1440);
 
+    /// <summary>False for a sheet that shows the parts to developers, which a player never sees as it is laid out.</summary>
+    public bool IsRead { get; init; } = true;
+
     /// <summary>The language that the shot is taken in, whatever the gallery was asked for.</summary>
     public Language? Language { get; init; }
 }

@@ -1,0 +1,150 @@
+namespace Quillmoor.Playtest;
+
+/// <summary>
+/// Reads a drawn frame as a player does, and names what cannot be read: a text smaller than the least size on a screen
+/// 1080 wide, a part of the interface or a speech bubble that the screen's edge cuts, and a HUD element or a label in
+/// the world that covers another.
+/// </summary>
+internal static class FrameReading
+{
+    /// <summary>What the eye takes for no difference, in screen pixels.</summary>
+    private const float Slack = 2;
+
+    /// <summary>How much of a text's glyphs another part must hide to count as covering it.</summary>
+    private const float CoveredShare = 0.12f;
+
+    /// <summary>What more of a text than this hides, hides it whole.</summary>
+    private const float HiddenShare = 0.95f;
+
+    /// <summary>Below this a plain part shades what lies under it rather than hiding it.</summary>
+    private const float OpaqueAlpha = 0.9f;
+
+    /// <summary>Below this a part is fading in or out, and not yet read.</summary>
+    private const float SeenAlpha = 0.5f;
+
+    /// <summary>Over this a part that fills the screen dims or hides what lies behind it.</summary>
+    private const float CoverAlpha = 0.3f;
+
+    /// <summary>
+    /// Parts meant to reach past the edge or over others: the light behind a reward, and a hand that points at what it
+    /// covers.
+    /// </summary>
+    private static readonly HashSet<string> Overlays = ["Rays", "hand"];
+
+    public static IEnumerable<string> Faults(IReadOnlyList<DrawnPart> parts, Vector2 screen)
+    {
+        var whole = new Rect(default, screen);
+        var seen = parts.Where(part => part.Alpha >= SeenAlpha && !part.Shown.IsEmpty && !IsOverlay(part)).ToList();
+        return SmallTexts(seen, screen)
+            .Concat(CutByTheEdge(seen, whole))
+            .Concat(Covering(parts, whole))
+            .Distinct();
+    }
+
+    private static IEnumerable<string> SmallTexts(List<DrawnPart> seen, Vector2 screen)
+    {
+        // As the canvases scale: a screen 1080 wide, or as tall as the reference where it is wider than that.
+        var density = Math.Min(screen.X / Screen.ReferenceSize.X, screen.Y / Screen.ReferenceSize.Y);
+        foreach (var text in seen.Where(part => part.IsText))
+        {
+            var size = text.TextSize / density;
+            if (size < TextStyle.LeastSize - 0.5f)
+                yield return $"{Name(text)} is {size:0} px";
+        }
+    }
+
+    private static IEnumerable<string> CutByTheEdge(List<DrawnPart> seen, Rect whole)
+    {
+        foreach (var part in seen.Where(part => OnScreenCanvas(part.Node) || InBubble(part.Node)))
+        {
+            var (bounds, inside) = (part.Bounds, whole.Expand(Slack));
+            var fillsTheScreen = bounds.Width >= whole.Width && bounds.Height >= whole.Height;
+            var cut =
+                bounds.X < inside.X || bounds.Y < inside.Y || bounds.XMax > inside.XMax || bounds.YMax > inside.YMax;
+            // What a mask cuts off is meant to be cut, and the mask's own frame is measured.
+            var masked = part.Clip.Width < whole.Width - Slack || part.Clip.Height < whole.Height - Slack;
+            if (cut && !fillsTheScreen && !masked)
+                yield return $"{Name(part)} is cut by the screen's edge";
+        }
+    }
+
+    /// <summary>
+    /// Any text of the HUD or the world that another such part drawn after it partly hides, and any two such texts that
+    /// lie on each other. A text hidden whole, such as a number under the tick that stands for it, is not seen at all. A
+    /// part that spans the screen and dims or hides what lies behind it, such as a popup's dim layer, parts the frame
+    /// into layers that are not compared, and the popups themselves are not the HUD.
+    /// </summary>
+    private static IEnumerable<string> Covering(IReadOnlyList<DrawnPart> parts, Rect whole)
+    {
+        var layer = new List<DrawnPart>();
+        foreach (var part in parts)
+        {
+            var onScreen = OnScreenCanvas(part.Node);
+            if (onScreen && part.Alpha >= CoverAlpha && Spans(part.Shown, whole))
+                layer.Clear();
+            else if (
+                (!onScreen || OrderOf(part.Node) < PlayScreen.PopupOrder)
+                && part.Alpha >= SeenAlpha
+                && !part.Shown.IsEmpty
+                && !IsOverlay(part)
+            )
+                layer.Add(part);
+        }
+        for (var i = 0; i < layer.Count; i++)
+        {
+            if (!layer[i].IsText)
+                continue;
+            var text = layer[i];
+            for (var j = i + 1; j < layer.Count; j++)
+            {
+                var over = layer[j];
+                // A dim layer shades, and hides nothing.
+                if (
+                    (!over.IsText && over.Alpha < OpaqueAlpha)
+                    || Within(over.Node, text.Node)
+                    || Within(text.Node, over.Node)
+                )
+                    continue;
+                var hidden = Area(text.Shown.Intersect(over.Shown));
+                var least = over.IsText ? Math.Min(Area(text.Shown), Area(over.Shown)) : Area(text.Shown);
+                if (hidden > CoveredShare * least && (over.IsText || hidden < HiddenShare * least))
+                    yield return $"{Name(over)} covers {Name(text)}";
+            }
+        }
+    }
+
+    /// <summary>Whether a rectangle reaches across the whole screen one way or the other.</summary>
+    private static bool Spans(Rect shown, Rect whole) =>
+        (shown.X <= whole.X + Slack && shown.XMax >= whole.XMax - Slack)
+        || (shown.Y <= whole.Y + Slack && shown.YMax >= whole.YMax - Slack);
+
+    private static bool Within(Node node, Node ancestor)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            if (at == ancestor)
+                return true;
+        }
+        return false;
+    }
+
+    private static bool IsOverlay(DrawnPart part) => Overlays.Contains(part.Node.Name);
+
+    private static bool Holds(Rect outer, Rect inner) =>
+        inner.X >= outer.X && inner.Y >= outer.Y && inner.XMax <= outer.XMax && inner.YMax <= outer.YMax;
+
+    private static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
+
+    private static Canvas? CanvasOf(Node node) => node.FindInParents<Canvas>()?.Root;
+
+    private static bool OnScreenCanvas(Node node) => CanvasOf(node) is { Kind: CanvasKind.Screen };
+
+    private static int OrderOf(Node node) => CanvasOf(node)?.SortingOrder ?? 0;
+
+    private static bool InBubble(Node node) => node.FindInParents<NotiThought>() is not null;
+
+    private static string Name(DrawnPart part) =>
+        part.Text is { } text
+            ? $"\"{text.ReplaceLineEndings(" ")}\""
+            : $"{part.Node.Parent?.Name}/{part.Node.Name}";
+}
