@@ -19,7 +19,9 @@ internal static class CanvasPainter
             var toScreen = node.LocalToWorld * worldToScreen;
             // A label tells its own glyphs.
             if (list.Parts is { } drawn && graphic is not Label && alpha * graphic.Color.A > 0)
-                drawn.Add(new DrawnPart(node, graphic.Node.Rect.Transform(toScreen), list.Clip, alpha * graphic.Color.A));
+                drawn.Add(
+                    new DrawnPart(node, graphic.Node.Rect.Transform(toScreen), list.Clip, alpha * graphic.Color.A)
+                );
             graphic.DrawFaded(list, toScreen, alpha);
         }
         if (parts.Mask is { } mask)

@@ -35,10 +35,7 @@ internal static class FrameReading
     {
         var whole = new Rect(default, screen);
         var seen = parts.Where(part => part.Alpha >= SeenAlpha && !part.Shown.IsEmpty && !IsOverlay(part)).ToList();
-        return SmallTexts(seen, screen)
-            .Concat(CutByTheEdge(seen, whole))
-            .Concat(Covering(parts, whole))
-            .Distinct();
+        return SmallTexts(seen, screen).Concat(CutByTheEdge(seen, whole)).Concat(Covering(parts, whole)).Distinct();
     }
 
     private static IEnumerable<string> SmallTexts(List<DrawnPart> seen, Vector2 screen)
@@ -144,7 +141,5 @@ internal static class FrameReading
     private static bool InBubble(Node node) => node.FindInParents<NotiThought>() is not null;
 
     private static string Name(DrawnPart part) =>
-        part.Text is { } text
-            ? $"\"{text.ReplaceLineEndings(" ")}\""
-            : $"{part.Node.Parent?.Name}/{part.Node.Name}";
+        part.Text is { } text ? $"\"{text.ReplaceLineEndings(" ")}\"" : $"{part.Node.Parent?.Name}/{part.Node.Name}";
 }

@@ -25,22 +25,17 @@ internal sealed class GalleryVerb : IVerb
         var folder = line.TakeWord() ?? throw new StartupException("The gallery needs a folder to write to.");
         line.RejectTheRest();
 
-        var faults = languageName == "all"
-            ? EveryLanguage(folder, only, pictures, strict, report)
-            : Take(folder, languageName is null ? null : FindLanguage(languageName), only, pictures, report);
+        var faults =
+            languageName == "all"
+                ? EveryLanguage(folder, only, pictures, strict, report)
+                : Take(folder, languageName is null ? null : FindLanguage(languageName), only, pictures, report);
         report.Set("faults", new JsonArray([.. faults.Select(fault => JsonValue.Create(fault))]));
         if (faults.Count > 0 && strict)
             report.Fail($"{faults.Count} places cannot be read as they are drawn, the first: {faults[0]}");
     }
 
     /// <summary>Takes the shots in each language in a program of its own, as many at once as there are cores.</summary>
-    private static List<string> EveryLanguage(
-        string folder,
-        string only,
-        bool pictures,
-        bool strict,
-        Report report
-    )
+    private static List<string> EveryLanguage(string folder, string only, bool pictures, bool strict, Report report)
     {
         var program = Environment.ProcessPath ?? "dotnet";
         var self = typeof(GalleryVerb).Assembly.Location;
