@@ -23,6 +23,23 @@ public sealed class CanvasDrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_frame_asked_for_its_parts_tells_each_graphic_where_it_came_out_faded_and_cut()
+    {
+        var panel = ui.Canvas.AddNode().Sized(200, 100).With(new Mask()).With(new CanvasGroup { Alpha = 0.5f });
+        var inside = panel.AddFill(Color.White).Sized(300, 50).Node;
+        var list = new DrawList { Parts = [] };
+
+        ui.App.Draw(list);
+
+        var part = Assert.Single(list.Parts, drawn => drawn.Node == inside);
+        Assert.Equal(
+            (inside.ScreenRect, panel.ScreenRect, 0.5f, false),
+            (part.Bounds, part.Clip, part.Alpha, part.IsText)
+        );
+        Assert.Equal(panel.ScreenRect.Intersect(inside.ScreenRect), part.Shown);
+    }
+
+    [Fact]
     public void A_world_canvas_sorts_among_sprites_and_is_clicked_through_the_camera()
     {
         ui.Spawn(new Camera(), new Vector2(30, 0));
