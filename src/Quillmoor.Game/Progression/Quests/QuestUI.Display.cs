@@ -50,7 +50,9 @@ public sealed partial class QuestUI
                 ? $"{Math.Max(state.Progress - 1, 0)}/{Math.Max(count - 1, 1)}"
                 : $"{state.Progress}/{count}";
         sliderProgress.Value = (float)state.Progress / Math.Max(count, 1);
+        // The finished pill takes the bar's place, so that the count does not show round its edges.
         panelFinishMain.SetActive(IsReached(state));
+        sliderProgress.Node.SetActive(!panelFinishMain.ActiveSelf);
         ScheduleHands();
     }
 
