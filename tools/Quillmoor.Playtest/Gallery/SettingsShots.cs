@@ -42,7 +42,8 @@ internal sealed class SettingsShots : IShotList
     {
         var panel = OpenSettings(game, "Korean");
         game.Click(panel.languageCodeTxt.Node.ScreenPoint);
-        game.Wait(1);
+        // As the list stands once it has come in, when the player first taps it.
+        game.Wait(0.4);
     }
 
     private static void OpenFromSettings(GameDriver game, Action<SettingPanelController> open)

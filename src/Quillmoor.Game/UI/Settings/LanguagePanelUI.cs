@@ -8,8 +8,6 @@ public sealed class LanguagePanelUI : Component
 
     private const float FirstRowOffset = -118;
     private const float LongestScroll = 1550;
-    private const float ScrollDelaySeconds = 0.25f;
-    private const float ScrollSeconds = 0.25f;
 
     /// <summary>The languages by English name, and the game's own code of each.</summary>
     public static readonly IReadOnlyDictionary<string, string> languageCodes = Language.All.ToDictionary(
@@ -49,7 +47,8 @@ public sealed class LanguagePanelUI : Component
         }
         ScrollTarget = Math.Max(0, Math.Min(FirstRowOffset + RowPitch * index, LongestScroll));
         animator.Play(KitMotion.Appear);
-        this.DelayInvoke(ScrollToChoice, ScrollDelaySeconds, followTimeScale: false);
+        // Once the list is laid out, and before it can be seen: a list that moves under the pointer gets the wrong tap.
+        this.DelayInvoke(ScrollToChoice, 0, followTimeScale: false);
     }
 
     public void OnClickConfirm()
@@ -65,11 +64,8 @@ public sealed class LanguagePanelUI : Component
         this.DelayInvoke(Node.Destroy, PopupExtension.UsualSeconds, followTimeScale: false);
     }
 
-    private void ScrollToChoice()
-    {
-        var (from, to) = (scrollContent.Offset, new Vector2(0, Math.Min(ScrollTarget, scrollContent.Range.Y)));
-        Tween.Value(scrollContent, from, to, ScrollSeconds, offset => scrollContent.Offset = offset).InRealTime();
-    }
+    private void ScrollToChoice() =>
+        scrollContent.Offset = new Vector2(0, Math.Min(ScrollTarget, scrollContent.Range.Y));
 
     private sealed class Choice
     {
