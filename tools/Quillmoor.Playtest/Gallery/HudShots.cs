@@ -22,6 +22,7 @@ internal sealed class HudShots : IShotList
             Of("hud-rewards-doubling", game => ShowRewards(game, Rewards[..2], canDouble: true)),
             Of("hud-hotel-finished", ShowFinishedHotel),
             Of("hud-world-notices", ShowWorldNotices),
+            Of("hud-thought-by-the-edge", ShowThoughtByTheEdge),
             Of("hud-toasts", ShowToasts),
             Of("hud-backpack", game => ShowBackpack(game, marked: false)),
             Of("hud-backpack-hint", game => ShowBackpack(game, marked: true)),
@@ -113,6 +114,18 @@ internal sealed class HudShots : IShotList
             () => false,
             new Dictionary<string, int> { ["c_1"] = 120 }
         );
+        game.Wait(0.6);
+    }
+
+    /// <summary>The player's bubble with a long text while the view has the player by its left edge.</summary>
+    private static void ShowThoughtByTheEdge(GameDriver game)
+    {
+        game.After("q_wc_0_1_1");
+        game.Wait(1);
+        var player = PlayerController.Instance.Node.Position;
+        game.Spawn(new VirtualCamera { Size = 12, Priority = 1000 }, player + new Vector2(5.5f, 0));
+        game.Wait(1.5);
+        PlayerController.Instance.notiThought.Show("Can't carry anymore!", () => false);
         game.Wait(0.6);
     }
 

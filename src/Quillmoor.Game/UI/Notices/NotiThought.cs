@@ -9,6 +9,9 @@ public sealed class NotiThought : Component
     private const float ShowSeconds = 3;
     private const float CloseSeconds = 0.5f;
 
+    /// <summary>The least room between a bubble and the screen's side edges, in reference pixels.</summary>
+    private const float EdgeMargin = 16;
+
     /// <summary>No bubble shows until this quest is done.</summary>
     public string questUnlock = "q_wc_0_1_1";
     public required Label textNoti;
@@ -68,6 +71,35 @@ public sealed class NotiThought : Component
                 nameof(DrelmController.SOURCE_RESOURCE.GEM),
                 "notEnoughResource"
             );
+    }
+
+    protected override void OnLateUpdate() => KeepOnScreen();
+
+    /// <summary>
+    /// Slides the bubble sideways from over the speaker's head as far as it takes for the screen's edges to cut none of
+    /// it, as for the player who stands by the edge of the view.
+    /// </summary>
+    private void KeepOnScreen()
+    {
+        if (
+            textNoti.Node.Parent is not UiNode bubble
+            || bubble.Parent is not UiNode spring
+            || spring.FindInParents<Canvas>() is not { } canvas
+        )
+            return;
+        var toScreen = spring.LocalToWorld * canvas.WorldToScreen;
+        var scale = toScreen.M11;
+        if (scale <= 0)
+            return;
+        var shift = bubble.AnchoredPosition.X;
+        var drawn = bubble.Rect.Transform(bubble.LocalToWorld * canvas.WorldToScreen);
+        var (left, right, margin) = (drawn.X - shift * scale, drawn.XMax - shift * scale, EdgeMargin * Screen.Density);
+        var wanted =
+            left < margin ? (margin - left) / scale
+            : right > Screen.Width - margin ? (Screen.Width - margin - right) / scale
+            : 0;
+        if (wanted != shift)
+            bubble.AnchoredPosition = bubble.AnchoredPosition with { X = wanted };
     }
 
     protected override void OnUpdate()
