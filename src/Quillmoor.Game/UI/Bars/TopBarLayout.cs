@@ -54,10 +54,10 @@ public static class TopBarLayout
             icon.Node.Add(new PlayFxItemController());
         star.Node.Add(new PlayFxItemController { FxResourceName = PlayFxItemController.FXName.UI_get_exp });
 
-        // A small tag pinned on the counter's top edge, above the amount and inside its right end.
+        // A small tag standing on the counter's top edge, inside its right end, clear of the amount however long.
         var freeGems = gems.AddBadge(("text_free", "FREE"), Palette.Green)
             .Sized(0, 38)
-            .At(Anchor.TopRight, -14, 27)
+            .At(Anchor.TopRight, -14, 37)
             .Hidden();
         freeGems.Label.Format = TextStyle.Small.Format;
 
