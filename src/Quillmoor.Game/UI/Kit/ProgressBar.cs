@@ -7,7 +7,7 @@ public sealed class ProgressBar(UiNode? stretched = null) : Slider(stretched)
     private const float FlashSeconds = 0.2f;
     private const float ViewMargin = 0.3f;
 
-    /// <summary>Hides the bar when it has had no value for a while.</summary>
+    /// <summary>Hides the bar when it has had no value for a while, and while its value is nothing.</summary>
     public bool autoTurnOff;
 
     /// <summary>Flashes at each value.</summary>
@@ -51,6 +51,12 @@ public sealed class ProgressBar(UiNode? stretched = null) : Slider(stretched)
 
     private void Take(double current, double max, bool isWhole)
     {
+        // Work that nobody has begun shows no bar: an empty dark bar over a dirty bed looks like a placeholder.
+        if (autoTurnOff && current <= 0)
+        {
+            Node.SetActive(false);
+            return;
+        }
         Node.SetActive(true);
         delayTurnOff = IdleSeconds;
         skipped = UpdateOnInvisible || IsInView ? null : (current, max, isWhole);
