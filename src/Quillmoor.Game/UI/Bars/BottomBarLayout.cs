@@ -7,6 +7,9 @@ public static class BottomBarLayout
     private const float Gap = 14;
     private const float ButtonSide = 166;
 
+    // A little wider than tall, so that the longer captions ("Cửa hàng", "Trang bị") keep a margin inside the face.
+    private const float ButtonWidth = 182;
+
     /// <summary>How far up from the bottom of the screen the bar's buttons reach.</summary>
     public const float Height = Margin + ButtonSide;
 
@@ -18,22 +21,23 @@ public static class BottomBarLayout
     {
         var group = hud.AddGroup("Bottom", slideY: -260);
         var left = group.AddRow(Gap).FitContent().At(Anchor.BottomLeft, Margin, Margin).Named("LeftArea");
-        var shop = left.AddIconButton(Palette.Amber, "shop", ("text_hud_shop", "Shop"), ButtonSide);
+        var shop = left.AddIconButton(Palette.Amber, "shop", ("text_hud_shop", "Shop"), ButtonSide, ButtonWidth);
         var ability = left.AddIconButton(
             Palette.Amber,
             Constants.ID.ABILITY_RESOURCE,
             ("text_hud_ability", "Ability"),
-            ButtonSide
+            ButtonSide,
+            ButtonWidth
         );
 
         var right = group.AddRow(Gap).FitContent().At(Anchor.BottomRight, -Margin, Margin).Named("RightArea");
         var gear = right
-            .AddIconButton(Palette.Amber, "equipment", ("text_hud_gear", "Gear"), ButtonSide)
+            .AddIconButton(Palette.Amber, "equipment", ("text_hud_gear", "Gear"), ButtonSide, ButtonWidth)
             .With(new QuestIconController { questUnlock = EquipmentQuest });
         var bag = right
-            .AddIconButton(Palette.Amber, "backpack", ("text_hud_bag", "Bag"), ButtonSide)
+            .AddIconButton(Palette.Amber, "backpack", ("text_hud_bag", "Bag"), ButtonSide, ButtonWidth)
             .With(new QuestIconController { questUnlock = BackpackQuest });
-        var map = right.AddIconButton(Palette.Amber, "map", ("text_hud_map", "Map"), ButtonSide);
+        var map = right.AddIconButton(Palette.Amber, "map", ("text_hud_map", "Map"), ButtonSide, ButtonWidth);
 
         var order = hud.AddGroup("Order", slideX: 260)
             .AddNode("OrderButton")

@@ -43,10 +43,19 @@ public static class KitButtons
         public KitButton AddVideoButton(Words words, float width = UsualWidth, float height = UsualHeight) =>
             parent.AddFatButton(Palette.Green, words, "video", width, height);
 
-        /// <summary>A square button: about 166 with a caption, as on the bottom bar, and 118 without.</summary>
-        public KitButton AddIconButton(Color color, string icon, Words caption = default, float side = 166)
+        /// <summary>
+        /// A square button: about 166 with a caption, as on the bottom bar, and 118 without. A <paramref name="width"/>
+        /// beyond the side leaves a long caption room on either hand.
+        /// </summary>
+        public KitButton AddIconButton(
+            Color color,
+            string icon,
+            Words caption = default,
+            float side = 166,
+            float width = 0
+        )
         {
-            var (node, face) = AddFace(parent, side, side);
+            var (node, face) = AddFace(parent, MathF.Max(side, width), side);
             var hasCaption = caption != default;
             var picture = face.AddIcon(icon, side * (hasCaption ? 0.64f : 0.68f))
                 .At(0, hasCaption ? side * 0.11f : ControlArt.ButtonLipPixels / 2);
