@@ -92,12 +92,13 @@ public sealed partial class DataWrapperItem : SingletonDataWrapper<DataWrapperIt
         return false;
     }
 
-    /// <summary>Opens the shop at its gems when there are too few.</summary>
+    /// <summary>Opens the shop at its gems when there are too few, and says that they are too few.</summary>
     public static bool CheckEnoughGem(int quantity)
     {
         if (Gem >= quantity)
             return true;
 
+        NotifyTextController.Existing?.ShowNotify(Localization.Get("text_missing_gem"));
         if (PopupManager.Existing is not null)
             ShopPanelController.Instance.OnClickShowGemPackages();
         return false;

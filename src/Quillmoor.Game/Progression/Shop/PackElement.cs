@@ -7,6 +7,9 @@ public sealed class PackElement : Component
     public required Label valueText;
     public SoundClip cashRegisterClip = Sounds.CashRegister;
     public Image? iconImage;
+
+    /// <summary>Greyed while the player holds fewer gems than it costs.</summary>
+    public KitButton? priceButton;
     public int value;
 
     private int Cost => int.Parse(costText.Text, System.Globalization.CultureInfo.InvariantCulture);
@@ -21,6 +24,12 @@ public sealed class PackElement : Component
                 $"pack_{DataWrapperInfo.HotelCurrency}_{cost}.png",
                 sprite => icon.Sprite = sprite
             );
+    }
+
+    protected override void OnUpdate()
+    {
+        if (priceButton is { } button)
+            button.LooksShort = DataWrapperItem.Gem < Cost;
     }
 
     public void OnClickConvertGem()

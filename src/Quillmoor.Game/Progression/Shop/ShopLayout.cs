@@ -105,6 +105,7 @@ public static class ShopLayout
                 costText = price.Caption,
                 valueText = value,
                 iconImage = picture,
+                priceButton = price,
             }
         );
         price.OnClick(pack.OnClickConvertGem);

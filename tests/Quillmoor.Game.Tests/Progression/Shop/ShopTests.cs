@@ -56,13 +56,21 @@ public class ShopTests
     }
 
     [Fact]
-    public void Too_few_gems_buy_nothing_and_show_the_gems()
+    public void Too_few_gems_grey_the_cards_buy_nothing_and_say_so()
     {
-        using var game = Opened(gems: 5);
+        using var game = Opened(gems: 50);
+        var cards = Shop.cashPack.FindAllInChildren<PackElement>().Select(card => card.priceButton!).ToList();
+        Assert.Equal([false, false, true], cards.Select(button => button.LooksShort));
+
+        game.With(gems: 5);
+        game.Wait(0.1f);
+        Assert.All(cards, button => Assert.True(button.LooksShort));
         var cash = game.Amount("c_1");
-        game.Tap(Shop.cashPack.FindInChildren<KitButton>()!);
+        game.Tap(cards[0]);
         Assert.Equal(5, game.Amount("c_2"));
         Assert.InRange(game.Amount("c_1") - cash, 0, 40);
+        Assert.Equal(Localization.Get("text_missing_gem"), NotifyTextController.Instance.contentText.Text);
+        Assert.NotEqual("text_missing_gem", NotifyTextController.Instance.contentText.Text);
     }
 
     [Fact]
