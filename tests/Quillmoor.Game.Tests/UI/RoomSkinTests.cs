@@ -55,6 +55,29 @@ public class RoomSkinTests
         Assert.Empty(shared);
     }
 
+    [Theory]
+    [InlineData(0, 0, true, false)]
+    [InlineData(0, 1.5f, false, true)]
+    [InlineData(0.9f, 2.6f, false, true)]
+    [InlineData(0, -1.5f, false, false)]
+    [InlineData(2.5f, 1.5f, false, false)]
+    public void The_board_over_a_ring_rises_over_the_player_on_its_mat_and_fades_while_the_player_walks_behind_it(
+        float right,
+        float up,
+        bool raised,
+        bool faded
+    )
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_0_1_3");
+        var widget = ChangeSkinVipUI.Template.Spawn(game.Root);
+        widget.SetState(0, 0, MapManager.Instance.GetObjectById<BaseBuilding>("cl_0_1")!, () => { });
+        widget.Node.Position = game.Player.Controller.Node.Position - new Vector2(right, up);
+        game.Wait(1);
+
+        var lift = widget.Node.FindInChildren<BoardLift>()!;
+        Assert.Equal((raised, faded), (lift.Node.LocalPosition.Y > 2, lift.Alpha < 0.5f));
+    }
+
     [Fact]
     public void A_ring_for_something_other_than_a_bedroom_shows_no_popup_and_its_claim_only_hides_it()
     {
