@@ -134,6 +134,8 @@ internal sealed class HudShots : IShotList
         game.After("q_wc_0_1_1");
         game.Wait(1);
         Notify.Instance.Show("Deliver cash to build the room", Notify.Position.BelowQuest, 5);
+        // The quest bar's hand, which shows beside a hint until the bar is tapped, and must cover neither.
+        QuestUI.Instance.tutHand.SetActive(true);
         NotifyTextController.Instance.ShowNotify("No video is ready yet, try again soon");
         game.Wait(0.8);
     }

@@ -49,7 +49,7 @@ public static class QuestBarLayout
                 sliderProgress = progress,
                 panelFinishMain = finish,
                 expSpawnPos = star.Node,
-                tutHand = Hud.AddHand(bar).At(190, -84),
+                tutHand = Hud.AddHand(bar).At(-254, -116),
                 tutHandComplete = Hud.AddHand(finish).At(60, -70),
             }
         );

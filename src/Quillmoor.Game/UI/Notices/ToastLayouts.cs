@@ -5,7 +5,7 @@ public static class ToastLayouts
 {
     private const float TextWidthPixels = 760;
     private const float LineSeconds = 2.2f;
-    private const float BelowQuestY = -400;
+    private const float BelowQuestY = -470;
 
     private static readonly Insets BoardPadding = new(44, 26);
 
