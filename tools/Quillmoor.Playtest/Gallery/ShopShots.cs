@@ -10,6 +10,7 @@ internal sealed class ShopShots : IShotList
             Of("shop-store", ShowStore),
             Of("shop-gifts", ShowGifts),
             Of("shop-market", ShowMarket),
+            Of("shop-over-abilities", ShowOverAbilities),
             Of("pickup-floor", ShowFloor),
             Of("pickup-cash-offer", ShowCashOffer),
             Of("pickup-vehicle-offer", ShowVehicleOffer),
@@ -45,6 +46,17 @@ internal sealed class ShopShots : IShotList
         OpenShop(game);
         ShopPanelController.Instance.marketTab!.IsOn = true;
         game.Wait(1);
+    }
+
+    /// <summary>The shop opened from the abilities, as a lack of gems opens it: nothing of the abilities shows through.</summary>
+    private static void ShowOverAbilities(GameDriver game)
+    {
+        game.After("q_rm_0_3_2");
+        game.Wait(1);
+        BottomRegionController.Instance.OnClickAbility();
+        game.Wait(1.5);
+        ShopPanelController.Instance.OnClickShowGemPackages();
+        game.Wait(1.5);
     }
 
     private static void ShowFloor(GameDriver game)

@@ -259,4 +259,22 @@ public class ShopTests
         Assert.False(PopupManager.Instance is { IsHudAway: true } or { lockCamera: true });
         Assert.False(TopRegionController.Instance.resourceHolder.OverrideSorting);
     }
+
+    [Fact]
+    public void The_shop_puts_the_panel_under_it_away_until_it_closes()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_0_3_2");
+        game.Tap(BottomRegionController.Instance.abilityBtn.Get<Button>());
+        game.WaitUntil(() => AbilityPopupController.Instance.Node.IsActive);
+        var window = AbilityPopupController.Instance.Node.Get<PopupFrame>().Window;
+
+        Shop.OnClickShowGemPackages();
+        game.Wait(1);
+        Assert.False(window.IsActive);
+
+        Shop.OnClickClose();
+        game.Wait(1);
+        Assert.True(AbilityPopupController.Instance.Node.IsActive);
+        Assert.True(window.IsActive);
+    }
 }
