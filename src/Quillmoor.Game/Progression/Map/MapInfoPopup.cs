@@ -20,6 +20,9 @@ public sealed class MapInfoPopup : Component
     public required Label processingTotalText;
     public required Label prestigeInfoText;
 
+    /// <summary>Shown, with the requirement in green, once the hotel has reached the level that prestige asks.</summary>
+    public Node? prestigeReachedTick;
+
     /// <summary>Collected cash flies from the second.</summary>
     public required IReadOnlyList<Image> cashImages;
     public required Image hotelIcon;
@@ -90,7 +93,10 @@ public sealed class MapInfoPopup : Component
     {
         if (mapConfig is null || MapState is not { } hotel)
             return;
-        prestigeButton.Interactable = hotel.levelMap == ConfigWrapperLevel.MaxLevelHotel(hotel.id);
+        var reached = hotel.levelMap == ConfigWrapperLevel.MaxLevelHotel(hotel.id);
+        prestigeButton.Interactable = reached;
+        prestigeReachedTick?.SetActive(reached);
+        prestigeInfoText.Tinted(reached ? Palette.Green.Darker(0.3f) : TextStyle.Note.Color);
         prestigeArea.SetActive(hotel.starmap < mapConfig.maxStarHotel);
         moveButton.Caption.Text =
             hotel.id == DataWrapperMap.CurrentMap.id

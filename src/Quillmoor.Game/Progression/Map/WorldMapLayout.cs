@@ -243,7 +243,10 @@ public static class WorldMapLayout
         );
 
         var prestigeArea = card.AddColumn(spacing: 16).FitContent().Named("Prestige");
-        var prestigeInfo = prestigeArea.AddLabel(TextStyle.Note with { Size = 34 }).Sized(card.InnerWidth, 46);
+        var prestigeLine = prestigeArea.AddRow(spacing: 10).FitContent().Named("Requirement");
+        var prestigeTick = prestigeLine.AddIcon("tick", 46);
+        var prestigeInfo = prestigeLine.AddLabel(TextStyle.Note with { Size = 34, Wrap = false }).FitWidth();
+        prestigeInfo.Node.Get<SizeFitter>().MaxSize = new Vector2(card.InnerWidth - 60, 46);
         var prestige = prestigeArea.AddFatButton(
             Palette.Violet,
             ("text_prestige", "Prestige"),
@@ -264,6 +267,7 @@ public static class WorldMapLayout
                 processingPerHourText = rate,
                 processingTotalText = total,
                 prestigeInfoText = prestigeInfo,
+                prestigeReachedTick = prestigeTick.Node,
                 cashImages = [rateIcon, totalIcon],
                 hotelIcon = icon,
                 prestigeButton = prestige,
