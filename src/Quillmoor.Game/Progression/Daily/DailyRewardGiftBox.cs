@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmoor.Game.Progression;
 
 /// <summary>A gift box on the calendar's bar, which the claim of its day opens. A tap shows what is in it.</summary>
@@ -6,6 +8,9 @@ public sealed class DailyRewardGiftBox : Component
     public const string KEY_CLAIM = DailyRewardElement.KEY_CLAIM;
 
     public required Node toolTip;
+
+    /// <summary>The day of the calendar's streak that opens it, on the bar under it.</summary>
+    public Label? textDay;
     public required LevelUpRewardElement[] rewardElements;
     public required Node claimed;
     public required Node highLight;
@@ -27,6 +32,12 @@ public sealed class DailyRewardGiftBox : Component
     public void SetupData(DailyRewardConfig row, bool claimedToday)
     {
         Day = row.day;
+        if (textDay is { } dayText)
+            dayText.Text = string.Format(
+                CultureInfo.InvariantCulture,
+                GameUtils.GetTranslateText("day_", "Day {0}"),
+                row.day
+            );
         var claims = DailyRewardUI.Claimed;
         foreach (var (index, cell) in rewardElements.Index())
         {

@@ -99,6 +99,10 @@ public static class DailyRewardLayout
         var spot = bar.AddNode($"GiftBox{index + 1}")
             .Sized(BoxSize)
             .CenteredOn(Anchor.Left, BarWidth * (index + 1) / GiftBoxes, 64);
+        var day = bar.AddLabel(TextStyle.Caption with { Size = 28, Wrap = false })
+            .Sized(BoxSize + 40, 34)
+            .CenteredOn(Anchor.Left, BarWidth * (index + 1) / GiftBoxes, 2)
+            .Named($"GiftDay{index + 1}");
         var light = spot.AddRays(BoxSize * 2).Hidden();
         var chest = spot.AddIcon("chest", BoxSize);
         var tick = spot.AddIcon("tick", BoxSize * 0.6f).CenteredOn(Anchor.BottomRight, -10, 10).Hidden();
@@ -119,6 +123,7 @@ public static class DailyRewardLayout
             new DailyRewardGiftBox
             {
                 toolTip = tip.Node,
+                textDay = day,
                 rewardElements = [.. rewards],
                 claimed = tick.Node,
                 highLight = light.Node,
