@@ -83,6 +83,9 @@ public class WinTests
                 )
                 .Skip(1)
         );
+        Assert.True(popup.reward.Node.LocalScale.X < 1, "the reward springs in rather than appearing whole");
+        game.Wait(0.5);
+        Assert.Equal(1, popup.reward.Node.LocalScale.X, 0.01);
     }
 
     [Fact]

@@ -11,6 +11,9 @@ public sealed class WinPopup : PopupBase
     private const float FillSeconds = 0.5f;
     private const float CompleteSeconds = 2;
 
+    /// <summary>The reward springs in, so that its place does not sit empty and then change all at once.</summary>
+    private const float SpringSeconds = 0.35f;
+
     public required Label levelText;
     public required Label elapsedTimeText;
     public required IconAmount reward;
@@ -86,6 +89,9 @@ public sealed class WinPopup : PopupBase
         if (currentReward is not { } shown)
             return;
         reward.Node.SetActive(true);
+        reward.Node.StopTweens();
+        reward.Node.LocalScale = new Vector2(0.2f);
+        reward.Node.ScaleTo(1, SpringSeconds).WithEase(Ease.OutBack).InRealTime();
         settingController?.OnPlayAudioConfetti();
         reward.Show(
             Icons.Get(shown.id, reward.Icon.Node.Width),
