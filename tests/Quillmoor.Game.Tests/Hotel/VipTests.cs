@@ -43,6 +43,7 @@ public sealed class VipTests
             120
         );
         Assert.InRange(dropped, CustomerVip.FirstTip, CustomerVip.FirstTip + 10);
+
         if (room is not null)
         {
             Assert.False(room.CanUse());
@@ -101,6 +102,52 @@ public sealed class VipTests
         Assert.Equal(CustomerVip.State.Leave, vip.customerState);
         Assert.False(vip.UIActive.ActiveSelf);
         game.WaitUntil(() => !vip.Node.ActiveSelf, 60);
+    }
+
+    /// <summary>Every pile that lies loose on the floor, the VIP's tip among them, is one the player can walk up to.</summary>
+    [Theory]
+    [InlineData("Surface_1")]
+    [InlineData("Surface_2")]
+    [InlineData("Surface_3")]
+    [InlineData("Surface_4")]
+    [InlineData("Surface_5")]
+    public void A_vip_scatters_its_tip_only_where_the_player_can_pick_it_up(string hotel)
+    {
+        using var game = new TestGame().Finished(hotel);
+        var controller = SceneTree.Find<CustomerVipController>()!;
+        var vip = controller.customer;
+        game.WaitUntil(() => vip.customerState == CustomerVip.State.Waitting, controller.timeRespawn + 60);
+        DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, Constants.ID.GEM_ID, 10, "GAMEPLAY", "test");
+        game.Player.TeleportTo(controller.Node.Position);
+        game.WaitUntil(
+            () => PopupManager.Instance.Node.FindInChildren<CustomerVipPopup>() is { Node.IsActive: true },
+            5
+        );
+        var popup = PopupManager.Instance.Node.FindInChildren<CustomerVipPopup>()!;
+        if (popup.freeButton.IsActive)
+            popup.OnClickFree();
+        else
+            popup.OnClickGemBtn();
+        game.Player.TeleportTo(game.PlayerDesk.activePoint.Position);
+        game.WaitUntil(() => !vip.Node.ActiveSelf, 180);
+
+        // A pile on a stack's slot stands on its counter; every other lies on or beside the road, none beyond a wall.
+        var road = IsometricPathFinding.Instance;
+        var piles = SceneTree
+            .Active!.Root.FindAllInChildren<GroundProp>()
+            .Where(pile => pile.Node.Parent?.Name != "Slot")
+            .ToList();
+        Assert.NotEmpty(piles);
+        var outOfReach = (
+            from pile in piles
+            let cell = road.gridLayout.WorldToCell(pile.Node.Position)
+            let near = from x in Enumerable.Range(-1, 3)
+            from y in Enumerable.Range(-1, 3)
+            select cell + new Cell(x, y)
+            where !near.Any(each => road.IsTileMoveable(each, cell + new Cell(1000, 1000)))
+            select $"a pile of {pile.itemId} lies out of reach at {PlanSpace.FromWorld(pile.Node.Position):0.0}"
+        ).ToList();
+        Assert.True(outOfReach.Count == 0, string.Join('\n', outOfReach));
     }
 
     [Theory]

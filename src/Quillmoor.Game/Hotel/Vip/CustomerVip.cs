@@ -31,6 +31,12 @@ public sealed class CustomerVip : MapObject
     private const float ExitReach = 12;
     private const float Volume = 1.5f;
 
+    /// <summary>
+    /// How far from its feet, in cells each way, a pile that it throws round them lands: within the floor it walks on. The
+    /// point under its head lies cells behind it, which beside a wall is on the far side, where nobody can pick it up.
+    /// </summary>
+    public const float FeetScatterCells = 0.4f;
+
     public SoundClip? soundAppear = Sounds.VipAppear;
     public SoundClip? soundDisappear = Sounds.VipLeave;
     public SoundClip? soundReceiver = Sounds.VipAccept;
@@ -133,7 +139,11 @@ public sealed class CustomerVip : MapObject
         var landing =
             dropToTarget && target is { } room
                 ? room.dropTipArea.GetRandomPointWithin()
-                : head.Position + new Vector2(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f));
+                : Node.Position
+                    + PlanSpace.ToWorld(
+                        Rng.Range(-FeetScatterCells, FeetScatterCells),
+                        Rng.Range(-FeetScatterCells, FeetScatterCells)
+                    );
         NoninteractiveProp.Spawn(
             DataWrapperInfo.HotelCurrency,
             head.Position,
