@@ -68,6 +68,11 @@ public static class PlayLayouts
             lit.AddIcon("tick", Mark * 0.7f);
             done[wave] = lit.Node;
         }
+        waves
+            .AddLabel(TextStyle.Counter with { Size = 30, Wrap = false }, ("text_minigame_waves", "Waves"))
+            .Aligned(TextAlignment.Left)
+            .Sized(260, 44)
+            .CenteredOn(Anchor.Right, 146, 0);
         return (track, done);
     }
 
