@@ -8,6 +8,10 @@ public sealed class PopupFrame : UiComponent
 {
     private const float UsualWidth = 866;
 
+    // The ribbon's tails reach past the card on either side, but stop short of the 1080 wide screen's edges.
+    private const float RibbonOverhang = 102;
+    private const float WidestRibbon = 1080 - 2 * 18;
+
     private PopupFrame(ColorFill dim, UiNode window) => (Dim, Window) = (dim, window);
 
     public ColorFill Dim { get; }
@@ -40,7 +44,9 @@ public sealed class PopupFrame : UiComponent
         card.With(LineLayout.Column(spacing: 30, padding: new Insets(48, 56 + PanelArt.CardLipPixels, 48, 134)));
         if (height is null)
             card.FitHeight();
-        var band = card.AddRibbon(title, width + 102, ribbon).At(Anchor.Top, 0, 56).OutsideLayout();
+        var band = card.AddRibbon(title, MathF.Min(width + RibbonOverhang, WidestRibbon), ribbon)
+            .At(Anchor.Top, 0, 56)
+            .OutsideLayout();
         return card.Node.Add(new PopupCard { Title = band.Label });
     }
 }
