@@ -88,10 +88,10 @@ public sealed class FirstTutorialTests
 
         game.Player.WalkTo(game.PlayerDesk.activePoint.Position);
         var room = game.Room(FirstTutorialController.FirstRoom);
-        game.WaitUntil(() => CenterCaption().Contains("Clean") && game.CanWalk, 120);
+        game.WaitUntil(() => CenterCaption().Contains("clean it") && game.CanWalk, 120);
         game.Step(2);
         AssertCaptionClears(
-            "Clean",
+            "clean it",
             room.listFurniture.SelectMany(piece => piece.Node.FindAllInChildren<SpriteRenderer>())
         );
     }
