@@ -62,7 +62,7 @@ public sealed class Label : Graphic, ITextDisplay
             tint,
             Outline,
             pixelsPerUnit: 1,
-            Node,
+            this,
             Text,
             Style
         );

@@ -12,13 +12,14 @@ internal static class TextDrawing
         Color color,
         TextOutline outline,
         float pixelsPerUnit,
-        Node node,
+        Component owner,
         string text,
         QuadStyle style = QuadStyle.Normal
     )
     {
+        // The owner's node is asked for only where the frame tells its parts: a text drawn on its own has none.
         if (list.Parts is { } parts)
-            Tell(parts, list.Clip, layout, toScreen, pixelsPerUnit, color.A, node, text);
+            Tell(parts, list.Clip, layout, toScreen, pixelsPerUnit, color.A, owner.Node, text);
         // All rims go first, so that none covers its neighbour's face.
         if (outline.Width > 0)
         {

@@ -44,7 +44,7 @@ public sealed class WorldText(string text = "", float fontSize = 4) : Renderer, 
             Color,
             Outline,
             UnitsPerPoint * Sprite.DefaultPixelsPerUnit,
-            Node,
+            this,
             Text
         );
 }
