@@ -47,7 +47,14 @@ public static class TopBarLayout
 
         var settings = hud.RightColumn.AddIconButton(KitColors.Steel, "settings", side: Hud.SideButtonSize);
         var pass = hud.RightColumn.AddIconButton(Palette.Violet, "e_1", side: Hud.SideButtonSize).Hidden();
-        var puzzle = hud.RightColumn.AddIconButton(Palette.Amber, "mini_game", side: Hud.SideButtonSize).Hidden();
+        var puzzle = hud
+            .RightColumn.AddIconButton(
+                Palette.Amber,
+                "mini_game",
+                ("text_minigame_button", "Puzzle"),
+                side: Hud.SideButtonSize
+            )
+            .Hidden();
         hud.LeftColumn.SetActive(inHotel);
 
         foreach (var icon in new[] { cash.Icon, gems.Icon, tokens.Icon, tickets.Icon })
