@@ -39,6 +39,27 @@ public class RoomPlanTests
         );
     }
 
+    [Theory]
+    [MemberData(nameof(Rooms))]
+    public void A_chest_spills_its_loot_clear_of_its_own_solid(string name)
+    {
+        using var game = TestGame.ManagersOnly();
+        var room = StageTemplates.Build(StageTemplates.Layouts.Single(layout => layout.Name == name)).Node;
+
+        foreach (var chest in room.FindAllInChildren<CombatChest>())
+        {
+            var (solid, spill) = (Area(chest.Node, "Solid"), Area(chest.Node, "Drop area"));
+            Assert.False(solid.Overlaps(spill), $"{chest.Node.Name}: its loot may land in its solid");
+        }
+
+        static Rect Area(Node chest, string part)
+        {
+            var node = chest.Children.Single(child => child.Name == part);
+            var box = node.Get<BoxCollider>();
+            return Rect.Around(node.Position + box.Offset, box.Size);
+        }
+    }
+
     private static IEnumerable<(string Name, Vector2 At)> Corners(Node node, Collider collider)
     {
         var name = $"{node.Parent!.Name}/{node.Name}";

@@ -84,8 +84,9 @@ public static class StageProps
         work.Add(new CircleCollider(ChestReach) { IsTrigger = true });
         var target = node.AddChild("Drop from", new Vector2(0, 1));
         var source = work.Add(new ObjectGiveResource { propTargetPos = target });
-        // The loot spills toward the middle of the room, on the floor and clear of the chest.
-        var bound = node.AddChild("Drop area", StageTemplates.Cell(2.5f, -0.5f))
+        // The loot spills toward the middle of the room, on the floor and clear of the chest's solid, where it could
+        // neither be walked to nor reached.
+        var bound = node.AddChild("Drop area", new Vector2(2.35f, 0.5f))
             .Add(new BoxCollider(3, 1.4f) { IsTrigger = true, IsQueryOnly = true });
 
         var animator = RewardTemplates.AddShakes(node, look);
