@@ -35,9 +35,15 @@ public sealed class GroundProp : WorldProp
     private Harvester? harvester;
     private bool isCollecting;
 
+    /// <summary>A collect radius touches it from the far side of a wall.</summary>
+    private bool isBehindWall;
+
     private bool IsEquipment => itemId[0] == 'e';
 
-    /// <summary>Throws a drop from a point; it lands nearby, or anywhere within <paramref name="dropBound"/>.</summary>
+    /// <summary>
+    /// Throws a drop from a point; it lands round it on open floor on the same side of any wall
+    /// (<see cref="DropLanding"/>), or anywhere within <paramref name="dropBound"/>.
+    /// </summary>
     public static void Spawn(
         string itemId,
         int quantity,
@@ -50,10 +56,20 @@ public sealed class GroundProp : WorldProp
         if (Create(itemId, quantity, basePosition, source, sourceDetail, parent: null) is not { } drop)
             return;
 
-        var landing =
-            dropBound?.GetRandomPointWithin() ?? basePosition + new Vector2(Rng.Range(-0.5f, 0), Rng.Range(0.5f, 2));
+        if (dropBound is not null)
+        {
+            if (drop.Land(dropBound.GetRandomPointWithin()))
+                drop.Node.TurnTo(Rng.Range(-WidestTurnDegrees, WidestTurnDegrees), LandingSeconds)
+                    .WithEase(Ease.Linear);
+            return;
+        }
+        // Its start may lie in the solid that it comes from, where no one could reach it: out of sight it is laid
+        // straight on its landing.
+        var landing = DropLanding.Near(drop.Node, basePosition);
         if (drop.Land(landing))
             drop.Node.TurnTo(Rng.Range(-WidestTurnDegrees, WidestTurnDegrees), LandingSeconds).WithEase(Ease.Linear);
+        else
+            drop.Node.Position = landing;
     }
 
     /// <summary>Lays a drop where it is meant to lie. Null when there is nothing to lay.</summary>
@@ -91,13 +107,26 @@ public sealed class GroundProp : WorldProp
         GiveTo(harvester);
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEnter(Collider other) => TryPickUpBy(other);
+
+    /// <summary>A drop first touched through a wall is taken once its taker has come round to its side.</summary>
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (isBehindWall)
+            TryPickUpBy(other);
+    }
+
+    private void TryPickUpBy(Collider other)
     {
         if (other.Node.Tag != CollectorTag || other.Node.Parent?.Find<Harvester>() is not { } candidate)
             return;
         if (harvester is not null || !charactersCanHarvester.Contains(candidate.characterType))
             return;
         if (!isRunFx && ConfigWrapperItem.IsInventoryItem(itemId) && !candidate.CanHarvest(itemId))
+            return;
+        // Nobody takes a drop through a wall.
+        isBehindWall = !WorkReach.IsClear(Node, candidate.Node.Position, Node.Position);
+        if (isBehindWall)
             return;
 
         Vibration.Play(HapticType.PickMoney);
@@ -129,7 +158,7 @@ public sealed class GroundProp : WorldProp
     {
         if (fx is not null)
             NodePool.Recycle(fx);
-        (fx, harvester, isCollecting, isRunFx) = (null, null, false, false);
+        (fx, harvester, isCollecting, isRunFx, isBehindWall) = (null, null, false, false, false);
         LowerPicture();
         base.Recycle();
         col.Enabled = false;
