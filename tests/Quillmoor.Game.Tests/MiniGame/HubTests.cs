@@ -74,8 +74,9 @@ public class HubTests
 
     [Theory]
     [InlineData(8, "Complete the previous level to play!")]
-    [InlineData(23, "Build more of the hotel to open this level!")]
-    public void A_level_that_cannot_be_played_looks_closed_and_says_why_clear_of_the_page_arrows(
+    [InlineData(23, "To open level 23: Build the Lilac Wing toilets")]
+    [InlineData(32, "To open level 32: Build the toilets (Beach Resort)")]
+    public void A_level_that_cannot_be_played_looks_closed_and_says_why_in_the_card_below_the_levels(
         int tapped,
         string words
     )
@@ -85,11 +86,12 @@ public class HubTests
         MiniGamePopup.Instance.ClickChooseLevel(MiniGameManager.MiniGameKey.TWISTPIN);
         var chooser = MiniGamePopup.Instance.currentPopupChooseLevel!;
         game.Step(2);
-        if (tapped > ChooseLevelMiniGamePopup.PageSize)
+        // Before any tap the card names the quest that opens the first level held back.
+        Assert.Equal("To open level 21: Build room 8", chooser.lockText!.Text);
+        for (var page = 0; page < (tapped - 1) / ChooseLevelMiniGamePopup.PageSize; page++)
             game.Tap(chooser.nextButton.Get<Button>());
-        Assert.Equal(tapped > 16 ? "Levels 17–32" : "Levels 1–16", chooser.pageText!.Text);
         var tile = chooser.elements[(tapped - 1) % ChooseLevelMiniGamePopup.PageSize];
-        // Only the current level is lit; those ahead wear a lock, small or large.
+        // Only the current level is lit; those ahead wear a lock, small or large, and a held-back prize is grey.
         Assert.All(
             chooser.elements.Where(element => element.State != ChooseLevelMiniGameElement.ChooseLevelMiniState.DONE),
             element =>
@@ -98,17 +100,38 @@ public class HubTests
                     element.unlockObject.IsActive || element.lockObject.IsActive
                 )
         );
+        Assert.All(
+            chooser.elements.Where(element => element.State == ChooseLevelMiniGameElement.ChooseLevelMiniState.LOCK),
+            element => Assert.True(element.rewardIcon.Color.R < 0.5f)
+        );
 
         game.Tap(tile.button);
         game.Wait(0.4);
-        var toast = NotifyTextController.Instance;
-        Assert.Equal(words, toast.contentText.Text);
-        var board = ((UiNode)toast.contentText.Node.Parent!).ScreenRect;
-        foreach (var arrow in new[] { chooser.nextButton, chooser.preButton }.OfType<UiNode>())
-            Assert.False(
-                board.Overlaps(arrow.ScreenRect),
-                $"The message at {board} covers an arrow at {arrow.ScreenRect}."
-            );
+        Assert.Equal(words, chooser.lockText.Text);
+        var line = ((UiNode)chooser.lockText.Node).ScreenRect;
+        foreach (var part in chooser.elements.Select(element => element.Node).Append(chooser.nextButton).OfType<UiNode>())
+            Assert.False(line.Overlaps(part.ScreenRect), $"The words at {line} cover {part.Name} at {part.ScreenRect}.");
+    }
+
+    [Fact]
+    public void The_door_names_the_quest_that_opens_the_next_level_while_the_hotel_holds_it_back()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1");
+        (Record.currentLevel, Record.levelUnlocked) = (3, 2);
+        MiniGamePopup.Instance.Show();
+        game.WaitUntil(() => MiniGamePopup.Instance.Node.IsActive);
+        var door = MiniGamePopup.Instance;
+        Assert.Equal("3", door.levelText.Text);
+        Assert.False(door.prize!.IsActive);
+        Assert.Equal("To open level 3: Build room 8", door.lockedText!.Text);
+
+        door.OnClickClose();
+        game.Wait(0.5);
+        Record.levelUnlocked = 4;
+        door.Show();
+        game.WaitUntil(() => door.Node.IsActive);
+        Assert.True(door.prize.IsActive);
+        Assert.False(door.lockedText.Node.IsActive);
     }
 
     [Fact]

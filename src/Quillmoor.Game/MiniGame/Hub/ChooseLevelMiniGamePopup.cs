@@ -16,6 +16,12 @@ public sealed class ChooseLevelMiniGamePopup : Component
     /// <summary>Which levels the page holds.</summary>
     public Label? pageText;
 
+    /// <summary>
+    /// Under the levels: what opens the first level that the hotel holds back, or why a tapped level cannot be
+    /// played. It stands in the card, so that it covers no level.
+    /// </summary>
+    public Label? lockText;
+
     public int page;
     public int currentLevel;
     public int maxLevelUnlock;
@@ -110,15 +116,18 @@ public sealed class ChooseLevelMiniGamePopup : Component
             else if (index < maxLevelUnlock)
             {
                 element.Setup(ChooseLevelMiniGameElement.ChooseLevelMiniState.UNLOCK, level, rewardId);
-                element.OnChooseLevel = () => Toast("text_complete_pre_level", "Complete the previous level to play!");
+                element.OnChooseLevel = () =>
+                    Say(GameUtils.GetTranslateText("text_complete_pre_level", "Complete the previous level to play!"));
             }
             else
             {
                 element.Setup(ChooseLevelMiniGameElement.ChooseLevelMiniState.LOCK, level, rewardId);
-                element.OnChooseLevel = () =>
-                    Toast("text_unlock_room_to_unlock_minigame", "Unlock room hotel to unlock level!");
+                element.OnChooseLevel = () => Say(MiniGameManager.LockedLevelWords(level));
             }
         }
+        lockText?.Text = maxLevelUnlock < (hub?.Config.maxLevel ?? 0)
+            ? MiniGameManager.LockedLevelWords(maxLevelUnlock + 1)
+            : "";
         preButton.SetActive(shownPage != 0);
         nextButton.SetActive(maxLevelUnlock / n >= shownPage + 1);
         pageText?.Text = string.Format(
@@ -129,8 +138,19 @@ public sealed class ChooseLevelMiniGamePopup : Component
         );
     }
 
-    private static void Toast(string key, string fallback) =>
-        NotifyTextController.Existing?.ShowNotify(GameUtils.GetTranslateText(key, fallback));
+    private const float NudgeScale = 1.12f;
+    private const float NudgeSeconds = 0.3f;
+
+    private void Say(string words)
+    {
+        if (lockText is null)
+            return;
+        lockText.Text = words;
+        var line = lockText.Node;
+        line.StopTweens();
+        line.LocalScale = new Vector2(NudgeScale);
+        line.ScaleTo(1, NudgeSeconds).WithEase(Ease.OutBack).InRealTime();
+    }
 
     private void StartLevel()
     {
@@ -165,6 +185,8 @@ public sealed class ChooseLevelMiniGameElement : Component
     public required Node unlockObject;
     public required Node lockObject;
 
+    private static readonly Color LockedPrizeTint = new(0.42f, 0.4f, 0.46f, 0.75f);
+
     public ChooseLevelMiniState State { get; private set; }
 
     public void Setup(ChooseLevelMiniState state, int level, string rewardId)
@@ -176,6 +198,8 @@ public sealed class ChooseLevelMiniGameElement : Component
         unlockObject.SetActive(state == ChooseLevelMiniState.UNLOCK);
         lockObject.SetActive(state == ChooseLevelMiniState.LOCK);
         rewardIcon.Node.SetActive(state != ChooseLevelMiniState.DONE);
+        // A prize that the hotel still holds back is drawn in grey, so that a locked level looks locked.
+        rewardIcon.Tinted(state == ChooseLevelMiniState.LOCK ? LockedPrizeTint : Color.White);
         levelText.Node.SetActive(state is ChooseLevelMiniState.CURRENT or ChooseLevelMiniState.UNLOCK);
         var iconId = rewardId == Constants.ID.GEM_CASH ? DataWrapperInfo.HotelCurrency : rewardId;
         SpriteManager.LoadIconUI(

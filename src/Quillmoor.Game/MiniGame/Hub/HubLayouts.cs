@@ -26,6 +26,7 @@ public static class HubLayouts
         rewardPill.AddLabel(TextStyle.Caption with { Size = 30 }, ("text_minigame_prize", "Prize")).Fill(20, 4, 170, 4);
         var rewardIcon = rewardPill.AddIcon(null, 76).CenteredOn(Anchor.Right, -130, 0);
         var rewardAmount = rewardPill.AddLabel(TextStyle.Counter).Fill(244, 2, 12, 2);
+        var locked = card.AddLabel(TextStyle.Note with { Size = 34 }).Sized(card.InnerWidth - 40, 96).Named("Locked");
         var play = card.AddFatButton(Palette.Green, ("text_minigame_levels", "Levels"), width: 420);
         var popup = frame.Node.Add(
             new MiniGamePopup
@@ -35,6 +36,8 @@ public static class HubLayouts
                 levelText = level,
                 rewardIcon = rewardIcon,
                 rewardText = rewardAmount,
+                prize = rewardPill.Node,
+                lockedText = locked,
             }
         );
         tile.Node.MakeClickable().OnClick(popup.OnClickChooseLevel);
@@ -70,6 +73,7 @@ public static class HubLayouts
             }
         );
         var elements = Enumerable.Range(0, ChooseLevelMiniGamePopup.PageSize).Select(_ => BuildElement(page)).ToList();
+        var lockText = card.AddLabel(TextStyle.Note with { Size = 34 }).Sized(side, 96).Named("LockText");
         var chooser = frame.Node.Add(
             new ChooseLevelMiniGamePopup
             {
@@ -77,6 +81,7 @@ public static class HubLayouts
                 nextButton = next.Node,
                 preButton = previous.Node,
                 pageText = pageText,
+                lockText = lockText,
             }
         );
         previous.OnClick(chooser.OnClickPrePage).Repeatable();

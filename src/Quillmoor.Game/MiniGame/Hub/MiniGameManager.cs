@@ -137,6 +137,38 @@ public sealed class MiniGameManager : SingleInstance<MiniGameManager>, Framework
 
     public static int GetMaxLevelUnlock(MiniGameKey key) => Entry(KeyName(key))?.levelUnlocked ?? 0;
 
+    /// <summary>
+    /// The hotel quest that opens a level not yet open: each quest of the list not yet done opens the next
+    /// <see cref="LevelUnlockTwistPinsConfig.step"/> levels. Null when the level is open or no quest is left to open it.
+    /// </summary>
+    public static string? QuestOpeningLevel(int level)
+    {
+        if (Existing is not { } hub || TwistPinData is not { } entry || level <= entry.levelUnlocked || hub.UnlocksNothing)
+            return null;
+        var step = Math.Max(hub.config.step, 1);
+        var ahead = (level - entry.levelUnlocked + step - 1) / step;
+        return hub.config.questUnlock.Where(id => !DataWrapperQuest.IsQuestCompleted(id)).Skip(ahead - 1).FirstOrDefault();
+    }
+
+    /// <summary>What a player must do to open a level that the hotel holds back: the quest's own words, and its hotel when it lies in another.</summary>
+    public static string LockedLevelWords(int level)
+    {
+        if (QuestOpeningLevel(level) is not { } quest)
+            return GameUtils.GetTranslateText("text_unlock_room_to_unlock_minigame", "Build more of the hotel to open this level!");
+        var task = GameUtils.GetTranslateText($"name_{quest}");
+        var hotel = ConfigWrapperMap
+            .GetAllMapConfig()
+            .FirstOrDefault(map => ConfigWrapperQuest.GetAllMainQuestsByMap(map.mapId).Any(row => row.id == quest));
+        if (hotel is not null && hotel.mapId != DataWrapperMap.CurrentMap.id)
+            task = $"{task} ({hotel.ShownName})";
+        return string.Format(
+            System.Globalization.CultureInfo.InvariantCulture,
+            GameUtils.GetTranslateText("text_minigame_opens_with", "To open level {0}: {1}"),
+            level,
+            task
+        );
+    }
+
     /// <summary>The configured records themselves, so that a conversion for display sticks.</summary>
     public CountObject[] GetRewardAtLevelTwistPins(int level)
     {

@@ -14,12 +14,24 @@ public sealed class MiniGamePopup : BasePopup<MiniGamePopup>
     public required Image rewardIcon;
     public required Label rewardText;
 
+    /// <summary>The prize's pill, and in its place the words of what opens the level while the hotel holds it back.</summary>
+    public Node? prize;
+    public Label? lockedText;
+
     protected override void OnEnable()
     {
         var entry = MiniGameManager.TwistPinData;
         nextLevel.SetActive(entry is not null && MiniGameManager.Existing is not null);
+        lockedText?.Node.SetActive(false);
         if (entry is null || MiniGameManager.Existing is not { } hub)
             return;
+        var isLocked = entry.currentLevel > entry.levelUnlocked;
+        prize?.SetActive(!isLocked);
+        if (lockedText is not null)
+        {
+            lockedText.Node.SetActive(isLocked);
+            lockedText.Text = isLocked ? MiniGameManager.LockedLevelWords(entry.currentLevel) : "";
+        }
         levelText.Text = entry.currentLevel.ToString(CultureInfo.InvariantCulture);
         var reward = hub.GetShownReward(entry.currentLevel);
         rewardIcon.Sprite = Icons.Get(reward.id, rewardIcon.Node.Width);
