@@ -11,6 +11,7 @@ internal sealed class PuzzleHubShots : IShotList
             Of("puzzle-door-washroom", game => ShowDoors(game, "q_zn_8", "wc_3_1")),
             Of("puzzle-unlock", ShowUnlock),
             Of("puzzle-hub", ShowHub),
+            Of("puzzle-hub-locked", ShowHubLocked),
             Of("puzzle-chooser", ShowChooser),
             Of("puzzle-chooser-waiting", game => ShowChooserTapped(game, current: 6, unlocked: 20, tapped: 8)),
             Of("puzzle-chooser-locked", game => ShowChooserTapped(game, current: 17, unlocked: 20, tapped: 23)),
@@ -43,6 +44,17 @@ internal sealed class PuzzleHubShots : IShotList
         game.Wait(1);
         DataWrapperQuest.CompleteQuestSimple(UnlockMiniGamePopup.questUnlock);
         game.WaitUntil(() => UnlockMiniGamePopup.Existing?.Node.IsActive == true);
+        game.Wait(1);
+    }
+
+    /// <summary>The door once the levels that the hotel has opened are all won.</summary>
+    private static void ShowHubLocked(GameDriver game)
+    {
+        game.After("q_rm_1_2_1");
+        game.Wait(1);
+        var record = MiniGameManager.TwistPinData!;
+        (record.currentLevel, record.levelUnlocked) = (3, 2);
+        MiniGamePopup.Instance.Show();
         game.Wait(1);
     }
 
