@@ -334,6 +334,17 @@ public class PlayScreenTests
         Assert.False(offer.Node.IsActive);
     }
 
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(4, true)]
+    public void The_wave_marks_show_only_on_a_level_of_two_boards(int level, bool shown)
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_1_2_1").AtPuzzleLevel(level);
+        EnterPuzzle(game);
+        Assert.Equal(shown ? 2 : 1, Controller.levelManager.GetWaveCount(level - 1));
+        Assert.All(Controller.topGameplay!.playingProgressView.waveMarks, mark => Assert.Equal(shown, mark.IsActive));
+    }
+
     [Fact]
     public void The_second_wave_follows_praise_and_a_warning_on_the_clock_that_the_first_left()
     {

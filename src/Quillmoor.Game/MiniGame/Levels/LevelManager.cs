@@ -55,6 +55,9 @@ public sealed class LevelManager : SingleInstance<LevelManager>
 
     public bool IsNextWave() => waveIndex + 1 < ProfileAt(currentLevelIndex).nameRounds.Length;
 
+    /// <summary>How many boards the level of this profile plays, one or two.</summary>
+    public int GetWaveCount(int index) => Math.Max(ProfileAt(index).nameRounds.Length, 1);
+
     public void ShowCurrentWave() => CurrentWave?.Node.SetActive(true);
 
     /// <summary>Fixes the profile behind a level that starts. A retry keeps the one that it had.</summary>

@@ -14,7 +14,7 @@ public static class PlayLayouts
         var hardOutline = level.AddNode("HardOutline").Fill().ClickThrough();
         var hard = hardOutline.AddIcon("fire", 70).CenteredOn(Anchor.TopRight, -8, -6).Named("HardMarker");
         hardOutline.Add(new HardLevelView { hardLevelIcons = [hard.Node] });
-        var (waves, done) = AddWaveMarks(bar);
+        var (waves, done, second) = AddWaveMarks(bar);
         var clock = bar.AddBubble(280, 100).At(-10, -10);
         clock.AddIcon("clock", 70).CenteredOn(Anchor.Left, 50);
         var time = clock.AddLabel(TextStyle.Large with { Size = 50 }).Fill(90, 0, 20, 0);
@@ -28,6 +28,7 @@ public static class PlayLayouts
                 levelText = levelText,
                 slideState = waves,
                 doneImages = done,
+                waveMarks = second,
                 hardIcon = hard.Node,
                 hardOutline = hardOutline,
             }
@@ -50,7 +51,7 @@ public static class PlayLayouts
     }
 
     /// <summary>Under the level's badge: a track from the first wave's mark to the second's, each lit once reached.</summary>
-    private static (ProgressBar Track, Node[] Done) AddWaveMarks(UiNode bar)
+    private static (ProgressBar Track, Node[] Done, Node[] Group) AddWaveMarks(UiNode bar)
     {
         const float Mark = 58;
         const float Span = 190;
@@ -73,7 +74,7 @@ public static class PlayLayouts
             .Aligned(TextAlignment.Left)
             .Sized(260, 44)
             .CenteredOn(Anchor.Right, 146, 0);
-        return (track, done);
+        return (track, done, [waves]);
     }
 
     /// <summary>The boosters along the bottom, each for a video; their counts show once the player owns some.</summary>

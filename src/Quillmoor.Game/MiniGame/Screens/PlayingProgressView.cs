@@ -11,6 +11,9 @@ public sealed class PlayingProgressView : BehaviourCore
     /// <summary>One per wave, shown once the wave is reached.</summary>
     public Node[] doneImages = [];
 
+    /// <summary>The marks of the waves; a level of one board shows none, so that no second board seems to be missing.</summary>
+    public Node[] waveMarks = [];
+
     /// <summary>Where the hard level's announcement flies to.</summary>
     public required Node hardIcon;
     public required Node hardOutline;
@@ -20,6 +23,11 @@ public sealed class PlayingProgressView : BehaviourCore
         levelText.Text = GameUtils.GetTranslateText("text_level", "Level") + " " + (dataManager?.Level ?? 1);
         SetRounds(dataManager?.Wave ?? 1);
         SetHardLevelView();
+        var waves = gameController is { } controller
+            ? controller.levelManager.GetWaveCount(controller.CurrentLevel.realLevel - 1)
+            : 2;
+        foreach (var mark in waveMarks)
+            mark.SetActive(waves > 1);
         UIController.tfHardLevelIcon = hardIcon;
     }
 
