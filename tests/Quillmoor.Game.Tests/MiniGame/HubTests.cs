@@ -109,8 +109,13 @@ public class HubTests
         game.Wait(0.4);
         Assert.Equal(words, chooser.lockText.Text);
         var line = ((UiNode)chooser.lockText.Node).ScreenRect;
-        foreach (var part in chooser.elements.Select(element => element.Node).Append(chooser.nextButton).OfType<UiNode>())
-            Assert.False(line.Overlaps(part.ScreenRect), $"The words at {line} cover {part.Name} at {part.ScreenRect}.");
+        foreach (
+            var part in chooser.elements.Select(element => element.Node).Append(chooser.nextButton).OfType<UiNode>()
+        )
+            Assert.False(
+                line.Overlaps(part.ScreenRect),
+                $"The words at {line} cover {part.Name} at {part.ScreenRect}."
+            );
     }
 
     [Fact]

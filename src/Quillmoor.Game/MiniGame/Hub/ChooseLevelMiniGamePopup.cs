@@ -125,9 +125,8 @@ public sealed class ChooseLevelMiniGamePopup : Component
                 element.OnChooseLevel = () => Say(MiniGameManager.LockedLevelWords(level));
             }
         }
-        lockText?.Text = maxLevelUnlock < (hub?.Config.maxLevel ?? 0)
-            ? MiniGameManager.LockedLevelWords(maxLevelUnlock + 1)
-            : "";
+        lockText?.Text =
+            maxLevelUnlock < (hub?.Config.maxLevel ?? 0) ? MiniGameManager.LockedLevelWords(maxLevelUnlock + 1) : "";
         preButton.SetActive(shownPage != 0);
         nextButton.SetActive(maxLevelUnlock / n >= shownPage + 1);
         pageText?.Text = string.Format(

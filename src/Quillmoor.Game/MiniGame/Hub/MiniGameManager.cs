@@ -143,18 +143,29 @@ public sealed class MiniGameManager : SingleInstance<MiniGameManager>, Framework
     /// </summary>
     public static string? QuestOpeningLevel(int level)
     {
-        if (Existing is not { } hub || TwistPinData is not { } entry || level <= entry.levelUnlocked || hub.UnlocksNothing)
+        if (
+            Existing is not { } hub
+            || TwistPinData is not { } entry
+            || level <= entry.levelUnlocked
+            || hub.UnlocksNothing
+        )
             return null;
         var step = Math.Max(hub.config.step, 1);
         var ahead = (level - entry.levelUnlocked + step - 1) / step;
-        return hub.config.questUnlock.Where(id => !DataWrapperQuest.IsQuestCompleted(id)).Skip(ahead - 1).FirstOrDefault();
+        return hub
+            .config.questUnlock.Where(id => !DataWrapperQuest.IsQuestCompleted(id))
+            .Skip(ahead - 1)
+            .FirstOrDefault();
     }
 
     /// <summary>What a player must do to open a level that the hotel holds back: the quest's own words, and its hotel when it lies in another.</summary>
     public static string LockedLevelWords(int level)
     {
         if (QuestOpeningLevel(level) is not { } quest)
-            return GameUtils.GetTranslateText("text_unlock_room_to_unlock_minigame", "Build more of the hotel to open this level!");
+            return GameUtils.GetTranslateText(
+                "text_unlock_room_to_unlock_minigame",
+                "Build more of the hotel to open this level!"
+            );
         var task = GameUtils.GetTranslateText($"name_{quest}");
         var hotel = ConfigWrapperMap
             .GetAllMapConfig()
