@@ -6,6 +6,7 @@ public static class DailyMissionLayout
     private const float CardHeight = 1700;
     private const float ListHeight = 1050;
     private const float RowHeight = 200;
+    private const float TitleSize = 32;
     private const float ActionWidth = 220;
     private const float BarWidth = 640;
     private const float MilestoneCell = 116;
@@ -100,10 +101,16 @@ public static class DailyMissionLayout
     {
         var holder = new UiNode("Mission").Sized(width, RowHeight);
         var row = holder.AddListRow("missions", "", ActionWidth, RowHeight);
-        row.Title.Node.Height = 46;
-        (row.Title.Node.Width, row.Title.Format) = (row.Details.InnerWidth, row.Title.Format with { MinSize = 24 });
+        // A long name takes a second line rather than shrinking out of reach.
+        row.Title.Format = row.Title.Format with
+        {
+            Size = TitleSize,
+            Wrap = true,
+        };
+        row.Title.Sized(row.Details.InnerWidth, TitleSize * TextLayout.LineHeight).FitHeight();
+        row.Title.Node.Get<SizeFitter>().MaxSize = new(float.PositiveInfinity, 2 * TitleSize * TextLayout.LineHeight);
         var progress = row.Details.AddBar(row.Details.InnerWidth, 40);
-        var rewardLine = row.Details.AddRow(spacing: 18, Anchor.Left).Sized(row.Details.InnerWidth, 56);
+        var rewardLine = row.Details.AddRow(spacing: 18, Anchor.Left).Sized(row.Details.InnerWidth, 50);
         var rewards = Enumerable.Range(0, 2).Select(_ => AddRewardPill(rewardLine)).ToArray();
 
         var action = row.Action;
@@ -144,7 +151,7 @@ public static class DailyMissionLayout
     private static IconAmount AddRewardPill(LineLayout line)
     {
         var pill = line.AddRow(spacing: 6).FitContent().Named("Reward");
-        var icon = pill.AddIcon(null, 56);
+        var icon = pill.AddIcon(null, 50);
         var amount = pill.AddLabel(TextStyle.Name with { Size = 34 }).FitWidth();
         return pill.Node.Add(new IconAmount { Icon = icon, Amount = amount });
     }

@@ -198,6 +198,37 @@ public class DailyMissionTests
         Assert.Same(inView.focusAnchor ?? inView.Node, DailyMissionTargets.Target("order"));
     }
 
+    public static TheoryData<string> Languages => [.. Language.All.Select(language => language.Name)];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_mission_name_fits_its_place_at_a_readable_size_in_every_language(string language)
+    {
+        using var game = Opened();
+        Localization.Select(language);
+        Popup.SetupData();
+        var row = Popup.elements.First(element => element.Node.IsActive).nameMission;
+        var missions = ConfigWrapperQuest.PickRandomKDailyMission(1)!.Where(mission => mission.id != "restock");
+        var rows = missions
+            .Select(mission => $"text_{mission.name}")
+            .Concat(Enumerable.Range(1, 5).Select(level => $"text_restock_{level}"));
+        var milestones = DailyMissionController.Milestones.Select(count =>
+            $"text_{ConfigWrapperQuest.GetDailyMissionAllQuest(count)!.name}"
+        );
+
+        Assert.Empty(Overflowing(row, rows).Concat(Overflowing(Popup.textAllQuest, milestones)));
+        Assert.All([row, Popup.textAllQuest], label => Assert.Equal(TextStyle.LeastSize, label.Format.MinSize));
+    }
+
+    private static IEnumerable<string> Overflowing(Label label, IEnumerable<string> keys) =>
+        keys.Select(key => GameUtils.GetTranslateText(key))
+            .Where(text =>
+            {
+                label.Text = text;
+                return label.Arranged.Overflows;
+            })
+            .ToList();
+
     private static TestGame Opened(string after = DailyMissionController.UNLOCK_QUEST)
     {
         var game = TestGame.In("Surface_1").After(after);
