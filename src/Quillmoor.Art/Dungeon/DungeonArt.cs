@@ -661,6 +661,31 @@ public static class DungeonArt
         }
     );
 
+    /// <summary>
+    /// The floor that an enemy's blow is about to strike, one unit in radius: a ring that stands while the enemy winds
+    /// up, so that a hero who sees it can step out.
+    /// </summary>
+    public static readonly Sprite StrikeRing = PaintedSprite.Around(
+        -Px - 4,
+        -Px - 4,
+        Px + 4,
+        Px + 4,
+        brush =>
+        {
+            brush.Circle(0, 0, Px - 2, Red.WithAlpha(0.16f), Red.Darker(0.1f), 6);
+            brush.Circle(0, 0, Px - 9, Palette.None, Cream.WithAlpha(0.7f), 2.5f);
+        }
+    );
+
+    /// <summary>What grows inside the strike ring until the blow lands.</summary>
+    public static readonly Sprite StrikeFill = PaintedSprite.Around(
+        -Px,
+        -Px,
+        Px,
+        Px,
+        brush => brush.Circle(0, 0, Px - 4, Red.WithAlpha(0.42f))
+    );
+
     /// <summary>The mark where a jumping enemy will land.</summary>
     public static readonly Sprite TargetMark = PaintedSprite.Around(
         -80,

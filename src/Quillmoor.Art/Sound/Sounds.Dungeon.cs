@@ -49,6 +49,18 @@ public static partial class Sounds
                 .Notes(Horn, "C4 G4 C5", 0.3f, step: 0.14f, hold: 0.3f, level: 0.6f)
                 .Room()
     );
+
+    /// <summary>A room's last enemy falls: a drum and a rising horn call, brighter than a blow and shorter than the gate.</summary>
+    public static readonly SoundClip RoomCleared = Effect(
+        1,
+        Clear,
+        t =>
+            t.Glide(110, 55, 0.18f, level: 0.7f)
+                .Notes(Horn, "G4 C5 E5", step: 0.09f, hold: 0.08f, level: 0.55f)
+                .Notes(Horn, "G5", 0.3f, hold: 0.35f, level: 0.5f)
+                .Notes(Bell, "C6 G6", 0.3f, step: 0.05f, hold: 0.3f, level: 0.35f)
+                .Room(0.4f)
+    );
     public static readonly SoundClip Heal = Effect(
         0.8f,
         Clear,

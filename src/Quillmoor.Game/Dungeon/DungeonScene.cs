@@ -78,7 +78,7 @@ public static class DungeonAssets
     {
         EnemyTemplates.Register();
         StageTemplates.Register();
-        NodePool.Register(Enemy.DamageTextPool, PropTemplates.TextIn(Palette.White, 6, pops: true));
+        NodePool.Register(Enemy.DamageTextPool, PropTemplates.BlowText);
         NodePool.Register(Enemy.CritTextPool, PropTemplates.TextIn(Palette.Gold, 7.5f, pops: true));
         RegisterEffect(EnemyTemplates.HitFx, DungeonArt.Hit(Palette.Cream));
         RegisterEffect(EnemyTemplates.HeavyHitFx, DungeonArt.Hit(Palette.Amber));

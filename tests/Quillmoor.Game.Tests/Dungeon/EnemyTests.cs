@@ -34,6 +34,39 @@ public class EnemyTests
         Assert.Contains(mob, enemy => enemy.behaviourStateMachine.CurrentState?.Name is "Chasing" or "Attacking");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_strike_fills_a_ring_on_the_floor_before_its_blow_which_misses_a_hero_gone_from_it(bool stepsOut)
+    {
+        using var game = TestGame.InDungeon();
+        var mob = game.StageOf(StageType.NormalMob);
+        var enemy = (Enemy)mob.enemies.First();
+        foreach (var other in mob.enemies.Skip(1))
+            other.Node.SetActive(false);
+        enemy.BaseStat.SetStat(StatType.Hp, 1000);
+        enemy.CurrentStat.SetStat(StatType.Hp, 1000);
+        var hero = game.Hero;
+        game.PutHeroAt(enemy.Node.Position + new Vector2(0.6f, 0));
+        var ring = enemy
+            .Node.FindAllInChildren<SpriteRenderer>(includeInactive: true)
+            .Single(picture => picture.Sprite == DungeonArt.StrikeRing)
+            .Node;
+        var attack = enemy.Node.FindInChildren<StateAttack>(includeInactive: true)!;
+        enemy.CurrentTarget = hero;
+
+        attack.CheckAttack(attack.attackMoves[0].checkAttackCollider, hero);
+        game.Wait(EnemyClips.StrikeBlowSeconds - 0.2);
+        Assert.True(ring.IsActive, "No ring stands while the enemy winds up.");
+        Assert.Equal(hero.MaxHp, hero.Hp);
+
+        if (stepsOut)
+            game.PutHeroAt(enemy.Node.Position + new Vector2(4, 0));
+        game.Wait(0.5);
+        Assert.False(ring.IsActive);
+        Assert.Equal(stepsOut, hero.Hp == hero.MaxHp);
+    }
+
     [Fact]
     public void The_health_bars_of_fighters_crowding_round_the_hero_never_cover_each_other()
     {

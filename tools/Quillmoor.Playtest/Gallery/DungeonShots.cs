@@ -11,6 +11,7 @@ internal sealed class DungeonShots : IShotList
             Of("dungeon-boss", ShowBoss),
             Of("dungeon-boss-aims", ShowBossAiming),
             Of("dungeon-charge-aims", ShowChargeAiming),
+            Of("dungeon-strike-tell", ShowStrikeTell),
             Of("dungeon-chest-loot", ShowChestLoot),
             Of("dungeon-entrance", ShowEntrance),
             new("dungeon-rooms", ShowRooms) { FirstScene = ManagersScene.Name, ScreenSize = Sheet },
@@ -70,6 +71,25 @@ internal sealed class DungeonShots : IShotList
         var arrow = boar.Node.Get<Charger>().chargeArrow.Node;
         game.WaitUntil(() => arrow.ActiveSelf, maxSeconds: 10);
         game.Wait(0.4);
+    }
+
+    /// <summary>A brute rears back with its club at the hero: the ring on the floor fills until the blow lands.</summary>
+    private static void ShowStrikeTell(GameDriver game)
+    {
+        game.InHotel("Surface_1").EnterDungeon();
+        var start = StageManager.Instance.Stages[0]!;
+        game.PutHeroAt(start.teleportIn.Position);
+        game.Steer(Vector2.Zero);
+        var brute = EnemyTemplates.Build(EnemyTemplates.Kinds.First(kind => kind.Id == "e_2"));
+        brute.Init(1, isNormalMode: true, start.volume);
+        start.Node.AddChild(brute.Node);
+        brute.Node.Position = start.teleportIn.Position + new Vector2(-2.5f, 2.5f);
+        var ring = brute
+            .Node.FindAllInChildren<SpriteRenderer>(includeInactive: true)
+            .First(picture => picture.Sprite == DungeonArt.StrikeRing)
+            .Node;
+        game.WaitUntil(() => ring.ActiveSelf, maxSeconds: 10);
+        game.Wait(EnemyClips.StrikeBlowSeconds * 0.6);
     }
 
     /// <summary>The boss's chest opened: its loot on the floor, iron for the market among it.</summary>

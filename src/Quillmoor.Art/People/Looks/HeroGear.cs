@@ -21,10 +21,10 @@ internal static class HeroGear
 
     private static Dictionary<string, Skin> Build()
     {
-        // With nothing equipped the hero has a wooden sword and the costume's own clothes.
+        // With nothing equipped the hero fights with bare fists in the costume's own clothes.
         var skins = new Dictionary<string, Skin>
         {
-            ["0/e_0_0"] = new() { [PersonRig.Weapon] = ToolPainter.Sword(Khaki, Wood, 40) },
+            ["0/e_0_0"] = new() { [PersonRig.Weapon] = null },
             ["1/e_1_0"] = [],
             ["2/e_2_0"] = [],
         };

@@ -157,7 +157,7 @@ public sealed class PlayerCombat : BaseCombatCharacter, ILifeSteal, IForceTaker,
 
     public void CheckExitCombatZone(Collider other) => ShowCombat(other, false);
 
-    /// <summary>Dresses the hero in what it wears, with the plain sword, armour and boots for empty slots.</summary>
+    /// <summary>Dresses the hero in what it wears, with bare fists and the plain clothes for empty slots.</summary>
     public void ChangeSkins() => skeletonAnimation.SetSkins([.. SkinsOfWorn()]);
 
     /// <summary>The skins "slot/equipment id" of what is worn, in the order it was put on, then those of empty slots.</summary>

@@ -89,7 +89,7 @@ public sealed class TeleporterLook : Component
     {
         var open = IsOpen;
         if (open && !wasOpen)
-            AudioManager.Instance.PlayOneShot(Sounds.PuzzleWaveDone, overlap: true);
+            AudioManager.Instance.PlayOneShot(Sounds.RoomCleared, overlap: true);
         wasOpen = open;
         clock += Time.Delta;
         beam.Node.SetActive(open);

@@ -2,7 +2,8 @@ namespace Quillmoor.Game.Dungeon;
 
 /// <summary>
 /// The clips of an enemy's painted look. They move its pose (inside the facing), fire the blow (event 0) and the sound
-/// (event 5), and answer the triggers of the charge and the jump.
+/// (event 5), and answer the triggers of the charge and the jump. A strike winds up for over half a second before its
+/// blow, while its tell (a ring on the floor over the struck area) fills; every other clip puts the tell away.
 /// </summary>
 public sealed class EnemyClips
 {
@@ -13,7 +14,10 @@ public sealed class EnemyClips
         Leap,
     }
 
-    private EnemyClips(Node pose, float height)
+    /// <summary>When a strike's blow lands, in seconds from its start.</summary>
+    public const float StrikeBlowSeconds = 0.6f;
+
+    private EnemyClips(Node pose, float height, Action<float> tell)
     {
         void Lean(float degrees) => pose.LocalRotation = degrees;
         void Shift(float x) => pose.LocalPosition = pose.LocalPosition with { X = x };
@@ -32,12 +36,15 @@ public sealed class EnemyClips
             .Track(Lift, (0, 0), (0.21f, hop), (0.42f, 0))
             .Track(Squash, (0, 0.92f), (0.21f, 1.04f), (0.42f, 0.92f))
             .Track(Lean, (0, 6), (0.42f, 6));
-        Strike = new Clip("Attack", 0.75f)
-            .Track(Lean, (0, 0), (0.3f, -14), (0.4f, 18), (0.7f, 0))
-            .Track(Shift, (0, 0), (0.3f, 0.15f), (0.4f, -0.35f), (0.7f, 0))
-            .Track(Squash, (0, 1), (0.3f, 0.9f), (0.4f, 1.08f), (0.7f, 1))
-            .Event(0.15f, EnemyEvents.Sound)
-            .Event(0.4f, EnemyEvents.Hit);
+        // Rears back, holds, then lunges: the rearing and the filling ring are the tell.
+        const float blow = StrikeBlowSeconds;
+        Strike = new Clip("Attack", 0.95f)
+            .Track(Lean, (0, 0), (blow - 0.15f, -18), (blow - 0.02f, -20), (blow + 0.05f, 18), (0.9f, 0))
+            .Track(Shift, (0, 0), (blow - 0.15f, 0.2f), (blow + 0.05f, -0.35f), (0.9f, 0))
+            .Track(Squash, (0, 1), (blow - 0.15f, 0.86f), (blow - 0.02f, 0.84f), (blow + 0.05f, 1.1f), (0.9f, 1))
+            .Track(tell, (0, 0.05f), (blow - 0.03f, 1), (blow, 0))
+            .Event(blow - 0.15f, EnemyEvents.Sound)
+            .Event(blow, EnemyEvents.Hit);
         Aim = new Clip("Aim", 0.6f)
             .Looping()
             .Track(Lean, (0, -8), (0.3f, -12), (0.6f, -8))
@@ -74,7 +81,11 @@ public sealed class EnemyClips
 
         Graph = new StateGraph { DefaultState = Idle.Name };
         foreach (var clip in new[] { Idle, Run, Strike, Aim, Charge, End, Recover, Crouch, Jump, HitSkill, Stun, Die })
+        {
+            if (clip != Strike)
+                clip.Track(tell, (0, 0));
             Graph.Add(clip);
+        }
         Graph
             .OnTrigger("Charge", Charge.Name)
             .OnTrigger("End", End.Name)
@@ -99,7 +110,9 @@ public sealed class EnemyClips
     public Clip Stun { get; }
     public Clip Die { get; }
 
-    public static EnemyClips For(Node pose, EnemyTemplates.Kind kind) => new(pose, kind.Height);
+    /// <summary>The clips of a kind; <paramref name="tell"/> shows a strike's tell at a share from 0 (hidden) to 1 (full).</summary>
+    public static EnemyClips For(Node pose, EnemyTemplates.Kind kind, Action<float>? tell = null) =>
+        new(pose, kind.Height, tell ?? (_ => { }));
 
     /// <summary>The clip that a move's state plays as the move starts.</summary>
     public Clip ClipOf(Motion motion) =>

@@ -13,6 +13,9 @@ public static class EnemyTemplates
     private const float SenseRadius = 7;
     private const float Drag = 8;
 
+    /// <summary>How flat a strike's ring lies: rounder than the floor's slant, as the blow reaches as far up as across.</summary>
+    private const float TellSlant = 0.7f;
+
     /// <summary>The kinds, by the ids that the run patterns name.</summary>
     public static IReadOnlyList<Kind> Kinds { get; } =
     [
@@ -92,7 +95,7 @@ public static class EnemyTemplates
         var look = root.AddChild(EnemyFacing.LookName);
         var pose = look.AddChild("Pose");
         var picture = pose.Add(new SpriteRenderer(EnemyArt.Of(kind.Id)));
-        var clips = EnemyClips.For(pose, kind);
+        var clips = EnemyClips.For(pose, kind, AddStrikeTell(root, kind));
         var animator = root.Add(new Animator(clips.Graph));
         var controller = root.Add(new AnimationStateController(animator));
         root.Add(new AnimatedObject { animationController = controller });
@@ -167,6 +170,32 @@ public static class EnemyTemplates
         return enemy;
     }
 
+    /// <summary>
+    /// The ring on the floor over the area that the kind's strike hits, which fills as the strike winds up; none for a
+    /// kind that does not strike, whose charges and leaps aim with their arrow and landing mark.
+    /// </summary>
+    private static Action<float>? AddStrikeTell(Node root, Kind kind)
+    {
+        if (kind.Moves.FirstOrDefault(move => move.Motion == EnemyClips.Motion.Strike) is not { } strike)
+            return null;
+        var floor = root.AddChild("Strike floor");
+        floor.LocalScale = new Vector2(1, TellSlant);
+        var ring = floor.AddChild(new Node("Strike tell") { ActiveSelf = false });
+        ring.LocalScale = new Vector2(strike.HitRadius + kind.Radius);
+        ring.Add(
+            new SpriteRenderer(DungeonArt.StrikeRing) { SortingLayer = SortingLayer.Background, SortingOrder = 5 }
+        );
+        var fill = ring.AddChild("Fill");
+        fill.Add(
+            new SpriteRenderer(DungeonArt.StrikeFill) { SortingLayer = SortingLayer.Background, SortingOrder = 6 }
+        );
+        return share =>
+        {
+            ring.SetActive(share > 0);
+            fill.LocalScale = new Vector2(Math.Clamp(share, 0, 1));
+        };
+    }
+
     /// <summary>One kind of enemy.</summary>
     public sealed record Kind(string Id, Func<Enemy> Build, float Radius, float Height)
     {
@@ -191,7 +220,7 @@ public static class EnemyTemplates
             "bite",
             reach: 0.7f,
             hitRadius: 0.9f,
-            duration: 0.9f,
+            duration: 1,
             coolDown: 1.1f,
             rate: 1
         );
@@ -199,7 +228,7 @@ public static class EnemyTemplates
             "club",
             reach: 0.8f,
             hitRadius: 1,
-            duration: 1,
+            duration: 1.05f,
             coolDown: 1.3f,
             rate: 1.2f
         );
@@ -209,7 +238,7 @@ public static class EnemyTemplates
             "thrust",
             reach: 1.4f,
             hitRadius: 1.5f,
-            duration: 1,
+            duration: 1.05f,
             coolDown: 1.6f,
             rate: 1.1f,
             knockback: 0.1f

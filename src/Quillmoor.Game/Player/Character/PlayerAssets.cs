@@ -8,7 +8,8 @@ public static class PlayerAssets
         NodePool.Register(nameof(GroundProp), PropTemplates.Ground);
         NodePool.Register(nameof(ItemProp), PropTemplates.Item);
         NodePool.Register(nameof(NoninteractiveProp), PropTemplates.Noninteractive);
-        NodePool.Register(nameof(TextProp), PropTemplates.Text);
+        // By this name the hero shows what it takes and heals, as every fighter's numbers pop.
+        NodePool.Register(nameof(TextProp), PropTemplates.BlowText);
 
         foreach (var (id, art) in VehicleArt.All)
         {

@@ -21,7 +21,8 @@ public static class PropTemplates
 
     public static Template<ItemProp> Item { get; } = new(BuildIcon);
 
-    public static Template<TextProp> Text { get; } = TextIn(Color.White);
+    /// <summary>The number of a blow or a heal, which pops in white for its colour tag to tint.</summary>
+    public static Template<TextProp> BlowText { get; } = TextIn(Color.White, 6, pops: true);
 
     /// <summary>A floating text of another colour or size. Keep the template: the pool tells copies apart by it.</summary>
     public static Template<TextProp> TextIn(Color color, float fontSize = 6) => TextIn(color, fontSize, pops: false);
