@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmoor.Game.Tests.UI;
 
 public class PanelTests
@@ -55,6 +57,38 @@ public class PanelTests
         game.Player.TeleportTo(bench.Node.Position + new Vector2(-8, -6));
         game.Wait(0.5);
         Assert.False(button.button.ActiveSelf);
+    }
+
+    [Theory]
+    [MemberData(nameof(Fitting.Languages), MemberType = typeof(Fitting))]
+    public void Every_upgrade_name_and_level_fits_its_row_at_a_readable_size_in_every_language(string language)
+    {
+        using var game = TestGame.In("Surface_1").After("q_m4");
+        Localization.Select(language);
+        Upgrades.Show("bag_capacity");
+        var row = Upgrades.upgradeElement;
+        var ids = ConfigWrapperUpgrade
+            .GetAllUpgrades()
+            .Select(upgrade => upgrade.id)
+            .Where(id => Localization.Has($"name_{id}"))
+            .ToList();
+        // The widest a description comes: its last step.
+        var descriptions = ids.Where(id => Localization.Has($"des_upgrade_{id}"))
+            .Select(id =>
+            {
+                var top = ConfigWrapperUpgrade.GetMaxLevel(id);
+                var (from, to) = (
+                    ConfigWrapperUpgrade.GetUpgradeStat(id, top - 1),
+                    ConfigWrapperUpgrade.GetUpgradeStat(id, top)
+                );
+                return string.Format(CultureInfo.CurrentCulture, Localization.Get($"des_upgrade_{id}"), from, to);
+            });
+
+        Assert.Empty(
+            row.nameTxt.Overflowing(ids.Select(id => Localization.Get($"name_{id}")))
+                .Concat(row.descriptionTxt.Overflowing(descriptions))
+                .Concat(row.levelTxt.Overflowing([GameUtils.LevelTag(100), Localization.Get("Max")]))
+        );
     }
 
     [Fact]

@@ -101,14 +101,7 @@ public static class DailyMissionLayout
     {
         var holder = new UiNode("Mission").Sized(width, RowHeight);
         var row = holder.AddListRow("missions", "", ActionWidth, RowHeight);
-        // A long name takes a second line rather than shrinking out of reach.
-        row.Title.Format = row.Title.Format with
-        {
-            Size = TitleSize,
-            Wrap = true,
-        };
-        row.Title.Sized(row.Details.InnerWidth, TitleSize * TextLayout.LineHeight).FitHeight();
-        row.Title.Node.Get<SizeFitter>().MaxSize = new(float.PositiveInfinity, 2 * TitleSize * TextLayout.LineHeight);
+        row.WrapTitle(TitleSize);
         var progress = row.Details.AddBar(row.Details.InnerWidth, 40);
         var rewardLine = row.Details.AddRow(spacing: 18, Anchor.Left).Sized(row.Details.InnerWidth, 50);
         var rewards = Enumerable.Range(0, 2).Select(_ => AddRewardPill(rewardLine)).ToArray();

@@ -14,4 +14,17 @@ public sealed class ListRow : UiComponent
     public required UiNode Action { get; init; }
 
     public Image Ground => Node.Get<Image>();
+
+    /// <summary>
+    /// Lets a long title take a second line at <paramref name="size"/> rather than shrink out of reach, the lines below
+    /// it moving down to make room.
+    /// </summary>
+    public ListRow WrapTitle(float size)
+    {
+        var line = size * TextLayout.LineHeight;
+        Title.Format = Title.Format with { Size = size, Wrap = true };
+        Title.Sized(Details.InnerWidth, line).FitHeight();
+        Title.Node.Get<SizeFitter>().MaxSize = new(float.PositiveInfinity, 2 * line);
+        return this;
+    }
 }

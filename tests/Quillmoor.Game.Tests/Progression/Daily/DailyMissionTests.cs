@@ -1,3 +1,5 @@
+using Quillmoor.Game.Tests.UI;
+
 namespace Quillmoor.Game.Tests.Progression;
 
 public class DailyMissionTests
@@ -198,10 +200,8 @@ public class DailyMissionTests
         Assert.Same(inView.focusAnchor ?? inView.Node, DailyMissionTargets.Target("order"));
     }
 
-    public static TheoryData<string> Languages => [.. Language.All.Select(language => language.Name)];
-
     [Theory]
-    [MemberData(nameof(Languages))]
+    [MemberData(nameof(Fitting.Languages), MemberType = typeof(Fitting))]
     public void Every_mission_name_fits_its_place_at_a_readable_size_in_every_language(string language)
     {
         using var game = Opened();
@@ -216,18 +216,11 @@ public class DailyMissionTests
             $"text_{ConfigWrapperQuest.GetDailyMissionAllQuest(count)!.name}"
         );
 
-        Assert.Empty(Overflowing(row, rows).Concat(Overflowing(Popup.textAllQuest, milestones)));
-        Assert.All([row, Popup.textAllQuest], label => Assert.Equal(TextStyle.LeastSize, label.Format.MinSize));
+        Assert.Empty(
+            row.Overflowing(rows.Select(key => Localization.Get(key)))
+                .Concat(Popup.textAllQuest.Overflowing(milestones.Select(key => Localization.Get(key))))
+        );
     }
-
-    private static IEnumerable<string> Overflowing(Label label, IEnumerable<string> keys) =>
-        keys.Select(key => GameUtils.GetTranslateText(key))
-            .Where(text =>
-            {
-                label.Text = text;
-                return label.Arranged.Overflows;
-            })
-            .ToList();
 
     private static TestGame Opened(string after = DailyMissionController.UNLOCK_QUEST)
     {

@@ -45,10 +45,9 @@ public static class UpgradeLayout
     private static UpgradeElement BuildRow()
     {
         var holder = new UiNode("Upgrade").Sized(PanelParts.RowWidth, RowHeight);
-        var row = holder.AddListRow(null, default, actionWidth: 230, height: RowHeight);
-        var level = row
-            .Details.AddLabel(TextStyle.Name with { Size = 32, Color = Palette.Blue.Darker() })
-            .Aligned(TextAlignment.Left);
+        var row = holder.AddListRow(null, default, actionWidth: 230, height: RowHeight).WrapTitle(36);
+        // The level rides on the icon, as on a piece of gear, which leaves the name room for a second line.
+        var level = row.Icon.AddBadge(default, Palette.Blue).CenteredOn(Anchor.Bottom, 0, 8).Label;
         var description = row.Details.AddLabel(TextStyle.Note).Aligned(TextAlignment.Left);
         var price = row.Action.AddPriceButton(Constants.ID.COIN_ID, width: 226, height: 112);
         var max = row.Action.AddImage(ControlArt.Pill(Palette.Gold, 84, Palette.Ink)).Sized(200, 84).Named("Max");
