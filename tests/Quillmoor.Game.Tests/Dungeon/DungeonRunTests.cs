@@ -19,6 +19,21 @@ public class DungeonRunTests
     }
 
     [Fact]
+    public void The_hud_counts_the_rooms_up_to_the_bosss_where_its_bar_takes_their_place()
+    {
+        using var game = TestGame.InDungeon();
+        var counter = game.Root.FindInChildren<RoomCounter>()!;
+
+        game.Wait(0.5);
+        Assert.True(counter.board.IsActive);
+        Assert.Equal("Room 2/3", counter.label.Text);
+
+        game.PutHeroAt(game.StageOf(StageType.Boss).teleportIn.Position);
+        game.Wait(0.5);
+        Assert.False(counter.board.IsActive);
+    }
+
+    [Fact]
     public void The_first_run_is_won_with_starting_stats_and_counts_the_boss()
     {
         using var game = TestGame.InDungeon();

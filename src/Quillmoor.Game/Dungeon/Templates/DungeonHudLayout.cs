@@ -1,6 +1,9 @@
 namespace Quillmoor.Game.Dungeon;
 
-/// <summary>The run's own HUD: the boss's bar across the top, the way to the hero's gear, and the cut between rooms.</summary>
+/// <summary>
+/// The run's own HUD: the boss's bar across the top, or the count of rooms before the boss's, the way to the hero's gear,
+/// and the cut between rooms.
+/// </summary>
 public static class DungeonHudLayout
 {
     private const int CutOrder = PlayScreen.PopupOrder - 10;
@@ -15,6 +18,13 @@ public static class DungeonHudLayout
         bar.Caption.Node.SetActive(false);
         board.AddIcon("crown", 86).At(Anchor.Left, 10, 4);
         holder.Add(new BossHpBarUI { healthBar = bar });
+
+        // Where the boss's bar stands in its room, the count of rooms stands in the others.
+        var rooms = screen.Bars.Top.AddNode("Rooms").Sized(320, 70).At(Anchor.Top, 0, -320);
+        var pill = rooms.AddImage(ControlArt.Pill(Palette.Ink.WithAlpha(0.8f), 70)).Sized(320, 70);
+        var count = pill.AddLabel(TextStyle.Counter, "").At(0, 2);
+        rooms.SetActive(false);
+        root.AddChild("Room count").Add(new RoomCounter { board = rooms, label = count });
 
         // The gear is at hand between rooms too; the game stands still while it is open.
         screen
