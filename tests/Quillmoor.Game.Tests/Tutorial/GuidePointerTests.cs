@@ -42,13 +42,65 @@ public sealed class GuidePointerTests
         game.Step();
         Assert.True(arrow.questDirectArrow.ActiveSelf);
 
-        // Once the target is gone, the arrow looks for the room that the player can pay for.
+        // Once the target is gone, the arrow points at nothing and looks for the room that the player can pay for.
         target.SetActive(false);
         game.With(cash: 0).Step();
         Assert.Null(arrow.focusTarget);
+        Assert.False(arrow.questDirectArrow.ActiveSelf);
         game.With(cash: 100000).Step();
         var room = (BaseBuilding)MapManager.Instance.GetObjectByExactlyId("rm_0_2")!;
         Assert.Same(room.focusAnchor, arrow.focusTarget);
+    }
+
+    [Fact]
+    public void The_players_arrow_runs_round_the_feet_clear_of_the_face_whichever_way_it_points()
+    {
+        using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST);
+        var arrow = DirectArrowPlayer.Instance;
+        var face = PlayerController.Instance.Node.FindInChildren<Face>()!;
+        var target = game.Root.AddChild("Target");
+        arrow.Focus(target);
+        for (var degrees = 0; degrees < 360; degrees += 15)
+        {
+            var way = new Vector2(
+                MathF.Cos(float.DegreesToRadians(degrees)),
+                MathF.Sin(float.DegreesToRadians(degrees))
+            );
+            target.Position = game.Player.Position + 6 * way;
+            game.Step();
+            var picture = arrow.questDirectArrow.FindInChildren<SpriteRenderer>()!;
+            Assert.True(arrow.questDirectArrow.ActiveSelf);
+            // The arrow is drawn within the circle of its length, whichever way it is turned.
+            var drawn = Rect.Around(
+                picture.Bounds.Center,
+                new Vector2(picture.Node.LocalScale.Y * picture.LocalBounds.Height)
+            );
+            Assert.False(drawn.Intersect(face.Bounds) is { Width: > 0, Height: > 0 }, $"at {degrees} degrees");
+            // It lies on the side of the feet that it points to.
+            Assert.True(Vector2.Dot(picture.Node.Position - game.Player.Position, way) > 0, $"at {degrees} degrees");
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0)] // a face far below the spot
+    [InlineData(3, 4.5f, 0)] // a face beside it
+    [InlineData(0, 4.5f, 2.7f)] // a face under it lifts its point over the face's top
+    [InlineData(0.4f, 3.6f, 1.8f)] // a face partly under it
+    public void The_guides_arrow_rises_over_a_face_that_it_would_cover(float faceX, float faceY, float rise)
+    {
+        var spot = new Vector2(0, 5);
+        var face = Face.Local with { X = faceX + Face.Local.X, Y = faceY + Face.Local.Y };
+        Assert.Equal(rise, ArrowTutorial.RiseOver(spot, [face]), 0.01f);
+    }
+
+    [Fact]
+    public void The_guides_arrow_rises_over_a_queue_of_faces_one_behind_another()
+    {
+        var spot = new Vector2(0, 5);
+        Rect At(float y) => Face.Local with { Y = y + Face.Local.Y };
+        var rise = ArrowTutorial.RiseOver(spot, [At(6.5f), At(4.5f)]);
+        var point = spot.Y + rise - 1.05f;
+        Assert.True(point >= At(6.5f).YMax, $"point at {point}");
     }
 
     [Fact]

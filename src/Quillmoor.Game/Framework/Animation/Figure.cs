@@ -17,6 +17,7 @@ public sealed class Figure
     {
         Node = new Node("Figure");
         Node.Add<SortingGroup>();
+        Node.Add<Face>();
         Skeleton = Node.AddChild("Body").Add(new Skeleton(Assets.LoadNow<SkeletonData>(bodyAddress)));
         Body = Control(Skeleton, animator);
         animator.FinishPose += (_, pose) =>

@@ -2,7 +2,8 @@ namespace Quillmoor.Game.Tutorial;
 
 /// <summary>
 /// The arrow that hangs over what the player should go to. <see cref="Focus"/> places it; callers show and hide its
-/// node themselves.
+/// node themselves. Whoever stands under it, the player on the spot or a guest in the queue, it rises over their head
+/// rather than cover their face, and comes down again when they walk on.
 /// </summary>
 public sealed class ArrowTutorial : SingleInstance<ArrowTutorial>
 {
@@ -13,6 +14,13 @@ public sealed class ArrowTutorial : SingleInstance<ArrowTutorial>
 
     /// <summary>The gap between its point, at the lowest of its bob, and what it stands over.</summary>
     private const float ClearUnits = 0.25f;
+
+    /// <summary>How far its picture reaches to either side of its middle.</summary>
+    private const float HalfWidthUnits = 0.5f;
+    private const float RiseUnitsPerSecond = 8;
+
+    /// <summary>From its point at the lowest of its bob to its top at the highest, round its node.</summary>
+    private static readonly float HalfReach = ArrowPixels / 2 / Sprite.DefaultPixelsPerUnit + BobUnits;
 
     public bool isFocus;
 
@@ -27,12 +35,18 @@ public sealed class ArrowTutorial : SingleInstance<ArrowTutorial>
 
     private Node? over;
     private float overHeight;
+    private Vector2 spot;
+
+    /// <summary>How far it stands over its spot to keep clear of a face.</summary>
+    public float Rise { get; private set; }
 
     public void Focus(Vector2 position)
     {
         isFocus = true;
         over = null;
-        Node.Position = position;
+        spot = position;
+        Rise = RiseOver(position, Face.Shown.Select(face => face.Bounds));
+        Node.Position = position + new Vector2(0, Rise);
     }
 
     /// <summary>
@@ -60,7 +74,33 @@ public sealed class ArrowTutorial : SingleInstance<ArrowTutorial>
     protected override void OnLateUpdate()
     {
         if (over.Exists())
-            Node.Position = Over(over, overHeight);
+            spot = Over(over, overHeight);
+        var wanted = RiseOver(spot, Face.Shown.Select(face => face.Bounds));
+        Rise = MathUtil.MoveTowards(Rise, wanted, RiseUnitsPerSecond * Time.Delta);
+        Node.Position = spot + new Vector2(0, Rise);
+    }
+
+    /// <summary>
+    /// How far an arrow whose node stands at <paramref name="spot"/> must rise for its point, all through its bob, to
+    /// stay over every one of <paramref name="faces"/> that it would cover.
+    /// </summary>
+    public static float RiseOver(Vector2 spot, IEnumerable<Rect> faces)
+    {
+        var rise = 0f;
+        var near = faces
+            .Where(face => face.X < spot.X + HalfWidthUnits && face.XMax > spot.X - HalfWidthUnits)
+            .ToList();
+        // A face that it clears by rising may leave it over the next one behind, so it looks again, once for each.
+        for (var pass = 0; pass <= near.Count; pass++)
+        {
+            foreach (var face in near)
+            {
+                var (point, top) = (spot.Y + rise - HalfReach, spot.Y + rise + HalfReach);
+                if (face.YMax + ClearUnits > point && face.Y < top)
+                    rise = Math.Max(rise, face.YMax + ClearUnits - (spot.Y - HalfReach));
+            }
+        }
+        return rise;
     }
 
     private static Vector2 Over(Node thing, float height) =>

@@ -2,13 +2,17 @@ namespace Quillmoor.Game.Tutorial;
 
 /// <summary>
 /// The arrow at the player's feet that turns toward a target, and hides within reach of it. While the first cleaner
-/// is not hired, it finds by itself the next place that the player can pay for.
+/// is not hired, it finds by itself the next place that the player can pay for. It runs round the feet on the floor's
+/// ellipse, so that pointing away from the viewer it lies below the player's face rather than over it.
 /// </summary>
 public sealed class DirectArrowPlayer : SingleInstance<DirectArrowPlayer>
 {
     public const float HideDistance = 3;
     private const string SearchUntilQuest = "q_cl_0_1_1";
-    private const float ArrowPixels = 84;
+    private const float ArrowPixels = 72;
+
+    /// <summary>The half-width and half-depth of the ring that it runs round the feet on.</summary>
+    public static readonly Vector2 Ring = new(1.2f, 0.42f);
 
     /// <summary>Drawn pointing down at rotation 0.</summary>
     public required Node questDirectArrow;
@@ -19,10 +23,9 @@ public sealed class DirectArrowPlayer : SingleInstance<DirectArrowPlayer>
     public static DirectArrowPlayer AddTo(Node player)
     {
         var holder = player.AddChild(nameof(DirectArrowPlayer));
-        var pivot = holder.AddChild("Arrow", new Vector2(0, 0.1f));
-        // Laid on the floor ahead of the feet, in the direction it points.
-        var picture = pivot.AddChild("Picture", new Vector2(0, -1.1f));
-        picture.LocalScale = new Vector2(1, 0.7f);
+        var pivot = holder.AddChild("Arrow", RingPoint(0));
+        // Ahead of the feet, in the direction it points. It keeps its whole shape, whose head reads at any turn.
+        var picture = pivot.AddChild("Picture");
         picture.Add(
             new SpriteRenderer(Icons.Get("arrow_down", ArrowPixels)) { SortingLayer = SortingLayer.Foreground }
         );
@@ -34,17 +37,25 @@ public sealed class DirectArrowPlayer : SingleInstance<DirectArrowPlayer>
     {
         valueCashRequiment = 0;
         focusTarget = target;
-        // Turned at once, so that it never shows for a frame the way to its last target.
+        // Turned at once, so that it never shows for a frame the way to its last target; a target that is not yet
+        // shown is pointed at once it is.
         if (target.IsActive)
             TurnTowardTarget(target);
         else
-            questDirectArrow.SetActive(true);
+            questDirectArrow.SetActive(false);
     }
 
     public void StopTarget()
     {
         focusTarget = null;
         questDirectArrow.SetActive(false);
+    }
+
+    /// <summary>Where on the ring round the feet the arrow lies when turned <paramref name="degrees"/> from pointing down.</summary>
+    public static Vector2 RingPoint(float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+        return new Vector2(Ring.X * sin, -Ring.Y * cos);
     }
 
     /// <summary>The turn, counter-clockwise in degrees, of an arrow drawn pointing down toward a target.</summary>
@@ -66,6 +77,8 @@ public sealed class DirectArrowPlayer : SingleInstance<DirectArrowPlayer>
             TurnTowardTarget(target);
             return;
         }
+        // An arrow whose target is gone would point the player at nothing.
+        questDirectArrow.SetActive(false);
         if (!DataWrapperQuest.IsQuestCompleted(SearchUntilQuest))
             focusTarget = FindQuestFocus();
     }
@@ -76,8 +89,11 @@ public sealed class DirectArrowPlayer : SingleInstance<DirectArrowPlayer>
         var (from, to) = (Node.Position, target.Position);
         var isNear = Vector2.Distance(from, to) < HideDistance;
         questDirectArrow.SetActive(!isNear);
-        if (!isNear)
-            questDirectArrow.LocalRotation = TurnToward(from, to);
+        if (isNear)
+            return;
+        var turn = TurnToward(from, to);
+        questDirectArrow.LocalRotation = turn;
+        questDirectArrow.LocalPosition = RingPoint(turn);
     }
 
     /// <summary>The anchor of the priority quest's target, when the player holds the cash for its next payment.</summary>
