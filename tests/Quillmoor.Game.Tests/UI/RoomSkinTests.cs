@@ -57,6 +57,7 @@ public class RoomSkinTests
 
     [Theory]
     [InlineData(0, 0, true, false)]
+    [InlineData(0, -1.2f, true, false)]
     [InlineData(0, 1.5f, false, true)]
     [InlineData(0.9f, 2.6f, false, true)]
     [InlineData(0, -1.5f, false, false)]

@@ -12,7 +12,11 @@ public sealed class BoardLift : Component
     private const float BehindAlpha = 0.3f;
     private const float FadePerSecond = 5;
 
-    private static readonly Rect Under = new(-1.5f, -0.9f, 3, 1.8f);
+    /// <summary>
+    /// Where the player's feet stand while the face would meet the resting board: on the pad, and a little in front of
+    /// it, where the feet are just short of the pad and the head is already under its price.
+    /// </summary>
+    private static readonly Rect Under = new(-1.7f, -1.45f, 3.4f, 2.35f);
 
     /// <summary>Where the player's figure meets the resting board, which the world's canvas draws over everyone.</summary>
     private static readonly Rect Behind = new(-1.25f, -0.9f, 2.5f, 3.8f);
