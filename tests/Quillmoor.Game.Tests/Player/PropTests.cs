@@ -29,6 +29,45 @@ public sealed class PropTests
     }
 
     [Fact]
+    public void Cash_taken_while_the_top_bar_is_away_rises_as_one_sum_over_the_player()
+    {
+        using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST);
+        game.Wait(1);
+        void Take()
+        {
+            var player = PlayerController.Instance.rb.Position;
+            var pile = GroundProp.SpawnPosition(
+                DataWrapperInfo.HotelCurrency,
+                10,
+                player + new Vector2(4, 0),
+                runFX: true
+            )!;
+            game.Wait(0.3);
+            pile.Node.Position = player;
+            game.App.Step(Time.FixedDelta);
+            Assert.False(pile.Node.IsActive);
+        }
+
+        // The counter counts it up while it shows.
+        Take();
+        Assert.Null(GainPop.Rising);
+
+        PopupManager.Instance.HideUI();
+        game.Wait(1);
+        Assert.True(GainPop.IsCounterAway);
+        Take();
+        Take();
+        var rising = GainPop.Rising!;
+        Assert.Equal("+20", rising.textMesh.Text);
+        Assert.True(rising.Node.Position.Y > PlayerController.Instance.rb.Position.Y + 1.5f);
+        Assert.True(rising.fadeObjects[0].Bounds.XMax <= rising.textMesh.Node.Position.X - 0.5f);
+
+        PopupManager.Instance.ShowUI();
+        game.Wait(1);
+        Assert.False(GainPop.IsCounterAway);
+    }
+
+    [Fact]
     public void A_pile_shown_high_on_a_stack_comes_back_from_the_pool_with_its_picture_on_its_spot()
     {
         using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST);

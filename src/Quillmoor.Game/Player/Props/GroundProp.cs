@@ -224,7 +224,11 @@ public sealed class GroundProp : WorldProp
             taker.Inventory.AddItem(itemId, quantity, source, sourceDetail);
 
         if (itemId == DataWrapperInfo.HotelCurrency)
+        {
+            if (taker.Node.Find<PlayerController>() is not null)
+                GainPop.OnCashTaken(quantity);
             TopRegionController.Existing?.UpdateCoin(CountSeconds, 0, null);
+        }
         else if (itemId == Constants.ID.GEM_ID)
             TopRegionController.Existing?.UpdateGem(CountSeconds, 0);
         Recycle();
