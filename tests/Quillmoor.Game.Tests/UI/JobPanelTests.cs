@@ -6,6 +6,30 @@ public class JobPanelTests
 
     private static ChooseResourcePanel Chooser => Jobs.chooseResourcePanel;
 
+    [Theory]
+    [MemberData(nameof(Fitting.Languages), MemberType = typeof(Fitting))]
+    public void Every_worker_name_and_job_fits_the_list_at_a_readable_size_in_every_language(string language)
+    {
+        using var game = TestGame.In("Surface_1").After("q_m5");
+        Localization.Select(language);
+        Jobs.Show();
+        game.Wait(0.5);
+        var row = Jobs.workerElements.Values.First(worker => worker.Node.ActiveSelf);
+        // Every hotel's workers, whose names the table gives by the worker's id.
+        var texts = Localization.TextsOf(Localization.Language);
+        var names = texts.Where(text =>
+            text.Key.StartsWith("name_", StringComparison.Ordinal) && text.Key.Contains("_npc")
+        );
+        var jobs = texts.Where(text => text.Key.StartsWith("status_des_", StringComparison.Ordinal));
+
+        Assert.NotEmpty(names);
+        Assert.Empty(
+            row.textCharacterName.Overflowing(names.Select(text => text.Value))
+                .Concat(Chooser.textWorkerName.Overflowing(names.Select(text => text.Value)))
+                .Concat(row.textCharacterStatus.Overflowing(jobs.Select(text => text.Value)))
+        );
+    }
+
     [Fact]
     public void The_chooser_counts_workers_per_material_shows_the_change_to_come_and_saves_only_on_confirm()
     {
