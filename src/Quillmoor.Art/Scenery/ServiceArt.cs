@@ -10,6 +10,9 @@ public static class ServiceArt
     public const float ToiletWidthCells = 0.9f;
     public const float BarrierArmCells = 6.1f;
 
+    /// <summary>The side of the barrier's square post.</summary>
+    public const float BarrierPostCells = 0.7f;
+
     private static readonly Color Porcelain = Palette.White;
     private static readonly Color Stripe = Palette.Red;
 
@@ -136,8 +139,9 @@ public static class ServiceArt
     public static PaintedSprite BarrierPost { get; } =
         PaintedSprite.Iso(iso =>
         {
-            iso.Shadow(-0.35f, -0.35f, 0.7f, 0.7f);
-            iso.Box(-0.35f, -0.35f, 0, 0.7f, 0.7f, 1.1f, Palette.Amber);
+            const float Half = BarrierPostCells / 2;
+            iso.Shadow(-Half, -Half, BarrierPostCells, BarrierPostCells);
+            iso.Box(-Half, -Half, 0, BarrierPostCells, BarrierPostCells, 1.1f, Palette.Amber);
             iso.Box(-0.4f, -0.4f, 1.1f, 0.8f, 0.8f, 0.12f, Palette.Slate);
             using var light = iso.At(-0.36f, 0, 0.85f);
             iso.Brush.Circle(0, 0, 5, Palette.Red, Palette.Ink, 1.5f);

@@ -79,6 +79,7 @@ public static class PlaceCatalog
         var frame = new BuildingFrame(place, looks: 1);
         var built = frame.Look(1);
         place.AddPicture(built, DungeonEntranceArt.Entrance, Vector2.Zero);
+        built.AddChild("Solid").Add(place.CreateCollider(Passage.ToWalls(place, place.Shape.Solids[0])));
         var glow = place.AddPicture(built, DungeonEntranceArt.DoorGlow, new Vector2(0.1f, place.Shape.Width / 2));
         glow.Color = Color.White.WithAlpha(0.4f);
 

@@ -10,6 +10,9 @@ public static class LobbyTemplates
     private const float BarHeight = 2.3f;
     private const float HiddenCashRadius = 1.6f;
 
+    /// <summary>How far, in cells, the body's middle keeps from a solid: a little more than its radius.</summary>
+    private const float BackClearCells = 0.5f;
+
     public static Node Desk(Place place)
     {
         var frame = new BuildingFrame(place, icon: "bell");
@@ -17,6 +20,11 @@ public static class LobbyTemplates
         root.Add(
             new UprightRenderer(LobbyArt.FrontDesk(place.Theme), Rect.Around(default, place.Shape.Solids[0].Size))
         );
+        // The counter is walked round, not through. Its top overhangs the solid at the back, so that the road's row
+        // behind it, which leads round its ends to the worker's spot, keeps room for the body.
+        var counter = place.Shape.Solids[0];
+        var solid = Rect.Between(counter.Min, new Vector2(MathF.Ceiling(counter.XMax) - BackClearCells, counter.YMax));
+        root.AddChild("Solid").Add(place.CreateCollider(Passage.ToWalls(place, solid)));
 
         var isFirst = place.Plan.All(PlaceKind.Desk).First() == place;
         var row = AddRow(place, isFirst ? root : frame.Built);

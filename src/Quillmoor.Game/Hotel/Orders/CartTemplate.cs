@@ -24,6 +24,8 @@ public static class CartTemplate
             .AddFittingBubble(new Insets(12))
             .AddIcon(item, 64);
 
+        root.AddChild("Solid").Add(place.CreateCollider(Passage.ToWalls(place, place.Shape.Solids[0])));
+
         var spot = root.AddChild(new Node("Pick up") { ActiveSelf = false, LocalPosition = place.Local("stand") });
         spot.Add(new SpriteRenderer(StayArt.WorkSpot(Palette.Green)) { SortingLayer = SortingLayer.Background });
         spot.Add(new CircleCollider(PickUpRadius) { IsTrigger = true });

@@ -44,6 +44,8 @@ public static class CarParkTemplate
     {
         var root = built.AddChild("Barrier", place.Local(PostAt));
         root.Add(new SpriteRenderer(ServiceArt.BarrierPost));
+        // The post is solid; its arm, which the cars pass under, is not.
+        place.AddSolid(root, Rect.Around(PostAt, new Vector2(ServiceArt.BarrierPostCells)));
         // The arm sorts by the ground under its pivot, a hair before the post: it runs out over the drive, nearer than
         // anyone who stands behind the post.
         var arm = root.AddChild("Arm", new Vector2(0, ArmLift));

@@ -66,7 +66,12 @@ public sealed class PassageTests
         Assert.True(faults.Count == 0, $"{faults.Count} narrow gaps:\n{string.Join('\n', faults)}");
     }
 
-    /// <summary>Every gap between two solids that is neither shut nor a passage, where the player walks.</summary>
+    /// <summary>
+    /// Every place where two solids face each other across a gap that is neither shut nor a passage, where the player
+    /// walks: not only the narrowest place of a pair, but every point along their outlines, so that a notch beside a
+    /// place where they touch is found too. A point of an outline that lies against a third solid, such as the seam
+    /// where two walls meet, is the side of no gap.
+    /// </summary>
     private static List<string> NarrowGaps(List<Solid> solids, Func<Vector2, bool> isWalkedOn)
     {
         var faults = new List<string>();
@@ -76,15 +81,28 @@ public sealed class PassageTests
             {
                 if (!a.Bounds.Expand(NarrowestPassage).Overlaps(b.Bounds))
                     continue;
-                var (width, from, to) = a.GapTo(b);
-                var middle = (from + to) / 2;
-                if (
-                    width > Shut
-                    && width < NarrowestPassage
-                    && isWalkedOn(middle)
-                    && !solids.Exists(other => other != a && other != b && Across(from, to).Any(other.Fills))
-                )
-                    faults.Add($"{width:0.00} between {a} and {b} at {PlanSpace.FromWorld(middle):0.0}");
+                var narrowest = a.FacingGaps(b, NarrowestPassage)
+                    .Concat(b.FacingGaps(a, NarrowestPassage))
+                    .Where(gap => gap.Width > Shut)
+                    .Where(gap => isWalkedOn((gap.From + gap.To) / 2))
+                    .Where(gap =>
+                        !solids.Exists(other =>
+                            other != a
+                            && other != b
+                            && (
+                                other.Fills(gap.From)
+                                || other.Fills(gap.To)
+                                || Across(gap.From, gap.To).Any(other.Fills)
+                            )
+                        )
+                    )
+                    .OrderBy(gap => gap.Width)
+                    .FirstOrDefault();
+                if (narrowest.Width > 0)
+                {
+                    var middle = (narrowest.From + narrowest.To) / 2;
+                    faults.Add($"{narrowest.Width:0.00} between {a} and {b} at {PlanSpace.FromWorld(middle):0.0}");
+                }
             }
         }
         return faults;
@@ -104,6 +122,12 @@ public sealed class PassageTests
     private sealed class Solid(Collider collider, List<Vector2[]> outlines)
     {
         private const int CircleCorners = 16;
+
+        /// <summary>How far apart the points along an outline are, in world units.</summary>
+        private const float SampleStep = 0.04f;
+
+        /// <summary>The cosine of the widest angle from straight out at which a side still faces a gap.</summary>
+        private const float Facing = 0.7f;
 
         public Rect Bounds { get; } = collider.Bounds;
 
@@ -134,25 +158,38 @@ public sealed class PassageTests
         /// <summary>The point lies in it or closer to it than a crack that the body cannot dip into.</summary>
         public bool Fills(Vector2 point) => Vector2.Distance(collider.ClosestPoint(point), point) < Shut;
 
-        /// <summary>The width of the gap and the nearest points across it; 0 where they overlap.</summary>
-        public (float Width, Vector2 From, Vector2 To) GapTo(Solid other)
+        /// <summary>
+        /// From points all along its outline, the gaps narrower than <paramref name="under"/> across which it faces the
+        /// other: the way across leaves each side within 45 degrees of straight out. None where the two overlap.
+        /// </summary>
+        public IEnumerable<(float Width, Vector2 From, Vector2 To)> FacingGaps(Solid other, float under)
         {
-            var best = (Width: float.PositiveInfinity, From: default(Vector2), To: default(Vector2));
+            var near = other.Bounds.Expand(under);
             foreach (var mine in outlines)
             foreach (var theirs in other.Outlines)
             {
                 if (Overlap(mine, theirs))
-                    return (0, mine[0], mine[0]);
-                foreach (var (from, to) in Nearest(mine, theirs).Concat(Nearest(theirs, mine).Select(Swap)))
+                    yield break;
+            }
+            foreach (var mine in outlines)
+            {
+                foreach (var (point, outward) in Samples(mine).Where(sample => near.Contains(sample.Point)))
                 {
-                    var width = Vector2.Distance(from, to);
-                    if (width < best.Width)
-                        best = (width, from, to);
+                    foreach (var theirs in other.Outlines)
+                    {
+                        var (across, inward) = NearestOn(theirs, point);
+                        var width = Vector2.Distance(point, across);
+                        if (width >= under || width == 0)
+                            continue;
+                        var way = (across - point) / width;
+                        if (
+                            outward.Any(normal => Vector2.Dot(way, normal) > Facing)
+                            && inward.Any(normal => Vector2.Dot(-way, normal) > Facing)
+                        )
+                            yield return (width, point, across);
+                    }
                 }
             }
-            return best;
-
-            static (Vector2, Vector2) Swap((Vector2 A, Vector2 B) pair) => (pair.B, pair.A);
         }
 
         public override string ToString()
@@ -194,21 +231,62 @@ public sealed class PassageTests
         private static bool Overlap(Vector2[] a, Vector2[] b) =>
             Edges(a).Any(edge => Edges(b).Any(other => Cross(edge, other))) || Inside(a, b[0]) || Inside(b, a[0]);
 
-        private static IEnumerable<(Vector2 From, Vector2 To)> Nearest(Vector2[] corners, Vector2[] outline) =>
-            from corner in corners
-            from edge in Edges(outline)
-            select (corner, OnSegment(edge, corner));
+        /// <summary>Points along an outline a short step apart, each with the outward sides that it lies on.</summary>
+        private static IEnumerable<(Vector2 Point, Vector2[] Outward)> Samples(Vector2[] outline)
+        {
+            var normals = Normals(outline);
+            for (var i = 0; i < outline.Length; i++)
+            {
+                var (from, to) = (outline[i], outline[(i + 1) % outline.Length]);
+                var previous = normals[(i + outline.Length - 1) % outline.Length];
+                yield return (from, [previous, normals[i]]);
+                var steps = (int)MathF.Ceiling(Vector2.Distance(from, to) / SampleStep);
+                for (var step = 1; step < steps; step++)
+                    yield return (Vector2.Lerp(from, to, (float)step / steps), [normals[i]]);
+            }
+        }
+
+        /// <summary>The nearest point of an outline, with the outward sides that it lies on.</summary>
+        private static (Vector2 Point, Vector2[] Outward) NearestOn(Vector2[] outline, Vector2 point)
+        {
+            var normals = Normals(outline);
+            var best = (Point: outline[0], Outward: Array.Empty<Vector2>(), Distance: float.PositiveInfinity);
+            for (var i = 0; i < outline.Length; i++)
+            {
+                var (from, to) = (outline[i], outline[(i + 1) % outline.Length]);
+                var along = to - from;
+                var share =
+                    along == default ? 0 : Math.Clamp(Vector2.Dot(point - from, along) / along.LengthSquared(), 0, 1);
+                var at = from + share * along;
+                var distance = Vector2.Distance(at, point);
+                if (distance >= best.Distance)
+                    continue;
+                Vector2[] outward = share switch
+                {
+                    0 => [normals[(i + outline.Length - 1) % outline.Length], normals[i]],
+                    1 => [normals[i], normals[(i + 1) % outline.Length]],
+                    _ => [normals[i]],
+                };
+                best = (at, outward, distance);
+            }
+            return (best.Point, best.Outward);
+        }
+
+        /// <summary>The outward normal of each edge, whichever way round the outline runs.</summary>
+        private static Vector2[] Normals(Vector2[] outline)
+        {
+            var area = Edges(outline).Sum(edge => edge.A.X * edge.B.Y - edge.B.X * edge.A.Y);
+            return
+            [
+                .. Edges(outline)
+                    .Select(edge => edge.B - edge.A)
+                    .Select(along => along == default ? default : Vector2.Normalize(along))
+                    .Select(along => area > 0 ? new Vector2(along.Y, -along.X) : new Vector2(-along.Y, along.X)),
+            ];
+        }
 
         private static IEnumerable<(Vector2 A, Vector2 B)> Edges(Vector2[] outline) =>
             outline.Select((corner, index) => (corner, outline[(index + 1) % outline.Length]));
-
-        private static Vector2 OnSegment((Vector2 A, Vector2 B) edge, Vector2 point)
-        {
-            var along = edge.B - edge.A;
-            var share =
-                along == default ? 0 : Math.Clamp(Vector2.Dot(point - edge.A, along) / along.LengthSquared(), 0, 1);
-            return edge.A + share * along;
-        }
 
         private static bool Cross((Vector2 A, Vector2 B) p, (Vector2 A, Vector2 B) q)
         {
