@@ -15,7 +15,7 @@ public sealed class GuidePointerTests
     [InlineData(-1, -1, 120, 288, -122)]
     [InlineData(0.3f, 0.7f, 120, 288, -122)]
     [InlineData(2, 0.5f, 960, 960, 0)]
-    [InlineData(0.5f, 3, 540, 1800, 90)]
+    [InlineData(0.5f, 3, 540, 1540, 90)] // below the quest bar
     public void The_desk_pointer_sits_where_the_way_to_the_cash_leaves_the_screen(
         float viewportX,
         float viewportY,

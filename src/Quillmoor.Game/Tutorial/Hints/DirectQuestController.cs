@@ -6,9 +6,12 @@ namespace Quillmoor.Game.Tutorial;
 /// </summary>
 public sealed class DirectQuestController : Component
 {
-    /// <summary>Margins from the left, right and top edges, and from the bottom, where the HUD's buttons are.</summary>
+    /// <summary>Margins from the left and right edges, and from the bottom, where the HUD's buttons are.</summary>
     public const float SideMargin = 120;
     public const float BottomMargin = 288;
+
+    /// <summary>From the top edge: the pointer stays below the counters and the quest bar under them.</summary>
+    public const float TopMargin = 380;
 
     public string questLock = "q_rc_7_2_1";
 
@@ -67,8 +70,8 @@ public sealed class DirectQuestController : Component
         var y = Math.Clamp(edge.Y, 0, 1) * frame.Y;
         if (x >= frame.X - SideMargin)
             x = frame.X - SideMargin;
-        if (y >= frame.Y - SideMargin)
-            y = frame.Y - SideMargin;
+        if (y >= frame.Y - TopMargin)
+            y = frame.Y - TopMargin;
         if (x < SideMargin)
             x = SideMargin;
         if (y < BottomMargin)
