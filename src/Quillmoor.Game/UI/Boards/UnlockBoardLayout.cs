@@ -12,13 +12,16 @@ public static class UnlockBoardLayout
     public const float PriceUnits = (IconPixels + 2 * PriceEdgePixels) / Sprite.DefaultPixelsPerUnit;
     private const string FillFlag = "OnFill";
 
+    /// <summary>How strongly the part that the player's cash is about to fill shows ahead of the paid part.</summary>
+    private const float ComingAlpha = 0.45f;
+
     private static readonly TextStyle Amount = TextStyle.Name with { Size = 44 };
 
     /// <summary>A board in no scene yet, whose node stands in the middle of its square.</summary>
     public static UnlockUI Build(BoardStyle style)
     {
         var root = new Node("Board");
-        var (pad, fill) = AddPad(root, style.PadCells);
+        var (pad, fill, coming) = AddPad(root, style.PadCells);
         var lift = root.AddChild("Lift").Add(new BoardLift { pad = root });
         var sign = lift.Node.AddChild("Sign");
         var bubble = sign.AddWorldCanvas()
@@ -38,7 +41,7 @@ public static class UnlockBoardLayout
         icon.Node.SetActive(style.Icon is not null);
 
         root.Add(BuildAnimator(pad, sign));
-        return root.Add(
+        var board = root.Add(
             new UnlockUI
             {
                 acticeText = tag.Label,
@@ -51,9 +54,18 @@ public static class UnlockBoardLayout
                 isUnlockZone = style.IsZone,
             }
         );
+        root.Add(
+            new PadPreview
+            {
+                board = board,
+                paid = fill,
+                coming = coming,
+            }
+        );
+        return board;
     }
 
-    private static (Node Pad, Image Fill) AddPad(Node root, float cells)
+    private static (Node Pad, Image Fill, Image Coming) AddPad(Node root, float cells)
     {
         // A square on a canvas, turned and squashed into the floor's diamond, so that it fills along the floor.
         var pad = root.AddChild("Pad");
@@ -62,9 +74,14 @@ public static class UnlockBoardLayout
         var canvas = Canvas.InWorld("Square", layer: SortingLayer.Background).Turned(45);
         canvas.ReceivesPointer = false;
         var square = floor.AddChild(canvas.Node).AddImage(PadArt.Ground).Sized(cells * Sprite.DefaultPixelsPerUnit);
+        var coming = square
+            .AddImage(PadArt.Filling)
+            .Fill()
+            .Filled(FillDirection.Rightward, 0)
+            .Tinted(Color.White.WithAlpha(ComingAlpha));
         var fill = square.AddImage(PadArt.Filling).Fill().Filled(FillDirection.Rightward, 0);
         square.AddImage(PadArt.Dashes).Fill();
-        return (pad, fill);
+        return (pad, fill, coming);
     }
 
     private static UnlockElement AddRow(IUiElement parent)

@@ -35,6 +35,9 @@ public sealed class UnlockUI : Component, IMessageHandle
     /// <summary>The level in the title, or 0 on a board that shows none.</summary>
     public int currentlevel;
 
+    /// <summary>The whole cash price, 0 on a board that was given none.</summary>
+    public int CashTotal { get; private set; }
+
     private bool isFireRunning;
     private bool hasSteppedAside;
 
@@ -55,7 +58,10 @@ public sealed class UnlockUI : Component, IMessageHandle
             requirements is [{ Count: > 0 } total, ..]
             && progress.TryGetValue(DataWrapperInfo.HotelCurrency, out var cash)
         )
+        {
             imageFill?.FillAmount = 1 - (float)cash / total.Count;
+            CashTotal = total.Count;
+        }
         notEnoughResourcePanel?.Node.SetActive(false);
 
         var showsRows = progress.Count > 1 || isUnlockZone;
