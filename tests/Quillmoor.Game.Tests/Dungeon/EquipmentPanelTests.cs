@@ -1,3 +1,5 @@
+using Quillmoor.Game.Tests.UI;
+
 namespace Quillmoor.Game.Tests.Dungeon;
 
 public sealed class EquipmentPanelTests
@@ -144,6 +146,28 @@ public sealed class EquipmentPanelTests
         game.Restart();
         game.WaitUntil(() => BottomRegionController.Existing is not null && !SceneController.Instance.IsSwitching);
         Assert.Equal((5, last), (new Equipment(Sword).Tier, Attack));
+    }
+
+    [Theory]
+    [MemberData(nameof(Fitting.Languages), MemberType = typeof(Fitting))]
+    public void Every_shard_and_where_it_lies_fits_the_missing_items_at_a_readable_size_in_every_language(
+        string language
+    )
+    {
+        using var game = InHotel();
+        Localization.Select(language);
+        Backpack.Show();
+        game.Wait(0.5);
+        Touch(game, Sword);
+        game.Tap(Info.tierUpBtn);
+        game.Wait(0.5);
+        var row = ResourceMissingUI.Instance.elements[0];
+        var shards = Enumerable.Range(11, 5).Select(number => $"c_{number}").ToList();
+
+        Assert.Empty(
+            row.textAmount.Overflowing(shards.Select(shard => $"{Localization.Get($"name_{shard}")} x10"))
+                .Concat(row.whereTxt.Overflowing(shards.Select(shard => Localization.Get($"text_where_{shard}"))))
+        );
     }
 
     [Theory]

@@ -5,7 +5,7 @@ public static class ResourceMissingLayout
 {
     private const int Rows = 6;
 
-    /// <summary>Narrow enough to leave a long item name and its count the room of one line.</summary>
+    /// <summary>Narrow enough to leave most item names and their counts the room of one line.</summary>
     private const float FindWidth = 200;
 
     public static ResourceMissingUI Build()
@@ -30,9 +30,9 @@ public static class ResourceMissingLayout
 
     private static ResourceMissingElement AddRow(IUiElement rows)
     {
-        var row = rows.AddListRow(null, "", actionWidth: FindWidth, height: 170);
+        var row = rows.AddListRow(null, "", actionWidth: FindWidth, height: 170).WrapTitle(34);
         var amount = row.Title;
-        var where = row.Details.AddLabel(TextStyle.Note).Aligned(TextAlignment.Left);
+        var where = row.WrapInDetails(row.Details.AddLabel(TextStyle.Note).Aligned(TextAlignment.Left), 28);
         var tick = row.Node.AddIcon("tick", 90).CenteredOn(Anchor.Right, -(FindWidth / 2 + 18)).Hidden();
         // Nothing is sold here: the price is kept, unseen, for a shop that would sell it.
         var buy = row.Action.AddNode("Unsold").Hidden().AddNode("Buy");

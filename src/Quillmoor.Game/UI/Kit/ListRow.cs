@@ -21,10 +21,17 @@ public sealed class ListRow : UiComponent
     /// </summary>
     public ListRow WrapTitle(float size)
     {
-        var line = size * TextLayout.LineHeight;
-        Title.Format = Title.Format with { Size = size, Wrap = true };
-        Title.Sized(Details.InnerWidth, line).FitHeight();
-        Title.Node.Get<SizeFitter>().MaxSize = new(float.PositiveInfinity, 2 * line);
+        WrapInDetails(Title, size);
         return this;
+    }
+
+    /// <summary>As <see cref="WrapTitle"/>, for another line of the details.</summary>
+    public Label WrapInDetails(Label label, float size)
+    {
+        var line = size * TextLayout.LineHeight;
+        label.Format = label.Format with { Size = size, Wrap = true };
+        label.Sized(Details.InnerWidth, line).FitHeight();
+        label.Node.Get<SizeFitter>().MaxSize = new(float.PositiveInfinity, 2 * line);
+        return label;
     }
 }
