@@ -36,6 +36,7 @@ public sealed class ArrowTutorial : SingleInstance<ArrowTutorial>
     private Node? over;
     private float overHeight;
     private Vector2 spot;
+    private readonly List<Rect> faces = [];
 
     /// <summary>How far it stands over its spot to keep clear of a face.</summary>
     public float Rise { get; private set; }
@@ -45,7 +46,7 @@ public sealed class ArrowTutorial : SingleInstance<ArrowTutorial>
         isFocus = true;
         over = null;
         spot = position;
-        Rise = RiseOver(position, Face.Shown.Select(face => face.Bounds));
+        Rise = RiseOver(position, ShownFaces());
         Node.Position = position + new Vector2(0, Rise);
     }
 
@@ -75,7 +76,7 @@ public sealed class ArrowTutorial : SingleInstance<ArrowTutorial>
     {
         if (over.Exists())
             spot = Over(over, overHeight);
-        var wanted = RiseOver(spot, Face.Shown.Select(face => face.Bounds));
+        var wanted = RiseOver(spot, ShownFaces());
         Rise = MathUtil.MoveTowards(Rise, wanted, RiseUnitsPerSecond * Time.Delta);
         Node.Position = spot + new Vector2(0, Rise);
     }
@@ -84,23 +85,32 @@ public sealed class ArrowTutorial : SingleInstance<ArrowTutorial>
     /// How far an arrow whose node stands at <paramref name="spot"/> must rise for its point, all through its bob, to
     /// stay over every one of <paramref name="faces"/> that it would cover.
     /// </summary>
-    public static float RiseOver(Vector2 spot, IEnumerable<Rect> faces)
+    public static float RiseOver(Vector2 spot, IReadOnlyList<Rect> faces)
     {
         var rise = 0f;
-        var near = faces
-            .Where(face => face.X < spot.X + HalfWidthUnits && face.XMax > spot.X - HalfWidthUnits)
-            .ToList();
         // A face that it clears by rising may leave it over the next one behind, so it looks again, once for each.
-        for (var pass = 0; pass <= near.Count; pass++)
+        for (var pass = 0; pass <= faces.Count; pass++)
         {
-            foreach (var face in near)
+            for (var index = 0; index < faces.Count; index++)
             {
+                var face = faces[index];
                 var (point, top) = (spot.Y + rise - HalfReach, spot.Y + rise + HalfReach);
-                if (face.YMax + ClearUnits > point && face.Y < top)
+                var isUnder = face.X < spot.X + HalfWidthUnits && face.XMax > spot.X - HalfWidthUnits;
+                if (isUnder && face.YMax + ClearUnits > point && face.Y < top)
                     rise = Math.Max(rise, face.YMax + ClearUnits - (spot.Y - HalfReach));
             }
         }
         return rise;
+    }
+
+    /// <summary>Where the shown faces are, in a list that is kept from frame to frame.</summary>
+    private List<Rect> ShownFaces()
+    {
+        faces.Clear();
+        var shown = Face.Shown;
+        for (var index = 0; index < shown.Count; index++)
+            faces.Add(shown[index].Bounds);
+        return faces;
     }
 
     private static Vector2 Over(Node thing, float height) =>
