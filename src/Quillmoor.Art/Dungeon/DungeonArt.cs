@@ -686,6 +686,9 @@ public static class DungeonArt
         brush => brush.Circle(0, 0, Px - 4, Red.WithAlpha(0.42f))
     );
 
+    /// <summary>How far the landing mark reaches across, in units, at its own size.</summary>
+    public const float TargetMarkRadius = 74 / Px;
+
     /// <summary>The mark where a jumping enemy will land.</summary>
     public static readonly Sprite TargetMark = PaintedSprite.Around(
         -80,

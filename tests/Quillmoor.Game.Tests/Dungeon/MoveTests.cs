@@ -59,12 +59,16 @@ public sealed class MoveTests : IDisposable
     {
         var skeleton = Place("e_6", StageTemplates.Entry + new Vector2(3, 2.5f));
         game.PutHeroAt(Room.teleportIn.Position);
+        // A thumb on the screen holds the hero where it stands, or its own fighting would walk it off the mark.
+        game.Steer(Vector2.Zero);
         var hp = game.Hero.Hp;
 
         game.WaitUntil(() => skeleton.behaviourStateMachine.CurrentState?.Name == "Attacking", maxSeconds: 5);
         var target = game.Hero.Node.Position;
         Assert.True(skeleton.Node.FindChild("Landing mark")!.ActiveSelf);
         game.WaitUntil(() => skeleton.behaviourStateMachine.CurrentState?.Name == "Idle", maxSeconds: 5);
+
+        game.Release();
 
         Assert.True(Vector2.Distance(target, skeleton.Node.Position) < 1.2f);
         Assert.True(game.Hero.Hp < hp);

@@ -17,7 +17,10 @@ public sealed class EnemyClips
     /// <summary>When a strike's blow lands, in seconds from its start.</summary>
     public const float StrikeBlowSeconds = 0.6f;
 
-    private EnemyClips(Node pose, float height, Action<float> tell)
+    /// <summary>When a boss's heavier strike lands: its reach is wider, so the way out of it is longer.</summary>
+    public const float BossStrikeBlowSeconds = 0.9f;
+
+    private EnemyClips(Node pose, float height, float blow, Action<float> tell)
     {
         void Lean(float degrees) => pose.LocalRotation = degrees;
         void Shift(float x) => pose.LocalPosition = pose.LocalPosition with { X = x };
@@ -37,11 +40,11 @@ public sealed class EnemyClips
             .Track(Squash, (0, 0.92f), (0.21f, 1.04f), (0.42f, 0.92f))
             .Track(Lean, (0, 6), (0.42f, 6));
         // Rears back, holds, then lunges: the rearing and the filling ring are the tell.
-        const float blow = StrikeBlowSeconds;
-        Strike = new Clip("Attack", 0.95f)
-            .Track(Lean, (0, 0), (blow - 0.15f, -18), (blow - 0.02f, -20), (blow + 0.05f, 18), (0.9f, 0))
-            .Track(Shift, (0, 0), (blow - 0.15f, 0.2f), (blow + 0.05f, -0.35f), (0.9f, 0))
-            .Track(Squash, (0, 1), (blow - 0.15f, 0.86f), (blow - 0.02f, 0.84f), (blow + 0.05f, 1.1f), (0.9f, 1))
+        var settle = blow + 0.3f;
+        Strike = new Clip("Attack", settle + 0.05f)
+            .Track(Lean, (0, 0), (blow - 0.15f, -18), (blow - 0.02f, -20), (blow + 0.05f, 18), (settle, 0))
+            .Track(Shift, (0, 0), (blow - 0.15f, 0.2f), (blow + 0.05f, -0.35f), (settle, 0))
+            .Track(Squash, (0, 1), (blow - 0.15f, 0.86f), (blow - 0.02f, 0.84f), (blow + 0.05f, 1.1f), (settle, 1))
             .Track(tell, (0, 0.05f), (blow - 0.03f, 1), (blow, 0))
             .Event(blow - 0.15f, EnemyEvents.Sound)
             .Event(blow, EnemyEvents.Hit);
@@ -112,7 +115,7 @@ public sealed class EnemyClips
 
     /// <summary>The clips of a kind; <paramref name="tell"/> shows a strike's tell at a share from 0 (hidden) to 1 (full).</summary>
     public static EnemyClips For(Node pose, EnemyTemplates.Kind kind, Action<float>? tell = null) =>
-        new(pose, kind.Height, tell ?? (_ => { }));
+        new(pose, kind.Height, kind.IsBoss ? BossStrikeBlowSeconds : StrikeBlowSeconds, tell ?? (_ => { }));
 
     /// <summary>The clip that a move's state plays as the move starts.</summary>
     public Clip ClipOf(Motion motion) =>

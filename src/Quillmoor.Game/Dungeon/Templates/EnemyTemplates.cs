@@ -14,7 +14,14 @@ public static class EnemyTemplates
     private const float Drag = 8;
 
     /// <summary>How flat a strike's ring lies: rounder than the floor's slant, as the blow reaches as far up as across.</summary>
-    private const float TellSlant = 0.7f;
+    private const float TellSlant = 0.8f;
+
+    /// <summary>
+    /// How far past a blow's own area the hero's feet are still struck: the hero's hit box is round its body, above its
+    /// feet, so a tell drawn on the floor reaches that much farther and sits that much lower.
+    /// </summary>
+    private const float HeroReach = 0.3f;
+    private const float HeroBodyHeight = 0.25f;
 
     /// <summary>The kinds, by the ids that the run patterns name.</summary>
     public static IReadOnlyList<Kind> Kinds { get; } =
@@ -109,7 +116,10 @@ public static class EnemyTemplates
                 new SpriteRenderer(DungeonArt.ChargeArrow) { SortingLayer = SortingLayer.Background, SortingOrder = 5 }
             );
         root.Add(new Charger { chargeArrow = arrow });
+        // The mark is as wide as the landing strikes, so that stepping off it is stepping clear.
         var mark = root.AddChild(new Node("Landing mark") { ActiveSelf = false });
+        if (kind.Moves.FirstOrDefault(move => move.Motion == EnemyClips.Motion.Leap) is { } leap)
+            mark.LocalScale = new Vector2((leap.HitRadius + kind.Radius + HeroReach) / DungeonArt.TargetMarkRadius);
         mark.Add(
             new SpriteRenderer(DungeonArt.TargetMark) { SortingLayer = SortingLayer.Background, SortingOrder = 5 }
         );
@@ -179,9 +189,10 @@ public static class EnemyTemplates
         if (kind.Moves.FirstOrDefault(move => move.Motion == EnemyClips.Motion.Strike) is not { } strike)
             return null;
         var floor = root.AddChild("Strike floor");
+        floor.LocalPosition = new Vector2(0, -HeroBodyHeight);
         floor.LocalScale = new Vector2(1, TellSlant);
         var ring = floor.AddChild(new Node("Strike tell") { ActiveSelf = false });
-        ring.LocalScale = new Vector2(strike.HitRadius + kind.Radius);
+        ring.LocalScale = new Vector2(strike.HitRadius + kind.Radius + HeroReach);
         ring.Add(
             new SpriteRenderer(DungeonArt.StrikeRing) { SortingLayer = SortingLayer.Background, SortingOrder = 5 }
         );
@@ -247,8 +258,8 @@ public static class EnemyTemplates
             "smash",
             reach: 1,
             hitRadius: 1.3f,
-            duration: 1.2f,
-            coolDown: 1.4f,
+            duration: 1.3f,
+            coolDown: 2,
             rate: 1,
             heavy: true
         );
@@ -259,7 +270,7 @@ public static class EnemyTemplates
             clips => new ChargeAttack
             {
                 waitTime = 0.9f,
-                prepareTime = 0.35f,
+                prepareTime = 0.6f,
                 recoverTime = 0.7f,
                 recoverClip = clips.Recover,
                 moveSpeedTowardTarget = 9,
@@ -275,7 +286,7 @@ public static class EnemyTemplates
             clips => new ChargeAttack
             {
                 waitTime = 1.1f,
-                prepareTime = 0.4f,
+                prepareTime = 0.9f,
                 recoverTime = 1,
                 recoverClip = clips.Recover,
                 moveSpeedTowardTarget = 10,
@@ -289,7 +300,7 @@ public static class EnemyTemplates
             "rush",
             reach: 8,
             wait: 1,
-            prepare: 0.35f,
+            prepare: 0.85f,
             recover: 0.8f,
             speed: 11,
             coolDown: 5,
@@ -302,7 +313,7 @@ public static class EnemyTemplates
             "swoop",
             reach: 4,
             wait: 0.8f,
-            prepare: 0.25f,
+            prepare: 0.45f,
             recover: 0.6f,
             speed: 9,
             coolDown: 2.5f,
@@ -316,7 +327,7 @@ public static class EnemyTemplates
             clips => new JumpAttack
             {
                 waitTime = 0.7f,
-                prepareTime = 0.25f,
+                prepareTime = 0.45f,
                 recoverTime = 0.6f,
                 jumpTime = 0.45f,
                 recoverClip = clips.Recover,
@@ -333,9 +344,9 @@ public static class EnemyTemplates
             clips => new JumpAttack
             {
                 waitTime = 0.9f,
-                prepareTime = 0.3f,
+                prepareTime = 0.55f,
                 recoverTime = 0.8f,
-                jumpTime = 0.55f,
+                jumpTime = 0.65f,
                 recoverClip = clips.Recover,
                 coolDown = 5,
                 skillRate = 1.6f,
