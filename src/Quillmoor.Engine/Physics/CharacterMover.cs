@@ -23,6 +23,12 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
     /// </summary>
     private const float SameWall = 0.94f;
 
+    /// <summary>How far along a slide is looked for what bars it at once, in world units.</summary>
+    private const float FirstStep = 0.01f;
+
+    /// <summary>How far a slide may lean into a touched wall (the sine) and still count as running along it.</summary>
+    private const float SlideLeeway = 0.001f;
+
     private readonly List<Collider> nearby = new(ScratchCapacity);
     private readonly List<(Vector2 Outward, float Width)> touched = new(ScratchCapacity);
     private readonly List<(ConvexPiece Own, ConvexPiece Obstacle, Collider Other)> hazards = new(ScratchCapacity);
@@ -36,6 +42,12 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
         var longestStride = MathF.Max(width * StrideShare, MinimumStride);
         if (FindCaptor(Vector2.Zero) is not var (overlap, _))
             return Sweep(body, Vector2.Zero, AlongTouchedWalls(way), longestStride);
+
+        // Pressed a little into one solid or several, as where a piece has grown onto the body, it steps out of all of
+        // them at once and goes on its way, rather than through them.
+        var free = Vector2.Zero;
+        if (-overlap.Width <= longestStride && TryFree(body, ref free))
+            return Sweep(body, free, way, longestStride);
 
         // Something has appeared on the body. It steps out the shortest way, but never through anything else.
         var reach = way.Length() - overlap.Width;
@@ -72,10 +84,29 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
             if (best == way)
                 best = Vector2.Zero;
             var slide = way - into * outward;
-            if (slide.LengthSquared() > best.LengthSquared() && DeepestOverlap(slide) is null)
+            if (slide.LengthSquared() > best.LengthSquared() && CanSlide(slide))
                 best = slide;
         }
         return best;
+    }
+
+    /// <summary>
+    /// Whether the body can go along a slide: all the way, or, where it leads into none of the walls that it touches, a
+    /// short first step of it. How far it then goes is the sweep's to find, so a solid further along stops it there
+    /// rather than before it sets out.
+    /// </summary>
+    private bool CanSlide(Vector2 slide)
+    {
+        if (DeepestOverlap(slide) is null)
+            return true;
+        var least = -SlideLeeway * slide.Length();
+        foreach (var (outward, _) in touched)
+        {
+            if (Vector2.Dot(slide, outward) < least)
+                return false;
+        }
+        var length = slide.Length();
+        return DeepestOverlap(length > FirstStep ? slide * (FirstStep / length) : slide) is null;
     }
 
     /// <summary>One entry for each way that the walls within touch face, from the deepest of them.</summary>

@@ -161,6 +161,44 @@ public sealed class CharacterTests : IDisposable
         Assert.InRange(body.Position.Y, 2.9f, 3.4f);
     }
 
+    /// <summary>
+    /// Slid along the floor by a push into it and away from a wall behind, it goes on up to a piece standing less than a
+    /// frame's move ahead, rather than stopping short of it.
+    /// </summary>
+    [Fact]
+    public void A_slide_goes_as_far_as_a_third_solid_lets_it()
+    {
+        app.Spawn(new BoxCollider(10, 1), new Vector2(0, -0.5f - Radius));
+        app.Spawn(new BoxCollider(1, 3), new Vector2(-0.5f - Radius, 1));
+        var ahead = 0.035f;
+        app.Spawn(new BoxCollider(1, 3), new Vector2(0.5f + Radius + ahead, 1.5f - 0.01f));
+        legs.Velocity = MathUtil.Direction(330) * 3;
+        app.Wait(0.5);
+        Assert.InRange(body.Position.X, ahead - 0.002f, ahead + 0.001f);
+        Assert.InRange(body.Position.Y, -0.001f, 0.001f);
+    }
+
+    /// <summary>
+    /// Two pieces that grew a little onto it, below and beside: it steps out of both at once, and a push into either
+    /// leaves it standing against it, not walking through it.
+    /// </summary>
+    [Theory]
+    [InlineData(270)]
+    [InlineData(180)]
+    [InlineData(225)]
+    public void Pressed_into_two_pieces_it_steps_out_of_both_and_walks_through_neither(int degrees)
+    {
+        app.Spawn(new BoxCollider(3, 1), new Vector2(0.5f, -0.5f - Radius + 0.05f));
+        app.Spawn(new BoxCollider(1, 3), new Vector2(-0.5f - Radius + 0.05f, 1));
+        legs.Velocity = MathUtil.Direction(degrees) * 3;
+        app.Wait(1);
+        Near.Equal(new Vector2(0.05f, 0.05f), body.Position, 0.005f);
+
+        legs.Velocity = MathUtil.Direction(0) * 3;
+        app.Wait(0.5);
+        Near.Equal(new Vector2(1.55f, 0.05f), body.Position, 0.02f);
+    }
+
     private Tilemap BuildRoom(CellBounds floor)
     {
         var map = app.Spawn(new Tilemap(app.Spawn(new Grid(new Vector2(1, 0.5f)))));
