@@ -201,6 +201,17 @@ internal sealed class Footing
         return false;
     }
 
+    /// <summary>Whether a point of the floor has a neighbour where the body does not fit, as beside a solid.</summary>
+    public bool IsAtTheEdge(int point)
+    {
+        foreach (var step in Steps)
+        {
+            if (!indexOf.ContainsKey(lattice[point] + step))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Whether the way into the dungeon lies within so far of a place.</summary>
     public bool IsNearTheDungeon(Vector2 at, float reach) => IsByTheDungeon(at, reach);
 

@@ -13,7 +13,7 @@ internal sealed class SnagMeter
     private const double WindowSeconds = 0.25;
 
     /// <summary>Less than this share of the speed is a snag.</summary>
-    private const float LeastShare = 0.25f;
+    public const float LeastShare = 0.25f;
 
     /// <summary>What stands closer than this to the body is named beside a snag.</summary>
     private const float TouchReach = 0.06f;
@@ -27,6 +27,7 @@ internal sealed class SnagMeter
     private const float SamePush = 0.7f;
 
     private readonly Dictionary<Cell, (double Seconds, string Near)> cells = [];
+    private readonly Dictionary<Cell, (double Seconds, string Near)> standingCells = [];
     private readonly Collider[] touching = new Collider[16];
     private (Vector2 From, double Seconds, double Expected, Vector2 Push)? window;
 
@@ -74,6 +75,26 @@ internal sealed class SnagMeter
         var (before, near) = cells.GetValueOrDefault(cell);
         cells[cell] = (before + counted, before == 0 ? WhatTouches(player) : near);
     }
+
+    /// <summary>
+    /// Counts a push that was measured apart from the walking, from a stand-still beside a solid: its time, and a snag
+    /// where the body made less than a quarter of its speed. These are kept apart from the walking's figures.
+    /// </summary>
+    public void AddStandingPush(double seconds, float share, Vector2 at)
+    {
+        StandingSeconds += seconds;
+        if (share >= LeastShare)
+            return;
+        StandingSnagSeconds += seconds;
+        var cell = PlanSpace.CellOf(PlanSpace.FromWorld(at));
+        var (before, near) = standingCells.GetValueOrDefault(cell);
+        standingCells[cell] = (before + seconds, before == 0 ? WhatTouches(PlayerController.Instance) : near);
+    }
+
+    /// <summary>The time of the pushes from a stand-still beside solids, and the part of it in which the body was caught.</summary>
+    public double StandingSeconds { get; private set; }
+
+    public double StandingSnagSeconds { get; private set; }
 
     /// <summary>The stick is held over and nothing holds the player: no lock, no popup, no camera away.</summary>
     private static bool IsPushed(PlayerController player) =>
@@ -125,21 +146,24 @@ internal sealed class SnagMeter
         report.Set("walkSeconds", Math.Round(WalkSeconds, 1));
         report.Set("againstSolidSeconds", Math.Round(AgainstSeconds, 1));
         report.Set("snagSeconds", Math.Round(SnagSeconds, 2));
-        report.Set(
-            "snagCells",
-            new JsonArray([
-                .. cells
-                    .OrderByDescending(cell => cell.Value.Seconds)
-                    .Take(MostCellsShown)
-                    .Select(cell => new JsonObject
-                    {
-                        ["cell"] = new JsonArray(cell.Key.X, cell.Key.Y),
-                        ["seconds"] = Math.Round(cell.Value.Seconds, 2),
-                        ["near"] = cell.Value.Near,
-                    }),
-            ])
-        );
+        report.Set("snagCells", CellsOf(cells));
+        report.Set("standingPushSeconds", Math.Round(StandingSeconds, 1));
+        report.Set("standingSnagSeconds", Math.Round(StandingSnagSeconds, 2));
+        report.Set("standingSnagCells", CellsOf(standingCells));
     }
+
+    private static JsonArray CellsOf(Dictionary<Cell, (double Seconds, string Near)> cells) =>
+        new([
+            .. cells
+                .OrderByDescending(cell => cell.Value.Seconds)
+                .Take(MostCellsShown)
+                .Select(cell => new JsonObject
+                {
+                    ["cell"] = new JsonArray(cell.Key.X, cell.Key.Y),
+                    ["seconds"] = Math.Round(cell.Value.Seconds, 2),
+                    ["near"] = cell.Value.Near,
+                }),
+        ]);
 
     /// <summary>The share of the walking time spent caught, as a percentage.</summary>
     public double SnagPercent => WalkSeconds > 0 ? 100 * SnagSeconds / WalkSeconds : 0;

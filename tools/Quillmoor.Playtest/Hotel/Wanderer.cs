@@ -40,7 +40,10 @@ internal sealed class Wanderer(GameDriver game, Report report)
     /// Standing against a solid while the push has a way open within this many degrees of it is a fault; a push with no
     /// such way is a push into a dead end, which a player would see and turn from.
     /// </summary>
-    private const float FairDegrees = 60;
+    public const float FairDegrees = 60;
+
+    /// <summary>The share of the time that the pushes from a stand-still beside solids may take.</summary>
+    private const double StandingShare = 0.25;
 
     /// <summary>A point that the bot has come no nearer to for this long is given up.</summary>
     private const double PatienceSeconds = 8;
@@ -71,6 +74,8 @@ internal sealed class Wanderer(GameDriver game, Report report)
 
     /// <summary>Heads for the point as the crow flies, sliding along whatever stands between, until the way is barred.</summary>
     private bool isStraight;
+    private bool isPushingFromStandStill;
+    private int standPointsTried;
     private float waver;
     private float waverTarget;
     private double waverUntil;
@@ -100,6 +105,7 @@ internal sealed class Wanderer(GameDriver game, Report report)
         // The dungeon's rooms are no part of the hotel: walking there is neither walking nor snags of the hotel.
         meter.Counts = () =>
             !HasGoneDown
+            && !isPushingFromStandStill
             && (
                 !isStraight
                 || Joystick.Named(PlayScreen.JoystickName) is not { Value: var push }
@@ -119,6 +125,7 @@ internal sealed class Wanderer(GameDriver game, Report report)
                     $"The player did not walk from the lobby at {lobby:0.00} to the dungeon's door at {door:0.00} and back."
                 );
         }
+        PushFromStandStill(seconds);
         var shown = 0;
         while (Played < seconds)
         {
@@ -134,6 +141,30 @@ internal sealed class Wanderer(GameDriver game, Report report)
                 reached++;
         }
         thumb.LetGo();
+    }
+
+    /// <summary>
+    /// From a stand-still beside solids, the body is pushed round each way, for a share of the time; then the walking
+    /// goes on from where it was.
+    /// </summary>
+    private void PushFromStandStill(double seconds)
+    {
+        var back = PlayerAt;
+        var until = Played + seconds * StandingShare;
+        var pushes = new StandingPushes(game, footing!, meter, random);
+        isPushingFromStandStill = true;
+        try
+        {
+            pushes.Play(() => Played < until && !HasGoneDown, () => CanWalk);
+        }
+        finally
+        {
+            isPushingFromStandStill = false;
+            standPointsTried = pushes.Tried;
+        }
+        if (!HasGoneDown)
+            PlayerController.Instance.rb.Position = back;
+        game.Wait(TurnSeconds);
     }
 
     /// <summary>Walks to the point along the shortest way over the floor, and says whether it got there.</summary>
@@ -344,7 +375,9 @@ internal sealed class Wanderer(GameDriver game, Report report)
     {
         Console.WriteLine(
             $"{Played / 60:0.0} game minutes: {reached} points reached, {givenUp.Count} given up; walked "
-                + $"{meter.WalkSeconds:0} s, caught {meter.SnagSeconds:0.0} s ({meter.SnagPercent:0.00} %)"
+                + $"{meter.WalkSeconds:0} s, caught {meter.SnagSeconds:0.0} s ({meter.SnagPercent:0.00} %); pushed "
+                + $"from a stand-still beside solids at {standPointsTried} points for {meter.StandingSeconds:0} s, "
+                + $"caught {meter.StandingSnagSeconds:0.00} s"
         );
         foreach (var what in givenUp.Take(10))
             Console.WriteLine($"  given up: {what}");
@@ -355,6 +388,7 @@ internal sealed class Wanderer(GameDriver game, Report report)
         report.Set("pointsReached", reached);
         report.Set("pointsGivenUp", givenUp.Count);
         report.Set("dungeonVisits", wentDown.Count);
+        report.Set("standPointsPushedFrom", standPointsTried);
         meter.Report(report);
     }
 

@@ -12,10 +12,14 @@ internal sealed class WanderVerb : IVerb
 
     public string Summary =>
         "Walks hotel N (1 to 5, or its scene name), built as far as its stars allow, for M game minutes by the stick: "
-        + "from the lobby to the dungeon's door and back, then toward one random point after another of the floor where "
-        + "the body fits, straight at what it sees of the way with a wavering hand. Reports walkSeconds (the stick "
+        + "from the lobby to the dungeon's door and back; then, for a quarter of the time, from a stand-still at "
+        + "points where the body touches a solid (set down there), pushed round each way; then toward one random point "
+        + "after another of the floor where the body fits, straight at what it sees of the way with a wavering hand. "
+        + "Reports walkSeconds (the stick "
         + $"pushed), snagSeconds (pushed, and moving less than a quarter of the speed) and snagCells, the plan's cells "
-        + $"where that was, worst first; fails at {Wanderer.MostSnagPercent} % or more of snags.";
+        + $"where that was, worst first; fails at {Wanderer.MostSnagPercent} % or more of snags. The pushes from a "
+        + "stand-still are reported apart, as standingPushSeconds, standingSnagSeconds (a push that barely moved the "
+        + "body while a way within 60 degrees of it was open) and standingSnagCells.";
 
     public void Run(CommandLine line, Report report)
     {
