@@ -9,6 +9,9 @@ public sealed class Camera : Component
     /// <summary>The main camera that was enabled last and still is.</summary>
     public static Camera? Main => App.Local<Stage>().Cameras.FindLast(static camera => camera.IsMain);
 
+    /// <summary>The camera that fills the screen, and so the one through which the world's canvases are seen.</summary>
+    public static Camera? Top => App.Local<Stage>().TopCamera;
+
     /// <summary>Half the view's height in world units.</summary>
     public float Size { get; set; } = 12;
 

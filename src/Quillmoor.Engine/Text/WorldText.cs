@@ -3,7 +3,8 @@ namespace Quillmoor.Engine;
 /// <summary>A text that stands in the world, centred on its node. Its sizes, in markup too, are tenths of a world unit.</summary>
 public sealed class WorldText(string text = "", float fontSize = 4) : Renderer, IFadeable, ITextDisplay
 {
-    private const float UnitsPerPoint = 0.1f;
+    /// <summary>World units in one of the text's sizes.</summary>
+    public const float UnitsPerPoint = 0.1f;
 
     private readonly TextLayout layout = new();
 
@@ -33,6 +34,9 @@ public sealed class WorldText(string text = "", float fontSize = 4) : Renderer, 
             return layout;
         }
     }
+
+    /// <summary>Where the words lie round the node, in its units, for a text that is laid out without a box.</summary>
+    public Rect TextBounds => Rect.Around(default, UnitsPerPoint * Layout.Size);
 
     // Whatever the alignment, the text lies within its own size of the box.
     public override Rect LocalBounds => Rect.Around(default, Box + 2 * UnitsPerPoint * Layout.Size);

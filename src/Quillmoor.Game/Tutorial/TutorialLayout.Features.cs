@@ -328,6 +328,7 @@ public static partial class TutorialLayout
         var (bubble, text) = canvas.AddCaptionBubble(GuideCaptionWidth, CaptionMinHeight, words);
         bubble.At(Anchor.Top, 0, -560).ClickThrough();
         text.ClickThrough();
+        canvas.Node.Add(new CoversWorldSigns());
         canvas.Node.SetActive(false);
         return canvas.Node;
     }

@@ -200,6 +200,7 @@ public static partial class TutorialLayout
             .AddNode("MoveHint")
             .Sized(420)
             .At(Anchor.Bottom, 0, BottomBarLayout.Height + HintGap + MoveCaptionDrop);
+        move.Add(new CoversWorldSigns());
         var ring = move.AddImage(ControlArt.JoystickBase).Sized(260).At(Anchor.Center, 0, 0).ClickThrough();
         ring.Tinted(Color.White.WithAlpha(0.7f));
         var hand = move.AddNode("Hand").Sized(130);

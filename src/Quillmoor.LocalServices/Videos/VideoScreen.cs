@@ -31,7 +31,11 @@ public sealed class VideoScreen : UiComponent
         var stage = new FilmStage(window);
         var title = Programme[number % Programme.Length](stage);
         root.AddImage(CinemaArt.Frame).Sized(CinemaArt.Frame.Size.X, CinemaArt.Frame.Size.Y).At(0, 60).ClickThrough();
-        root.AddImage(CinemaArt.Audience).Sized(CinemaArt.Audience.Size.X, CinemaArt.Audience.Size.Y).At(0, -560);
+        // The rows of seats run on past the screen's sides, as in a picture house.
+        root.AddImage(CinemaArt.Audience)
+            .Sized(CinemaArt.Audience.Size.X, CinemaArt.Audience.Size.Y)
+            .At(0, -560)
+            .Named(Scenery.Name);
         root.AddRibbon(title, 1000).At(0, 690);
         AddCountDown(root, stage.Script);
 

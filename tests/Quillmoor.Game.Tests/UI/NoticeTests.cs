@@ -222,4 +222,89 @@ public class NoticeTests
         Assert.False(hint.IsActive);
         Assert.Equal(1, sign.canvas.Get<CanvasGroup>().Alpha);
     }
+
+    [Fact]
+    public void A_sign_in_the_world_fades_while_a_button_of_the_hud_lies_over_it()
+    {
+        using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST).With(level: 3);
+        game.Wait(2);
+        var camera = CameraController.Instance.Camera;
+        var button = (UiNode)SceneTree.FindNode("settings")!;
+        Assert.True(new Rect(default, Screen.Size).Contains(button.ScreenRect.Center));
+        var sign = game.Root.AddChild("Locked", camera.ScreenToWorld(button.ScreenRect.Center)).AddLevelLock(4);
+        game.Wait(0.5);
+        Assert.Equal(0, sign.canvas.Get<CanvasGroup>().Alpha);
+
+        sign.Node.Position = camera.ScreenToWorld(Screen.Size / 2);
+        game.Wait(0.5);
+        Assert.Equal(1, sign.canvas.Get<CanvasGroup>().Alpha);
+    }
+
+    [Theory]
+    [InlineData(0.01f, 1)]
+    [InlineData(0.99f, 1)]
+    [InlineData(-0.3f, 0)]
+    public void A_sign_by_the_screen_edge_slides_inside_while_the_point_it_hangs_from_is_in_view(float x, float alpha)
+    {
+        using var game = TestGame.In("Surface_1").With(level: 3);
+        game.Wait(1);
+        var camera = CameraController.Instance.Camera;
+        var at = camera.ScreenToWorld(new Vector2(Screen.Size.X * x, Screen.Size.Y * 0.5f));
+        var sign = game.Root.AddChild("Locked", at).AddLevelLock(4);
+        game.Wait(0.5);
+
+        Assert.Equal(alpha, sign.canvas.Get<CanvasGroup>().Alpha);
+        if (alpha > 0)
+        {
+            var parts = sign.canvas.FindAllInChildren<Graphic>().Select(part => part.Node.ScreenRect).ToList();
+            Assert.InRange(parts.Min(part => part.X), 0, Screen.Size.X);
+            Assert.InRange(parts.Max(part => part.XMax), 0, Screen.Size.X);
+        }
+    }
+
+    [Fact]
+    public void The_words_of_a_sign_in_the_world_stay_readable_as_the_camera_draws_back()
+    {
+        using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST).With(level: 3);
+        game.Wait(1);
+        var camera = CameraController.Instance.Camera;
+        var sign = game.Root.AddChild("Locked", camera.Node.Position).AddLevelLock(4);
+        game.Wait(0.5);
+        var near = SizeAtFullWidth(sign.levelText);
+
+        CameraController.Instance.cameraPlayer.Size = 30;
+        game.Wait(1);
+        CameraController.Instance.cameraBrain.Cut();
+        game.Wait(1);
+        Assert.Equal((30f, 30f), (CameraController.Instance.cameraPlayer.Size, Camera.Top!.Size));
+        Assert.InRange(
+            SizeAtFullWidth(sign.levelText),
+            TextStyle.LeastSize - 0.5f,
+            Math.Max(near, TextStyle.LeastSize) + 0.5f
+        );
+
+        static float SizeAtFullWidth(Label label)
+        {
+            var toScreen = label.Node.LocalToWorld * Camera.Top!.WorldToScreenMatrix;
+            return label.Format.Size * new Vector2(toScreen.M11, toScreen.M12).Length() / (Screen.Size.X / 1080);
+        }
+    }
+
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Hindi")]
+    public void The_doubler_offers_itself_free_on_a_line_of_its_own_above_its_x2(string language)
+    {
+        using var game = TestGame.In("Surface_1").After(DoublerStand.questUnlock);
+        game.App.Run(() => Localization.Language = Language.Find(language)!);
+        game.Wait(1);
+        var stand = SceneTree.Find<DoublerStand>()!;
+        Assert.True(stand.freeText.IsActive);
+        var free = stand.freeText.Get<WorldText>();
+        var x2 = stand.freeText.Parent!.Get<WorldText>();
+        Assert.Equal("x2", x2.Text);
+
+        Rect InWorld(WorldText text) => text.TextBounds.Transform(text.Node.LocalToWorld);
+        Assert.True(InWorld(free).Y >= InWorld(x2).YMax, $"{InWorld(free)} over {InWorld(x2)}");
+    }
 }

@@ -17,13 +17,27 @@ internal sealed class DoublerSignShots : IShotList
         var stand = SceneTree.Find<DoublerStand>()!.Node;
         var spawner = SpawnObjectManager.Instance;
         var vehicle = ConfigWrapperElement.GetRandomVehicleUnlocked() ?? "";
-        LayNearest(spawner.listTransformSpawnVehicle, PickUpTemplates.Vehicle).Init(vehicle);
-        LayNearest(spawner.listTransformSpawnCash, PickUpTemplates.Cash).Init($"cashObject_{hotelId[^1]}_1");
+        // The hotel's own pick-ups take the place of what it laid, as its next draw would: one of each kind at a time.
+        var vehiclePoint = Nearest(spawner.listTransformSpawnVehicle);
+        if (spawner.curentTransformVehicle != vehiclePoint)
+        {
+            spawner.vehicleObject?.Destroy();
+            var laid = PickUpTemplates.Vehicle.Spawn(vehiclePoint.Position);
+            laid.Init(vehicle);
+            (spawner.vehicleObject, spawner.curentTransformVehicle) = (laid.Node, vehiclePoint);
+        }
+        var cashPoint = Nearest(spawner.listTransformSpawnCash);
+        if (spawner.curentTransformCash != cashPoint)
+        {
+            spawner.cashObject?.Destroy();
+            var laid = PickUpTemplates.Cash.Spawn(cashPoint.Position);
+            laid.Init($"cashObject_{hotelId[^1]}_1");
+            (spawner.cashObject, spawner.curentTransformCash) = (laid.Node, cashPoint);
+        }
         PlayerController.Instance.rb.Position = stand.Position + new Vector2(0, -3);
         CameraController.Instance.Focus(stand);
         game.Wait(2);
 
-        VehicleInGround LayNearest(List<Node> points, Template<VehicleInGround> pickUp) =>
-            pickUp.Spawn(points.MinBy(point => Vector2.Distance(point.Position, stand.Position))!.Position);
+        Node Nearest(List<Node> points) => points.MinBy(point => Vector2.Distance(point.Position, stand.Position))!;
     }
 }

@@ -26,10 +26,10 @@ internal static class FrameReading
     private const float CoverAlpha = 0.3f;
 
     /// <summary>
-    /// Parts meant to reach past the edge or over others: the light behind a reward, and a hand that points at what it
-    /// covers.
+    /// Parts meant to reach past the edge or over others: the light behind a reward, a hand that points at what it
+    /// covers, and the light round the hole that a lesson's cover leaves over what it teaches.
     /// </summary>
-    private static readonly HashSet<string> Overlays = ["Rays", "hand"];
+    private static readonly HashSet<string> Overlays = ["Rays", "hand", "Spotlight"];
 
     public static IEnumerable<string> Faults(IReadOnlyList<DrawnPart> parts, Vector2 screen)
     {
@@ -52,8 +52,10 @@ internal static class FrameReading
 
     private static IEnumerable<string> CutByTheEdge(List<DrawnPart> seen, Rect whole)
     {
-        foreach (var part in seen.Where(part => OnScreenCanvas(part.Node) || InBubble(part.Node)))
+        foreach (var part in seen.Where(part => OnScreenCanvas(part.Node) || InBubble(part.Node) || IsWorldLabel(part)))
         {
+            if (IsShade(part) || part.Node.Name == Scenery.Name || IsInFlight(part))
+                continue;
             var (bounds, inside) = (part.Bounds, whole.Expand(Slack));
             var fillsTheScreen = bounds.Width >= whole.Width && bounds.Height >= whole.Height;
             var cut =
@@ -95,16 +97,21 @@ internal static class FrameReading
             for (var j = i + 1; j < layer.Count; j++)
             {
                 var over = layer[j];
-                // A dim layer shades, and hides nothing.
+                // A dim layer shades, and hides nothing. A speech bubble is what its speaker says this moment, over the
+                // signs of the world behind it for the few seconds that it shows.
                 if (
                     (!over.IsText && over.Alpha < OpaqueAlpha)
                     || Within(over.Node, text.Node)
                     || Within(text.Node, over.Node)
+                    || (InBubble(over.Node) && !OnScreenCanvas(text.Node) && !InBubble(text.Node))
                 )
                     continue;
                 var hidden = Area(text.Shown.Intersect(over.Shown));
                 var least = over.IsText ? Math.Min(Area(text.Shown), Area(over.Shown)) : Area(text.Shown);
-                if (hidden > CoveredShare * least && (over.IsText || hidden < HiddenShare * least))
+                // Once hidden whole, nothing drawn over it later covers it either.
+                if (!over.IsText && hidden >= HiddenShare * least)
+                    break;
+                if (hidden > CoveredShare * least)
                     yield return $"{Name(over)} covers {Name(text)}";
             }
         }
@@ -126,6 +133,22 @@ internal static class FrameReading
     }
 
     private static bool IsOverlay(DrawnPart part) => Overlays.Contains(part.Node.Name);
+
+    /// <summary>
+    /// A plain fill that lets what is under it show, such as the strips of a lesson's cover round its hole: it dims, and
+    /// reaches past the edges to dim the whole screen.
+    /// </summary>
+    private static bool IsShade(DrawnPart part) =>
+        !part.IsText && part.Alpha < OpaqueAlpha && part.Node.Find<ColorFill>() is not null;
+
+    /// <summary>
+    /// A reward's icon on its way to a counter. Its flight bends out no further than the edges, so that one cut by an edge
+    /// is on its way to a counter that has slid out of view with its part of the HUD, as under a guide, and leaves toward it.
+    /// </summary>
+    private static bool IsInFlight(DrawnPart part) => part.Node.FindInParents<ItemProp>() is not null;
+
+    /// <summary>The words of a sign in the world, such as a price, a room's name or a free sign.</summary>
+    private static bool IsWorldLabel(DrawnPart part) => part.IsText && !OnScreenCanvas(part.Node);
 
     private static bool Holds(Rect outer, Rect inner) =>
         inner.X >= outer.X && inner.Y >= outer.Y && inner.XMax <= outer.XMax && inner.YMax <= outer.YMax;

@@ -2,7 +2,8 @@ namespace Quillmoor.Playtest;
 
 /// <summary>
 /// The alpine lodge and the dusk tower played: each as it is first found, half built and finished, the last two seen from
-/// above the middle of the plan.
+/// above the middle of the plan. Those two look from more than twice as far as a player's camera ever draws back, to
+/// show the whole plan to its developers, where the signs of neighbouring pieces crowd: they are not read.
 /// </summary>
 internal sealed class LaterHotelShots : IShotList
 {
@@ -23,6 +24,7 @@ internal sealed class LaterHotelShots : IShotList
                 )
                 {
                     FirstScene = null,
+                    IsRead = false,
                 },
                 new(
                     $"hotel-{hotel.Name}-lobby",
@@ -37,6 +39,7 @@ internal sealed class LaterHotelShots : IShotList
                 )
                 {
                     FirstScene = null,
+                    IsRead = false,
                 },
             }
         );

@@ -70,6 +70,12 @@ public static class TitleLayout
         canvas.AddLabel(TextStyle.Large, ("text_tagline", "A room for everyone")).At(0, 425).Sized(900, 80);
     }
 
+    /// <summary>A piece of the setting, which may stand partly past the screen's side.</summary>
     private static void AddStanding(UiNode canvas, Sprite sprite, float x, float y, float scale) =>
-        canvas.AddImage(sprite).At(x, y).Pivoted(sprite.Pivot).Sized(sprite.Size.X * scale, sprite.Size.Y * scale);
+        canvas
+            .AddImage(sprite)
+            .At(x, y)
+            .Pivoted(sprite.Pivot)
+            .Sized(sprite.Size.X * scale, sprite.Size.Y * scale)
+            .Named(Scenery.Name);
 }

@@ -94,6 +94,7 @@ public static class RoomFireLayout
     private static Animator AddBanner(UiNode screen)
     {
         var root = screen.AddNode("Alarm").Sized(0).ClickThrough().CenteredOn(Anchor.Center, 0, 260);
+        root.Add(new CoversWorldSigns());
         var ribbon = root.AddRibbon(("text_fire_alarm", "FIRE!"), 760, Palette.Red);
         ribbon.Label.Node.LocalScale = new Vector2(1.3f);
         root.AddIcon("fire", 170).CenteredOn(Anchor.Center, -330, 40);

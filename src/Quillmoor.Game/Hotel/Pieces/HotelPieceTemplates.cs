@@ -8,6 +8,7 @@ public static class HotelPieceTemplates
     private const float DoublerReach = 0.9f;
     private const float DoublerScale = 1.6f;
     private const float DoublerLabelHeight = 1.35f;
+    private const float DoublerLineGap = 0.06f;
 
     public static Node Bin(Place place)
     {
@@ -43,8 +44,11 @@ public static class HotelPieceTemplates
         var spot = root.AddChild("Spot").OnLayer(Constants.LayerName.PLAYER_INTERACT_ONLY);
         spot.Add(new CircleCollider(DoublerReach) { IsTrigger = true });
         spot.Add(new BuffX2InGround { popupTemplate = PickUpOfferLayout.Doubler });
-        AddSign(spot, "x2", 6, Palette.Gold, DoublerLabelHeight);
-        var free = AddSign(spot, ("text_free", "FREE"), 4, Palette.Green, DoublerLabelHeight + 0.8f);
+        var sign = AddSign(spot, "x2", 6, Palette.Gold, DoublerLabelHeight);
+        // One sign of two lines: the offer's word rides on the "x2", just clear of it in every language.
+        var free = sign.AddChild("Free");
+        free.Add(new StandsAbove { below = sign.Get<WorldText>(), gap = DoublerLineGap });
+        free.AddSignText(("text_free", "FREE"), 4, Palette.Green);
 
         var running = root.AddChild("Running");
         var countDown = running.AddChild("CountDown", new Vector2(0, DoublerLabelHeight));
@@ -56,6 +60,7 @@ public static class HotelPieceTemplates
                 SortingLayer = SortingLayer.UI,
             }
         );
+        countDown.Add<ClearOfHud>();
 
         root.Add(
             new DoublerStand

@@ -134,7 +134,7 @@ public static class LessonLayout
     {
         var step = steps.AddNode("Step").Fill();
         var hole = step.AddNode("Hole").Sized(holeSize);
-        hole.AddImage(LessonArt.Spotlight).Fill();
+        hole.AddImage(LessonArt.Spotlight).Fill().Named("Spotlight");
         var half = holeSize / 2;
         hole.AddNode(new ColorFill(LessonArt.Dim)).Sized(Reach, 2 * Reach).At(-half - Reach / 2, 0);
         hole.AddNode(new ColorFill(LessonArt.Dim)).Sized(Reach, 2 * Reach).At(half + Reach / 2, 0);

@@ -9,6 +9,9 @@ public sealed class ItemProp : Component
     private const float CurveSeconds = 1;
     private const float JumpSeconds = 0.4f;
     private const float JumpHeight = 200;
+
+    // How far inside the screen's edges the middle of a flight stays, in the HUD's pixels: an icon and a half.
+    private const float FlightMargin = 120;
     private const float SwollenScale = 1.15f;
     private const float LeastSwollenScale = 1.01f;
     private const float SwellSeconds = 0.1f;
@@ -98,7 +101,10 @@ public sealed class ItemProp : Component
         var (start, end) = (Node.Position, OnScreen(target));
         var way = start - end;
         var bulge = new Vector2(way.Y, -way.X) / (way.X * way.Y > 0 ? 4 : -4);
-        Node.FollowPathIn([start, (start + end) / 2 + bulge, end], CurveSeconds, PathShape.CatmullRom)
+        // The curve bends out no further than the screen's edges, which would cut the icon on its way to a counter there.
+        var margin = new Vector2(FlightMargin * (Node.Parent?.WorldScale.Y ?? 1));
+        var middle = Vector2.Clamp((start + end) / 2 + bulge, margin, Vector2.Max(margin, Screen.Size - margin));
+        Node.FollowPathIn([start, middle, end], CurveSeconds, PathShape.CatmullRom)
             .WithDelay(place * SecondsBetweenIcons)
             .InRealTime()
             .OnStart(() => icon.Enabled = true)
@@ -110,7 +116,17 @@ public sealed class ItemProp : Component
         SpriteManager.LoadIconUI($"{itemId}_icon", PictureSetter());
         icon.Enabled = true;
         var scatter = JumpScatter * new Vector2(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f));
-        Node.JumpLocalTo(Node.LocalPosition + scatter, JumpHeight, JumpSeconds).WithEase(Ease.OutSine);
+        // The burst stays inside the screen's edges, however near to one it starts.
+        var scale = Node.Parent?.WorldScale.Y ?? 1;
+        var margin = new Vector2(FlightMargin * scale);
+        var landing = Vector2.Clamp(
+            Node.Parent?.ToWorld(Node.LocalPosition + scatter) ?? Node.LocalPosition + scatter,
+            margin,
+            Vector2.Max(margin, Screen.Size - margin)
+        );
+        var room = (Screen.Height - margin.Y - Math.Max(Node.Position.Y, landing.Y)) / scale;
+        Node.JumpLocalTo(Node.Parent?.ToLocal(landing) ?? landing, Math.Clamp(room, 0, JumpHeight), JumpSeconds)
+            .WithEase(Ease.OutSine);
         Node.MoveTo(OnScreen(target), Rng.Range(0.5f, 1))
             .WithDelay(JumpSeconds)
             .WithEase(Ease.InCubic)

@@ -20,6 +20,7 @@ public static class BottomBarLayout
     public static BottomRegionController AddTo(Hud hud)
     {
         var group = hud.AddGroup("Bottom", slideY: -260);
+        group.Add(new CoversWorldSigns());
         var left = group.AddRow(Gap).FitContent().At(Anchor.BottomLeft, Margin, Margin).Named("LeftArea");
         var shop = left.AddIconButton(Palette.Amber, "shop", ("text_hud_shop", "Shop"), ButtonSide, ButtonWidth);
         var ability = left.AddIconButton(
@@ -43,6 +44,7 @@ public static class BottomBarLayout
             .AddNode("OrderButton")
             .Sized(166)
             .At(Anchor.BottomRight, -Margin, 560);
+        order.Add(new CoversWorldSigns());
         order.AddRays(300);
         var tray = order.AddBoard(166, 166);
         var ordered = tray.AddIcon(null, 112).At(0, 6).Pulsing(amount: 0.12f, seconds: 0.7f);

@@ -28,6 +28,8 @@ public sealed class Hud
         Top = AddGroup("Top", slideY: 220);
         LeftColumn = AddColumn(AddGroup("Left", slideX: -SideSlide)).At(Anchor.TopLeft, EdgeMargin, -222);
         RightColumn = AddColumn(AddGroup("Right", slideX: SideSlide)).At(Anchor.TopRight, -EdgeMargin, -143);
+        LeftColumn.Add(new CoversWorldSigns());
+        RightColumn.Add(new CoversWorldSigns());
     }
 
     public UiNode Top { get; }

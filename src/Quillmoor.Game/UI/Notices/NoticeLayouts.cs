@@ -11,12 +11,12 @@ public static class NoticeLayouts
 
     extension(Node parent)
     {
-        /// <summary>A canvas among the world's sprites that lets the pointer through, and gives way to the top bar.</summary>
+        /// <summary>A canvas among the world's sprites that lets the pointer through, and gives way to the HUD.</summary>
         public UiNode AddWorldCanvas(Vector2 localPosition = default, int order = 0)
         {
             var canvas = Canvas.InWorld("Canvas", order);
             canvas.ReceivesPointer = false;
-            canvas.Node.Add<ClearOfTopBar>();
+            canvas.Node.Add<ClearOfHud>();
             parent.AddChild(canvas.Node).LocalPosition = localPosition;
             return canvas.Node;
         }
@@ -56,6 +56,7 @@ public static class NoticeLayouts
                     SortingLayer = SortingLayer.UI,
                 }
             );
+            parent.Add<ClearOfHud>();
             if (words.Key is { } key)
                 parent.Add(new LocalizedText(text, key, words.Text));
             return text;

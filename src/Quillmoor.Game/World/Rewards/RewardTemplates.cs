@@ -44,6 +44,7 @@ public static class RewardTemplates
                 SortingLayer = SortingLayer.UI,
             }
         );
+        countdown.Add<ClearOfHud>();
         root.Add(
             new Chest
             {

@@ -1,0 +1,218 @@
+namespace Quillmoor.Game.UI;
+
+/// <summary>
+/// Keeps a sign in the world readable among the HUD: a canvas of prices, bubbles or bars, or a text such as a free sign.
+/// It fades away as it goes up under the counters and the quest bar, so that nothing of the world shows among them, nor
+/// next to the header of a panel that hides the quest bar; while the hint to follow the quest shows under the bar, a sign
+/// below it also fades as it comes up to the hint's words. It fades while a part of the HUD that covers the world lies
+/// over it (<see cref="CoversWorldSigns"/>). It slides inside the screen's edges while the point it hangs from is in
+/// view, and fades as that point leaves. And it grows as far as it takes for its words to come out no smaller than the
+/// HUD's least size, as when the camera draws back.
+/// </summary>
+public sealed class ClearOfHud : Component
+{
+    // Down from the top edge, in the HUD's pixels: the counters, the level ring and the quest bar under them.
+    private const float BandPixels = 290;
+
+    // How far a sign's top goes into that strip before it is gone.
+    private const float FadePixels = 70;
+
+    // How far below the quest hint's words a sign starts to fade; it is gone as its top reaches them.
+    private const float HintFadePixels = 40;
+
+    // The least room between a sign and the screen's edges, in the HUD's pixels.
+    private const float EdgeMargin = 12;
+
+    // How far past the screen's edge the point that a sign hangs from goes before the sign is gone, in the HUD's pixels.
+    private const float LeavingPixels = 80;
+
+    // How long a sign takes to fade out as a part of the HUD comes over it, or back in.
+    private const float CoverFadeSeconds = 0.15f;
+
+    private List<Label> labels = [];
+    private CanvasGroup? group;
+    private WorldText? text;
+    private float textAlpha = 1;
+    private float coverAlpha = 1;
+
+    // Where the sign's owner put it, and where this last put it: another value than the last means the owner moved it.
+    private (Vector2 Position, Vector2 Scale)? rest;
+    private (Vector2 Position, Vector2 Scale) placed;
+
+    protected override void OnStart()
+    {
+        text = Node.Find<WorldText>();
+        if (text is not null)
+        {
+            textAlpha = text.Alpha;
+            return;
+        }
+        group = Node.GetOrAdd<CanvasGroup>();
+        labels = Node.FindAllInChildren<Label>(includeInactive: true);
+    }
+
+    protected override void OnDisable()
+    {
+        // Back where its owner put it, so that it starts afresh when it shows again.
+        if (rest is var (position, scale))
+            (Node.LocalPosition, Node.LocalScale) = (position, scale);
+        rest = null;
+        coverAlpha = 1;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (Camera.Top is not { } camera || Screen.Width <= 0 || Screen.Height <= 0)
+            return;
+        PutBack();
+        var toScreen = camera.WorldToScreenMatrix;
+        var pixelsPerUnit = ScaleOf(toScreen);
+        var hud = App.Local<Covers>().Measure();
+        Node.LocalScale = placed.Scale * Growth(toScreen, hud.Scale);
+        if (Measure(toScreen) is not { } drawn || pixelsPerUnit <= 0)
+        {
+            Place();
+            return;
+        }
+
+        var anchor = Vector2.Transform(Node.Position, toScreen);
+        var outside = Math.Max(
+            Math.Max(-anchor.X, anchor.X - Screen.Width),
+            Math.Max(-anchor.Y, anchor.Y - Screen.Height)
+        );
+        var alpha = 1 - Math.Clamp(outside / (LeavingPixels * hud.Scale), 0, 1);
+        var band = App.Local<Band>().Measure();
+        // A sign far out of view stays where it is. One going up under the counters fades there rather than being held
+        // down among the quest bar.
+        var shift = alpha > 0 ? IntoView(drawn, EdgeMargin * hud.Scale) : Vector2.Zero;
+        if (band is not null)
+            shift.Y = Math.Max(0, shift.Y);
+        if (shift != Vector2.Zero)
+            Node.Position += shift / pixelsPerUnit;
+        Place();
+        drawn = drawn with { X = drawn.X + shift.X, Y = drawn.Y + shift.Y };
+
+        if (band is var (bandBottom, scale, hint))
+        {
+            alpha = Math.Min(alpha, 1 - Math.Clamp((drawn.YMax - bandBottom) / (FadePixels * scale), 0, 1));
+            if (hint is { } words && drawn.X < words.XMax && drawn.XMax > words.X)
+            {
+                var fade = HintFadePixels * scale;
+                alpha = Math.Min(alpha, 1 - Math.Clamp((drawn.YMax - (words.Y - fade)) / fade, 0, 1));
+            }
+        }
+        var covered = hud.Rects.Exists(cover => !cover.Intersect(drawn).IsEmpty);
+        coverAlpha = MathUtil.MoveTowards(coverAlpha, covered ? 0 : 1, Time.Delta / CoverFadeSeconds);
+        SetAlpha(alpha * coverAlpha);
+    }
+
+    /// <summary>Brings the sign back to where its owner has it now.</summary>
+    private void PutBack()
+    {
+        var now = (Node.LocalPosition, Node.LocalScale);
+        if (rest is not var (position, scale))
+            (position, scale) = now;
+        if (now.LocalPosition != placed.Position)
+            position = now.LocalPosition;
+        if (now.LocalScale != placed.Scale)
+            scale = now.LocalScale;
+        rest = (position, scale);
+        (Node.LocalPosition, Node.LocalScale) = (position, scale);
+        placed = (position, scale);
+    }
+
+    private void Place() => placed = (Node.LocalPosition, Node.LocalScale);
+
+    /// <summary>
+    /// How much the sign grows for its smallest words to come out at the least size of the HUD's texts, as when the
+    /// camera draws back.
+    /// </summary>
+    private float Growth(in Matrix3x2 toScreen, float hudScale)
+    {
+        var least = float.PositiveInfinity;
+        if (text is { Text.Length: > 0 })
+            least = text.Format.Size * WorldText.UnitsPerPoint * ScaleOf(Node.LocalToWorld * toScreen);
+        foreach (var label in labels)
+        {
+            if (label.Node.IsActive && label.Text.Length > 0)
+                least = Math.Min(least, label.Format.Size * ScaleOf(label.Node.LocalToWorld * toScreen));
+        }
+        least /= hudScale;
+        return least > 0 && float.IsFinite(least) ? Math.Max(1, TextStyle.LeastSize / least) : 1;
+    }
+
+    private static float ScaleOf(in Matrix3x2 matrix) => new Vector2(matrix.M11, matrix.M12).Length();
+
+    /// <summary>Where the sign comes out on the screen, or null while nothing of it shows.</summary>
+    private Rect? Measure(in Matrix3x2 toScreen)
+    {
+        if (text is not null)
+            return text.Text.Length > 0 ? text.TextBounds.Transform(Node.LocalToWorld * toScreen) : null;
+        Rect? drawn = null;
+        Add(Node, toScreen);
+        return drawn;
+
+        // Every picture and text that shows, however deep: a badge on a bubble counts as much as the bubble.
+        void Add(Node node, in Matrix3x2 toScreen)
+        {
+            if (node is UiNode part && part.Find<Graphic>() is { Alpha: > 0 })
+            {
+                var rect = part.Rect.Transform(part.LocalToWorld * toScreen);
+                drawn = drawn?.Union(rect) ?? rect;
+            }
+            foreach (var child in node.Children)
+            {
+                if (child.IsActive)
+                    Add(child, toScreen);
+            }
+        }
+    }
+
+    /// <summary>How far a rectangle has to move to lie inside the screen by the margin, where it fits.</summary>
+    private static Vector2 IntoView(Rect drawn, float margin)
+    {
+        static float Along(float low, float high, float size, float margin) =>
+            low < margin ? margin - low
+            : high > size - margin ? Math.Max(size - margin - high, margin - low)
+            : 0;
+        return new Vector2(
+            Along(drawn.X, drawn.XMax, Screen.Width, margin),
+            Along(drawn.Y, drawn.YMax, Screen.Height, margin)
+        );
+    }
+
+    private void SetAlpha(float alpha)
+    {
+        if (text is not null)
+            text.Alpha = textAlpha * alpha;
+        else
+            group?.Alpha = alpha;
+    }
+
+    /// <summary>
+    /// Where the strip ends on screen, the HUD's scale there and the hint under the quest bar when it shows: the same for
+    /// every sign, so found once a frame.
+    /// </summary>
+    private sealed class Band
+    {
+        private long frame = -1;
+        private (float Bottom, float Scale, Rect? Hint)? measured;
+
+        public (float Bottom, float Scale, Rect? Hint)? Measure()
+        {
+            if (frame == Time.Frame)
+                return measured;
+            frame = Time.Frame;
+            measured = null;
+            if (TopRegionController.Existing?.Node is not UiNode bar || bar.Height <= 0)
+                return null;
+            var screen = bar.ScreenRect;
+            var scale = screen.Height / bar.Height;
+            var hint = JoystickSuggest.Existing?.suggestObject is UiNode { IsActive: true } shown
+                ? shown.ScreenRect
+                : (Rect?)null;
+            measured = (screen.YMax - BandPixels * scale, scale, hint);
+            return measured;
+        }
+    }
+}

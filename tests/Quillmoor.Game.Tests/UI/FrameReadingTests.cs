@@ -1,0 +1,54 @@
+using Quillmoor.Playtest;
+
+namespace Quillmoor.Game.Tests.UI;
+
+/// <summary>The gallery's reading of a frame, on the real hotel: what it names, and what it leaves as meant.</summary>
+public class FrameReadingTests
+{
+    [Fact]
+    public void A_sign_of_the_world_half_behind_a_button_of_the_hud_is_named_and_one_that_gives_way_is_not()
+    {
+        using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST).With(level: 3);
+        game.Wait(2);
+        var button = (UiNode)SceneTree.FindNode("settings")!;
+        Assert.True(new Rect(default, Screen.Size).Contains(button.ScreenRect.Center));
+        var camera = CameraController.Instance.Camera;
+        var sign = game.Root.AddChild("Locked", camera.ScreenToWorld(Screen.Size / 2)).AddLevelLock(4);
+        game.Step();
+        // Its number half behind the button's left side.
+        var (words, face) = (sign.levelText.Node.ScreenRect.Center, button.ScreenRect);
+        var offset = new Vector2(face.X, face.Center.Y) - words;
+        sign.Node.Position = camera.ScreenToWorld(Screen.Size / 2 + offset);
+        game.Wait(0.5);
+        Assert.DoesNotContain(Faults(game), fault => fault.Contains("covers \"4\""));
+
+        sign.canvas.Get<ClearOfHud>().Enabled = false;
+        sign.canvas.Get<CanvasGroup>().Alpha = 1;
+        game.Step();
+        Assert.Contains(Faults(game), fault => fault.Contains("covers \"4\""));
+    }
+
+    [Fact]
+    public void A_picture_cut_by_the_edge_is_named_but_not_a_shade_nor_the_setting_of_a_screen()
+    {
+        using var game = TestGame.In("Surface_1").With(level: 3);
+        game.Wait(1);
+        var canvas = game.Root.AddChild(Canvas.OnScreen("Test", PlayScreen.PopupOrder - 1).Node);
+        canvas.AddNode(new ColorFill(Color.Black.WithAlpha(0.6f))).Sized(400).At(Anchor.Left, -100, 0).Named("Dim");
+        canvas.AddImage(PanelArt.Disc).Sized(200).At(Anchor.Right, 50, 300).Named(Scenery.Name);
+        canvas.AddImage(PanelArt.Disc).Sized(200).At(Anchor.Right, 50, -300).Named("Cut");
+        game.Step();
+
+        var cut = Faults(game).Where(fault => fault.Contains("cut by the screen's edge")).ToList();
+        Assert.Equal(["Test/Cut is cut by the screen's edge"], cut);
+    }
+
+    private static List<string> Faults(TestGame game)
+    {
+        var frame = new DrawList { Parts = [] };
+        game.App.Draw(frame);
+        var faults = new List<string>();
+        game.App.Run(() => faults.AddRange(FrameReading.Faults(frame.Parts, game.App.ScreenSize)));
+        return faults;
+    }
+}
