@@ -81,7 +81,7 @@ public static class BarTemplate
 
     private static Dictionary<string, Vector2> BuildPoints()
     {
-        var points = new Dictionary<string, Vector2> { ["pay"] = new(-1.5f, 4.5f), ["cash"] = new(-1, 8) };
+        var points = new Dictionary<string, Vector2> { ["pay"] = new(-1.5f, 4.5f), ["cash"] = new(-1, 7) };
         for (var number = 0; number < Stools; number++)
         {
             points[$"stool{number}"] = new(2.7f, StoolY[number]);

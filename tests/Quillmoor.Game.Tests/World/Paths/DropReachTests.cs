@@ -59,6 +59,30 @@ public sealed class DropReachTests
         Assert.True(outOfReach.Count == 0, string.Join('\n', outOfReach));
     }
 
+    [Theory]
+    [MemberData(nameof(Hotels))]
+    public void Every_cash_stack_is_taken_from_the_floor_on_its_own_side_of_its_walls(string hotel)
+    {
+        using var game = new TestGame().Finished(hotel);
+        var road = IsometricPathFinding.Instance;
+        var reach = game.Player.Controller.coliderCollectCash.Radius;
+        var moveable = Moveable(road, hotel).Select(road.gridLayout.CellToWorld).ToList();
+
+        // The piles of a stack lie on its bottom layer, whose first slots stand at its corners.
+        var stacks = Below(SceneTree.Active!.Root).Where(node => node.Name == "Cash stack" && node.IsActive).ToList();
+        Assert.NotEmpty(stacks);
+        var outOfReach = (
+            from stack in stacks
+            from slot in stack.Children.Take(4)
+            where
+                !moveable.Exists(stand =>
+                    Vector2.Distance(stand, slot.Position) < reach && WorkReach.IsClear(road.Node, stand, slot.Position)
+                )
+            select $"{stack.Path}'s cash at {PlanSpace.FromWorld(slot.Position):0.0}"
+        ).ToList();
+        Assert.True(outOfReach.Count == 0, string.Join('\n', outOfReach));
+    }
+
     [Fact]
     public void A_pile_behind_a_wall_waits_until_the_player_comes_round_to_its_side()
     {
@@ -91,6 +115,8 @@ public sealed class DropReachTests
         game.Player.WalkTo(across);
         game.WaitUntil(() => game.Amount(DataWrapperInfo.HotelCurrency) == cash + 5, 3, "the pile on its own side");
     }
+
+    private static IEnumerable<Node> Below(Node node) => node.Children.SelectMany(child => Below(child).Prepend(child));
 
     private static IEnumerable<Cell> Moveable(IsometricPathFinding road, string hotel) =>
         FloorPlan.Load(hotel).Layout.Road.Where(cell => road.IsTileMoveable(cell, cell + new Cell(1000, 1000)));
