@@ -220,23 +220,34 @@ public static partial class TutorialLayout
                 RealTime = true,
             }
         );
-        AddHintCaption(move, ("text_tut_move", "Hold and drag to walk"), -MoveCaptionDrop);
+        var moveWords = AddHintCaption(move, ("text_tut_move", "Hold and drag to walk"), -MoveCaptionDrop);
 
         // After the first quest: follow the quest bar.
         var follow = frame.AddNode("QuestHint").Sized(HintCaptionWidth, 150).At(Anchor.Top, 20, -300);
         follow.AddIcon("arrow_up", 80).At(Anchor.Top, 0, 0).Pulsing(amount: 0.15f, seconds: 0.8f).ClickThrough();
         AddHintCaption(follow, ("text_tut_follow_quest", "Tap the quest to see where to go"), 0);
 
-        return parent.AddChild("JoystickSuggest").Add(new JoystickSuggest { joystick = move, suggestObject = follow });
+        return parent
+            .AddChild("JoystickSuggest")
+            .Add(
+                new JoystickSuggest
+                {
+                    joystick = move,
+                    moveWords = moveWords,
+                    suggestObject = follow,
+                }
+            );
     }
 
     /// <summary>A hint's words on a dark pill along the bottom of the hint.</summary>
-    private static void AddHintCaption(UiNode hint, Words words, float y) =>
-        hint.AddImage(ControlArt.Pill(Palette.Ink.WithAlpha(0.72f), 64))
+    private static Node AddHintCaption(UiNode hint, Words words, float y)
+    {
+        var pill = hint.AddImage(ControlArt.Pill(Palette.Ink.WithAlpha(0.72f), 64))
             .Sized(HintCaptionWidth, 64)
-            .At(Anchor.Bottom, 0, y)
-            .AddLabel(TextStyle.Caption, words)
-            .Fill(20, 0, 20, 0);
+            .At(Anchor.Bottom, 0, y);
+        pill.AddLabel(TextStyle.Caption, words).Fill(20, 0, 20, 0);
+        return pill.Node;
+    }
 
     /// <summary>Two notes that the first weapon brings: where the gear is, and that it grows with the hotel.</summary>
     private static void AddEquipmentGuides(Node parent)

@@ -76,6 +76,28 @@ public sealed class PopupHostTests : IDisposable
     }
 
     [Fact]
+    public void A_popup_that_comes_by_itself_waits_until_the_hand_is_up_but_a_room_upgrade_does_not()
+    {
+        game.Wait(3);
+        game.Press(game.App.ScreenSize / 2);
+        Queue("gift");
+        game.Wait(2);
+        Assert.Empty(shown);
+
+        game.Release();
+        game.Step(2);
+        Assert.Equal(["gift"], shown);
+        Host.RemovePopupToQueue(Host.Node.FindChild("gift")!);
+
+        game.Press(game.App.ScreenSize / 2);
+        var room = Host.Node.AddChild("room upgrade").Add<UpgradeRoomPopupController>().Node;
+        Queue(room.Name);
+        game.Step(2);
+        Assert.Equal(["gift", "room upgrade"], shown);
+        game.Release();
+    }
+
+    [Fact]
     public void A_full_screen_panel_leaves_the_first_hud_group_and_a_guides_lock_holds_back_no_popup()
     {
         var hud = Host.animUI;

@@ -34,6 +34,19 @@ public sealed class HintTests
         game.Step(2);
         Assert.True(hints.joystick.IsActive);
         Assert.False(hints.suggestObject!.IsActive);
+        // The stick's words are for a player who has not yet walked to the first guest.
+        Assert.False(hints.moveWords!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_new_player_is_told_in_words_how_to_walk()
+    {
+        using var game = new TestGame();
+        game.WaitUntil(() => JoystickSuggest.Existing is not null, 20);
+        var hints = JoystickSuggest.Instance;
+        hints.Timer = 99;
+        game.Step(2);
+        Assert.True(hints.moveWords!.ActiveSelf);
     }
 
     [Fact]

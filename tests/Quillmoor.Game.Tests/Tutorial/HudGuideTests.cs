@@ -117,9 +117,11 @@ public sealed class HudGuideTests
     }
 
     /// <summary>A story step that the save records as seen is forgotten, so that its guide runs.</summary>
+    /// <summary>Launches again without the guide seen, and without the day's notice of a finished hotel read, as on a first arrival.</summary>
     private static void Forget(TestGame game, string key)
     {
         game.Data.tutorials.RemoveAll(found => found == key);
+        Prefs.DeleteKey(DataWrapperQuest.FullHotelNoticeKey + DataWrapperMap.CurrentMap.id);
         game.Restart();
         game.WaitForHotel();
     }

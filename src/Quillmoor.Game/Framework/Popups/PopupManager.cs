@@ -1,8 +1,8 @@
 namespace Quillmoor.Game.Framework;
 
 /// <summary>
-/// The scene's popup host. It shows queued popups one at a time while the camera rests on the player, and hides and
-/// shows the HUD for them.
+/// The scene's popup host. It shows queued popups one at a time while the camera rests on the player and the player's
+/// hand is off the screen and the walking keys, and hides and shows the HUD for them.
 /// </summary>
 public sealed partial class PopupManager : SingleInstance<PopupManager>
 {
@@ -132,10 +132,10 @@ public sealed partial class PopupManager : SingleInstance<PopupManager>
         var popup = chosen;
         if (popup.IsGone)
             queuePopupShow.Remove(popup);
-        else if (
-            popup.Find<UpgradeRoomPopupController>() is not null
-            || CameraController.Existing?.IsFocusPlayer() == true
-        )
+        else if (popup.Find<UpgradeRoomPopupController>() is not null)
+            Show(popup, queuePopupShow[popup]);
+        // A popup that comes by itself waits until the player's hand is up, so that it breaks into no walk or drag.
+        else if (CameraController.Existing?.IsFocusPlayer() == true && !Input.IsTouching)
             Show(popup, queuePopupShow[popup]);
     }
 

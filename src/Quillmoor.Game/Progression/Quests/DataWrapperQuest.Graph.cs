@@ -64,11 +64,23 @@ public sealed partial class DataWrapperQuest
         }
     }
 
-    /// <summary>Tells the player when this hotel has no quest left.</summary>
+    /// <summary>Where the day on which each hotel last told the player that it was full is kept.</summary>
+    public const string FullHotelNoticeKey = "full_hotel_notice_";
+
+    /// <summary>
+    /// Tells the player when this hotel has no quest left, once a day in each hotel: a trip back to a finished hotel,
+    /// or another look at its quests, does not bring the same words again.
+    /// </summary>
     public static void AnnounceIfHotelIsFull()
     {
-        if (MainQuest.Count == 0 && PopupManager.Existing is not null)
-            NotifyPopup.Instance.Display(GameUtils.GetTranslateText("text_noti_full_hotel"));
+        if (MainQuest.Count != 0 || PopupManager.Existing is null)
+            return;
+        var key = FullHotelNoticeKey + DataWrapperMap.CurrentMap.id;
+        var today = (int)(Time.UtcNow.Date - DateTime.UnixEpoch).TotalDays;
+        if (Prefs.GetInt(key, -1) == today)
+            return;
+        Prefs.SetInt(key, today);
+        NotifyPopup.Instance.Display(GameUtils.GetTranslateText("text_noti_full_hotel"));
     }
 
     private static void Record(string questId)

@@ -10,6 +10,9 @@ public sealed class JoystickSuggest : SingleInstance<JoystickSuggest>
     public const float IdleSeconds = 10;
 
     public required Node joystick;
+
+    /// <summary>The joystick hint's words, for a player who has not yet walked to the first guest.</summary>
+    public Node? moveWords;
     public Node? suggestObject;
 
     /// <summary>Seconds since the screen or the walking keys were last let go; it starts below 0 for a longer first wait.</summary>
@@ -28,6 +31,7 @@ public sealed class JoystickSuggest : SingleInstance<JoystickSuggest>
         Timer = Input.IsTouching ? 0 : Timer + Time.Delta;
         var isIdle = Timer > IdleSeconds;
         // No walking hint while a guide or the camera holds the player where they are, or a guide dims the screen.
+        moveWords?.SetActive(!DataWrapperQuest.IsQuestCompleted(Constants.ID.FIRST_QUEST));
         joystick.SetActive(
             isIdle
                 && PlayerController.Existing?.IsLockMovement != true

@@ -118,15 +118,25 @@ public class QuestBarTests
     }
 
     [Fact]
-    public void A_finished_hotel_has_no_bar_and_says_so()
+    public void A_finished_hotel_has_no_bar_and_says_so_once_a_day_not_on_each_look_or_trip_back()
     {
+        // The arrival's notice has been read and closed.
         using var game = new TestGame().Finished("Surface_1");
+        NotifyPopup? Notice() =>
+            PopupManager.Instance.Node.FindAllInChildren<NotifyPopup>().FirstOrDefault(popup => popup.Node.IsShown());
         QuestUI.Instance.OnClick();
         Bus.Send(KeshMessageType.OnChangeLanguage);
         Assert.False(QuestUI.Instance.popupMain.IsActive);
 
         QuestUI.Instance.FocusQuest();
+        game.Restart();
+        game.WaitForHotel();
+        game.Wait(5);
+        Assert.Null(Notice());
 
-        Assert.Contains("everything", PopupManager.Instance.Node.FindInChildren<NotifyPopup>()?.descriptionText.Text);
+        game.RestartAfter(TimeSpan.FromDays(1));
+        game.WaitForHotel();
+        game.WaitUntil(() => Notice() is not null, 10);
+        Assert.Contains("everything", Notice()!.descriptionText.Text);
     }
 }
