@@ -14,6 +14,8 @@ public sealed class WaysOutTests
     {
         using var game = new TestGame().Finished("Surface_1");
         game.App.Run(() => Localization.Language = Language.Find(language)!);
+        // As on the day's first arrival, whose notice has not been read yet.
+        Prefs.DeleteKey(DataWrapperQuest.FullHotelNoticeKey + "Surface_1");
         game.Restart();
         game.WaitUntil(() => PopupManager.Existing is not null && !SceneController.Instance.IsSwitching);
 

@@ -30,17 +30,21 @@ public sealed class PlayerMotionTests
             game.Release();
         }
 
-        // Held on, the drag stops while a popup that came by itself is up and while the camera is away, and goes on after.
+        // Held on, the drag goes on while a popup that came by itself waits for the hand to be up, and it stops while
+        // the camera is away.
         player.TeleportTo(home);
         game.Press(centre);
         game.App.Input.MovePointer(centre + new Vector2(90, 0));
         game.Wait(0.1);
         PopupManager.Instance.AddPopupToQueue(RateusPanelUI.Instance.Node);
         game.Wait(0.5);
-        Assert.True(RateusPanelUI.Instance.Node.IsActive);
+        Assert.False(RateusPanelUI.Instance.Node.IsActive);
         var held = player.Position;
+        game.Wait(0.2);
+        Assert.NotEqual(held, player.Position);
+        game.Release();
         game.Wait(0.3);
-        Assert.Equal(held, player.Position);
+        Assert.True(RateusPanelUI.Instance.Node.IsActive);
         RateusPanelUI.Instance.OnClickClose();
         game.Wait(0.5);
 

@@ -13,10 +13,23 @@ public static class BuffDurationLayout
     public static BuffDurationUI AddTo(Hud hud)
     {
         var column = hud.RightColumn;
-        var vip = AddEntry(column, BuffCatalog.VipWait, "crown", Palette.Amber);
-        var doubler = AddEntry(column, BuffCatalog.CashDoubler, DataWrapperInfo.HotelCurrency, Palette.Green);
+        // Each with its word, so that a crown or a vehicle with a clock under it says what it is.
+        var vip = AddEntry(column, BuffCatalog.VipWait, "crown", Palette.Amber, ("text_buff_vip", "VIP"));
+        var doubler = AddEntry(
+            column,
+            BuffCatalog.CashDoubler,
+            DataWrapperInfo.HotelCurrency,
+            Palette.Green,
+            ("text_buff_cash", "Cash")
+        );
         doubler.Button.AddBadge("x2", Palette.Red);
-        var ride = AddEntry(column, Constants.ID.BUFF_SPEED, Constants.ID.BUFF_SPEED, Palette.Blue);
+        var ride = AddEntry(
+            column,
+            Constants.ID.BUFF_SPEED,
+            Constants.ID.BUFF_SPEED,
+            Palette.Blue,
+            ("text_buff_speed", "Speed")
+        );
 
         var display = column.Add(
             new BuffDurationUI { icons = [vip.Icon, doubler.Icon, ride.Icon], iconVehicle = ride.Button.Icon }
@@ -25,10 +38,16 @@ public static class BuffDurationLayout
         return display;
     }
 
-    private static (BuffIcon Icon, KitButton Button) AddEntry(UiNode column, string buffId, string icon, Color color)
+    private static (BuffIcon Icon, KitButton Button) AddEntry(
+        UiNode column,
+        string buffId,
+        string icon,
+        Color color,
+        Words caption
+    )
     {
         var entry = column.AddNode(buffId).Sized(Hud.SideButtonSize, EntryHeight).Hidden();
-        var button = entry.AddIconButton(color, icon, side: Hud.SideButtonSize).At(Anchor.Top);
+        var button = entry.AddIconButton(color, icon, caption, side: Hud.SideButtonSize).At(Anchor.Top);
         var bar = button
             .AddBar(BarWidth, BarHeight, color)
             .CenteredOn(Anchor.Bottom, 0, 4)

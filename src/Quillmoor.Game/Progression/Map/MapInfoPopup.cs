@@ -98,6 +98,12 @@ public sealed class MapInfoPopup : Component
         prestigeReachedTick?.SetActive(reached);
         prestigeInfoText.Tinted(reached ? Palette.Green.Darker(0.3f) : TextStyle.Note.Color);
         prestigeArea.SetActive(hotel.starmap < mapConfig.maxStarHotel);
+        // The price with the word of what it buys, beside the video's own "Collect".
+        gemButton.Caption.Text = string.Format(
+            CultureInfo.InvariantCulture,
+            GameUtils.GetTranslateText("text_collect_for", "Collect for {0}"),
+            GemPrice
+        );
         moveButton.Caption.Text =
             hotel.id == DataWrapperMap.CurrentMap.id
                 ? GameUtils.GetTranslateText("text_continue", "Continue")

@@ -232,13 +232,14 @@ public static class WorldMapLayout
         var idle = card.AddRow(spacing: 40).FitContent().Named("Idle");
         var (rateIcon, rate) = AddAmount(idle);
         var (totalIcon, total) = AddAmount(idle);
-        var collect = card.AddRow(spacing: 30).FitContent().Named("Collect");
-        var gems = collect.AddPriceButton(Constants.ID.GEM_ID, $"{MapInfoPopup.GemPrice}", ButtonWidth, ButtonHeight);
+        var collect = card.AddRow(spacing: 24).FitContent().Named("Collect");
+        // Wider than the video's, for the words of what the price buys.
+        var gems = collect.AddPriceButton(Constants.ID.GEM_ID, $"{MapInfoPopup.GemPrice}", 420, ButtonHeight);
         var video = collect.AddRewardedButton(
             AdsTypeEnum.get_idle_hotel,
             ("text_collect", "Collect"),
             placement => Popup().OnWatchAdsComplete(placement),
-            width: ButtonWidth,
+            width: ButtonWidth - 20,
             height: ButtonHeight
         );
 
