@@ -13,6 +13,7 @@ internal sealed class PanelShots : IShotList
             Of("panels-trade-sell-all", game => ShowTrade(game, sellAll: true)),
             Of("panels-trade-empty", ShowEmptyTrade),
             Of("panels-vip-ring", ShowVipRing),
+            Of("panels-vip-room", ShowVipRoom),
             Of("panels-jobs", game => ShowJobs(game, choosing: false)),
             Of("panels-jobs-chooser", game => ShowJobs(game, choosing: true)),
             Of("panels-jobs-teahouse", ShowTeaHouseJobs),
@@ -48,6 +49,14 @@ internal sealed class PanelShots : IShotList
         game.WaitUntil(() => rings.Count > 0, 7);
         StandAt(game, rings.Values.First().Node.Position + new Vector2(0.2f, -0.3f));
         game.Wait(0.6);
+    }
+
+    /// <summary>The offer that the ring makes: the room's look beside the VIP's, and the gifts that come with it.</summary>
+    private static void ShowVipRoom(GameDriver game)
+    {
+        ShowVipRing(game);
+        UpgradeRoomVipPopup.Instance.Show(1);
+        game.Wait(0.8);
     }
 
     private static void ShowJobs(GameDriver game, bool choosing)

@@ -16,6 +16,9 @@ public sealed class DailyRewardElement : Component
     public required Label[] textAmount;
     public required Node[] rewards;
 
+    /// <summary>The name of the card's gift, when it has one gift only.</summary>
+    public Label? textName;
+
     /// <summary>What the card pays: its rewards with "gem_cash" turned into cash, then the gift box of its day.</summary>
     public List<CountObject> data = [];
     public int day;
@@ -42,6 +45,11 @@ public sealed class DailyRewardElement : Component
             node.SetActive(slot < data.Count);
             if (slot < data.Count)
                 ShowSlot(slot, data[slot]);
+        }
+        if (textName is not null)
+        {
+            textName.Node.SetActive(data.Count == 1);
+            textName.Text = data.Count == 1 ? NameOf(data[0].id) : "";
         }
         data.AddRange(row.rewardsProcessing);
     }
@@ -91,6 +99,10 @@ public sealed class DailyRewardElement : Component
         Bus.Send(KeshMessageType.OnClaimDailyReward);
         Prefs.SetInt(KEY_CLAIM + day, 1);
     }
+
+    /// <summary>An item's name, in its short form where it has one that fits a card.</summary>
+    private static string NameOf(string id) =>
+        GameUtils.GetTranslateText($"short_{id}", GameUtils.GetTranslateText($"name_{id}", ""));
 
     private void ShowSlot(int slot, CountObject reward)
     {

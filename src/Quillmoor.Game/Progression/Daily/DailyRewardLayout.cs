@@ -4,7 +4,7 @@ namespace Quillmoor.Game.Progression;
 public static class DailyRewardLayout
 {
     private const float CardWidth = 180;
-    private const float CardHeight = 236;
+    private const float CardHeight = 290;
     private const float Gap = 14;
     private const float BarWidth = 660;
     private const float BoxSize = 104;
@@ -65,7 +65,7 @@ public static class DailyRewardLayout
             .Hidden()
             .Pulsing(0.03f);
         var day = cell.AddLabel(TextStyle.Name with { Size = 32 }).DockTop(44, inset: 10, margin: 8);
-        var slots = cell.AddRow(spacing: 4).Fill(8, 10, 8, 56);
+        var slots = cell.AddRow(spacing: 4).Fill(8, 64, 8, 52);
         var icons = new Image[2];
         var amounts = new Label[2];
         var nodes = new Node[2];
@@ -76,6 +76,10 @@ public static class DailyRewardLayout
             amounts[slot] = column.AddLabel(TextStyle.Caption with { Size = 32 });
             nodes[slot] = column.Node;
         }
+        // What a lone gift is, under its amount: a card of two has no room for words, and shows a look and a token.
+        var name = cell.AddLabel(TextStyle.Note with { Size = 27, Wrap = true })
+            .DockBottom(66, inset: 2, margin: 6)
+            .Named("Name");
         var done = cell.AddNode("Claimed").Fill().Hidden();
         done.AddImage(PanelArt.Rounded(Color.White.WithAlpha(0.6f), null, 26)).Fill();
         done.AddIcon("tick", 110);
@@ -90,6 +94,7 @@ public static class DailyRewardLayout
                 icon = icons,
                 textAmount = amounts,
                 rewards = nodes,
+                textName = name,
             }
         );
     }

@@ -33,8 +33,8 @@ public static class UpgradeRoomLayout
         pictures.AddIcon("next", 80);
         var vip = pictures.AddImage(PanelArt.Cell(Palette.Gold.Lighter(0.5f))).Sized(320).AddImage().Sized(290);
         var gifts = card.AddRow(spacing: 30).FitContent().Named("Gifts");
-        gifts.AddRewardCell(Constants.ID.EXP_ID, $"+{ConfigWrapperCommon.GetConfig().bonusExpRoomVip}", 180);
-        gifts.AddRewardCell(Constants.ID.ABILITY_RESOURCE, $"x{UpgradeRoomVipPopup.Tokens}", 180);
+        AddGift(gifts, Constants.ID.EXP_ID, $"+{ConfigWrapperCommon.GetConfig().bonusExpRoomVip}", "Experience");
+        AddGift(gifts, Constants.ID.ABILITY_RESOURCE, $"x{UpgradeRoomVipPopup.Tokens}", "Ability tokens");
         var buttons = card.AddRow(spacing: 30).FitContent().Named("Buttons");
         var gems = buttons.AddPriceButton(Constants.ID.GEM_ID, $"{UpgradeRoomVipPopup.GemPrice}", 330);
         var popup = frame.Node.Add(
@@ -54,6 +54,14 @@ public static class UpgradeRoomLayout
         gems.OnClick(popup.ClickGemButton);
         card.AddCloseButton().OnClick(popup.OnClickClose);
         return popup;
+    }
+
+    /// <summary>A gift of the VIP room, with the name of what it is under its amount.</summary>
+    private static void AddGift(LineLayout row, string item, string amount, string name)
+    {
+        var gift = row.AddColumn(spacing: 8).Sized(260, 180 * 1.13f + 90).Named(item);
+        gift.AddRewardCell(item, amount, 180);
+        gift.AddLabel(TextStyle.Note with { Size = 32 }, ($"name_{item}", name)).Sized(260, 80);
     }
 
     private static SkinRoomPanel BuildChoice(LineLayout row, int skin, UpgradeRoomPopupController popup)

@@ -13,6 +13,9 @@ public class DailyRewardTests
 
         Assert.True(Popup.elements[0].CanClaim);
         Assert.Equal("Tomorrow", Popup.elements[1].textDay.Text);
+        // A lone gift is named under its amount: the first day's gems come as the hotel's cash.
+        Assert.Equal(["Cash", "Gems", "Tokens"], Popup.elements.Take(3).Select(card => card.textName!.Text));
+        Assert.False(Popup.elements[6].textName!.Node.ActiveSelf);
         Assert.True(Popup.btnClaim.Node.IsActive);
         game.Tap(Popup.btnClaim);
         Popup.OnClickClaim(1);
