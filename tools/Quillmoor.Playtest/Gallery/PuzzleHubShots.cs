@@ -18,6 +18,7 @@ internal sealed class PuzzleHubShots : IShotList
             Of("puzzle-chooser-paid", ShowPayment),
             Of("puzzle-win", ShowWin),
             Of("puzzle-play", game => EnterPuzzle(game).Wait(0.5)),
+            Of("puzzle-play-one-board", game => EnterPuzzle(game, level: 2).Wait(0.5)),
             Of("puzzle-timeout", ShowTimeOut),
             Of("puzzle-message", ShowMessage),
             Of("puzzle-hard", ShowHard),
