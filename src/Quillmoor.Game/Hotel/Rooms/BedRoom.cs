@@ -353,7 +353,10 @@ public sealed class BedRoom : BaseBuilding
             CheckEnableMasterKeyQuest(progressBarUpgrade);
     }
 
-    /// <summary>Puts the pass's box on a board, once, while a pass runs.</summary>
+    /// <summary>
+    /// Puts the pass's box on a board, once, while a pass runs: on its lower corner, clear of the level's tag along the
+    /// top, which runs long in some languages.
+    /// </summary>
     public void CheckEnableMasterKeyQuest(UnlockUI? board)
     {
         if (
@@ -362,7 +365,7 @@ public sealed class BedRoom : BaseBuilding
             && sign.FindInChildren<BoxMasterKeyOnQuest>(includeInactive: true) is null
         )
             ((UiNode)BattlePassMasterKeyManager.Instance.ShowQuest(sign).Node)
-                .CenteredOn(Anchor.TopLeft, -16, 8)
+                .CenteredOn(Anchor.BottomLeft, -16, 8)
                 .OutsideLayout();
     }
 
