@@ -66,8 +66,8 @@ public sealed record PlaceShape(int Depth, int Width)
                 Points = TakeAwayTemplate.Points,
             },
             PlaceKind.Till => new(3, 3) { Points = { ["stand"] = new(1.5f, 1.5f) } },
-            PlaceKind.CleanerPost or PlaceKind.WaiterPost or PlaceKind.TableCleanerPost or PlaceKind.TakeAwayPost =>
-                new(6, 3) { Points = { ["pay"] = new(1.5f, 1.5f), ["staff"] = new(5, 1) } },
+            PlaceKind.CleanerPost => Post() with { Solids = [CleanerPostTemplate.TrolleyFootprint] },
+            PlaceKind.WaiterPost or PlaceKind.TableCleanerPost or PlaceKind.TakeAwayPost => Post(),
             PlaceKind.Table => new(3, 6)
             {
                 Solids = [Rect.Around(new(1.5f, 3), new(1.6f))],
@@ -118,6 +118,9 @@ public sealed record PlaceShape(int Depth, int Width)
             PlaceKind.Bin or PlaceKind.Chest or PlaceKind.AdChest => Stall(2, 2),
             _ => new(0, 0) { Points = { ["stand"] = default } },
         };
+
+    /// <summary>A staff post: where the worker is hired, and where the worker waits.</summary>
+    private static PlaceShape Post() => new(6, 3) { Points = { ["pay"] = new(1.5f, 1.5f), ["staff"] = new(5, 1) } };
 
     /// <summary>A room of nine by nine, paid for in the corridor beside its door.</summary>
     /// <param name="isPaidAtDoor">
