@@ -307,4 +307,18 @@ public class NoticeTests
         Rect InWorld(WorldText text) => text.TextBounds.Transform(text.Node.LocalToWorld);
         Assert.True(InWorld(free).Y >= InWorld(x2).YMax, $"{InWorld(free)} over {InWorld(x2)}");
     }
+
+    [Fact]
+    public void A_sign_gives_way_to_a_bubble_that_comes_first_which_stays_itself()
+    {
+        using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST).With(level: 3);
+        game.Wait(1);
+        var middle = CameraController.Instance.Camera.ScreenToWorld(Screen.Size / 2);
+        var order = game.Root.AddChild("Order", middle).AddWorldCanvas();
+        order.AddFittingBubble(new Insets(18)).With(new CoversWorldSigns()).AddIcon(Constants.ID.GEM_ID, 96);
+        var under = game.Root.AddChild("Locked", middle).AddLevelLock(4);
+        game.Wait(0.5);
+
+        Assert.Equal((0f, 1f), (under.canvas.Get<CanvasGroup>().Alpha, order.Get<CanvasGroup>().Alpha));
+    }
 }

@@ -57,6 +57,7 @@ public static class CustomerTemplate
         var row = bubble
             .AddWorldCanvas(order: 10)
             .AddFittingBubble(new Insets(18, 14))
+            .With(new CoversWorldSigns())
             .AddRow(spacing: 12)
             .FitContent();
         var slots = new ItemOrder[slotCount];

@@ -22,6 +22,7 @@ public static class CartTemplate
         open.AddChild(new Node("Sign") { LocalPosition = new Vector2(0, SignHeight) })
             .AddWorldCanvas()
             .AddFittingBubble(new Insets(12))
+            .With(new CoversWorldSigns())
             .AddIcon(item, 64);
 
         root.AddChild("Solid").Add(place.CreateCollider(Passage.ToWalls(place, place.Shape.Solids[0])));

@@ -35,12 +35,16 @@ public sealed class ClearOfHud : Component
     private float textAlpha = 1;
     private float coverAlpha = 1;
 
+    // A sign that others give way to, which gives way to the HUD alone.
+    private bool comesFirst;
+
     // Where the sign's owner put it, and where this last put it: another value than the last means the owner moved it.
     private (Vector2 Position, Vector2 Scale)? rest;
     private (Vector2 Position, Vector2 Scale) placed;
 
     protected override void OnStart()
     {
+        comesFirst = Node.FindInChildren<CoversWorldSigns>(includeInactive: true) is not null;
         text = Node.Find<WorldText>();
         if (text is not null)
         {
@@ -101,7 +105,7 @@ public sealed class ClearOfHud : Component
                 alpha = Math.Min(alpha, 1 - Math.Clamp((drawn.YMax - (words.Y - fade)) / fade, 0, 1));
             }
         }
-        var covered = hud.Rects.Exists(cover => !cover.Intersect(drawn).IsEmpty);
+        var covered = hud.Rects.Exists(cover => !(cover.InWorld && comesFirst) && !cover.Rect.Intersect(drawn).IsEmpty);
         coverAlpha = MathUtil.MoveTowards(coverAlpha, covered ? 0 : 1, Time.Delta / CoverFadeSeconds);
         SetAlpha(alpha * coverAlpha);
     }

@@ -1,8 +1,9 @@
 namespace Quillmoor.Game.UI;
 
 /// <summary>
-/// Marks a part of the HUD that stands over the world, such as a column of buttons: a sign of the world fades while any
-/// picture or text of it lies over the sign (<see cref="ClearOfHud"/>), rather than showing half behind it.
+/// Marks a part of the HUD that stands over the world, such as a column of buttons, or a sign of the world that comes
+/// before the others, such as an order's bubble: a sign of the world fades while any picture or text of it lies over the
+/// sign (<see cref="ClearOfHud"/>), rather than showing half behind it. Signs that come first do not fade for each other.
 /// </summary>
 public sealed class CoversWorldSigns : UiComponent
 {
@@ -21,7 +22,7 @@ internal sealed class Covers
 
     public List<CoversWorldSigns> All { get; } = [];
 
-    public List<Rect> Rects { get; } = [];
+    public List<(Rect Rect, bool InWorld)> Rects { get; } = [];
 
     /// <summary>Screen pixels for each of the HUD's.</summary>
     public float Scale { get; private set; } = 1;
@@ -34,17 +35,17 @@ internal sealed class Covers
         Scale = Math.Min(Screen.Width / Screen.ReferenceSize.X, Screen.Height / Screen.ReferenceSize.Y);
         Rects.Clear();
         foreach (var cover in All)
-            Add(cover.Node);
+            Add(cover.Node, cover.Node.FindInParents<Canvas>()?.Root.Kind == CanvasKind.World);
         return this;
     }
 
-    private void Add(Node node)
+    private void Add(Node node, bool inWorld)
     {
         if (!node.IsActive)
             return;
         if (node is UiNode part && part.Find<Graphic>() is { Alpha: >= SeenAlpha })
-            Rects.Add(part.ScreenRect);
+            Rects.Add((part.ScreenRect, inWorld));
         foreach (var child in node.Children)
-            Add(child);
+            Add(child, inWorld);
     }
 }
