@@ -6,6 +6,9 @@ public sealed class FloorPlanTests : IDisposable
     private const float LeastCellsBetweenPayPoints = 3;
     private const float CellsKeptFromTheDungeon = 2;
 
+    /// <summary>How far behind a wall the floor still shows over it.</summary>
+    private const int CellsSeenOverAWall = 3;
+
     /// <summary>How far a bobbing sign rises, with a little air.</summary>
     private const float SignBob = 0.1f;
 
@@ -205,6 +208,37 @@ public sealed class FloorPlanTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A corridor does not end in a wall with another hall just behind it: the floor seen over the low wall reads as the
+    /// way on, so a corridor that looks as if it goes on does.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Hotels))]
+    public void No_corridor_ends_in_a_wall_with_another_hall_just_behind_it(string hotel)
+    {
+        var plan = FloorPlan.Load(hotel);
+        bool IsHall(Cell cell) =>
+            !plan.Layout.IsInRoom(cell)
+            && plan.Zones.SelectMany(zone => zone.Floors).LastOrDefault(floor => floor.Area.Contains(cell))
+                is { Surface: Surface.Hall or Surface.Path };
+        AssertNone([
+            .. (
+                from zone in plan.Zones
+                from floor in zone.Floors
+                from cell in CellsOf(floor.Area)
+                where IsHall(cell)
+                from step in Steps
+                where RunsToward(floor.Area, step) && !plan.Layout.HasFloor(cell + step)
+                let behind = Enumerable
+                    .Range(2, CellsSeenOverAWall)
+                    .Select(cells => cell + new Cell(step.X * cells, step.Y * cells))
+                where behind.Any(IsHall)
+                let area = floor.Area
+                select $"{zone.Id}: the corridor at [{area.X}, {area.Y}, {area.Width}, {area.Height}] ends toward {step} in a wall with a hall just behind it"
+            ).Distinct(),
+        ]);
+    }
+
     [Theory]
     [MemberData(nameof(Hotels))]
     public void A_bedroom_is_paid_for_on_its_own_doorstep(string hotel)
@@ -299,6 +333,16 @@ public sealed class FloorPlanTests : IDisposable
         });
 
         static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+    }
+
+    /// <summary>A corridor that runs along the step, longer that way than it is wide.</summary>
+    private static bool RunsToward(CellBounds area, Cell step) =>
+        step.X != 0 ? area.Width > area.Height : area.Height > area.Width;
+
+    private static IEnumerable<Cell> CellsOf(CellBounds area)
+    {
+        foreach (var cell in area)
+            yield return cell;
     }
 
     private static void AssertNone(List<string> faults) => Assert.True(faults.Count == 0, string.Join('\n', faults));
