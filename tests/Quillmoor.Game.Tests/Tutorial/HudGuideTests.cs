@@ -116,8 +116,10 @@ public sealed class HudGuideTests
         game.WaitUntil(() => game.CanWalk && game.HudAnswers, 10);
     }
 
-    /// <summary>A story step that the save records as seen is forgotten, so that its guide runs.</summary>
-    /// <summary>Launches again without the guide seen, and without the day's notice of a finished hotel read, as on a first arrival.</summary>
+    /// <summary>
+    /// A story step that the save records as seen is forgotten, so that its guide runs, and the game launches again without
+    /// the day's notice of a finished hotel read, as on a first arrival.
+    /// </summary>
     private static void Forget(TestGame game, string key)
     {
         game.Data.tutorials.RemoveAll(found => found == key);

@@ -132,6 +132,8 @@ internal sealed class FeatureGuideShots : IShotList
     {
         game.Finished("Surface_1");
         DataManager.Instance.gameData.tutorials.RemoveAll(found => found == MapTutorial.KEY_TUTORIAL);
+        // Arriving finished has told today's notice already: the shot is of a first arrival.
+        Prefs.DeleteKey(DataWrapperQuest.FullHotelNoticeKey + DataWrapperMap.CurrentMap.id);
         game.Restart();
         game.WaitUntil(() => ShownNotice is not null, LiftSeconds);
         game.Wait(4);
