@@ -34,13 +34,32 @@ public class DungeonRunTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_first_boss_brings_a_hero_who_stands_and_trades_blows_low_and_is_beaten_by_one_who_steps_out_of_its_tells(
-        bool dodges
+    [InlineData(1)]
+    [InlineData(3)]
+    public void The_first_boss_throws_a_hero_who_stands_and_trades_blows_and_falls_sooner_to_one_who_steps_out_of_its_tells(
+        int seed
     )
     {
-        using var game = TestGame.InDungeon();
+        var standing = FightTheFirstBoss(dodges: false, seed);
+        var moving = FightTheFirstBoss(dodges: true, seed);
+
+        Assert.True(standing.Falls > 0, $"The standing hero never fell and kept {standing.Lowest} HP.");
+        Assert.Equal(0, moving.Falls);
+        Assert.True(
+            moving.Seconds + 2 < standing.Seconds,
+            $"The moving hero took {moving.Seconds:F1} s and the standing one {standing.Seconds:F1} s."
+        );
+        Assert.InRange(moving.Seconds, 10, 45);
+    }
+
+    /// <summary>
+    /// The first boss's fight from the room's way in. A hero who dodges is steered out of each tell and back into reach
+    /// while the boss recovers; between tells it is let go and strikes.
+    /// </summary>
+    private static (double Seconds, int Falls, int Lowest) FightTheFirstBoss(bool dodges, int seed)
+    {
+        const float InReach = 2.4f;
+        using var game = TestGame.InDungeon(seed: seed);
         var stage = game.StageOf(StageType.Boss);
         game.PutHeroAt(stage.teleportIn.Position);
         var boss = (Enemy)stage.enemies.Single();
@@ -48,12 +67,14 @@ public class DungeonRunTests
         var deaths = game.Listen(KeshMessageType.OnCharacterKilled);
         var player = new TellWatcher(boss, stage);
 
-        var (deadline, lowest) = (Time.Now + 150, hero.Hp);
-        while (!boss.isDead && Time.Now < deadline)
+        var (start, lowest) = (Time.Now, hero.Hp);
+        while (!boss.isDead && Time.Now < start + 150)
         {
-            // Between tells the hero is let go, and its own fighting walks it to the boss and strikes.
+            var toBoss = boss.Node.Position - hero.Node.Position;
             if (dodges && player.WayOut() is { } way)
                 game.Steer(way);
+            else if (dodges && toBoss.Length() > InReach)
+                game.Steer(Vector2.Normalize(toBoss));
             else
                 game.Release();
             game.Step();
@@ -62,16 +83,12 @@ public class DungeonRunTests
         game.Release();
 
         Assert.True(boss.isDead, $"The boss still has {boss.Hp} of {boss.MaxHp} HP.");
-        var falls = deaths.Count(message => message.data[0] is PlayerCombat);
-        if (dodges)
-            Assert.Equal(0, falls);
-        else
-            Assert.True(falls > 0 || lowest < hero.MaxHp / 4, $"The hero kept {lowest} of {hero.MaxHp} HP.");
+        return (Time.Now - start, deaths.Count(message => message.data[0] is PlayerCombat), (int)lowest);
     }
 
     /// <summary>
     /// Where a player who watches the boss steps, by what the screen shows: out of the ring of its strike, off the mark of
-    /// its leap until it lands, and aside from the line its charge arrow last pointed along until the charge is over.
+    /// its leap until it lands, and aside from the line its charge arrow last pointed along until the rush stops.
     /// </summary>
     private sealed class TellWatcher(Enemy boss, Stage stage)
     {
@@ -84,6 +101,8 @@ public class DungeonRunTests
         private readonly Node mark = boss.Node.Get<Targeter>().targetPointer;
         private readonly Node arrow = boss.Node.Get<Charger>().chargeArrow.Node;
         private Vector2? landing;
+        private Vector2 lastBoss = boss.Node.Position;
+        private bool rushing;
         private (Vector2 From, Vector2 Along)? charge;
 
         public Vector2? WayOut()
@@ -92,10 +111,20 @@ public class DungeonRunTests
             var attacking = boss.behaviourStateMachine.CurrentState?.Name == nameof(EnemyState.Attacking);
             if (!attacking)
                 (landing, charge) = (null, null);
+            // A leap is over once the boss stands on its mark, and a charge once its rush has stopped: in the recovery
+            // that follows, the way back to the boss is open.
             if (mark.IsActive)
                 landing = mark.Position;
+            else if (landing is { } landed && Vector2.Distance(boss.Node.Position, landed) < 0.2f)
+                landing = null;
+            var moved = Vector2.Distance(boss.Node.Position, lastBoss);
+            lastBoss = boss.Node.Position;
             if (arrow.IsActive)
-                charge = (boss.Node.Position, Vector2.Normalize(hero - boss.Node.Position));
+                (charge, rushing) = ((boss.Node.Position, Vector2.Normalize(hero - boss.Node.Position)), false);
+            else if (charge is not null && moved > 0.12f)
+                rushing = true;
+            else if (rushing && moved < 0.01f)
+                (charge, rushing) = (null, false);
             var inward = stage.Node.Position - hero;
 
             if (ring.IsActive && Vector2.Distance(hero, boss.Node.Position) < ring.LocalScale.X + Margin)

@@ -254,14 +254,21 @@ public static class EnemyTemplates
             rate: 1.1f,
             knockback: 0.1f
         );
+
+        /// <summary>
+        /// The boss's club: it comes round again soon and throws a hero who stands in its ring, then lies on the floor
+        /// a while after the blow, which is the time to strike for a hero who stepped out. The boss's leap and charge
+        /// leave it as long winded.
+        /// </summary>
         public static readonly MoveShape Smash = Strike(
             "smash",
             reach: 1,
-            hitRadius: 1.3f,
-            duration: 1.3f,
-            coolDown: 2,
-            rate: 1,
-            heavy: true
+            hitRadius: 1.1f,
+            duration: 2.5f,
+            coolDown: 0.8f,
+            rate: 2.2f,
+            heavy: true,
+            knockback: 0.8f
         );
 
         public static readonly MoveShape Charge = Charging(
@@ -287,12 +294,12 @@ public static class EnemyTemplates
             {
                 waitTime = 1.1f,
                 prepareTime = 0.9f,
-                recoverTime = 1,
+                recoverTime = 2.6f,
                 recoverClip = clips.Recover,
                 moveSpeedTowardTarget = 10,
                 coolDown = 6,
                 skillRate = 2,
-                knockbackRate = 0.3f,
+                knockbackRate = 0.7f,
             }
         );
 
@@ -340,17 +347,17 @@ public static class EnemyTemplates
         public static readonly MoveShape BossLeap = Jump(
             "boss_leap",
             reach: 6,
-            hitRadius: 1.4f,
+            hitRadius: 1.1f,
             clips => new JumpAttack
             {
                 waitTime = 0.9f,
-                prepareTime = 0.55f,
-                recoverTime = 0.8f,
+                prepareTime = 0.8f,
+                recoverTime = 2.4f,
                 jumpTime = 0.65f,
                 recoverClip = clips.Recover,
                 coolDown = 5,
                 skillRate = 1.6f,
-                knockbackRate = 0.2f,
+                knockbackRate = 0.8f,
             }
         );
 

@@ -5,8 +5,8 @@ public static class HeroTemplate
 {
     public const string HeroId = "hero";
     private const float HitBoxRadius = 0.3f;
-    private const float StartAttackRadius = 1.25f;
-    private const float HitRadius = 1.5f;
+    private const float StartAttackRadius = 1.6f;
+    private const float HitRadius = 1.9f;
     private const float SearchRadius = 10;
     private const float PushDrag = 6;
 
