@@ -89,12 +89,15 @@ internal static class DungeonPlay
             return game;
         }
 
-        /// <summary>Walks straight to a point by the stick, round what stands in the way, and lets go.</summary>
-        public T WalkTo(Vector2 point, float arrival = 0.3f, double patience = 15)
+        /// <summary>
+        /// Walks straight to a point by the stick, round what stands in the way, and lets go; or sooner, once
+        /// <paramref name="done"/> holds.
+        /// </summary>
+        public T WalkTo(Vector2 point, float arrival = 0.3f, double patience = 15, Func<bool>? done = null)
         {
             var deadline = Time.Now + patience;
             var (checkedAt, checkedTime, side) = (PlayerController.Instance.Node.Position, Time.Now, 1);
-            while (Vector2.Distance(PlayerController.Instance.Node.Position, point) > arrival)
+            while (Vector2.Distance(PlayerController.Instance.Node.Position, point) > arrival && done?.Invoke() != true)
             {
                 var here = PlayerController.Instance.Node.Position;
                 if (Time.Now > deadline)
@@ -214,8 +217,9 @@ internal static class DungeonVisit
             game.Wait(1);
             foreach (var drop in game.Root.FindAllInChildren<GroundProp>().Where(drop => drop.Node.IsActive).ToList())
             {
+                // A pile is taken from a little way off, and may be taken on the way to another.
                 if (drop.Node.IsActive && Vector2.Distance(drop.Node.Position, chest.Node.Position) < 6)
-                    game.WalkTo(drop.Node.Position, arrival: 0.4f);
+                    game.WalkTo(drop.Node.Position, arrival: 0.4f, done: () => !drop.Node.IsActive);
             }
             game.Wait(1);
             return game;
