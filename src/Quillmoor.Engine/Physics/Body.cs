@@ -28,6 +28,12 @@ public sealed class Body(BodyKind kind = BodyKind.Kinematic) : Component
     public float AngularDrag { get; set; } = 0.05f;
     public Vector2 Velocity { get; set; }
 
+    /// <summary>
+    /// For a character: how far along a wall, in units, it looks for a way through when it is pushed all but square into
+    /// the wall, and goes there rather than creeping along. Zero leaves it to creep.
+    /// </summary>
+    public float OpeningReach { get; set; }
+
     /// <summary>In degrees a second, counter-clockwise. Only rigid bodies turn.</summary>
     public float AngularVelocity { get; set; }
 

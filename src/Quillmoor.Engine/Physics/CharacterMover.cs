@@ -29,6 +29,18 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
     /// <summary>How far a slide may lean into a touched wall (the sine) and still count as running along it.</summary>
     private const float SlideLeeway = 0.001f;
 
+    /// <summary>A push that would creep along a wall at less than this share of its speed may be steered to a way through.</summary>
+    private const float AssistedShare = 0.45f;
+
+    /// <summary>How far a push may lean off square to the wall (the cosine) and still be taken as meant for a way through.</summary>
+    private const float SquareEnough = 0.8f;
+
+    /// <summary>A lean smaller than this (the sine) favours neither side: the nearer way through is taken.</summary>
+    private const float NoLean = 0.02f;
+
+    /// <summary>How far off the wall its length is tried, so that the wall that the body touches does not bar it.</summary>
+    private const float Lift = 0.002f;
+
     private readonly List<Collider> nearby = new(ScratchCapacity);
     private readonly List<(Vector2 Outward, float Width)> touched = new(ScratchCapacity);
     private readonly List<(ConvexPiece Own, ConvexPiece Obstacle, Collider Other)> hazards = new(ScratchCapacity);
@@ -41,7 +53,12 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
             return way;
         var longestStride = MathF.Max(width * StrideShare, MinimumStride);
         if (FindCaptor(Vector2.Zero) is not var (overlap, _))
-            return Sweep(body, Vector2.Zero, AlongTouchedWalls(way), longestStride);
+        {
+            var slid = Sweep(body, Vector2.Zero, AlongTouchedWalls(way), longestStride);
+            if (body.OpeningReach <= 0 || slid.LengthSquared() >= Square(AssistedShare * way.Length()))
+                return slid;
+            return TowardOpening(body, way, width, longestStride) ?? slid;
+        }
 
         // Pressed a little into one solid or several, as where a piece has grown onto the body, it steps out of all of
         // them at once and goes on its way, rather than through them.
@@ -89,6 +106,62 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
         }
         return best;
     }
+
+    /// <summary>
+    /// The way along the wall that the body is pushed into, toward the nearest end of it or gap in it, within its reach,
+    /// on the side that the push leans to, through which the body fits; none if there is no such way.
+    /// </summary>
+    private Vector2? TowardOpening(Body body, Vector2 way, float width, float longestStride)
+    {
+        var length = way.Length();
+        var push = way / length;
+        var face = Vector2.Zero;
+        var into = 0f;
+        foreach (var (outward, _) in touched)
+        {
+            var dot = Vector2.Dot(push, outward);
+            if (dot < into)
+                (into, face) = (dot, outward);
+        }
+        if (into > -SquareEnough)
+            return null;
+
+        var along = new Vector2(-face.Y, face.X);
+        var lean = Vector2.Dot(push, along);
+        GatherHazards(body, body.OpeningReach + length + width);
+        var nearest = float.PositiveInfinity;
+        var side = Vector2.Zero;
+        foreach (var candidate in lean >= 0 ? [along, -along] : (ReadOnlySpan<Vector2>)[-along, along])
+        {
+            if (Vector2.Dot(candidate, push) < 0 && MathF.Abs(lean) > NoLean)
+                continue;
+            var distance = DistanceToOpening(candidate, face, body.OpeningReach, width, longestStride);
+            if (distance < nearest)
+                (nearest, side) = (distance, candidate);
+        }
+        if (float.IsPositiveInfinity(nearest))
+            return null;
+        return Sweep(body, Vector2.Zero, side * MathF.Min(length, nearest), longestStride);
+    }
+
+    /// <summary>
+    /// How far the body must go along a wall before it can step square through it by its own width, going no further than
+    /// its reach and stopping at whatever bars the way along.
+    /// </summary>
+    private float DistanceToOpening(Vector2 side, Vector2 face, float reach, float width, float longestStride)
+    {
+        for (var distance = longestStride; distance < reach + longestStride; distance += longestStride)
+        {
+            var at = side * distance + face * Lift;
+            if (DeepestOverlap(at) is not null)
+                return float.PositiveInfinity;
+            if (DeepestOverlap(at - face * (width / 2)) is null && DeepestOverlap(at - face * width) is null)
+                return distance;
+        }
+        return float.PositiveInfinity;
+    }
+
+    private static float Square(float value) => value * value;
 
     /// <summary>
     /// Whether the body can go along a slide: all the way, or, where it leads into none of the walls that it touches, a

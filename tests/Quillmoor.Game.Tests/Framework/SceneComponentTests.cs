@@ -31,8 +31,9 @@ public sealed class SceneComponentTests : IDisposable
 
     [Theory]
     [InlineData(0, "down click release")]
+    [InlineData(8, "down click release")]
     [InlineData(400, "down release")]
-    public void A_press_on_a_world_button_hides_the_joystick_until_the_release(float dragPixels, string expected)
+    public void A_press_on_a_world_button_is_its_tap_unless_it_sets_off_as_a_walk(float dragPixels, string expected)
     {
         app.Spawn(new Camera());
         var canvas = Canvas.OnScreen("Joystick");
@@ -44,14 +45,16 @@ public sealed class SceneComponentTests : IDisposable
         app.Step();
 
         app.Press(Screen.Size / 2);
+        app.Step();
         app.App.Input.MovePointer(Screen.Size / 2 + new Vector2(dragPixels, 0));
         app.Step(2);
-        Assert.Equal((0, Vector2.Zero), (group.Alpha, joystick.Value));
+        var walks = dragPixels > JoystickActivator.WalkSlop * Screen.Density;
+        Assert.Equal((walks ? 1 : 0, walks), (group.Alpha, joystick.Value.X > 0.9f));
         app.Release();
         app.Step();
 
         Assert.Equal(expected, string.Join(' ', button.Calls));
-        Assert.Equal((1, true), (group.Alpha, canvas.ReceivesPointer));
+        Assert.Equal((1, true, Vector2.Zero), (group.Alpha, canvas.ReceivesPointer, joystick.Value));
     }
 
     [Theory]

@@ -78,6 +78,42 @@ public sealed class PlayerSlidingTests
     }
 
     /// <summary>
+    /// A front wall with a way in two cells wide, as a room's: a push 13 degrees off square into the wall near the way in,
+    /// leaning toward it, takes the player in; one that leans away from it, or that meets the wall far from it, creeps
+    /// along the wall at the cosine.
+    /// </summary>
+    [Theory]
+    [InlineData(0.4f, 1, true)]
+    [InlineData(0.1f, 1, true)]
+    [InlineData(0.4f, -1, false)]
+    [InlineData(2.5f, 1, false)]
+    public void A_push_all_but_square_into_a_wall_near_a_way_in_goes_in(float fromTheWayIn, int lean, bool goesIn)
+    {
+        using var game = InTheFirstHotel();
+        var wayIn = 2 * PlanSpace.ToWorld(1, 0).Length();
+        AddWall(game, Ground - Along * 4, Ground);
+        AddWall(game, Ground + Along * wayIn, Ground + Along * (wayIn + 4));
+        var player = game.Player;
+        var speed = player.Controller.Speed;
+        player.TeleportTo(Ground - Along * (PlayerTemplate.BodyRadius + fromTheWayIn) + Out * (PlayerTemplate.BodyRadius + 0.05f));
+
+        player.Steer(Push(90 - 13 * lean));
+        game.Wait(0.1);
+        var start = player.Position;
+        var seconds = 0.0;
+        for (; seconds < 1 && Vector2.Dot(player.Position - Ground, Out) > -Thickness; seconds += 0.05)
+            game.Wait(0.05);
+        var share = Vector2.Distance(start, player.Position) / (float)seconds / speed;
+        player.Stop();
+
+        // In, by no longer a time than the way round the wall's end takes at full speed; or creeping all the while.
+        if (goesIn)
+            Assert.True(seconds * speed < 1.4f, $"In after {seconds:0.00} s, {share:0.00} of the speed.");
+        else
+            Assert.InRange(share, 0.2f, 0.26f);
+    }
+
+    /// <summary>
     /// A corner of 127 degrees, as a room's front corner is seen: a push into it stands; one within 60 degrees of a way
     /// out slides out along a wall at the cosine of that angle; the way back is open at once.
     /// </summary>

@@ -15,6 +15,9 @@ public sealed class Joystick(string name, UiNode ring, UiNode knob) : PointerTar
     private Vector2 restPosition;
     private bool isPressed;
 
+    /// <summary>Set while it follows a press that it took over, which the pointer's routing does not bring to it.</summary>
+    private bool followsPointer;
+
     public string Name => name;
 
     /// <summary>How far the knob travels, in reference pixels.</summary>
@@ -47,6 +50,8 @@ public sealed class Joystick(string name, UiNode ring, UiNode knob) : PointerTar
     {
         if (isPressed && Node.FindInParents<Canvas>() is { ReceivesPointer: false })
             OnRelease();
+        if (followsPointer)
+            FollowPointer();
         if (!isPressed)
             Push(Input.MoveKeys != Vector2.Zero && KeysGetThrough() ? Input.MoveKeys : Vector2.Zero);
     }
@@ -64,6 +69,17 @@ public sealed class Joystick(string name, UiNode ring, UiNode knob) : PointerTar
         Push(Vector2.Zero);
     }
 
+    /// <summary>
+    /// Takes back a press that began on its area but went to something else, as a walk from where it began. The press
+    /// must still be down, and the stick's canvas must take the pointer again.
+    /// </summary>
+    public void TakeOver(Vector2 pressPoint)
+    {
+        OnPress(pressPoint);
+        followsPointer = true;
+        FollowPointer();
+    }
+
     protected internal override void OnDrag(Vector2 point)
     {
         if (isPressed)
@@ -72,9 +88,17 @@ public sealed class Joystick(string name, UiNode ring, UiNode knob) : PointerTar
 
     protected internal override void OnRelease()
     {
-        isPressed = false;
+        isPressed = followsPointer = false;
         ring.AnchoredPosition = restPosition;
         Push(Vector2.Zero);
+    }
+
+    private void FollowPointer()
+    {
+        if (Input.PointerHeld)
+            OnDrag(Input.PointerPosition);
+        else
+            OnRelease();
     }
 
     private void Push(Vector2 value)

@@ -6,6 +6,9 @@ public static class PlayerTemplate
     public const string UpgradeIconClip = "IconUpgradeOn";
 
     public const float BodyRadius = 0.22f;
+
+    /// <summary>A push all but square into a wall goes to a way through it this near, in world units: a cell and a half.</summary>
+    private static float OpeningReach => 1.5f * PlanSpace.ToWorld(1, 0).Length();
     private const float AutoWalkRadius = 1.3f;
     private const float UpgradeIconHeight = 2.3f;
 
@@ -28,7 +31,7 @@ public static class PlayerTemplate
             Layer = layer,
             LocalPosition = position,
         };
-        var body = root.Add(new Body(BodyKind.Character));
+        var body = root.Add(new Body(BodyKind.Character) { OpeningReach = OpeningReach });
         root.Add(new CircleCollider(BodyRadius));
 
         // Rider and vehicle sort as one, by the ground that they stand on.
