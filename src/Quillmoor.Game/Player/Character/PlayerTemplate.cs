@@ -7,8 +7,8 @@ public static class PlayerTemplate
 
     public const float BodyRadius = 0.22f;
 
-    /// <summary>A push all but square into a wall goes to a way through it this near, in world units: a cell and a half.</summary>
-    private static float OpeningReach => 1.5f * PlanSpace.ToWorld(1, 0).Length();
+    /// <summary>A push all but square into a wall goes to a way through it this near, in world units: two cells.</summary>
+    private static float OpeningReach => 2 * PlanSpace.ToWorld(1, 0).Length();
     private const float AutoWalkRadius = 1.3f;
     private const float UpgradeIconHeight = 2.3f;
 
