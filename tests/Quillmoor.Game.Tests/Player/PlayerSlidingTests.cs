@@ -95,7 +95,9 @@ public sealed class PlayerSlidingTests
         AddWall(game, Ground + Along * wayIn, Ground + Along * (wayIn + 4));
         var player = game.Player;
         var speed = player.Controller.Speed;
-        player.TeleportTo(Ground - Along * (PlayerTemplate.BodyRadius + fromTheWayIn) + Out * (PlayerTemplate.BodyRadius + 0.05f));
+        player.TeleportTo(
+            Ground - Along * (PlayerTemplate.BodyRadius + fromTheWayIn) + Out * (PlayerTemplate.BodyRadius + 0.05f)
+        );
 
         player.Steer(Push(90 - 13 * lean));
         game.Wait(0.1);
