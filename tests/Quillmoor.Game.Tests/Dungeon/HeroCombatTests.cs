@@ -159,8 +159,15 @@ public sealed class HeroCombatTests : IDisposable
             ],
             shown.Keys
         );
-        Assert.True(Vector2.Distance(shown["<size=4>2</size>"], slime.Node.Position) < 2.3f);
-        Assert.True(Vector2.Distance(shown["<color=#00ff00><size=4>+4</size></color>"], Hero.Node.Position) < 2.3f);
+        Assert.True(Vector2.Distance(shown["<size=4>2</size>"], CombatLookup.TextBase(slime)) < 2.3f);
+        Assert.True(
+            Vector2.Distance(shown["<color=#00ff00><size=4>+4</size></color>"], CombatLookup.TextBase(Hero)) < 2.3f
+        );
+        // Each starts over its fighter's bar, and rises away from it.
+        Assert.True(shown["<size=4>2</size>"].Y > slime.healthBar!.Node.Parent!.Position.Y + 0.3f);
+        Assert.True(
+            shown["<color=#FF0000><size=4>-7</size></color>"].Y > Hero.healthBar!.Node.Parent!.Position.Y + 0.3f
+        );
         game.Wait(0.5);
         Assert.All(Floating(), text => Assert.True(text.Node.Position.Y > shown[text.textMesh.Text].Y + 0.5f));
         game.Wait(0.7);

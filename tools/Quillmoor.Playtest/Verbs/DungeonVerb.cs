@@ -33,16 +33,20 @@ internal sealed class DungeonVerb : IVerb
             game.WalkIntoDungeonBuilding();
             var stages = StageManager.Instance.Stages.Count;
             falls.Count = 0;
+            var started = Time.Now;
             if (game.PlayRun())
                 won++;
             var fell = falls.Count;
+            var seconds = Time.Now - started;
             fallen += fell;
             game.WaitUntil(() => PlayerController.Existing is { } player && player.Node.IsActive);
             game.Wait(1);
             var putOn = game.EquipBest();
             equipped += putOn;
+            var stats = DataWrapperEquipment.PlayerStats;
             Console.WriteLine(
-                $"run {run}: {stages} rooms, {(won == run ? "won" : "lost")}, the hero fell {fell} times, put on {putOn}"
+                $"run {run}: {stages} rooms in {seconds:F0} s, {(won == run ? "won" : "lost")}, the hero fell {fell} times, "
+                    + $"put on {putOn}, and now strikes {stats.GetStat(StatType.Attack):F0} with {stats.GetStat(StatType.Hp):F0} HP"
             );
         }
         Bus.Unsubscribe(falls, KeshMessageType.OnCharacterKilled);

@@ -52,6 +52,24 @@ public static class CombatLookup
     /// <summary>The fight's numbers are written small in their markup, and shown at this many times that.</summary>
     public const float TextScale = 2.2f;
 
+    /// <summary>How far under a fighter's health bar its numbers are put before their rise: the least lift clears the bar.</summary>
+    private const float UnderBar = 0.6f;
+
+    /// <summary>
+    /// Where a fighter's numbers are put: at its feet, raised to just under its health bar, so that even the lowest
+    /// starts above the bar and rises away from it instead of through it.
+    /// </summary>
+    public static Vector2 TextBase(BaseCombatCharacter fighter)
+    {
+        var feet = fighter.Node.Position;
+        return fighter.healthBar?.Node.Parent is { } canvas
+            ? feet with
+            {
+                Y = Math.Max(feet.Y, canvas.Position.Y - UnderBar),
+            }
+            : feet;
+    }
+
     /// <summary>Puts a floating text near a point, a little to one side and above.</summary>
     public static void ShowText(string poolName, Vector2 position, string text)
     {

@@ -47,7 +47,11 @@ public class Enemy : BaseCombatCharacter
     {
         var taken = base.TakeDamage(damage, isCrit);
         if (taken > 0)
-            CombatLookup.ShowText(isCrit ? CritTextPool : DamageTextPool, Node.Position, $"<size=4>{taken}</size>");
+            CombatLookup.ShowText(
+                isCrit ? CritTextPool : DamageTextPool,
+                CombatLookup.TextBase(this),
+                $"<size=4>{taken}</size>"
+            );
         return taken;
     }
 

@@ -120,7 +120,7 @@ public sealed class PlayerCombat : BaseCombatCharacter, ILifeSteal, IForceTaker,
         if (taken > 0)
             CombatLookup.ShowText(
                 isCrit ? CritTextPool : TextPool,
-                Node.Position,
+                CombatLookup.TextBase(this),
                 $"<color=#FF0000><size=4>-{taken}</size></color>"
             );
         return taken;
@@ -203,7 +203,7 @@ public sealed class PlayerCombat : BaseCombatCharacter, ILifeSteal, IForceTaker,
             return;
         CurrentStat.SetStat(StatType.Hp, Math.Clamp(Hp + heal, 0, MaxHp));
         healthBar?.SetValue(Hp, MaxHp);
-        CombatLookup.ShowText(TextPool, Node.Position, $"<color=#00ff00><size=4>+{heal}</size></color>");
+        CombatLookup.ShowText(TextPool, CombatLookup.TextBase(this), $"<color=#00ff00><size=4>+{heal}</size></color>");
     }
 
     private IEnumerator<Wait> Regenerate()

@@ -58,9 +58,13 @@ public sealed class GroundProp : WorldProp
 
         if (dropBound is not null)
         {
-            if (drop.Land(dropBound.GetRandomPointWithin()))
+            // Out of sight it is laid straight on its landing, not left where it was thrown from.
+            var point = dropBound.GetRandomPointWithin();
+            if (drop.Land(point))
                 drop.Node.TurnTo(Rng.Range(-WidestTurnDegrees, WidestTurnDegrees), LandingSeconds)
                     .WithEase(Ease.Linear);
+            else
+                drop.Node.Position = point;
             return;
         }
         // Its start may lie in the solid that it comes from, where no one could reach it: out of sight it is laid

@@ -7,6 +7,9 @@ public static class PropTemplates
     private const float TouchRadius = 0.25f;
     private const float IconPixels = 104;
 
+    /// <summary>Above the world's health bars, whose canvases sort at 5 on the same layer.</summary>
+    private const int PoppingOrder = 6;
+
     /// <summary>From the common tier up.</summary>
     private static readonly TierFx[] Glows =
     [
@@ -40,6 +43,8 @@ public static class PropTemplates
                 Color = color,
                 Outline = pops ? new TextOutline(Palette.Ink, 0.16f) : new TextOutline(Palette.Ink),
                 SortingLayer = SortingLayer.UI,
+                // A blow's number is read over the health bars of the crowd it rises through.
+                SortingOrder = pops ? PoppingOrder : 0,
             };
             return root.Add(new TextProp { textMesh = root.Add(text), pops = pops });
         });
