@@ -12,6 +12,12 @@ public static class Passage
     /// </summary>
     public const float Cells = 1.6f;
 
+    /// <summary>
+    /// Across two pieces that stand against one wall, in cells: the bay between them, shut at the wall, is a dead end
+    /// that a body walks into and stops in unless it is wide enough to turn round in.
+    /// </summary>
+    public const float Bay = 2.5f;
+
     /// <summary>How far a room's walls reach into it from the lines that they stand on.</summary>
     public const float WallFace = WallArt.ThicknessCells / 2;
 
@@ -46,7 +52,7 @@ public static class Passage
             for (var j = i + 1; j < solids.Length; j++)
             {
                 var (small, large) = Area(solids[i]) <= Area(solids[j]) ? (i, j) : (j, i);
-                solids[small] = Toward(solids[small], solids[large]);
+                solids[small] = Toward(solids[small], solids[large], inside);
             }
         }
         return solids;
@@ -80,20 +86,31 @@ public static class Passage
         return Rect.Between(new(xMin, yMin), new(xMax, yMax));
     }
 
-    /// <summary>Grows a piece up to another that faces it across less than a passage.</summary>
-    private static Rect Toward(Rect piece, Rect other)
+    /// <summary>
+    /// Grows a piece up to another that faces it across less than a passage, or across less than a bay where the two
+    /// stand against one wall of the room.
+    /// </summary>
+    private static Rect Toward(Rect piece, Rect other, Rect inside)
     {
         var (xMin, yMin, xMax, yMax) = (piece.X, piece.Y, piece.XMax, piece.YMax);
         var facesAlongX = piece.Y < other.YMax && other.Y < piece.YMax;
         var facesAlongY = piece.X < other.XMax && other.X < piece.XMax;
-        if (facesAlongX && other.X - xMax is > 0 and < Cells)
+        var acrossX = BothAt(piece.Y, other.Y, inside.Y) || BothAt(piece.YMax, other.YMax, inside.YMax) ? Bay : Cells;
+        var acrossY = BothAt(piece.X, other.X, inside.X) || BothAt(piece.XMax, other.XMax, inside.XMax) ? Bay : Cells;
+        if (facesAlongX && other.X - xMax > 0 && other.X - xMax < acrossX)
             xMax = other.X;
-        else if (facesAlongX && xMin - other.XMax is > 0 and < Cells)
+        else if (facesAlongX && xMin - other.XMax > 0 && xMin - other.XMax < acrossX)
             xMin = other.XMax;
-        else if (facesAlongY && other.Y - yMax is > 0 and < Cells)
+        else if (facesAlongY && other.Y - yMax > 0 && other.Y - yMax < acrossY)
             yMax = other.Y;
-        else if (facesAlongY && yMin - other.YMax is > 0 and < Cells)
+        else if (facesAlongY && yMin - other.YMax > 0 && yMin - other.YMax < acrossY)
             yMin = other.YMax;
         return Rect.Between(new(xMin, yMin), new(xMax, yMax));
+
+        static bool BothAt(float side, float otherSide, float wall) =>
+            MathF.Abs(side - wall) < Touching && MathF.Abs(otherSide - wall) < Touching;
     }
+
+    /// <summary>Closer than this, a piece's side stands against the wall.</summary>
+    private const float Touching = 0.01f;
 }

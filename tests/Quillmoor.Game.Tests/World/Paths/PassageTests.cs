@@ -67,6 +67,28 @@ public sealed class PassageTests
     }
 
     /// <summary>
+    /// In a room of 9 cells with a doorway of 3, a piece by the back wall beside a larger one that stands against it
+    /// too: the bay between them is shut when it is narrower than a body turns round in, and left open where it is
+    /// wider or where the pieces stand free of the wall, as a passage between them is.
+    /// </summary>
+    [Theory]
+    [InlineData(2.1f, true, true)]
+    [InlineData(1.4f, false, true)]
+    [InlineData(2.1f, false, false)]
+    [InlineData(2.6f, true, false)]
+    public void A_narrow_bay_between_two_pieces_against_one_wall_is_shut(float gap, bool againstTheWall, bool isShut)
+    {
+        var back = againstTheWall ? 9 - Passage.WallFace : 7;
+        var small = Rect.Between(new(6.5f, 1), new(back, 3));
+        var large = Rect.Between(new(5, 3 + gap), new(back, 7.5f));
+
+        var solids = Passage.Closed([small, large], 9, 9, 3);
+
+        Assert.Equal(large.Y, solids[1].Y);
+        Assert.Equal(isShut ? large.Y : small.YMax, solids[0].YMax, 0.001f);
+    }
+
+    /// <summary>
     /// Every place where two solids face each other across a gap that is neither shut nor a passage, where the player
     /// walks: not only the narrowest place of a pair, but every point along their outlines, so that a notch beside a
     /// place where they touch is found too. A point of an outline that lies against a third solid, such as the seam
