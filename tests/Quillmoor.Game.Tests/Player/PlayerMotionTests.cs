@@ -8,6 +8,39 @@ public sealed class PlayerMotionTests
     /// </summary>
     private static readonly Vector2 Inward = Vector2.Normalize(new Vector2(-1, 2));
 
+    /// <summary>A button in the world of the first hotel, before the player: a tap on it is its own, a drag from it a walk.</summary>
+    [Fact]
+    public void A_drag_that_begins_on_a_world_button_walks_and_a_tap_on_it_presses_it()
+    {
+        using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST);
+        game.Wait(1);
+        var player = game.Player;
+        var face = new Node("Face");
+        var button = game.Spawn(new ButtonCollider { button = face }, player.Position + new Vector2(0.5f, 0.5f));
+        button.Node.AddChild(face);
+        button.Node.Add(new BoxCollider(0.6f, 0.6f) { IsTrigger = true, IsQueryOnly = true });
+        game.Step();
+        var taps = 0;
+        button.onClick.Bind(() => taps++);
+        var onButton = Camera.Main!.WorldToScreen(face.Position);
+
+        var start = player.Position;
+        game.Press(onButton);
+        game.App.Input.MovePointer(onButton + new Vector2(120, 0));
+        game.Wait(0.5);
+        game.Release();
+        game.Step(2);
+        var walked = Vector2.Dot(player.Position - start, Vector2.UnitX);
+
+        game.Press(Camera.Main.WorldToScreen(face.Position));
+        game.Step(2);
+        game.Release();
+        game.Step(2);
+
+        Assert.True(walked > 0.3f * player.Controller.Speed * 0.5f, $"The player walked {walked:0.00} to the right.");
+        Assert.Equal(1, taps);
+    }
+
     [Fact]
     public void A_mouse_drag_walks_at_one_speed_every_way_and_a_popup_or_a_camera_trip_stops_it()
     {
