@@ -293,7 +293,7 @@ public static class EnemyTemplates
             clips => new ChargeAttack
             {
                 waitTime = 1.1f,
-                prepareTime = 0.9f,
+                prepareTime = 1.2f,
                 recoverTime = 2.6f,
                 recoverClip = clips.Recover,
                 moveSpeedTowardTarget = 10,
