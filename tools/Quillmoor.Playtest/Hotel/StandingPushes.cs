@@ -25,8 +25,11 @@ internal sealed class StandingPushes(GameDriver game, Footing footing, SnagMeter
     /// <summary>The points tried so far.</summary>
     public int Tried { get; private set; }
 
-    /// <summary>Tries the points in a random order until the time is up or every point has been tried.</summary>
-    public void Play(Func<bool> hasTime, Func<bool> canWalk)
+    /// <summary>
+    /// Tries the points in a random order until the time is up or every point has been tried. Whatever stops the player
+    /// walking, as a popup that a push has walked it into, is cleared away, and a push that it cut short is not counted.
+    /// </summary>
+    public void Play(Func<bool> hasTime, Func<bool> canWalk, Action clearTheWay)
     {
         var points = TouchingPoints();
         Shuffle(points);
@@ -38,22 +41,25 @@ internal sealed class StandingPushes(GameDriver game, Footing footing, SnagMeter
             if (!canWalk())
             {
                 thumb.LetGo();
+                clearTheWay();
                 game.Wait(0.1);
                 continue;
             }
-            PushFrom(point);
+            PushFrom(point, canWalk);
             Tried++;
         }
         thumb.LetGo();
     }
 
-    private void PushFrom(Vector2 point)
+    private void PushFrom(Vector2 point, Func<bool> canWalk)
     {
         var player = PlayerController.Instance;
         var start = random.NextSingle() * 360;
         for (var i = 0; i < Pushes; i++)
         {
             var push = MathUtil.Direction(start + i * 360f / Pushes);
+            if (!canWalk())
+                return;
             if (!footing.HasWayNear(point, push, Wanderer.FairDegrees))
                 continue;
             player.rb.Position = point;
@@ -61,6 +67,8 @@ internal sealed class StandingPushes(GameDriver game, Footing footing, SnagMeter
             game.Wait(SettleSeconds);
             var from = player.rb.Position;
             game.Wait(PushSeconds);
+            if (!canWalk())
+                return;
             var share = Vector2.Distance(from, player.rb.Position) / (player.Speed * (float)PushSeconds);
             if (share < SnagMeter.LeastShare)
                 Console.WriteLine(

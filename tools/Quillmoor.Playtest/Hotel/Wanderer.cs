@@ -155,7 +155,7 @@ internal sealed class Wanderer(GameDriver game, Report report)
         isPushingFromStandStill = true;
         try
         {
-            pushes.Play(() => Played < until && !HasGoneDown, () => CanWalk);
+            pushes.Play(() => Played < until && !HasGoneDown, () => CanWalk, ClearTheWay);
         }
         finally
         {
@@ -165,6 +165,13 @@ internal sealed class Wanderer(GameDriver game, Report report)
         if (!HasGoneDown)
             PlayerController.Instance.rb.Position = back;
         game.Wait(TurnSeconds);
+    }
+
+    /// <summary>Answers what asks, and closes a panel left open over the stick, as a chest's, as a player would.</summary>
+    private void ClearTheWay()
+    {
+        if (taps.TapWhatAsks() is null && CanWalk)
+            taps.TapWhatCovers();
     }
 
     /// <summary>Walks to the point along the shortest way over the floor, and says whether it got there.</summary>
@@ -190,9 +197,7 @@ internal sealed class Wanderer(GameDriver game, Report report)
             if (!CanWalk || (!Input.PointerHeld && !Thumb.CanReachTheStick))
             {
                 thumb.LetGo();
-                // A panel left open over the stick, as a chest's, is closed as a player would close it.
-                if (taps.TapWhatAsks() is null && CanWalk)
-                    taps.TapWhatCovers();
+                ClearTheWay();
                 game.Wait(TurnSeconds);
                 since = Played;
                 continue;
