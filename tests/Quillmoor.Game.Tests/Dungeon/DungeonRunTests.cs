@@ -26,7 +26,7 @@ public class DungeonRunTests
 
         game.Wait(0.5);
         Assert.True(counter.board.IsActive);
-        Assert.Equal("Room 2/3", counter.label.Text);
+        Assert.Equal("Room 1/2", counter.label.Text);
 
         game.PutHeroAt(game.StageOf(StageType.Boss).teleportIn.Position);
         game.Wait(0.5);

@@ -31,20 +31,24 @@ public sealed class RoomCounter : Component
         label.Text = string.Format(pattern, room, rooms);
     }
 
-    /// <summary>The room the hero stands in, counted from 1, or 0 while the run is not built or the hero is between rooms.</summary>
+    /// <summary>
+    /// The room the hero stands in, counted from 1 at the room that the run begins in, or 0 while the run is not built or
+    /// the hero is between rooms.
+    /// </summary>
     private static int RoomOfHero(out int rooms, out bool isBoss)
     {
         (rooms, isBoss) = (0, false);
         if (StageManager.Existing is not { IsBuilt: true } run || PlayerController.Existing is not { } player)
             return 0;
-        rooms = run.Stages.Count;
+        var first = run.EntryIndex;
+        rooms = run.Stages.Count - first;
         var at = player.Node.Position;
-        for (var i = 0; i < rooms; i++)
+        for (var i = first; i < run.Stages.Count; i++)
         {
             if (run.Stages[i] is { } stage && stage.volume.Contains(at))
             {
                 isBoss = stage.type == StageType.Boss;
-                return i + 1;
+                return i - first + 1;
             }
         }
         return 0;

@@ -31,6 +31,12 @@ public sealed class StageManager : SingleInstance<StageManager>
     /// <summary>True once every stage has been given its enemies.</summary>
     public bool IsBuilt { get; private set; }
 
+    /// <summary>
+    /// The stage that the run begins in: the start, or in the first run the enemies' stage that the hero is put in at
+    /// once, so that the rooms behind it are not counted as the hero's way.
+    /// </summary>
+    public int EntryIndex { get; private set; }
+
     /// <summary>How many boss stages the player has cleared.</summary>
     public static AchievementState Progress =>
         DataWrapperQuest.GetAchievement(DungeonAchievement, AchievementType.MiningResource);
@@ -81,6 +87,7 @@ public sealed class StageManager : SingleInstance<StageManager>
     {
         var pattern = CurrentPattern();
         var types = BuildTypes(pattern);
+        EntryIndex = Progress.Progress == 0 ? Math.Max(0, types.IndexOf(StageType.NormalMob)) : 0;
         stages = new Stage?[types.Count];
         var candidates = new List<StageInfo>(stageInfos);
         for (var i = 0; i < types.Count; i++)
