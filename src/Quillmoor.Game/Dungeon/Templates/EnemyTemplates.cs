@@ -289,7 +289,7 @@ public static class EnemyTemplates
 
         public static readonly MoveShape BossCharge = Charging(
             "boss_charge",
-            reach: 8,
+            reach: 4.5f,
             clips => new ChargeAttack
             {
                 waitTime = 1.1f,
@@ -305,7 +305,7 @@ public static class EnemyTemplates
 
         public static readonly MoveShape Rush = Dash(
             "rush",
-            reach: 8,
+            reach: 4.5f,
             wait: 1,
             prepare: 0.85f,
             recover: 0.8f,
@@ -346,7 +346,7 @@ public static class EnemyTemplates
 
         public static readonly MoveShape BossLeap = Jump(
             "boss_leap",
-            reach: 6,
+            reach: 4,
             hitRadius: 1.1f,
             clips => new JumpAttack
             {
