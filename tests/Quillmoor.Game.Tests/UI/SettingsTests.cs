@@ -106,6 +106,31 @@ public class SettingsTests
         Assert.True(panel.Node.FindInChildren<RateusPanelUI>()!.Node.IsActive);
     }
 
+    [Fact]
+    public void Few_stars_ask_for_a_mail_and_keep_the_panel_and_many_go_to_the_store()
+    {
+        using var game = TestGame.In("Surface_1").After("q_cl_0_1_2");
+        var panel = OpenSettings(game);
+        game.Tap(Button(panel, "text_rate_us"));
+        game.Wait(0.5);
+        var rate = panel.Node.FindInChildren<RateusPanelUI>()!;
+        Button Star(int count) =>
+            rate.Node.SelfAndDescendants().First(node => node.Name == $"Star{count}").Get<Button>();
+
+        game.Tap(Star(2));
+        Assert.StartsWith("mailto:", HostDevice.Recorded.OpenedLinks.Last());
+        Assert.Equal(2, rate.LitStars);
+        Assert.True(rate.Node.IsActive);
+        Assert.Equal(0, Prefs.GetInt(RateusPanelUI.RatingKey));
+
+        game.Wait(1.2);
+        game.Tap(Star(5));
+        game.Wait(0.5);
+        Assert.StartsWith("market://", HostDevice.Recorded.OpenedLinks.Last());
+        Assert.False(rate.Node.ActiveSelf);
+        Assert.Equal(1, Prefs.GetInt(RateusPanelUI.RatingKey));
+    }
+
     internal static SettingPanelController OpenSettings(TestGame game) => game.OpenSettings();
 
     private static LanguagePanelUI OpenLanguages(TestGame game, SettingPanelController panel)

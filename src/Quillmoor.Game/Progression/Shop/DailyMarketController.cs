@@ -50,7 +50,7 @@ public sealed class DailyMarketDatas
 /// The shop's second tab: one offer for each place of the market, drawn for 24 hours with a stock of its own. A video
 /// or 2 gems draw again at once.
 /// </summary>
-public sealed class DailyMarketController : Component
+public sealed class DailyMarketController : Component, IMessageHandle
 {
     public const int REFRESH_ITEM_PRICE = 2;
     public const string ITEM_REFRESH_TIMESTAMP = "daily_market_timestamp";
@@ -80,7 +80,13 @@ public sealed class DailyMarketController : Component
         GenerateData();
         GenerateItems();
         SetUpData();
+        Bus.Subscribe(this, KeshMessageType.OnDataChange);
     }
+
+    protected override void OnDisable() => Bus.Unsubscribe(this, KeshMessageType.OnDataChange);
+
+    /// <summary>Gems won or spent while the tab is open change whether the refresh can be paid.</summary>
+    public void Handle(Message message) => gemBtn.Interactable = DataWrapperItem.Gem > 1;
 
     public void SetUpData()
     {

@@ -19,6 +19,9 @@ public sealed class DailyMarketElementController : Component, IMessageHandle
     public required StateSwitcher stateMachine;
     public required VideoAdsBtnController videoButton;
 
+    /// <summary>The price button, grey while the player holds too little to pay.</summary>
+    public KitButton? buyButton;
+
     public DailyMarketItem? shopItemConfig;
     private Routine? adsCheck;
 
@@ -95,17 +98,34 @@ public sealed class DailyMarketElementController : Component, IMessageHandle
                 : IsFree ? FreeState
                 : NormalState
             );
+        buyButton?.LooksShort = !CanPay(offer);
     }
 
-    /// <summary>Buys one of the stock for its price, or opens the shop when the player has too little.</summary>
+    private static bool CanPay(DailyMarketItem offer) =>
+        DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, offer.Currency.Key) >= offer.Currency.GetValueToInt();
+
+    /// <summary>
+    /// Buys one of the stock for its price. With too little it says what is missing, and too few gems turn the shop to its
+    /// gems, since the shop is open already on this tab.
+    /// </summary>
     public void OnClickPurchaseBtn()
     {
         if (shopItemConfig is not { } offer || IsFree || IsAdItem() || GetItemLeft(offer.ID, 0) <= 0)
             return;
         var price = offer.Currency.GetValueToInt();
-        if (DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, offer.Currency.Key) < price)
+        if (!CanPay(offer))
         {
-            ShopPanelController.Instance.ShowTab(ShopTabType.Store);
+            if (offer.Currency.Key == Constants.ID.GEM_ID)
+                DataWrapperItem.CheckEnoughGem(price);
+            else
+            {
+                var missing =
+                    offer.Currency.Key == Constants.ID.ABILITY_RESOURCE
+                        ? "text_description_enough_token"
+                        : "text_not_enough";
+                NotifyTextController.Existing?.ShowNotify(GameUtils.GetTranslateText(missing));
+                ShopPanelController.Instance.ShowTab(ShopTabType.Store);
+            }
             return;
         }
         DataWrapperItem.RemoveItem(Constants.ID.PLAYER_ID, offer.Currency.Key, price, "daily_market", offer.ID);

@@ -287,6 +287,7 @@ public static class ShopLayout
                 currencyTxt = buy.Caption,
                 stateMachine = switcher,
                 videoButton = video,
+                buyButton = buy,
             }
         );
         free.OnClick(element.ClaimReward);

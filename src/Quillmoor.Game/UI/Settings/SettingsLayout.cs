@@ -107,13 +107,23 @@ public static class SettingsLayout
         var frame = PopupFrame.Create(nameof(RateusPanelUI));
         var card = frame.AddCard(("text_rate_title", "Enjoying the hotel?"), ribbon: Palette.Gold);
         var stars = card.AddRow(spacing: 8).FitContent().Named("Stars");
-        for (var i = 0; i < 5; i++)
-            stars.AddIcon("star_empty", 110);
+        var starIcons = new Image[RateusPanelUI.StarCount];
+        var starButtons = new Button[RateusPanelUI.StarCount];
+        for (var i = 0; i < starIcons.Length; i++)
+        {
+            starIcons[i] = stars.AddIcon("star_empty", RateusPanelUI.StarSide).Named($"Star{i + 1}");
+            starButtons[i] = starIcons[i].MakeButton(starIcons[i], squeeze: 0.85f);
+        }
         card.AddParagraph(("text_rate_des", "A few kind words in the store help other guests find us."));
         var buttons = card.AddRow(spacing: 34).FitContent();
         var notGood = buttons.AddFatButton(Palette.Blue, ("text_not_good", "Not really"));
         var great = buttons.AddFatButton(Palette.Green, ("text_that_great", "I love it!"));
-        var panel = frame.Node.Add(new RateusPanelUI());
+        var panel = frame.Node.Add(new RateusPanelUI { stars = starIcons });
+        for (var i = 0; i < starButtons.Length; i++)
+        {
+            var count = i + 1;
+            starButtons[i].OnClick(() => panel.OnClickStar(count));
+        }
         notGood.OnClick(panel.OnClickNotGood);
         great.OnClick(panel.OnClickThatGreat);
         card.AddCloseButton().OnClick(panel.OnClickClose);

@@ -201,6 +201,36 @@ public class ShopTests
     }
 
     [Fact]
+    public void The_market_greys_what_the_gems_cannot_pay_says_so_when_pressed_and_lights_up_when_they_can()
+    {
+        using var game = Opened(gems: 1);
+        Shop.marketTab!.IsOn = true;
+        game.Wait(1);
+        var market = SceneTree.Find<DailyMarketController>()!;
+        var paid = market.itemElements.First(cell =>
+            cell.shopItemConfig!.Currency.Key == Constants.ID.GEM_ID && !cell.IsFree
+        );
+        Assert.True(paid.buyButton!.LooksShort);
+        Assert.False(market.gemBtn.Interactable);
+
+        game.Tap(paid.buyButton);
+        game.Wait(0.5);
+        Assert.Equal(1, game.Amount("c_2"));
+        Assert.Equal(Localization.Get("text_missing_gem"), NotifyTextController.Instance.contentText.Text);
+        Assert.True(Shop.storeTab.IsOn);
+
+        // Gems that come while the tab is open make the refresh and the offer payable at once.
+        Shop.marketTab.IsOn = true;
+        game.Wait(1);
+        game.With(gems: 30);
+        game.Wait(0.1f);
+        Assert.False(paid.buyButton.LooksShort);
+        Assert.True(market.gemBtn.Interactable);
+        game.Tap(market.gemBtn);
+        Assert.Equal(30 - DailyMarketController.REFRESH_ITEM_PRICE, game.Amount("c_2"));
+    }
+
+    [Fact]
     public void A_section_opens_a_closed_shop_and_scrolls_within_the_column()
     {
         using var game = TestGame.In("Surface_1").After("q_rm_0_3_2");
