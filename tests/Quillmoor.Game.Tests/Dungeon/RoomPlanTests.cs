@@ -48,9 +48,21 @@ public class RoomPlanTests
 
         foreach (var chest in room.FindAllInChildren<CombatChest>())
         {
-            var (solid, spill) = (Area(chest.Node, "Solid"), Area(chest.Node, "Drop area"));
-            Assert.False(solid.Overlaps(spill), $"{chest.Node.Name}: its loot may land in its solid");
+            Assert.NotEmpty(chest.dropSpots);
+            foreach (var spot in chest.dropSpots)
+            {
+                chest.dropLootBound!.Node.LocalPosition = spot;
+                var (solid, spill) = (Area(chest.Node, "Solid"), Area(chest.Node, "Drop area"));
+                Assert.False(solid.Overlaps(spill), $"{chest.Node.Name}: its loot may land in its solid at {spot}");
+                Assert.All(
+                    Corners(spill.Center, spill.Size),
+                    corner => Assert.True(StageTemplates.IsOnFloor(corner), $"{chest.Node.Name}: {spot} off the floor")
+                );
+            }
         }
+
+        static IEnumerable<Vector2> Corners(Vector2 at, Vector2 size) =>
+            new[] { new Vector2(-1, -1), new(1, -1), new(1, 1), new(-1, 1) }.Select(corner => at + corner * size / 2);
 
         static Rect Area(Node chest, string part)
         {

@@ -165,6 +165,26 @@ public class StageTests
     }
 
     [Fact]
+    public void A_chest_opened_from_the_wall_side_spills_its_loot_by_the_hero_rather_than_behind_the_chest()
+    {
+        using var game = TestGame.InDungeon();
+        var stage = game.StageOf(StageType.Boss);
+        var chest = stage.Node.FindInChildren<CombatChest>()!;
+        game.PutHeroAt(stage.teleportIn.Position);
+        foreach (var enemy in stage.enemies.ToList())
+            enemy.Node.SetActive(false);
+
+        game.WalkTo(chest.Node.Position + new Vector2(-1.4f, 0.3f));
+        game.WaitUntil(() => chest.spriteInactive.ActiveSelf, maxSeconds: 5);
+        var landing = chest.dropLootBound!.Node.Position - chest.Node.Position;
+        var hero = game.Hero.Node.Position - chest.Node.Position;
+        Assert.True(
+            Vector2.Dot(landing, hero) > 0,
+            $"loot lands at {landing} from the chest, the hero stands at {hero}"
+        );
+    }
+
+    [Fact]
     public void A_rooms_chest_shows_clear_of_the_huds_buttons_wherever_the_hero_stands_in_the_room()
     {
         using var game = TestGame.InDungeon();

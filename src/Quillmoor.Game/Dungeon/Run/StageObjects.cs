@@ -10,6 +10,9 @@ public sealed class CombatChest : MapObject
     public required ObjectGiveResource objectGiveResource;
     public Animator? animator;
     public Collider? dropLootBound;
+
+    /// <summary>The places, by the chest, that <see cref="dropLootBound"/> may stand at: the one nearest the opener is taken.</summary>
+    public Vector2[] dropSpots = [];
     public List<ObjectReward> items = [];
     public ActiveData harvestData = ActiveData.None;
 
@@ -39,8 +42,19 @@ public sealed class CombatChest : MapObject
     {
         spriteActive.SetActive(false);
         spriteInactive.SetActive(true);
+        if (PlayerController.Existing is { } player)
+            FaceDropTo(player.Node.Position);
         DropResourceToGround();
         animator?.Play($"ResourceShake{Rng.Range(1, 3)}");
+    }
+
+    /// <summary>Moves the loot's landing to the spot by the chest nearest a point, so that it lies on the opener's side.</summary>
+    public void FaceDropTo(Vector2 point)
+    {
+        if (dropLootBound is null || dropSpots.Length == 0)
+            return;
+        var from = point - Node.Position;
+        dropLootBound.Node.LocalPosition = dropSpots.MinBy(spot => Vector2.DistanceSquared(spot, from));
     }
 
     public void DropResourceToGround()

@@ -6,6 +6,9 @@ public static class StageProps
     public const string BreakFx = "fx_break";
     private const float TeleporterRadius = 0.8f;
     private const float ChestReach = 1.3f;
+
+    /// <summary>Where by a chest its loot may land, clear of its solid: to its right, its left, in front and behind.</summary>
+    private static readonly Vector2[] DropSpots = [new(2.35f, 0.5f), new(-2.35f, 0.5f), new(0, -1), new(0, 1.6f)];
     private const float HealRadius = 1.1f;
 
     public static Node AddTeleporter(Node room, Vector2 at)
@@ -84,10 +87,19 @@ public static class StageProps
         work.Add(new CircleCollider(ChestReach) { IsTrigger = true });
         var target = node.AddChild("Drop from", new Vector2(0, 1));
         var source = work.Add(new ObjectGiveResource { propTargetPos = target });
-        // The loot spills toward the middle of the room, on the floor and clear of the chest's solid, where it could
-        // neither be walked to nor reached.
-        var bound = node.AddChild("Drop area", new Vector2(2.35f, 0.5f))
-            .Add(new BoxCollider(3, 1.4f) { IsTrigger = true, IsQueryOnly = true });
+        // The loot spills on the side of the chest that the player opens it from, on the floor and clear of the chest's
+        // solid, where it could neither be walked to nor reached.
+        var size = new Vector2(3, 1.4f);
+        Vector2[] spots =
+        [
+            .. DropSpots.Where(spot =>
+                new[] { new Vector2(-1, -1), new(1, -1), new(1, 1), new(-1, 1) }.All(corner =>
+                    StageTemplates.IsOnFloor(at + spot + corner * size / 2)
+                )
+            ),
+        ];
+        var bound = node.AddChild("Drop area", spots.FirstOrDefault(DropSpots[0]))
+            .Add(new BoxCollider(size.X, size.Y) { IsTrigger = true, IsQueryOnly = true });
 
         var animator = RewardTemplates.AddShakes(node, look);
         return node.Add(
@@ -99,6 +111,7 @@ public static class StageProps
                 objectGiveResource = source,
                 animator = animator,
                 dropLootBound = bound,
+                dropSpots = spots,
                 focusAnchor = node,
             }
         );
