@@ -126,8 +126,16 @@ public sealed class MapInfoPopup : Component
 
     public void ClickGemBtn()
     {
-        // The clock starts again at each payout, so a second tap finds nothing left to pay for.
-        if (!HasIdleCash() || !Gems.TrySpend(GemPrice, "CashIdle"))
+        // The clock starts again at each payout, so a second tap finds nothing left to pay for. Gems are not spent on
+        // nothing: the press says that the hotel holds no cash yet.
+        if (!HasIdleCash())
+        {
+            NotifyTextController.Existing?.ShowNotify(
+                GameUtils.GetTranslateText("text_idle_nothing", "Nothing to collect yet: idle cash builds up over time")
+            );
+            return;
+        }
+        if (!Gems.TrySpend(GemPrice, "CashIdle"))
             return;
         ClickGetCashIdleByGem?.Invoke();
         SetupText();
@@ -146,7 +154,10 @@ public sealed class MapInfoPopup : Component
 
     public void OnClickClose() => this.ClosePopup();
 
-    private bool HasIdleCash() => mapConfig is not null && Idle.GetTimeIdleByMapId(mapConfig.mapId) > LeastIdleSeconds;
+    private bool HasIdleCash() =>
+        mapConfig is not null
+        && Idle.GetTimeIdleByMapId(mapConfig.mapId) > LeastIdleSeconds
+        && Idle.GetPayout(mapConfig.mapId) > 0;
 
     private IEnumerator<Wait> ShowIdle(string hotelId)
     {
@@ -155,7 +166,9 @@ public sealed class MapInfoPopup : Component
             var perHour = Idle.GetCashIdleByMapId(hotelId);
             var seconds = Idle.GetTimeIdleByMapId(hotelId);
             canClaimIdle = seconds > LeastIdleSeconds;
-            gemButton.Interactable = adsButton.Interactable = canClaimIdle;
+            adsButton.Interactable = canClaimIdle;
+            // The gem button stays pressable, grey, so that a press can say what it lacks: cash to collect or gems.
+            gemButton.LooksShort = !HasIdleCash() || DataWrapperItem.Gem < GemPrice;
             processingPerHourText.Text = $"+{perHour.Shorten()}/h";
             var earned = (int)(seconds / (float)Utils.SecondsPerHour * perHour);
             processingTotalText.Text = $"{Math.Max(0, earned).Shorten()}/{(perHour * 12).Shorten()}";

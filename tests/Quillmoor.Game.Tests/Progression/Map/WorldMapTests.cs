@@ -124,18 +124,23 @@ public class WorldMapTests
         Cell("Surface_1").OnClickIconHotel();
         var info = Map.mapInfoPopup;
         game.Wait(0.5);
-        Assert.False(info.gemButton.Interactable);
+        Assert.True(info.gemButton.LooksShort);
+        info.ClickGemBtn();
+        Assert.Equal(12, game.Amount("c_2"));
+        Assert.False(ShopPanelController.Instance.Node.IsActive);
+        Assert.Equal(GameUtils.GetTranslateText("text_idle_nothing"), NotifyTextController.Instance.contentText.Text);
 
         TimeManager.SetTime(MapIdleManager.ClockKey("Surface_1"), TimeManager.UnixTimeNow - 2 * 3600);
         info.SetupText();
-        Assert.True(info.gemButton.Interactable);
+        Assert.False(info.gemButton.LooksShort);
         var (cash, payout) = (game.Amount("c_1"), Idle.GetPayout("Surface_1"));
         game.Tap(info.gemButton);
         info.ClickGemBtn();
         info.OnWatchAdsComplete("get_idle_hotel");
 
         Assert.Equal((7, cash + payout), (game.Amount("c_2"), game.Amount("c_1")));
-        Assert.False(info.gemButton.Interactable);
+        info.SetupText();
+        Assert.True(info.gemButton.LooksShort);
 
         // A video, or a ticket in its place, collects too.
         TimeManager.SetTime(MapIdleManager.ClockKey("Surface_1"), TimeManager.UnixTimeNow - 3600);
