@@ -12,6 +12,9 @@ public sealed class DrawList
     /// <summary>The screen rectangle to which quads added from now on are cut.</summary>
     public Rect Clip { get; set; }
 
+    /// <summary>Multiplies the alpha of every quad added from now on.</summary>
+    public float Opacity { get; set; } = 1;
+
     public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
 
     /// <summary>When set, every interface graphic and text that is drawn is also told here, from back to front.</summary>
@@ -22,6 +25,7 @@ public sealed class DrawList
         quads.Clear();
         Background = Color.Black;
         Clip = new Rect(default, screenSize);
+        Opacity = 1;
     }
 
     /// <summary>Adds a quad under the current clip, unless nothing of it would show.</summary>
@@ -33,6 +37,12 @@ public sealed class DrawList
             return;
 
         quad.Clip = Clip;
+        if (Opacity < 1)
+        {
+            quad.Tint = quad.Tint.WithAlpha(quad.Tint.A * Opacity);
+            if (quad.Style == QuadStyle.Opaque)
+                quad.Style = QuadStyle.Normal;
+        }
         quads.Add(quad);
     }
 

@@ -3,7 +3,22 @@ namespace Quillmoor.Engine;
 /// <summary>The visible parts of the world, gathered and sorted for one frame.</summary>
 public sealed class RenderQueue
 {
+    /// <summary>How far what covers a kept group fades, and in how many seconds it goes there and back.</summary>
+    private const float SeenThroughAlpha = 0.4f;
+    private const float FadeSeconds = 0.2f;
+
+    /// <summary>What covers this share of a kept group's box fades.</summary>
+    private const float CoverShare = 0.25f;
+
     private readonly List<Entry> entries = [];
+    private readonly Dictionary<Renderer, float> fades = [];
+    private readonly List<Renderer> fading = [];
+    private readonly HashSet<Renderer> covering = [];
+
+    /// <summary>The box of the group kept in sight, in the world, once one of its parts is queued.</summary>
+    private Rect? sight;
+
+    private double lastFade;
 
     /// <summary>Queues a part of a renderer that stands at the world height <paramref name="y"/>.</summary>
     public void Add(Renderer renderer, float y, int part = 0)
@@ -15,19 +30,28 @@ public sealed class RenderQueue
             renderer.Node.Id
         );
         var outer = own;
+        var kept = false;
         for (var node = renderer.Node; node is not null; node = node.Parent)
         {
             if (node.SortingGroup is { } group)
+            {
                 outer = new Place(group.SortingLayer, group.SortingOrder, node.Position.Y + node.Depth, node.Id);
+                kept = group.SightBox is not null;
+                if (group.SightBox is { } box)
+                    sight = box.Transform(node.LocalToWorld);
+            }
         }
-        entries.Add(new Entry(outer, own, renderer, part, entries.Count));
+        entries.Add(new Entry(outer, own, renderer, part, entries.Count, kept));
     }
 
     internal void Flush(DrawList list, in Matrix3x2 worldToScreen)
     {
         entries.Sort();
+        FindCover();
+        Fade();
         foreach (var entry in entries)
         {
+            list.Opacity = fades.Count > 0 && fades.TryGetValue(entry.Renderer, out var opacity) ? opacity : 1;
             try
             {
                 entry.Renderer.Draw(list, entry.Renderer.Node.LocalToWorld * worldToScreen, entry.Part);
@@ -37,7 +61,56 @@ public sealed class RenderQueue
                 Log.Exception(error);
             }
         }
+        list.Opacity = 1;
         entries.Clear();
+        sight = null;
+    }
+
+    /// <summary>Gathers what is drawn after a kept group and over a good part of its box.</summary>
+    private void FindCover()
+    {
+        covering.Clear();
+        var first = entries.FindIndex(entry => entry.Kept);
+        if (first < 0 || sight is not { IsEmpty: false } kept)
+            return;
+
+        var area = kept.Width * kept.Height;
+        for (var index = first + 1; index < entries.Count; index++)
+        {
+            var (renderer, isKept) = (entries[index].Renderer, entries[index].Kept);
+            if (isKept || !renderer.FadesOverSight)
+                continue;
+            var shared = renderer.Bounds.Intersect(kept);
+            if (!shared.IsEmpty && shared.Width * shared.Height >= CoverShare * area)
+                covering.Add(renderer);
+        }
+    }
+
+    /// <summary>Eases what covers toward see-through, and what no longer does back to whole.</summary>
+    private void Fade()
+    {
+        // By the time since the last drawing, which need not be every frame.
+        var step = (float)(Time.RealNow - lastFade) / FadeSeconds * (1 - SeenThroughAlpha);
+        lastFade = Time.RealNow;
+        foreach (var renderer in covering)
+            fades[renderer] = Math.Max(SeenThroughAlpha, (fades.TryGetValue(renderer, out var was) ? was : 1) - step);
+        if (fades.Count == covering.Count)
+            return;
+
+        fading.Clear();
+        foreach (var (renderer, _) in fades)
+        {
+            if (!covering.Contains(renderer))
+                fading.Add(renderer);
+        }
+        foreach (var renderer in fading)
+        {
+            var opacity = fades[renderer] + step;
+            if (opacity >= 1)
+                fades.Remove(renderer);
+            else
+                fades[renderer] = opacity;
+        }
     }
 
     private readonly record struct Place(SortingLayer Layer, int Order, float Y, long NodeId)
@@ -49,7 +122,7 @@ public sealed class RenderQueue
             : NodeId.CompareTo(other.NodeId);
     }
 
-    private readonly record struct Entry(Place Outer, Place Own, Renderer Renderer, int Part, int Arrival)
+    private readonly record struct Entry(Place Outer, Place Own, Renderer Renderer, int Part, int Arrival, bool Kept)
         : IComparable<Entry>
     {
         public int CompareTo(Entry other) =>

@@ -13,6 +13,9 @@ public abstract class Renderer : Component
     /// <summary>All that the renderer may draw, in its node's space.</summary>
     public abstract Rect LocalBounds { get; }
 
+    /// <summary>Whether it fades while it covers a group kept in sight. A wall or a floor does not.</summary>
+    public bool FadesOverSight { get; set; } = true;
+
     public Rect Bounds => LocalBounds.Transform(Node.LocalToWorld);
 
     internal int StageSlot { get; set; }

@@ -40,3 +40,53 @@ public sealed class DrawOrderTests
         }
     }
 }
+
+public sealed class SightTests
+{
+    [Theory]
+    [InlineData(-0.5f, true, true)] // in front of the figure: it fades
+    [InlineData(-0.5f, false, false)] // in front, but a wall that never fades
+    [InlineData(0.5f, true, false)] // behind the figure
+    public void What_stands_in_front_of_a_figure_kept_in_sight_fades_while_it_covers_it(
+        float y,
+        bool canFade,
+        bool fades
+    )
+    {
+        using var app = new TestApp();
+        var (figure, piece) = (new Texture(4, 4), new Texture(4, 4));
+        Node? pieceNode = null;
+        SceneTree.Create(
+            "Shown",
+            root =>
+            {
+                root.AddChild("Camera").Add<Camera>();
+                var group = root.AddChild("Figure")
+                    .Add(new SortingGroup { SightBox = new Rect(new Vector2(-0.5f, 0), new Vector2(1, 2)) });
+                group.Node.AddChild("Body").Add(new SpriteRenderer(new TextureSprite(figure)));
+                // Four units across, so that it covers half the figure's box.
+                pieceNode = root.AddChild("Piece", new Vector2(0, y));
+                pieceNode.LocalScale = new Vector2(100);
+                pieceNode.Add(new SpriteRenderer(new TextureSprite(piece)) { FadesOverSight = canFade });
+            }
+        );
+
+        var list = new DrawList();
+        float AlphaOf(Texture texture)
+        {
+            app.Wait(0.5);
+            app.App.Draw(list);
+            return list.Quads.ToArray().Single(quad => quad.Texture == texture).Tint.A;
+        }
+
+        Assert.Equal(1, AlphaOf(figure));
+        if (fades)
+            Assert.InRange(AlphaOf(piece), 0.2f, 0.6f);
+        else
+            Assert.Equal(1, AlphaOf(piece));
+
+        // Moved off the figure, it comes back whole.
+        pieceNode!.LocalPosition = new Vector2(8, y);
+        Assert.Equal(1, AlphaOf(piece));
+    }
+}

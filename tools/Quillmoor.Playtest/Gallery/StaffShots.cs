@@ -11,6 +11,7 @@ internal sealed class StaffShots : IShotList
             Of("staff-washroom", ShowWashroom),
             Of("staff-washroom-guest", ShowWashroomGuest),
             Of("staff-storehouse", ShowRestocker),
+            Of("staff-storehouse-player-behind", ShowPlayerBehindShelf),
             Of("staff-cleaner", ShowCleaner),
             Of("staff-hired", ShowHire),
             Of("staff-receptionist", ShowReceptionist),
@@ -70,6 +71,16 @@ internal sealed class StaffShots : IShotList
         game.After("q_st_7_1_2");
         var loader = game.Root.FindInChildren<Loader>()!;
         CameraController.Instance.Focus(loader.Node, 100, Constants.CameraSize.ROOM);
+        game.Wait(1.5);
+    }
+
+    /// <summary>The player behind the storehouse's shelf, which lets the player be seen through it.</summary>
+    private static void ShowPlayerBehindShelf(GameDriver game)
+    {
+        game.After("q_st_7_1_2");
+        var storage = game.Root.FindInChildren<StorageBuilding>()!;
+        game.TeleportPlayer(storage.Node.Position + new Vector2(0, 0.5f));
+        CameraController.Instance.Focus(storage.Node, 100, Constants.CameraSize.ROOM);
         game.Wait(1.5);
     }
 

@@ -10,6 +10,9 @@ public static class CustomerTemplate
     private const float OrderReachRadius = 1.1f;
     private const int OrderSlots = 3;
     private const float SlotPixels = 76;
+
+    // The room below the icons in which their counts stand, inside the bubble's edge.
+    private const float CountDepth = 32;
     private static readonly Vector2 SnoreOffset = new(0.35f, 1.25f);
     private static readonly Vector2 BubbleOffset = new(0, 2.3f);
     private static readonly Vector2 HeldOffset = new(0.25f, 1.1f);
@@ -56,7 +59,7 @@ public static class CustomerTemplate
         var bubble = root.AddChild(new Node("Order") { ActiveSelf = false, LocalPosition = offset ?? BubbleOffset });
         var row = bubble
             .AddWorldCanvas(order: 10)
-            .AddFittingBubble(new Insets(18, 14))
+            .AddFittingBubble(new Insets(18, CountDepth, 18, 14))
             .With(new CoversWorldSigns())
             .AddRow(spacing: 12)
             .FitContent();
@@ -66,7 +69,7 @@ public static class CustomerTemplate
             var icon = row.AddIcon(null, SlotPixels);
             var count = icon.AddLabel(TextStyle.Caption with { Size = 30 })
                 .Sized(SlotPixels, 40)
-                .CenteredOn(Anchor.Bottom, 8, -6);
+                .CenteredOn(Anchor.Bottom, 8, -4);
             slots[index] = icon.Node.Add(new ItemOrder { iconItem = icon, quantityText = count });
         }
         return (bubble, slots);

@@ -12,17 +12,23 @@ public static class PlayerTemplate
     private const float AutoWalkRadius = 1.3f;
     private const float UpgradeIconHeight = 2.3f;
 
-    /// <summary>Adds the player of a hotel, who walks up to nearby work when left alone.</summary>
+    /// <summary>The figure from its feet to the top of its head, which what stands in front fades from.</summary>
+    private static readonly Rect FigureBox = new(new Vector2(-0.45f, 0), new Vector2(0.9f, 1.9f));
+
+    /// <summary>
+    /// Adds the player of a hotel, who walks up to nearby work when left alone, and whom what stands in front (a shelf,
+    /// a sign, a crowd) lets be seen through it.
+    /// </summary>
     public static PlayerController AddToHotel(Node parent, Vector2 position)
     {
-        var player = Build(position);
+        var player = Build(position, keepInSight: true);
         player.Node.Add(new AutoHarvestCheck { checkCollider = AddSearchArea(player, AutoWalkRadius) });
         parent.AddChild(player.Node);
         return player;
     }
 
     /// <summary>A detached player without an auto-check, for a scene that adds its own.</summary>
-    public static PlayerController Build(Vector2 position)
+    public static PlayerController Build(Vector2 position, bool keepInSight = false)
     {
         var layer = PhysicsLayers.Get(Constants.LayerName.PLAYER);
         var root = new Node("Player")
@@ -36,7 +42,7 @@ public static class PlayerTemplate
 
         // Rider and vehicle sort as one, by the ground that they stand on.
         var look = root.AddChild("Look");
-        look.Add<SortingGroup>();
+        look.Add(new SortingGroup { SightBox = keepInSight ? FigureBox : null });
         var figure = Figure.Player(look);
         var kit = CarryKit.AddTo(root, figure, CharacterType.Player, Constants.ID.PLAYER_ID);
         var magnet = root.AddChild(new Node("Collect radius") { Tag = GroundProp.CollectorTag, Layer = root.Layer });

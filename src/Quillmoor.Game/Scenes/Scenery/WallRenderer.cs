@@ -17,6 +17,7 @@ public sealed class WallRenderer : UprightRenderer
         EvenHeight =
             (isTall ? WallArt.TallCells : WallArt.LowCells) * IsoPainter.CellPixels / Sprite.DefaultPixelsPerUnit;
         SortOffset = isTall ? TallSortOffset : 0;
+        FadesOverSight = false;
     }
 
     public override Sprite? Sprite => picture();
