@@ -29,7 +29,8 @@ public sealed class RoomOrderTests
         Assert.Equal(1, cart.levelHolder.CurrentIndex);
         game.Player.WalkTo(cart.activePoint.Position);
         game.WaitUntil(() => game.Amount(item) == 1, 10);
-        game.Player.TeleportTo(guest.Node.Position);
+        // Standing a stride beside the guest, across its doorway, is near enough to hand it over.
+        game.Player.TeleportTo(guest.Node.Position + new Vector2(-1.6f, 0));
         game.WaitUntil(() => OrderRewardPopup.Existing is { Node.IsActive: true }, 10);
         var popup = OrderRewardPopup.Existing!;
         // The item is handed over, but the order stays open until the popup closes.

@@ -20,7 +20,7 @@ public class BackpackTests
     }
 
     [Fact]
-    public void Marked_goods_are_dropped_and_a_drop_with_nothing_marked_shows_the_hint()
+    public void Marked_goods_are_named_and_dropped_and_a_drop_with_nothing_marked_looks_grey_and_shows_the_hint()
     {
         using var game = TestGame.In("Surface_1").After("q_wc_0_1_1");
         foreach (var id in new[] { "m_1", "m_2", "s_1" })
@@ -29,11 +29,15 @@ public class BackpackTests
 
         var goods = Cells(0);
         Assert.Equal(["m_1", "m_2"], goods.Select(cell => cell.id));
+        Assert.Equal(["Timber", "Stone"], goods.Select(cell => cell.nameTxt!.Text));
+        Assert.True(Panel.dropItemBtn.LooksShort);
         goods.ForEach(cell => game.Tap(cell.Node.Get<Button>()));
+        Assert.False(Panel.dropItemBtn.LooksShort);
         game.Tap(Panel.dropItemBtn);
 
         Assert.Equal((0, 0, 1), (game.Amount("m_1"), game.Amount("m_2"), game.Amount("s_1")));
         Assert.All(goods, cell => Assert.False(cell.Node.IsActive));
+        Assert.True(Panel.dropItemBtn.LooksShort);
 
         game.Tap(Panel.dropItemBtn);
         Assert.True(Panel.dropItemTooltip.Node.IsActive);

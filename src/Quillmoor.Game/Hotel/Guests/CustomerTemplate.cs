@@ -7,7 +7,7 @@ namespace Quillmoor.Game.Hotel;
 public static class CustomerTemplate
 {
     private const float BodyRadius = 0.25f;
-    private const float OrderReachRadius = 1.1f;
+    private const float OrderReachRadius = 1.6f;
     private const int OrderSlots = 3;
     private const float SlotPixels = 76;
 

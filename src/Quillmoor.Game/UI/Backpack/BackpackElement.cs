@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.UI;
 
-/// <summary>One kind of goods in the backpack: its picture and count. A tap marks it for dropping.</summary>
+/// <summary>One kind of goods in the backpack: its picture, name and count. A tap marks it for dropping.</summary>
 public sealed class BackpackElement : UiComponent
 {
     /// <summary>Raised with the item and whether it is now marked.</summary>
@@ -8,6 +8,7 @@ public sealed class BackpackElement : UiComponent
     public required Node choosingBg;
     public required Image icon;
     public required Label quantityTxt;
+    public Label? nameTxt;
 
     public string id { get; private set; } = "";
 
@@ -16,6 +17,7 @@ public sealed class BackpackElement : UiComponent
     public void SetupData(string itemId, int quantity)
     {
         id = itemId;
+        nameTxt?.Text = GameUtils.GetTranslateText($"name_{itemId}", "");
         if (icon.Sprite is null)
             SpriteManager.LoadIconUI(itemId, sprite => icon.Sprite = sprite);
         UpdateQuantity(quantity);

@@ -5,6 +5,8 @@ public static class BackpackLayout
 {
     private const float CardHeight = 1200;
     private const float CellWidth = 170;
+    private const float CellHeight = CellWidth * 1.13f;
+    private const float NameHeight = 44;
     private const float PageHeight = 580;
 
     public static BackpackPanelController Build()
@@ -68,7 +70,7 @@ public static class BackpackLayout
         var region = pages.AddNode(name).Fill();
         var grid = new GridLayout
         {
-            CellSize = new Vector2(CellWidth, CellWidth * 1.13f),
+            CellSize = new Vector2(CellWidth, CellHeight + NameHeight),
             Spacing = new Vector2(22),
             Columns = 4,
             Padding = new Insets(12, 12, 12, 24),
@@ -110,14 +112,17 @@ public static class BackpackLayout
 
     private static BackpackElement BuildCell()
     {
-        var root = new UiNode("Goods").Sized(CellWidth, CellWidth * 1.13f);
+        var root = new UiNode("Goods").Sized(CellWidth, CellHeight + NameHeight);
         var (cell, mark, button) = root.AddMarkableCell(CellWidth);
+        cell.At(Anchor.Top);
+        var name = root.AddLabel(TextStyle.Name with { Size = 30 }).DockBottom(NameHeight);
         var element = root.Add(
             new BackpackElement
             {
                 choosingBg = mark,
                 icon = cell.Icon,
                 quantityTxt = cell.Amount,
+                nameTxt = name,
             }
         );
         button.OnClick(element.OnClick);

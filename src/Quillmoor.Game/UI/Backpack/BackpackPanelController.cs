@@ -36,6 +36,7 @@ public sealed class BackpackPanelController : BasePopup<BackpackPanelController>
     public void Show()
     {
         choosingElements.Clear();
+        ShowDropReady();
         this.OpenPopup();
         SetupData();
         OnClickTabButton(0);
@@ -108,7 +109,11 @@ public sealed class BackpackPanelController : BasePopup<BackpackPanelController>
             choosingElements.Add(id);
         else
             choosingElements.Remove(id);
+        ShowDropReady();
     }
+
+    /// <summary>Drop looks grey until something is marked; a press then still says what to do first.</summary>
+    private void ShowDropReady() => dropItemBtn.LooksShort = choosingElements.Count == 0;
 
     public void OnClickDropItemBtn()
     {
@@ -126,6 +131,7 @@ public sealed class BackpackPanelController : BasePopup<BackpackPanelController>
             inventory[id].UpdateQuantity(DataWrapperItem.GetItem(PLAYER_ID, id));
         }
         choosingElements.Clear();
+        ShowDropReady();
         UpdateBackpackCapacity();
     }
 
