@@ -54,6 +54,22 @@ public class BoardPhysicsTests
     }
 
     [Fact]
+    public void A_bar_left_upright_on_one_bolt_below_its_middle_tips_over_and_hangs_down()
+    {
+        using var game = TestGame.ManagersOnly();
+        var (_, waves) = LevelReader.Read("test", "seconds 60\n\nwave upright\nbar red 0,-2 0,2\n");
+        var wave = WaveTemplate.Of(waves[0]).Spawn(game.Root);
+        game.Step();
+        var red = wave.blocks.Single();
+        game.Wait(0.5);
+
+        BoltAt(wave, 0, 2).Hide();
+        game.Wait(6);
+        Assert.True(red.Node.Position.Y < -3, $"red stands at {red.Node.Position}, turned {red.Node.Rotation}");
+        Assert.True(MathF.Sin(float.DegreesToRadians(red.Node.Rotation)) < -0.98f, $"red hangs turned {red.Node.Rotation}");
+    }
+
+    [Fact]
     public void The_hammer_flashes_its_bar_red_three_times_in_a_second_and_releases_it_once()
     {
         using var game = TestGame.ManagersOnly();

@@ -8,11 +8,31 @@ public sealed class Block : BaseObject
     private const float LoudestSquaredSpeed = 50;
     private static readonly Color FlashColor = new(1, 0, 0);
 
+    /// <summary>How near straight above its only bolt a still bar's middle must be for it to be balancing there.</summary>
+    private const float BalanceDegrees = 12;
+
+    /// <summary>A bar this slow counts as still.</summary>
+    private const float StillDegreesPerSecond = 3;
+
+    private const float StillSquaredSpeed = 0.01f;
+
+    /// <summary>The push that tips a balancing bar off its bolt, as the least draft on a real board would.</summary>
+    private const float TipDegreesPerSecond = 40;
+
+    /// <summary>Farther than this from a screw hole's centre, a bolt is not in it.</summary>
+    private const float InHoleReach = 0.3f;
+
+    /// <summary>A lean smaller than this is straight up.</summary>
+    private const float StraightUp = 0.01f;
+
     public required SpriteRenderer spriteRenderer;
     public required SoundSource audioSource;
 
     private bool isFirstFrame = true;
     private Color? colorBeforeFlash;
+
+    /// <summary>The bolt that this bar was last tipped off, so that a bar leaning on another is pushed only once.</summary>
+    private Bolt? tippedOff;
 
     /// <summary>Raised with the bar's position, and with true if the hammer took it.</summary>
     public static Signal<Vector2, bool> OnReleaseEvent => BoardEvents.Current.BarReleased;
@@ -58,6 +78,49 @@ public sealed class Block : BaseObject
             return;
         audioSource.Volume = Math.Min(sqrMagnitude / LoudestSquaredSpeed, 1);
         audioSource.Play();
+    }
+
+    /// <summary>
+    /// A bar that stands still on a single bolt with its middle straight above it balances on a knife's edge, which
+    /// the solver holds for ever and the pin's friction for a little further: tip it, so that it falls the way it
+    /// leans and swings down as it would on a real board.
+    /// </summary>
+    protected override void OnFixedUpdate()
+    {
+        if (rigid is not { Simulated: true } body || Node.Parent is not { } board)
+            return;
+        var holding = HoldingBolts(board);
+        if (holding is not [var bolt])
+        {
+            tippedOff = null;
+            return;
+        }
+        var still =
+            Math.Abs(body.AngularVelocity) < StillDegreesPerSecond && body.Velocity.LengthSquared() < StillSquaredSpeed;
+        var lean = Node.Position - bolt.Node.Position;
+        if (!still || bolt == tippedOff || lean.Y <= 0)
+            return;
+        if (float.RadiansToDegrees(MathF.Atan2(Math.Abs(lean.X), lean.Y)) > BalanceDegrees)
+            return;
+        tippedOff = bolt;
+        // Leaning right it falls clockwise; straight up it falls away from the board's middle.
+        var side = Math.Abs(lean.X) > StraightUp ? lean.X : bolt.Node.Position.X - board.Position.X;
+        body.AngularVelocity += side > 0 ? -TipDegreesPerSecond : TipDegreesPerSecond;
+    }
+
+    private List<Bolt> HoldingBolts(Node board)
+    {
+        var holes = Node.Children.Where(child => child.Name == "ScrewHole").ToList();
+        if (holes.Count == 0)
+            return [];
+        return
+        [
+            .. board
+                .FindAllInChildren<Bolt>()
+                .Where(bolt =>
+                    holes.Exists(hole => Vector2.Distance(hole.Position, bolt.Node.Position) < InHoleReach)
+                ),
+        ];
     }
 
     private void TakeKey(Node key)
