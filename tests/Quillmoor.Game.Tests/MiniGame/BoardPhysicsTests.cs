@@ -66,7 +66,10 @@ public class BoardPhysicsTests
         BoltAt(wave, 0, 2).Hide();
         game.Wait(6);
         Assert.True(red.Node.Position.Y < -3, $"red stands at {red.Node.Position}, turned {red.Node.Rotation}");
-        Assert.True(MathF.Sin(float.DegreesToRadians(red.Node.Rotation)) < -0.98f, $"red hangs turned {red.Node.Rotation}");
+        Assert.True(
+            MathF.Sin(float.DegreesToRadians(red.Node.Rotation)) < -0.98f,
+            $"red hangs turned {red.Node.Rotation}"
+        );
     }
 
     [Fact]

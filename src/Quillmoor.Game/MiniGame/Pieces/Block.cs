@@ -117,9 +117,7 @@ public sealed class Block : BaseObject
         [
             .. board
                 .FindAllInChildren<Bolt>()
-                .Where(bolt =>
-                    holes.Exists(hole => Vector2.Distance(hole.Position, bolt.Node.Position) < InHoleReach)
-                ),
+                .Where(bolt => holes.Exists(hole => Vector2.Distance(hole.Position, bolt.Node.Position) < InHoleReach)),
         ];
     }
 
