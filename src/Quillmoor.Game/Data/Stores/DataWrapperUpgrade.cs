@@ -29,6 +29,10 @@ public sealed class DataWrapperUpgrade : SingletonDataWrapper<DataWrapperUpgrade
 
     public static int GetUpgradeLevel(string id) => GetUpgrade(id).Count;
 
+    /// <summary>The level, without adding an id that was never asked for to the save.</summary>
+    public static int PeekUpgradeLevel(string id) =>
+        Instance.upgradeDict.TryGetValue(id, out var upgrade) ? upgrade.Count : 0;
+
     public static float GetCurrentUpgradeStat(string id) =>
         ConfigWrapperUpgrade.GetUpgradeStat(id, GetUpgradeLevel(id));
 

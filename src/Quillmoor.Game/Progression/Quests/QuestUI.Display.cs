@@ -45,16 +45,26 @@ public sealed partial class QuestUI
         SpriteManager.LoadIcon(quest.iconId.Length > 0 ? quest.iconId : target, sprite => icon.Sprite = sprite);
         ShowDescription(quest.id);
         textExp.Text = $"+{quest.exp}";
+        var progress = ShownProgress(state, quest);
         textProgress.Text =
             (QuestType)quest.type == QuestType.Upgrade && target == PrebuiltBuilding
-                ? $"{Math.Max(state.Progress - 1, 0)}/{Math.Max(count - 1, 1)}"
-                : $"{state.Progress}/{count}";
-        sliderProgress.Value = (float)state.Progress / Math.Max(count, 1);
+                ? $"{Math.Max(progress - 1, 0)}/{Math.Max(count - 1, 1)}"
+                : $"{progress}/{count}";
+        sliderProgress.Value = (float)progress / Math.Max(count, 1);
         // The finished pill takes the bar's place, so that the count does not show round its edges.
         panelFinishMain.SetActive(IsReached(state));
         sliderProgress.Node.SetActive(!panelFinishMain.ActiveSelf);
         ScheduleHands();
     }
+
+    /// <summary>
+    /// An upgrade quest counts levels, and its saved progress moves only when its target gains one: until then the bar
+    /// counts the level that the target stands at, so that a room at level 1 reads 1/2 when one upgrade is left.
+    /// </summary>
+    private static int ShownProgress(QuestState state, QuestData quest) =>
+        (QuestType)quest.type == QuestType.Upgrade
+            ? Math.Max(state.Progress, DataWrapperUpgrade.PeekUpgradeLevel(quest.requirement.id))
+            : state.Progress;
 
     private static bool IsReached(QuestState state) =>
         state.Progress >= ConfigWrapperQuest.GetQuestData(state.Id)?.requirement.Count;

@@ -39,6 +39,18 @@ public class QuestBarTests
     }
 
     [Fact]
+    public void An_upgrade_quest_counts_from_the_level_its_target_stands_at()
+    {
+        using var game = TestGame.In("Surface_1").After("q_cl_0_1_1");
+        var bar = QuestUI.Instance;
+        Assert.Equal("Upgrade room 1 to level 2", bar.textDescription.Text);
+        Assert.Equal(1, DataWrapperUpgrade.GetUpgradeLevel("rm_0_1"));
+
+        // The room stands at level 1: one upgrade is left.
+        Assert.Equal(("1/2", 0.5f), (bar.textProgress.Text, bar.sliderProgress.Value));
+    }
+
+    [Fact]
     public void Reached_quests_wait_for_the_trigger_which_completes_them_all_once()
     {
         using var game = TestGame.In("Surface_1").After("q_rm_1_1_1");
