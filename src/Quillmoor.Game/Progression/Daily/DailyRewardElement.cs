@@ -40,19 +40,38 @@ public sealed class DailyRewardElement : Component
             data.Add(GemCash.AsCash(new CountObject(Constants.ID.GEM_CASH, gems.Count)));
         }
 
+        shownCount = data.Count;
+        // A claimed day keeps what it paid, though its cash would now be another hotel's.
+        var shown = day <= DailyRewardUI.Claimed && Paid(day) is { Count: > 0 } paid ? paid : data;
         foreach (var (slot, node) in rewards.Index())
         {
-            node.SetActive(slot < data.Count);
-            if (slot < data.Count)
-                ShowSlot(slot, data[slot]);
+            node.SetActive(slot < shown.Count);
+            if (slot < shown.Count)
+                ShowSlot(slot, shown[slot]);
         }
         if (textName is not null)
         {
-            textName.Node.SetActive(data.Count == 1);
-            textName.Text = data.Count == 1 ? NameOf(data[0].id) : "";
+            textName.Node.SetActive(shown.Count == 1);
+            textName.Text = shown.Count == 1 ? NameOf(shown[0].id) : "";
         }
         data.AddRange(row.rewardsProcessing);
     }
+
+    private int shownCount;
+
+    /// <summary>The rewards that the day showed when it was claimed, as "id:count" pairs.</summary>
+    public static List<CountObject>? Paid(int day) =>
+        Prefs.GetString(PaidKey + day) is { Length: > 0 } text
+            ?
+            [
+                .. text.Split(';')
+                    .Select(pair => pair.Split(':'))
+                    .Where(pair => pair.Length == 2 && int.TryParse(pair[1], CultureInfo.InvariantCulture, out _))
+                    .Select(pair => new CountObject(pair[0], int.Parse(pair[1], CultureInfo.InvariantCulture))),
+            ]
+            : null;
+
+    private const string PaidKey = "daily_paid_";
 
     public void Init()
     {
@@ -94,6 +113,14 @@ public sealed class DailyRewardElement : Component
                 ItemProp.Spawn(id, shown.Count, Node);
         }
 
+        Prefs.SetString(
+            PaidKey + day,
+            string.Join(
+                ";",
+                data.Take(shownCount)
+                    .Select(reward => $"{reward.id}:{reward.Count.ToString(CultureInfo.InvariantCulture)}")
+            )
+        );
         highlight.SetActive(false);
         completeGroup.SetActive(true);
         Bus.Send(KeshMessageType.OnClaimDailyReward);

@@ -10,6 +10,13 @@ public static class DailyRewardLayout
     private const float BoxSize = 104;
     private const int GiftBoxes = 4;
 
+    /// <summary>The bar runs on past the last chest, so that the last day's words end inside it.</summary>
+    private const float Tail = 60;
+    private const float MarkWidth = BarWidth - Tail;
+
+    /// <summary>The share of the bar up to the last chest, where a whole month of days reaches.</summary>
+    public const float MarkShare = MarkWidth / BarWidth;
+
     public static DailyRewardUI Build()
     {
         var frame = PopupFrame.Create(nameof(DailyRewardUI));
@@ -103,10 +110,10 @@ public static class DailyRewardLayout
     {
         var spot = bar.AddNode($"GiftBox{index + 1}")
             .Sized(BoxSize)
-            .CenteredOn(Anchor.Left, BarWidth * (index + 1) / GiftBoxes, 64);
+            .CenteredOn(Anchor.Left, MarkWidth * (index + 1) / GiftBoxes, 64);
         var day = bar.AddLabel(TextStyle.Caption with { Size = 28, Wrap = false })
             .Sized(BoxSize + 40, 34)
-            .CenteredOn(Anchor.Left, BarWidth * (index + 1) / GiftBoxes, 2)
+            .CenteredOn(Anchor.Left, MarkWidth * (index + 1) / GiftBoxes, 2)
             .Named($"GiftDay{index + 1}");
         var light = spot.AddRays(BoxSize * 2).Hidden();
         var chest = spot.AddIcon("chest", BoxSize);

@@ -68,6 +68,8 @@ public sealed class DailyRewardUI : BasePopup<DailyRewardUI>
         InitCards();
 
         slider.Show(Math.Min(Claimed, config.Length), config.Length);
+        // Each chest is reached on its day; a whole month fills the bar's end as well.
+        slider.Fraction = Claimed >= config.Length ? 1 : slider.Fraction * DailyRewardLayout.MarkShare;
         var boxes = config.Where(row => row.rewardsProcessing.Length > 0).ToList();
         foreach (var (index, box) in elementsGiftBox.Index())
         {

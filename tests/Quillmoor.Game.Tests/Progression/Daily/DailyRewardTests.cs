@@ -133,6 +133,23 @@ public class DailyRewardTests
     }
 
     /// <summary>A hotel start with the calendar open, after so many days claimed up to yesterday.</summary>
+    [Fact]
+    public void A_claimed_day_keeps_showing_the_cash_it_paid_in_another_hotel()
+    {
+        using var game = Started();
+        game.Tap(Popup.btnClaim);
+        var paid = (Popup.elements[0].textName!.Text, Popup.elements[0].textAmount[0].Text);
+        Assert.Equal("Cash", paid.Item1);
+
+        game.Data.maps.Add(new MapState("Surface_2", 1, true));
+        DataWrapperMap.ChangeMap("Surface_2");
+        game.WaitForPlay();
+        Assert.Equal("Surface_2", DataWrapperMap.CurrentMap.id);
+        Popup.SetupData(claimedToday: true);
+        Assert.Equal(paid, (Popup.elements[0].textName!.Text, Popup.elements[0].textAmount[0].Text));
+        Assert.NotEqual("Cash", Popup.elements[4].textName!.Text);
+    }
+
     private static TestGame Started(int claimed = 0)
     {
         var game = TestGame.In("Surface_1").After(DailyRewardController.UNLOCK_QUEST);
