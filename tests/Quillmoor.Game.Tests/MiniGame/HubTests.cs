@@ -137,6 +137,14 @@ public class HubTests
         game.WaitUntil(() => door.Node.IsActive);
         Assert.True(door.prize.IsActive);
         Assert.False(door.lockedText.Node.IsActive);
+
+        // No quest is left to open a level far beyond the list's reach, and a prestiged hotel opens none.
+        Assert.Equal("No more levels open for now. Well done!", MiniGameManager.LockedLevelWords(49));
+        DataWrapperMap.CurrentMap.starmap = 1;
+        Assert.Equal(
+            "A rebuilt hotel opens no more levels. Build up a new hotel to open them!",
+            MiniGameManager.LockedLevelWords(5)
+        );
     }
 
     [Fact]

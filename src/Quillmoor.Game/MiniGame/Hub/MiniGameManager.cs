@@ -162,10 +162,7 @@ public sealed class MiniGameManager : SingleInstance<MiniGameManager>, Framework
     public static string LockedLevelWords(int level)
     {
         if (QuestOpeningLevel(level) is not { } quest)
-            return GameUtils.GetTranslateText(
-                "text_unlock_room_to_unlock_minigame",
-                "Build more of the hotel to open this level!"
-            );
+            return NoQuestOpens();
         var task = GameUtils.GetTranslateText($"name_{quest}");
         var hotel = ConfigWrapperMap
             .GetAllMapConfig()
@@ -178,6 +175,25 @@ public sealed class MiniGameManager : SingleInstance<MiniGameManager>, Framework
             level,
             task
         );
+    }
+
+    /// <summary>
+    /// Why no quest opens a level: a rebuilt hotel opens none, and once every quest of the list is done no more
+    /// levels open at all; before the puzzle has its record, building the hotel is what opens it.
+    /// </summary>
+    private static string NoQuestOpens()
+    {
+        if (Existing is not { } || TwistPinData is null)
+            return GameUtils.GetTranslateText(
+                "text_unlock_room_to_unlock_minigame",
+                "Build more of the hotel to open this level!"
+            );
+        return DataWrapperMap.CurrentMap.starmap != 0
+            ? GameUtils.GetTranslateText(
+                "text_minigame_opens_in_new_hotel",
+                "A rebuilt hotel opens no more levels. Build up a new hotel to open them!"
+            )
+            : GameUtils.GetTranslateText("text_minigame_no_more_levels", "No more levels open for now. Well done!");
     }
 
     /// <summary>The configured records themselves, so that a conversion for display sticks.</summary>
