@@ -66,11 +66,15 @@ public static class DailyMissionTargets
     /// <summary>A hotel with no quest left, which is what it has to build.</summary>
     private static bool IsHotelFinished => DataWrapperQuest.MainQuest.Count == 0;
 
-    /// <summary>What the camera would be sent to, if anything.</summary>
+    /// <summary>
+    /// What the camera would be sent to, if anything. A washroom's opening counts as a room built too, so where no bedroom
+    /// is left to build, an open washroom pad is.
+    /// </summary>
     public static Node? Target(string missionId) =>
         missionId switch
         {
-            "build_room" => Nearest(Registered<BedRoom>(BedRoom.RegistryKey).Where(IsUnbuilt)),
+            "build_room" => Nearest(Registered<BedRoom>(BedRoom.RegistryKey).Where(IsUnbuilt))
+                ?? Nearest(Registered<WCRoom>(WCRoom.RegistryKey).Where(IsUnbuilt)),
             "upgrade_room" => Nearest(Registered<BedRoom>(BedRoom.RegistryKey).Where(room => room.HasUpgrade())),
             "unlock_cleaner" => Nearest(Placed<CleanerHolder>().Where(IsUnbuilt)),
             "upgrade_cleaner" => Nearest(Placed<CleanerHolder>().Where(post => post.HasUpgrade())),

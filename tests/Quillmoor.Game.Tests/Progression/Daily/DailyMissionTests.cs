@@ -144,6 +144,14 @@ public class DailyMissionTests
         game.WaitUntil(() => !Popup.Node.IsActive);
     }
 
+    [Fact]
+    public void Build_a_room_leads_to_an_open_washroom_pad_where_no_bedroom_is_left_to_build()
+    {
+        using var game = Opened(after: "q_rm_0_1_2");
+        var pad = DailyMissionTargets.Target("build_room")?.FindInParents<WCRoom>();
+        Assert.Equal(("wc_0_1", 0), (pad?.id, pad?.Level));
+    }
+
     [Theory]
     [InlineData(false, "build_room", "Nothing to build here yet. Your quests will open more!")]
     [InlineData(true, "build_room", "This hotel is finished. Find more to build and upgrade on the map!")]
