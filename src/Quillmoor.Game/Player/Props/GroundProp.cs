@@ -127,7 +127,14 @@ public sealed class GroundProp : WorldProp
         if (harvester is not null || !charactersCanHarvester.Contains(candidate.characterType))
             return;
         if (!isRunFx && ConfigWrapperItem.IsInventoryItem(itemId) && !candidate.CanHarvest(itemId))
+        {
+            // Left lying where the player walks over it, a drop says why.
+            if (candidate.IsPlayer)
+                PlayerController.Existing?.notiThought.Show(
+                    GameUtils.GetTranslateText("text_noti_cant_carry", "Can't carry anymore!")
+                );
             return;
+        }
         // Nobody takes a drop through a wall.
         isBehindWall = !WorkReach.IsClear(Node, candidate.Node.Position, Node.Position);
         if (isBehindWall)
