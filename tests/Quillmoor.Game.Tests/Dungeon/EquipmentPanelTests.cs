@@ -124,6 +124,7 @@ public sealed class EquipmentPanelTests
         Open(game);
         Touch(game, Sword);
         var before = Attack;
+        Assert.Equal("x1", Info.tierUpCountTxt!.Text);
 
         game.Tap(Info.tierUpBtn);
 
