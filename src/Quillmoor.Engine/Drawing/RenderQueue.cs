@@ -10,6 +10,12 @@ public sealed class RenderQueue
     /// <summary>What covers this share of a kept group's box fades.</summary>
     private const float CoverShare = 0.25f;
 
+    /// <summary>
+    /// A renderer whose bounds are more than this many times as large as the kept box holds room for all that it may
+    /// draw, as a figure does for its every pose: it is taken to stand in a box as large as the kept one at its node.
+    /// </summary>
+    private const float LooseBounds = 12;
+
     private readonly List<Entry> entries = [];
     private readonly Dictionary<Renderer, float> fades = [];
     private readonly List<Renderer> fading = [];
@@ -17,6 +23,9 @@ public sealed class RenderQueue
 
     /// <summary>The box of the group kept in sight, in the world, once one of its parts is queued.</summary>
     private Rect? sight;
+
+    /// <summary>The kept group's box from its node.</summary>
+    private Rect sightAround;
 
     private double lastFade;
 
@@ -38,7 +47,10 @@ public sealed class RenderQueue
                 outer = new Place(group.SortingLayer, group.SortingOrder, node.Position.Y + node.Depth, node.Id);
                 kept = group.SightBox is not null;
                 if (group.SightBox is { } box)
+                {
                     sight = box.Transform(node.LocalToWorld);
+                    sightAround = new Rect(sight.Value.Min - node.Position, sight.Value.Size);
+                }
             }
         }
         entries.Add(new Entry(outer, own, renderer, part, entries.Count, kept));
@@ -78,9 +90,13 @@ public sealed class RenderQueue
         for (var index = first + 1; index < entries.Count; index++)
         {
             var (renderer, isKept) = (entries[index].Renderer, entries[index].Kept);
-            if (isKept || !renderer.FadesOverSight)
+            // A tile map lays floors or scenery out over the whole plan.
+            if (isKept || !renderer.FadesOverSight || renderer is Tilemap)
                 continue;
-            var shared = renderer.Bounds.Intersect(kept);
+            var bounds = renderer.Bounds;
+            if (bounds.Width * bounds.Height > LooseBounds * area)
+                bounds = new Rect(renderer.Node.Position + sightAround.Min, sightAround.Size);
+            var shared = bounds.Intersect(kept);
             if (!shared.IsEmpty && shared.Width * shared.Height >= CoverShare * area)
                 covering.Add(renderer);
         }

@@ -291,9 +291,9 @@ public class NoticeTests
     }
 
     [Theory]
-    [InlineData("English")]
-    [InlineData("Hindi")]
-    public void The_doubler_offers_itself_free_on_a_line_of_its_own_above_its_x2(string language)
+    [InlineData("English", "Income x2")]
+    [InlineData("Hindi", "आय x2")]
+    public void The_doubler_offers_itself_free_on_a_line_of_its_own_above_its_x2(string language, string sign)
     {
         using var game = TestGame.In("Surface_1").After(DoublerStand.questUnlock);
         game.App.Run(() => Localization.Language = Language.Find(language)!);
@@ -302,7 +302,7 @@ public class NoticeTests
         Assert.True(stand.freeText.IsActive);
         var free = stand.freeText.Get<WorldText>();
         var x2 = stand.freeText.Parent!.Get<WorldText>();
-        Assert.Equal("x2", x2.Text);
+        Assert.Equal(sign, x2.Text);
 
         Rect InWorld(WorldText text) => text.TextBounds.Transform(text.Node.LocalToWorld);
         Assert.True(InWorld(free).Y >= InWorld(x2).YMax, $"{InWorld(free)} over {InWorld(x2)}");

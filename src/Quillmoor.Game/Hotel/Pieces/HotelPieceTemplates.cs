@@ -7,7 +7,9 @@ public static class HotelPieceTemplates
     private const float LidHeight = 1.4f;
     private const float DoublerReach = 0.9f;
     private const float DoublerScale = 1.6f;
-    private const float DoublerLabelHeight = 1.35f;
+
+    // Over the heads of the guests who cross the plinth.
+    private const float DoublerLabelHeight = 2.3f;
     private const float DoublerLineGap = 0.06f;
 
     public static Node Bin(Place place)
@@ -44,7 +46,7 @@ public static class HotelPieceTemplates
         var spot = root.AddChild("Spot").OnLayer(Constants.LayerName.PLAYER_INTERACT_ONLY);
         spot.Add(new CircleCollider(DoublerReach) { IsTrigger = true });
         spot.Add(new BuffX2InGround { popupTemplate = PickUpOfferLayout.Doubler });
-        var sign = AddSign(spot, "x2", 6, Palette.Gold, DoublerLabelHeight);
+        var sign = AddSign(spot, ("text_doubler_sign", "Income x2"), 6, Palette.Gold, DoublerLabelHeight);
         // One sign of two lines: the offer's word rides on the "x2", just clear of it in every language.
         var free = sign.AddChild("Free");
         free.Add(new StandsAbove { below = sign.Get<WorldText>(), gap = DoublerLineGap });

@@ -42,10 +42,7 @@ public static class LessonLayout
                 new TutLevel3Stage1 { canvas = steps },
                 BoosterTask(
                     steps,
-                    (
-                        "text_minigame_lesson_undo",
-                        "Not the move you wanted? Undo takes it back. This one is free, and 3 more are yours!"
-                    ),
+                    ("text_minigame_lesson_undo", "Not the move you wanted? Undo takes it back. Here are 3 for free!"),
                     (hole, caption) => new TaskL3S1T1 { holeTranfrom = hole, caption = caption }
                 )
             ),

@@ -96,4 +96,27 @@ public class DoublerTests
         Assert.True(BuffManager.Instance.HasBuff(BuffCashPopup.BUFF_ID));
         Assert.False(next.Exists());
     }
+
+    /// <summary>The player walks up to the plinth and stops on it, as a player does who sees it, from either side.</summary>
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(-1, 0)]
+    [InlineData(0, 1)]
+    public void Stopping_anywhere_on_the_plinth_offers_the_doubler(float x, float y)
+    {
+        using var game = Opened();
+        var player = new TestPlayer(game);
+        var spot = Stand.spot.Position;
+        player.TeleportTo(spot + new Vector2(x, y) * 2.5f);
+        game.Wait(2);
+        Assert.Null(Offer());
+
+        while (Vector2.Distance(player.Position, spot) > 1)
+        {
+            player.Steer((spot - player.Position).Normalized());
+            game.Step();
+        }
+        player.Stop();
+        game.WaitUntil(() => Offer() is not null, maxSeconds: 3);
+    }
 }
