@@ -73,6 +73,11 @@ public static class PlaceCatalog
 
     public static Node Build(Place place) => Templates.GetValueOrDefault(place.Kind, Bare)(place);
 
+    public const string DungeonSignKey = "text_dungeon";
+
+    /// <summary>How high over the arch's foot its sign floats, above the roof.</summary>
+    private const float DungeonSignHeight = 1.9f;
+
     /// <summary>The crypt that leads down into the dungeon, with its door on the path side.</summary>
     public static Node DungeonEntrance(Place place)
     {
@@ -82,6 +87,18 @@ public static class PlaceCatalog
         built.AddChild("Solid").Add(place.CreateCollider(Passage.ToWalls(place, place.Shape.Solids[0])));
         var glow = place.AddPicture(built, DungeonEntranceArt.DoorGlow, new Vector2(0.1f, place.Shape.Width / 2));
         glow.Color = Color.White.WithAlpha(0.4f);
+
+        // Its name over the roof, so that the way down reads as one from the corridors that lead to it.
+        var sign = built.AddChild("Sign", place.Local(1, place.Shape.Width / 2) + new Vector2(0, DungeonSignHeight));
+        sign.AddSignText((DungeonSignKey, "Dungeon"), 5.5f, Palette.Gold);
+        var rest = sign.LocalPosition;
+        sign.Add(
+            new Animator(
+                new Clip("Bob", 1.6f)
+                    .Looping()
+                    .Track(lift => sign.LocalPosition = rest + new Vector2(0, lift), (0, 0), (0.8f, 0.12f), (1.6f, 0))
+            ).StartingIn("Bob")
+        );
 
         // The way in, in front of the arch; the player comes back a step further out.
         var entry = built.AddChild("Entry").OnLayer(Constants.LayerName.PLAYER_INTERACT_ONLY);

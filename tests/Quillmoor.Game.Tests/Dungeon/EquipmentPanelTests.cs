@@ -124,6 +124,7 @@ public sealed class EquipmentPanelTests
         Open(game);
         Touch(game, Sword);
         var before = Attack;
+        Assert.Equal("x1", Info.tierUpCountTxt!.Text);
 
         game.Tap(Info.tierUpBtn);
 
@@ -233,6 +234,7 @@ public sealed class EquipmentPanelTests
         game.Wait(0.5);
         var ring = Add("e_5_3", tier: 9);
         DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, "c_12", 3);
+        DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, "c_5", 40);
 
         Open(game);
         Assert.Equal([Sword, ring], Panel.spawnedElements.Select(cell => cell.UniqueId));
@@ -243,6 +245,14 @@ public sealed class EquipmentPanelTests
         Assert.Equal("Equipment", Backpack.rightTabTxt.Text);
         Assert.Equal("3", materials.elements["c_12"].quantityTxt.Text);
         Assert.False(materials.elements["c_13"].Node.ActiveSelf);
+
+        // Cash is named with the hotels that pay it, as several share one.
+        var cash = materials.elements["c_5"];
+        Assert.Equal("Resort cash", cash.nameTxt!.Text);
+        var payers = ConfigWrapperMap.GetAllMapConfig().Where(hotel => hotel.resourceCurrency == "c_5").ToList();
+        Assert.NotEmpty(payers);
+        Assert.All(payers, hotel => Assert.Contains(hotel.ShownName, cash.hotelsTxt!.Text));
+        Assert.Equal("", materials.elements["c_12"].hotelsTxt!.Text);
     }
 
     [Fact]

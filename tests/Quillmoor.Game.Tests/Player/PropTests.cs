@@ -91,6 +91,24 @@ public sealed class PropTests
     }
 
     [Fact]
+    public void Goods_walked_over_with_a_full_bag_stay_on_the_floor_and_the_player_says_so()
+    {
+        using var game = TestGame.In("Surface_1").After("q_wc_0_1_1");
+        game.Wait(1);
+        var player = PlayerController.Instance;
+        DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, "m_4", DataWrapperItem.GetMaxInventory(Constants.ID.PLAYER_ID));
+        var before = SceneTree.FindAll<GroundProp>();
+        GroundProp.Spawn("m_3", 2, player.rb.Position + new Vector2(0.2f, -1));
+        var bars = Assert.Single(SceneTree.FindAll<GroundProp>().Except(before));
+        game.Wait(1);
+
+        Assert.True(bars.Node.IsActive);
+        Assert.Equal(0, game.Amount("m_3"));
+        Assert.True(player.notiThought.Node.IsActive);
+        Assert.Equal("Can't carry anymore!", player.notiThought.textNoti.Text);
+    }
+
+    [Fact]
     public void A_tip_hops_out_then_flies_in_at_twelve_units_a_second_and_the_counter_rises()
     {
         using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST);

@@ -17,6 +17,7 @@ internal sealed class SettingsShots : IShotList
             Of("settings-sign-out", ShowSignOut),
             Of("settings-account-chooser", ShowChooser),
             Of("settings-rating", game => OpenFromSettings(game, panel => panel.OnClickRateUs())),
+            Of("settings-rating-stars", ShowRatingStars),
             Of("settings-save-choice", ShowSaveChoice),
             Of("settings-save-waiting", ShowWaiting),
         ];
@@ -50,6 +51,18 @@ internal sealed class SettingsShots : IShotList
     {
         open(OpenSettings(game, "English"));
         game.Wait(0.6);
+    }
+
+    /// <summary>Three stars tapped: they light up, the mail opens and the panel stays.</summary>
+    private static void ShowRatingStars(GameDriver game)
+    {
+        OpenFromSettings(game, panel => panel.OnClickRateUs());
+        var star = SettingPanelController
+            .ins!.Node.SelfAndDescendants()
+            .First(node => node.Name == "Star3")
+            .Get<Button>();
+        game.Tap(star);
+        game.Wait(0.4);
     }
 
     private static void ShowSignOut(GameDriver game)

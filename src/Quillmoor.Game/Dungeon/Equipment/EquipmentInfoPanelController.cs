@@ -147,7 +147,11 @@ public sealed class EquipmentInfoPanelController : UiComponent
         // Short of the item, the press only shows where it is found, so the button looks as one that cannot act.
         tierUpBtn.LooksShort = !last && Held(needed) < 1;
         if (tierUpCountTxt is { } count)
-            count.Text = last ? GameUtils.GetTranslateText("Max") : Cost(Held(needed), 1);
+            // Enough held, the line says only what the step takes: "12/1" would read as twelve wanted.
+            count.Text =
+                last ? GameUtils.GetTranslateText("Max")
+                : Held(needed) < 1 ? Cost(Held(needed), 1)
+                : "x1";
     }
 
     public void Equip()

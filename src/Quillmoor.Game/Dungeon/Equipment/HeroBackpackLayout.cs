@@ -120,9 +120,9 @@ public static class HeroBackpackLayout
         );
         var grid = new GridLayout
         {
-            CellSize = new Vector2(170, 170 * 1.13f),
+            CellSize = MaterialCellSize,
             Spacing = new Vector2(22),
-            Columns = 4,
+            Columns = 2,
             Padding = new Insets(12, 24, 12, 12),
         };
         var scroll = column.AddScrollList(PageHeight - 140, layout: grid);
@@ -203,16 +203,34 @@ public static class HeroBackpackLayout
         return element;
     }
 
+    private static readonly Vector2 MaterialCellSize = new(370, 150);
+
+    /// <summary>The count on its picture, and beside it the name and, for cash, the hotels that pay it.</summary>
     private static BackpackElement BuildMaterialCell()
     {
-        var root = new UiNode("Material").Sized(170, 170 * 1.13f);
-        var cell = root.AddRewardCell(width: 170);
+        const float Side = 132;
+        var root = new UiNode("Material").Sized(MaterialCellSize.X, MaterialCellSize.Y);
+        var cell = root.AddRewardCell(width: Side);
+        cell.Node.At(Anchor.Left, 0, 0);
+        var words = root.AddColumn(spacing: 2, Anchor.Left)
+            .Sized(MaterialCellSize.X - Side - 16, MaterialCellSize.Y)
+            .At(Anchor.Right, 0, 0);
+        var name = words
+            .AddLabel(TextStyle.Name with { Size = 32, Wrap = true })
+            .Sized(MaterialCellSize.X - Side - 16, 44)
+            .Aligned(TextAlignment.Left);
+        var hotels = words
+            .AddLabel(TextStyle.Note with { Size = 26, Wrap = true })
+            .Sized(MaterialCellSize.X - Side - 16, 70)
+            .Aligned(TextAlignment.Left);
         return root.Add(
             new BackpackElement
             {
                 choosingBg = root.AddNode("Unmarked").Hidden(),
                 icon = cell.Icon,
                 quantityTxt = cell.Amount,
+                nameTxt = name,
+                hotelsTxt = hotels,
             }
         );
     }

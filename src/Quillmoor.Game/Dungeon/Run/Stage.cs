@@ -178,12 +178,17 @@ public sealed class TeleportCut : SingleInstance<TeleportCut>
 public sealed class DungeonGate : Component, IMessageHandle
 {
     public const string TutorialKey = "tut_gate";
+    private const float GatherSeconds = 2;
+    private const float ToldSeconds = 1.6f;
+    private const string CantCarryKey = "text_noti_cant_carry";
+    private const float PollSeconds = 0.1f;
 
     public bool bossStage;
     public Node? block;
     public bool activated;
     public bool canActivate;
     public required AnimationStateController animator;
+    private bool isGathering;
 
     private bool IsInBossStage => Node.FindInParents<Stage>() is { type: StageType.Boss };
 
@@ -224,7 +229,36 @@ public sealed class DungeonGate : Component, IMessageHandle
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Tag == Constants.Tag.PLAYER && canActivate)
+        if (other.Node.Tag != Constants.Tag.PLAYER || !canActivate || isGathering || activated)
+            return;
+        if (other.Node.FindInParents<Harvester>() is not { } taker)
+        {
             LoadFarmScene();
+            return;
+        }
+        isGathering = true;
+        StartRoutine(GatherThenLeave(taker));
+    }
+
+    /// <summary>
+    /// What the run left on the floor flies to the hero at the gate, as much as the hero may take, so that no loot is
+    /// lost on the way home for want of a walk; the way opens once it has all come, or after a short while with what is
+    /// still in the air handed over.
+    /// </summary>
+    private IEnumerator<Wait> GatherThenLeave(Harvester taker)
+    {
+        var flying = SceneTree.FindAll<GroundProp>().Where(drop => drop.GatherTo(taker)).ToList();
+        for (var waited = 0f; waited < GatherSeconds && flying.Any(drop => drop.Node.IsActive); waited += PollSeconds)
+            yield return Wait.Seconds(PollSeconds);
+        foreach (var drop in flying)
+            drop.ArriveNow();
+        if (SceneTree.FindAll<GroundProp>().Any(drop => drop.IsLying))
+        {
+            // Full hands leave the rest where it lies; the player is told so before the way home.
+            NotifyTextController.Existing?.ShowNotify(GameUtils.GetTranslateText(CantCarryKey));
+            yield return Wait.Seconds(ToldSeconds);
+        }
+        isGathering = false;
+        LoadFarmScene();
     }
 }

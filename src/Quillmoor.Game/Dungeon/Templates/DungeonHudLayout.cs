@@ -9,6 +9,7 @@ public static class DungeonHudLayout
     private const int CutOrder = PlayScreen.PopupOrder - 10;
     private const float CutSeconds = 1.1f;
     private const float GearMargin = 38;
+    private const float VictorySeconds = 3.5f;
 
     public static void AddTo(Node root, PlayScreen screen)
     {
@@ -33,6 +34,8 @@ public static class DungeonHudLayout
             .At(Anchor.BottomRight, -GearMargin, GearMargin)
             .OnClick(() => DungeonBackpackPanelController.Instance.Show());
 
+        AddVictory(root, screen);
+
         var canvas = root.AddChild(Canvas.OnScreen("Cut", CutOrder).Node);
         var fill = canvas.AddFill(DungeonArt.Dark.WithAlpha(0)).ClickThrough();
         var start = new Clip("Start", CutSeconds)
@@ -45,5 +48,40 @@ public static class DungeonHudLayout
             )
             .At(0.05f, () => AudioManager.Instance.PlayOneShot(Sounds.Teleport, overlap: true));
         canvas.Add(new TeleportCut { animator = canvas.Add(new Animator(start) { RealTime = true }) });
+    }
+
+    /// <summary>The banner of the boss's fall, high in the middle, under the HUD's top row and clear of the hero.</summary>
+    private static void AddVictory(Node root, PlayScreen screen)
+    {
+        var banner = screen.Bars.Top.AddNode("Victory").Sized(760, 220).At(Anchor.Top, 0, -420);
+        var group = banner.Add(new CanvasGroup { BlocksInput = false, Alpha = 0 });
+        var board = banner.AddImage(ControlArt.Pill(Palette.Ink.WithAlpha(0.85f), 110)).Sized(760, 220);
+        board
+            .AddLabel(
+                TextStyle.Title with
+                {
+                    Size = 88,
+                    Color = Palette.Gold,
+                },
+                (VictoryBanner.TitleKey, VictoryBanner.TitleEnglish)
+            )
+            .Sized(700, 110)
+            .At(Anchor.Top, 0, -18);
+        board
+            .AddLabel(
+                TextStyle.Heading with
+                {
+                    Color = Palette.Cream,
+                },
+                (VictoryBanner.LineKey, VictoryBanner.LineEnglish)
+            )
+            .Sized(700, 60)
+            .At(Anchor.Bottom, 0, 30);
+        banner.SetActive(false);
+        var show = new Clip(VictoryBanner.ShowState, VictorySeconds)
+            .Track(alpha => group.Alpha = alpha, (0, 0), (0.2f, 1), (VictorySeconds - 0.6f, 1), (VictorySeconds, 0))
+            .Track(scale => board.Node.LocalScale = new Vector2(scale), (0, 0.6f), (0.25f, 1.08f), (0.4f, 1))
+            .OnEnd(() => banner.SetActive(false));
+        root.AddChild("Victory").Add(new VictoryBanner { banner = banner, animator = banner.Add(new Animator(show)) });
     }
 }

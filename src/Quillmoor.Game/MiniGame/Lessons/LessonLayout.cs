@@ -42,7 +42,10 @@ public static class LessonLayout
                 new TutLevel3Stage1 { canvas = steps },
                 BoosterTask(
                     steps,
-                    ("text_minigame_lesson_undo", "Not the move you wanted? Undo takes it back. Here are 3 for free!"),
+                    (
+                        "text_minigame_lesson_undo",
+                        "Not the move you wanted? Undo takes it back. This one is free, and 3 more are yours!"
+                    ),
                     (hole, caption) => new TaskL3S1T1 { holeTranfrom = hole, caption = caption }
                 )
             ),

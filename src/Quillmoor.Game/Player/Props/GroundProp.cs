@@ -127,7 +127,14 @@ public sealed class GroundProp : WorldProp
         if (harvester is not null || !charactersCanHarvester.Contains(candidate.characterType))
             return;
         if (!isRunFx && ConfigWrapperItem.IsInventoryItem(itemId) && !candidate.CanHarvest(itemId))
+        {
+            // Left lying where the player walks over it, a drop says why.
+            if (candidate.IsPlayer)
+                PlayerController.Existing?.notiThought.Show(
+                    GameUtils.GetTranslateText("text_noti_cant_carry", "Can't carry anymore!")
+                );
             return;
+        }
         // Nobody takes a drop through a wall.
         isBehindWall = !WorkReach.IsClear(Node, candidate.Node.Position, Node.Position);
         if (isBehindWall)
@@ -145,6 +152,28 @@ public sealed class GroundProp : WorldProp
         {
             HopAwayFrom(candidate);
         }
+    }
+
+    /// <summary>True while the drop lies where it landed, taken by nobody.</summary>
+    public bool IsLying => Node.IsActive && harvester is null;
+
+    /// <summary>
+    /// Has a taker gather the drop from wherever it lies, as though it had touched it: the drop hops and flies to it.
+    /// False when the taker may not take it.
+    /// </summary>
+    public bool GatherTo(Harvester taker)
+    {
+        if (!IsLying || (ConfigWrapperItem.IsInventoryItem(itemId) && !taker.CanHarvest(itemId)))
+            return false;
+        HopAwayFrom(taker);
+        return true;
+    }
+
+    /// <summary>Hands a drop that is on its way to its taker over at once, as when the scene is about to go.</summary>
+    public void ArriveNow()
+    {
+        if (Node.IsActive && harvester.Exists())
+            GiveTo(harvester!);
     }
 
     /// <summary>Shows the picture elsewhere, such as high on a stack, while the drop is still touched where it lies.</summary>

@@ -74,7 +74,7 @@ public sealed class DailyMissionElement : Component
             milestone.Progress++;
         foreach (var reward in con.rewards)
             Pay(reward, GemCashIsGems, Node);
-        DailyMissionUI.Instance.SetupData();
+        DailyMissionUI.Instance.SetupDataAfterClaim();
     }
 
     /// <summary>The second claim, after a video or a ticket.</summary>
@@ -88,7 +88,7 @@ public sealed class DailyMissionElement : Component
         DrelmController.Existing?.CounterLogDailyMissionAgain(con.id);
         foreach (var reward in con.rewards)
             Pay(reward, gemCashAsGems: false, Node);
-        DailyMissionUI.Instance.SetupData();
+        DailyMissionUI.Instance.SetupDataAfterClaim();
     }
 
     public void OnClickGo() => DailyMissionUI.Instance.OnClickGo(con.id);

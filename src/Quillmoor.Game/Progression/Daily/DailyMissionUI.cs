@@ -58,6 +58,35 @@ public sealed class DailyMissionUI : BasePopup<DailyMissionUI>
         ShowMilestones();
     }
 
+    /// <summary>
+    /// Sorts the rows again after a claim, and lets no row take a tap for a moment: a row that moves up may bring another
+    /// button under a pointer that was about to tap again.
+    /// </summary>
+    public void SetupDataAfterClaim()
+    {
+        SetupData();
+        rowGuard?.Stop();
+        rowGuard = StartRoutine(GuardRows(scroll.Content.GetOrAdd<CanvasGroup>()));
+    }
+
+    private Routine? rowGuard;
+
+    /// <summary>How long the rows ignore taps after they were sorted again.</summary>
+    public const float RowGuardSeconds = 0.8f;
+
+    private static IEnumerator<Wait> GuardRows(CanvasGroup group)
+    {
+        group.Interactable = false;
+        yield return Wait.RealSeconds(RowGuardSeconds);
+        group.Interactable = true;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        scroll.Content.Find<CanvasGroup>()?.Interactable = true;
+    }
+
     public void OnClickClaim(int milestone)
     {
         if (

@@ -10,6 +10,9 @@ public sealed class BackpackElement : UiComponent
     public required Label quantityTxt;
     public Label? nameTxt;
 
+    /// <summary>The hotels that pay in this currency, for a cell that has room to say so; empty for other goods.</summary>
+    public Label? hotelsTxt;
+
     public string id { get; private set; } = "";
 
     public bool IsChosen => choosingBg.ActiveSelf;
@@ -18,6 +21,13 @@ public sealed class BackpackElement : UiComponent
     {
         id = itemId;
         nameTxt?.Text = GameUtils.GetTranslateText($"name_{itemId}", "");
+        hotelsTxt?.Text = string.Join(
+            ", ",
+            ConfigWrapperMap
+                .GetAllMapConfig()
+                .Where(hotel => hotel.resourceCurrency == itemId)
+                .Select(hotel => hotel.ShownName)
+        );
         if (icon.Sprite is null)
             SpriteManager.LoadIconUI(itemId, sprite => icon.Sprite = sprite);
         UpdateQuantity(quantity);

@@ -81,6 +81,12 @@ public class DailyMissionTests
         var cash = DataWrapperItem.Coin;
         game.Tickets = 1;
         var again = Row("login_mission").claimAgainGroup.FindInChildren<VideoAdsBtnController>()!;
+
+        // The rows were sorted again under the pointer: a click at once is not taken for the second claim.
+        game.Click(again.ShownButton.Node.ScreenPoint);
+        game.Wait(0.2);
+        Assert.Equal(1, game.Tickets);
+
         game.Tap(again.ShownButton);
         game.Wait(1.5);
 

@@ -67,6 +67,38 @@ public sealed class PassageTests
     }
 
     /// <summary>
+    /// Places of the built hotels where the player once stood still under a push with nothing to be seen in the way: a
+    /// push from the plan's point in the plan's direction carries the body on at nearly its full speed.
+    /// </summary>
+    [Theory]
+    // Along the lobby's wall into the corridor past the reception desks, where a plant stood in the mouth.
+    [InlineData("Surface_5", 9.6f, 0.6f, 1, 0)]
+    // Along the pavement before the lobby, past the queue posts and away from the street, where the kerb's
+    // edge held the body without a kerb drawn.
+    [InlineData("Surface_5", -7, -2, 1, 0)]
+    [InlineData("Surface_5", -7, -2, 1, -1)]
+    [InlineData("Surface_5", -7, 4, 3, 1)]
+    [InlineData("Surface_5", -2, -4, 1, -1)]
+    public void A_push_in_the_open_walks_on(string hotel, float x, float y, float alongX, float alongY)
+    {
+        using var game = new TestGame().BuiltAt(hotel, 3);
+        var player = game.Player;
+        player.TeleportTo(PlanSpace.ToWorld(x, y));
+        game.Wait(0.05);
+        var start = player.Position;
+
+        player.Steer(Vector2.Normalize(PlanSpace.ToWorld(alongX, alongY)));
+        game.Wait(1);
+        var walked = Vector2.Distance(start, player.Position);
+        player.Stop();
+
+        Assert.True(
+            walked > 0.8f * player.Controller.Speed,
+            $"The player walked {walked:0.00} from {x}, {y} to {PlanSpace.FromWorld(player.Position):0.00}."
+        );
+    }
+
+    /// <summary>
     /// In a room of 9 cells with a doorway of 3, a piece by the back wall beside a larger one that stands against it
     /// too: the bay between them is shut when it is narrower than a body turns round in, and left open where it is
     /// wider or where the pieces stand free of the wall, as a passage between them is.
