@@ -55,6 +55,21 @@ public sealed class FloorPlanTests : IDisposable
         AssertNone(faults);
     }
 
+    /// <summary>A stall set behind its corridor's wall stands where no one reaches it, and reads as a door in the wall.</summary>
+    [Theory]
+    [MemberData(nameof(Hotels))]
+    public void Every_stall_stands_on_the_floor(string hotel)
+    {
+        var plan = FloorPlan.Load(hotel);
+        AssertNone([
+            .. from place in plan.Places
+            where !place.IsRoom
+            from solid in place.Shape.Solids.Select(place.ToPlan)
+            where !plan.Layout.HasFloor(PlanSpace.CellOf(solid.Center))
+            select $"{place} stands off the floor at {solid.Center}",
+        ]);
+    }
+
     [Theory]
     [MemberData(nameof(Hotels))]
     public void The_road_passes_decoration_with_room_for_the_player(string hotel)
