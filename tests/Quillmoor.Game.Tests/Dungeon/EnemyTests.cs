@@ -193,7 +193,7 @@ public class EnemyTests
     }
 
     [Fact]
-    public void The_boss_bar_shows_with_the_boss_and_hides_with_its_stage_or_the_heros_fall()
+    public void The_boss_bar_shows_with_the_boss_hides_with_its_stage_or_the_heros_fall_and_comes_back_while_a_boss_stands()
     {
         using var game = TestGame.InDungeon();
         var bar = BossHpBarUI.Instance;
@@ -205,6 +205,21 @@ public class EnemyTests
         Assert.False(bar.Node.ActiveSelf);
         Assert.Equal(game.Hero.MaxHp, game.Hero.Hp);
         Assert.True(game.StageOf(StageType.Boss).volume.Contains(game.Hero.Node.Position));
+
+        // Up again before the same boss, the hero sees its bar again.
+        game.Step(2);
+        Assert.True(bar.Node.ActiveSelf);
+        var bosses = game.StageOf(StageType.Boss).enemies.OfType<Enemy>().Where(enemy => enemy.isBoss).ToList();
+        Assert.Same(bosses[^1].CurrentStat, bar.currentStat);
+
+        // With a second boss standing, the one that leaves first leaves the bar to the other.
+        var second = EnemyTemplates.Build(EnemyTemplates.Kinds.First(kind => kind.IsBoss));
+        bar.SubscribeStat(second.BaseStat, second.CurrentStat);
+        bar.Release(second.CurrentStat);
+        Assert.True(bar.Node.ActiveSelf);
+        Assert.Same(bosses[^1].CurrentStat, bar.currentStat);
+        bosses[^1].Node.SetActive(false);
+        Assert.False(bar.Node.ActiveSelf);
     }
 
     [Fact]

@@ -1,11 +1,16 @@
 namespace Quillmoor.Game.Dungeon;
 
-/// <summary>The boss's health across the top of the screen, from the boss's arrival until its stage is cleared.</summary>
+/// <summary>
+/// The boss's health across the top of the screen, from the boss's arrival until its stage is cleared. Where a stage
+/// holds more than one boss, the bar stays while any of them stands, and follows the one that came last.
+/// </summary>
 public sealed class BossHpBarUI : SingleInstance<BossHpBarUI>, IMessageHandle
 {
     public required ProgressBar healthBar;
     public CharacterCombatStatCollection? baseStat;
     public CharacterCombatStatCollection? currentStat;
+
+    private readonly List<(CharacterCombatStatCollection Base, CharacterCombatStatCollection Current)> standing = [];
 
     protected override void OnWake()
     {
@@ -23,9 +28,25 @@ public sealed class BossHpBarUI : SingleInstance<BossHpBarUI>, IMessageHandle
     {
         Node.SetActive(true);
         (this.baseStat, this.currentStat) = (baseStat, currentStat);
+        standing.RemoveAll(boss => boss.Current == currentStat);
+        standing.Add((baseStat, currentStat));
     }
 
-    public void Hide() => Node.SetActive(false);
+    /// <summary>A boss has left: the bar goes with the last of them, or turns to one still standing.</summary>
+    public void Release(CharacterCombatStatCollection currentStat)
+    {
+        standing.RemoveAll(boss => boss.Current == currentStat);
+        if (standing.Count == 0)
+            Hide();
+        else if (this.currentStat == currentStat)
+            (baseStat, this.currentStat) = standing[^1];
+    }
+
+    public void Hide()
+    {
+        standing.Clear();
+        Node.SetActive(false);
+    }
 
     protected override void OnUpdate()
     {

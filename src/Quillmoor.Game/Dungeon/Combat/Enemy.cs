@@ -76,7 +76,7 @@ public class Enemy : BaseCombatCharacter
     protected override void OnDisable()
     {
         if (isBoss)
-            BossHpBarUI.Existing?.Hide();
+            BossHpBarUI.Existing?.Release(CurrentStat);
     }
 
     protected override void OnUpdate() => CheckDeath();

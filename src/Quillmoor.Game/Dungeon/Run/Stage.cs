@@ -58,7 +58,11 @@ public sealed class Stage : Component, IMessageHandle
         if (!enemies.Remove(killed))
         {
             if (killed is PlayerCombat && currentStagePlayerIsIn == this)
+            {
                 MovePlayerHere();
+                // The hero's fall takes the boss bar away, but the hero gets up again here, facing the same boss.
+                this.DelayInvoke(ShowStandingBosses, 0);
+            }
             return;
         }
         if (enemies.Count > 0)
@@ -110,6 +114,14 @@ public sealed class Stage : Component, IMessageHandle
     }
 
     private void MovePlayerHere() => MovePlayer(teleportIn.Position);
+
+    private void ShowStandingBosses()
+    {
+        foreach (
+            var boss in enemies.OfType<Enemy>().Where(enemy => enemy.isBoss && enemy.Node.IsActive && enemy.Hp > 0)
+        )
+            BossHpBarUI.Existing?.SubscribeStat(boss.BaseStat, boss.CurrentStat);
+    }
 
     private void Place(Template<Enemy>? template, int levelOffset, string templateRef)
     {
