@@ -31,7 +31,7 @@ public static class SettingsLayout
 
         var buttons = card.AddGrid(new Vector2(ButtonWidth, ButtonHeight), spacing: 22, columns: 2).FitContent();
         buttons.Node.Named("Buttons");
-        var login = AddButton(buttons, Palette.Blue, ("text_save_progress", "Save progress"), "cloud");
+        var login = AddButton(buttons, Palette.Blue, ("text_save_progress", "Cloud save"), "cloud");
         var logout = AddButton(buttons, Palette.Red, ("text_sign_out", "Sign out"), "cloud");
         var rate = AddButton(buttons, Palette.Gold, ("text_rate_us", "Rate us"), "star_empty");
         var support = AddButton(buttons, Palette.Teal, ("text_support", "Support"), "mail");
@@ -133,7 +133,7 @@ public static class SettingsLayout
     public static LoginPanelController BuildLogin()
     {
         var frame = PopupFrame.Create(nameof(LoginPanelController));
-        var card = frame.AddCard(("text_save_progress", "Save progress"), ribbon: Palette.Blue);
+        var card = frame.AddCard(("text_save_progress", "Cloud save"), ribbon: Palette.Blue);
         card.AddIcon("cloud", 170);
         card.AddParagraph(
             ("text_sign_in_des", "Sign in to keep a copy of your hotel in the cloud and play it on any device.")
