@@ -83,7 +83,21 @@ public static class PlaceCatalog
     {
         var frame = new BuildingFrame(place, looks: 1);
         var built = frame.Look(1);
-        place.AddPicture(built, DungeonEntranceArt.Entrance, Vector2.Zero);
+        if (place.IsMirrored)
+            place.AddPicture(built, DungeonEntranceArt.Entrance, Vector2.Zero);
+        else
+        {
+            // Sorted slice by slice along its floor, so that the player who walks up to its side shows in front of it
+            // rather than inside it.
+            built
+                .AddChild("Picture", place.Local(0, 0))
+                .Add(
+                    new UprightRenderer(
+                        DungeonEntranceArt.Entrance,
+                        new Rect(0, 0, place.Shape.Depth, place.Shape.Width)
+                    )
+                );
+        }
         built.AddChild("Solid").Add(place.CreateCollider(Passage.ToWalls(place, place.Shape.Solids[0])));
         var glow = place.AddPicture(built, DungeonEntranceArt.DoorGlow, new Vector2(0.1f, place.Shape.Width / 2));
         glow.Color = Color.White.WithAlpha(0.4f);

@@ -15,10 +15,29 @@ internal sealed class DungeonDoorShots : IShotList
     ];
 
     public IEnumerable<Shot> Shots =>
-        Doors.Select(door => new Shot($"dungeon-door-{door.Hotel}", game => Show(game, door.Hotel, door.Door))
+        Doors
+            .Select(door => new Shot($"dungeon-door-{door.Hotel}", game => Show(game, door.Hotel, door.Door))
+            {
+                FirstScene = null,
+            })
+            .Append(new Shot("dungeon-door-side", ShowAtSide) { FirstScene = null });
+
+    /// <summary>The player against the crypt's side, away from its door, where it must still show in front.</summary>
+    private static void ShowAtSide(GameDriver game)
+    {
+        game.Finished("Surface_5");
+        var building = MapManager.Instance.GetObjectById<DungeonBuilding>("h5_dg_0_1")!;
+        var player = PlayerController.Instance;
+        player.rb.Position = building.Node.Position + new Vector2(2, -3);
+        CameraController.Instance.cameraBrain.Cut();
+        for (var i = 0; i < 90; i++)
         {
-            FirstScene = null,
-        });
+            game.Steer(Vector2.Normalize(building.Node.Position - player.Node.Position));
+            game.Step();
+        }
+        game.Release();
+        game.Wait(1);
+    }
 
     private static void Show(GameDriver game, string hotel, string id)
     {
