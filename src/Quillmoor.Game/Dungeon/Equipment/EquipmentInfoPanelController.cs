@@ -49,8 +49,12 @@ public sealed class EquipmentInfoPanelController : UiComponent
             3 => "#821AC3",
             4 => "#E7851C",
             5 => "#CF1420",
-            _ => "#AAA9C5",
+            _ => PaleTierColor,
         };
+
+    private const string PaleTierColor = "#AAA9C5";
+
+    private static readonly TextOutline PaleTierRim = new(Palette.Ink, 0.14f);
 
     public void Show(string id)
     {
@@ -123,6 +127,8 @@ public sealed class EquipmentInfoPanelController : UiComponent
             $"<color={color}>{GameUtils.GetTranslateText($"name_{equipment.EquipmentId}", equipment.EquipmentId)}</color>";
         equipmentTierTxt.Text =
             $"<color={color}>{GameUtils.GetTranslateText(((EquipmentTier)tier).ToString())}</color>";
+        // The pale grey of the lowest tier reads on the cream card only over an ink rim; the deeper colours need none.
+        equipmentNameTxt.Outline = equipmentTierTxt.Outline = color == PaleTierColor ? PaleTierRim : default;
 
         if (levelUpBtn.Node.ActiveSelf)
         {
