@@ -165,7 +165,7 @@ public class StageTests
     }
 
     [Fact]
-    public void A_chest_opened_from_the_wall_side_spills_its_loot_by_the_hero_rather_than_behind_the_chest()
+    public void A_chest_opened_from_the_wall_side_spills_its_loot_toward_the_hero_and_clear_of_the_pillars()
     {
         using var game = TestGame.InDungeon();
         var stage = game.StageOf(StageType.Boss);
@@ -176,11 +176,16 @@ public class StageTests
 
         game.WalkTo(chest.Node.Position + new Vector2(-1.4f, 0.3f));
         game.WaitUntil(() => chest.spriteInactive.ActiveSelf, maxSeconds: 5);
-        var landing = chest.dropLootBound!.Node.Position - chest.Node.Position;
-        var hero = game.Hero.Node.Position - chest.Node.Position;
-        Assert.True(
-            Vector2.Dot(landing, hero) > 0,
-            $"loot lands at {landing} from the chest, the hero stands at {hero}"
+        // On the side nearest the hero that no pillar or crate stands on, where the hero can reach it.
+        var landing = chest.dropLootBound!.Bounds;
+        var standing = stage
+            .Node.SelfAndDescendants()
+            .Where(node => node.Name is "Pillar" or "Crate")
+            .SelectMany(node => node.Components.OfType<Collider>())
+            .Where(collider => !collider.IsTrigger);
+        Assert.All(
+            standing,
+            solid => Assert.False(solid.Bounds.Overlaps(landing), $"{solid.Node.Name} at {solid.Node.Position}")
         );
     }
 

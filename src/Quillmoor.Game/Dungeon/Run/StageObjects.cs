@@ -54,7 +54,21 @@ public sealed class CombatChest : MapObject
         if (dropLootBound is null || dropSpots.Length == 0)
             return;
         var from = point - Node.Position;
-        dropLootBound.Node.LocalPosition = dropSpots.MinBy(spot => Vector2.DistanceSquared(spot, from));
+        var size = dropLootBound.Bounds.Size;
+        Rect[] standing =
+        [
+            .. (Node.Parent?.SelfAndDescendants() ?? [])
+                .Where(node => node.Name is "Pillar" or "Crate" or "Block")
+                .SelectMany(node => node.Components.OfType<Collider>())
+                .Where(collider => !collider.IsTrigger)
+                .Select(collider => collider.Bounds),
+        ];
+        // Nearest the opener first, and never where a pillar or a crate stands, where loot could not be reached.
+        dropLootBound.Node.LocalPosition = dropSpots
+            .OrderBy(spot => Vector2.DistanceSquared(spot, from))
+            .Where(spot => !standing.Any(area => area.Overlaps(Rect.Around(Node.Position + spot, size))))
+            .DefaultIfEmpty(dropSpots[0])
+            .First();
     }
 
     public void DropResourceToGround()
