@@ -203,7 +203,7 @@ public static class HeroBackpackLayout
         return element;
     }
 
-    private static readonly Vector2 MaterialCellSize = new(370, 150);
+    private static readonly Vector2 MaterialCellSize = new(390, 204);
 
     /// <summary>The count on its picture, and beside it the name and, for cash, the hotels that pay it.</summary>
     private static BackpackElement BuildMaterialCell()
@@ -217,11 +217,11 @@ public static class HeroBackpackLayout
             .At(Anchor.Right, 0, 0);
         var name = words
             .AddLabel(TextStyle.Name with { Size = 32, Wrap = true })
-            .Sized(MaterialCellSize.X - Side - 16, 44)
+            .Sized(MaterialCellSize.X - Side - 16, 88)
             .Aligned(TextAlignment.Left);
         var hotels = words
             .AddLabel(TextStyle.Note with { Size = 26, Wrap = true })
-            .Sized(MaterialCellSize.X - Side - 16, 70)
+            .Sized(MaterialCellSize.X - Side - 16, 106)
             .Aligned(TextAlignment.Left);
         return root.Add(
             new BackpackElement
