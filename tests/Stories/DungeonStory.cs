@@ -25,6 +25,20 @@ internal static class DungeonStory
             return game;
         }
 
+        /// <summary>Fells every enemy of a room at once, as though the hero had won its fight.</summary>
+        public T Fell(Stage stage)
+        {
+            foreach (var enemy in stage.enemies.ToList())
+            {
+                enemy.Node.SetActive(true);
+                // A blow may be dodged.
+                while (enemy.Hp > 0)
+                    enemy.TakeDamage((int)enemy.MaxHp + 1, isCrit: false);
+            }
+            game.Step(2);
+            return game;
+        }
+
         /// <summary>Puts the hero somewhere at once, with the camera, as a teleport does.</summary>
         public T PutHeroAt(Vector2 point)
         {
@@ -258,14 +272,8 @@ internal static class GearStory
             var putOn = 0;
             foreach (var slot in Enum.GetValues<EquipmentSlot>())
             {
-                var pieces = DataWrapperEquipment
-                    .GetAllEquipments()
-                    .Select(piece => new Equipment(piece.UniqueId))
-                    .Where(piece => piece.Slot == slot)
-                    .ToList();
-                if (pieces.Count == 0)
+                if (BestOwned(slot) is not { } chosen)
                     continue;
-                var chosen = pieces.MaxBy(piece => piece.MainStat);
                 if (!chosen.IsEquipped)
                 {
                     game.Open(panel, chosen.UniqueId);
@@ -330,6 +338,16 @@ internal static class GearStory
             game.Step(2);
         }
     }
+
+    /// <summary>The owned piece of a slot with the greatest main stat, the one a player puts on; none when none is owned.</summary>
+    public static Equipment? BestOwned(EquipmentSlot slot) =>
+        DataWrapperEquipment
+            .GetAllEquipments()
+            .Select(piece => new Equipment(piece.UniqueId))
+            .Where(piece => piece.Slot == slot)
+            .OrderByDescending(piece => piece.MainStat)
+            .Cast<Equipment?>()
+            .FirstOrDefault();
 
     private static string Over(Button button) =>
         UiPointer.HitAt(button.Node.ScreenPoint) is { } top ? $", under {top.Name} of {top.Parent?.Name}" : "";

@@ -36,6 +36,30 @@ public class LootGrowthTests
         Assert.True(fights.All(fight => fight.Blows is >= 10 and <= 60 && fight.Smashes is >= 2 and <= 8), told);
     }
 
+    /// <summary>
+    /// Runs played as a player plays them, through the hotel's door, room by room and back, with the best of the loot put
+    /// on by the backpack, give no more than the chests' fullest loot: the boss of the third run is still a fight.
+    /// </summary>
+    [Fact]
+    public void Two_runs_played_through_leave_the_third_boss_a_fight()
+    {
+        using var game = TestGame.In(seed: 1);
+        game.Finished("Surface_1");
+        for (var run = 1; run <= 2; run++)
+        {
+            game.WalkIntoDungeonBuilding();
+            Assert.True(game.PlayRun());
+            game.WaitUntil(() => PlayerController.Existing is { } player && player.Node.IsActive);
+            game.Wait(1);
+            game.EquipBest();
+        }
+
+        game.EnterDungeon();
+        var boss = (Enemy)game.StageOf(StageType.Boss).enemies.Single();
+        var blows = boss.MaxHp / DataWrapperEquipment.PlayerStats.GetStat(StatType.Attack);
+        Assert.True(blows >= 10, $"The third boss falls in {blows:F1} blows.");
+    }
+
     private static void TakeTheMost(string chest)
     {
         foreach (var reward in ConfigWrapperObject.GetObjectData(chest).rewards)
@@ -55,14 +79,8 @@ public class LootGrowthTests
     {
         foreach (var slot in Enum.GetValues<EquipmentSlot>())
         {
-            var pieces = DataWrapperEquipment
-                .GetAllEquipments()
-                .Select(piece => new Equipment(piece.UniqueId))
-                .Where(piece => piece.Slot == slot)
-                .ToList();
-            if (pieces.Count == 0)
+            if (GearStory.BestOwned(slot) is not { } best)
                 continue;
-            var best = pieces.MaxBy(piece => piece.MainStat);
             DataWrapperEquipment.Equip(best.UniqueId);
             while (
                 DataWrapperEquipment.GetEquipmentById(best.UniqueId) is { } worn

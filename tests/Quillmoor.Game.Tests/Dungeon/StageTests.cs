@@ -147,8 +147,7 @@ public class StageTests
         var heard = game.Listen(KeshMessageType.OnMiningResource);
         var chest = game.StageOf(StageType.Boss).Node.FindInChildren<CombatChest>()!;
         game.PutHeroAt(game.StageOf(StageType.Boss).teleportIn.Position);
-        foreach (var enemy in game.StageOf(StageType.Boss).enemies.ToList())
-            enemy.Node.SetActive(false);
+        game.Fell(game.StageOf(StageType.Boss));
 
         game.WalkTo(chest.Node.Position + new Vector2(0, -1.1f));
         game.WaitUntil(() => chest.spriteInactive.ActiveSelf, maxSeconds: 5);
@@ -164,6 +163,33 @@ public class StageTests
         game.WaitUntil(() => game.Amount("m_3") >= 3, maxSeconds: 5);
     }
 
+    /// <summary>
+    /// The boss's chest is the prize of the fight: locked while the boss stands, however long the hero waits at it, and
+    /// once open it gives its loot once, though the hero stays.
+    /// </summary>
+    [Fact]
+    public void The_bosss_chest_stays_locked_until_the_boss_falls_and_then_gives_its_loot_once()
+    {
+        using var game = TestGame.InDungeon();
+        var stage = game.StageOf(StageType.Boss);
+        var chest = stage.Node.FindInChildren<CombatChest>()!;
+        var heard = game.Listen(KeshMessageType.OnMiningResource);
+        game.PutHeroAt(chest.Node.Position + new Vector2(0, -1.1f));
+        foreach (var enemy in stage.enemies)
+            enemy.Node.SetActive(false);
+
+        game.Wait(3);
+        Assert.True(chest.spriteActive.ActiveSelf);
+        Assert.True(chest.lockMark!.IsActive);
+        Assert.DoesNotContain(game.Root.FindAllInChildren<GroundProp>(), drop => drop.Node.IsActive);
+
+        game.Fell(stage);
+        game.WaitUntil(() => chest.spriteInactive.ActiveSelf, maxSeconds: 5);
+        Assert.False(chest.lockMark.IsActive);
+        game.Wait(5);
+        Assert.Single(heard, message => message.Text() == "o_d_c4");
+    }
+
     [Fact]
     public void A_chest_opened_from_the_wall_side_spills_its_loot_toward_the_hero_and_clear_of_the_pillars()
     {
@@ -171,8 +197,7 @@ public class StageTests
         var stage = game.StageOf(StageType.Boss);
         var chest = stage.Node.FindInChildren<CombatChest>()!;
         game.PutHeroAt(stage.teleportIn.Position);
-        foreach (var enemy in stage.enemies.ToList())
-            enemy.Node.SetActive(false);
+        game.Fell(stage);
 
         game.WalkTo(chest.Node.Position + new Vector2(-1.4f, 0.3f));
         game.WaitUntil(() => chest.spriteInactive.ActiveSelf, maxSeconds: 5);

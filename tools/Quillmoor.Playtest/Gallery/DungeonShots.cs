@@ -13,6 +13,7 @@ internal sealed class DungeonShots : IShotList
             Of("dungeon-charge-aims", ShowChargeAiming),
             Of("dungeon-strike-tell", ShowStrikeTell),
             Of("dungeon-chest-loot", ShowChestLoot),
+            Of("dungeon-chest-locked", ShowLockedChest),
             Of("dungeon-entrance", ShowEntrance),
             new("dungeon-rooms", ShowRooms) { FirstScene = ManagersScene.Name, ScreenSize = Sheet },
             new("dungeon-enemies", ShowEnemies) { FirstScene = ManagersScene.Name, ScreenSize = Sheet },
@@ -92,6 +93,18 @@ internal sealed class DungeonShots : IShotList
         game.Wait(EnemyClips.StrikeBlowSeconds * 0.6);
     }
 
+    /// <summary>The boss's chest locked while the boss stands, with the hero at it.</summary>
+    private static void ShowLockedChest(GameDriver game)
+    {
+        game.InHotel("Surface_1").EnterDungeon();
+        var stage = StageManager.Instance.Stages.First(stage => stage!.type == StageType.Boss)!;
+        var chest = stage.Node.FindInChildren<CombatChest>()!;
+        game.PutHeroAt(chest.Node.Position + new Vector2(0, -1.1f));
+        foreach (var enemy in stage.enemies.ToList())
+            enemy.Node.SetActive(false);
+        game.Wait(1.5);
+    }
+
     /// <summary>The boss's chest opened: its loot on the floor, iron for the market among it.</summary>
     private static void ShowChestLoot(GameDriver game)
     {
@@ -100,8 +113,9 @@ internal sealed class DungeonShots : IShotList
         var chest = stage.Node.FindInChildren<CombatChest>()!;
         game.PutHeroAt(chest.Node.Position + new Vector2(2.5f, -2.5f));
         game.Wait(0.5);
-        foreach (var enemy in stage.enemies.ToList())
-            enemy.Node.SetActive(false);
+        // The chest opens once the boss has fallen, and the banner of the fall has gone.
+        game.Fell(stage);
+        game.Wait(4);
         chest.CompleteHarvest(isPlayer: true);
         game.Wait(1.5);
     }

@@ -33,6 +33,9 @@ public sealed class Stage : Component, IMessageHandle
 
     public bool IsCombat => type is StageType.Boss or StageType.NormalMob;
 
+    /// <summary>Its last enemy has fallen.</summary>
+    public bool IsCleared { get; private set; }
+
     protected override void OnEnable() => Bus.Subscribe(this, KeshMessageType.OnCharacterKilled);
 
     protected override void OnDisable() => Bus.Unsubscribe(this, KeshMessageType.OnCharacterKilled);
@@ -68,6 +71,7 @@ public sealed class Stage : Component, IMessageHandle
         if (enemies.Count > 0)
             return;
 
+        IsCleared = true;
         Bus.Send(KeshMessageType.OnClearStage, type);
         if (type == StageType.Boss)
             CountBossDown();

@@ -1,6 +1,9 @@
 namespace Quillmoor.Game.Dungeon;
 
-/// <summary>A chest that the player opens by standing at it; its loot spills onto the floor around it.</summary>
+/// <summary>
+/// A chest that the player opens by standing at it, once in a run; its loot spills onto the floor around it. In a room
+/// with enemies it stays locked until the last of them has fallen.
+/// </summary>
 public sealed class CombatChest : MapObject
 {
     private const int MostPiles = 5;
@@ -16,8 +19,20 @@ public sealed class CombatChest : MapObject
     public List<ObjectReward> items = [];
     public ActiveData harvestData = ActiveData.None;
 
+    /// <summary>The padlock shown over it while its room still has enemies.</summary>
+    public Node? lockMark;
+
+    private Stage? room;
+
+    /// <summary>Opened since it was last enabled: it gives its loot once, however long the player stands at it.</summary>
+    public bool IsOpened { get; private set; }
+
+    /// <summary>Shut while the enemies of its room stand.</summary>
+    public bool IsLocked => room is { IsCombat: true, IsCleared: false };
+
     protected override void OnStart()
     {
+        room = Node.FindInParents<Stage>();
         harvestData = new ActiveData
         {
             timeActive = 1,
@@ -32,14 +47,26 @@ public sealed class CombatChest : MapObject
     protected override void OnEnable()
     {
         SetupItems();
+        IsOpened = false;
         spriteActive.SetActive(true);
         spriteInactive.SetActive(false);
+    }
+
+    /// <summary>The work trigger is there only while the chest can be opened, so that nobody works a locked or an open one.</summary>
+    protected override void OnUpdate()
+    {
+        var locked = IsLocked;
+        objectGiveResource.Node.SetActive(!locked && !IsOpened);
+        lockMark?.SetActive(locked && !IsOpened);
     }
 
     public void SetupItems() => items = [.. ConfigWrapperObject.GetObjectData(id).rewards];
 
     public void CompleteHarvest(bool isPlayer)
     {
+        if (IsOpened || IsLocked)
+            return;
+        IsOpened = true;
         spriteActive.SetActive(false);
         spriteInactive.SetActive(true);
         if (PlayerController.Existing is { } player)

@@ -6,6 +6,8 @@ public static class StageProps
     public const string BreakFx = "fx_break";
     private const float TeleporterRadius = 0.8f;
     private const float ChestReach = 1.3f;
+    private const float LockHeight = 1.9f;
+    private const float LockPixels = 84;
 
     /// <summary>Where by a chest its loot may land, clear of its solid: to its right, its left, in front and behind.</summary>
     private static readonly Vector2[] DropSpots = [new(2.35f, 0.5f), new(-2.35f, 0.5f), new(0, -1), new(0, 1.6f)];
@@ -102,6 +104,13 @@ public static class StageProps
             .Add(new BoxCollider(size.X, size.Y) { IsTrigger = true, IsQueryOnly = true });
 
         var animator = RewardTemplates.AddShakes(node, look);
+        // A padlock on a round plate over the lid, so that a chest in a fight reads as the prize of winning it.
+        var padlock = node.AddWorldCanvas(new Vector2(0, LockHeight));
+        padlock
+            .AddImage(ControlArt.Pill(Palette.Ink.WithAlpha(0.8f), LockPixels))
+            .Sized(LockPixels, LockPixels)
+            .AddIcon("lock", LockPixels * 0.7f);
+        padlock.SetActive(false);
         return node.Add(
             new CombatChest
             {
@@ -113,6 +122,7 @@ public static class StageProps
                 dropLootBound = bound,
                 dropSpots = spots,
                 focusAnchor = node,
+                lockMark = padlock,
             }
         );
     }
