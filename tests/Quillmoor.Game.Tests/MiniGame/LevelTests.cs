@@ -14,12 +14,38 @@ public class LevelTests
 
     public static TheoryData<int> Levels => [.. Enumerable.Range(1, DesignedLevels)];
 
+    /// <summary>Watches, frame by frame, how far a bar that a bolt still holds reaches past the edge of the view.</summary>
+    private sealed class EdgeWatch : Component
+    {
+        public required BoardRig rig;
+        public float WorstOvershoot { get; private set; }
+
+        protected override void OnLateUpdate()
+        {
+            if (rig.LevelManager.CurrentWave is not { } wave)
+                return;
+            var view = rig.Camera.View;
+            foreach (var bar in wave.blocks.Where(bar => bar.IsHeld))
+            {
+                var bounds = bar.spriteRenderer.Bounds;
+                var past = Math.Max(
+                    Math.Max(view.X - bounds.X, bounds.XMax - view.XMax),
+                    Math.Max(view.Y - bounds.Y, bounds.YMax - view.YMax)
+                );
+                WorstOvershoot = Math.Max(WorstOvershoot, past);
+            }
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Levels))]
-    public void Every_wave_of_a_level_is_won_in_time_by_its_stored_solution(int level)
+    public void Every_wave_of_a_level_is_won_in_time_by_its_stored_solution_with_every_swing_in_view(int level)
     {
         using var game = TestGame.ManagersOnly();
-        var levels = BoardRig.AddTo(game.Root).LevelManager;
+        var rig = BoardRig.AddTo(game.Root);
+        var levels = rig.LevelManager;
+        var watch = game.Root.AddChild("EdgeWatch").Add(new EdgeWatch { rig = rig });
+        var resting = rig.Camera.Size;
         var profile = levels.levels[level - 1];
         var started = Time.Now;
         foreach (var wave in Enumerable.Range(1, profile.nameRounds.Length))
@@ -30,6 +56,10 @@ public class LevelTests
             var player = new SolutionPlayer(game, board) { Hesitation = 0.4 };
             Assert.True(player.PlaySolution(), $"{board.Plan.Name} is not won: {Left(board)}");
         }
+        Assert.InRange(watch.WorstOvershoot, float.NegativeInfinity, 0);
+        game.Wait(3);
+        Assert.Equal(resting, rig.Camera.Size);
+        Assert.Equal(Vector2.Zero, rig.Camera.Node.Position);
         Assert.InRange(Time.Now - started, 0, profile.totalSeconds - SlackSeconds);
         Assert.Empty(game.ErrorLog);
     }

@@ -37,6 +37,10 @@ public sealed class Block : BaseObject
     /// <summary>Raised with the bar's position, and with true if the hammer took it.</summary>
     public static Signal<Vector2, bool> OnReleaseEvent => BoardEvents.Current.BarReleased;
 
+    /// <summary>Whether a bolt still holds the bar on the board, resting or swinging; one that has come off falls free.</summary>
+    public bool IsHeld =>
+        rigid is { Simulated: true } && Node.IsActive && Node.Parent is { } board && HoldingBolts(board).Count > 0;
+
     public void Hide(bool special)
     {
         Node.SetActive(false);

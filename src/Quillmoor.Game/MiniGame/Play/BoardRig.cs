@@ -41,6 +41,7 @@ public sealed record BoardRig(
                 boosterController = boosters,
             }
         );
+        camera.Node.Add(new SwingFraming { camera = camera, levels = levels });
         var effects = root.AddChild("Effects")
             .Add(new HideBlockEffect { effect = PieceTemplates.Release, specialEffect = PieceTemplates.HammerRelease });
         return new BoardRig(camera, levels, timer, boosters, effects);
