@@ -10,6 +10,7 @@ internal sealed class ShopShots : IShotList
             Of("shop-store", ShowStore),
             Of("shop-gifts", ShowGifts),
             Of("shop-market", ShowMarket),
+            Of("shop-market-ticket", ShowMarketWithTicket),
             Of("shop-over-abilities", ShowOverAbilities),
             Of("pickup-floor", ShowFloor),
             Of("pickup-cash-offer", ShowCashOffer),
@@ -44,6 +45,15 @@ internal sealed class ShopShots : IShotList
     private static void ShowMarket(GameDriver game)
     {
         OpenShop(game);
+        ShopPanelController.Instance.marketTab!.IsOn = true;
+        game.Wait(1);
+    }
+
+    /// <summary>A ticket held: the buttons that a video pays say that they take it.</summary>
+    private static void ShowMarketWithTicket(GameDriver game)
+    {
+        OpenShop(game);
+        DataWrapperItem.SetItem(Constants.ID.PLAYER_ID, Constants.ID.TICKET_ID, 2);
         ShopPanelController.Instance.marketTab!.IsOn = true;
         game.Wait(1);
     }

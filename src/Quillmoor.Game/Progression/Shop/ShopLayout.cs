@@ -22,6 +22,8 @@ public static class ShopLayout
 
     private const int GiftCells = 5;
     private const int MarketCells = 4;
+    private const float RefreshWidth = 420;
+    private const float RefreshHeight = 130;
 
     public static ShopPanelController Build()
     {
@@ -47,7 +49,12 @@ public static class ShopLayout
             AddCashCard(cashPack.Grid, cost);
         var ticketPack = store.Content.AddNode("TicketPack").Sized(card.InnerWidth, 0);
         var gemPack = store.Content.AddNode("GemPack").Sized(card.InnerWidth, 0);
-        var daily = AddSection(store, "DailyPack", ("text_shop_daily", "Daily offers"), withClock: true);
+        var daily = AddSection(
+            store,
+            "DailyPack",
+            ("text_shop_daily", "Daily offers"),
+            clockWords: ("text_market_new", "New offers in")
+        );
         var offers = Enumerable
             .Range(0, DailyOfferPackElement.OffersADay)
             .Select(i => AddOffer(daily.Grid, i))
@@ -76,17 +83,20 @@ public static class ShopLayout
 
     private sealed record Section(UiNode Node, UiNode Grid, Label? Clock);
 
-    /// <summary>A heading, with the time left beside it if asked, over a row of cards.</summary>
-    private static Section AddSection(ScrollView list, string name, Words title, bool withClock = false)
+    /// <summary>
+    /// A heading over a row of cards, and, if asked, a line under the heading that says what its clock counts down to.
+    /// </summary>
+    private static Section AddSection(ScrollView list, string name, Words title, Words clockWords = default)
     {
         var section = list.Content.AddColumn(spacing: 18).Named(name).FitHeight();
         var header = section.AddNode("Header").Sized(SectionWidth, 70);
-        var heading = header.AddLabel(TextStyle.Heading with { Size = 46 }, title).Fill();
+        header.AddLabel(TextStyle.Heading with { Size = 46 }, title).Fill();
         Label? clock = null;
-        if (withClock)
+        if (clockWords != default)
         {
-            heading.Aligned(TextAlignment.Left);
-            clock = header.AddClock().CenteredOn(Anchor.Right, -150).Label;
+            var line = section.AddRow(spacing: 20).FitContent().Named("Countdown");
+            line.AddLabel(TextStyle.Name with { Size = 34, Color = KitColors.Muted }, clockWords).FitWidth();
+            clock = line.AddClock().Label;
         }
         var grid = section.AddRow(spacing: 22).FitContent().Named("Cards");
         return new(section.Node, grid.Node, clock);
@@ -116,9 +126,10 @@ public static class ShopLayout
         var cell = row.AddCell(270, 420, Palette.Sand).Named($"Offer {index}");
         var icon = cell.AddIcon(null, 150).CenteredOn(Anchor.Top, 0, -110);
         var value = cell.AddLabel(TextStyle.Large).Sized(250, 64).CenteredOn(Anchor.Top, 0, -225);
-        var count = cell.AddLabel(TextStyle.Note with { Size = 28 })
-            .Sized(110, 40)
-            .CenteredOn(Anchor.TopRight, -62, -28);
+        // The claims that are left today, read as "5/5 left today".
+        var claims = cell.AddRow(spacing: 8).FitContent().CenteredOn(Anchor.Top, 0, -32).Named("Claims");
+        var count = claims.AddLabel(TextStyle.Name with { Size = 32 }).FitWidth();
+        claims.AddLabel(TextStyle.Note with { Size = 30 }, ("text_offer_left_today", "left today")).FitWidth();
 
         var buttons = cell.AddNode("Buttons").Sized(SmallButton, ButtonHeight).CenteredOn(Anchor.Bottom, 0, 70);
         var name = index == 1 ? DailyOfferShopTutorial.FreeButtonName : FreeButtonName;
@@ -155,7 +166,12 @@ public static class ShopLayout
 
     private static TimeFreeController AddGifts(ScrollView list)
     {
-        var section = AddSection(list, "FreeTime", ("text_shop_free_time", "Gifts for playing"), withClock: true);
+        var section = AddSection(
+            list,
+            "FreeTime",
+            ("text_shop_free_time", "Gifts for playing"),
+            clockWords: ("text_new_gifts", "New gifts in")
+        );
         var cells = Enumerable.Range(0, GiftCells).Select(i => AddGift(section.Grid, i)).ToArray();
 
         var states = section.Node.AddNode("Buttons").Sized(SectionWidth, 130);
@@ -228,9 +244,20 @@ public static class ShopLayout
             AdsTypeEnum.money,
             ("text_refresh", "Refresh"),
             source => controller?.OnEarnReward(source),
-            width: 330
+            width: RefreshWidth,
+            height: RefreshHeight
         );
-        var gems = refresh.AddPriceButton(Constants.ID.GEM_ID, $"{DailyMarketController.REFRESH_ITEM_PRICE}", 330);
+        // Says what the gems buy, as the video button beside it does: "Refresh", then the price, which greys with it.
+        var gems = refresh.AddFatButton(
+            Palette.Green,
+            ("text_refresh", "Refresh"),
+            Constants.ID.GEM_ID,
+            RefreshWidth,
+            RefreshHeight
+        );
+        gems.Icon.Node.MoveToFront();
+        var price = (UiNode)gems.Caption.Node.Parent!;
+        price.AddLabel(TextStyle.Large with { Size = RefreshHeight * 0.38f }, $"{DailyMarketController.REFRESH_ITEM_PRICE}").FitWidth();
 
         controller = page.Add(
             new DailyMarketController
@@ -249,9 +276,9 @@ public static class ShopLayout
         var cell = grid.AddCell(420, 400, Palette.Sand).Named($"Market {index}");
         var icon = cell.AddIcon(null, 150).CenteredOn(Anchor.Top, 0, -110);
         var quantity = cell.AddLabel(TextStyle.Large).Sized(380, 64).CenteredOn(Anchor.Top, 0, -225);
-        var left = cell.AddLabel(TextStyle.Note with { Size = 28 })
-            .Sized(160, 40)
-            .CenteredOn(Anchor.TopRight, -88, -28);
+        var left = cell.AddLabel(TextStyle.Name with { Size = 32 })
+            .Sized(200, 44)
+            .CenteredOn(Anchor.TopRight, -110, -30);
 
         var states = cell.AddNode("States").Sized(300, ButtonHeight).CenteredOn(Anchor.Bottom, 0, 70);
         var switcher = states.Add<StateSwitcher>();

@@ -5,7 +5,10 @@ public static class RewardedButtons
 {
     extension(IUiElement parent)
     {
-        /// <summary>Both faces say <paramref name="words"/>, after a video icon or a ticket.</summary>
+        /// <summary>
+        /// Both faces say <paramref name="words"/>, after a video icon or a ticket; but a "FREE" button's ticket face reads
+        /// as a price, a ticket and 1, since it spends one.
+        /// </summary>
         public VideoAdsBtnController AddRewardedButton(
             AdsTypeEnum placement,
             Words words,
@@ -20,7 +23,7 @@ public static class RewardedButtons
             var faces = root.AddNode("Faces").Fill();
             var video = faces.AddVideoButton(words, width, height).Fill().Named("ADS");
             var ticket = faces
-                .AddFatButton(Palette.Green, words, Constants.ID.TICKET_ID, width, height)
+                .AddFatButton(Palette.Green, TicketWords(words), Constants.ID.TICKET_ID, width, height)
                 .Fill()
                 .Named("TICKET");
             faces.AddNode("HIDE");
@@ -45,6 +48,11 @@ public static class RewardedButtons
             return button;
         }
     }
+
+    /// <summary>What the ticket face says for <paramref name="words"/>: a ticket is never free.</summary>
+    public static Words TicketWords(Words words) => words.Key == FreeKey ? "1" : words;
+
+    private const string FreeKey = "text_free";
 
     extension(VideoAdsBtnController button)
     {

@@ -201,6 +201,28 @@ public class ShopTests
     }
 
     [Fact]
+    public void A_video_offer_that_a_ticket_pays_shows_the_ticket_as_its_price_and_never_says_free()
+    {
+        using var game = Opened();
+        Shop.marketTab!.IsOn = true;
+        game.Wait(1);
+        var offer = SceneTree.Find<DailyMarketController>()!.itemElements.First(cell => cell.IsAdItem());
+        Assert.Equal(Localization.Get("text_free"), offer.videoButton.adsButton.Caption.Text);
+
+        game.Tickets = 1;
+        game.Wait(0.1f);
+        Assert.Equal(VideoAdsBtnController.Face.TICKET, offer.videoButton.CurrentFace);
+        var ticketFace = offer.videoButton.ticketButton;
+        Assert.Equal(("1", true), (ticketFace.Caption.Text, ticketFace.Icon.Node.ActiveSelf));
+        Assert.Equal(Constants.ID.TICKET_ID, ticketFace.Icon.Node.Name);
+
+        var stock = offer.ItemLeft;
+        game.Tap(ticketFace);
+        game.Wait(0.5);
+        Assert.Equal(stock - 1, offer.ItemLeft);
+    }
+
+    [Fact]
     public void The_market_greys_what_the_gems_cannot_pay_says_so_when_pressed_and_lights_up_when_they_can()
     {
         using var game = Opened(gems: 1);
