@@ -257,7 +257,15 @@ public static class ShopLayout
         );
         gems.Icon.Node.MoveToFront();
         var price = (UiNode)gems.Caption.Node.Parent!;
-        price.AddLabel(TextStyle.Large with { Size = RefreshHeight * 0.38f }, $"{DailyMarketController.REFRESH_ITEM_PRICE}").FitWidth();
+        price
+            .AddLabel(
+                TextStyle.Large with
+                {
+                    Size = RefreshHeight * 0.38f,
+                },
+                $"{DailyMarketController.REFRESH_ITEM_PRICE}"
+            )
+            .FitWidth();
 
         controller = page.Add(
             new DailyMarketController
