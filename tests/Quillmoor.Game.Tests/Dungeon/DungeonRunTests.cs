@@ -33,6 +33,30 @@ public class DungeonRunTests
         Assert.False(counter.board.IsActive);
     }
 
+    [Fact]
+    public void The_runs_bag_shows_what_the_hero_carries_and_holds_the_fight_still_while_it_is_open()
+    {
+        using var game = TestGame.InDungeon();
+        DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, "m_3", 4);
+        var bag = game
+            .Root.FindAllInChildren<KitButton>()
+            .First(button => button.Node.Name == "backpack" && button.Node.IsActive);
+
+        game.Tap(bag);
+        game.Wait(0.5);
+
+        var panel = BackpackPanelController.Instance;
+        Assert.True(panel.Node.IsActive);
+        var iron = panel.Node.FindAllInChildren<BackpackElement>().Single(cell => cell.id == "m_3");
+        Assert.True(iron.Node.IsActive);
+        Assert.Equal("4", iron.quantityTxt.Text);
+        Assert.Equal(0, Time.Scale);
+
+        panel.OnClickClose();
+        game.Wait(0.5);
+        Assert.Equal(1, Time.Scale);
+    }
+
     /// <summary>
     /// Over fights of several seeds, as a fight goes a little differently each time: a hero who stands and trades blows
     /// falls in each, and one who steps out of the tells falls far less often and wins sooner.

@@ -1,7 +1,7 @@
 namespace Quillmoor.Game.Dungeon;
 
 /// <summary>
-/// The run's own HUD: the boss's bar across the top, or the count of rooms before the boss's, the way to the hero's gear,
+/// The run's own HUD: the boss's bar across the top, or the count of rooms before the boss's, the way to the hero's bag and gear,
 /// and the cut between rooms.
 /// </summary>
 public static class DungeonHudLayout
@@ -9,6 +9,7 @@ public static class DungeonHudLayout
     private const int CutOrder = PlayScreen.PopupOrder - 10;
     private const float CutSeconds = 1.1f;
     private const float GearMargin = 38;
+    private const float ButtonGap = 14;
     private const float VictorySeconds = 3.5f;
 
     public static void AddTo(Node root, PlayScreen screen)
@@ -27,11 +28,19 @@ public static class DungeonHudLayout
         rooms.SetActive(false);
         root.AddChild("Room count").Add(new RoomCounter { board = rooms, label = count });
 
-        // The gear is at hand between rooms too; the game stands still while it is open.
-        screen
+        // What the hero carries and wears is at hand between rooms too, as in the hotel; the fight stands still while
+        // either is open.
+        var buttons = screen
             .Bars.AddGroup("Bottom", slideY: -260)
-            .AddIconButton(Palette.Amber, "equipment", ("text_hud_gear", "Gear"))
+            .AddRow(ButtonGap)
+            .FitContent()
             .At(Anchor.BottomRight, -GearMargin, GearMargin)
+            .Named("RightArea");
+        buttons
+            .AddIconButton(Palette.Amber, "backpack", ("text_hud_bag", "Bag"))
+            .OnClick(() => BackpackPanelController.Instance.Show());
+        buttons
+            .AddIconButton(Palette.Amber, "equipment", ("text_hud_gear", "Gear"))
             .OnClick(() => DungeonBackpackPanelController.Instance.Show());
 
         AddVictory(root, screen);

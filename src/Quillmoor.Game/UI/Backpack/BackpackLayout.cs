@@ -12,6 +12,8 @@ public static class BackpackLayout
     public static BackpackPanelController Build()
     {
         var frame = PopupFrame.Create(nameof(BackpackPanelController));
+        // In the dungeon the fight stands still while the player looks into the bag.
+        frame.Node.Add<PauseSubscriber>();
         var card = frame.AddCard(("text_backpack", "Backpack"), height: CardHeight, ribbon: Palette.Amber);
         card.Column.Spacing = 26;
 
