@@ -38,6 +38,20 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
     /// <summary>A lean smaller than this (the sine) favours neither side: the nearer way through is taken.</summary>
     private const float NoLean = 0.02f;
 
+    /// <summary>
+    /// How far the body goes against its lean to a way through, as a share of its width: where a push meets the wall no
+    /// further than a body's width from its end, the player means the way round that end, not the wall beyond.
+    /// </summary>
+    private const float AgainstLeanReach = 1.5f;
+
+    /// <summary>
+    /// A way through a wall may run askew to its face, toward the side that the body goes along: so does a doorway seen
+    /// on a slant, whose sides run at about this angle off square to its front (the cosine and the sine).
+    /// </summary>
+    private const float SkewCos = 0.8f;
+
+    private const float SkewSin = 0.6f;
+
     /// <summary>How far off the wall its length is tried, so that the wall that the body touches does not bar it.</summary>
     private const float Lift = 0.002f;
 
@@ -108,8 +122,9 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
     }
 
     /// <summary>
-    /// The way along the wall that the body is pushed into, toward the nearest end of it or gap in it, within its reach,
-    /// on the side that the push leans to, through which the body fits; none if there is no such way.
+    /// The way along the wall that the body is pushed into, toward the nearest end of it or gap in it through which the
+    /// body fits: within its reach on the side that the push leans to, or just beside the body on the other; none if
+    /// there is no such way.
     /// </summary>
     private Vector2? TowardOpening(Body body, Vector2 way, float width, float longestStride)
     {
@@ -133,9 +148,9 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
         var side = Vector2.Zero;
         foreach (var candidate in lean >= 0 ? [along, -along] : (ReadOnlySpan<Vector2>)[-along, along])
         {
-            if (Vector2.Dot(candidate, push) < 0 && MathF.Abs(lean) > NoLean)
-                continue;
-            var distance = DistanceToOpening(candidate, face, body.OpeningReach, width, longestStride);
+            var against = Vector2.Dot(candidate, push) < 0 && MathF.Abs(lean) > NoLean;
+            var reach = against ? MathF.Min(body.OpeningReach, AgainstLeanReach * width) : body.OpeningReach;
+            var distance = DistanceToOpening(candidate, face, reach, width, longestStride);
             if (distance < nearest)
                 (nearest, side) = (distance, candidate);
         }
@@ -155,11 +170,15 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
             var at = side * distance + face * Lift;
             if (DeepestOverlap(at) is not null)
                 return float.PositiveInfinity;
-            if (DeepestOverlap(at - face * (width / 2)) is null && DeepestOverlap(at - face * width) is null)
+            if (CanStepThrough(at, -face, width) || CanStepThrough(at, -face * SkewCos + side * SkewSin, width))
                 return distance;
         }
         return float.PositiveInfinity;
     }
+
+    /// <summary>Whether the body can go from an offset a width of its own on in a direction, judged half way and at the end.</summary>
+    private bool CanStepThrough(Vector2 at, Vector2 direction, float width) =>
+        DeepestOverlap(at + direction * (width / 2)) is null && DeepestOverlap(at + direction * width) is null;
 
     private static float Square(float value) => value * value;
 

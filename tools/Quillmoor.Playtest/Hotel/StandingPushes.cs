@@ -5,7 +5,8 @@ namespace Quillmoor.Playtest;
 /// can touch, each way round. The player is set down at each such point and pushed by the stick from a stand-still,
 /// the start that a player who has walked into a piece and stopped makes. A push that leaves the body all but still
 /// while a way within <see cref="Wanderer.FairDegrees"/> of it is open is a snag; a push into a flat face with nothing
-/// open near it is not. These figures are kept apart from the walking's.
+/// open near it is not, nor one that would take the player down into the dungeon. These figures are kept apart from
+/// the walking's.
 /// </summary>
 internal sealed class StandingPushes(GameDriver game, Footing footing, SnagMeter meter, Random random)
 {
@@ -60,7 +61,11 @@ internal sealed class StandingPushes(GameDriver game, Footing footing, SnagMeter
             var push = MathUtil.Direction(start + i * 360f / Pushes);
             if (!canWalk())
                 return;
-            if (!footing.HasWayNear(point, push, Wanderer.FairDegrees))
+            // A push into the way down to the dungeon takes the player there, which is no snag.
+            if (
+                !footing.HasWayNear(point, push, Wanderer.FairDegrees)
+                || footing.NearsTheDungeon(point, point + push * player.Speed * (float)(SettleSeconds + PushSeconds))
+            )
                 continue;
             player.rb.Position = point;
             thumb.Steer(push);

@@ -1,0 +1,81 @@
+namespace Quillmoor.Game.Tests;
+
+/// <summary>
+/// The built hotels' own doorways, pushed into by the stick a little to one side of the way in: a push all but square
+/// into the end of a front wall, or onto its corner, rounds it into the way in, as a player means it to; one well off
+/// square and far from the end slides along the wall.
+/// </summary>
+public sealed class DoorwayPushTests
+{
+    /// <param name="place">The room, storeroom or washroom whose front is pushed into.</param>
+    /// <param name="fromOutside">From the hall into it, or from inside it out.</param>
+    /// <param name="along">Where along its front the player sets out, in its own cells: the way in runs from 3 to 6.</param>
+    /// <param name="offSquare">The push's angle off square to the front, in degrees; a positive one leans toward the wall's far end.</param>
+    [Theory]
+    // The first bedrooms' fronts beside their way in: square, and leaning a little away from it.
+    [InlineData("rm_0_1", true, 6.5f, 5, true)]
+    [InlineData("rm_0_1", true, 6.3f, 10, true)]
+    [InlineData("rm_0_2", true, 2.6f, 10, true)]
+    // The storeroom's right post and the washroom's right segment.
+    [InlineData("st_7_1", true, 6.1f, 5, true)]
+    [InlineData("st_7_1", true, 6.2f, 5, true)]
+    [InlineData("wc_0_1", true, 6.3f, 10, true)]
+    // Out of the first bedroom, down and down-left.
+    [InlineData("rm_0_1", false, 2.8f, 10, true)]
+    [InlineData("rm_0_1", false, 6.5f, 18, true)]
+    // Far from the end and well off square, the push slides on along the wall.
+    [InlineData("rm_0_1", true, 7.5f, 30, false)]
+    public void A_push_beside_a_way_in_goes_in(string place, bool fromOutside, float along, int offSquare, bool goesIn)
+    {
+        using var game = new TestGame().BuiltAt("Surface_1", 3);
+        var room = FloorPlan.Load("Surface_1")[place];
+        var front = Vector2.Normalize(room.World(0, 1) - room.World(0, 0));
+        var inward = new Vector2(-front.Y, front.X);
+        if (Vector2.Dot(inward, room.World(1, 0) - room.World(0, 0)) < 0)
+            inward = -inward;
+        var square = fromOutside ? inward : -inward;
+        var awayFromTheWayIn = along < 4.5f ? -front : front;
+        var player = game.Player;
+        player.TeleportTo(room.World(fromOutside ? -0.9f : 1.2f, along));
+        game.Step(2);
+
+        var radians = float.DegreesToRadians(offSquare);
+        player.Steer(square * MathF.Cos(radians) + awayFromTheWayIn * MathF.Sin(radians));
+        var start = player.Position;
+        var through = false;
+        for (var turn = 0; turn < 24 && !through; turn++)
+        {
+            game.Wait(0.05);
+            var depth = Vector2.Dot(PlanSpace.FromWorld(player.Position) - room.ToPlan(Vector2.Zero), room.ToPlan(Vector2.UnitX) - room.ToPlan(Vector2.Zero));
+            through = fromOutside ? depth > 0.7f : depth < -0.4f;
+        }
+        var walked = Vector2.Distance(start, player.Position);
+        player.Stop();
+
+        Assert.True(through == goesIn, $"{(through ? "Through" : "Not through")}, having walked {walked:0.00} to {PlanSpace.FromWorld(player.Position):0.00}.");
+        if (!goesIn)
+            Assert.True(walked > 0.4f * 1.2f * player.Controller.Speed, $"It walked {walked:0.00} along the wall.");
+    }
+
+    /// <summary>
+    /// The city tower's west guest corridor opens off its hall beside the wall's end at (12, 51): a push up-right, 18
+    /// degrees off square to that wall and leaning away from the mouth, takes the player in.
+    /// </summary>
+    [Theory]
+    [InlineData(11.3f, 50.6f)]
+    [InlineData(11.3f, 50.3f)]
+    public void A_push_up_right_at_the_tower_corridor_mouth_goes_in(float x, float y)
+    {
+        using var game = new TestGame().BuiltAt("Surface_5", 3);
+        var player = game.Player;
+        player.TeleportTo(PlanSpace.ToWorld(x, y));
+        game.Step(2);
+
+        player.Steer(MathUtil.Direction(45));
+        game.Wait(0.8);
+        var reached = PlanSpace.FromWorld(player.Position);
+        player.Stop();
+
+        Assert.True(reached.X > 12.6f && reached.Y > 51, $"The player reached {reached:0.00}.");
+    }
+}
