@@ -46,13 +46,19 @@ public sealed class DoorwayPushTests
         for (var turn = 0; turn < 24 && !through; turn++)
         {
             game.Wait(0.05);
-            var depth = Vector2.Dot(PlanSpace.FromWorld(player.Position) - room.ToPlan(Vector2.Zero), room.ToPlan(Vector2.UnitX) - room.ToPlan(Vector2.Zero));
+            var depth = Vector2.Dot(
+                PlanSpace.FromWorld(player.Position) - room.ToPlan(Vector2.Zero),
+                room.ToPlan(Vector2.UnitX) - room.ToPlan(Vector2.Zero)
+            );
             through = fromOutside ? depth > 0.7f : depth < -0.4f;
         }
         var walked = Vector2.Distance(start, player.Position);
         player.Stop();
 
-        Assert.True(through == goesIn, $"{(through ? "Through" : "Not through")}, having walked {walked:0.00} to {PlanSpace.FromWorld(player.Position):0.00}.");
+        Assert.True(
+            through == goesIn,
+            $"{(through ? "Through" : "Not through")}, having walked {walked:0.00} to {PlanSpace.FromWorld(player.Position):0.00}."
+        );
         if (!goesIn)
             Assert.True(walked > 0.4f * 1.2f * player.Controller.Speed, $"It walked {walked:0.00} along the wall.");
     }
