@@ -1,4 +1,6 @@
+using System.Globalization;
 using Quillmoor.Game.MiniGame;
+using Quillmoor.Game.Tests.UI;
 using Quillmoor.Playtest;
 using PuzzleSave = Quillmoor.Game.MiniGame.DataManager;
 
@@ -212,6 +214,51 @@ public class LessonTests
         Controller.StartLevel();
         game.Wait(2);
         Assert.Null(Puzzle.ShownTask);
+    }
+
+    [Fact]
+    public void The_hammer_lessons_words_name_the_gift_that_lands_on_a_stock_already_held()
+    {
+        using var game = TestGame
+            .In("Surface_1")
+            .After("q_rm_1_2_1")
+            .AtPuzzleLevel(
+                7,
+                record =>
+                {
+                    record.tutorialData.doneTutBoosterHammer = false;
+                    record.Collectibles.GetCollectibleById((int)CollectibleType.Hammer, 0).amount = 2;
+                }
+            );
+        Puzzle.Enter(game);
+        game.WaitUntil(() => Puzzle.ShownTask is TaskL7S1T1);
+        var task = (TaskL7S1T1)Puzzle.ShownTask!;
+
+        // The blow that it teaches costs nothing, and the gift comes on top of what the player held.
+        var words = task.caption!.FindInChildren<Label>()!.Text;
+        Assert.True(words.Contains($"free, and {task.giftBooster} more", StringComparison.Ordinal), words);
+        TapLesson(game);
+        game.Wait(3);
+        Assert.Equal(2 + task.giftBooster, PuzzleSave.Instance.Amount(CollectibleType.Hammer));
+    }
+
+    /// <summary>Each booster lesson's words leave the gift's count to the lesson, in every language.</summary>
+    [Theory]
+    [MemberData(nameof(Fitting.Languages), MemberType = typeof(Fitting))]
+    public void Every_booster_lessons_words_take_the_count_that_it_gives(string language)
+    {
+        using var game = TestGame.ManagersOnly();
+        Localization.Select(language);
+        var texts = Localization.TextsOf(Localization.Language);
+        Assert.All(
+            ["undo", "screwdriver", "hammer", "replay"],
+            booster =>
+            {
+                var words = string.Format(CultureInfo.InvariantCulture, texts[$"text_minigame_lesson_{booster}"], 7);
+                Assert.Contains("7", words);
+                Assert.DoesNotContain("3", words);
+            }
+        );
     }
 
     [Fact]

@@ -12,6 +12,7 @@ internal sealed class PuzzleShellShots : IShotList
             Of("puzzle-lesson-undo", ShowUndoLesson),
             Of("puzzle-boosters-fly", ShowBoostersFlying),
             Of("puzzle-lesson-screwdriver", game => ShowLesson(game, 5, taps: 0, wait: 2)),
+            Of("puzzle-lesson-hammer", game => ShowLesson(game, 7, taps: 0, wait: 2)),
             Of("puzzle-hammer-raised", game => ShowHammer(game, 0.1)),
             Of("puzzle-hammer-blow", game => ShowHammer(game, 0.47)),
             Of("puzzle-lesson-undo-wide", ShowUndoLesson) with

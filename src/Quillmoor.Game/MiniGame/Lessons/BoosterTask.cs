@@ -1,9 +1,23 @@
+using System.Globalization;
+
 namespace Quillmoor.Game.MiniGame;
 
 /// <summary>A booster's lesson, given once: the booster is used for free and three more are given.</summary>
 public abstract class BoosterTask : HudTask
 {
     public int giftBooster = 3;
+
+    /// <summary>The words name the gift by <see cref="giftBooster"/>, so that they tell the count that lands.</summary>
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (caption?.FindInChildren<LocalizedText>() is { } words && words.Node.Find<Label>() is { } label)
+            label.Text = string.Format(
+                CultureInfo.InvariantCulture,
+                Localization.Get(words.Key, words.Fallback),
+                giftBooster
+            );
+    }
 
     protected abstract CollectibleType Type { get; }
 

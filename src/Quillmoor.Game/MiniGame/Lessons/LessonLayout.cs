@@ -44,7 +44,7 @@ public static class LessonLayout
                     steps,
                     (
                         "text_minigame_lesson_undo",
-                        "Not the move you wanted? Undo takes it back. This one is free, and 3 more are yours!"
+                        "Not the move you wanted? Undo takes it back. This one is free, and {0} more are yours!"
                     ),
                     (hole, caption) => new TaskL3S1T1 { holeTranfrom = hole, caption = caption }
                 )
@@ -56,7 +56,7 @@ public static class LessonLayout
                     steps,
                     (
                         "text_minigame_lesson_screwdriver",
-                        "The screwdriver takes out any bolt you tap next. Try one, and keep 3!"
+                        "The screwdriver takes out any bolt you tap next. Try one, and keep {0}!"
                     ),
                     (hole, caption) => new TaskL5S1T1 { holeTranfrom = hole, caption = caption }
                 )
@@ -68,7 +68,7 @@ public static class LessonLayout
                     steps,
                     (
                         "text_minigame_lesson_hammer",
-                        "Stuck? The hammer knocks a bar off the board. Here are 3 for free!"
+                        "Stuck? The hammer knocks a bar off the board. This blow is free, and {0} more are yours!"
                     ),
                     (hole, caption) => new TaskL7S1T1 { holeTranfrom = hole, caption = caption }
                 )
@@ -78,7 +78,10 @@ public static class LessonLayout
                 new TutLevel9Stage2(),
                 BoosterTask(
                     steps,
-                    ("text_minigame_lesson_replay", "Replay builds this board again, with the clock set back. Keep 3!"),
+                    (
+                        "text_minigame_lesson_replay",
+                        "Replay builds this board again, with the clock set back. Keep {0}!"
+                    ),
                     (hole, caption) => new TaskL9S2T1 { holeTranfrom = hole, caption = caption }
                 )
             ),
