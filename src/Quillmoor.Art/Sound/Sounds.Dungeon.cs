@@ -61,6 +61,14 @@ public static partial class Sounds
                 .Notes(Bell, "C6 G6", 0.3f, step: 0.05f, hold: 0.3f, level: 0.35f)
                 .Room(0.4f)
     );
+    /// <summary>The hero slips a blow: a quick rush of air and a bright ping, lighter than any hit.</summary>
+    public static readonly SoundClip Dodge = Effect(
+        0.35f,
+        Clear,
+        t =>
+            t.Noise(2600, 800, 0.16f, attack: 0.02f, level: 0.45f)
+                .Notes(Bell, "E6 B6", step: 0.06f, hold: 0.1f, level: 0.35f)
+    );
     public static readonly SoundClip Heal = Effect(
         0.8f,
         Clear,

@@ -57,6 +57,30 @@ public class DungeonRunTests
         Assert.Equal(1, Time.Scale);
     }
 
+    [Fact]
+    public void A_hero_who_steps_out_of_a_strike_as_it_comes_down_is_told_that_it_was_dodged()
+    {
+        using var game = TestGame.InDungeon();
+        var room = game.StageOf(StageType.NormalMob);
+        var tells = room.Node.SelfAndDescendants().Where(node => node.Name == "Strike tell").ToList();
+
+        game.WaitUntil(() => tells.Any(tell => tell.IsActive), maxSeconds: 20);
+        var tell = tells.First(tell => tell.IsActive);
+        var striker = tell.FindInParents<Enemy>()!;
+        var away = Vector2.Normalize(game.Hero.Node.Position - striker.Node.Position);
+        game.PutHeroAt(striker.Node.Position + away * (tell.LocalScale.X + 1.5f));
+        foreach (var enemy in room.enemies.Where(enemy => enemy != striker))
+            enemy.Node.SetActive(false);
+        var health = game.Hero.Hp;
+        // A thumb on the screen holds the hero where it stands, neither striking nor guided back.
+        game.Steer(Vector2.Zero);
+        game.Wait(2);
+        game.Release();
+
+        Assert.True(game.Hero.Dodged >= 1);
+        Assert.Equal(health, game.Hero.Hp);
+    }
+
     /// <summary>
     /// Over fights of several seeds, as a fight goes a little differently each time: a hero who stands and trades blows
     /// falls in each, and one who steps out of the tells falls far less often and wins sooner.

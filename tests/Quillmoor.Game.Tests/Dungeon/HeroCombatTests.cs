@@ -174,6 +174,38 @@ public sealed class HeroCombatTests : IDisposable
         Assert.Empty(Floating());
     }
 
+    [Fact]
+    public void A_blow_that_hurts_lights_its_fighter_for_a_moment_and_one_that_is_dodged_says_so()
+    {
+        SetStats(hp: 200);
+        var slime = EnemyTemplates.Build(EnemyTemplates.Kinds[0]);
+        slime.Init(1, isNormalMode: true, stageBound: null);
+        game.StageOf(StageType.Start).Node.AddChild(slime.Node);
+        slime.Node.LocalPosition = new Vector2(-8, 6);
+        game.Step();
+        var (slimeLight, heroLight) = (slime.Node.Get<HitFlash>(), Hero.Node.Get<HitFlash>());
+
+        slime.CurrentStat.SetStat(StatType.Dodge, 100);
+        slime.TakeDamage(2, isCrit: false);
+        Assert.False(slimeLight.IsLit);
+        slime.CurrentStat.SetStat(StatType.Dodge, 0);
+        slime.TakeDamage(2, isCrit: false);
+        Hero.TakeDamage(3, isCrit: false);
+        game.Step();
+        Assert.True(slimeLight.overlay!.Color.A > 0.5f);
+        Assert.True(Hero.skeletonAnimation.Flash.A > 0.5f);
+        game.Wait(0.3);
+        Assert.False(slimeLight.IsLit || heroLight.IsLit);
+        Assert.Equal(0, slimeLight.overlay.Color.A);
+
+        Hero.CurrentStat.SetStat(StatType.Dodge, 100);
+        Hero.TakeDamage(7, isCrit: false);
+        Assert.Equal(197, Hero.Hp);
+        Assert.False(heroLight.IsLit);
+        Assert.Equal(1, Hero.Dodged);
+        Assert.Contains(Floating(), text => text.textMesh.Text.Contains(PlayerCombat.DodgedEnglish));
+    }
+
     private List<TextProp> Floating() => [.. game.Root.FindAllInChildren<TextProp>().Where(text => text.Node.IsActive)];
 
     private void SetStats(float hp, float regen = 0, float lifeSteal = 0)

@@ -12,6 +12,7 @@ internal sealed class DungeonShots : IShotList
             Of("dungeon-boss-aims", ShowBossAiming),
             Of("dungeon-charge-aims", ShowChargeAiming),
             Of("dungeon-strike-tell", ShowStrikeTell),
+            Of("dungeon-dodged", ShowDodged),
             Of("dungeon-chest-loot", ShowChestLoot),
             Of("dungeon-chest-locked", ShowLockedChest),
             Of("dungeon-entrance", ShowEntrance),
@@ -91,6 +92,39 @@ internal sealed class DungeonShots : IShotList
             .Node;
         game.WaitUntil(() => ring.ActiveSelf, maxSeconds: 10);
         game.Wait(EnemyClips.StrikeBlowSeconds * 0.6);
+    }
+
+    /// <summary>
+    /// The hero has stepped out of a brute's ring as its club came down, and is told so; beside it, a slime lit by a blow
+    /// that the hero dealt it.
+    /// </summary>
+    private static void ShowDodged(GameDriver game)
+    {
+        game.InHotel("Surface_1").EnterDungeon();
+        var start = StageManager.Instance.Stages[0]!;
+        game.PutHeroAt(start.teleportIn.Position);
+        game.Steer(Vector2.Zero);
+        var brute = EnemyTemplates.Build(EnemyTemplates.Kinds.First(kind => kind.Id == "e_2"));
+        brute.Init(1, isNormalMode: true, start.volume);
+        start.Node.AddChild(brute.Node);
+        brute.Node.Position = start.teleportIn.Position + new Vector2(-2.5f, 2.5f);
+        var ring = brute
+            .Node.FindAllInChildren<SpriteRenderer>(includeInactive: true)
+            .First(picture => picture.Sprite == DungeonArt.StrikeRing)
+            .Node;
+        game.WaitUntil(() => ring.ActiveSelf, maxSeconds: 10);
+        game.PutHeroAt(start.teleportIn.Position + new Vector2(3, -2.5f));
+        game.Steer(Vector2.Zero);
+        var hero = PlayerController.Instance.Node.Get<PlayerCombat>();
+        game.WaitUntil(() => hero.Dodged > 0, maxSeconds: 5);
+        var slime = EnemyTemplates.Build(EnemyTemplates.Kinds.First(kind => kind.Id == "e_5"));
+        slime.Init(1, isNormalMode: true, start.volume);
+        start.Node.AddChild(slime.Node);
+        slime.Node.Position = start.teleportIn.Position + new Vector2(5, -1);
+        game.Step(2);
+        slime.CurrentStat.SetStat(StatType.Dodge, 0);
+        slime.TakeDamage(3, isCrit: false);
+        game.Step(2);
     }
 
     /// <summary>The boss's chest locked while the boss stands, with the hero at it.</summary>

@@ -47,11 +47,14 @@ public class Enemy : BaseCombatCharacter
     {
         var taken = base.TakeDamage(damage, isCrit);
         if (taken > 0)
+        {
             CombatLookup.ShowText(
                 isCrit ? CritTextPool : DamageTextPool,
                 CombatLookup.TextBase(this),
                 $"<size=4>{taken}</size>"
             );
+            Node.Find<HitFlash>()?.Strike();
+        }
         return taken;
     }
 

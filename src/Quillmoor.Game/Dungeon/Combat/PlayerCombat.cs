@@ -8,6 +8,9 @@ public sealed class PlayerCombat : BaseCombatCharacter, ILifeSteal, IForceTaker,
 {
     public const string TextPool = "TextProp";
     public const string CritTextPool = "CritTextProp";
+    public const string DodgedKey = "text_dungeon_dodged";
+    public const string DodgedEnglish = "Dodged!";
+    private const double DodgedGapSeconds = 0.6;
     private const float RegenDelaySeconds = 5;
     private const float RegenSeconds = 2;
     private const float ForceScale = 30;
@@ -32,6 +35,7 @@ public sealed class PlayerCombat : BaseCombatCharacter, ILifeSteal, IForceTaker,
     public float regenCooldown;
 
     private readonly Collider[] targetHits = new Collider[10];
+    private double lastDodged = double.NegativeInfinity;
     private QueryFilter hitFilter;
 
     public static readonly string attack = "Attack";
@@ -118,12 +122,35 @@ public sealed class PlayerCombat : BaseCombatCharacter, ILifeSteal, IForceTaker,
         regenCooldown = RegenDelaySeconds;
         var taken = base.TakeDamage(damage, isCrit);
         if (taken > 0)
+        {
             CombatLookup.ShowText(
                 isCrit ? CritTextPool : TextPool,
                 CombatLookup.TextBase(this),
                 $"<color=#FF0000><size=4>-{taken}</size></color>"
             );
+            Node.Find<HitFlash>()?.Strike();
+        }
+        else if (damage > 0)
+            ShowDodged();
         return taken;
+    }
+
+    /// <summary>How many blows the hero has slipped, by its dodge or by stepping out of their reach.</summary>
+    public int Dodged { get; private set; }
+
+    /// <summary>
+    /// Tells the player that a blow came to nothing, by the dodge or by a step out of its reach: a word over the hero
+    /// and a rush of air, once in a short while however many blows it slipped at once.
+    /// </summary>
+    public void ShowDodged()
+    {
+        Dodged++;
+        if (Time.Now - lastDodged < DodgedGapSeconds)
+            return;
+        lastDodged = Time.Now;
+        var word = GameUtils.GetTranslateText(DodgedKey, DodgedEnglish);
+        CombatLookup.ShowText(TextPool, CombatLookup.TextBase(this), $"<color=#8FE8FF><size=4>{word}</size></color>");
+        AudioManager.Instance.PlayOneShot(Sounds.Dodge, overlap: false);
     }
 
     /// <summary>Reports the fall, and stands up whole at once; in the dungeon the run puts the hero back.</summary>

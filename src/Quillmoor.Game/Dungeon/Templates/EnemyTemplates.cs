@@ -102,6 +102,9 @@ public static class EnemyTemplates
         var look = root.AddChild(EnemyFacing.LookName);
         var pose = look.AddChild("Pose");
         var picture = pose.Add(new SpriteRenderer(EnemyArt.Of(kind.Id)));
+        var flash = pose.AddChild("Flash")
+            .Add(new SpriteRenderer(EnemyArt.Of(kind.Id)) { Style = QuadStyle.Additive, SortingOrder = 1 });
+        root.Add(new HitFlash { overlay = flash, color = Palette.Cream });
         var clips = EnemyClips.For(pose, kind, AddStrikeTell(root, kind));
         var animator = root.Add(new Animator(clips.Graph));
         var controller = root.Add(new AnimationStateController(animator));

@@ -59,13 +59,14 @@ public static class HeroTemplate
                     {
                         id = "sword",
                         skillRate = 1,
-                        knockbackRate = 0.08f,
+                        knockbackRate = 0.2f,
                         clipOnHit = Sounds.Hit,
                         fxHit = EnemyTemplates.HitFx,
                     },
                 ],
             }
         );
+        root.Add(new HitFlash { skeleton = player.figure.Skeleton, color = Palette.Red.Lighter(0.4f) });
         root.Add(new AutoFightCheck { checkCollider = PlayerTemplate.AddSearchArea(player, SearchRadius) });
         player.animator.SubscribeEvent(
             () => AudioManager.Instance.PlayOneShot(Sounds.Swing, overlap: true),

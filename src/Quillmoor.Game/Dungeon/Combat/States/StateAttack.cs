@@ -15,6 +15,9 @@ public sealed class StateAttack : EnemyStateBase
     private readonly List<Collider> targetHits = [];
     private QueryFilter hitFilter;
 
+    /// <summary>The move in progress has come to its blow at least once.</summary>
+    private bool hasStruck;
+
     protected override void OnWake()
     {
         base.OnWake();
@@ -48,6 +51,7 @@ public sealed class StateAttack : EnemyStateBase
         currentMove = move;
         clipOnAction = move.data.clipOnAction;
         move.allTargetHits.Clear();
+        hasStruck = false;
         cooldownMoves.Add(move.data);
         move.data.Attack(Self, Self.CurrentTarget, move.hitCollider, () => Complete(move));
         Face(Self.CurrentTarget.GetObject().Position);
@@ -60,6 +64,7 @@ public sealed class StateAttack : EnemyStateBase
             return;
         if (clipOnAction is not null)
             AudioManager.Instance.PlayOneShot(clipOnAction, overlap: true);
+        hasStruck = true;
         move.hitCollider.Overlap(targetHits, hitFilter);
         foreach (var collider in targetHits)
         {
@@ -93,6 +98,14 @@ public sealed class StateAttack : EnemyStateBase
     {
         if (!IsCurrent)
             return;
+        // A hero who was the aim of a blow that came down and missed has stepped out of it.
+        if (
+            hasStruck
+            && Self.CurrentTarget is { } aim
+            && aim.GetObject().Find<PlayerCombat>() is { } hero
+            && !move.allTargetHits.Any(hit => hit.GetObject() == hero.Node)
+        )
+            hero.ShowDodged();
         move.allTargetHits.Clear();
         Self.CurrentTarget = null;
         ChangeTo(EnemyState.Idle);
