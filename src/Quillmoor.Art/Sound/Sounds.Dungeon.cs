@@ -61,6 +61,7 @@ public static partial class Sounds
                 .Notes(Bell, "C6 G6", 0.3f, step: 0.05f, hold: 0.3f, level: 0.35f)
                 .Room(0.4f)
     );
+
     /// <summary>The hero slips a blow: a quick rush of air and a bright ping, lighter than any hit.</summary>
     public static readonly SoundClip Dodge = Effect(
         0.35f,
