@@ -78,27 +78,12 @@ internal sealed class DungeonShots : IShotList
     /// <summary>A brute rears back with its club at the hero: the ring on the floor fills until the blow lands.</summary>
     private static void ShowStrikeTell(GameDriver game)
     {
-        game.InHotel("Surface_1").EnterDungeon();
-        var start = StageManager.Instance.Stages[0]!;
-        game.PutHeroAt(start.teleportIn.Position);
-        game.Steer(Vector2.Zero);
-        var brute = EnemyTemplates.Build(EnemyTemplates.Kinds.First(kind => kind.Id == "e_2"));
-        brute.Init(1, isNormalMode: true, start.volume);
-        start.Node.AddChild(brute.Node);
-        brute.Node.Position = start.teleportIn.Position + new Vector2(-2.5f, 2.5f);
-        var ring = brute
-            .Node.FindAllInChildren<SpriteRenderer>(includeInactive: true)
-            .First(picture => picture.Sprite == DungeonArt.StrikeRing)
-            .Node;
-        game.WaitUntil(() => ring.ActiveSelf, maxSeconds: 10);
+        BruteWindsUp(game);
         game.Wait(EnemyClips.StrikeBlowSeconds * 0.6);
     }
 
-    /// <summary>
-    /// The hero has stepped out of a brute's ring as its club came down, and is told so; beside it, a slime lit by a blow
-    /// that the hero dealt it.
-    /// </summary>
-    private static void ShowDodged(GameDriver game)
+    /// <summary>Puts a brute beside the hero, who holds still in the start room, and waits until its ring shows. Returns the room.</summary>
+    private static Stage BruteWindsUp(GameDriver game)
     {
         game.InHotel("Surface_1").EnterDungeon();
         var start = StageManager.Instance.Stages[0]!;
@@ -113,6 +98,16 @@ internal sealed class DungeonShots : IShotList
             .First(picture => picture.Sprite == DungeonArt.StrikeRing)
             .Node;
         game.WaitUntil(() => ring.ActiveSelf, maxSeconds: 10);
+        return start;
+    }
+
+    /// <summary>
+    /// The hero has stepped out of a brute's ring as its club came down, and is told so; beside it, a slime lit by a blow
+    /// that the hero dealt it.
+    /// </summary>
+    private static void ShowDodged(GameDriver game)
+    {
+        var start = BruteWindsUp(game);
         game.PutHeroAt(start.teleportIn.Position + new Vector2(3, -2.5f));
         game.Steer(Vector2.Zero);
         var hero = PlayerController.Instance.Node.Get<PlayerCombat>();
