@@ -13,23 +13,29 @@ public sealed class TestAdsController : Component
 
     private int rewards;
 
-    /// <summary>The time in the video counts as play: the pause mark holds the play-time tracker.</summary>
+    /// <summary>
+    /// The time in the video counts as play: the pause mark holds the play-time tracker. A video is earned at the end
+    /// of its count-down, while its end card still covers the screen, so the reward is shown once it has closed.
+    /// </summary>
     public void ShowVideoAds()
     {
         if (CustomAdsController.Instance is not { } ads)
             return;
         DrelmCore.Instance.MarkApplicationPause();
+        var earned = false;
         ads.ShowVideoAds(
             () =>
             {
                 LogUtil.Log("User nhan thuong");
-                if (textReward is not null)
-                    textReward.Text = $"Rewarded: {++rewards}";
+                earned = true;
             },
             () =>
             {
                 LogUtil.Log("Video Ad closed");
                 DrelmCore.Instance.OnApplicationResume();
+                if (earned && textReward is not null)
+                    textReward.Text = $"Rewarded: {++rewards}";
+                earned = false;
             }
         );
     }

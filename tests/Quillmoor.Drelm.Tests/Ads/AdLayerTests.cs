@@ -1,4 +1,5 @@
 using Quillmoor.Drelm.Ads;
+using Quillmoor.Drelm.Samples;
 
 namespace Quillmoor.Drelm.Tests;
 
@@ -53,6 +54,37 @@ public sealed class AdLayerTests
         var loads = scene.LoadsAskedFor.Count > loadsBefore && shown != "in-house" ? "in-house loads" : "";
         Assert.Equal(outcome, string.Join(", ", new[] { shown, loads }.Where(part => part.Length > 0)));
         Assert.Equal(6, Assert.Single(app.RequestsTo(SourcePath)).Number("type"));
+    }
+
+    [Fact]
+    public void The_ad_demo_shows_an_in_house_videos_reward_once_the_video_has_closed_and_not_behind_it()
+    {
+        using var app = new SdkApp();
+        app.Conditions.AdSource = 0;
+        var scene = new AdScene(app);
+        Layer(app, scene.Controller, []);
+        var tester = app.Make(() =>
+        {
+            var canvas = Canvas.OnScreen("Demo").Node;
+            app.Root.AddChild(canvas);
+            return canvas.Add(
+                new TestAdsController
+                {
+                    textTime = canvas.AddNode(new Label()),
+                    textReward = canvas.AddNode(new Label()),
+                }
+            );
+        });
+
+        app.App.Run(tester.ShowVideoAds);
+        app.Wait(15.5);
+        var view = Assert.Single(SceneTree.FindAll<DrelmVideoAds>());
+        Assert.True(view.closeBtn.ActiveSelf);
+        Assert.Equal("", tester.textReward!.Text);
+
+        app.App.Run(view.OnClickClose);
+        app.Settle();
+        Assert.Equal("Rewarded: 1", tester.textReward.Text);
     }
 
     [Theory]

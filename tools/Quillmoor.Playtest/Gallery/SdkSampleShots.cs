@@ -13,6 +13,7 @@ internal sealed class SdkSampleShots : IShotList
             Of("sdk-ads-icon", game => Open(game, SampleScenes.Ads, 11)),
             Of("sdk-ads-video", game => Watch(game, 4)),
             Of("sdk-ads-video-paid", game => Watch(game, 16)),
+            Of("sdk-ads-video-closed", CloseWatched),
             Of("sdk-ads-video-landscape", game => Watch(game, 6)) with
             {
                 ScreenSize = new(1440, 810),
@@ -57,6 +58,14 @@ internal sealed class SdkSampleShots : IShotList
     {
         Open(game, SampleScenes.Notification, 1);
         game.App.Run(() => SceneTree.Find<DrelmSample>()?.CheckJsonSerializer());
+        game.Wait(0.5);
+    }
+
+    /// <summary>The demo shows the reward once the video's close button has been pressed.</summary>
+    private static void CloseWatched(GameDriver game)
+    {
+        Watch(game, 16);
+        game.App.Run(() => SceneTree.Find<DrelmVideoAds>()!.OnClickClose());
         game.Wait(0.5);
     }
 

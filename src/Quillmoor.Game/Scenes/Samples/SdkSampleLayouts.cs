@@ -155,7 +155,7 @@ public static class SdkSampleLayouts
         var card = AddCard(canvas, 400, -280);
         AddLine(card, "Seconds played, minimised time left out:");
         var time = AddLine(card, "0", TextStyle.Title with { Color = Palette.Ink, Outline = default });
-        AddLine(card, "A video counts as play. Its reward comes after 15 seconds.", Fine);
+        AddLine(card, "A video counts as play. Its reward comes when you close it, after 15 seconds.", Fine);
         var reward = AddLine(card, "", Line with { Color = Palette.Green.Darker(0.5f) });
         var tester = root.AddChild(nameof(TestAdsController))
             .Add(new TestAdsController { textTime = time, textReward = reward });
