@@ -22,17 +22,22 @@ internal sealed class DungeonDoorShots : IShotList
             })
             .Append(new Shot("dungeon-door-side", ShowAtSide) { FirstScene = null });
 
-    /// <summary>The player against the crypt's side, away from its door, where it must still show in front.</summary>
+    /// <summary>
+    /// The player against the crypt's front beside its arch, where the crypt stands in the corner of its bay: it must
+    /// still show in front.
+    /// </summary>
     private static void ShowAtSide(GameDriver game)
     {
         game.Finished("Surface_5");
         var building = MapManager.Instance.GetObjectById<DungeonBuilding>("h5_dg_0_1")!;
         var player = PlayerController.Instance;
-        player.rb.Position = building.Node.Position + new Vector2(2, -3);
+        // In the crypt's own cells: in its bay, and its front's corner with the bay's wall, clear of the way in.
+        player.rb.Position = building.Node.Position + PlanSpace.ToWorld(-3.5f, -1.3f);
+        var corner = building.Node.Position + PlanSpace.ToWorld(-1, -1.9f);
         CameraController.Instance.cameraBrain.Cut();
         for (var i = 0; i < 90; i++)
         {
-            game.Steer(Vector2.Normalize(building.Node.Position - player.Node.Position));
+            game.Steer(Vector2.Normalize(corner - player.Node.Position));
             game.Step();
         }
         game.Release();

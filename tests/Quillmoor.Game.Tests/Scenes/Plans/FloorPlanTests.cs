@@ -6,6 +6,9 @@ public sealed class FloorPlanTests : IDisposable
     private const float LeastCellsBetweenPayPoints = 3;
     private const float CellsKeptFromTheDungeon = 2;
 
+    /// <summary>Floor that runs along a wall beside a piece for more rows than this is a corridor, not a notch.</summary>
+    private const int NotchCells = 3;
+
     /// <summary>How far behind a wall the floor still shows over it.</summary>
     private const int CellsSeenOverAWall = 3;
 
@@ -117,6 +120,43 @@ public sealed class FloorPlanTests : IDisposable
                 steps[pair.A.At].TryGetValue(pair.B.At, out var across)
                 && near.Exists(cell => steps[pair.A.At][cell] + steps[pair.B.At][cell] == across)
             select $"the road from {pair.A.Name} to {pair.B.Name} passes {door}",
+        ]);
+    }
+
+    /// <summary>
+    /// The dungeon's door is a tall block that stands against a wall with its back. Floor beside it that runs along that
+    /// wall for a step or two and then opens past the wall's end is a notch behind the block: the player who walks round
+    /// it from the arch ends up there, hidden, pushing into the wall. Either the hall runs on along the wall, as a corridor
+    /// does, or the block stands flush with the hall's edge.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Hotels))]
+    public void The_dungeon_door_leaves_no_notch_behind_it(string hotel)
+    {
+        var plan = FloorPlan.Load(hotel);
+        bool IsHall(Place door, int x, int y)
+        {
+            var cell = PlanSpace.CellOf(door.ToPlan(new Vector2(x + 0.5f, y + 0.5f)));
+            return plan.Layout.HasFloor(cell) && !plan.Layout.IsInRoom(cell);
+        }
+        int NotchBeside(Place door, int firstRow, int step)
+        {
+            for (var rows = 0; rows <= NotchCells; rows++)
+            {
+                var y = firstRow + rows * step;
+                if (!Enumerable.Range(0, door.Shape.Depth).All(x => IsHall(door, x, y)))
+                    return 0;
+                if (IsHall(door, door.Shape.Depth, y))
+                    return rows;
+            }
+            return 0;
+        }
+        AssertNone([
+            .. from door in plan.All(PlaceKind.DungeonDoor)
+            from side in new[] { (Name: "left", Row: door.Shape.Width, Step: 1), (Name: "right", Row: -1, Step: -1) }
+            let notch = NotchBeside(door, side.Row, side.Step)
+            where notch > 0
+            select $"{door} leaves a notch {notch} cells deep beside its {side.Name} side, against the wall behind it",
         ]);
     }
 
