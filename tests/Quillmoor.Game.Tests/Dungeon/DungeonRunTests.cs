@@ -33,6 +33,32 @@ public class DungeonRunTests
         Assert.False(counter.board.IsActive);
     }
 
+    /// <summary>
+    /// From the first frame on, a run's HUD counts the room that the hero stands in from the one the run begins in, in
+    /// the first run (which begins among the slimes) as in a later one: it never shows a count that it takes back.
+    /// </summary>
+    [Theory]
+    [InlineData(0, "Room 1/2")]
+    [InlineData(1, "Room 1/5")]
+    public void From_its_first_frame_a_runs_hud_counts_from_the_room_that_the_run_begins_in(int bosses, string count)
+    {
+        using var game = TestGame.In(seed: 1);
+        StageManager.Progress.Progress = bosses;
+        DataWrapperInfo.DungeonLoop = bosses + 1;
+        PlayerPrefController.CurrentMap = DataWrapperMap.CurrentMap.id;
+        SceneController.Instance.LoadScene(DungeonScene.Name);
+
+        var shown = new HashSet<string>();
+        for (var frame = 0; frame < 200; frame++)
+        {
+            game.Step();
+            if (game.Root.FindInChildren<RoomCounter>() is { board.IsActive: true } counter)
+                shown.Add(counter.label.Text);
+        }
+
+        Assert.Equal([count], shown);
+    }
+
     [Fact]
     public void The_runs_bag_shows_what_the_hero_carries_and_holds_the_fight_still_while_it_is_open()
     {
