@@ -76,7 +76,7 @@ public static class PlaceCatalog
     public const string DungeonSignKey = "text_dungeon";
 
     /// <summary>How high over the arch's foot its sign floats, above the roof.</summary>
-    private const float DungeonSignHeight = 1.9f;
+    private const float DungeonSignHeight = 2.9f;
 
     /// <summary>The crypt that leads down into the dungeon, with its door on the path side.</summary>
     public static Node DungeonEntrance(Place place)

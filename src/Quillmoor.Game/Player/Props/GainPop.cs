@@ -11,6 +11,9 @@ public static class GainPop
     private const float IconGapUnits = 0.15f;
     private const float HeadUnits = 2.1f;
 
+    /// <summary>Over the bubbles of the world, from which the player may have just taken it.</summary>
+    private const int SortingOrder = 20;
+
     /// <summary>A world text's sizes are tenths of a unit.</summary>
     private const float WorldTextUnits = 0.1f;
 
@@ -26,12 +29,14 @@ public static class GainPop
                 Color = Palette.Gold,
                 Outline = new TextOutline(Palette.Ink, 0.16f),
                 SortingLayer = SortingLayer.UI,
+                SortingOrder = SortingOrder,
             };
             var icon = root.AddChild("Icon")
                 .Add(
                     new SpriteRenderer(Icons.Get(DataWrapperInfo.HotelCurrency, IconPixels))
                     {
                         SortingLayer = SortingLayer.UI,
+                        SortingOrder = SortingOrder,
                     }
                 );
             return root.Add(
