@@ -321,4 +321,36 @@ public class NoticeTests
 
         Assert.Equal((0f, 1f), (under.canvas.Get<CanvasGroup>().Alpha, order.Get<CanvasGroup>().Alpha));
     }
+
+    [Theory]
+    [InlineData(SignRank.Board, SignRank.Work, 0)]
+    [InlineData(SignRank.Need, SignRank.Speech, 0)]
+    [InlineData(SignRank.Label, SignRank.Board, 0)]
+    [InlineData(SignRank.Speech, SignRank.PlayerSpeech, 0)]
+    [InlineData(SignRank.Board, SignRank.Board, 1)]
+    public void Of_two_signs_of_the_world_that_meet_the_one_that_matters_less_gives_way(
+        SignRank under,
+        SignRank over,
+        float underAlpha
+    )
+    {
+        using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST).With(level: 3);
+        game.Wait(1);
+        var middle = CameraController.Instance.Camera.ScreenToWorld(Screen.Size / 2);
+        var (lower, upper) = (AddSign(under, new Vector2(0.3f, 0)), AddSign(over, default));
+        game.Wait(0.5);
+        Assert.Equal((underAlpha, 1f), (lower.Alpha, upper.Alpha));
+
+        // Once the other has moved off it, it shows again.
+        upper.Node.Parent!.Position = middle + new Vector2(0, 6);
+        game.Wait(0.5);
+        Assert.Equal(1, lower.Alpha);
+
+        CanvasGroup AddSign(SignRank rank, Vector2 offset)
+        {
+            var canvas = game.Root.AddChild("Sign", middle + offset).AddWorldCanvas(rank: rank);
+            canvas.AddFittingBubble(new Insets(18)).AddIcon(Constants.ID.GEM_ID, 96);
+            return canvas.GetOrAdd<CanvasGroup>();
+        }
+    }
 }

@@ -48,7 +48,7 @@ public static class PlayerTemplate
         var magnet = root.AddChild(new Node("Collect radius") { Tag = GroundProp.CollectorTag, Layer = root.Layer });
         root.Add(new Collector { collectHolder = figure.Load, animator = figure.Body.Animator });
 
-        var bubble = kit.Harvester.noti = root.AddThought(withGemButton: true);
+        var bubble = kit.Harvester.noti = root.AddThought(withGemButton: true, rank: SignRank.PlayerSpeech);
         var (upgradeIcon, upgradeImage) = AddUpgradeIcon(root);
         return root.Add(
             new PlayerController

@@ -5,7 +5,8 @@ namespace Quillmoor.Game.UI;
 /// It fades away as it goes up under the counters and the quest bar, so that nothing of the world shows among them, nor
 /// next to the header of a panel that hides the quest bar; while the hint to follow the quest shows under the bar, a sign
 /// below it also fades as it comes up to the hint's words. It fades while a part of the HUD that covers the world lies
-/// over it (<see cref="CoversWorldSigns"/>). It slides inside the screen's edges while the point it hangs from is in
+/// over it (<see cref="CoversWorldSigns"/>), and while a sign of the world that matters more this moment lies over it
+/// (<see cref="SignRank"/>), so that of two signs that meet the one that matters more reads whole. It slides inside the screen's edges while the point it hangs from is in
 /// view, and fades as that point leaves. And it grows as far as it takes for its words to come out no smaller than the
 /// HUD's least size, as when the camera draws back.
 /// </summary>
@@ -29,6 +30,11 @@ public sealed class ClearOfHud : Component
     // How long a sign takes to fade out as a part of the HUD comes over it, or back in.
     private const float CoverFadeSeconds = 0.15f;
 
+    /// <summary>How much the sign matters beside the others; left unset, it is a need where it comes first, else a board.</summary>
+    public SignRank? rank;
+
+    private SignRank Rank => rank ?? SignRank.Board;
+
     private List<Label> labels = [];
     private CanvasGroup? group;
     private WorldText? text;
@@ -46,6 +52,10 @@ public sealed class ClearOfHud : Component
     {
         comesFirst = Node.FindInChildren<CoversWorldSigns>(includeInactive: true) is not null;
         text = Node.Find<WorldText>();
+        rank ??=
+            comesFirst ? SignRank.Need
+            : text is not null ? SignRank.Label
+            : SignRank.Board;
         if (text is not null)
         {
             textAlpha = text.Alpha;
@@ -62,6 +72,7 @@ public sealed class ClearOfHud : Component
             (Node.LocalPosition, Node.LocalScale) = (position, scale);
         rest = null;
         coverAlpha = 1;
+        App.Local<Signs>().Shown.Remove(this);
     }
 
     protected override void OnLateUpdate()
@@ -73,8 +84,10 @@ public sealed class ClearOfHud : Component
         var pixelsPerUnit = ScaleOf(toScreen);
         var hud = App.Local<Covers>().Measure();
         Node.LocalScale = placed.Scale * Growth(toScreen, hud.Scale);
+        var signs = App.Local<Signs>();
         if (Measure(toScreen) is not { } drawn || pixelsPerUnit <= 0)
         {
+            signs.Shown.Remove(this);
             Place();
             return;
         }
@@ -105,9 +118,12 @@ public sealed class ClearOfHud : Component
                 alpha = Math.Min(alpha, 1 - Math.Clamp((drawn.YMax - (words.Y - fade)) / fade, 0, 1));
             }
         }
-        var covered = hud.Rects.Exists(cover => !(cover.InWorld && comesFirst) && !cover.Rect.Intersect(drawn).IsEmpty);
+        var covered =
+            hud.Rects.Exists(cover => !(cover.InWorld && comesFirst) && !cover.Rect.Intersect(drawn).IsEmpty)
+            || signs.Over(this, drawn);
         coverAlpha = MathUtil.MoveTowards(coverAlpha, covered ? 0 : 1, Time.Delta / CoverFadeSeconds);
         SetAlpha(alpha * coverAlpha);
+        signs.Shown[this] = (drawn, alpha * coverAlpha);
     }
 
     /// <summary>Brings the sign back to where its owner has it now.</summary>
@@ -193,6 +209,32 @@ public sealed class ClearOfHud : Component
             group?.Alpha = alpha;
     }
 
+    /// <summary>Where each sign of the world came out when it was last drawn, and how far it showed.</summary>
+    private sealed class Signs
+    {
+        // Signs that meet by less than this, in screen pixels either way, only touch.
+        private const float TouchPixels = 2;
+
+        // Below this a sign is fading, and leaves the one under it to be seen.
+        private const float SeenAlpha = 0.5f;
+
+        public Dictionary<ClearOfHud, (Rect Drawn, float Alpha)> Shown { get; } = [];
+
+        /// <summary>Whether a sign that matters more than this one shows over where it is drawn.</summary>
+        public bool Over(ClearOfHud sign, Rect drawn)
+        {
+            foreach (var (other, (rect, alpha)) in Shown)
+            {
+                if (other == sign || other.Rank <= sign.Rank || alpha < SeenAlpha)
+                    continue;
+                var meet = rect.Intersect(drawn);
+                if (!meet.IsEmpty && meet.Width > TouchPixels && meet.Height > TouchPixels)
+                    return true;
+            }
+            return false;
+        }
+    }
+
     /// <summary>
     /// Where the strip ends on screen, the HUD's scale there and the hint under the quest bar when it shows: the same for
     /// every sign, so found once a frame.
@@ -219,4 +261,29 @@ public sealed class ClearOfHud : Component
             return measured;
         }
     }
+}
+
+/// <summary>
+/// How much a sign of the world matters beside the others where two meet on the screen: the one that matters less fades
+/// until the other has gone or moved off it. Signs of one rank do not fade for each other.
+/// </summary>
+public enum SignRank
+{
+    /// <summary>A name or a count in words, such as the dungeon's sign or a free sign.</summary>
+    Label,
+
+    /// <summary>A price board, a lock or a shop's bubble, which waits to be read.</summary>
+    Board,
+
+    /// <summary>The bar of work that goes on this moment.</summary>
+    Work,
+
+    /// <summary>What a guest or a place needs, such as an order's bubble.</summary>
+    Need,
+
+    /// <summary>What a guest or a member of staff says, for the few seconds that it shows.</summary>
+    Speech,
+
+    /// <summary>What the player is told, over all else.</summary>
+    PlayerSpeech,
 }

@@ -12,20 +12,24 @@ public static class NoticeLayouts
     extension(Node parent)
     {
         /// <summary>A canvas among the world's sprites that lets the pointer through, and gives way to the HUD.</summary>
-        public UiNode AddWorldCanvas(Vector2 localPosition = default, int order = 0)
+        public UiNode AddWorldCanvas(Vector2 localPosition = default, int order = 0, SignRank? rank = null)
         {
             var canvas = Canvas.InWorld("Canvas", order);
             canvas.ReceivesPointer = false;
-            canvas.Node.Add<ClearOfHud>();
+            canvas.Node.Add(new ClearOfHud { rank = rank });
             parent.AddChild(canvas.Node).LocalPosition = localPosition;
             return canvas.Node;
         }
 
         /// <summary>A hidden speech bubble whose point is <paramref name="height"/> units over its parent.</summary>
-        public NotiThought AddThought(float height = OverHeadUnits, bool withGemButton = false)
+        public NotiThought AddThought(
+            float height = OverHeadUnits,
+            bool withGemButton = false,
+            SignRank rank = SignRank.Speech
+        )
         {
             var root = parent.AddChild(new Node("Thought") { ActiveSelf = false, LocalPosition = new(0, height) });
-            var spring = root.AddWorldCanvas(order: ThoughtOrder).AddNode("Spring").Sized(0);
+            var spring = root.AddWorldCanvas(order: ThoughtOrder, rank: rank).AddNode("Spring").Sized(0);
             var bubble = spring.AddFittingBubble(new Insets(28, 20));
             var text = bubble.AddLabel(TextStyle.Name with { Size = 32, Wrap = true }).FitContent();
             text.Node.Get<SizeFitter>().MaxSize = new Vector2(ThoughtWidthPixels, float.PositiveInfinity);
@@ -39,7 +43,7 @@ public static class NoticeLayouts
         /// <summary>A hidden bar, which shows with its first value. Its caption is off unless it is asked for.</summary>
         public ProgressBar AddWorldBar(Vector2 localPosition, Color? color = null, bool withCaption = false)
         {
-            var canvas = parent.AddWorldCanvas(localPosition, BarOrder);
+            var canvas = parent.AddWorldCanvas(localPosition, BarOrder, SignRank.Work);
             var bar = canvas.AddBar(withCaption ? 150 : 104, withCaption ? 38 : 26, color).Hidden();
             bar.Caption.Node.SetActive(withCaption);
             return bar;
