@@ -60,6 +60,28 @@ public sealed class RoomOrderTests
     }
 
     [Fact]
+    public void A_player_who_stops_between_two_trolleys_is_served_and_told_by_the_nearer_alone()
+    {
+        using var game = TestGame.In("Surface_1").After(Customer.RoomOrderQuest);
+        game.Wait(1);
+        var carts = SceneTree.FindAll<CartOrder>().ToDictionary(cart => cart.itemReturn);
+        var (bouquet, next) = (carts["od_1"].activePoint.Position, carts["od_2"].activePoint.Position);
+        var bubble = PlayerController.Existing!.notiThought;
+        // Nearer the bouquet's spot, and with the body inside the next trolley's as well.
+        game.Player.TeleportTo(Vector2.Lerp(bouquet, next, 0.42f));
+        var told = new HashSet<string>();
+        for (var i = 0; i < 60; i++)
+        {
+            game.Wait(0.05);
+            if (bubble.Node.IsActive)
+                told.Add(bubble.textNoti.Text);
+        }
+        Assert.Equal((1, 0), (game.Amount("od_1"), game.Amount("od_2")));
+        Assert.DoesNotContain(GameUtils.GetTranslateText("text_noti_throw", ""), told);
+        Assert.NotEmpty(told);
+    }
+
+    [Fact]
     public void A_trolley_locked_at_the_start_opens_half_a_second_after_its_quest_and_then_hands_out_its_item()
     {
         using var game = TestGame.In("Surface_1").After("q_rc_7_1_1");

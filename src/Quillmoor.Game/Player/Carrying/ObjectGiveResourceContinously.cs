@@ -26,12 +26,20 @@ public sealed class ObjectGiveResourceContinously : Component
     // A countdown carries over from one visit to the next.
     private readonly Dictionary<Collider, float> timer = [];
 
+    /// <summary>The pick-up points that the player's body touches, of which only the nearest serves the player.</summary>
+    private static HashSet<ObjectGiveResourceContinously> UnderPlayer =>
+        App.Local<HashSet<ObjectGiveResourceContinously>>();
+
     protected override void OnTriggerStay(Collider other)
     {
         if (harvestData is null || other.Node.Find<Harvester>() is not { } harvester)
             return;
         var isWalking = other.Node.Find<PlayerController>() is { IsMoving: true, IsLockMovement: false };
         if (isWalking || !charactersCanHarvest.Contains(harvester.characterType))
+            return;
+        // Where two points lie side by side, as a row of trolleys, the player who stops between them is at the nearer
+        // one: the other neither hands out its item nor tells the player to throw away what the nearer one gave.
+        if (harvester.IsPlayer && (UnderPlayer.Add(this) || !IsNearestTo(harvester.Node.Position)))
             return;
 
         var secondsLeft = timer.GetValueOrDefault(other, delayPerHarvestContinously);
@@ -42,8 +50,24 @@ public sealed class ObjectGiveResourceContinously : Component
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Node.Find<Harvester>() is { } harvester)
-            listHarvester.Remove(harvester);
+        if (other.Node.Find<Harvester>() is not { } harvester)
+            return;
+        listHarvester.Remove(harvester);
+        if (harvester.IsPlayer)
+            UnderPlayer.Remove(this);
+    }
+
+    protected override void OnDisable() => UnderPlayer.Remove(this);
+
+    private bool IsNearestTo(Vector2 player)
+    {
+        var distance = Vector2.DistanceSquared(Node.Position, player);
+        foreach (var point in UnderPlayer)
+        {
+            if (point != this && point.Node.IsActive && Vector2.DistanceSquared(point.Node.Position, player) < distance)
+                return false;
+        }
+        return true;
     }
 
     public void SetupData(ActiveData? data, IReadOnlyList<CharacterType>? types, string itemReturn = "")
