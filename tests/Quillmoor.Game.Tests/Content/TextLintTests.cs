@@ -132,6 +132,43 @@ public partial class TextLintTests : ContentLint
         }
     }
 
+    /// <summary>
+    /// The texts that send the player or the staff to the room where supplies are kept, and the one name that each language
+    /// gives that room, so that the tutorial, the quest and the staff's bubbles speak of one room.
+    /// </summary>
+    private static readonly string[] StoreroomTexts =
+    [
+        "staff.json/text_noti_get_s_1",
+        "staff.json/text_noti_get_s_3",
+        "quests.json/hint_q_zn_2",
+        "tutorials.json/text_tut_storage",
+        "tutorials.json/text_tut_zone_refill",
+        "tutorials.json/text_tut_gym_towel",
+    ];
+
+    [Theory]
+    [InlineData("en", "storeroom")]
+    [InlineData("cn", "仓库")]
+    [InlineData("de", "Lager")]
+    [InlineData("es", "almacén")]
+    [InlineData("fr", "réserve")]
+    [InlineData("hi", "गोदाम")]
+    [InlineData("id", "gudang")]
+    [InlineData("jp", "倉庫")]
+    [InlineData("kr", "창고")]
+    [InlineData("pt", "depósito")]
+    [InlineData("ru", "склад")]
+    [InlineData("vi", "nhà kho")]
+    public void Every_text_calls_the_room_of_supplies_by_one_name(string code, string name)
+    {
+        var files = Files(code);
+        foreach (var text in StoreroomTexts)
+        {
+            var (file, key) = (text.Split('/')[0], text.Split('/')[1]);
+            Assert.Contains(name, files[file][key], StringComparison.OrdinalIgnoreCase);
+        }
+    }
+
     [Fact]
     public void The_rules_catch_a_missing_a_copied_and_a_broken_text()
     {
