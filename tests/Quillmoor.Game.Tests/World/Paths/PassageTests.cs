@@ -79,6 +79,10 @@ public sealed class PassageTests
     [InlineData("Surface_5", -7, -2, 1, -1)]
     [InlineData("Surface_5", -7, 4, 3, 1)]
     [InlineData("Surface_5", -2, -4, 1, -1)]
+    // Along the lobby's front wall on the pavement, past the gate posts by the ways in: posts that stood out before the
+    // wall's ends left a step that stopped a body walking along it, and a bay between two of them.
+    [InlineData("Surface_5", -0.7f, 12.5f, 0, -1)]
+    [InlineData("Surface_5", -0.7f, 21f, 0, -1)]
     public void A_push_in_the_open_walks_on(string hotel, float x, float y, float alongX, float alongY)
     {
         using var game = new TestGame().BuiltAt(hotel, 3);
