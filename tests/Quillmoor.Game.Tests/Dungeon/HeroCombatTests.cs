@@ -93,6 +93,7 @@ public sealed class HeroCombatTests : IDisposable
         var guide = Hero.Node.Get<AutoFightCheck>();
         var crate = StageProps.AddCrate(game.StageOf(StageType.Start).Node, default);
         crate.Node.Position = Hero.Node.Position + new Vector2(0, 6);
+        Hero.CheckEnterCombatZone(game.StageOf(StageType.NormalMob).volume);
         game.Wait(1.2);
         Assert.NotEqual(Vector2.Zero, PlayerController.Instance.ForceDirection);
 

@@ -264,6 +264,9 @@ public sealed class AutoFightCheck : Component, IMessageHandle
 
     private PlayerController Player => Node.Get<PlayerController>();
 
+    /// <summary>The hero stands where it strikes what is in reach: in a room of fights.</summary>
+    private bool Fights => Node.Find<PlayerCombat>() is not { } hero || hero.combatGroup.ActiveSelf;
+
     protected override void OnWake()
     {
         Player.onAction.AddListenerOnce(OnAction);
@@ -298,6 +301,16 @@ public sealed class AutoFightCheck : Component, IMessageHandle
         idleTimer += Time.Delta;
         if (idleTimer <= IDLE_CHECK_TIME)
             return;
+        // Out of the rooms of fights the hero strikes nothing: led to a crate there, it would stand pushing at it for
+        // good, pulled back whenever the player let go, and never stay on the way on.
+        if (!Fights)
+        {
+            currentTarget = null;
+            if (isGuiding)
+                Player.ForceDirection = Vector2.Zero;
+            isGuiding = false;
+            return;
+        }
         FindTarget();
         var here = Node.Position;
         if (currentTarget is not null)
