@@ -48,9 +48,15 @@ public class RunWayTests
             game.WalkTo(exit + Vector2.Normalize(stage.Node.Position - exit) * ShortOfTheWayOn);
             var leftAt = player.Node.Position;
             game.Wait(LetGoSeconds);
-            Assert.True(player.ForceDirection == Vector2.Zero, $"In {told} the idle hero still pushes {player.ForceDirection} at {player.Node.Position}");
+            Assert.True(
+                player.ForceDirection == Vector2.Zero,
+                $"In {told} the idle hero still pushes {player.ForceDirection} at {player.Node.Position}"
+            );
             if (!stage.IsCombat)
-                Assert.True(Vector2.Distance(leftAt, player.Node.Position) < 0.1f, $"In {told} the idle hero was led from {leftAt} to {player.Node.Position}");
+                Assert.True(
+                    Vector2.Distance(leftAt, player.Node.Position) < 0.1f,
+                    $"In {told} the idle hero was led from {leftAt} to {player.Node.Position}"
+                );
             Assert.True(stage.volume.Contains(player.Node.Position), told);
 
             var next = run.Stages[i + 1]!;
