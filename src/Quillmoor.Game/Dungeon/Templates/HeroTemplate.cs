@@ -59,7 +59,7 @@ public static class HeroTemplate
                     {
                         id = "sword",
                         skillRate = 1,
-                        knockbackRate = 0.2f,
+                        knockbackRate = 0.08f,
                         clipOnHit = Sounds.Hit,
                         fxHit = EnemyTemplates.HitFx,
                     },
