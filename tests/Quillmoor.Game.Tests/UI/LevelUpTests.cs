@@ -89,6 +89,9 @@ public class LevelUpTests
         var paidGems = Reward(row, "c_2", multiplier);
 
         game.WaitUntil(() => Popup.Node.IsActive);
+        game.Step();
+        // Short of gems the button shows grey with its price in red, and a press still says why.
+        Assert.Equal(multiplier == 0, Popup.btnDoubleGem.ShowsShort);
         game.Tap(Popup.btnDoubleGem);
 
         Assert.Equal(tokens + Reward(row, "c_3", multiplier), game.Amount("c_3"));

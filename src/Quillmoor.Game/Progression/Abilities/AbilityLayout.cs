@@ -53,6 +53,7 @@ public static class AbilityLayout
             .AddFatButton(Palette.Green, ("text_upgrade", "Upgrade"), width: 400)
             .Named(UpgradeButtonName);
         upgrade.MakeLiftable(Hud.LiftedOrder);
+        upgrade.ShortWhen = AbilityPopupController.IsShortOfTokens;
 
         var special = BuildSpecialNotice(frame.Window);
         SkinLayout.AddTo(skins, card.InnerWidth, abilityDot.Node);

@@ -82,6 +82,12 @@ public sealed class AbilityPopupController : BasePopup<AbilityPopupController>
     public void FocusLevel(int level) =>
         scrollView.ScrollTo(ConfigWrapperAbility.MaxLevel - level, Node.IsActive ? FocusSeconds : 0);
 
+    /// <summary>The next level is there to be bought and the tokens do not pay it.</summary>
+    public static bool IsShortOfTokens() =>
+        ConfigWrapperAbility.GetAbilityByLevel(DataWrapperInfo.LevelAbility + 1) is { requirement: [var price, ..] }
+        && DataWrapperInfo.LevelAbility < ConfigWrapperAbility.MaxLevel
+        && DataWrapperItem.AbilityResource < price.Count;
+
     public void OnClickUpgrade()
     {
         var level = DataWrapperInfo.LevelAbility;

@@ -14,7 +14,7 @@ public static class HotelFundLayout
     [
         (RewardHotelFund.HotelFundRewardType.FREE, ("text_fund_free", "FREE"), Palette.Teal),
         (RewardHotelFund.HotelFundRewardType.PRO, ("text_fund_pro", "PRO"), Palette.Violet),
-        (RewardHotelFund.HotelFundRewardType.ELITE, ("text_fund_elite", "ELITE"), Palette.Gold),
+        (RewardHotelFund.HotelFundRewardType.ELITE, ("text_fund_elite", "ELITE"), Palette.Amber),
     ];
 
     public static HotelFundPanelController Build()
@@ -25,11 +25,9 @@ public static class HotelFundLayout
 
         var heads = card.AddRow(spacing: CellGap).Sized(card.InnerWidth, 70).Named("Columns");
         heads.AddNode("Level").Sized(BadgeWidth, 70);
+        // Headings, not buttons: every column is open to every player.
         foreach (var (_, title, color) in Columns)
-        {
-            var pill = heads.AddImage(ControlArt.Pill(color, 62, Palette.Ink)).Sized(CellWidth, 62);
-            pill.AddLabel(TextStyle.Caption, title).Fill(12, 4, 12, 0);
-        }
+            heads.AddLabel(TextStyle.Heading with { Color = color.Darker(0.3f) }, title).Sized(CellWidth, 62);
 
         var list = card.AddScrollList(ListHeight, spacing: 12);
         list.Content.Find<LayoutGroup>()!.Padding = new Insets(0, 12, 0, 12);

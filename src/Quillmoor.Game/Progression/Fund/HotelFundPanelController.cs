@@ -95,7 +95,11 @@ public sealed class HotelFundPanelController : BasePopup<HotelFundPanelControlle
         Display(autoScroll: true);
     }
 
-    /// <summary>Where the row of the current level shows whole, with the row before it above.</summary>
+    /// <summary>
+    /// Where the row of the current level shows whole, with the row before it above; or, when rewards wait higher up
+    /// (the star rows above level 1), as far up as the first of them while the current row still shows, so that what
+    /// Claim all gives is in view.
+    /// </summary>
     private float TargetPosition()
     {
         var shown = hotelFundElements.Where(row => row.Node.ActiveSelf).ToList();
@@ -104,7 +108,11 @@ public sealed class HotelFundPanelController : BasePopup<HotelFundPanelControlle
         if (index < 0 || range <= 0)
             return 1 - (HotelFundRewards.HotelLevel + 2) / (float)Math.Max(1, totalElement);
         var pitch = scroll.Content.Height / shown.Count;
-        return 1 - Math.Clamp((index - 1) * pitch / range, 0, 1);
+        var top = (index - 1) * pitch;
+        var firstOwed = shown.FindIndex(row => row.Cells.Any(cell => cell.Node.ActiveSelf && cell.canClaim));
+        if (firstOwed >= 0 && firstOwed < index - 1)
+            top = Math.Max(firstOwed * pitch, (index + 1) * pitch - scroll.Viewport.Height);
+        return 1 - Math.Clamp(top / range, 0, 1);
     }
 
     private IEnumerator<Wait> AutoScroll()

@@ -37,6 +37,7 @@ public static class UpgradeRoomLayout
         AddGift(gifts, Constants.ID.ABILITY_RESOURCE, $"x{UpgradeRoomVipPopup.Tokens}", "Ability tokens");
         var buttons = card.AddRow(spacing: 30).FitContent().Named("Buttons");
         var gems = buttons.AddPriceButton(Constants.ID.GEM_ID, $"{UpgradeRoomVipPopup.GemPrice}", 330);
+        gems.ShortWhen = () => DataWrapperItem.Gem < UpgradeRoomVipPopup.GemPrice;
         var popup = frame.Node.Add(
             new UpgradeRoomVipPopup
             {
@@ -115,9 +116,9 @@ public static class UpgradeRoomLayout
                 );
                 break;
             default:
-                button
-                    .AddPriceButton(Constants.ID.GEM_ID, $"{SkinRoomPanel.GemPrice}", width, ButtonHeight)
-                    .OnClick(panel.OnClickGetByGem);
+                var gems = button.AddPriceButton(Constants.ID.GEM_ID, $"{SkinRoomPanel.GemPrice}", width, ButtonHeight);
+                gems.ShortWhen = () => DataWrapperItem.Gem < SkinRoomPanel.GemPrice;
+                gems.OnClick(panel.OnClickGetByGem);
                 break;
         }
         return panel;

@@ -17,9 +17,17 @@ public sealed class KitButton : Button
 
     /// <summary>
     /// Grey although it still answers a press: for an action that lacks what it needs, whose press says what is missing
-    /// and where it is found.
+    /// and where it is found. A price beside a currency's icon turns red.
     /// </summary>
     public bool LooksShort { get; set; }
+
+    /// <summary>Asked each frame as well as <see cref="LooksShort"/>: for a price that the wallet can fall below while the button shows.</summary>
+    public Func<bool>? ShortWhen { get; set; }
+
+    /// <summary>Whether it was last drawn grey for want of what it needs.</summary>
+    public bool ShowsShort { get; private set; }
+
+    private Color? usualCaption;
 
     protected override void OnEnable() => Refresh();
 
@@ -28,7 +36,11 @@ public sealed class KitButton : Button
     private void Refresh()
     {
         // A white disabled tint is how a button asks never to look disabled.
-        var looksDisabled = (!Interactable && Tints.Disabled != Color.White) || LooksShort;
+        var isShort = LooksShort || ShortWhen?.Invoke() == true;
+        ShowsShort = isShort;
+        var looksDisabled = (!Interactable && Tints.Disabled != Color.White) || isShort;
+        usualCaption ??= Caption.Color;
+        Caption.Color = isShort && Icon.Node.ActiveSelf ? KitColors.Alert : usualCaption.Value;
         var wanted = (Node.Size, looksDisabled ? Palette.Grey : Color, Icon.Node.ActiveSelf);
         if (wanted == shown)
             return;

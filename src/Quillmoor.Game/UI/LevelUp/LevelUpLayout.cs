@@ -52,6 +52,7 @@ public static class LevelUpLayout
         );
         var gems = buttons.AddPriceButton(Constants.ID.GEM_ID, $"{LevelUpUI.GemPrice}", ButtonWidth, ButtonHeight);
         gems.AddBadge("x2", Palette.Violet);
+        gems.ShortWhen = () => DataWrapperItem.Gem < LevelUpUI.GemPrice;
         var video = buttons.AddRewardedButton(
             AdsTypeEnum.ads_x2reward_island,
             "x1",

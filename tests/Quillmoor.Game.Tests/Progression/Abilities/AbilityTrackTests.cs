@@ -17,6 +17,7 @@ public class AbilityTrackTests
         Assert.Equal((1, speed + 1), (DataWrapperInfo.LevelAbility, PlayerController.Instance.param.LevelSpeedMove));
         Assert.Equal("Level 1", Popup.currentLevelText.Text);
         Assert.Equal(new Color(1, 0, 0), Popup.curentRequimentText.Color);
+        Assert.True(Popup.upgradeBtn.ShowsShort);
 
         game.Tap(Popup.upgradeBtn);
         game.Wait(0.5);
@@ -24,6 +25,8 @@ public class AbilityTrackTests
 
         // A paid level comes even when the popup is closed at once.
         DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, Constants.ID.ABILITY_RESOURCE, 1);
+        game.Step();
+        Assert.False(Popup.upgradeBtn.ShowsShort);
         Popup.OnClickUpgrade();
         Popup.OnClickClose();
         game.Wait(0.6);

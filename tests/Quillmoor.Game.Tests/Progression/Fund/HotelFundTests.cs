@@ -119,4 +119,31 @@ public class HotelFundTests
         Assert.True(guided!.button.IsClickable);
         Assert.NotNull(guided.Node.Find<Canvas>());
     }
+
+    [Fact]
+    public void The_panel_opens_with_the_star_rows_in_view_while_they_still_owe_what_Claim_all_gives()
+    {
+        using var game = TestGame.In("Surface_4").After("q_h4_rm_0_2_1");
+        TopRegionController.Instance.OnCLickLevelIcon();
+        game.Wait(1);
+
+        var view = Panel.scroll.Viewport.ScreenRect;
+        bool InView(int level)
+        {
+            var row = ((UiNode)Row(level).Node).ScreenRect.Expand(-2);
+            return view.Contains(row.Min) && view.Contains(row.Max);
+        }
+        Assert.True(Row(-1).freePack.canClaim);
+        Assert.True(InView(-1));
+        Assert.True(InView(DataWrapperInfo.GetLevelHotel()));
+
+        // Once they are taken, the list opens on the current level again.
+        Row(-1).freePack.OnCLickClaim();
+        Row(0).freePack.OnCLickClaim();
+        Panel.OnClickClose();
+        game.Wait(1);
+        TopRegionController.Instance.OnCLickLevelIcon();
+        game.Wait(1);
+        Assert.False(InView(-1));
+    }
 }

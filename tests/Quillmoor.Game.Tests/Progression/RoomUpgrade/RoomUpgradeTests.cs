@@ -91,6 +91,8 @@ public class RoomUpgradeTests
         using var game = TestGame.In("Surface_1").After("q_cl_0_1_1").With(gems: gems);
         var room = Upgrade(game);
         var pay = Look(2).Node.FindInChildren<KitButton>(includeInactive: false)!;
+        game.Step();
+        Assert.Equal(gems < SkinRoomPanel.GemPrice, pay.ShowsShort);
 
         game.Tap(pay);
         Look(2).OnClickGetByGem();
