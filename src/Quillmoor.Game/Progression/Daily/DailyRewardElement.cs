@@ -16,8 +16,14 @@ public sealed class DailyRewardElement : Component
     public required Label[] textAmount;
     public required Node[] rewards;
 
-    /// <summary>The name of the card's gift, when it has one gift only.</summary>
+    /// <summary>The names of the card's gifts.</summary>
     public Label? textName;
+
+    /// <summary>An arrow on a slot whose cash follows the hotel's level, and so may grow before it is claimed.</summary>
+    public Node[] growMarks = [];
+
+    /// <summary>Whether a gift on show follows the hotel's level.</summary>
+    public bool Grows { get; private set; }
 
     /// <summary>What the card pays: its rewards with "gem_cash" turned into cash, then the gift box of its day.</summary>
     public List<CountObject> data = [];
@@ -42,18 +48,22 @@ public sealed class DailyRewardElement : Component
 
         shownCount = data.Count;
         // A claimed day keeps what it paid, though its cash would now be another hotel's.
-        var shown = day <= DailyRewardUI.Claimed && Paid(day) is { Count: > 0 } paid ? paid : data;
+        var isPaid = day <= DailyRewardUI.Claimed && Paid(day) is { Count: > 0 };
+        var shown = isPaid ? Paid(day)! : data;
+        var grows = day > DailyRewardUI.Claimed && row.rewards.Any(reward => reward.id.StartsWith(Constants.ID.GEM_CASH, StringComparison.Ordinal));
+        Grows = false;
         foreach (var (slot, node) in rewards.Index())
         {
             node.SetActive(slot < shown.Count);
             if (slot < shown.Count)
                 ShowSlot(slot, shown[slot]);
+            // The cash that stands for gems is the last gift of the card.
+            var marks = grows && slot == shown.Count - 1;
+            growMarks.ElementAtOrDefault(slot)?.SetActive(marks);
+            Grows |= marks;
         }
         if (textName is not null)
-        {
-            textName.Node.SetActive(shown.Count == 1);
-            textName.Text = shown.Count == 1 ? NameOf(shown[0].id) : "";
-        }
+            textName.Text = string.Join(" + ", shown.Select(reward => NameOf(reward.id)).Where(name => name.Length > 0));
         data.AddRange(row.rewardsProcessing);
     }
 
@@ -129,7 +139,9 @@ public sealed class DailyRewardElement : Component
 
     /// <summary>An item's name, in its short form where it has one that fits a card.</summary>
     private static string NameOf(string id) =>
-        GameUtils.GetTranslateText($"short_{id}", GameUtils.GetTranslateText($"name_{id}", ""));
+        id.StartsWith(Constants.ID.SKIN_ITEM, StringComparison.OrdinalIgnoreCase)
+            ? GameUtils.GetTranslateText("text_outfit", "Outfit")
+            : GameUtils.GetTranslateText($"short_{id}", GameUtils.GetTranslateText($"name_{id}", ""));
 
     private void ShowSlot(int slot, CountObject reward)
     {

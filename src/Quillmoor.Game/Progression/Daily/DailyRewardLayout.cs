@@ -27,6 +27,9 @@ public static class DailyRewardLayout
         grid.AlignsShortRow = true;
         grid.Sized(card.InnerWidth, 2 * CardHeight + Gap);
         var cards = Enumerable.Range(0, DailyRewardUI.DaysPerWeek).Select(_ => BuildCard(grid)).ToArray();
+        var legend = card.AddRow(spacing: 8).FitContent().Named("Grows");
+        legend.AddIcon("arrow_up", 44);
+        legend.AddLabel(TextStyle.Note, ("text_daily_cash_grows", "Cash gifts grow with your hotel's level")).FitWidth();
 
         var track = card.AddNode("Month").Sized(card.InnerWidth, 190);
         var bar = track.AddBar(BarWidth, 36).At(Anchor.Bottom, -30, 30);
@@ -56,6 +59,7 @@ public static class DailyRewardLayout
                 btnCountDown = countdown.Node,
                 textCountDown = countdown.Label,
                 slider = bar,
+                growLegend = legend.Node,
             }
         );
         claim.OnClick(() => popup.OnClickClaim(1));
@@ -76,14 +80,16 @@ public static class DailyRewardLayout
         var icons = new Image[2];
         var amounts = new Label[2];
         var nodes = new Node[2];
+        var grows = new Node[2];
         for (var slot = 0; slot < 2; slot++)
         {
             var column = slots.AddColumn(spacing: 2).Sized(CardWidth / 2 - 10, 170);
             icons[slot] = column.AddIcon(null, 84);
+            grows[slot] = icons[slot].AddIcon("arrow_up", 40).CenteredOn(Anchor.Right, 10, 0).Hidden().Node;
             amounts[slot] = column.AddLabel(TextStyle.Caption with { Size = 32 });
             nodes[slot] = column.Node;
         }
-        // What a lone gift is, under its amount: a card of two has no room for words, and shows a look and a token.
+        // What the gifts are, under their amounts.
         var name = cell.AddLabel(TextStyle.Note with { Size = 27, Wrap = true })
             .DockBottom(66, inset: 2, margin: 6)
             .Named("Name");
@@ -102,6 +108,7 @@ public static class DailyRewardLayout
                 textAmount = amounts,
                 rewards = nodes,
                 textName = name,
+                growMarks = grows,
             }
         );
     }

@@ -18,6 +18,9 @@ public sealed class DailyRewardUI : BasePopup<DailyRewardUI>
     public required Label textCountDown;
     public required ProgressBar slider;
 
+    /// <summary>Says what the arrow on a growing gift means; shown while a card has one.</summary>
+    public Node? growLegend;
+
     public DailyRewardConfig[] config = [];
 
     /// <summary>Whether the cards on show were set up for a day already claimed.</summary>
@@ -66,6 +69,7 @@ public sealed class DailyRewardUI : BasePopup<DailyRewardUI>
                 card.SetupData(row);
         }
         InitCards();
+        growLegend?.SetActive(elements.Any(card => card.Node.ActiveSelf && card.Grows));
 
         slider.Show(Math.Min(Claimed, config.Length), config.Length);
         // Each chest is reached on its day; a whole month fills the bar's end as well.

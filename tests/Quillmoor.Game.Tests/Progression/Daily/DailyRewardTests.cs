@@ -13,9 +13,15 @@ public class DailyRewardTests
 
         Assert.True(Popup.elements[0].CanClaim);
         Assert.Equal("Tomorrow", Popup.elements[1].textDay.Text);
-        // A lone gift is named under its amount: the first day's gems come as the hotel's cash.
+        // Every gift is named under its amount: the first day's gems come as the hotel's cash, which follows the
+        // hotel's level until it is claimed, and the card and the legend say so.
         Assert.Equal(["Cash", "Gems", "Tokens"], Popup.elements.Take(3).Select(card => card.textName!.Text));
-        Assert.False(Popup.elements[6].textName!.Node.ActiveSelf);
+        Assert.Equal("Outfit + Tokens", Popup.elements[6].textName!.Text);
+        Assert.Equal(
+            [true, false, false, false, true, false, false],
+            Popup.elements.Select(card => card.growMarks.Any(mark => mark.ActiveSelf))
+        );
+        Assert.True(Popup.growLegend!.IsActive);
         Assert.True(Popup.btnClaim.Node.IsActive);
         game.Tap(Popup.btnClaim);
         Popup.OnClickClaim(1);
@@ -140,6 +146,8 @@ public class DailyRewardTests
         game.Tap(Popup.btnClaim);
         var paid = (Popup.elements[0].textName!.Text, Popup.elements[0].textAmount[0].Text);
         Assert.Equal("Cash", paid.Item1);
+        // What it paid no longer grows.
+        Assert.DoesNotContain(Popup.elements[0].growMarks, mark => mark.ActiveSelf);
 
         game.Data.maps.Add(new MapState("Surface_2", 1, true));
         DataWrapperMap.ChangeMap("Surface_2");
