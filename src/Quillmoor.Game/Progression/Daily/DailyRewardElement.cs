@@ -50,7 +50,9 @@ public sealed class DailyRewardElement : Component
         // A claimed day keeps what it paid, though its cash would now be another hotel's.
         var isPaid = day <= DailyRewardUI.Claimed && Paid(day) is { Count: > 0 };
         var shown = isPaid ? Paid(day)! : data;
-        var grows = day > DailyRewardUI.Claimed && row.rewards.Any(reward => reward.id.StartsWith(Constants.ID.GEM_CASH, StringComparison.Ordinal));
+        var grows =
+            day > DailyRewardUI.Claimed
+            && row.rewards.Any(reward => reward.id.StartsWith(Constants.ID.GEM_CASH, StringComparison.Ordinal));
         Grows = false;
         foreach (var (slot, node) in rewards.Index())
         {
@@ -63,7 +65,10 @@ public sealed class DailyRewardElement : Component
             Grows |= marks;
         }
         if (textName is not null)
-            textName.Text = string.Join(" + ", shown.Select(reward => NameOf(reward.id)).Where(name => name.Length > 0));
+            textName.Text = string.Join(
+                " + ",
+                shown.Select(reward => NameOf(reward.id)).Where(name => name.Length > 0)
+            );
         data.AddRange(row.rewardsProcessing);
     }
 

@@ -29,7 +29,9 @@ public static class DailyRewardLayout
         var cards = Enumerable.Range(0, DailyRewardUI.DaysPerWeek).Select(_ => BuildCard(grid)).ToArray();
         var legend = card.AddRow(spacing: 8).FitContent().Named("Grows");
         legend.AddIcon("arrow_up", 44);
-        legend.AddLabel(TextStyle.Note, ("text_daily_cash_grows", "Cash gifts grow with your hotel's level")).FitWidth();
+        legend
+            .AddLabel(TextStyle.Note, ("text_daily_cash_grows", "Cash gifts grow with your hotel's level"))
+            .FitWidth();
 
         var track = card.AddNode("Month").Sized(card.InnerWidth, 190);
         var bar = track.AddBar(BarWidth, 36).At(Anchor.Bottom, -30, 30);
