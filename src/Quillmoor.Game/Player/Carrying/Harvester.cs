@@ -64,10 +64,31 @@ public sealed class Harvester : Component
 
     public bool HasGiveItem(string? id) => CanHarvest(id);
 
-    /// <summary>An item that arrives when it can no longer be taken vanishes.</summary>
+    /// <summary>Units on their way to the hands, which the capacity counts already.</summary>
+    public int Incoming { get; set; }
+
+    /// <summary>
+    /// How many units of an item the character may still take: none when the carry rule says no, as many as the capacity
+    /// leaves beside what it holds and what is on its way for what the capacity bounds, and no end for the rest.
+    /// </summary>
+    public int RoomFor(string? id)
+    {
+        if (!CanHarvest(id))
+            return 0;
+        return IsBoundByCapacity(id!)
+            ? Math.Max(0, Inventory.MaxInventory - Inventory.InventoryCount - Incoming)
+            : int.MaxValue;
+    }
+
+    /// <summary>Currencies, dishes and orders have rules of their own; everything else fills the capacity.</summary>
+    public static bool IsBoundByCapacity(string id) =>
+        id is not ['c', ..] && !id.Begins(ItemIds.Dish) && !id.Begins(ItemIds.Order);
+
+    /// <summary>An item that arrives when it can no longer be taken vanishes, as does what the room left cannot hold.</summary>
     public void AddItem(string id, int quantity, string source = "")
     {
-        if (!HasGiveItem(id))
+        quantity = Math.Min(quantity, RoomFor(id));
+        if (quantity <= 0)
             return;
 
         Inventory.AddItem(id, quantity, source);

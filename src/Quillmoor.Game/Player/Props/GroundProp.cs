@@ -38,6 +38,9 @@ public sealed class GroundProp : WorldProp
     /// <summary>A collect radius touches it from the far side of a wall.</summary>
     private bool isBehindWall;
 
+    /// <summary>The units that its taker's capacity keeps for it while it flies.</summary>
+    private int promised;
+
     private bool IsEquipment => itemId[0] == 'e';
 
     /// <summary>
@@ -126,7 +129,7 @@ public sealed class GroundProp : WorldProp
             return;
         if (harvester is not null || !charactersCanHarvester.Contains(candidate.characterType))
             return;
-        if (!isRunFx && ConfigWrapperItem.IsInventoryItem(itemId) && !candidate.CanHarvest(itemId))
+        if (!isRunFx && ConfigWrapperItem.IsInventoryItem(itemId) && candidate.RoomFor(itemId) <= 0)
         {
             // Left lying where the player walks over it, a drop says why.
             if (candidate.IsPlayer)
@@ -150,6 +153,7 @@ public sealed class GroundProp : WorldProp
         }
         else
         {
+            LeaveWhatDoesNotFit(candidate);
             HopAwayFrom(candidate);
         }
     }
@@ -163,8 +167,9 @@ public sealed class GroundProp : WorldProp
     /// </summary>
     public bool GatherTo(Harvester taker)
     {
-        if (!IsLying || (ConfigWrapperItem.IsInventoryItem(itemId) && !taker.CanHarvest(itemId)))
+        if (!IsLying || (ConfigWrapperItem.IsInventoryItem(itemId) && taker.RoomFor(itemId) <= 0))
             return false;
+        LeaveWhatDoesNotFit(taker);
         HopAwayFrom(taker);
         return true;
     }
@@ -191,7 +196,9 @@ public sealed class GroundProp : WorldProp
     {
         if (fx is not null)
             NodePool.Recycle(fx);
-        (fx, harvester, isCollecting, isRunFx, isBehindWall) = (null, null, false, false, false);
+        if (harvester.Exists())
+            harvester!.Incoming -= promised;
+        (fx, harvester, isCollecting, isRunFx, isBehindWall, promised) = (null, null, false, false, false, 0);
         LowerPicture();
         base.Recycle();
         col.Enabled = false;
@@ -228,6 +235,25 @@ public sealed class GroundProp : WorldProp
             return false;
         Node.MoveTo(point, LandingSeconds).WithEase(Ease.Linear);
         return true;
+    }
+
+    /// <summary>
+    /// Of a pile bigger than the room left in the taker's hands, the part that does not fit stays where the pile lies, as
+    /// a pile of its own; a drop that flies off counts against the room from then on, so that two taken together do not
+    /// overfill it.
+    /// </summary>
+    private void LeaveWhatDoesNotFit(Harvester taker)
+    {
+        if (!ConfigWrapperItem.IsInventoryItem(itemId) || !Harvester.IsBoundByCapacity(itemId))
+            return;
+        var room = taker.RoomFor(itemId);
+        if (room < quantity)
+        {
+            SpawnPosition(itemId, quantity - room, Node.Position, source, sourceDetail);
+            quantity = room;
+        }
+        promised = quantity;
+        taker.Incoming += promised;
     }
 
     private void HopAwayFrom(Harvester taker)
