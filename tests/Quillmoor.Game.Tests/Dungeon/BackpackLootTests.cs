@@ -24,7 +24,11 @@ public class BackpackLootTests
         var held = bag.Count;
 
         foreach (var (index, pile) in piles.Index())
-            GroundProp.SpawnPosition(Clay, pile, PlayerController.Instance.Node.Position + new Vector2(0.2f * index, 0));
+            GroundProp.SpawnPosition(
+                Clay,
+                pile,
+                PlayerController.Instance.Node.Position + new Vector2(0.2f * index, 0)
+            );
         game.Wait(2);
 
         Assert.Equal(bag.Max, bag.Count);
