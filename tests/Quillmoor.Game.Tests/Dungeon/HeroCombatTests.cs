@@ -207,6 +207,31 @@ public sealed class HeroCombatTests : IDisposable
         Assert.Contains(Floating(), text => text.textMesh.Text.Contains(PlayerCombat.DodgedEnglish));
     }
 
+    [Fact]
+    public void A_strikes_ring_dims_once_the_hero_stands_clear_of_it()
+    {
+        var start = game.StageOf(StageType.Start);
+        game.Steer(Vector2.Zero);
+        var brute = EnemyTemplates.Build(EnemyTemplates.Kinds.First(kind => kind.Id == "e_2"));
+        brute.Init(1, isNormalMode: true, start.volume);
+        start.Node.AddChild(brute.Node);
+        brute.Node.Position = Hero.Node.Position + new Vector2(-1.2f, 0.8f);
+        var ring = brute.Node.SelfAndDescendants().First(node => node.Name == "Strike tell");
+        var edge = ring.Get<SpriteRenderer>();
+
+        game.WaitUntil(() => ring.IsActive, maxSeconds: 10);
+        game.Step();
+        Assert.True(EnemyTemplates.ReachesHero(brute.Node.FindChild("Move 0 hit")!.Get<Collider>()));
+        Assert.Equal(1, edge.Color.A);
+
+        game.PutHeroAt(brute.Node.Position + new Vector2(ring.LocalScale.X + 1.5f, 0));
+        game.Steer(Vector2.Zero);
+        game.Step();
+        Assert.True(ring.IsActive);
+        Assert.True(edge.Color.A < 0.5f);
+        game.Release();
+    }
+
     private List<TextProp> Floating() => [.. game.Root.FindAllInChildren<TextProp>().Where(text => text.Node.IsActive)];
 
     private void SetStats(float hp, float regen = 0, float lifeSteal = 0)

@@ -16,6 +16,9 @@ public static class EnemyTemplates
     /// <summary>How flat a strike's ring lies: rounder than the floor's slant, as the blow reaches as far up as across.</summary>
     private const float TellSlant = 0.8f;
 
+    /// <summary>How faint a strike's ring shows while the hero stands clear of it.</summary>
+    private const float ClearTellAlpha = 0.3f;
+
     /// <summary>
     /// How far past a blow's own area the hero's feet are still struck: the hero's hit box is round its body, above its
     /// feet, so a tell drawn on the floor reaches that much farther and sits that much lower.
@@ -105,7 +108,8 @@ public static class EnemyTemplates
         var flash = pose.AddChild("Flash")
             .Add(new SpriteRenderer(EnemyArt.Of(kind.Id)) { Style = QuadStyle.Additive, SortingOrder = 1 });
         root.Add(new HitFlash { overlay = flash, color = Palette.Cream });
-        var clips = EnemyClips.For(pose, kind, AddStrikeTell(root, kind));
+        Collider? strikeArea = null;
+        var clips = EnemyClips.For(pose, kind, AddStrikeTell(root, kind, () => ReachesHero(strikeArea)));
         var animator = root.Add(new Animator(clips.Graph));
         var controller = root.Add(new AnimationStateController(animator));
         root.Add(new AnimatedObject { animationController = controller });
@@ -158,6 +162,8 @@ public static class EnemyTemplates
             start.Add(new SendAttackInfo { checkAttackCollider = startArea, stateAttack = attack });
             var hitArea = root.AddChild($"Move {index} hit")
                 .Add(new CircleCollider(shape.HitRadius + kind.Radius) { IsTrigger = true, IsQueryOnly = true });
+            if (shape.Motion == EnemyClips.Motion.Strike)
+                strikeArea ??= hitArea;
             attack.attackMoves.Add(
                 new StateAttack.AttackMoveConfig
                 {
@@ -187,7 +193,7 @@ public static class EnemyTemplates
     /// The ring on the floor over the area that the kind's strike hits, which fills as the strike winds up; none for a
     /// kind that does not strike, whose charges and leaps aim with their arrow and landing mark.
     /// </summary>
-    private static Action<float>? AddStrikeTell(Node root, Kind kind)
+    private static Action<float>? AddStrikeTell(Node root, Kind kind, Func<bool> heroInReach)
     {
         if (kind.Moves.FirstOrDefault(move => move.Motion == EnemyClips.Motion.Strike) is not { } strike)
             return null;
@@ -200,14 +206,35 @@ public static class EnemyTemplates
             new SpriteRenderer(DungeonArt.StrikeRing) { SortingLayer = SortingLayer.Background, SortingOrder = 5 }
         );
         var fill = ring.AddChild("Fill");
-        fill.Add(
+        var filling = fill.Add(
             new SpriteRenderer(DungeonArt.StrikeFill) { SortingLayer = SortingLayer.Background, SortingOrder = 6 }
         );
+        var edge = ring.Get<SpriteRenderer>();
         return share =>
         {
             ring.SetActive(share > 0);
             fill.LocalScale = new Vector2(Math.Clamp(share, 0, 1));
+            // The ring dims the moment the hero stands clear of it, so that a step out of a blow reads before it lands.
+            var clear = ring.IsActive && !heroInReach();
+            edge.Color = filling.Color = Color.White.WithAlpha(clear ? ClearTellAlpha : 1);
         };
+    }
+
+    /// <summary>Whether a blow over this area would land on the hero where it stands now.</summary>
+    public static bool ReachesHero(Collider? area)
+    {
+        if (area is null || PlayerController.Existing is not { } player)
+            return false;
+        var reached = App.Local<Reached>().Colliders;
+        area.Overlap(reached, new QueryFilter(CombatLookup.DamageableLayer));
+        var hits = reached.Any(collider => CombatLookup.DamageableOf(collider)?.GetObject() == player.Node);
+        reached.Clear();
+        return hits;
+    }
+
+    private sealed class Reached
+    {
+        public List<Collider> Colliders { get; } = [];
     }
 
     /// <summary>One kind of enemy.</summary>
