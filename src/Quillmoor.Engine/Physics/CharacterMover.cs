@@ -44,6 +44,9 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
     /// </summary>
     private const float AgainstLeanReach = 1.5f;
 
+    /// <summary>A push that leans more than this (the sine) is never steered back against its lean.</summary>
+    private const float MostLeanAgainst = 0.34f;
+
     /// <summary>
     /// A way through a wall may run askew to its face, toward the side that the body goes along: so does a doorway seen
     /// on a slant, whose sides run at about this angle off square to its front (the cosine and the sine).
@@ -51,6 +54,12 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
     private const float SkewCos = 0.8f;
 
     private const float SkewSin = 0.6f;
+
+    /// <summary>For how many steps after it the side last steered to is kept, while the push stays the same.</summary>
+    private const int KeptSteps = 10;
+
+    /// <summary>Pushes within this angle of each other (the cosine) are the same push.</summary>
+    private const float SamePush = 0.99f;
 
     /// <summary>How far off the wall its length is tried, so that the wall that the body touches does not bar it.</summary>
     private const float Lift = 0.002f;
@@ -62,6 +71,8 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
     /// <summary>The part of the way that the body can go. It loses the velocity that points into a wall.</summary>
     public Vector2 Slide(Body body, Vector2 way)
     {
+        if (body.OpeningSide.Steps < KeptSteps)
+            body.OpeningSide = body.OpeningSide with { Steps = body.OpeningSide.Steps + 1 };
         var width = GatherHazards(body, way.Length());
         if (hazards.Count == 0)
             return way;
@@ -144,18 +155,31 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
         var along = new Vector2(-face.Y, face.X);
         var lean = Vector2.Dot(push, along);
         GatherHazards(body, body.OpeningReach + length + width);
+
+        // Round a corner the body keeps to the side that it set out on, though the face that it touches turns there.
+        var (keptPush, keptSide, steps) = body.OpeningSide;
+        var keeps = steps < KeptSteps && Vector2.Dot(keptPush, push) > SamePush;
         var nearest = float.PositiveInfinity;
         var side = Vector2.Zero;
         foreach (var candidate in lean >= 0 ? [along, -along] : (ReadOnlySpan<Vector2>)[-along, along])
         {
             var against = Vector2.Dot(candidate, push) < 0 && MathF.Abs(lean) > NoLean;
-            var reach = against ? MathF.Min(body.OpeningReach, AgainstLeanReach * width) : body.OpeningReach;
+            if (against && MathF.Abs(lean) > MostLeanAgainst)
+                continue;
+            var kept = keeps && Vector2.Dot(candidate, keptSide) > 0;
+            var reach = against && !kept ? MathF.Min(body.OpeningReach, AgainstLeanReach * width) : body.OpeningReach;
             var distance = DistanceToOpening(candidate, face, reach, width, longestStride);
+            if (kept && !float.IsPositiveInfinity(distance))
+            {
+                (nearest, side) = (distance, candidate);
+                break;
+            }
             if (distance < nearest)
                 (nearest, side) = (distance, candidate);
         }
         if (float.IsPositiveInfinity(nearest))
             return null;
+        body.OpeningSide = (push, side, 0);
         return Sweep(body, Vector2.Zero, side * MathF.Min(length, nearest), longestStride);
     }
 

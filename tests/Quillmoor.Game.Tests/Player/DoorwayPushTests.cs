@@ -84,4 +84,29 @@ public sealed class DoorwayPushTests
 
         Assert.True(reached.X > 12.6f && reached.Y > 51, $"The player reached {reached:0.00}.");
     }
+
+    /// <summary>
+    /// Set down against the corner of a standing prop of the fourth hotel or of a wall of the second hotel's lobby and
+    /// pushed down, the player goes round it at the share of the push that runs along its face, rather than being turned
+    /// from one side of the corner to the other and back.
+    /// </summary>
+    [Theory]
+    [InlineData("Surface_4", -11.114f, 25.145f, -90)]
+    [InlineData("Surface_2", 3.264f, 4.695f, -91)]
+    public void A_push_onto_a_corner_goes_round_it_steadily(string hotel, float x, float y, int degrees)
+    {
+        using var game = new TestGame().BuiltAt(hotel, 3);
+        var player = game.Player;
+        player.TeleportTo(new Vector2(x, y));
+        game.Step(2);
+
+        player.Steer(MathUtil.Direction(degrees));
+        game.Wait(0.05);
+        var start = player.Position;
+        game.Wait(0.25);
+        var share = Vector2.Distance(start, player.Position) / 0.25f / player.Controller.Speed;
+        player.Stop();
+
+        Assert.True(share > 0.35f, $"It went round at {share:0.00} of the speed.");
+    }
 }
