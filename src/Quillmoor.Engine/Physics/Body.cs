@@ -38,7 +38,8 @@ public sealed class Body(BodyKind kind = BodyKind.Kinematic) : Component
     /// The push for which the mover last steered the body along a wall to a way through, the side that it went, and the
     /// steps taken since.
     /// </summary>
-    internal (Vector2 Push, Vector2 Side, int Steps) OpeningSide { get; set; } = (Vector2.Zero, Vector2.Zero, int.MaxValue);
+    internal (Vector2 Push, Vector2 Side, int Steps) OpeningSide { get; set; } =
+        (Vector2.Zero, Vector2.Zero, int.MaxValue);
 
     /// <summary>In degrees a second, counter-clockwise. Only rigid bodies turn.</summary>
     public float AngularVelocity { get; set; }
