@@ -49,6 +49,27 @@ public sealed class SceneFlowTests : IDisposable
         Assert.True(HotelFundPanelController.IsNull);
     }
 
+    [Fact]
+    public void A_hotel_comes_out_from_under_the_loading_screen_with_every_room_in_its_own_look()
+    {
+        ((TestApp)game.Finished("Surface_2")).Restart();
+        game.WaitUntil(() =>
+            SceneTree.Active?.Name == "Surface_2" && SceneTree.Named(Constants.SceneName.LOADING) is null
+        );
+
+        // Each piece of a built room wears the look of the room's level and skin, not the plain first look.
+        var pieces = SceneTree
+            .FindAll<BedRoom>()
+            .Where(room => room.Level > 0 && room.buildingState.Enable)
+            .SelectMany(room => room.listFurniture.Where(piece => piece.Node.IsActive).Select(piece => (room, piece)))
+            .ToList();
+        Assert.NotEmpty(pieces);
+        Assert.All(
+            pieces,
+            each => Assert.Contains($"_{each.room.Level}_", each.piece.look.Address, StringComparison.Ordinal)
+        );
+    }
+
     [Theory]
     [InlineData(600, 1)]
     [InlineData(601, 2)]

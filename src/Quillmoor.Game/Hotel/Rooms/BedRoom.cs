@@ -102,6 +102,10 @@ public sealed class BedRoom : BaseBuilding
     {
         base.Init();
         currentSkin = buildingState.Skin;
+        // It wears its level's look at once: until its set-up a moment later it would show the plain first look, which a
+        // player who has just travelled here takes for another hotel's.
+        if (Level > 0 && buildingState.Enable)
+            ChangeSkin(buildingState.Skin);
         this.DelayInvoke(SetUpLook, SetUpDelay);
         if (Level == VipSkinLevel && buildingState.Skin != ChangeSkinVipUI.VipSkin && vipOffer is not { IsDone: false })
             vipOffer = StartRoutine(OfferVipSkin());
