@@ -811,6 +811,38 @@ public static class DungeonEntranceArt
     public static Sprite DoorGlow { get; } =
         PaintedSprite.Around(-60, -90, 60, 10, brush => brush.Glow(0, -40, 60, Palette.Amber.WithAlpha(0.8f)));
 
+    /// <summary>How far the lit threshold before the arch reaches out from the crypt, and how wide it is, in cells.</summary>
+    public const float ThresholdDepth = 0.6f;
+
+    public const float ThresholdWidth = 1.6f;
+
+    /// <summary>
+    /// The lit slab on the floor before the arch, centred on its pivot, with arrows that point in: stepping on it goes
+    /// down. Its depth runs along x, toward the crypt.
+    /// </summary>
+    public static Sprite Threshold { get; } =
+        PaintedSprite.Iso(iso =>
+        {
+            var (d, w) = (ThresholdDepth, ThresholdWidth);
+            iso.Top(
+                -d / 2,
+                -w / 2,
+                0,
+                d,
+                w,
+                Fill.Radial(0, 0, 50, Palette.Gold.Lighter(0.5f), Palette.Gold),
+                Palette.Ink,
+                2
+            );
+            iso.Top(-d / 2 + 0.08f, -w / 2 + 0.1f, 0, d - 0.16f, w - 0.2f, Palette.None, Stone.Darker(0.35f), 2);
+            using (iso.OnTop(0, 0, 0))
+            {
+                var brush = iso.Brush;
+                foreach (var y in new[] { 4f, -5f })
+                    brush.Path($"M-10 {y + 3} L0 {y - 3} L10 {y + 3}", Palette.None, Palette.Ink.WithAlpha(0.7f), 3);
+            }
+        });
+
     private static void Paint(IsoPainter iso)
     {
         var brush = iso.Brush;

@@ -78,6 +78,12 @@ public static class PlaceCatalog
     /// <summary>How high over the arch's foot its sign floats, above the roof.</summary>
     private const float DungeonSignHeight = 2.9f;
 
+    /// <summary>How far the player's body reaches past its feet, in cells, so that its feet are on the threshold when it touches the way in.</summary>
+    private const float FeetReach = 0.45f;
+
+    /// <summary>Over the floor, its runner and a locked zone's shade, among the marks on the floor.</summary>
+    private const int ThresholdOrder = 0;
+
     /// <summary>The crypt that leads down into the dungeon, with its door on the path side.</summary>
     public static Node DungeonEntrance(Place place)
     {
@@ -114,15 +120,28 @@ public static class PlaceCatalog
             ).StartingIn("Bob")
         );
 
-        // The way in, in front of the arch; the player comes back a step further out.
+        // The way in is the lit threshold before the arch, drawn on the floor: the player goes down once its feet are
+        // on it, not when it passes the crypt's front beside it. It comes back a step further out.
+        var middle = place.Shape.Width / 2;
+        var (depth, width) = (DungeonEntranceArt.ThresholdDepth, DungeonEntranceArt.ThresholdWidth);
+        var threshold = place.AddPicture(built, DungeonEntranceArt.Threshold, new Vector2(-depth / 2, middle));
+        threshold.Node.Name = "Threshold";
+        threshold.SortingLayer = SortingLayer.Background;
+        threshold.SortingOrder = ThresholdOrder;
         var entry = built.AddChild("Entry").OnLayer(Constants.LayerName.PLAYER_INTERACT_ONLY);
-        entry.Add(place.CreateCollider(new Rect(-0.5f, place.Shape.Width / 2 - 0.6f, 0.6f, 1.2f), isTrigger: true));
+        entry.Add(
+            place.CreateCollider(
+                new Rect(FeetReach - depth, middle - width / 2 + FeetReach, depth - FeetReach + 0.3f, width - 2 * FeetReach),
+                isTrigger: true
+            )
+        );
         var relay = entry.Add(new ColliderEventSender());
         var door = frame.Root.AddChild("Door", place.Local(-2.2f, place.Shape.Width / 2));
 
         var idle = new Clip("Idle", 1.6f)
             .Looping()
-            .Track(alpha => glow.Alpha = alpha, (0, 0.35f), (0.8f, 0.6f), (1.6f, 0.35f));
+            .Track(alpha => glow.Alpha = alpha, (0, 0.35f), (0.8f, 0.6f), (1.6f, 0.35f))
+            .Track(alpha => threshold.Alpha = alpha, (0, 0.8f), (0.8f, 1), (1.6f, 0.8f));
         var on = new Clip("On", 1)
             .Track(alpha => glow.Alpha = alpha, (0, 0.6f), (0.3f, 1), (1, 1))
             .Track(scale => glow.Node.LocalScale = new Vector2(scale), (0, 1), (0.3f, 1.4f), (1, 1.2f));

@@ -41,4 +41,50 @@ public class DungeonRoadTests
         Assert.False(DungeonBuilding.comebackFromDungeon);
         game.WaitForCamera();
     }
+
+    /// <summary>
+    /// In every hotel the way down is the lit threshold before the crypt's arch: a player who walks along the crypt's
+    /// front a step out from it, past the arch, stays in the hotel; one who steps on the threshold goes down.
+    /// </summary>
+    [Theory]
+    [InlineData("Surface_1", "dg_4_1")]
+    [InlineData("Surface_2", "h2_dg_0_1")]
+    [InlineData("Surface_3", "h3_dg_0_1")]
+    [InlineData("Surface_4", "h4_dg_0_1")]
+    [InlineData("Surface_5", "h5_dg_0_1")]
+    public void The_way_down_is_the_threshold_before_the_arch_and_not_the_crypts_front_beside_it(string hotel, string id)
+    {
+        // A little more than a body's breadth out from the crypt's front, where the feet are off the threshold.
+        const float StepOut = 0.87f;
+        using var game = new TestGame().Finished(hotel);
+        var building = MapManager.Instance.GetObjectById<DungeonBuilding>(id)!;
+        var threshold = building.Node.FindAllInChildren<SpriteRenderer>().Single(art => art.Node.Name == "Threshold");
+        var player = PlayerController.Instance.Node;
+        // The crypt's own axes in the world: its depth runs from the door in, its width along its front.
+        var inward = building.Node.Position - building.dungeonDoor.Position;
+        var along = PlanSpace.ToWorld(1, 0) is var planX && MathF.Abs(Vector2.Dot(Vector2.Normalize(planX), Vector2.Normalize(inward))) > 0.99f
+            ? PlanSpace.ToWorld(0, 1)
+            : planX;
+        var cellIn = inward / 3.2f;
+        var front = threshold.Node.Position - cellIn * (StepOut - DungeonEntranceArt.ThresholdDepth / 2);
+
+        game.Player.TeleportTo(front - along * 1.5f);
+        game.Player.WalkStraightTo(front + along * 1.5f);
+        game.Wait(1.5);
+        Assert.True(player.ActiveSelf, "Walking past the arch a step out took the player down");
+        Assert.Equal(hotel, SceneTree.Active?.Name);
+
+        game.Player.TeleportTo(threshold.Node.Position - cellIn * 2.5f);
+        game.WaitUntil(
+            () =>
+            {
+                game.Steer(Vector2.Normalize(threshold.Node.Position - player.Position));
+                return !player.ActiveSelf;
+            },
+            maxSeconds: 3
+        );
+        game.Release();
+        Assert.True(Vector2.Distance(player.Position, threshold.Node.Position) < 0.8f, $"Taken down at {player.Position}");
+        game.WaitForRun();
+    }
 }
