@@ -131,7 +131,12 @@ public static class PlaceCatalog
         var entry = built.AddChild("Entry").OnLayer(Constants.LayerName.PLAYER_INTERACT_ONLY);
         entry.Add(
             place.CreateCollider(
-                new Rect(FeetReach - depth, middle - width / 2 + FeetReach, depth - FeetReach + 0.3f, width - 2 * FeetReach),
+                new Rect(
+                    FeetReach - depth,
+                    middle - width / 2 + FeetReach,
+                    depth - FeetReach + 0.3f,
+                    width - 2 * FeetReach
+                ),
                 isTrigger: true
             )
         );

@@ -52,7 +52,10 @@ public class DungeonRoadTests
     [InlineData("Surface_3", "h3_dg_0_1")]
     [InlineData("Surface_4", "h4_dg_0_1")]
     [InlineData("Surface_5", "h5_dg_0_1")]
-    public void The_way_down_is_the_threshold_before_the_arch_and_not_the_crypts_front_beside_it(string hotel, string id)
+    public void The_way_down_is_the_threshold_before_the_arch_and_not_the_crypts_front_beside_it(
+        string hotel,
+        string id
+    )
     {
         // A little more than a body's breadth out from the crypt's front, where the feet are off the threshold.
         const float StepOut = 0.87f;
@@ -62,9 +65,11 @@ public class DungeonRoadTests
         var player = PlayerController.Instance.Node;
         // The crypt's own axes in the world: its depth runs from the door in, its width along its front.
         var inward = building.Node.Position - building.dungeonDoor.Position;
-        var along = PlanSpace.ToWorld(1, 0) is var planX && MathF.Abs(Vector2.Dot(Vector2.Normalize(planX), Vector2.Normalize(inward))) > 0.99f
-            ? PlanSpace.ToWorld(0, 1)
-            : planX;
+        var along =
+            PlanSpace.ToWorld(1, 0) is var planX
+            && MathF.Abs(Vector2.Dot(Vector2.Normalize(planX), Vector2.Normalize(inward))) > 0.99f
+                ? PlanSpace.ToWorld(0, 1)
+                : planX;
         var cellIn = inward / 3.2f;
         var front = threshold.Node.Position - cellIn * (StepOut - DungeonEntranceArt.ThresholdDepth / 2);
 
@@ -84,7 +89,10 @@ public class DungeonRoadTests
             maxSeconds: 3
         );
         game.Release();
-        Assert.True(Vector2.Distance(player.Position, threshold.Node.Position) < 0.8f, $"Taken down at {player.Position}");
+        Assert.True(
+            Vector2.Distance(player.Position, threshold.Node.Position) < 0.8f,
+            $"Taken down at {player.Position}"
+        );
         game.WaitForRun();
     }
 }
