@@ -159,6 +159,17 @@ public class DailyMissionTests
     }
 
     [Theory]
+    [InlineData("Surface_3", "q_h3_rm_0_1_2")]
+    [InlineData("Surface_5", "q_h5_rm_0_1_2")]
+    public void Build_a_room_leads_to_the_washroom_that_the_quest_asks_for_in_a_later_hotel(string hotel, string after)
+    {
+        using var game = TestGame.In(hotel).After(after);
+        game.Wait(1);
+        var pad = DailyMissionTargets.Target("build_room")?.FindInParents<WCRoom>();
+        Assert.Equal(0, pad?.Level);
+    }
+
+    [Theory]
     [InlineData(false, "build_room", "Nothing to build here yet. Your quests will open more!")]
     [InlineData(true, "build_room", "This hotel is finished. Find more to build and upgrade on the map!")]
     [InlineData(true, "upgrade_room", "This hotel is finished. Find more to build and upgrade on the map!")]
