@@ -253,6 +253,12 @@ public sealed class EquipmentPanelTests
         Assert.NotEmpty(payers);
         Assert.All(payers, hotel => Assert.Contains(hotel.ShownName, cash.hotelsTxt!.Text));
         Assert.Equal("", materials.elements["c_12"].hotelsTxt!.Text);
+
+        // With no shard held, the page says where shards are found.
+        Assert.False(materials.noShardNote!.ActiveSelf);
+        DataWrapperItem.RemoveItem(Constants.ID.PLAYER_ID, "c_12", 3, "", "");
+        game.Step();
+        Assert.True(materials.noShardNote.ActiveSelf);
     }
 
     [Fact]

@@ -125,7 +125,13 @@ public static class HeroBackpackLayout
             Columns = 2,
             Padding = new Insets(12, 24, 12, 12),
         };
-        var scroll = column.AddScrollList(PageHeight - 140, layout: grid);
+        var noShard = column
+            .AddLabel(
+                TextStyle.Note with { Color = Palette.Ink },
+                ("text_materials_no_shard", "No shards yet: open the dungeon's chests to find some!")
+            )
+            .FitWidth();
+        var scroll = column.AddScrollList(PageHeight - 200, layout: grid);
         var empty = page.AddLabel(TextStyle.Note, ("text_materials_empty", "No materials yet")).At(0, 0).Node;
         page.Add(
             new ItemUpgradePanelController
@@ -134,6 +140,7 @@ public static class HeroBackpackLayout
                 itemHolder = scroll.Content,
                 scrollElement = scroll,
                 emptyNote = empty,
+                noShardNote = noShard.Node,
             }
         );
         return page;
@@ -177,9 +184,9 @@ public static class HeroBackpackLayout
         var picture = root.AddImage().Sized(side * 0.74f).At(0, side * 0.03f);
         var frame = root.AddImage().Fill();
         var slot = root.AddImage().Sized(side * 0.3f).CenteredOn(Anchor.TopLeft, side * 0.16f, -side * 0.16f);
-        var level = root.AddLabel(TextStyle.Small)
-            .Sized(side * 0.6f, 36)
-            .At(Anchor.TopRight, -8, -6)
+        var level = root.AddLabel(TextStyle.Small with { Size = Math.Max(TextStyle.LeastSize, side * 0.24f) })
+            .Sized(side * 0.62f, side * 0.28f)
+            .At(Anchor.TopRight, -6, -4)
             .Aligned(TextAlignment.Right);
         var worn = root.AddImage(PanelArt.Disc)
             .Tinted(Palette.Green)
@@ -203,12 +210,12 @@ public static class HeroBackpackLayout
         return element;
     }
 
-    private static readonly Vector2 MaterialCellSize = new(390, 204);
+    private static readonly Vector2 MaterialCellSize = new(404, 204);
 
     /// <summary>The count on its picture, and beside it the name and, for cash, the hotels that pay it.</summary>
     private static BackpackElement BuildMaterialCell()
     {
-        const float Side = 132;
+        const float Side = 144;
         var root = new UiNode("Material").Sized(MaterialCellSize.X, MaterialCellSize.Y);
         var cell = root.AddRewardCell(width: Side);
         cell.Node.At(Anchor.Left, 0, 0);
@@ -217,11 +224,11 @@ public static class HeroBackpackLayout
             .At(Anchor.Right, 0, 0);
         var name = words
             .AddLabel(TextStyle.Name with { Size = 32, Wrap = true })
-            .Sized(MaterialCellSize.X - Side - 16, 88)
+            .Sized(MaterialCellSize.X - Side - 16, 78)
             .Aligned(TextAlignment.Left);
         var hotels = words
             .AddLabel(TextStyle.Note with { Size = 26, Wrap = true })
-            .Sized(MaterialCellSize.X - Side - 16, 106)
+            .Sized(MaterialCellSize.X - Side - 16, 120)
             .Aligned(TextAlignment.Left);
         return root.Add(
             new BackpackElement

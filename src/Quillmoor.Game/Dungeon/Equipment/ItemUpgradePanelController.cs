@@ -13,7 +13,14 @@ public sealed class ItemUpgradePanelController : UiComponent, IMessageHandle
     /// <summary>Says that nothing is held yet.</summary>
     public Node? emptyNote;
 
+    /// <summary>Says where shards are found while none is held.</summary>
+    public Node? noShardNote;
+
     public readonly Dictionary<string, BackpackElement> elements = [];
+
+    /// <summary>The materials that raise gear by a tier.</summary>
+    private static IEnumerable<string> Shards =>
+        ConfigWrapperItem.GetAllCurrencyData().Where(currency => currency.tier > 0).Select(currency => currency.id);
 
     protected override void OnWake()
     {
@@ -35,6 +42,7 @@ public sealed class ItemUpgradePanelController : UiComponent, IMessageHandle
         foreach (var (id, cell) in elements)
             cell.SetupData(id, DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, id));
         emptyNote?.SetActive(elements.Values.All(cell => !cell.Node.ActiveSelf));
+        noShardNote?.SetActive(!Shards.Any(id => elements.TryGetValue(id, out var cell) && cell.Node.ActiveSelf));
     }
 
     public void Handle(Message message) => Init();
