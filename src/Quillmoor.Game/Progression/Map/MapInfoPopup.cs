@@ -73,6 +73,14 @@ public sealed class MapInfoPopup : Component
         );
         levelSlider.Max = 2 * top;
         levelSlider.Value = hotel.LevelHotel;
+        // The bar says what it measures: the levels reached of all that the hotel has, its prestige among them.
+        if (levelSlider is ProgressBar bar)
+            bar.Caption.Text = string.Format(
+                CultureInfo.InvariantCulture,
+                GameUtils.GetTranslateText("text_map_levels_of", "{0}/{1} levels"),
+                hotel.LevelHotel,
+                2 * top
+            );
         StopAllRoutines();
         StartRoutine(ShowIdle(hotel.id));
     }

@@ -226,7 +226,6 @@ public static class WorldMapLayout
         var levelRow = card.AddRow(spacing: 18).FitContent().Named("Level");
         var level = AddLevelPill(levelRow);
         var slider = levelRow.AddBar(420, 46);
-        slider.Caption.Node.SetActive(false);
 
         card.AddLabel(TextStyle.Heading, ("text_idle_cash", "Idle cash"));
         var idle = card.AddRow(spacing: 40).FitContent().Named("Idle");

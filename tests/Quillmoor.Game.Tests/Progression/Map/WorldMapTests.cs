@@ -70,6 +70,7 @@ public class WorldMapTests
         Assert.True(Map.mapInfoPopup.Node.IsActive);
         Assert.Equal("Reach level 15 to Unlock", Map.mapInfoPopup.prestigeInfoText.Text);
         Assert.Equal(30, Map.mapInfoPopup.levelSlider.Max);
+        Assert.Equal("15/30 levels", ((ProgressBar)Map.mapInfoPopup.levelSlider).Caption.Text);
         Assert.True(Map.mapInfoPopup.prestigeButton.Interactable);
 
         game.Tap(Map.mapInfoPopup.moveButton);
