@@ -127,7 +127,10 @@ public static class HeroBackpackLayout
         };
         var noShard = column
             .AddLabel(
-                TextStyle.Note with { Color = Palette.Ink },
+                TextStyle.Note with
+                {
+                    Color = Palette.Ink,
+                },
                 ("text_materials_no_shard", "No shards yet: open the dungeon's chests to find some!")
             )
             .FitWidth();
