@@ -353,4 +353,45 @@ public class NoticeTests
             return canvas.GetOrAdd<CanvasGroup>();
         }
     }
+
+    /// <summary>A box 200 by 100 wanted at the middle of a screen of the reference size, with things in its way.</summary>
+    [Theory]
+    [InlineData("nothing in the way", "", 540, 960)]
+    [InlineData("a button over the spot: the nearest step clear of it, up or down", "440,900,200,100", 540, 1060)]
+    [InlineData("a band across the screen: the nearer side of it", "0,860,1080,300", 540, 800)]
+    [InlineData("a button beside the way up: to the side", "0,860,1080,300;300,700,200,200", 630, 800)]
+    [InlineData("all but the foot: down to it, inside the edge", "0,0,1080,1800", 540, 1860)]
+    public void A_toast_or_caption_takes_the_nearest_spot_that_covers_nothing(
+        string why,
+        string inTheWay,
+        float x,
+        float y
+    )
+    {
+        using var game = TestGame.ManagersOnly();
+        var rects = inTheWay
+            .Split(';', StringSplitOptions.RemoveEmptyEntries)
+            .Select(rect => rect.Split(',').Select(float.Parse).ToArray())
+            .Select(n => new Rect(n[0], n[1], n[2], n[3]))
+            .ToList();
+        var spot = ClearSpot.Find(new Vector2(540, 960), new Vector2(200, 100), rects);
+        Assert.True(ClearSpot.Covered(Rect.Around(spot, new Vector2(200, 100)), rects) == 0, why);
+        Assert.Equal(new Vector2(x, y), spot);
+    }
+
+    [Fact]
+    public void The_line_that_says_gems_are_short_covers_no_amount_or_button_of_the_shop()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_0_3_2").With(gems: 0);
+        game.Wait(1);
+        ShopPanelController.Instance.OnClickShowFreeTime();
+        game.Wait(1);
+        var toast = NotifyTextController.Instance;
+        game.Tap(SceneTree.Find<TimeFreeController>()!.coolDownState.FindInChildren<KitButton>()!);
+        game.Wait(0.5);
+
+        Assert.Equal(Localization.Get("text_missing_gem"), toast.contentText.Text);
+        var board = toast.board!.ScreenRect;
+        Assert.Equal(0, ClearSpot.Covered(board, ClearSpot.InTheWay(toast.Node).Hard));
+    }
 }

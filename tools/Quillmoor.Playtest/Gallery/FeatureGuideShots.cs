@@ -9,6 +9,7 @@ internal sealed class FeatureGuideShots : IShotList
         [
             Of("guide-ability-upgrade", ShowAbilityUpgrade),
             Of("guide-fund-free", ShowFundFree),
+            Of("guide-daily-offer", ShowDailyOffer),
             Of("guide-storage-toilets", game => OpenWashroom(game)),
             Of("guide-storage-room", ShowStorageRoom),
             Of("guide-order-button", ShowOrderButton),
@@ -70,6 +71,19 @@ internal sealed class FeatureGuideShots : IShotList
         WaitForLift(game, guide.stateMachine, UnlockAbilityState.ClickStepName);
         TapGuide(game);
         WaitForLift(game, guide.stateMachine, nameof(guide.OnUpgradeState));
+    }
+
+    /// <summary>The shop turned to its daily offers, as the guide turns it, with the free one lifted.</summary>
+    private static void ShowDailyOffer(GameDriver game)
+    {
+        game.After("q_rm_0_3_2");
+        DataManager.Instance.gameData.tutorials.RemoveAll(found => found == DailyOfferPackElement.FIRST_DAILYOFFER);
+        game.Wait(1);
+        ShopPanelController.Instance.OnClickShowDailyPackages();
+        game.Wait(1.5);
+        var free = SceneTree.FindNode(DailyOfferShopTutorial.FreeButtonName)!;
+        Overlay.Lift(free, () => { }, ("text_tut_claim_free", "Tap to claim it."));
+        game.Wait(1.2);
     }
 
     private static void ShowFundFree(GameDriver game)

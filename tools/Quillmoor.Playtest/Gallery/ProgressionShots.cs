@@ -10,6 +10,8 @@ internal sealed class ProgressionShots : IShotList
             Of("progress-calendar", game => ShowCalendar(game, claim: false)),
             Of("progress-calendar-claimed", game => ShowCalendar(game, claim: true)),
             Of("progress-pass", ShowPass),
+            Of("progress-pass-late", ShowLatePass),
+            Of("progress-pass-nothing-to-claim", ShowPassWithNothingToClaim),
             Of("progress-pass-hud", ShowPassButton),
             Of("progress-pass-guide", ShowPassGuide),
             Of("progress-pass-key-box", ShowKeyBox),
@@ -49,6 +51,24 @@ internal sealed class ProgressionShots : IShotList
     private static void ShowPass(GameDriver game)
     {
         StartPass(game);
+        BattlePassMasterKeyManager.Instance.ShowPopup();
+        game.Wait(1.5);
+    }
+
+    /// <summary>Far along the track, where the list has scrolled toward its foot.</summary>
+    private static void ShowLatePass(GameDriver game)
+    {
+        StartPass(game);
+        DataWrapperMasterKey.MasterKeyData.Level = 17;
+        BattlePassMasterKeyManager.Instance.ShowPopup();
+        game.Wait(1.5);
+    }
+
+    /// <summary>A new pass: every row ahead, and nothing to claim yet.</summary>
+    private static void ShowPassWithNothingToClaim(GameDriver game)
+    {
+        StartPass(game);
+        DataWrapperMasterKey.MasterKeyData.Level = 1;
         BattlePassMasterKeyManager.Instance.ShowPopup();
         game.Wait(1.5);
     }

@@ -9,6 +9,7 @@ internal sealed class ShopShots : IShotList
         [
             Of("shop-store", ShowStore),
             Of("shop-gifts", ShowGifts),
+            Of("shop-toast-no-gems", ShowNoGems),
             Of("shop-market", ShowMarket),
             Of("shop-market-ticket", ShowMarketWithTicket),
             Of("shop-over-abilities", ShowOverAbilities),
@@ -40,6 +41,15 @@ internal sealed class ShopShots : IShotList
         OpenShop(game);
         ShopPanelController.Instance.OnClickShowFreeTime();
         game.Wait(1);
+    }
+
+    /// <summary>Too few gems for the cash: the line that says so stands clear of the amounts and buttons.</summary>
+    private static void ShowNoGems(GameDriver game)
+    {
+        ShowGifts(game);
+        var card = ShopPanelController.Instance.cashPack.FindInChildren<PackElement>()!;
+        card.OnClickConvertGem();
+        game.Wait(0.6);
     }
 
     private static void ShowMarket(GameDriver game)

@@ -41,7 +41,18 @@ public static class MasterKeyPassLayout
             .Select((_, index) => BuildRow(list.Content, card.InnerWidth, index + 1))
             .ToList();
 
-        var claimAll = card.AddFatButton(Palette.Green, ("text_claim_all", "Claim all"), width: 420, height: 130);
+        var foot = card.AddNode("Foot").Sized(card.InnerWidth, 130);
+        var claimAll = foot.AddFatButton(Palette.Green, ("text_claim_all", "Claim all"), width: 420, height: 130);
+        // With nothing to claim, the foot says how the next reward comes.
+        var earnKeys = foot.AddParagraph(
+                ("text_master_key_earn", "Build and upgrade rooms to earn keys for the next level."),
+                TextStyle.Note with
+                {
+                    Size = 34,
+                }
+            )
+            .Sized(card.InnerWidth - 60, 0)
+            .Named("EarnKeys");
 
         var panel = frame.Window.AddNode("Information").Fill().Hidden();
         panel.AddFill(KitColors.Dim);
@@ -66,6 +77,7 @@ public static class MasterKeyPassLayout
                 infomationPanel = panel,
                 infoAnimator = infoMotion,
                 claimAllButton = claimAll.Node,
+                nothingToClaim = earnKeys.Node,
                 tickPremiumObject = premiumTick.Node,
                 sliderProgress = keys,
                 textProgress = keys.Caption,
@@ -90,6 +102,8 @@ public static class MasterKeyPassLayout
         var free = AddReward(row, Anchor.Left, 40 + CellWidth / 2, $"{FreeRewardName}{level}");
         var premium = AddReward(row, Anchor.Right, -40 - CellWidth / 2, $"PremiumMasterKeyLevel{level}");
         var premiumLockIcon = premium.Locked.AddIcon("lock", 70);
+        // Both of a row ahead are shut alike, so that the premium one does not read as the only one locked.
+        free.Locked.AddIcon("lock", 70);
 
         var disc = row.AddImage(PanelArt.Disc).Sized(110).Tinted(Palette.Violet);
         var number = disc.AddLabel(TextStyle.Large with { Size = 48 }).Fill(8);

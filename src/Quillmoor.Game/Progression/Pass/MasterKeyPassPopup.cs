@@ -12,6 +12,9 @@ public sealed class MasterKeyPassPopup : BasePopup<MasterKeyPassPopup>
     public required Node infomationPanel;
     public required Animator infoAnimator;
     public required Node claimAllButton;
+
+    /// <summary>Shown in the claim-all button's place while it is hidden.</summary>
+    public Node? nothingToClaim;
     public required Node tickPremiumObject;
     public required ProgressBar sliderProgress;
     public required Label textProgress;
@@ -58,8 +61,12 @@ public sealed class MasterKeyPassPopup : BasePopup<MasterKeyPassPopup>
         tickPremiumObject.SetActive(true);
     }
 
-    public void SetupClaimAll() =>
-        claimAllButton.SetActive(BattlePassMasterKeyManager.Existing?.CheckHasReward() == true);
+    public void SetupClaimAll()
+    {
+        var any = BattlePassMasterKeyManager.Existing?.CheckHasReward() == true;
+        claimAllButton.SetActive(any);
+        nothingToClaim?.SetActive(!any);
+    }
 
     /// <summary>Marks every open reward claimed and shows their sum in the reward popup, which pays as it closes.</summary>
     public void ClickClaimAll()

@@ -136,6 +136,8 @@ public static class ShopLayout
         var free = buttons
             .AddFatButton(Palette.Green, ("text_free", "FREE"), width: SmallButton, height: ButtonHeight)
             .Named(name);
+        // The daily offer's guide lifts it above its dim.
+        free.MakeLiftable(Hud.LiftedOrder);
         DailyOfferPackElement? element = null;
         var video = buttons.AddRewardedButton(
             AdsTypeEnum.daily_offer,

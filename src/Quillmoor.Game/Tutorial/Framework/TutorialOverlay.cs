@@ -15,6 +15,17 @@ public sealed class TutorialOverlay : SingleInstance<TutorialOverlay>
     private const float CaptionMinHeight = 150;
     private const float CaptionGap = 60;
 
+    // How far the target may move, in screen pixels, before the caption looks for its spot again, and how often it looks
+    // anyway, as what is under it changes.
+    private const float MovedPixels = 4;
+    private const float LookAgainSeconds = 0.5f;
+
+    // The fingertip's place on the hand's picture, from its left, and how near the right edge the hand turns round.
+    private const float HandReach = 110;
+
+    // How far from where it would stand the caption may go to find a clear spot, in the HUD's pixels.
+    private const float CaptionReach = 600;
+
     public required Node dim;
     public required UiNode frame;
     public required UiNode tapArea;
@@ -31,6 +42,9 @@ public sealed class TutorialOverlay : SingleInstance<TutorialOverlay>
     private HashSet<Node> popupsAtLift = [];
     private bool standsAside;
 
+    // Where the caption last looked for its spot: round the target where it was then, and when.
+    private (Rect Target, Vector2 Size, double Time)? placedFor;
+
     public static Template<TutorialOverlay> Template { get; } =
         new(() =>
         {
@@ -42,7 +56,7 @@ public sealed class TutorialOverlay : SingleInstance<TutorialOverlay>
             root.AddChild(tapCanvas.Node);
             var frame = tapCanvas.AddNode("Frame").Fill();
             var tapArea = frame.AddFill(Palette.None).Named("TapArea").Node;
-            var hand = HandTutorialController.AddTo(frame, new Vector2(24, -30));
+            var hand = HandTutorialController.AddTo(frame, HandOffset);
             hand.focusObject = tapArea;
             var (caption, text) = frame.AddCaptionBubble(CaptionWidth, CaptionMinHeight);
             caption.Named("Caption");
@@ -112,7 +126,7 @@ public sealed class TutorialOverlay : SingleInstance<TutorialOverlay>
             lifted.OverrideSorting = false;
             lifted.ReceivesPointer = targetTookPointer;
         }
-        (lifted, target, onTap, standsAside) = (null, null, null, false);
+        (lifted, target, onTap, standsAside, placedFor) = (null, null, null, false, null);
         SetShown(false);
     }
 
@@ -190,11 +204,66 @@ public sealed class TutorialOverlay : SingleInstance<TutorialOverlay>
         var (centre, size) = ((min + max) / 2, Vector2.Abs(max - min));
         tapArea.Size = size;
         tapArea.AnchoredPosition = centre;
+        TurnHand(centre);
+        if (caption.ActiveSelf && NeedsPlacing(rect))
+            PlaceCaption(rect, centre, size);
+    }
 
-        // Above a button low on the screen, below one high up.
+    /// <summary>The hand points from below on the right, and from the left where the right edge would cut it.</summary>
+    private void TurnHand(Vector2 centre)
+    {
+        var turned = centre.X + HandReach > frame.Width / 2;
+        hand.Node.LocalScale = new Vector2(turned ? -1 : 1, 1);
+        hand.offset = new Vector2(turned ? -HandOffset.X : HandOffset.X, HandOffset.Y);
+    }
+
+    private static Vector2 HandOffset => new(24, -30);
+
+    private bool NeedsPlacing(Rect targetRect)
+    {
+        if (placedFor is not var (was, size, time))
+            return true;
+        var moved = Vector2.Distance(was.Center, targetRect.Center) > MovedPixels;
+        return moved || size != caption.Size || Time.RealNow - time > LookAgainSeconds;
+    }
+
+    /// <summary>
+    /// Above a button low on the screen, below one high up; and from there the nearest spot that covers no amount and no
+    /// other button, nor the button itself. Its point turns to the button.
+    /// </summary>
+    private void PlaceCaption(Rect targetRect, Vector2 centre, Vector2 size)
+    {
+        placedFor = (targetRect, caption.Size, Time.RealNow);
         var below = centre.Y > 0;
         var offset = size.Y / 2 + CaptionGap + caption.Height / 2;
         var x = Math.Clamp(centre.X, -frame.Width / 2 + CaptionWidth / 2 + 20, frame.Width / 2 - CaptionWidth / 2 - 20);
-        caption.AnchoredPosition = new Vector2(x, centre.Y + (below ? -offset : offset));
+        var wanted = new Vector2(x, centre.Y + (below ? -offset : offset));
+
+        var scale = frame.ScreenRect.Width / MathF.Max(1, frame.Width);
+        var inTheWay = ClearSpot.InTheWay(Node);
+        inTheWay.Hard.Add(targetRect.Expand(CaptionGap / 2 * scale));
+        // The hand hangs from the fingertip at the target's middle, down and to one side.
+        var side = hand.Node.LocalScale.X < 0 ? -1 : 1;
+        var tip = ClearSpot.ToScreen(frame, centre);
+        var heel = ClearSpot.ToScreen(frame, centre + new Vector2(side * HandReach, -HandReach));
+        inTheWay.Hard.Add(Rect.Between(Vector2.Min(tip, heel), Vector2.Max(tip, heel)));
+
+        var spot = ClearSpot.Find(
+            ClearSpot.ToScreen(frame, wanted),
+            caption.Size * scale,
+            inTheWay.Hard,
+            inTheWay.Soft,
+            CaptionReach * scale
+        );
+        var placed = frame.ScreenToLocal(spot);
+        caption.AnchoredPosition = placed;
+
+        if (caption.FindChild(KitPanels.BubbleTailName) is UiNode tail)
+        {
+            var captionIsAbove = placed.Y > centre.Y;
+            var along = Math.Clamp(centre.X - placed.X, -caption.Width / 2 + 60, caption.Width / 2 - 60);
+            tail.CenteredOn(captionIsAbove ? Anchor.Bottom : Anchor.Top, along, captionIsAbove ? 3 : -3);
+            tail.LocalScale = new Vector2(1, captionIsAbove ? 1 : -1);
+        }
     }
 }

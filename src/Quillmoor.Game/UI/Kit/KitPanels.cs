@@ -3,6 +3,9 @@ namespace Quillmoor.Game.UI;
 /// <summary>Adds grounds, icons and the pieces that only show something.</summary>
 public static class KitPanels
 {
+    /// <summary>The point of a bubble, under its middle until it is turned to what the bubble speaks of.</summary>
+    public const string BubbleTailName = "Tail";
+
     extension(IUiElement parent)
     {
         /// <summary>An icon of "assets/icons". With no name it is empty until it is given a sprite.</summary>
@@ -19,7 +22,7 @@ public static class KitPanels
         public Image AddBubble(float width, float height)
         {
             var board = parent.AddBoard(width, height);
-            board.AddImage(PanelArt.BubbleTail).At(Anchor.Bottom, 0, -14).OutsideLayout();
+            board.AddImage(PanelArt.BubbleTail).At(Anchor.Bottom, 0, -14).OutsideLayout().Named(BubbleTailName);
             return board;
         }
 

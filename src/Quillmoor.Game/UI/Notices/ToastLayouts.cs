@@ -7,6 +7,10 @@ public static class ToastLayouts
     private const float LineSeconds = 2.2f;
     private const float BelowQuestY = -470;
 
+    /// <summary>Where the line starts to rise, below the player, and how far it rises.</summary>
+    public const float LineStartY = -480;
+    private const float LineRise = 90;
+
     private static readonly Insets BoardPadding = new(44, 26);
 
     public static Notify BuildNotify()
@@ -33,11 +37,25 @@ public static class ToastLayouts
         var root = new UiNode("Toast").Fill();
         var group = root.Add(new CanvasGroup { BlocksInput = false, Alpha = 0 });
         var (board, text) = AddTextBoard(root);
+        NotifyTextController? toast = null;
         var appear = new Clip(NotifyTextController.AppearState, LineSeconds)
             .Track(alpha => group.Alpha = alpha, (0, 0), (0.15f, 1), (LineSeconds - 0.4f, 1), (LineSeconds - 0.1f, 0))
-            .Track(y => board.At(0, y), (0, -480), (0.25f, -420), (LineSeconds, -390));
+            .Track(
+                y => board.At(toast!.Start.X, toast.Start.Y + y),
+                (0, 0),
+                (0.25f, LineRise * 2 / 3),
+                (LineSeconds, LineRise)
+            );
         var animator = root.Add(new Animator(appear) { RealTime = true, Enabled = false });
-        var toast = root.Add(new NotifyTextController { animator = animator, contentText = text });
+        toast = root.Add(
+            new NotifyTextController
+            {
+                animator = animator,
+                contentText = text,
+                board = board.Node,
+                rise = LineRise,
+            }
+        );
         appear.OnEnd(toast.OnShowNotifyDone);
         return toast;
     }
