@@ -24,6 +24,9 @@ public sealed class AbilityCell : Component
     public required Node upgrade_ability;
     public required Node upgrade_ability_special;
 
+    /// <summary>The word before a plain step's bare number, so that it reads as the special one's level tag does.</summary>
+    public Label? stepWord;
+
     public AbilityConfig? config;
     public int realLevel;
 
@@ -90,6 +93,11 @@ public sealed class AbilityCell : Component
         var step = ConfigWrapperAbility.GetLevelAbilityByLevel(realLevel);
         levelText.Text = $"{GameUtils.GetTranslateText("text_level", "Level")} {realLevel}";
         levelParam.Text = config.isSpecial ? GameUtils.LevelTag(step) : step.ToString(CultureInfo.InvariantCulture);
+        if (stepWord is not null)
+        {
+            stepWord.Node.SetActive(!config.isSpecial);
+            stepWord.Text = GameUtils.LevelTag(0).Replace("0", "", StringComparison.Ordinal).Trim();
+        }
         lableText.Text = GameUtils.GetTranslateText(
             $"text_lable_ability_{config.id}",
             ConfigWrapperAbility.GetAbilityNameByLevel(realLevel)

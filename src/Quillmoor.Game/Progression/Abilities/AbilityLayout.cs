@@ -128,9 +128,11 @@ public static class AbilityLayout
             .At(Anchor.BottomLeft, 160, 24)
             .Aligned(TextAlignment.Left);
         var step = body.AddImage(ControlArt.Pill(Palette.Violet, 52, Palette.Ink))
-            .Sized(120, 52)
+            .Sized(150, 52)
             .At(Anchor.Right, -20, 22);
-        var stepText = step.AddLabel(TextStyle.Small).Fill(6);
+        var stepLine = step.AddRow(spacing: 6).Fill(8, 0, 8, 0);
+        var stepWord = stepLine.AddLabel(TextStyle.Small).FitWidth();
+        var stepText = stepLine.AddLabel(TextStyle.Small).FitWidth();
         var levelText = body.AddLabel(TextStyle.Note with { Size = 28, Wrap = false })
             .Sized(150, 40)
             .At(Anchor.Right, -5, -34);
@@ -152,6 +154,7 @@ public static class AbilityLayout
             {
                 levelText = levelText,
                 levelParam = stepText,
+                stepWord = stepWord,
                 valueText = value,
                 lableText = label,
                 iconAbility = icon,

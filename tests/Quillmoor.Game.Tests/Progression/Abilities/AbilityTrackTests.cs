@@ -105,6 +105,22 @@ public class AbilityTrackTests
         Assert.Equal("Capacity", rows[3].lableText.Text);
     }
 
+    [Fact]
+    public void Every_step_of_the_track_reads_as_a_level_the_plain_as_the_special()
+    {
+        using var game = Opened(level: 6);
+        game.Wait(0.5);
+        var shown = SceneTree
+            .FindAll<AbilityCell>()
+            .Where(cell => cell.Node.IsActive && cell.config is { id.Length: > 0 })
+            .Select(cell =>
+                cell.stepWord!.Node.IsActive ? $"{cell.stepWord.Text} {cell.levelParam.Text}" : cell.levelParam.Text
+            )
+            .ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, text => Assert.Matches(@"^Lv\. ?\d+$", text));
+    }
+
     [Theory]
     [InlineData(AbilityParam.RadiusActive)]
     [InlineData(AbilityParam.RadiusCollect)]
