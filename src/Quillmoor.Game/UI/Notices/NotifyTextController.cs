@@ -1,8 +1,8 @@
 namespace Quillmoor.Game.UI;
 
 /// <summary>
-/// One short line that rises over the game and fades: below the player, or, where that would cover an amount or a
-/// button, at the nearest spot that covers none.
+/// One short line that rises over the game and fades: below the player, or under the counters while a panel is up, whose
+/// column may still be scrolling; and where that would cover an amount or a button, at the nearest spot that covers none.
 /// </summary>
 public sealed class NotifyTextController : SingleInstance<NotifyTextController>
 {
@@ -28,7 +28,8 @@ public sealed class NotifyTextController : SingleInstance<NotifyTextController>
 
     private Vector2 FreeStart()
     {
-        var wanted = new Vector2(0, ToastLayouts.LineStartY);
+        var overPanel = PopupManager.Existing?.IsAnyPopupUp == true;
+        var wanted = new Vector2(0, overPanel ? ToastLayouts.OverPanelStartY : ToastLayouts.LineStartY);
         if (board is null || Node is not UiNode frame || frame.Width <= 0)
             return wanted;
         Layout.Flush();

@@ -9,6 +9,9 @@ public static class ToastLayouts
 
     /// <summary>Where the line starts to rise, below the player, and how far it rises.</summary>
     public const float LineStartY = -480;
+
+    /// <summary>Where it starts over a panel: high, under the counters, over the panel's title rather than its column.</summary>
+    public const float OverPanelStartY = 600;
     private const float LineRise = 90;
 
     private static readonly Insets BoardPadding = new(44, 26);

@@ -53,9 +53,20 @@ public class MasterKeyPassTests
         var tap = overlay.tapArea.Get<Button>();
         game.WaitUntil(() => overlay.IsLifting);
         Assert.True(TopRegionController.Instance.masterKeyButton.Get<Canvas>().OverrideSorting);
+        // The button stands at the right edge: the hand points from its left, whole on the screen.
+        game.Wait(1);
+        var hand = (UiNode)overlay.hand.handObject.FindChild("hand")!;
+        Assert.InRange(hand.ScreenRect.XMax, 0, Screen.Width);
 
         game.Tap(tap);
         game.WaitUntil(() => Popup.Node.IsActive && overlay.IsLifting);
+        // Over the rows of rewards the caption stands where it covers none of their amounts, nor a button, once the list
+        // has scrolled to the level.
+        game.Wait(1.2);
+        // It may stand close: what it covers is measured without the room kept round each, to a pixel.
+        var inTheWay = ClearSpot.InTheWay(overlay.Node).Hard.Select(rect => rect.Expand(-8)).ToList();
+        var caption = overlay.caption.ScreenRect;
+        Assert.InRange(ClearSpot.Covered(caption, inTheWay), 0, caption.Width + caption.Height);
         var gems = DataWrapperItem.Gem;
         game.Tap(tap);
         Assert.True(DataWrapperMasterKey.IsClaimedReward("master_free_1"));
