@@ -102,7 +102,7 @@ public static class DailyMissionLayout
         var holder = new UiNode("Mission").Sized(width, RowHeight);
         var row = holder.AddListRow("missions", "", ActionWidth, RowHeight);
         row.WrapTitle(TitleSize);
-        var progress = row.Details.AddBar(row.Details.InnerWidth, 50);
+        var progress = row.Details.AddBar(row.Details.InnerWidth, 58);
         var rewardLine = row.Details.AddRow(spacing: 18, Anchor.Left).Sized(row.Details.InnerWidth, 50);
         var rewards = Enumerable.Range(0, 2).Select(_ => AddRewardPill(rewardLine)).ToArray();
 
