@@ -8,7 +8,10 @@ public static class MasterKeyIconLayout
         var button = bar.masterKeyButton;
         var burst = button.AddRays(Hud.SideButtonSize * 2).Hidden();
         burst.Node.SiblingIndex = 0;
+        // A tick before the number: it counts the levels done, and is not taken for a count of keys.
         var level = button.AddBadge("0", Palette.Violet);
+        var done = ((UiNode)level.Node).AddIcon("tick", 34);
+        done.Node.SiblingIndex = 0;
         var dot = button.AddRedDot().CenteredOn(Anchor.TopLeft, 10, -8);
         var clock = button
             .AddImage(ControlArt.Pill(Palette.Ink.WithAlpha(0.85f), 40))
