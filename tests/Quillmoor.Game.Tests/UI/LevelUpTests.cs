@@ -216,6 +216,27 @@ public class LevelUpTests
         Assert.Equal((coefficient, 0), (wheel.Coefficient, wheel.currentIndex));
     }
 
+    [Fact]
+    public void The_ticket_says_on_every_frame_the_multiplier_that_a_press_would_take()
+    {
+        using var game = TestGame.In("Surface_1").After("q_cl_0_1_2");
+        game.Tickets = 1;
+        ReachNextLevel();
+        game.WaitUntil(() => Popup.Node.IsActive);
+        var wheel = Popup.rewardWheel!;
+        string Under() =>
+            $"x{wheel.pointerRotateDatas.Last(sector => sector.angle >= wheel.pointer.LocalRotation).coefficient.ToString(CultureInfo.InvariantCulture)}";
+
+        for (var frame = 0; frame < 150; frame++)
+        {
+            game.Step();
+            Assert.Equal(Under(), Popup.scaleRewardTextTicket.Text);
+        }
+        var shown = Popup.scaleRewardTextTicket.Text;
+        game.Tap(Popup.btnClaimAds.ShownButton);
+        Assert.Equal((shown, shown), (Popup.takenScaleText!.Text, Under()));
+    }
+
     private static LevelData ReachNextLevel()
     {
         var row = ConfigWrapperLevel.GetHotelLevelData(DataWrapperMap.CurrentMap.id, DataWrapperInfo.Level)!;

@@ -147,10 +147,12 @@ public sealed class LevelUpUI : BasePopup<LevelUpUI>, IMessageHandle
 
     protected override void OnDestroy() => Bus.Unsubscribe(this, KeshMessageType.OnLevelUp);
 
-    protected override void OnUpdate()
+    // Late, after the swing has moved the pointer for the frame: the label says what a press now would take.
+    protected override void OnLateUpdate()
     {
         if (rewardWheel is null)
             return;
+        rewardWheel.Sample();
         var text = $"x{rewardWheel.Coefficient.ToString(CultureInfo.InvariantCulture)}";
         (scaleRewardText.Text, scaleRewardTextTicket.Text) = (text, text);
     }
@@ -228,6 +230,7 @@ public sealed class LevelUpUI : BasePopup<LevelUpUI>, IMessageHandle
         if (rewardWheel is null)
             return;
         rewardWheel.StopRotating();
+        rewardWheel.Sample();
         rewardWheel.DisplayStop();
         scaleReward = rewardWheel.Coefficient;
         takenScaleText?.Text = $"x{scaleReward.ToString(CultureInfo.InvariantCulture)}";

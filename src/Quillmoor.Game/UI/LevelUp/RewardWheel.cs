@@ -39,7 +39,11 @@ public sealed class RewardWheel : Component
             StarRotating();
     }
 
-    protected override void OnUpdate()
+    // Late, after the swing has moved the pointer for the frame.
+    protected override void OnLateUpdate() => Sample();
+
+    /// <summary>Reads the sector under the pointer as it stands now, so that what is shown and what is taken agree.</summary>
+    public void Sample()
     {
         var angle = pointer.LocalRotation;
         var index = Array.FindLastIndex(pointerRotateDatas, sector => sector.angle >= angle);
