@@ -29,6 +29,7 @@ public sealed class HotelMap
                 AddSizeZone(sizeZones, place);
             }
         }
+        root.AddChild("ZoneClosures").Add(new ZoneClosures(plan));
     }
 
     public HotelScenery Scenery { get; }

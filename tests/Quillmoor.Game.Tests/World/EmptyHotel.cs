@@ -1,16 +1,17 @@
 namespace Quillmoor.Game.Tests;
 
-/// <summary>The first hotel's map with bare rooms, no guests and no interface.</summary>
+/// <summary>The first hotel's map, or another's, with bare rooms, no guests and no interface.</summary>
 internal static class EmptyHotel
 {
-    public static HotelMap Open(TestGame game, bool withPlayer = false)
+    /// <param name="hotelId">Another hotel's plan, in the same bare way.</param>
+    public static HotelMap Open(TestGame game, bool withPlayer = false, string hotelId = "Surface_1")
     {
         HotelMap? map = null;
         SceneTree.Active = SceneTree.Create(
             "Hotel",
             root =>
             {
-                map = new HotelMap(FloorPlan.Load("Surface_1"), root, PlaceCatalog.Bare);
+                map = new HotelMap(FloorPlan.Load(hotelId), root, PlaceCatalog.Bare);
                 if (withPlayer)
                     PlayerTemplate.AddToHotel(root, map.Start);
             }

@@ -16,6 +16,13 @@ internal sealed class SceneryShots : IShotList
             {
                 ScreenSize = new(2000, 1300),
             },
+            new(
+                "scenery-locked-whole-plan",
+                game => Show(game, Landscape.Garden, new Vector2(36, 24), 27, locked: true)
+            )
+            {
+                ScreenSize = new(2000, 1300),
+            },
             .. Enum.GetValues<Landscape>()
                 .Select(landscape => new Shot(
                     $"scenery-theme-{landscape.ToString().ToLowerInvariant()}",
@@ -93,6 +100,7 @@ internal sealed class SceneryShots : IShotList
         }
         if (shut.Count > 0)
             scenery.BorderLayer.Fill(shut[0].Bounds, scenery.BorderTile);
+        game.Root.AddChild("ZoneClosures").Add(new ZoneClosures(plan, zone => !shut.Contains(zone)));
 
         foreach (var (number, place) in plan.Places.Index())
             Dress(

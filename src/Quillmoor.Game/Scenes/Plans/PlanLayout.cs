@@ -21,6 +21,9 @@ public sealed class PlanLayout
     private readonly Dictionary<Cell, Surface> floors = [];
     private readonly Dictionary<Cell, Place> rooms = [];
 
+    /// <summary>The floor under every wall of the plan, the rooms' own included.</summary>
+    private readonly List<Rect> wallFootprints;
+
     public PlanLayout(FloorPlan plan)
     {
         foreach (var floor in plan.Zones.SelectMany(zone => zone.Floors))
@@ -34,6 +37,13 @@ public sealed class PlanLayout
             .Keys.Concat(rooms.Keys)
             .Aggregate(default(CellBounds), (bounds, cell) => bounds.Including(cell));
         Walls = [.. FindWalls(across: false), .. FindWalls(across: true)];
+        wallFootprints =
+        [
+            .. Walls.Select(wall => wall.Footprint),
+            .. plan
+                .Places.Where(place => place.IsRoom)
+                .SelectMany(room => WallsOf(room).Select(wall => room.ToPlan(wall.Footprint))),
+        ];
         Road = FindRoad(plan);
     }
 
@@ -52,6 +62,9 @@ public sealed class PlanLayout
     public bool HasFloor(Cell cell) => floors.ContainsKey(cell) || rooms.ContainsKey(cell);
 
     public bool IsInRoom(Cell cell) => rooms.ContainsKey(cell);
+
+    /// <summary>Whether a wall stands on a point of the plan.</summary>
+    public bool IsWalled(Vector2 point) => wallFootprints.Exists(footprint => footprint.Contains(point));
 
     /// <summary>A room's walls in its own cells. Two neighbours share one wall, which belongs to the nearer room.</summary>
     public IEnumerable<PlanWall> WallsOf(Place room)
@@ -134,12 +147,7 @@ public sealed class PlanLayout
                 HasFloor(cell - new Cell(1, 0)) && HasFloor(cell - new Cell(0, 1)) && HasFloor(cell - new Cell(1, 1))
             )
             .ToHashSet();
-        var roomWalls = plan
-            .Places.Where(place => place.IsRoom)
-            .SelectMany(room => WallsOf(room).Select(wall => room.ToPlan(wall.Footprint)));
-        var solids = Walls
-            .Select(wall => wall.Footprint)
-            .Concat(roomWalls)
+        var solids = wallFootprints
             .Concat(plan.Places.SelectMany(place => place.Shape.Solids.Select(place.ToPlan)))
             .Concat(
                 plan.Props.Select(PropLook.FootprintOf)
