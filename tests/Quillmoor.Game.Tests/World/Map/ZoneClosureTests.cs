@@ -48,7 +48,10 @@ public sealed class ZoneClosureTests : IDisposable
                     && map.Plan.Layout.HasFloor(PlanSpace.CellOf(middle + 0.5f * outward))
                     && map.Plan.Layout.HasFloor(PlanSpace.CellOf(middle - 0.5f * outward));
                 var isRoped = shown.Any(opening => Covers(opening, middle));
-                Assert.True(isOpenFloor == isRoped, $"{zone.Id} at {middle}: open floor {isOpenFloor}, roped {isRoped}.");
+                Assert.True(
+                    isOpenFloor == isRoped,
+                    $"{zone.Id} at {middle}: open floor {isOpenFloor}, roped {isRoped}."
+                );
                 roped += isRoped ? 1 : 0;
             }
             if (paid is null)
@@ -123,5 +126,7 @@ public sealed class ZoneClosureTests : IDisposable
         PhysicsWorld.Main.OverlapPoint(position).Exists(collider => collider is TilemapCollider);
 
     private static bool IsWalled(Vector2 position) =>
-        PhysicsWorld.Main.OverlapPoint(position).Exists(collider => collider is not TilemapCollider && !collider.IsTrigger);
+        PhysicsWorld
+            .Main.OverlapPoint(position)
+            .Exists(collider => collider is not TilemapCollider && !collider.IsTrigger);
 }
