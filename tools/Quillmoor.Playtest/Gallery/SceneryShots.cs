@@ -40,6 +40,20 @@ internal sealed class SceneryShots : IShotList
             {
                 ScreenSize = new(2000, 1300),
             },
+            new(
+                "scenery-tower-locked-whole-plan",
+                game => Show(game, Landscape.City, new Vector2(52, 40), 36, locked: true, hotel: "Surface_5")
+            )
+            {
+                ScreenSize = new(2000, 1300),
+            },
+            new(
+                "scenery-beach-locked-whole-plan",
+                game => Show(game, Landscape.Beach, new Vector2(56, 12), 36, locked: true, hotel: "Surface_2")
+            )
+            {
+                ScreenSize = new(2000, 1300),
+            },
             new("scenery-beach-bedrooms", game => ShowBedrooms(game, "Surface_2", "h2_rm_1_2"))
             {
                 ScreenSize = new(2000, 1300),
