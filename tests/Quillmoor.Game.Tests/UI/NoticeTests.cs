@@ -262,6 +262,29 @@ public class NoticeTests
         }
     }
 
+    /// <summary>
+    /// The camera moves after every sign has been placed for the frame: a sign placed by the camera of the frame before
+    /// comes out cut while the camera moves, by as much as it moved.
+    /// </summary>
+    [Theory]
+    [InlineData(0.03f)]
+    [InlineData(0.97f)]
+    public void The_dungeon_sign_slides_inside_the_screen_in_the_frame_that_the_camera_comes_to_it(float x)
+    {
+        using var game = new TestGame().Finished("Surface_1");
+        game.Wait(1);
+        var camera = CameraController.Instance.Camera;
+        var sign = SceneTree.FindAll<WorldText>().First(text => text.Text == "Dungeon");
+        var player = PlayerController.Instance.Node;
+        var wanted = new Vector2(Screen.Size.X * x, Screen.Size.Y * 0.5f);
+        player.Position += sign.Node.Position - camera.ScreenToWorld(wanted);
+        CameraController.Instance.cameraBrain.Cut();
+        game.Step();
+
+        var drawn = sign.TextBounds.Transform(sign.Node.LocalToWorld * camera.WorldToScreenMatrix);
+        Assert.True(drawn.X >= 0 && drawn.XMax <= Screen.Size.X, $"{drawn} on a screen {Screen.Size.X} wide");
+    }
+
     [Fact]
     public void The_words_of_a_sign_in_the_world_stay_readable_as_the_camera_draws_back()
     {

@@ -8,7 +8,8 @@ namespace Quillmoor.Game.UI;
 /// over it (<see cref="CoversWorldSigns"/>), and while a sign of the world that matters more this moment lies over it
 /// (<see cref="SignRank"/>), so that of two signs that meet the one that matters more reads whole. It slides inside the screen's edges while the point it hangs from is in
 /// view, and fades as that point leaves. And it grows as far as it takes for its words to come out no smaller than the
-/// HUD's least size, as when the camera draws back.
+/// HUD's least size, as when the camera draws back. It is placed once the cameras have moved for the frame, so that it
+/// stands where the frame shows it however fast the view moves.
 /// </summary>
 public sealed class ClearOfHud : Component
 {
@@ -65,8 +66,11 @@ public sealed class ClearOfHud : Component
         labels = Node.FindAllInChildren<Label>(includeInactive: true);
     }
 
+    protected override void OnEnable() => App.Local<Placing>().All.Add(this);
+
     protected override void OnDisable()
     {
+        App.Local<Placing>().All.Remove(this);
         // Back where its owner put it, so that it starts afresh when it shows again.
         if (rest is var (position, scale))
             (Node.LocalPosition, Node.LocalScale) = (position, scale);
@@ -75,7 +79,7 @@ public sealed class ClearOfHud : Component
         App.Local<Signs>().Shown.Remove(this);
     }
 
-    protected override void OnLateUpdate()
+    private void Arrange()
     {
         if (Camera.Top is not { } camera || Screen.Width <= 0 || Screen.Height <= 0)
             return;
@@ -207,6 +211,24 @@ public sealed class ClearOfHud : Component
             text.Alpha = textAlpha * alpha;
         else
             group?.Alpha = alpha;
+    }
+
+    /// <summary>Places every sign that shows, after the cameras have moved and the HUD has been laid out for the frame.</summary>
+    private sealed class Placing
+    {
+        public Placing() => App.Current.On(FramePhase.Layout, PlaceAll);
+
+        public List<ClearOfHud> All { get; } = [];
+
+        private void PlaceAll()
+        {
+            // A sign may turn another off as it is placed.
+            foreach (var sign in All.ToArray())
+            {
+                if (sign.HasStarted && sign.IsActiveAndEnabled)
+                    sign.Arrange();
+            }
+        }
     }
 
     /// <summary>Where each sign of the world came out when it was last drawn, and how far it showed.</summary>
