@@ -64,14 +64,15 @@ public class BoardTests
     }
 
     /// <summary>
-    /// The player is drawn upward from the feet, so one who stops with them just in front of the first room's pad stands
-    /// over it and pays; one behind it, or further in front, does not. A restocker is taken on the square alone, where
-    /// it stands to deliver.
+    /// The player is drawn upward from the feet, so one who stops with them in front of the first room's pad, the body
+    /// over it, pays; one behind it, or a step further in front, does not. A restocker is taken on the square alone,
+    /// where it stands to deliver.
     /// </summary>
     [Theory]
     [InlineData(CharacterType.Player, 0f, true)]
     [InlineData(CharacterType.Player, -0.4f, true)]
-    [InlineData(CharacterType.Player, -0.8f, false)]
+    [InlineData(CharacterType.Player, -0.6f, true)]
+    [InlineData(CharacterType.Player, -1.2f, false)]
     [InlineData(CharacterType.Player, 0.4f, false)]
     [InlineData(CharacterType.Loader, 0f, true)]
     [InlineData(CharacterType.Loader, -0.4f, false)]

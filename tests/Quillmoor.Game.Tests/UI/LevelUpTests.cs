@@ -11,8 +11,8 @@ public class LevelUpTests
     public void Rewards_appear_one_by_one_and_a_double_click_pays_once()
     {
         using var game = TestGame.In("Surface_1").After("q_zn_1");
-        // Away from the till, where the receptionist's check-ins pile up.
-        game.Player.TeleportTo(PlanSpace.ToWorld(8, 53));
+        // Away from the till, where the receptionist's check-ins pile up, and off the scooter that lies by it.
+        game.Player.TeleportTo(PlanSpace.ToWorld(8, 54));
         var fundDot = HotelFundNotify.Instance.notifyObject;
         var closes = game.Listen(KeshMessageType.OnCloseLevelupUI);
         var (tokens, gems) = (game.Amount("c_3"), game.Amount("c_2"));

@@ -3,7 +3,8 @@ namespace Quillmoor.Game.Player;
 /// <summary>The two pick-ups that the <see cref="SpawnObjectManager"/> lays, and the cash cases' looks.</summary>
 public static class PickUpTemplates
 {
-    private const float TouchRadius = 0.55f;
+    /// <summary>The floor that a pick-up's look covers, in cells, which the player takes like a pad's.</summary>
+    private const float TouchCells = 1.4f;
 
     /// <summary>The case is painted at the size of a suitcase, and shown larger, so that it catches the eye.</summary>
     private const float CaseScale = 1.7f;
@@ -48,7 +49,7 @@ public static class PickUpTemplates
     private static VehicleInGround Build(string name, string keyFirstTime, Template popup)
     {
         var root = new Node(name).OnLayer(Constants.LayerName.PLAYER_INTERACT_ONLY);
-        root.Add(new CircleCollider(TouchRadius) { IsTrigger = true });
+        root.Add(new PolygonCollider(PadTrigger.ReachOf(TouchCells)) { IsTrigger = true });
         var spawnPos = root.AddChild("SpawnPos");
         spawnPos.LocalScale = SpawnScale;
 

@@ -221,6 +221,26 @@ public class PickUpTests
         Assert.True(Spawner.vehicleObject.Exists());
     }
 
+    /// <summary>
+    /// A player who stops with the feet anywhere on the look of a pick-up, on either side of it, in front with the body
+    /// over it, or just behind it, is offered it; one who stops clear of it is not.
+    /// </summary>
+    [Theory]
+    [InlineData(-0.85f, 0f, true)]
+    [InlineData(0.85f, 0f, true)]
+    [InlineData(0f, -0.8f, true)]
+    [InlineData(0f, 0.5f, true)]
+    [InlineData(-1.4f, 0f, false)]
+    [InlineData(0f, -1.3f, false)]
+    public void A_pick_up_is_offered_to_a_player_who_stops_on_its_look_from_any_side(float x, float y, bool isOffered)
+    {
+        using var game = Laid();
+        var pickUp = Spawner.vehicleObject!;
+        new TestPlayer(game).TeleportTo(pickUp.Position + new Vector2(x, y));
+        game.Wait(1.5);
+        Assert.Equal(isOffered, pickUp.Get<VehicleInGround>().showedPopup);
+    }
+
     [Fact]
     public void Closing_an_offer_and_standing_on_asks_nothing_more()
     {

@@ -41,6 +41,8 @@ public sealed class ShopTests
     public void The_market_opens_its_panel_to_the_player_who_walks_up_and_names_the_latest_material()
     {
         using var game = TestGame.In("Surface_1").After("q_m4");
+        // The way there passes the scooter's spot, whose offer would hold the walk.
+        SceneTree.FindAll<VehicleInGround>().ToList().ForEach(pickUp => pickUp.Node.Destroy());
         var market = Shop<TradeBuilding>("b_2");
         Assert.Equal(1, market.Level);
         Assert.Equal(2, market.descriptionPanelSM.CurrentIndex);
