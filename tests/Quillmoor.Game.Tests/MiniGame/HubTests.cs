@@ -138,7 +138,10 @@ public class HubTests
         Assert.True(door.prize.IsActive);
         Assert.False(door.lockedText.Node.IsActive);
 
-        // No quest is left to open a level far beyond the list's reach, and a prestiged hotel opens none.
+        // No quest is left to open a level far beyond the list's reach, which is praise only once the open levels
+        // are played; and a prestiged hotel opens none.
+        Assert.Equal("No more levels open for now. Play the open ones!", MiniGameManager.LockedLevelWords(49));
+        Record.currentLevel = 5;
         Assert.Equal("No more levels open for now. Well done!", MiniGameManager.LockedLevelWords(49));
         DataWrapperMap.CurrentMap.starmap = 1;
         Assert.Equal(

@@ -179,19 +179,25 @@ public sealed class MiniGameManager : SingleInstance<MiniGameManager>, Framework
 
     /// <summary>
     /// Why no quest opens a level: a rebuilt hotel opens none, and once every quest of the list is done no more
-    /// levels open at all; before the puzzle has its record, building the hotel is what opens it.
+    /// levels open at all, which is praise only once every open level is played; before the puzzle has its record,
+    /// building the hotel is what opens it.
     /// </summary>
     private static string NoQuestOpens()
     {
-        if (Existing is not { } || TwistPinData is null)
+        if (Existing is not { } || TwistPinData is not { } entry)
             return GameUtils.GetTranslateText(
                 "text_unlock_room_to_unlock_minigame",
                 "Build more of the hotel to open this level!"
             );
-        return DataWrapperMap.CurrentMap.starmap != 0
-            ? GameUtils.GetTranslateText(
+        if (DataWrapperMap.CurrentMap.starmap != 0)
+            return GameUtils.GetTranslateText(
                 "text_minigame_opens_in_new_hotel",
                 "A rebuilt hotel opens no more levels. Build up a new hotel to open them!"
+            );
+        return entry.currentLevel <= entry.levelUnlocked
+            ? GameUtils.GetTranslateText(
+                "text_minigame_play_open_levels",
+                "No more levels open for now. Play the open ones!"
             )
             : GameUtils.GetTranslateText("text_minigame_no_more_levels", "No more levels open for now. Well done!");
     }
