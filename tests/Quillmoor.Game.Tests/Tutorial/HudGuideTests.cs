@@ -62,6 +62,30 @@ public sealed class HudGuideTests
         game.WaitUntil(() => game.CanWalk && game.HudAnswers, 10);
     }
 
+    /// <summary>
+    /// A tap aimed at another button of the play screen as a guide lifts one, or while it does, goes to that button and
+    /// not to the lifted one; a tap on the floor under the dim does nothing.
+    /// </summary>
+    [Fact]
+    public void A_guide_lets_a_tap_on_another_hud_button_through_and_keeps_the_floor()
+    {
+        using var game = TestGame.In("Surface_1").After("q_rm_0_2_2");
+        game.Wait(1);
+        var bar = BottomRegionController.Instance;
+        var (lifted, abilities) = (0, 0);
+        bar.abilityBtn.Find<Button>()!.Clicked.Add(() => abilities++);
+        Overlay.Lift(bar.shopBtn, () => lifted++);
+        game.Step();
+
+        game.Click(Screen.Size * new Vector2(0.5f, 0.55f));
+        game.Wait(0.5);
+        Assert.Equal((0, 0), (lifted, abilities));
+
+        game.Click(bar.abilityBtn.ScreenPoint);
+        game.WaitUntil(() => AbilityPopupController.Instance.Node.IsActive, 5);
+        Assert.Equal((0, 1), (lifted, abilities));
+    }
+
     [Fact]
     public void A_guides_caption_grows_with_a_long_translation_and_keeps_all_its_lines()
     {

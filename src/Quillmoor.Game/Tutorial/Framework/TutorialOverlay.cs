@@ -73,6 +73,7 @@ public sealed class TutorialOverlay : SingleInstance<TutorialOverlay>
                 }
             );
             tapArea.MakeClickable().Repeatable().OnClick(overlay.OnClickTapArea);
+            dim.Add(new Button { Tints = ControlTints.None }).Clicked.Add(overlay.OnClickDim);
             return overlay;
         });
 
@@ -173,6 +174,27 @@ public sealed class TutorialOverlay : SingleInstance<TutorialOverlay>
     {
         var action = onTap;
         action?.Invoke();
+    }
+
+    /// <summary>
+    /// A tap on the dim that lands on another button of the play screen, as one aimed at a button just as the guide
+    /// comes up, goes to that button, and the guide stands aside for whatever it opens. The dim keeps the buttons of a
+    /// popup under it, which belong to the step, and the floor, from the pointer.
+    /// </summary>
+    private void OnClickDim()
+    {
+        foreach (var hit in UiPointer.AllAt(Input.PointerPosition))
+        {
+            if (hit.IsInside(Node) || hit.FindInParents<Button>() is not { } button)
+                continue;
+            var inPopup = PopupManager.Existing?.PopupsUp.Any(popup => hit.IsInside(popup)) == true;
+            if (!inPopup && button.IsInteractable)
+            {
+                button.Clicked.Invoke();
+                button.Tapped.Invoke();
+            }
+            return;
+        }
     }
 
     private void SetShown(bool shown)
