@@ -15,6 +15,10 @@ public sealed class FeatureGuideTests
         Assert.True(TutorialOverlay.Instance.dim.IsActive);
         Assert.True(button.Get<Canvas>().OverrideSorting);
         Assert.False(game.CanWalk);
+        // The hint to follow the quest does not show under the guide's caption, however long the player waits.
+        JoystickSuggest.Instance.Timer = JoystickSuggest.IdleSeconds + 1;
+        game.Step();
+        Assert.False(JoystickSuggest.Instance.suggestObject!.IsActive);
 
         Assert.False(game.HudAnswers);
         // The walking keys reach the stick only where a press would, and the dim layer is in the way.

@@ -32,13 +32,15 @@ public sealed class JoystickSuggest : SingleInstance<JoystickSuggest>
         var isIdle = Timer > IdleSeconds;
         // No walking hint while a guide or the camera holds the player where they are, or a guide dims the screen.
         moveWords?.SetActive(!DataWrapperQuest.IsQuestCompleted(Constants.ID.FIRST_QUEST));
+        var guided = TutorialOverlay.Existing?.IsLifting == true;
         joystick.SetActive(
             isIdle
                 && PlayerController.Existing?.IsLockMovement != true
-                && TutorialOverlay.Existing?.IsLifting != true
+                && !guided
                 && CameraController.Existing?.IsFocusPlayer() != false
         );
+        // Nor the quest's, under a guide's caption that points at something else.
         if (suggestObject is not null && DataWrapperQuest.IsQuestCompletedInMap(DataWrapperQuest.FIRST_QUEST_IN_HOTEL))
-            suggestObject.SetActive(isIdle && CanSuggest && DataWrapperQuest.MainQuest.Count > 0);
+            suggestObject.SetActive(isIdle && CanSuggest && !guided && DataWrapperQuest.MainQuest.Count > 0);
     }
 }
