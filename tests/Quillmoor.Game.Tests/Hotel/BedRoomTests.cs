@@ -91,8 +91,10 @@ public sealed class BedRoomTests
         Assert.True(arrived);
     }
 
-    [Fact]
-    public void Paying_for_the_next_level_shows_the_room_and_hands_the_quest_and_the_camera_back()
+    [Theory]
+    [InlineData("Skin 1 button")]
+    [InlineData("Close")]
+    public void Paying_for_the_next_level_shows_the_room_and_hands_the_quest_and_the_camera_back(string tapped)
     {
         using var game = TestGame.In("Surface_1").After("q_cl_0_1_1").With(cash: 1000);
         var room = game.Room("rm_0_1");
@@ -103,8 +105,17 @@ public sealed class BedRoomTests
         // The new level's look is chosen first.
         game.WaitUntil(() => UpgradeRoomPopupController.Existing is { Node.IsActive: true });
         Assert.False(DataWrapperQuest.IsQuestCompleted("q_rm_0_1_2"));
-        game.Tap(UpgradeRoomPopupController.Instance.skinRoomItems[0].Node.FindInChildren<KitButton>()!);
+        var popup = UpgradeRoomPopupController.Instance;
+        if (tapped == "Close")
+        {
+            // The VIP look was looked at last; the close keeps the free one.
+            popup.skinRoomItems[2].OnClickPreView();
+            game.Tap(popup.Node.FindAllInChildren<Button>().First(button => button.Node.Name == "Close"));
+        }
+        else
+            game.Tap(popup.skinRoomItems[0].Node.FindInChildren<KitButton>()!);
         game.WaitUntil(() => DataWrapperQuest.IsQuestCompleted("q_rm_0_1_2"), 15);
+        Assert.Equal(1, room.buildingState.Skin);
         game.WaitForCamera();
 
         Assert.False(PlayerController.Instance.IsLockMovement);

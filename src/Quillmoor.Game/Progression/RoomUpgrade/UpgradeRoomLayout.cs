@@ -21,6 +21,7 @@ public static class UpgradeRoomLayout
         var row = card.AddRow(spacing: 20).FitContent().Named("Looks");
         var popup = frame.Node.Add(new UpgradeRoomPopupController { levelText = card.Title });
         popup.skinRoomItems = [.. Enumerable.Range(1, Looks).Select(skin => BuildChoice(row, skin, popup))];
+        card.AddCloseButton().OnClick(popup.KeepFreeLook);
         return popup;
     }
 

@@ -1,8 +1,8 @@
 namespace Quillmoor.Game.Progression;
 
 /// <summary>
-/// Lets the player choose how an upgraded room looks: free, for gems, or the VIP look for a video. The popup has no other
-/// way out, for only a choice completes the room's quest and gives the camera back.
+/// Lets the player choose how an upgraded room looks: free, for gems, or the VIP look for a video. Only a choice completes
+/// the room's quest and gives the camera back, so its close takes the free look.
 /// </summary>
 public sealed class UpgradeRoomPopupController : BasePopup<UpgradeRoomPopupController>
 {
@@ -43,6 +43,9 @@ public sealed class UpgradeRoomPopupController : BasePopup<UpgradeRoomPopupContr
         CameraController.Existing?.ResetCam();
         PlayerController.Existing?.UnlockMovement();
     }
+
+    /// <summary>The close: the room keeps the free look, whichever was looked at last.</summary>
+    public void KeepFreeLook() => skinRoomItems.FirstOrDefault(item => item.skinId == 1)?.OnClickGetFree();
 
     protected override void OnDisable() => Dequeue();
 }
