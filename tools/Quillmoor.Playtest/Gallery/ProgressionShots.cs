@@ -19,6 +19,7 @@ internal sealed class ProgressionShots : IShotList
             Of("progress-abilities-special", game => ShowAbilities(game, special: true)),
             Of("progress-skins", game => ShowSkins(game, "skin_main_2")),
             Of("progress-skins-later-hotel", game => ShowSkins(game, "skin_main_4")),
+            Of("progress-room-look", ShowRoomLook),
         ];
 
     private static Shot Of(string name, Action<GameDriver> setUp) => new(name, setUp) { FirstScene = null };
@@ -34,6 +35,15 @@ internal sealed class ProgressionShots : IShotList
         DailyMissionUI.Instance.Show();
         game.Wait(1);
         DailyMissionUI.Instance.elements[0].OnClickClaim();
+        game.Wait(1.5);
+    }
+
+    /// <summary>The first room at its second level, with its looks to choose from.</summary>
+    private static void ShowRoomLook(GameDriver game)
+    {
+        game.After("q_cl_0_1_1");
+        game.Wait(1);
+        UpgradeRoomPopupController.Spawn(MapManager.Instance.GetObjectById<BedRoom>("rm_0_1")!);
         game.Wait(1.5);
     }
 
