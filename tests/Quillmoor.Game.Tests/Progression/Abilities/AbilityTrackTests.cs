@@ -119,6 +119,18 @@ public class AbilityTrackTests
             .ToList();
         Assert.NotEmpty(shown);
         Assert.All(shown, text => Assert.Matches(@"^Lv\. ?\d+$", text));
+
+        // A special step's gold says in words what it is; a plain step says nothing of it.
+        var badges = SceneTree
+            .FindAll<AbilityCell>()
+            .Where(cell => cell.Node.IsActive && cell.config is { id.Length: > 0 })
+            .ToLookup(
+                cell => cell.config!.isSpecial,
+                cell => cell.body.FindAllInChildren<Label>().Any(label => label.Text == "Special")
+            );
+        Assert.NotEmpty(badges[true]);
+        Assert.All(badges[true], Assert.True);
+        Assert.All(badges[false], Assert.False);
     }
 
     [Theory]
