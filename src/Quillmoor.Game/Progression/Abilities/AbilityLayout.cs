@@ -111,7 +111,11 @@ public static class AbilityLayout
         var plain = body.AddImage(PanelArt.Cell(Palette.Sand)).Fill().Named("Normal");
         var special = body.AddImage(PanelArt.Cell(Palette.Gold)).Fill().Named("Special");
         // The gold is that of a special step, said so, so that it is not read as the step the player stands on.
-        ((UiNode)special.AddBadge(("text_ability_special", "Special"), Palette.Violet).Node).At(Anchor.TopLeft, -12, 16);
+        ((UiNode)special.AddBadge(("text_ability_special", "Special"), Palette.Violet).Node).At(
+            Anchor.TopLeft,
+            -12,
+            16
+        );
         var tiers = Enumerable
             .Range(1, Tiers)
             .Select(step => special.AddImage(PanelArt.Cell(Palette.Amber.WithAlpha(0.12f * step))).Fill().Hidden())
