@@ -44,7 +44,10 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
     /// </summary>
     private const float AgainstLeanReach = 1.5f;
 
-    /// <summary>A push that leans more than this (the sine) is never steered back against its lean.</summary>
+    /// <summary>
+    /// A push that leans more than this (the sine) is not steered back against its lean, unless the side that it leans
+    /// to is barred within the body's width, as in the notch between a wall's end and a piece beside it.
+    /// </summary>
     private const float MostLeanAgainst = 0.34f;
 
     /// <summary>
@@ -67,6 +70,7 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
     private readonly List<Collider> nearby = new(ScratchCapacity);
     private readonly List<(Vector2 Outward, float Width)> touched = new(ScratchCapacity);
     private readonly List<(ConvexPiece Own, ConvexPiece Obstacle, Collider Other)> hazards = new(ScratchCapacity);
+    private readonly List<(float Into, Vector2 Outward)> faces = new(ScratchCapacity);
 
     /// <summary>The part of the way that the body can go. It loses the velocity that points into a wall.</summary>
     public Vector2 Slide(Body body, Vector2 way)
@@ -141,46 +145,74 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
     {
         var length = way.Length();
         var push = way / length;
-        var face = Vector2.Zero;
-        var into = 0f;
+        faces.Clear();
         foreach (var (outward, _) in touched)
         {
             var dot = Vector2.Dot(push, outward);
-            if (dot < into)
-                (into, face) = (dot, outward);
+            if (dot <= -SquareEnough)
+                faces.Add((dot, outward));
         }
-        if (into > -SquareEnough)
+        if (faces.Count == 0)
             return null;
+        faces.Sort((a, b) => a.Into.CompareTo(b.Into));
+        GatherHazards(body, body.OpeningReach + length + width);
 
+        // In a notch the push may meet two faces about as squarely: the way through may lie beyond either.
+        foreach (var (_, face) in faces)
+        {
+            if (SideToOpening(body, push, face, width, longestStride) is var (side, nearest))
+            {
+                body.OpeningSide = (push, side, 0);
+                return Sweep(body, Vector2.Zero, side * MathF.Min(length, nearest), longestStride);
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The way along one face that the body is pushed into toward a way through it, and how far that is.</summary>
+    private (Vector2 Side, float Distance)? SideToOpening(
+        Body body,
+        Vector2 push,
+        Vector2 face,
+        float width,
+        float longestStride
+    )
+    {
         var along = new Vector2(-face.Y, face.X);
         var lean = Vector2.Dot(push, along);
-        GatherHazards(body, body.OpeningReach + length + width);
 
         // Round a corner the body keeps to the side that it set out on, though the face that it touches turns there.
         var (keptPush, keptSide, steps) = body.OpeningSide;
         var keeps = steps < KeptSteps && Vector2.Dot(keptPush, push) > SamePush;
         var nearest = float.PositiveInfinity;
         var side = Vector2.Zero;
-        foreach (var candidate in lean >= 0 ? [along, -along] : (ReadOnlySpan<Vector2>)[-along, along])
+        var leanSide = lean >= 0 ? along : -along;
+        var leanBarred = IsBarredWithin(leanSide, face, width, longestStride);
+        foreach (var candidate in (ReadOnlySpan<Vector2>)[leanSide, -leanSide])
         {
             var against = Vector2.Dot(candidate, push) < 0 && MathF.Abs(lean) > NoLean;
-            if (against && MathF.Abs(lean) > MostLeanAgainst)
-                continue;
             var kept = keeps && Vector2.Dot(candidate, keptSide) > 0;
+            if (against && MathF.Abs(lean) > MostLeanAgainst && !leanBarred && !kept)
+                continue;
             var reach = against && !kept ? MathF.Min(body.OpeningReach, AgainstLeanReach * width) : body.OpeningReach;
             var distance = DistanceToOpening(candidate, face, reach, width, longestStride);
             if (kept && !float.IsPositiveInfinity(distance))
-            {
-                (nearest, side) = (distance, candidate);
-                break;
-            }
+                return (candidate, distance);
             if (distance < nearest)
                 (nearest, side) = (distance, candidate);
         }
-        if (float.IsPositiveInfinity(nearest))
-            return null;
-        body.OpeningSide = (push, side, 0);
-        return Sweep(body, Vector2.Zero, side * MathF.Min(length, nearest), longestStride);
+        return float.IsPositiveInfinity(nearest) ? null : (side, nearest);
+    }
+
+    /// <summary>Whether something bars the way along a face within a distance.</summary>
+    private bool IsBarredWithin(Vector2 side, Vector2 face, float distance, float longestStride)
+    {
+        for (var along = longestStride; along < distance + longestStride; along += longestStride)
+        {
+            if (DeepestOverlap(side * MathF.Min(along, distance) + face * Lift) is not null)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>

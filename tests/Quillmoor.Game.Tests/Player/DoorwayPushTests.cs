@@ -109,4 +109,33 @@ public sealed class DoorwayPushTests
 
         Assert.True(share > 0.35f, $"It went round at {share:0.00} of the speed.");
     }
+    /// <summary>
+    /// Pushed straight down from deep in a bedroom, the player comes to the front wall's end beside the way in, where a
+    /// piece stands just behind the wall: there the push goes on round the wall's end and out, rather than resting in
+    /// the notch between the two.
+    /// </summary>
+    [Theory]
+    [InlineData("Surface_1", "rm_0_1", 3f, 5.5f)]
+    [InlineData("Surface_1", "rm_0_1", 4f, 6f)]
+    [InlineData("Surface_1", "rm_0_2", 3f, 5.5f)]
+    public void A_push_down_to_the_end_of_a_front_wall_goes_out(string hotel, string place, float depth, float along)
+    {
+        using var game = new TestGame().BuiltAt(hotel, 3);
+        var room = FloorPlan.Load(hotel)[place];
+        var player = game.Player;
+        player.TeleportTo(room.World(depth, along));
+        game.Step(2);
+
+        player.Steer(MathUtil.Direction(270));
+        var outside = false;
+        for (var turn = 0; turn < 40 && !outside; turn++)
+        {
+            game.Wait(0.05);
+            outside = PlanSpace.FromWorld(player.Position).X < room.ToPlan(Vector2.Zero).X - 0.3f;
+        }
+        var reached = PlanSpace.FromWorld(player.Position);
+        player.Stop();
+
+        Assert.True(outside, $"The player rested at {reached:0.00}.");
+    }
 }
