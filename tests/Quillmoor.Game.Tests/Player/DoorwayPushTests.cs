@@ -109,6 +109,7 @@ public sealed class DoorwayPushTests
 
         Assert.True(share > 0.35f, $"It went round at {share:0.00} of the speed.");
     }
+
     /// <summary>
     /// Pushed straight down from deep in a bedroom, the player comes to the front wall's end beside the way in, where a
     /// piece stands just behind the wall: there the push goes on round the wall's end and out, rather than resting in
