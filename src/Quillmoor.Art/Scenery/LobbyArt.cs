@@ -83,6 +83,21 @@ public static class LobbyArt
             }
         );
 
+    /// <summary>A wooden post with an arrow board, pointing left; mirrored, it points right.</summary>
+    public static Sprite Signpost(HotelTheme theme) =>
+        PaintedSprite.Iso(
+            theme,
+            iso =>
+            {
+                var wood = theme.Wood;
+                iso.Shadow(-0.3f, -0.3f, 0.6f, 0.6f);
+                iso.Cylinder(0, 0, 0, 0.14f, 2.6f, wood.Darker(0.15f));
+                using var board = iso.At(0, 0, 2.3f, scale: 1.4f);
+                iso.Brush.Path("M-40-16h72v32h-72l-16-16z", wood, wood.Outline());
+                iso.Brush.Path("M28-5h-30v-7l-14 12 14 12v-7h30z", Palette.Cream, Palette.Cream.Outline());
+            }
+        );
+
     public static Sprite StreetLamp(HotelTheme theme) =>
         PaintedSprite.Iso(
             theme,

@@ -69,6 +69,8 @@ public static class PlaceCatalog
         [PlaceKind.Doubler] = HotelPieceTemplates.Doubler,
 
         [PlaceKind.Exit] = LobbyTemplates.Exit,
+
+        [PlaceKind.DungeonSign] = DungeonSign,
     };
 
     public static Node Build(Place place) => Templates.GetValueOrDefault(place.Kind, Bare)(place);
@@ -83,6 +85,18 @@ public static class PlaceCatalog
 
     /// <summary>Over the floor, its runner and a locked zone's shade, among the marks on the floor.</summary>
     private const int ThresholdOrder = 0;
+
+    /// <summary>How high over the post's foot the signpost's word stands, above its arrow board.</summary>
+    private const float SignpostWordHeight = 2.8f;
+
+    /// <summary>A post by the way from the lobby, with the dungeon's name over an arrow toward its door.</summary>
+    public static Node DungeonSign(Place place)
+    {
+        var root = place.CreateRoot();
+        place.AddPicture(root, LobbyArt.Signpost(place.Theme), Vector2.Zero);
+        root.AddChild("Word", new Vector2(0, SignpostWordHeight)).AddSignText((DungeonSignKey, "Dungeon"), 4.5f, Palette.Gold);
+        return root;
+    }
 
     /// <summary>The crypt that leads down into the dungeon, with its door on the path side.</summary>
     public static Node DungeonEntrance(Place place)

@@ -95,4 +95,52 @@ public class DungeonRoadTests
         );
         game.WaitForRun();
     }
+
+    /// <summary>
+    /// A player who follows the way from where the hotel starts them, by the stick, reaches the dungeon's door without
+    /// catching on the way: nothing of the lobby, its corridor or the rooms beside it stands across the way.
+    /// </summary>
+    [Theory]
+    [InlineData("Surface_1", "dg_4_1")]
+    [InlineData("Surface_2", "h2_dg_0_1")]
+    [InlineData("Surface_3", "h3_dg_0_1")]
+    [InlineData("Surface_4", "h4_dg_0_1")]
+    [InlineData("Surface_5", "h5_dg_0_1")]
+    public void From_the_lobby_the_player_walks_to_the_dungeon_door(string hotel, string id)
+    {
+        using var game = new TestGame().Finished(hotel);
+        var building = MapManager.Instance.GetObjectById<DungeonBuilding>(id)!;
+        var door = building.dungeonDoor.Position;
+        var lobby = game.Player.Position;
+        var started = Time.Now;
+
+        game.Player.WalkTo(door);
+
+        var seconds = Time.Now - started;
+        var speed = PlayerController.Instance.Speed;
+        Assert.True(
+            seconds < 2.5 * Vector2.Distance(lobby, door) / speed + 3,
+            $"{seconds:0.0} s from the lobby at {lobby} to the door at {door}"
+        );
+    }
+
+    /// <summary>
+    /// Where the dungeon's door is out of sight from the lobby, a signpost in view of the arriving player names it, and
+    /// its arrow points to the side of the screen where the door lies.
+    /// </summary>
+    [Theory]
+    [InlineData("Surface_4", "h4_dg_0_1")]
+    public void A_signpost_in_the_lobby_points_toward_the_dungeon_door(string hotel, string id)
+    {
+        using var game = new TestGame().Finished(hotel);
+        var door = MapManager.Instance.GetObjectById<DungeonBuilding>(id)!.dungeonDoor.Position;
+        var word = SceneTree.FindAll<WorldText>().Single(text => text.Node.Parent?.Name == nameof(PlaceKind.DungeonSign));
+        var post = word.Node.Parent!;
+        var arrow = post.FindInChildren<SpriteRenderer>()!;
+
+        Assert.Equal("Dungeon", word.Text);
+        Assert.Equal(door.X > post.Position.X, arrow.FlipX);
+        var player = PlayerController.Instance.Node.Position;
+        Assert.True(Vector2.Distance(player, post.Position) < Vector2.Distance(player, door) / 2);
+    }
 }

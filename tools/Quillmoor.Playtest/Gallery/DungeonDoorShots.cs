@@ -20,7 +20,20 @@ internal sealed class DungeonDoorShots : IShotList
             {
                 FirstScene = null,
             })
-            .Append(new Shot("dungeon-door-side", ShowAtSide) { FirstScene = null });
+            .Append(new Shot("dungeon-door-side", ShowAtSide) { FirstScene = null })
+            .Concat(
+                Doors.Select(door => new Shot($"dungeon-sign-{door.Hotel}", game => ShowLobby(game, door.Hotel))
+                {
+                    FirstScene = null,
+                })
+            );
+
+    /// <summary>The lobby as the player stands in it on arriving, with the signpost that points the way down.</summary>
+    private static void ShowLobby(GameDriver game, string hotel)
+    {
+        game.Finished(hotel);
+        game.Wait(3);
+    }
 
     /// <summary>
     /// The player against the crypt's front beside its arch, where the crypt stands in the corner of its bay: it must

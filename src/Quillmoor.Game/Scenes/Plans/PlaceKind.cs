@@ -31,6 +31,9 @@ public enum PlaceKind
 
     /// <summary>Where guests walk to when they leave.</summary>
     Exit,
+
+    /// <summary>A signpost that points the way to the dungeon's door; facing right, its arrow points right on screen.</summary>
+    DungeonSign,
     CashSpawn,
     VehicleSpawn,
 
