@@ -94,7 +94,8 @@ public static class PlaceCatalog
     {
         var root = place.CreateRoot();
         place.AddPicture(root, LobbyArt.Signpost(place.Theme), Vector2.Zero);
-        root.AddChild("Word", new Vector2(0, SignpostWordHeight)).AddSignText((DungeonSignKey, "Dungeon"), 4.5f, Palette.Gold);
+        root.AddChild("Word", new Vector2(0, SignpostWordHeight))
+            .AddSignText((DungeonSignKey, "Dungeon"), 4.5f, Palette.Gold);
         return root;
     }
 

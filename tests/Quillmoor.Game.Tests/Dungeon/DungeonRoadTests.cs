@@ -134,7 +134,9 @@ public class DungeonRoadTests
     {
         using var game = new TestGame().Finished(hotel);
         var door = MapManager.Instance.GetObjectById<DungeonBuilding>(id)!.dungeonDoor.Position;
-        var word = SceneTree.FindAll<WorldText>().Single(text => text.Node.Parent?.Name == nameof(PlaceKind.DungeonSign));
+        var word = SceneTree
+            .FindAll<WorldText>()
+            .Single(text => text.Node.Parent?.Name == nameof(PlaceKind.DungeonSign));
         var post = word.Node.Parent!;
         var arrow = post.FindInChildren<SpriteRenderer>()!;
 
