@@ -101,6 +101,26 @@ public sealed class HudGuideTests
     }
 
     [Fact]
+    public void A_guides_caption_stands_clear_of_the_player()
+    {
+        using var game = TestGame.In("Surface_1").After("q_cl_0_1_1");
+        game.Wait(1);
+        var order = BottomRegionController.Instance.orderButton;
+        order.SetActive(true);
+        game.Wait(1);
+
+        Overlay.Lift(order, () => { }, "A guest wants something! Tap to see where to get it.");
+        game.Step(2);
+
+        var camera = CameraController.Instance.Camera;
+        var feet = camera.WorldToScreen(game.Player.Position);
+        var head = camera.WorldToScreen(game.Player.Position + new Vector2(0, 2));
+        var side = new Vector2((feet.Y - head.Y) / 4, 0);
+        var player = Rect.Between(Vector2.Min(feet, head) - side, Vector2.Max(feet, head) + side);
+        Assert.False(Overlay.caption.ScreenRect.Overlaps(player), $"{Overlay.caption.ScreenRect} over {player}");
+    }
+
+    [Fact]
     public void The_ability_guide_ends_when_the_upgrade_button_is_not_on_screen()
     {
         using var game = TestGame.In("Surface_1").After("q_wc_0_1_1");

@@ -231,6 +231,22 @@ public sealed class TutorialOverlay : SingleInstance<TutorialOverlay>
             PlaceCaption(rect, centre, size);
     }
 
+    /// <summary>Where the player stands on the screen, from its feet to over its head, while the world shows.</summary>
+    private static Rect? PlayerOnScreen()
+    {
+        if (
+            PlayerController.Existing?.Node is not { IsActive: true } player
+            || Camera.Top is not { } camera
+            || PopupManager.Existing?.IsAnyPopupUp == true
+        )
+            return null;
+        var toScreen = camera.WorldToScreenMatrix;
+        var feet = Vector2.Transform(player.Position, toScreen);
+        var head = Vector2.Transform(player.Position + new Vector2(0, NoticeLayouts.OverHeadUnits), toScreen);
+        var side = new Vector2(Math.Abs(feet.Y - head.Y) / 3, 0);
+        return Rect.Between(Vector2.Min(feet, head) - side, Vector2.Max(feet, head) + side);
+    }
+
     /// <summary>The hand points from below on the right, and from the left where the right edge would cut it.</summary>
     private void TurnHand(Vector2 centre)
     {
@@ -269,6 +285,8 @@ public sealed class TutorialOverlay : SingleInstance<TutorialOverlay>
         var tip = ClearSpot.ToScreen(frame, centre);
         var heel = ClearSpot.ToScreen(frame, centre + new Vector2(side * HandReach, -HandReach));
         inTheWay.Hard.Add(Rect.Between(Vector2.Min(tip, heel), Vector2.Max(tip, heel)));
+        if (PlayerOnScreen() is { } player)
+            inTheWay.Hard.Add(player);
 
         var spot = ClearSpot.Find(
             ClearSpot.ToScreen(frame, wanted),
