@@ -27,6 +27,7 @@ public sealed class KitButton : Button
     /// <summary>Whether it was last drawn grey for want of what it needs.</summary>
     public bool ShowsShort { get; private set; }
 
+    /// <summary>The caption's colour from before it turned red for want, given back when the want ends.</summary>
     private Color? usualCaption;
 
     protected override void OnEnable() => Refresh();
@@ -39,8 +40,17 @@ public sealed class KitButton : Button
         var isShort = LooksShort || ShortWhen?.Invoke() == true;
         ShowsShort = isShort;
         var looksDisabled = (!Interactable && Tints.Disabled != Color.White) || isShort;
-        usualCaption ??= Caption.Color;
-        Caption.Color = isShort && Icon.Node.ActiveSelf ? KitColors.Alert : usualCaption.Value;
+        // The caption is ours only while it shows short: a caller's own colour (a price it reds itself) is left alone.
+        if (isShort && Icon.Node.ActiveSelf)
+        {
+            usualCaption ??= Caption.Color;
+            Caption.Color = KitColors.Alert;
+        }
+        else if (usualCaption is { } usual)
+        {
+            Caption.Color = usual;
+            usualCaption = null;
+        }
         var wanted = (Node.Size, looksDisabled ? Palette.Grey : Color, Icon.Node.ActiveSelf);
         if (wanted == shown)
             return;
