@@ -38,6 +38,12 @@ public static class Passage
             var blocksNoDoor = yMax <= jamb || yMin >= width - jamb;
             if (xMin - inside.X is > 0 and < Cells && blocksNoDoor)
                 xMin = inside.X;
+            // Against the front wall, a side that stops short of the doorway's post by less than a passage runs on to
+            // the post's end, flush with the doorway's side, so that no corner is left beside the way in.
+            if (xMin <= inside.X && jamb - yMax is > 0 and < Cells)
+                yMax = jamb;
+            if (xMin <= inside.X && yMin - (width - jamb) is > 0 and < Cells)
+                yMin = width - jamb;
             if (inside.XMax - xMax is > 0 and < Cells)
                 xMax = inside.XMax;
             if (yMin - inside.Y is > 0 and < Cells)

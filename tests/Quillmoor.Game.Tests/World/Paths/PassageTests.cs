@@ -103,6 +103,33 @@ public sealed class PassageTests
     }
 
     /// <summary>
+    /// Places where a piece stood against a wall a little short of another solid, leaving a corner that a push from
+    /// the open floor ran into and stood still in: from the plan's point, a push at the angle given in degrees on the
+    /// screen carries the body on at least at the share of its speed that runs along what it meets.
+    /// </summary>
+    [Theory]
+    // Inside a bedroom's way in, toward the tea table beside the left post, which stopped short of the post's end.
+    [InlineData("Surface_1", 18.65f, 27.7f, 300, 0.5f)]
+    public void A_push_toward_a_piece_by_the_wall_slides_on(string hotel, float x, float y, float degrees, float share)
+    {
+        using var game = new TestGame().BuiltAt(hotel, 3);
+        var player = game.Player;
+        player.TeleportTo(PlanSpace.ToWorld(x, y));
+        game.Wait(0.05);
+        var start = player.Position;
+
+        player.Steer(MathUtil.Direction(degrees));
+        game.Wait(1);
+        var walked = Vector2.Distance(start, player.Position);
+        player.Stop();
+
+        Assert.True(
+            walked > share * player.Controller.Speed,
+            $"The player walked {walked:0.00} from {x}, {y} to {PlanSpace.FromWorld(player.Position):0.00}."
+        );
+    }
+
+    /// <summary>
     /// In a room of 9 cells with a doorway of 3, a piece by the back wall beside a larger one that stands against it
     /// too: the bay between them is shut when it is narrower than a body turns round in, and left open where it is
     /// wider or where the pieces stand free of the wall, as a passage between them is.
@@ -122,6 +149,25 @@ public sealed class PassageTests
 
         Assert.Equal(large.Y, solids[1].Y);
         Assert.Equal(isShut ? large.Y : small.YMax, solids[0].YMax, 0.001f);
+    }
+
+    /// <summary>
+    /// A piece against a room's front wall that stops short of the doorway's post by less than a passage reaches the
+    /// post's end, so that the doorway's side runs on flat into the room; one further from it keeps its own side.
+    /// </summary>
+    [Theory]
+    [InlineData(1.5f, 3)]
+    [InlineData(1.2f, 1.2f)]
+    public void A_piece_beside_the_doorway_post_runs_flush_with_it(float side, float closedSide)
+    {
+        var piece = Rect.Between(new(1, 0.5f), new(2.6f, side));
+        var mirror = Rect.Between(new(1, 9 - side), new(2.6f, 8.5f));
+
+        var solids = Passage.Closed([piece, mirror], 9, 9, 3);
+
+        Assert.Equal(Passage.WallFace, solids[0].X, 0.001f);
+        Assert.Equal(closedSide, solids[0].YMax, 0.001f);
+        Assert.Equal(9 - closedSide, solids[1].Y, 0.001f);
     }
 
     /// <summary>
