@@ -78,8 +78,8 @@ public static class DungeonAssets
     {
         EnemyTemplates.Register();
         StageTemplates.Register();
-        NodePool.Register(Enemy.DamageTextPool, PropTemplates.BlowText);
-        NodePool.Register(Enemy.CritTextPool, PropTemplates.TextIn(Palette.Gold, 7.5f, pops: true));
+        NodePool.Register(Enemy.DamageTextPool, PropTemplates.HitText);
+        NodePool.Register(Enemy.CritTextPool, PropTemplates.CritText);
         RegisterEffect(EnemyTemplates.HitFx, DungeonArt.Hit(Palette.Cream));
         RegisterEffect(EnemyTemplates.HeavyHitFx, DungeonArt.Hit(Palette.Amber));
         RegisterEffect(StageProps.BreakFx, DungeonArt.Break);

@@ -161,9 +161,9 @@ public sealed class HeroCombatTests : IDisposable
             shown.Keys
         );
         Assert.True(Vector2.Distance(shown["<size=4>2</size>"], CombatLookup.TextBase(slime)) < 2.3f);
-        Assert.True(
-            Vector2.Distance(shown["<color=#00ff00><size=4>+4</size></color>"], CombatLookup.TextBase(Hero)) < 2.3f
-        );
+        // The heal makes room above or beside the hero's own number, which is rising from the same place.
+        var heal = shown["<color=#00ff00><size=4>+4</size></color>"] - CombatLookup.TextBase(Hero);
+        Assert.True(heal.Y >= 1 && heal.Length() < 4.5f, $"{heal}");
         // Each starts over its fighter's bar, and rises away from it.
         Assert.True(shown["<size=4>2</size>"].Y > slime.healthBar!.Node.Parent!.Position.Y + 0.3f);
         Assert.True(
@@ -231,6 +231,60 @@ public sealed class HeroCombatTests : IDisposable
         Assert.True(edge.Color.A < 0.5f);
         game.Release();
     }
+
+    [Fact]
+    public void The_numbers_of_a_crowd_struck_at_once_and_again_rise_apart_while_they_are_read()
+    {
+        var crowd = Enumerable.Range(0, 5).Select(i => Slime(new Vector2(-8 + 0.3f * i, 6 + 0.2f * (i % 2)))).ToList();
+        game.Step();
+
+        for (var swing = 0; swing < 3; swing++)
+        {
+            foreach (var slime in crowd)
+                slime.TakeDamage(5, isCrit: swing == 1);
+            for (var step = 0; step < 12; step++)
+            {
+                game.Step();
+                var read = Floating().Where(text => text.textMesh.Alpha >= 0.5f).Select(Bounds).ToList();
+                for (var i = 0; i < read.Count; i++)
+                {
+                    for (var j = i + 1; j < read.Count; j++)
+                        Assert.True(read[i].Intersect(read[j]).IsEmpty, $"{read[i]} and {read[j]} overlap");
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void A_critical_hit_reads_larger_and_in_its_own_colour()
+    {
+        var slime = Slime(new Vector2(-8, 6));
+        game.Step();
+
+        slime.TakeDamage(3, isCrit: false);
+        game.Wait(0.3);
+        slime.TakeDamage(4, isCrit: true);
+        game.Wait(0.3);
+
+        var plain = Floating().Single(text => text.textMesh.Text.Contains(">3<"));
+        var crit = Floating().Single(text => text.textMesh.Text.Contains(">4<"));
+        Assert.True(crit.Node.LocalScale.X > 1.2f * plain.Node.LocalScale.X);
+        Assert.Equal(PropTemplates.HitYellow, plain.textMesh.Color.WithAlpha(1));
+        Assert.Equal(PropTemplates.CritOrange, crit.textMesh.Color.WithAlpha(1));
+    }
+
+    private Enemy Slime(Vector2 at)
+    {
+        var slime = EnemyTemplates.Build(EnemyTemplates.Kinds[0]);
+        slime.Init(1, isNormalMode: true, stageBound: null);
+        slime.CurrentStat.SetStat(StatType.Dodge, 0);
+        game.StageOf(StageType.Start).Node.AddChild(slime.Node);
+        slime.Node.LocalPosition = at;
+        return slime;
+    }
+
+    private static Rect Bounds(TextProp text) =>
+        Rect.Around(text.Node.Position, text.textMesh.TextBounds.Size * text.Node.LocalScale);
 
     private List<TextProp> Floating() => [.. game.Root.FindAllInChildren<TextProp>().Where(text => text.Node.IsActive)];
 

@@ -13,6 +13,7 @@ internal sealed class DungeonShots : IShotList
             Of("dungeon-charge-aims", ShowChargeAiming),
             Of("dungeon-strike-tell", ShowStrikeTell),
             Of("dungeon-dodged", ShowDodged),
+            Of("dungeon-numbers", ShowNumbers),
             Of("dungeon-chest-loot", ShowChestLoot),
             Of("dungeon-chest-locked", ShowLockedChest),
             Of("dungeon-entrance", ShowEntrance),
@@ -120,6 +121,42 @@ internal sealed class DungeonShots : IShotList
         slime.CurrentStat.SetStat(StatType.Dodge, 0);
         slime.TakeDamage(3, isCrit: false);
         game.Step(2);
+    }
+
+    /// <summary>
+    /// Every kind of number at once, a pair of blows for each so that they make room for each other: the hero's on a
+    /// pair of slimes, a critical one among them, the slimes' on the hero and its heal.
+    /// </summary>
+    private static void ShowNumbers(GameDriver game)
+    {
+        game.InHotel("Surface_1").EnterDungeon();
+        var start = StageManager.Instance.Stages[0]!;
+        game.PutHeroAt(start.teleportIn.Position + new Vector2(0, -1.5f));
+        game.Steer(Vector2.Zero);
+        var hero = PlayerController.Instance.Node.Get<PlayerCombat>();
+        hero.CurrentStat.SetStat(StatType.Dodge, 0);
+        hero.CurrentStat.SetStat(StatType.LifeSteal, 25);
+        var slimes = new[] { new Vector2(-2.2f, 0.6f), new Vector2(-1.6f, 0.2f) }
+            .Select(offset =>
+            {
+                var slime = EnemyTemplates.Build(EnemyTemplates.Kinds.First(kind => kind.Id == "e_5"));
+                slime.Init(1, isNormalMode: true, start.volume);
+                start.Node.AddChild(slime.Node);
+                slime.Node.Position = hero.Node.Position + offset;
+                return slime;
+            })
+            .ToList();
+        game.Step(2);
+        foreach (var slime in slimes)
+            slime.CurrentStat.SetStat(StatType.Dodge, 0);
+        slimes[0].TakeDamage(4, isCrit: false);
+        slimes[1].TakeDamage(4, isCrit: false);
+        hero.TakeDamage(6, isCrit: false);
+        game.Step(6);
+        slimes[0].TakeDamage(12, isCrit: true);
+        hero.TakeDamage(11, isCrit: true);
+        hero.StealLife(40);
+        game.Step(6);
     }
 
     /// <summary>The boss's chest locked while the boss stands, with the hero at it.</summary>

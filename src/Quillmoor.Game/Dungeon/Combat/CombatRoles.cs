@@ -70,14 +70,20 @@ public static class CombatLookup
             : feet;
     }
 
-    /// <summary>Puts a floating text near a point, a little to one side and above.</summary>
+    /// <summary>
+    /// Puts a floating text near a point, a little to one side and above, or where it clears the numbers still rising
+    /// there.
+    /// </summary>
     public static void ShowText(string poolName, Vector2 position, string text)
     {
         var side = Rng.Value < 0.5f ? -1 : 1;
-        var offset = new Vector2(side * Rng.Range(0.5f, 1f), Rng.Range(1f, 2f));
-        if (NodePool.Spawn(poolName, position + offset) is not { } node)
+        var wanted = position + new Vector2(side * Rng.Range(0.5f, 1f), Rng.Range(1f, 2f));
+        if (NodePool.Spawn(poolName, wanted) is not { } node || node.Find<TextProp>() is not { } prop)
             return;
-        node.LocalScale = new Vector2(TextScale);
-        node.Find<TextProp>()?.Init(text);
+        node.LocalScale = new Vector2(TextScale * prop.grow);
+        prop.textMesh.Text = text;
+        var size = prop.textMesh.TextBounds.Size * node.LocalScale;
+        node.Position = FightNumbers.Place(node, wanted, size, prop.pops, side);
+        prop.Init(text);
     }
 }

@@ -7,6 +7,16 @@ public static class PropTemplates
     private const float TouchRadius = 0.25f;
     private const float IconPixels = 104;
 
+    // Before the templates below, which take them as they are built.
+    public static readonly Color HitYellow = Color.Hex(0xffe14a);
+    public static readonly Color CritOrange = Color.Hex(0xff8a24);
+
+    /// <summary>How much larger a critical hit's number is than a plain one.</summary>
+    public const float CritGrow = 1.3f;
+
+    /// <summary>The dark rim of a number, wide enough to part its fill from any floor.</summary>
+    private const float BlowRim = 0.14f;
+
     /// <summary>Above the world's health bars, whose canvases sort at 5 on the same layer.</summary>
     private const int PoppingOrder = 6;
 
@@ -27,6 +37,12 @@ public static class PropTemplates
     /// <summary>The number of a blow or a heal, which pops in white for its colour tag to tint.</summary>
     public static Template<TextProp> BlowText { get; } = TextIn(Color.White, 6, pops: true);
 
+    /// <summary>The hero's blow on an enemy: a warm yellow that reads on stone, moss and the violet floors alike.</summary>
+    public static Template<TextProp> HitText { get; } = TextIn(HitYellow, 6, pops: true);
+
+    /// <summary>A critical hit: orange, and a size larger than a plain blow.</summary>
+    public static Template<TextProp> CritText { get; } = TextIn(CritOrange, 6, pops: true, grow: CritGrow);
+
     /// <summary>A floating text of another colour or size. Keep the template: the pool tells copies apart by it.</summary>
     public static Template<TextProp> TextIn(Color color, float fontSize = 6) => TextIn(color, fontSize, pops: false);
 
@@ -34,19 +50,26 @@ public static class PropTemplates
     /// As <see cref="TextIn(Color, float)"/>; a text that <paramref name="pops"/> swells in with a heavier outline and
     /// stays whole for half its rise, so that a number can be read over a busy floor.
     /// </summary>
-    public static Template<TextProp> TextIn(Color color, float fontSize, bool pops) =>
+    public static Template<TextProp> TextIn(Color color, float fontSize, bool pops, float grow = 1) =>
         new(() =>
         {
             var root = new Node(nameof(TextProp));
             var text = new WorldText("", fontSize)
             {
                 Color = color,
-                Outline = pops ? new TextOutline(Palette.Ink, 0.16f) : new TextOutline(Palette.Ink),
+                Outline = pops ? new TextOutline(Palette.Ink, BlowRim) : new TextOutline(Palette.Ink),
                 SortingLayer = SortingLayer.UI,
                 // A blow's number is read over the health bars of the crowd it rises through.
                 SortingOrder = pops ? PoppingOrder : 0,
             };
-            return root.Add(new TextProp { textMesh = root.Add(text), pops = pops });
+            return root.Add(
+                new TextProp
+                {
+                    textMesh = root.Add(text),
+                    pops = pops,
+                    grow = grow,
+                }
+            );
         });
 
     private static GroundProp BuildGround()

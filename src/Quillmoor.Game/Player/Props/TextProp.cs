@@ -5,6 +5,9 @@ public sealed class TextProp : Component
 {
     private const float Seconds = 1;
 
+    /// <summary>How long a popping text stays readable: whole for half its rise, then until it is half faded.</summary>
+    public const float PopReadSeconds = Seconds * 5 / 6;
+
     /// <summary>How long a popping text takes to swell to its size.</summary>
     private const float PopSeconds = 0.14f;
 
@@ -13,6 +16,13 @@ public sealed class TextProp : Component
 
     /// <summary>Whether the text swells in and stays whole for a while before it fades, as a blow's number does.</summary>
     public bool pops;
+
+    /// <summary>How much larger than its fellows the text is shown, as a critical hit's number is.</summary>
+    public float grow = 1;
+
+    /// <summary>How far a text has risen from where it was put, this many seconds after it began.</summary>
+    public static Vector2 RiseAt(float seconds, bool pops) =>
+        Vector2.UnitY * (pops ? Ease.OutCubic : Ease.OutSine).Evaluate(Math.Clamp(seconds / Seconds, 0, 1));
 
     public void Init(string text)
     {
