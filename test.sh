@@ -81,7 +81,7 @@ if (build Quillmoor.slnx Release); then
   playtest bench bench --seconds 10 --changes 6
   playtest monkey monkey --minutes 12
   playtest kill kill --times 3
-  playtest gallery gallery artifacts/gallery --language all
+  playtest gallery gallery artifacts/gallery --language all --strict
 else
   ((failed += 1))
 fi

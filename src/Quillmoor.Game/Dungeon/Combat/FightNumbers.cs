@@ -22,7 +22,8 @@ public static class FightNumbers
     /// <summary>A sideways move costs this much more than a lift of the same length: numbers rise away from their fighter.</summary>
     private const float SidewaysCost = 1.2f;
 
-    private static readonly List<Shown> shown = [];
+    /// <summary>The numbers of this game that may still be read, oldest first.</summary>
+    private static List<Shown> Showing => App.Local<List<Shown>>();
 
     private readonly record struct Shown(Node Node, Vector2 Start, double Since, Vector2 Size, bool Pops);
 
@@ -33,6 +34,7 @@ public static class FightNumbers
     public static Vector2 Place(Node node, Vector2 wanted, Vector2 size, bool pops, int side)
     {
         var now = Time.Now;
+        var shown = Showing;
         shown.RemoveAll(other =>
             other.Node == node
             || !other.Node.IsActive
@@ -78,7 +80,7 @@ public static class FightNumbers
     private static float Clash(Vector2 at, Vector2 size, bool pops, double now)
     {
         var clash = 0f;
-        foreach (var other in shown)
+        foreach (var other in Showing)
         {
             var age = (float)(now - other.Since);
             var until = Math.Min(ReadSeconds(pops), ReadSeconds(other.Pops) - age);
