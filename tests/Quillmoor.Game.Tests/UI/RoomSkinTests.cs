@@ -56,15 +56,12 @@ public class RoomSkinTests
     }
 
     [Theory]
-    [InlineData(0, 0, true, false)]
-    [InlineData(0, -1.2f, true, false)]
-    [InlineData(0, 1.5f, false, true)]
-    [InlineData(0.9f, 2.6f, false, true)]
-    [InlineData(0, -1.5f, false, false)]
-    [InlineData(2.5f, 1.5f, false, false)]
-    public void The_board_over_a_ring_rises_over_the_player_on_its_mat_and_fades_while_the_player_walks_behind_it(
-        float right,
-        float up,
+    [InlineData("on its mat", true, false)]
+    [InlineData("with the board over the feet alone", false, false)]
+    [InlineData("with the board over the body", false, true)]
+    [InlineData("beside it", false, false)]
+    public void The_board_over_a_ring_rises_over_the_player_on_its_mat_and_fades_only_while_it_covers_the_figure(
+        string where,
         bool raised,
         bool faded
     )
@@ -72,11 +69,23 @@ public class RoomSkinTests
         using var game = TestGame.In("Surface_1").After("q_rm_0_1_3");
         var widget = ChangeSkinVipUI.Template.Spawn(game.Root);
         widget.SetState(0, 0, MapManager.Instance.GetObjectById<BaseBuilding>("cl_0_1")!, () => { });
-        widget.Node.Position = game.Player.Controller.Node.Position - new Vector2(right, up);
+        widget.Node.Position = game.Player.Controller.Node.Position + new Vector2(40, 0);
+        game.Wait(0.5f);
+        var lift = widget.Node.FindInChildren<BoardLift>()!;
+        var face = lift.Node.FindInChildren<Canvas>()!.Node.Children.OfType<UiNode>().First().WorldRect;
+        var pad = widget.Node.Position;
+        // Where the feet stand, measured from the resting board's face.
+        var feet = where switch
+        {
+            "on its mat" => pad,
+            "with the board over the feet alone" => new Vector2(face.Center.X, face.Max.Y - 0.25f),
+            "with the board over the body" => new Vector2(face.Center.X, face.Min.Y + 0.45f),
+            _ => new Vector2(face.Max.X + 1, face.Center.Y),
+        };
+        widget.Node.Position = game.Player.Controller.Node.Position - (feet - pad);
         game.Wait(1);
 
-        var lift = widget.Node.FindInChildren<BoardLift>()!;
-        Assert.Equal((raised, faded), (lift.Node.LocalPosition.Y > 2, lift.Alpha < 0.5f));
+        Assert.Equal((raised, faded), (lift.Node.LocalPosition.Y > 2, lift.Alpha < 0.8f));
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public static class PlayerTemplate
     private const float UpgradeIconHeight = 2.3f;
 
     /// <summary>The figure from its feet to the top of its head, which what stands in front fades from.</summary>
-    private static readonly Rect FigureBox = new(new Vector2(-0.45f, 0), new Vector2(0.9f, 1.9f));
+    public static readonly Rect FigureBox = new(new Vector2(-0.45f, 0), new Vector2(0.9f, 1.9f));
 
     /// <summary>
     /// Adds the player of a hotel, who walks up to nearby work when left alone, and whom what stands in front (a shelf,

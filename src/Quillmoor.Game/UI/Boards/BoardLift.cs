@@ -1,15 +1,18 @@
 namespace Quillmoor.Game.UI;
 
 /// <summary>
-/// Keeps a board over a pad from hiding the player: it rises while the player stands on the pad, and fades while the
-/// player walks behind it.
+/// Keeps a board over a pad from hiding the player: it rises while the player stands on the pad, and fades while it
+/// covers a good part of the player's figure. A board over the player's feet alone stays whole, so that its price reads.
 /// </summary>
 public sealed class BoardLift : Component
 {
     private const float RestUnits = 0.55f;
     private const float RaisedUnits = 2.25f;
     private const float UnitsPerSecond = 9;
-    private const float BehindAlpha = 0.3f;
+    private const float BehindAlpha = 0.5f;
+
+    /// <summary>The share of the player's figure that the board must cover to fade, as shelves and signs do.</summary>
+    private const float CoverShare = 0.25f;
     private const float FadePerSecond = 5;
 
     /// <summary>
@@ -18,11 +21,9 @@ public sealed class BoardLift : Component
     /// </summary>
     private static readonly Rect Under = new(-1.7f, -1.45f, 3.4f, 2.35f);
 
-    /// <summary>Where the player's figure meets the resting board, which the world's canvas draws over everyone.</summary>
-    private static readonly Rect Behind = new(-1.25f, -0.9f, 2.5f, 3.8f);
-
     public required Node pad;
 
+    private UiNode? face;
     private CanvasGroup? fade;
 
     /// <summary>How far the board shows, from 1 down to its faded look.</summary>
@@ -42,13 +43,20 @@ public sealed class BoardLift : Component
         if (height != wanted)
             Node.LocalPosition = new Vector2(0, MathUtil.MoveTowards(height, wanted, UnitsPerSecond * Time.Delta));
 
-        var isBehind = !isUnder && offset is { } behind && Behind.Contains(behind);
         // The canvas's own group keeps it clear of the top bar, so the board's face takes one of its own.
-        fade ??= Node.FindInChildren<Canvas>()
-            ?.Node.Children.OfType<UiNode>()
-            .FirstOrDefault()
-            ?.GetOrAdd<CanvasGroup>();
-        if (fade is not null)
-            fade.Alpha = MathUtil.MoveTowards(fade.Alpha, isBehind ? BehindAlpha : 1, FadePerSecond * Time.Delta);
+        face ??= Node.FindInChildren<Canvas>()?.Node.Children.OfType<UiNode>().FirstOrDefault();
+        fade ??= face?.GetOrAdd<CanvasGroup>();
+        if (fade is null || face is null)
+            return;
+        var isOver = !isUnder && PlayerController.Existing is { } seen && Covers(face.WorldRect, seen.Node.Position);
+        fade.Alpha = MathUtil.MoveTowards(fade.Alpha, isOver ? BehindAlpha : 1, FadePerSecond * Time.Delta);
+    }
+
+    /// <summary>Whether a board's face at <paramref name="board"/> hides a good part of a player whose feet are at <paramref name="feet"/>.</summary>
+    public static bool Covers(in Rect board, Vector2 feet)
+    {
+        var figure = new Rect(feet + PlayerTemplate.FigureBox.Min, PlayerTemplate.FigureBox.Size);
+        var shared = board.Intersect(figure);
+        return !shared.IsEmpty && shared.Width * shared.Height >= CoverShare * figure.Width * figure.Height;
     }
 }
