@@ -16,6 +16,12 @@ public sealed class Canvas(CanvasKind kind = CanvasKind.Nested) : UiComponent
     /// <summary>Makes a nested canvas sort by its own order, free of the masks round it.</summary>
     public bool OverrideSorting { get; set; }
 
+    /// <summary>
+    /// Whether a canvas in the world fades while it covers a figure kept in sight. One that sees to its own fading, by
+    /// what it draws rather than by its node, turns this off, so that it is not faded twice.
+    /// </summary>
+    public bool FadesOverSight { get; set; } = true;
+
     /// <summary>The canvas's raycaster: while it is off, the pointer passes through.</summary>
     public bool ReceivesPointer { get; set; } = true;
 

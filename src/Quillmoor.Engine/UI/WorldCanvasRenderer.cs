@@ -12,7 +12,7 @@ internal sealed class WorldCanvasRenderer(Canvas canvas) : Renderer
     {
         if (!canvas.SortsAlone || !canvas.Root.Enabled)
             return;
-        (SortingLayer, SortingOrder) = (canvas.SortingLayer, canvas.SortingOrder);
+        (SortingLayer, SortingOrder, FadesOverSight) = (canvas.SortingLayer, canvas.SortingOrder, canvas.FadesOverSight);
         base.Collect(queue, view);
     }
 

@@ -89,4 +89,33 @@ public sealed class SightTests
         pieceNode!.LocalPosition = new Vector2(8, y);
         Assert.Equal(1, AlphaOf(piece));
     }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)] // a board that fades by what it draws is not faded twice
+    public void A_world_canvas_in_front_of_a_figure_fades_unless_it_sees_to_its_own_fading(bool canFade, bool fades)
+    {
+        using var app = new TestApp();
+        var figure = new Texture(4, 4);
+        SceneTree.Create(
+            "Shown",
+            root =>
+            {
+                root.AddChild("Camera").Add<Camera>();
+                var group = root.AddChild("Figure")
+                    .Add(new SortingGroup { SightBox = new Rect(new Vector2(-0.5f, 0), new Vector2(1, 2)) });
+                group.Node.AddChild("Body").Add(new SpriteRenderer(new TextureSprite(figure)));
+                var board = Canvas.InWorld("Board");
+                board.FadesOverSight = canFade;
+                board.AddFill(Color.Black);
+                root.AddChild("Post", new Vector2(0, -0.5f)).AddChild(board.Node);
+            }
+        );
+
+        var list = new DrawList();
+        app.Wait(0.5);
+        app.App.Draw(list);
+        var drawn = list.Quads.ToArray().Single(quad => quad.Texture != figure && quad.Tint.R == 0).Tint.A;
+        Assert.Equal(fades, drawn < 0.6f);
+    }
 }

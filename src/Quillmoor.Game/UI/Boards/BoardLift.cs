@@ -37,18 +37,24 @@ public sealed class BoardLift : Component
 
     protected override void OnUpdate()
     {
-        var offset = PlayerController.Existing is { } player ? player.Node.Position - pad.Position : (Vector2?)null;
+        var player = PlayerController.Existing;
+        var offset = player is not null ? player.Node.Position - pad.Position : (Vector2?)null;
         var isUnder = offset is { } under && Under.Contains(under);
         var (height, wanted) = (Node.LocalPosition.Y, isUnder ? RaisedUnits : RestUnits);
         if (height != wanted)
             Node.LocalPosition = new Vector2(0, MathUtil.MoveTowards(height, wanted, UnitsPerSecond * Time.Delta));
 
-        // The canvas's own group keeps it clear of the top bar, so the board's face takes one of its own.
-        face ??= Node.FindInChildren<Canvas>()?.Node.Children.OfType<UiNode>().FirstOrDefault();
+        // The canvas's own group keeps it clear of the top bar, so the board's face takes one of its own. The face
+        // fades by what it covers of the figure here, so the world does not fade the canvas by its node on top of it.
+        if (face is null && Node.FindInChildren<Canvas>() is { } canvas)
+        {
+            canvas.FadesOverSight = false;
+            face = canvas.Node.Children.OfType<UiNode>().FirstOrDefault();
+        }
         fade ??= face?.GetOrAdd<CanvasGroup>();
         if (fade is null || face is null)
             return;
-        var isOver = !isUnder && PlayerController.Existing is { } seen && Covers(face.WorldRect, seen.Node.Position);
+        var isOver = !isUnder && player is not null && Covers(face.WorldRect, player.Node.Position);
         fade.Alpha = MathUtil.MoveTowards(fade.Alpha, isOver ? BehindAlpha : 1, FadePerSecond * Time.Delta);
     }
 
