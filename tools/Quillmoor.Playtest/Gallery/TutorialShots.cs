@@ -14,6 +14,8 @@ internal sealed class TutorialShots : IShotList
             new("tutorial-desk-pointer", ShowDeskPointer) { FirstScene = null },
             new("tutorial-equipment-note", ShowEquipmentNote) { FirstScene = null },
             new("tutorial-first-pad-from-in-front", ShowPayingFromInFront) { FirstScene = null },
+            new("tutorial-first-pad-board-over-feet", game => ShowBehindBoard(game, 0.25f)) { FirstScene = null },
+            new("tutorial-first-pad-board-over-body", game => ShowBehindBoard(game, 1f)) { FirstScene = null },
         ];
 
     private static bool CanWalk =>
@@ -41,6 +43,20 @@ internal sealed class TutorialShots : IShotList
         var (pad, toCorner) = game.OpenPad;
         PlayerController.Instance.rb.Position = pad.Node.Position - new Vector2(0, toCorner + 0.4f);
         game.Wait(0.9);
+    }
+
+    /// <summary>
+    /// The player stopped behind the first room's pad, where its resting board covers <paramref name="covered"/> units of
+    /// the figure from the feet up: over the feet its price stays whole, over the body it lets the player be seen.
+    /// </summary>
+    private static void ShowBehindBoard(GameDriver game, float covered)
+    {
+        game.After("q_tut_0");
+        game.Wait(1);
+        var (pad, _) = game.OpenPad;
+        var face = pad.Node.FindInChildren<UnlockUI>()!.sign.WorldRect;
+        PlayerController.Instance.rb.Position = new Vector2(face.Center.X, face.Max.Y - covered);
+        game.Wait(1);
     }
 
     private static void ShowFirstWalk(GameDriver game)
