@@ -12,7 +12,11 @@ internal sealed class WorldCanvasRenderer(Canvas canvas) : Renderer
     {
         if (!canvas.SortsAlone || !canvas.Root.Enabled)
             return;
-        (SortingLayer, SortingOrder, FadesOverSight) = (canvas.SortingLayer, canvas.SortingOrder, canvas.FadesOverSight);
+        (SortingLayer, SortingOrder, FadesOverSight) = (
+            canvas.SortingLayer,
+            canvas.SortingOrder,
+            canvas.FadesOverSight
+        );
         base.Collect(queue, view);
     }
 
