@@ -17,6 +17,7 @@ public sealed class VehicleInGround : Component
     public required Node freeText;
     public required Node spawnPos;
     public bool showedPopup;
+    private bool waitsForStep;
 
     public string ID => vehicleId;
 
@@ -33,7 +34,18 @@ public sealed class VehicleInGround : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (showedPopup || other.Node.Find<PlayerController>() is not { IsMoving: false })
+        if (showedPopup || other.Node.Find<PlayerController>() is not { } player)
+            return;
+        // A pad that the player stops on beside the pick-up comes first: its offer waits until the player steps off
+        // and stops again, so that it holds neither the payment nor what the payment starts.
+        if (other.Node.Find<Deliverer>() is { IsAtPoint: true })
+        {
+            waitsForStep = true;
+            return;
+        }
+        if (player.IsMoving)
+            waitsForStep = false;
+        if (player.IsMoving || waitsForStep)
             return;
         showedPopup = true;
         QueueOffer(
@@ -75,8 +87,10 @@ public sealed class VehicleInGround : Component
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Node.Find<PlayerController>() is not null)
-            showedPopup = false;
+        if (other.Node.Find<PlayerController>() is null)
+            return;
+        showedPopup = false;
+        waitsForStep = false;
     }
 }
 

@@ -222,6 +222,32 @@ public class PickUpTests
     }
 
     /// <summary>
+    /// A player who stops on a pad that a pick-up lies beside pays at the pad, and is offered the pick-up only after
+    /// stepping off and stopping on it again: the offer would hold the pad and what paying there starts.
+    /// </summary>
+    [Fact]
+    public void A_pad_beside_a_pick_up_takes_the_player_first_and_the_offer_waits_for_a_step()
+    {
+        using var game = Laid();
+        // Too little to finish paying, so that nothing that the pad opens comes between.
+        game.With(cash: 20);
+        var pad = SceneTree
+            .FindAll<ObjectTakeResource>()
+            .First(point => point.IsActive && point.charactersCanDeliver.Contains(CharacterType.Player));
+        var pickUp = Spawner.vehicleObject!;
+        pickUp.Position = pad.Node.Position + new Vector2(-1, 0.25f);
+        var offer = pickUp.Get<VehicleInGround>();
+        var player = new TestPlayer(game);
+        player.TeleportTo(pad.Node.Position);
+        game.Wait(2);
+        Assert.False(offer.showedPopup);
+        Assert.True(game.Amount(DataWrapperInfo.HotelCurrency) < 20);
+
+        player.WalkTo(pickUp.Position + new Vector2(-0.5f, 0));
+        game.WaitUntil(() => offer.showedPopup, 5);
+    }
+
+    /// <summary>
     /// A player who stops with the feet anywhere on the look of a pick-up, on either side of it, in front with the body
     /// over it, or just behind it, is offered it; one who stops clear of it is not.
     /// </summary>
