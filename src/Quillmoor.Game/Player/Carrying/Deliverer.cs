@@ -29,7 +29,9 @@ public sealed class Deliverer : Component
 
     /// <summary>Whether it stands in a point that still takes from it.</summary>
     public bool IsAtPoint =>
-        targets.Any(point => point.Exists() && point.IsActive && point.Find<ObjectTakeResource>() is { IsActive: true });
+        targets.Any(point =>
+            point.Exists() && point.IsActive && point.Find<ObjectTakeResource>() is { IsActive: true }
+        );
 
     /// <summary>Whether no other point that it stands in is nearer.</summary>
     public bool IsClosestTarget(Node target) => !targets.Any(other => DistanceTo(other) < DistanceTo(target));
