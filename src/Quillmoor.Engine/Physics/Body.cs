@@ -41,6 +41,12 @@ public sealed class Body(BodyKind kind = BodyKind.Kinematic) : Component
     internal (Vector2 Push, Vector2 Side, int Steps) OpeningSide { get; set; } =
         (Vector2.Zero, Vector2.Zero, int.MaxValue);
 
+    /// <summary>
+    /// The push with which a character last ran along a wall that it touched, the way that wall faces, and how much further
+    /// it holds to that wall's line past its end.
+    /// </summary>
+    internal (Vector2 Push, Vector2 Outward, float Reach) GrazedWall { get; set; }
+
     /// <summary>In degrees a second, counter-clockwise. Only rigid bodies turn.</summary>
     public float AngularVelocity { get; set; }
 

@@ -64,6 +64,18 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
     /// <summary>Pushes within this angle of each other (the cosine) are the same push.</summary>
     private const float SamePush = 0.99f;
 
+    /// <summary>
+    /// A push that leans into a touched wall by less than this (the sine) runs along it, and past a way in the wall it
+    /// holds to the wall's line rather than drifting through.
+    /// </summary>
+    private const float GrazeLean = 0.26f;
+
+    /// <summary>How far past the end of a wall run along a push holds to its line, as a share of the reach to a way through.</summary>
+    private const float GrazeHold = 3f;
+
+    /// <summary>A way within this (the sine) of square off a piece's side faces off that side.</summary>
+    private const float FaceTolerance = 0.01f;
+
     /// <summary>How far off the wall its length is tried, so that the wall that the body touches does not bar it.</summary>
     private const float Lift = 0.002f;
 
@@ -83,6 +95,7 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
         var longestStride = MathF.Max(width * StrideShare, MinimumStride);
         if (FindCaptor(Vector2.Zero) is not var (overlap, _))
         {
+            way = HoldToGrazedWall(body, way);
             var slid = Sweep(body, Vector2.Zero, AlongTouchedWalls(way), longestStride);
             if (body.OpeningReach <= 0 || slid.LengthSquared() >= Square(AssistedShare * way.Length()))
                 return slid;
@@ -107,6 +120,67 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
         // That way is barred, so the body may walk out by itself.
         IgnoreCaptors();
         return Sweep(body, Vector2.Zero, way, longestStride);
+    }
+
+    /// <summary>
+    /// A push that runs along a wall, leaning only a little into it, goes on along the wall's line past a way in it or past
+    /// its end, as far as the hold reaches and while the push stays the same: the way in is for a push into the wall.
+    /// </summary>
+    private Vector2 HoldToGrazedWall(Body body, Vector2 way)
+    {
+        var length = way.Length();
+        if (body.OpeningReach <= 0 || length <= 0)
+            return way;
+        var push = way / length;
+        var facing = false;
+        foreach (var (own, obstacle, _) in hazards)
+        {
+            if (!obstacle.Extent.Overlaps(own.Extent.Expand(Collider.ContactSkin)))
+                continue;
+            var gap = ConvexMath.GapBetween(own, obstacle);
+            var outward = -gap.Direction;
+            if (gap.Width >= Collider.ContactSkin)
+                continue;
+            var into = -Vector2.Dot(push, outward);
+            var side = IsFaceOf(obstacle, outward);
+            if (MathF.Abs(into) < GrazeLean)
+            {
+                // Along a side the line is that side's; along a corner of it, still the side's.
+                var held = body.GrazedWall;
+                if (side)
+                    body.GrazedWall = (push, outward, GrazeHold * body.OpeningReach);
+                else if (Vector2.Dot(held.Push, push) > SamePush)
+                    body.GrazedWall = held with { Reach = GrazeHold * body.OpeningReach };
+                return way;
+            }
+            facing |= side && into > 0;
+        }
+
+        // What the body leaves behind, as the end of the wall, may touch it while it holds to the line; a side ahead ends
+        // the hold.
+        var (grazePush, wall, reach) = body.GrazedWall;
+        if (reach <= 0 || Vector2.Dot(grazePush, push) <= SamePush)
+        {
+            body.GrazedWall = default;
+            return way;
+        }
+        body.GrazedWall = (grazePush, wall, reach - length);
+        var lean = Vector2.Dot(way, wall);
+        return facing || lean >= 0 ? way : way - lean * wall;
+    }
+
+    /// <summary>Whether a way faces square off one of a piece's sides, rather than off a corner of it.</summary>
+    private static bool IsFaceOf(in ConvexPiece piece, Vector2 outward)
+    {
+        var points = piece.Points;
+        for (var i = 0; i < points.Length; i++)
+        {
+            var side = points[(i + 1) % points.Length] - points[i];
+            var sideLength = side.Length();
+            if (sideLength > 0 && MathF.Abs(Vector2.Dot(side, outward)) < FaceTolerance * sideLength)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>

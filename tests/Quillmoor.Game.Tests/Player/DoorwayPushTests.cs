@@ -139,4 +139,42 @@ public sealed class DoorwayPushTests
 
         Assert.True(outside, $"The player rested at {reached:0.00}.");
     }
+
+    /// <summary>
+    /// Pushed along the first hotel's corridor, past the fronts of its first two bedrooms and the washroom, leaning a
+    /// little toward them as a thumb does, the player of a new game goes on past their ways in and the mouth of the
+    /// corridor between them, rather than drifting in through one and resting against what stands inside.
+    /// </summary>
+    /// <param name="x">Where across the corridor it sets out, in cells of the plan: the fronts stand at 18.</param>
+    /// <param name="y">Where along the corridor it sets out.</param>
+    /// <param name="downRight">Down-right along the corridor, or up-left.</param>
+    /// <param name="lean">How far the push leans from the corridor's line toward the fronts, in degrees.</param>
+    [Theory]
+    [InlineData(17.5f, 60f, true, 6)]
+    [InlineData(16.5f, 53.5f, true, 12)]
+    [InlineData(17.5f, 41.5f, false, 12)]
+    [InlineData(17.5f, 35f, false, 9)]
+    public void A_push_along_the_fronts_passes_their_ways_in(float x, float y, bool downRight, int lean)
+    {
+        using var game = new TestGame().BuiltAt("Surface_1", 1);
+        var player = game.Player;
+        player.TeleportTo(PlanSpace.ToWorld(x, y));
+        game.Step(2);
+
+        var along = Vector2.Normalize(PlanSpace.ToWorld(0, downRight ? -1 : 1));
+        var towardFronts = Vector2.Normalize(PlanSpace.ToWorld(1, 0));
+        var turned = along.Rotated(lean);
+        player.Steer(Vector2.Dot(turned, towardFronts) > 0 ? turned : along.Rotated(-lean));
+        var deepest = float.NegativeInfinity;
+        for (var turn = 0; turn < 44; turn++)
+        {
+            game.Wait(0.05);
+            deepest = MathF.Max(deepest, PlanSpace.FromWorld(player.Position).X);
+        }
+        var reached = PlanSpace.FromWorld(player.Position);
+        player.Stop();
+
+        Assert.True(deepest < 18.2f, $"The player went in as far as {deepest:0.00} and rested at {reached:0.00}.");
+        Assert.True(MathF.Abs(reached.Y - y) > 8, $"The player only reached {reached:0.00}.");
+    }
 }
