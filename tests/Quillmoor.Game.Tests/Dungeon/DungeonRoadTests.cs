@@ -129,7 +129,11 @@ public class DungeonRoadTests
     /// its arrow points to the side of the screen where the door lies.
     /// </summary>
     [Theory]
+    [InlineData("Surface_1", "dg_4_1")]
+    [InlineData("Surface_2", "h2_dg_0_1")]
+    [InlineData("Surface_3", "h3_dg_0_1")]
     [InlineData("Surface_4", "h4_dg_0_1")]
+    [InlineData("Surface_5", "h5_dg_0_1")]
     public void A_signpost_in_the_lobby_points_toward_the_dungeon_door(string hotel, string id)
     {
         using var game = new TestGame().Finished(hotel);
@@ -144,5 +148,15 @@ public class DungeonRoadTests
         Assert.Equal(door.X > post.Position.X, arrow.FlipX);
         var player = PlayerController.Instance.Node.Position;
         Assert.True(Vector2.Distance(player, post.Position) < Vector2.Distance(player, door) / 2);
+
+        // In view on arriving, its word too, and not faded away under the HUD or another sign.
+        game.Wait(2);
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        foreach (var point in new[] { post.Position, word.Node.Position })
+        {
+            var seen = Camera.Main!.WorldToScreen(point);
+            Assert.True(screen.Contains(seen), $"{point} shows at {seen}, outside {Screen.Size}");
+        }
+        Assert.True(word.Alpha > 0.9f, $"the word has faded to {word.Alpha}");
     }
 }
