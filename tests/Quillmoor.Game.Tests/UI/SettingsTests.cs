@@ -131,6 +131,22 @@ public class SettingsTests
         Assert.Equal(1, Prefs.GetInt(RateusPanelUI.RatingKey));
     }
 
+    [Theory]
+    [InlineData("text_store_page", "text_store_opened")]
+    [InlineData("text_copy_id", "text_id_copied")]
+    public void A_press_that_only_opens_a_link_or_copies_says_so(string button, string said)
+    {
+        using var game = TestGame.In("Surface_1").After("q_cl_0_1_2");
+        Localization.Select("German");
+        var panel = OpenSettings(game);
+        game.Tap(Button(panel, button));
+
+        var toast = NotifyTextController.Instance;
+        Assert.True(toast.animator.Enabled);
+        Assert.Equal(Localization.Get(said), toast.contentText.Text);
+        Assert.NotEqual(said, toast.contentText.Text);
+    }
+
     internal static SettingPanelController OpenSettings(TestGame game) => game.OpenSettings();
 
     private static LanguagePanelUI OpenLanguages(TestGame game, SettingPanelController panel)

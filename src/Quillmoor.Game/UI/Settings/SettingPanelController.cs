@@ -57,7 +57,11 @@ public sealed class SettingPanelController : Component, IMessageHandle
 
     public void OnClickRateUs() => rateUsTemplate.Spawn(Node).ShowAnyway();
 
-    public void OnClickNewVersion() => GoToStore();
+    public void OnClickNewVersion()
+    {
+        GoToStore();
+        Say("text_store_opened", "The store page opens in your browser.");
+    }
 
     public void OnClickPrivacyPolicy() => HostDevice.OpenLink(GameSettings.Text("game.privacyPolicy"));
 
@@ -66,12 +70,20 @@ public sealed class SettingPanelController : Component, IMessageHandle
     public void OnClickLogOut() => logoutPanelTemplate.Spawn(Node).Node.OpenPopup();
 
     /// <summary>Copies the device's id, which the support asks for.</summary>
-    public void OnClickVersion() => HostDevice.CopyToClipboard(DeviceInfo.Current.UniqueId);
+    public void OnClickVersion()
+    {
+        HostDevice.CopyToClipboard(DeviceInfo.Current.UniqueId);
+        Say("text_id_copied", "Your id is copied: paste it into your mail to us.");
+    }
 
     public void OnClickClose()
     {
         this.ClosePopup(Node.Destroy);
     }
+
+    // A link or the clipboard changes nothing on the screen, so the press is answered in words.
+    private static void Say(string key, string english) =>
+        NotifyTextController.Existing?.ShowNotify(Localization.Get(key, english));
 
     private void ShowLanguage() => languageCodeTxt.Text = LanguagePanelUI.GetLanguageCode(Localization.Language.Name);
 
