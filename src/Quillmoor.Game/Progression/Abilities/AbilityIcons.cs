@@ -10,10 +10,15 @@ public static class AbilityIcons
         ["radiusCollect"] = "magnet",
         ["speedActive_player"] = "hammer",
         ["speedMove_player"] = "speed",
-        ["hotelBonus"] = "c_1",
         ["tipBonus"] = "heart",
     };
 
+    /// <summary>The hotel's income is drawn in the cash of the hotel being played, as its counter shows it.</summary>
+    public const string IncomeId = "hotelBonus";
+
     public static Sprite Of(string abilityId, float size) =>
-        Icons.Get(Pictures.GetValueOrDefault(abilityId, "star_empty"), size);
+        Icons.Get(
+            abilityId == IncomeId ? DataWrapperInfo.HotelCurrency : Pictures.GetValueOrDefault(abilityId, "star_empty"),
+            size
+        );
 }

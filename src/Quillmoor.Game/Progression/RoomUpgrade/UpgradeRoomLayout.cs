@@ -84,7 +84,7 @@ public static class UpgradeRoomLayout
             picture.AddBadge("VIP", Palette.Violet);
 
         var exp = AddGain(column, Constants.ID.EXP_ID);
-        var coin = AddGain(column, Constants.ID.COIN_ID);
+        var coin = AddGain(column, DataWrapperInfo.HotelCurrency);
         var button = column.AddNode("Button").Sized(ChoiceWidth - 24, ButtonHeight);
         var panel = choice.Node.Add(
             new SkinRoomPanel

@@ -161,6 +161,31 @@ public class AbilityTrackTests
         }
     }
 
+    [Fact]
+    public void The_income_steps_and_skin_cards_show_the_cash_of_the_hotel_being_played()
+    {
+        using var game = new TestGame().Finished("Surface_5");
+        Assert.NotEqual(Constants.ID.COIN_ID, DataWrapperInfo.HotelCurrency);
+        bool IsHotelCash(Image icon) =>
+            icon.Sprite == Icons.Get(DataWrapperInfo.HotelCurrency, icon.Node.Width)
+            && icon.Sprite != Icons.Get(Constants.ID.COIN_ID, icon.Node.Width);
+
+        game.Tap(BottomRegionController.Instance.abilityBtn.Find<Button>()!);
+        game.WaitUntil(() => Popup.Node.IsActive);
+        var steps = SceneTree.FindAll<AbilityCell>().Where(cell => cell.config?.id == AbilityIcons.IncomeId).ToList();
+        Assert.NotEmpty(steps);
+        Assert.All(steps, cell => Assert.True(IsHotelCash(cell.iconAbility)));
+
+        game.Tap(Popup.skinTab);
+        game.WaitUntil(() => SkinCanvasController.Existing is { Node.IsActive: true });
+        var cards = SkinCanvasController
+            .Instance.skinElementInstance.Where(cell => cell.data is not null)
+            .Where(cell => cell.Config.bonus is [{ idBonus: AbilityIcons.IncomeId }, ..])
+            .ToList();
+        Assert.NotEmpty(cards);
+        Assert.All(cards, cell => Assert.True(IsHotelCash(cell.bonusIcon)));
+    }
+
     private static TestGame Opened(int tokens = 1, int level = 0)
     {
         var game = TestGame.In("Surface_1").After(AbilityPopupController.UNLOCK_SKIN_QUEST);
