@@ -334,10 +334,14 @@ public static partial class TutorialLayout
     }
 
     /// <summary>A bobbing arrow of the guide's own, hidden until it is placed.</summary>
+    /// <summary>A hidden arrow whose owner places its node over what it points at, and which stays in view.</summary>
     private static Node Arrow(Node parent, string name)
     {
         var root = parent.AddChild(name);
-        ArrowFind.AddBobbingArrow(root, 0, ArrowBob, ArrowSeconds, ArrowPixels, ArrowOrder);
+        var units = ArrowPixels / Sprite.DefaultPixelsPerUnit;
+        var aside = root.AddChild("Aside");
+        aside.Add(new ArrowInView { Side = units, Bob = ArrowBob, PointDrop = units / 2 });
+        ArrowFind.AddBobbingArrow(aside, 0, ArrowBob, ArrowSeconds, ArrowPixels, ArrowOrder);
         root.SetActive(false);
         return root;
     }

@@ -217,4 +217,62 @@ public sealed class WorldGuideTests
         Assert.True(JoystickSuggest.Instance.CanSuggest);
         game.WaitUntil(() => game.CanWalk && game.HudAnswers, 10);
     }
+
+    [Fact]
+    public void The_order_guides_arrows_stay_whole_on_the_screen_off_the_huds_buttons_and_point_at_their_place()
+    {
+        var (game, guide, _) = WithFirstOrder();
+        using var _ = game;
+        game.Tap(TutorialOverlay.Instance.tapArea.Get<Button>());
+        game.WaitUntil(() => game.CanWalk && game.HudAnswers, 20);
+        var camera = Camera.Top!;
+        var buttons = SceneTree.FindAll<Button>().Select(button => button.Node).Where(node => node.IsActive).ToList();
+        var missions = buttons.Find(node => Within(node, TopBarLayout.DailyMissionButton))!;
+        var bottomButton = buttons
+            .Where(node => node.ScreenRect.Y < Screen.Height * 0.1f)
+            .OrderBy(node => node.ScreenRect.X)
+            .First();
+        Vector2[] places =
+        [
+            missions.ScreenRect.Center,
+            bottomButton.ScreenRect.Center,
+            new(Screen.Width + 30, Screen.Height / 2),
+            new(-60, Screen.Height * 0.4f),
+        ];
+        foreach (var arrow in new[] { guide.arrowCutomer!, guide.arrow! })
+        {
+            arrow.SetActive(true);
+            foreach (var place in places)
+            {
+                // The arrow's point over the place.
+                var drop = ArrowPointDrop(arrow);
+                arrow.Position = camera.ScreenToWorld(place) + new Vector2(0, drop);
+                game.Step(2);
+                var picture = arrow.FindInChildren<SpriteRenderer>()!;
+                var drawn = picture.Bounds.Transform(camera.WorldToScreenMatrix);
+                Assert.True(new Rect(0, 0, Screen.Width, Screen.Height).Contains(drawn.Min), $"{place} {drawn}");
+                Assert.True(new Rect(0, 0, Screen.Width, Screen.Height).Contains(drawn.Max), $"{place} {drawn}");
+                foreach (var hud in ArrowInView.InTheWay())
+                    Assert.True(hud.Intersect(drawn).IsEmpty, $"{place}: {drawn} on {hud}");
+                // Its point turns toward the place.
+                var aside = arrow.FindChild("Aside")!;
+                var down = Vector2.Transform(-Vector2.UnitY, Matrix3x2.CreateRotation(float.DegreesToRadians(aside.LocalRotation)));
+                var toPlace = Vector2.Normalize(arrow.Position - new Vector2(0, drop) - aside.Position);
+                Assert.True(Vector2.Dot(down, toPlace) > 0.95f, $"{place}: points {down}, the place is {toPlace}");
+            }
+            arrow.SetActive(false);
+        }
+    }
+
+    private static bool Within(Node node, string name)
+    {
+        for (Node? at = node; at is not null; at = at.Parent)
+        {
+            if (at.Name == name)
+                return true;
+        }
+        return false;
+    }
+
+    private static float ArrowPointDrop(Node arrow) => arrow.FindChild("Aside")!.Get<ArrowInView>().PointDrop;
 }

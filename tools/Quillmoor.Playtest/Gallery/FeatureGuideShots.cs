@@ -13,6 +13,7 @@ internal sealed class FeatureGuideShots : IShotList
             Of("guide-storage-toilets", game => OpenWashroom(game)),
             Of("guide-storage-room", ShowStorageRoom),
             Of("guide-order-button", ShowOrderButton),
+            Of("guide-order-arrow-by-missions", ShowOrderArrowByMissions),
             Of("guide-map-notice", ShowMapNotice),
             Of("guide-map-go", ShowMapGo),
             Of("guide-skin-bonus", ShowSkinBonus),
@@ -129,6 +130,29 @@ internal sealed class FeatureGuideShots : IShotList
         PlayerController.Instance.rb.Position = desk.activePoint.Position;
         game.WaitUntil(() => Overlay.IsLifting && guide.stateMachine.CurrentState is not null, 240);
         game.Wait(1.2);
+    }
+
+    /// <summary>
+    /// The arrow to the trolley with the player standing where the trolley lies under the daily missions' button: it
+    /// stands beside the button and points at the trolley.
+    /// </summary>
+    private static void ShowOrderArrowByMissions(GameDriver game)
+    {
+        ShowOrderButton(game);
+        var guide = SceneTree.Find<OrderTutorial>()!;
+        TapGuide(game);
+        game.WaitUntil(() => guide.arrow!.IsActive && CameraController.Instance.IsFocusPlayer(), 30);
+        var camera = Camera.Top!;
+        var missions = SceneTree
+            .FindAll<Button>()
+            .First(button => button.Node.IsActive && button.Node.Name == TopBarLayout.DailyMissionButton);
+        // The view follows the player a little behind: the player is moved again once it has caught up.
+        for (var pass = 0; pass < 3; pass++)
+        {
+            var aside = guide.arrow!.Position - camera.ScreenToWorld(missions.Node.ScreenRect.Center);
+            game.TeleportPlayer(PlayerController.Instance.Node.Position + aside);
+            game.Wait(2);
+        }
     }
 
     private static void ShowMapGo(GameDriver game)
