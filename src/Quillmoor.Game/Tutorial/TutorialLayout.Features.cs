@@ -340,7 +340,14 @@ public static partial class TutorialLayout
         var root = parent.AddChild(name);
         var units = ArrowPixels / Sprite.DefaultPixelsPerUnit;
         var aside = root.AddChild("Aside");
-        aside.Add(new ArrowInView { Side = units, Bob = ArrowBob, PointDrop = units / 2 });
+        aside.Add(
+            new ArrowInView
+            {
+                Side = units,
+                Bob = ArrowBob,
+                PointDrop = units / 2,
+            }
+        );
         ArrowFind.AddBobbingArrow(aside, 0, ArrowBob, ArrowSeconds, ArrowPixels, ArrowOrder);
         root.SetActive(false);
         return root;

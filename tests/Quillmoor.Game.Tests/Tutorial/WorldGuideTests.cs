@@ -256,7 +256,10 @@ public sealed class WorldGuideTests
                     Assert.True(hud.Intersect(drawn).IsEmpty, $"{place}: {drawn} on {hud}");
                 // Its point turns toward the place.
                 var aside = arrow.FindChild("Aside")!;
-                var down = Vector2.Transform(-Vector2.UnitY, Matrix3x2.CreateRotation(float.DegreesToRadians(aside.LocalRotation)));
+                var down = Vector2.Transform(
+                    -Vector2.UnitY,
+                    Matrix3x2.CreateRotation(float.DegreesToRadians(aside.LocalRotation))
+                );
                 var toPlace = Vector2.Normalize(arrow.Position - new Vector2(0, drop) - aside.Position);
                 Assert.True(Vector2.Dot(down, toPlace) > 0.95f, $"{place}: points {down}, the place is {toPlace}");
             }
