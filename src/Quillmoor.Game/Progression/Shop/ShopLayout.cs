@@ -233,7 +233,8 @@ public static class ShopLayout
     {
         var column = page.AddColumn(spacing: 30).Fill(0, 20, 0, 30);
         var header = column.AddRow(spacing: 20).FitContent().Named("Header");
-        header.AddLabel(TextStyle.Heading with { Size = 46 }, ("text_market_new", "New offers in")).FitWidth();
+        // The market counts a day from its own last draw, not to midnight as the Store's clocks do, and says so.
+        header.AddLabel(TextStyle.Heading with { Size = 46 }, ("text_market_restock", "Restocks in")).FitWidth();
         var clock = header.AddClock().Label;
 
         var grid = column.AddGrid(new Vector2(420, 400), 30, columns: 2);

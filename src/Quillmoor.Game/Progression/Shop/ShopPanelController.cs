@@ -95,6 +95,13 @@ public sealed class ShopPanelController : BasePopup<ShopPanelController>
 
     public void OnClickDailyMacket() => ShowTab(ShopTabType.Store);
 
+    /// <summary>Opens the shop on the daily market, where the free item waits.</summary>
+    public void ShowMarket()
+    {
+        ShowTab(ShopTabType.DailyMarket);
+        marketTab?.IsOn = true;
+    }
+
     public void DisplayDailyOffer()
     {
         foreach (var card in dailyOfferPackElements)

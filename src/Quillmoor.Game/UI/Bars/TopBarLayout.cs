@@ -102,6 +102,7 @@ public static class TopBarLayout
         exp.MakeClickable().OnClick(bar.OnClickLevel);
         cash.MakeClickable().OnClick(bar.OnClickCoin);
         gems.MakeClickable().OnClick(bar.OnClickGem);
+        freeGems.Node.MakeClickable().OnClick(bar.OnClickFreeMarket);
         tokens.MakeClickable().OnClick(bar.OnClickToken);
         tickets.MakeClickable().OnClick(bar.OnClickTicket);
         settings.OnClick(bar.OnClickSetting);

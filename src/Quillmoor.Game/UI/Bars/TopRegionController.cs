@@ -81,6 +81,9 @@ public sealed partial class TopRegionController : SingleInstance<TopRegionContro
 
     public void OnClickCoin() => Hud.WhenCameraRests(() => ShopPanelController.Instance.OnClickShowCoinPackages());
 
+    /// <summary>The note that the market's free item is ready takes the player to it.</summary>
+    public void OnClickFreeMarket() => Hud.WhenCameraRests(() => ShopPanelController.Instance.ShowMarket());
+
     public void OnClickGem() => Hud.WhenCameraRests(() => ShopPanelController.Instance.OnClickShowGemPackages());
 
     /// <summary>Tokens are not sold.</summary>

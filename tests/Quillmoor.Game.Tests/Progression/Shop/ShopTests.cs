@@ -162,6 +162,25 @@ public class ShopTests
     }
 
     [Fact]
+    public void The_free_note_over_the_gems_opens_the_market_on_its_free_item_whose_clock_says_it_restocks()
+    {
+        using var game = TestGame.In("Surface_1").After(DailyMarketController.DAILY_MARKET_UNLOCK);
+        game.Wait(1);
+        var note = TopRegionController.Instance.notiClaimDailyMarket;
+        Assert.True(note.IsActive);
+
+        game.Tap(note.Get<Button>());
+        game.WaitUntil(() => Shop.Node.IsActive);
+        game.Wait(1);
+        Assert.True(Shop.marketTab!.IsOn);
+        var market = SceneTree.Find<DailyMarketController>()!;
+        Assert.True(market.Node.IsActive);
+        Assert.Contains(market.itemElements, cell => cell.IsFree && cell.Node.IsActive);
+        var header = market.clockTimeCountdownText.Node.Parent!.Parent!.FindAllInChildren<Label>();
+        Assert.Contains(header, label => label.Text == Localization.Get("text_market_restock"));
+    }
+
+    [Fact]
     public void The_market_draws_for_a_day_sells_its_stock_and_keeps_the_draw_over_a_restart()
     {
         using var game = Opened(gems: 30);
