@@ -80,6 +80,9 @@ public static class PlaceCatalog
     /// <summary>How high over the arch's foot its sign floats, above the roof.</summary>
     private const float DungeonSignHeight = 2.9f;
 
+    /// <summary>How high over the arch's foot the shut door's padlock hangs, under its name.</summary>
+    private const float DoorLockHeight = 0.8f;
+
     /// <summary>How far the player's body reaches past its feet, in cells, so that its feet are on the threshold when it touches the way in.</summary>
     private const float FeetReach = 0.45f;
 
@@ -89,51 +92,42 @@ public static class PlaceCatalog
     /// <summary>How high over the post's foot the signpost's word stands, above its arrow board.</summary>
     private const float SignpostWordHeight = 2.8f;
 
-    /// <summary>A post by the way from the lobby, with the dungeon's name over an arrow toward its door.</summary>
+    /// <summary>Over the word, where the door's lock and the word that it has opened hang.</summary>
+    private const float SignpostLockHeight = 3.25f;
+    private const float SignpostOpenHeight = 3.35f;
+
+    /// <summary>
+    /// A post by the way from the lobby, with the dungeon's name over an arrow toward its door, and over the name what
+    /// opens the door while it is shut, or that it has opened until the player first goes down.
+    /// </summary>
     public static Node DungeonSign(Place place)
     {
         var root = place.CreateRoot();
         place.AddPicture(root, LobbyArt.Signpost(place.Theme), Vector2.Zero);
         root.AddChild("Word", new Vector2(0, SignpostWordHeight))
             .AddSignText((DungeonSignKey, "Dungeon"), 4.5f, Palette.Gold);
+        if (place.Plan.All(PlaceKind.DungeonDoor).FirstOrDefault() is { } door)
+        {
+            var open = root.AddChild("Open", new Vector2(0, SignpostOpenHeight));
+            open.AddSignText((DungeonLock.NowOpenKey, "Now open!"), 3.2f, Palette.Green);
+            DungeonLock.Add(root, door, new Vector2(0, SignpostLockHeight), open);
+        }
         return root;
     }
 
-    /// <summary>The crypt that leads down into the dungeon, with its door on the path side.</summary>
+    /// <summary>
+    /// The crypt that leads down into the dungeon, with its door on the path side. Until the door opens the crypt stands
+    /// shut, with a padlock over its arch and what opens it.
+    /// </summary>
     public static Node DungeonEntrance(Place place)
     {
         var frame = new BuildingFrame(place, looks: 1);
         var built = frame.Look(1);
-        if (place.IsMirrored)
-            place.AddPicture(built, DungeonEntranceArt.Entrance, Vector2.Zero);
-        else
-        {
-            // Sorted slice by slice along its floor, so that the player who walks up to its side shows in front of it
-            // rather than inside it.
-            built
-                .AddChild("Picture", place.Local(0, 0))
-                .Add(
-                    new UprightRenderer(
-                        DungeonEntranceArt.Entrance,
-                        new Rect(0, 0, place.Shape.Depth, place.Shape.Width)
-                    )
-                );
-        }
-        built.AddChild("Solid").Add(place.CreateCollider(Passage.ToWalls(place, place.Shape.Solids[0])));
+        AddCrypt(place, frame.Hidden);
+        DungeonLock.Add(frame.Hidden, place, place.Local(-0.6f, place.Shape.Width / 2) + new Vector2(0, DoorLockHeight));
+        AddCrypt(place, built);
         var glow = place.AddPicture(built, DungeonEntranceArt.DoorGlow, new Vector2(0.1f, place.Shape.Width / 2));
         glow.Color = Color.White.WithAlpha(0.4f);
-
-        // Its name over the roof, so that the way down reads as one from the corridors that lead to it.
-        var sign = built.AddChild("Sign", place.Local(1, place.Shape.Width / 2) + new Vector2(0, DungeonSignHeight));
-        sign.AddSignText((DungeonSignKey, "Dungeon"), 5.5f, Palette.Gold);
-        var rest = sign.LocalPosition;
-        sign.Add(
-            new Animator(
-                new Clip("Bob", 1.6f)
-                    .Looping()
-                    .Track(lift => sign.LocalPosition = rest + new Vector2(0, lift), (0, 0), (0.8f, 0.12f), (1.6f, 0))
-            ).StartingIn("Bob")
-        );
 
         // The way in is the lit threshold before the arch, drawn on the floor: the player goes down once its feet are
         // on it, not when it passes the crypt's front beside it. It comes back a step further out.
@@ -175,6 +169,38 @@ public static class PlaceCatalog
         );
         relay.onTriggerEnter.Add(building.OnPlayerGetInto);
         return frame.Root;
+    }
+
+    /// <summary>The crypt's walls and roof, its solid and its name over the roof, bobbing.</summary>
+    private static void AddCrypt(Place place, Node look)
+    {
+        if (place.IsMirrored)
+            place.AddPicture(look, DungeonEntranceArt.Entrance, Vector2.Zero);
+        else
+        {
+            // Sorted slice by slice along its floor, so that the player who walks up to its side shows in front of it
+            // rather than inside it.
+            look.AddChild("Picture", place.Local(0, 0))
+                .Add(
+                    new UprightRenderer(
+                        DungeonEntranceArt.Entrance,
+                        new Rect(0, 0, place.Shape.Depth, place.Shape.Width)
+                    )
+                );
+        }
+        look.AddChild("Solid").Add(place.CreateCollider(Passage.ToWalls(place, place.Shape.Solids[0])));
+
+        // Its name over the roof, so that the way down reads as one from the corridors that lead to it.
+        var sign = look.AddChild("Sign", place.Local(1, place.Shape.Width / 2) + new Vector2(0, DungeonSignHeight));
+        sign.AddSignText((DungeonSignKey, "Dungeon"), 5.5f, Palette.Gold);
+        var rest = sign.LocalPosition;
+        sign.Add(
+            new Animator(
+                new Clip("Bob", 1.6f)
+                    .Looping()
+                    .Track(lift => sign.LocalPosition = rest + new Vector2(0, lift), (0, 0), (0.8f, 0.12f), (1.6f, 0))
+            ).StartingIn("Bob")
+        );
     }
 
     /// <summary>A mere spot, or a room's floor and walls.</summary>

@@ -140,7 +140,7 @@ public class DungeonRoadTests
         var door = MapManager.Instance.GetObjectById<DungeonBuilding>(id)!.dungeonDoor.Position;
         var word = SceneTree
             .FindAll<WorldText>()
-            .Single(text => text.Node.Parent?.Name == nameof(PlaceKind.DungeonSign));
+            .Single(text => text is { Node.Name: "Word", Node.Parent.Name: nameof(PlaceKind.DungeonSign) });
         var post = word.Node.Parent!;
         var arrow = post.FindInChildren<SpriteRenderer>()!;
 
@@ -158,5 +158,33 @@ public class DungeonRoadTests
             Assert.True(screen.Contains(seen), $"{point} shows at {seen}, outside {Screen.Size}");
         }
         Assert.True(word.Alpha > 0.9f, $"the word has faded to {word.Alpha}");
+    }
+
+    /// <summary>
+    /// A new game's signpost says that the door is shut and what opens it, with the level of the door's wing; once the
+    /// door is built it says instead that the way down is open, until the player has been down.
+    /// </summary>
+    [Fact]
+    public void The_signpost_says_what_opens_the_shut_door_and_then_that_it_is_open()
+    {
+        using var game = TestGame.In("Surface_1");
+        var signLock = SceneTree.FindAll<DungeonLock>().Single(found => found.Node.Parent?.Name == nameof(PlaceKind.DungeonSign));
+        var open = signLock.openMark!;
+        game.Wait(1);
+
+        Assert.True(signLock.bubble.IsActive);
+        Assert.Equal("Opens after: Hire an Orchard Wing cleaner", signLock.stepText.Text);
+        Assert.True(signLock.levelBadge.IsActive);
+        Assert.Equal("10", signLock.levelText.Text);
+        Assert.False(open.IsActive);
+
+        Assert.True(Localization.Select("French"));
+        Assert.Equal("S'ouvre après : Embaucher un agent pour l'aile Verger", signLock.stepText.Text);
+        Localization.Language = Language.English;
+
+        DataWrapperUpgrade.IncreaseUpgradeLevel("dg_4_1");
+        Assert.False(signLock.bubble.IsActive);
+        Assert.True(open.IsActive);
+        Assert.Equal("Now open!", open.Get<WorldText>().Text);
     }
 }

@@ -26,7 +26,41 @@ internal sealed class DungeonDoorShots : IShotList
                 {
                     FirstScene = null,
                 })
+            )
+            .Concat(
+                [
+                    new Shot("dungeon-sign-locked", ShowLockedSign) { FirstScene = null },
+                    new Shot("dungeon-door-locked", ShowLockedDoor) { FirstScene = null },
+                    new Shot("dungeon-sign-open", ShowOpenedSign) { FirstScene = null },
+                ]
             );
+
+    /// <summary>A new game's lobby, whose signpost says what opens the door that is still shut.</summary>
+    private static void ShowLockedSign(GameDriver game)
+    {
+        game.InHotel("Surface_1");
+        game.Wait(3);
+    }
+
+    /// <summary>The first hotel's crypt in its wing, which has opened, while the quest that opens its door is still to do.</summary>
+    private static void ShowLockedDoor(GameDriver game)
+    {
+        game.After("q_rm_4_1_1");
+        var building = MapManager.Instance.GetObjectById<DungeonBuilding>("dg_4_1")!;
+        var door = building.dungeonDoor.Position;
+        PlayerController.Instance.rb.Position = door + Vector2.Normalize(door - building.Node.Position) * StepsBack;
+        CameraController.Instance.cameraBrain.Cut();
+        game.Wait(3);
+    }
+
+    /// <summary>The lobby's signpost once the door has opened and before the player has been down.</summary>
+    private static void ShowOpenedSign(GameDriver game)
+    {
+        game.After("q_m4");
+        PlayerController.Instance.rb.Position = PlanSpace.ToWorld(FloorPlan.Load("Surface_1").Start);
+        CameraController.Instance.cameraBrain.Cut();
+        game.Wait(3);
+    }
 
     /// <summary>The lobby as the player stands in it on arriving, with the signpost that points the way down.</summary>
     private static void ShowLobby(GameDriver game, string hotel)

@@ -35,6 +35,7 @@ public sealed class DungeonBuilding : BaseBuilding
         other.Node.SetActive(false);
         PlayerPrefController.CurrentMap = SceneTree.Active?.Name ?? DataWrapperMap.CurrentMap.id;
         comebackFromDungeon = true;
+        PlayerPrefController.MarkOnce(DungeonLock.VisitedKey);
         this.DelayInvoke(() => SceneController.Instance.LoadScene(dungeonId), EnterSeconds);
     }
 
