@@ -124,7 +124,11 @@ public static class PlaceCatalog
         var frame = new BuildingFrame(place, looks: 1);
         var built = frame.Look(1);
         AddCrypt(place, frame.Hidden);
-        DungeonLock.Add(frame.Hidden, place, place.Local(-0.6f, place.Shape.Width / 2) + new Vector2(0, DoorLockHeight));
+        DungeonLock.Add(
+            frame.Hidden,
+            place,
+            place.Local(-0.6f, place.Shape.Width / 2) + new Vector2(0, DoorLockHeight)
+        );
         AddCrypt(place, built);
         var glow = place.AddPicture(built, DungeonEntranceArt.DoorGlow, new Vector2(0.1f, place.Shape.Width / 2));
         glow.Color = Color.White.WithAlpha(0.4f);

@@ -168,7 +168,9 @@ public class DungeonRoadTests
     public void The_signpost_says_what_opens_the_shut_door_and_then_that_it_is_open()
     {
         using var game = TestGame.In("Surface_1");
-        var signLock = SceneTree.FindAll<DungeonLock>().Single(found => found.Node.Parent?.Name == nameof(PlaceKind.DungeonSign));
+        var signLock = SceneTree
+            .FindAll<DungeonLock>()
+            .Single(found => found.Node.Parent?.Name == nameof(PlaceKind.DungeonSign));
         var open = signLock.openMark!;
         game.Wait(1);
 

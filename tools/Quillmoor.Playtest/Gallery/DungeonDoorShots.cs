@@ -27,13 +27,11 @@ internal sealed class DungeonDoorShots : IShotList
                     FirstScene = null,
                 })
             )
-            .Concat(
-                [
-                    new Shot("dungeon-sign-locked", ShowLockedSign) { FirstScene = null },
-                    new Shot("dungeon-door-locked", ShowLockedDoor) { FirstScene = null },
-                    new Shot("dungeon-sign-open", ShowOpenedSign) { FirstScene = null },
-                ]
-            );
+            .Concat([
+                new Shot("dungeon-sign-locked", ShowLockedSign) { FirstScene = null },
+                new Shot("dungeon-door-locked", ShowLockedDoor) { FirstScene = null },
+                new Shot("dungeon-sign-open", ShowOpenedSign) { FirstScene = null },
+            ]);
 
     /// <summary>A new game's lobby, whose signpost says what opens the door that is still shut.</summary>
     private static void ShowLockedSign(GameDriver game)
