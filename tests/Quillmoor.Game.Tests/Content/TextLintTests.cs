@@ -26,6 +26,7 @@ public partial class TextLintTests : ContentLint
         "MAX",
         "Max",
         "OK",
+        "+{0} HP",
         "VIP",
         "PRO",
         "ELITE",

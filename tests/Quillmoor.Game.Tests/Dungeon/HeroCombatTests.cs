@@ -156,13 +156,13 @@ public sealed class HeroCombatTests : IDisposable
             [
                 "<size=4>2</size>",
                 "<color=#FF0000><size=4>-7</size></color>",
-                "<color=#00ff00><size=4>+4</size></color>",
+                "<color=#00ff00><size=4>+4 HP</size></color>",
             ],
             shown.Keys
         );
         Assert.True(Vector2.Distance(shown["<size=4>2</size>"], CombatLookup.TextBase(slime)) < 2.3f);
         // The heal makes room above or beside the hero's own number, which is rising from the same place.
-        var heal = shown["<color=#00ff00><size=4>+4</size></color>"] - CombatLookup.TextBase(Hero);
+        var heal = shown["<color=#00ff00><size=4>+4 HP</size></color>"] - CombatLookup.TextBase(Hero);
         Assert.True(heal.Y >= 1 && heal.Length() < 4.5f, $"{heal}");
         // Each starts over its fighter's bar, and rises away from it.
         Assert.True(shown["<size=4>2</size>"].Y > slime.healthBar!.Node.Parent!.Position.Y + 0.3f);

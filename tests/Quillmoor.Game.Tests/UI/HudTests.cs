@@ -61,6 +61,19 @@ public class HudTests
     }
 
     [Fact]
+    public void The_count_under_the_ring_stands_beside_the_star_that_quests_pay_and_fits_the_largest_count()
+    {
+        using var game = TestGame.In("Surface_1");
+        var pill = (UiNode)Top.expText.Node.Parent!;
+        var star = Icons.Get(Constants.ID.EXP_ID, 40);
+        Assert.Contains(pill.Children, node => node.Find<Image>()?.Sprite == star);
+
+        Top.expText.Text = "1400/1400";
+        Layout.Flush();
+        Assert.Equal((1, false), (Top.expText.Arranged.Scale, Top.expText.Arranged.Overflows));
+    }
+
+    [Fact]
     public void The_ring_fills_gradually_and_jumps_back_at_a_new_level()
     {
         using var game = TestGame.In("Surface_1");

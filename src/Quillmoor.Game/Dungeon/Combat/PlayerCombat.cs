@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmoor.Game.Dungeon;
 
 /// <summary>
@@ -230,8 +232,16 @@ public sealed class PlayerCombat : BaseCombatCharacter, ILifeSteal, IForceTaker,
             return;
         CurrentStat.SetStat(StatType.Hp, Math.Clamp(Hp + heal, 0, MaxHp));
         healthBar?.SetValue(Hp, MaxHp);
-        CombatLookup.ShowText(TextPool, CombatLookup.TextBase(this), $"<color=#00ff00><size=4>+{heal}</size></color>");
+        CombatLookup.ShowText(
+            TextPool,
+            CombatLookup.TextBase(this),
+            $"<color=#00ff00><size=4>{HealWords(heal)}</size></color>"
+        );
     }
+
+    /// <summary>"+8 HP": a green number alone, beside a chest or a pick-up, reads as what they gave.</summary>
+    public static string HealWords(int heal) =>
+        string.Format(CultureInfo.InvariantCulture, GameUtils.GetTranslateText("text_heal", "+{0} HP"), heal);
 
     private IEnumerator<Wait> Regenerate()
     {

@@ -22,10 +22,10 @@ public static class PickUpOfferLayout
             AdsTypeEnum.money
         );
         var picture = parts.Stage.AddImage().Sized(PictureHeight * 1.2f, PictureHeight).At(0, 40);
-        var value = parts
-            .Stage.AddLabel(TextStyle.Title with { Size = 86 })
-            .Sized(500, 110)
-            .CenteredOn(Anchor.Bottom, 0, 50);
+        // The amount stands beside the hotel's cash, so that it reads as cash and not as a count of cases.
+        var amount = parts.Stage.AddRow(spacing: 16).FitContent().CenteredOn(Anchor.Bottom, 0, 50).Named("Amount");
+        var cashIcon = amount.AddIcon(DataWrapperInfo.HotelCurrency, 96);
+        var value = amount.AddLabel(TextStyle.Title with { Size = 86 }).FitWidth();
         var popup = parts.Root.Add(
             new CashPopup
             {
@@ -39,6 +39,7 @@ public static class PickUpOfferLayout
                 cashValue = value,
             }
         );
+        popup.Node.Add(new HotelCashIcon { icon = cashIcon });
         return Bind(popup, parts);
     }
 

@@ -10,6 +10,9 @@ public static class TopBarLayout
 
     private const float RingSize = 146;
 
+    /// <summary>As wide as the star and "1400/1400" need, short of the quest bar that starts beside it.</summary>
+    private const float ExpWidth = 186;
+
     /// <param name="hud">The frame to fill.</param>
     /// <param name="inHotel">Without it, the buttons of the hotel's own features are never shown.</param>
     public static TopRegionController AddTo(Hud hud, bool inHotel)
@@ -29,9 +32,11 @@ public static class TopBarLayout
         spark.AddImage(PanelArt.Disc).Sized(22).CenteredOn(Anchor.Top, 0, -13);
         var exp = hud
             .Top.AddImage(ControlArt.Pill(Palette.Ink.WithAlpha(0.78f), 36))
-            .Sized(156, 36)
+            .Sized(ExpWidth, 36)
             .At(Anchor.TopLeft, 18, -172)
             .Named("Exp");
+        // The star that quests pay in, so that the count reads as the stars gathered toward the next level.
+        exp.AddIcon(Constants.ID.EXP_ID, 40).CenteredOn(Anchor.Left, 22, 0);
 
         var counters = hud
             .Top.AddRow(spacing: 34)
@@ -83,7 +88,7 @@ public static class TopBarLayout
                 r_3Txt = tokens.Amount,
                 ticketText = tickets.Amount,
                 levelTxt = ring.Caption,
-                expText = exp.AddLabel(TextStyle.Counter with { Size = TextStyle.LeastSize }).Fill(),
+                expText = exp.AddLabel(TextStyle.Counter with { Size = TextStyle.LeastSize }).Fill(left: 40, right: 6),
                 levelIcon = star,
                 levelSlider = ring,
                 levelSliderHighlight = highlight,

@@ -138,6 +138,11 @@ public class PickUpTests
         var offer = StandOn<CashPopup>(game, Spawner.cashObject!);
         Assert.True(offer.freeButton.IsActive);
         Assert.False(offer.gemButton.IsActive);
+        Assert.Equal("+100", offer.cashValue.Text);
+        Assert.Contains(
+            offer.cashValue.Node.Parent!.Children.Select(node => node.Find<Image>()).OfType<Image>(),
+            icon => icon.Sprite == Icons.Get(DataWrapperInfo.HotelCurrency, icon.Node.Width)
+        );
 
         var free = offer.freeButton.Get<KitButton>();
         game.Tap(free);
