@@ -4,7 +4,7 @@ namespace Quillmoor.Game.Progression;
 public static class HotelFundLayout
 {
     private const float CardWidth = 960;
-    private const float ListHeight = 1080;
+    private const float ListHeight = 950;
     private const float RowHeight = 226;
     private const float BadgeWidth = 138;
     private const float CellWidth = 196;
@@ -23,6 +23,10 @@ public static class HotelFundLayout
         var card = frame.AddCard(default, CardWidth, ribbon: Palette.Violet);
         card.Column.Spacing = 18;
 
+        // The premium names alone read as something to buy; the line says that every column is the player's.
+        card.AddParagraph(
+            ("text_fund_des", "FREE, PRO and ELITE are all yours: each reward opens when your hotel reaches its level.")
+        );
         var heads = card.AddRow(spacing: CellGap).Sized(card.InnerWidth, 70).Named("Columns");
         heads.AddNode("Level").Sized(BadgeWidth, 70);
         // Headings, not buttons: every column is open to every player.

@@ -65,6 +65,31 @@ public class HotelFundTests
     private static Button CloseButton() =>
         Panel.Node.FindAllInChildren<Button>().Single(button => button.Node.Name == "Close");
 
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Above_its_columns_the_panel_says_that_PRO_and_ELITE_are_the_players_too(string language)
+    {
+        using var game = TestGame.In("Surface_1").After("q_zn_1");
+        Localization.Select(language);
+        TopRegionController.Instance.OnCLickLevelIcon();
+        game.Wait(1);
+
+        var about = Panel
+            .Node.FindAllInChildren<Label>()
+            .Single(label => label.Text == Localization.Get("text_fund_des"));
+        Assert.True(about.Node.IsActive);
+        // It names the columns as their headings do.
+        foreach (var column in new[] { "text_fund_free", "text_fund_pro", "text_fund_elite" })
+            Assert.Contains(Localization.Get(column), about.Text, StringComparison.Ordinal);
+        Assert.False(about.Arranged.Overflows);
+        var columns = Panel
+            .Node.FindAllInChildren<Label>()
+            .Single(label => label.Text == Localization.Get("text_fund_pro"));
+        Assert.False(((UiNode)about.Node).ScreenRect.Overlaps(((UiNode)columns.Node).ScreenRect));
+    }
+
+    public static TheoryData<string> Languages => [.. Language.All.Select(language => language.Name)];
+
     [Fact]
     public void Claim_all_sums_the_rewards_and_pays_them_even_if_the_game_quits_first()
     {
