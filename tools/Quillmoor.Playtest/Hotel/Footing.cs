@@ -35,6 +35,9 @@ internal sealed class Footing
 
     private const float ShortStep = 0.04f;
 
+    /// <summary>The room that a way needs for the body to walk on: about its own length, in world units.</summary>
+    private const float RoomToWalk = 2 * PlayerTemplate.BodyRadius;
+
     /// <summary>The eight steps from a cell to those round it.</summary>
     public static readonly Cell[] Steps =
     [
@@ -187,6 +190,34 @@ internal sealed class Footing
             }
         }
         return false;
+    }
+
+    /// <summary>
+    /// Whether the body standing here has room to walk on, about a body's length, in some way within so many degrees of
+    /// the push: a pocket shallower than that is no way out of a stand-still.
+    /// </summary>
+    public bool HasRoomNear(Vector2 here, Vector2 push, float degrees)
+    {
+        for (var turn = 0f; turn <= degrees; turn += FairStepDegrees)
+        {
+            foreach (var side in (ReadOnlySpan<float>)[turn, -turn])
+            {
+                var way = Vector2.Transform(push, Matrix3x2.CreateRotation(float.DegreesToRadians(side)));
+                if (HasRoomAlong(here, way))
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    private bool HasRoomAlong(Vector2 here, Vector2 way)
+    {
+        for (var step = ShortStep; step < RoomToWalk + ShortStep / 2; step += ShortStep)
+        {
+            if (!IsFree(here + way * step))
+                return false;
+        }
+        return true;
     }
 
     /// <summary>Whether a line passes close enough to the way into the dungeon for the body to step into it.</summary>

@@ -15,6 +15,12 @@ internal sealed class SnagMeter
     /// <summary>Less than this share of the speed is a snag.</summary>
     public const float LeastShare = 0.25f;
 
+    /// <summary>
+    /// A push from a stand-still that moves the body less than this share of its speed leaves it standing still: a
+    /// slide along a wall at its share of the push, even a slow one, goes faster.
+    /// </summary>
+    public const float StillShare = 0.1f;
+
     /// <summary>What stands closer than this to the body is named beside a snag.</summary>
     private const float TouchReach = 0.06f;
 
@@ -78,12 +84,12 @@ internal sealed class SnagMeter
 
     /// <summary>
     /// Counts a push that was measured apart from the walking, from a stand-still beside a solid: its time, and a snag
-    /// where the body made less than a quarter of its speed. These are kept apart from the walking's figures.
+    /// where the body stood still. These are kept apart from the walking's figures.
     /// </summary>
     public void AddStandingPush(double seconds, float share, Vector2 at)
     {
         StandingSeconds += seconds;
-        if (share >= LeastShare)
+        if (share >= StillShare)
             return;
         StandingSnagSeconds += seconds;
         var cell = PlanSpace.CellOf(PlanSpace.FromWorld(at));

@@ -3,10 +3,10 @@ namespace Quillmoor.Playtest;
 /// <summary>
 /// Pushes the stick from where the body stands against a solid: beside every piece, wall end and corner that the body
 /// can touch, each way round. The player is set down at each such point and pushed by the stick from a stand-still,
-/// the start that a player who has walked into a piece and stopped makes. A push that leaves the body all but still
-/// while a way within <see cref="Wanderer.FairDegrees"/> of it is open is a snag; a push into a flat face with nothing
-/// open near it is not, nor one that would take the player down into the dungeon. These figures are kept apart from
-/// the walking's.
+/// the start that a player who has walked into a piece and stopped makes. A push that leaves the body standing still
+/// while a way within <see cref="Wanderer.FairDegrees"/> of it has room for the body to walk on is a snag; a push that
+/// slides along a wall, however slowly, is not, nor one into a face or a pocket with no such room near it, nor one that
+/// would take the player down into the dungeon. These figures are kept apart from the walking's.
 /// </summary>
 internal sealed class StandingPushes(GameDriver game, Footing footing, SnagMeter meter, Random random)
 {
@@ -63,7 +63,7 @@ internal sealed class StandingPushes(GameDriver game, Footing footing, SnagMeter
                 return;
             // A push into the way down to the dungeon takes the player there, which is no snag.
             if (
-                !footing.HasWayNear(point, push, Wanderer.FairDegrees)
+                !footing.HasRoomNear(point, push, Wanderer.FairDegrees)
                 || footing.NearsTheDungeon(point, point + push * player.Speed * (float)(SettleSeconds + PushSeconds))
             )
                 continue;
@@ -75,10 +75,11 @@ internal sealed class StandingPushes(GameDriver game, Footing footing, SnagMeter
             if (!canWalk())
                 return;
             var share = Vector2.Distance(from, player.rb.Position) / (player.Speed * (float)PushSeconds);
+            // A slow slide is shown, to be looked at, but counted as the slide that it is.
             if (share < SnagMeter.LeastShare)
                 Console.WriteLine(
-                    $"  caught at {PlanSpace.FromWorld(point):0.00} (world {point:0.000}) pushed at "
-                        + $"{MathUtil.Angle(push):0} degrees: {share:0.00} of the speed"
+                    $"  {(share < SnagMeter.StillShare ? "caught" : "slow")} at {PlanSpace.FromWorld(point):0.00} "
+                        + $"(world {point:0.000}) pushed at {MathUtil.Angle(push):0} degrees: {share:0.00} of the speed"
                 );
             meter.AddStandingPush(PushSeconds, share, point);
         }

@@ -18,8 +18,9 @@ internal sealed class WanderVerb : IVerb
         + "Reports walkSeconds (the stick "
         + $"pushed), snagSeconds (pushed, and moving less than a quarter of the speed) and snagCells, the plan's cells "
         + $"where that was, worst first; fails at {Wanderer.MostSnagPercent} % or more of snags. The pushes from a "
-        + "stand-still are reported apart, as standingPushSeconds, standingSnagSeconds (a push that barely moved the "
-        + "body while a way within 60 degrees of it was open) and standingSnagCells.";
+        + "stand-still are reported apart, as standingPushSeconds, standingSnagSeconds (a push that left the body "
+        + $"standing still, under {SnagMeter.StillShare} of its speed, while a way within 60 degrees of it had room for "
+        + "the body to walk on, about its length) and standingSnagCells.";
 
     public void Run(CommandLine line, Report report)
     {
