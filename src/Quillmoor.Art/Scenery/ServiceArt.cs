@@ -43,6 +43,17 @@ public static class ServiceArt
             }
         );
 
+    /// <summary>The fixed panel of a cubicle's front beside its door, as tall as the door and running along y from here.</summary>
+    public static PaintedSprite CubiclePanel(Color color, float width) =>
+        PaintedSprite.Iso(
+            (color, width),
+            iso =>
+            {
+                iso.Box(-0.06f, 0, 0.14f, 0.12f, width, 1.75f, color);
+                iso.Box(-0.04f, width / 2 - 0.06f, 0, 0.08f, 0.12f, 0.14f, Palette.Grey);
+            }
+        );
+
     /// <summary>A sink on a counter, facing -x.</summary>
     public static PaintedSprite Basin { get; } =
         PaintedSprite.Iso(iso =>

@@ -16,7 +16,6 @@ public static class WashroomTemplate
     private const float FindButtonOffset = 0.8f;
     private const float FindButtonSide = 76;
     private const int FindButtonOrder = 6;
-    private const float DoorWidth = 1.4f;
     private static readonly Color Panels = Palette.Teal.Lighter(0.35f);
 
     public static Node Build(Place place)
@@ -40,6 +39,7 @@ public static class WashroomTemplate
         };
         foreach (var wall in Enumerable.Range(1, Toilets - 1))
             AddPartition(place, built, Partition(wall * CubicleWidth));
+        AddFronts(place, built);
         for (var toilet = 0; toilet < Toilets; toilet++)
             room.listRoom.Add(AddToilet(place, built, toilet, supply));
         var root = frame.Attach(room).Node;
@@ -121,10 +121,25 @@ public static class WashroomTemplate
     private static void AddPartition(Place room, Node parent, Rect footprint) =>
         room.AddUpright(parent, "Partition", footprint, ServiceArt.Partition(Panels, footprint.Width));
 
+    /// <summary>
+    /// A panel beside each door, and the line of the fronts solid to the player alone: the player walks along them
+    /// rather than in behind the doors, where a cubicle's partitions would hold it.
+    /// </summary>
+    private static void AddFronts(Place room, Node parent)
+    {
+        var panel = CubicleWidth - DoorInset - DoorWidth - Partition(0).Height / 2;
+        for (var toilet = 0; toilet < Toilets; toilet++)
+        {
+            var node = parent.AddChild("Panel", room.Local(CubicleFront, toilet * CubicleWidth + DoorInset + DoorWidth));
+            node.Add(new SpriteRenderer(ServiceArt.CubiclePanel(Panels, panel)) { FlipX = room.IsMirrored });
+        }
+        room.AddSolid(parent.AddChild("Fronts"), CubicleFronts).OnLayer(Constants.LayerName.ONLY_PLAYER);
+    }
+
     /// <summary>A door at the cubicle's front, which swings in for a guest and back.</summary>
     private static Animator AddDoor(Place room, Node parent, int number)
     {
-        var hinge = room.Local(CubicleFront, number * CubicleWidth + 0.3f) - parent.LocalPosition;
+        var hinge = room.Local(CubicleFront, number * CubicleWidth + DoorInset) - parent.LocalPosition;
         var node = parent.AddChild("Door", hinge);
         var leaf = node.AddChild("Leaf");
         leaf.Add(

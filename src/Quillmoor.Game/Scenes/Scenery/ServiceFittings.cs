@@ -39,7 +39,19 @@ public static class ServiceFittings
     [
         .. Enumerable.Range(1, Toilets - 1).Select(wall => Partition(wall * CubicleWidth)),
         .. Enumerable.Range(0, Toilets).Select(toilet => Rect.Around(ToiletAt(toilet), new(1, 0.9f))),
+        CubicleFronts,
     ];
+
+    /// <summary>
+    /// The line of the cubicles' fronts, doors and panels, wall to wall: closed to the player, who is served from in
+    /// front of it, but not to the guests, who go in through the doors.
+    /// </summary>
+    public static Rect CubicleFronts => new(CubicleFront - 0.08f, 0, 0.16f, Toilets * CubicleWidth);
+
+    /// <summary>Where a cubicle's door begins along its front, and how wide the door is.</summary>
+    public const float DoorInset = 0.3f;
+
+    public const float DoorWidth = 1.4f;
 
     /// <summary>"pickUp" is where supplies are handed out; "home0" to "home4" are where the restockers wait.</summary>
     public static Dictionary<string, Vector2> StorehousePoints =>
