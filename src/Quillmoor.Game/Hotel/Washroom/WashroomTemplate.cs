@@ -130,7 +130,10 @@ public static class WashroomTemplate
         var panel = CubicleWidth - DoorInset - DoorWidth - Partition(0).Height / 2;
         for (var toilet = 0; toilet < Toilets; toilet++)
         {
-            var node = parent.AddChild("Panel", room.Local(CubicleFront, toilet * CubicleWidth + DoorInset + DoorWidth));
+            var node = parent.AddChild(
+                "Panel",
+                room.Local(CubicleFront, toilet * CubicleWidth + DoorInset + DoorWidth)
+            );
             node.Add(new SpriteRenderer(ServiceArt.CubiclePanel(Panels, panel)) { FlipX = room.IsMirrored });
         }
         room.AddSolid(parent.AddChild("Fronts"), CubicleFronts).OnLayer(Constants.LayerName.ONLY_PLAYER);
