@@ -39,9 +39,13 @@ public static class DungeonHudLayout
         buttons
             .AddIconButton(Palette.Amber, "backpack", ("text_hud_bag", "Bag"))
             .OnClick(() => BackpackPanelController.Instance.Show());
-        buttons
-            .AddIconButton(Palette.Amber, "equipment", ("text_hud_gear", "Gear"))
-            .OnClick(() => DungeonBackpackPanelController.Instance.Show());
+        var gear = buttons.AddIconButton(Palette.Amber, "equipment", ("text_hud_gear", "Gear"));
+        var note = gear.Node.Add(new GearNote { dot = gear.Face.AddRedDot().Hidden().Node });
+        gear.OnClick(() =>
+        {
+            DungeonBackpackPanelController.Instance.Show();
+            note.OnOpened();
+        });
 
         AddVictory(root, screen);
 

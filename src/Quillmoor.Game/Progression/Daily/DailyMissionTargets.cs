@@ -10,6 +10,12 @@ public static class DailyMissionTargets
     private const string VipId = "customer_vip";
     private const string GuestId = "ctm_0";
     private const string RideMission = "user_transport";
+    private const string TrainMission = "upgrade_cleaner";
+
+    private static readonly (string Key, string English) TrainWords = (
+        "text_mission_go_train",
+        "Staff train at their posts. A quest will offer the next training here!"
+    );
     private static readonly string[] FurnitureIds = ["f_1", "f_2", "f_3", "f_4"];
 
     public static void Go(string missionId)
@@ -29,6 +35,13 @@ public static class DailyMissionTargets
             return;
         }
         var finished = IsHotelFinished && BuildingWork.Contains(missionId);
+        // Staff are trained at their posts, once a quest offers it: the camera shows one, and the words say when.
+        if (!finished && missionId == TrainMission && Nearest(Placed<CleanerHolder>().Where(IsHired)) is { } post)
+        {
+            CameraController.Instance.AddObjectFocus(post);
+            NotifyTextController.Existing?.ShowNotify(Localization.Get(TrainWords.Key, TrainWords.English));
+            return;
+        }
         if (!finished && !WhyNot.ContainsKey(missionId))
             return;
         var (key, english) = finished ? FinishedWords : WhyNot[missionId];
@@ -77,7 +90,7 @@ public static class DailyMissionTargets
                 ?? Nearest(Registered<WCRoom>(WCRoom.RegistryKey).Where(IsUnbuilt)),
             "upgrade_room" => Nearest(Registered<BedRoom>(BedRoom.RegistryKey).Where(room => room.HasUpgrade())),
             "unlock_cleaner" => Nearest(Placed<CleanerHolder>().Where(IsUnbuilt)),
-            "upgrade_cleaner" => Nearest(Placed<CleanerHolder>().Where(post => post.HasUpgrade())),
+            TrainMission => Nearest(Placed<CleanerHolder>().Where(post => post.HasUpgrade())),
             "clean_room" => Nearest(FurnitureIds.SelectMany(Registered<Furniture>).Where(piece => !piece.IsFireState)),
             "service_vip_customer" => Nearest(Registered<MapObject>(VipId), inZone: false),
             "restock" => Nearest(Placed<StorageBuilding>(), inZone: false),
@@ -108,6 +121,8 @@ public static class DailyMissionTargets
         Registered<Customer>(GuestId).Where(guest => guest.customerState == state);
 
     private static bool IsInUse(MapObject each) => each.Exists() && each.Node.IsActive && each.IsActive;
+
+    private static bool IsHired(BaseBuilding post) => post.Level > 0;
 
     private static bool IsUnbuilt(BaseBuilding building) =>
         building.Level == 0 && building.CheckCompleteListQuestUnlock();

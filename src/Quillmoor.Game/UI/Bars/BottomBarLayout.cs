@@ -35,6 +35,7 @@ public static class BottomBarLayout
         var gear = right
             .AddIconButton(Palette.Amber, "equipment", ("text_hud_gear", "Gear"), ButtonSide, ButtonWidth)
             .With(new QuestIconController { questUnlock = EquipmentQuest });
+        var gearDot = AddDot(gear);
         var bag = right
             .AddIconButton(Palette.Amber, "backpack", ("text_hud_bag", "Bag"), ButtonSide, ButtonWidth)
             .With(new QuestIconController { questUnlock = BackpackQuest });
@@ -58,7 +59,7 @@ public static class BottomBarLayout
                 mapBtn = map.Node,
                 leftArea = left.Node,
                 rightArea = right.Node,
-                equipmentNoti = AddDot(gear),
+                equipmentNoti = gearDot,
                 safeAreaAnimator = group.Get<Animator>(),
                 orderButton = order,
                 iconOrder = ordered,
@@ -75,6 +76,7 @@ public static class BottomBarLayout
         order.MakeButton(tray).OnClick(bar.OnClickOrderItem).MakeLiftable(Hud.LiftedOrder);
 
         ability.Node.Add(new AbilityNotify { NotifyObject = AddDot(ability) });
+        gear.Node.Add(new GearNote { dot = gearDot });
         map.Node.Add(new MapNotify { noti = AddDot(map) });
         AddShopNotes(shop);
         return bar;

@@ -194,6 +194,21 @@ public class DailyMissionTests
     }
 
     [Fact]
+    public void Go_to_train_staff_with_no_training_on_offer_shows_a_hired_post_and_says_that_a_quest_will_offer_it()
+    {
+        using var game = Opened(after: "q_cl_0_1_2");
+        game.Wait(1);
+        Assert.Null(DailyMissionTargets.Target("upgrade_cleaner"));
+        var hired = SceneTree.FindAll<CleanerHolder>().Where(post => post.Level > 0).ToList();
+        Assert.NotEmpty(hired);
+
+        DailyMissionTargets.Go("upgrade_cleaner");
+        game.Wait(0.2);
+        Assert.True(CameraController.Instance.HasFocusJobs);
+        Assert.Equal(Localization.Get("text_mission_go_train"), NotifyTextController.Instance.contentText.Text);
+    }
+
+    [Fact]
     public void Go_for_a_ride_shows_the_ride_on_the_floor_and_says_when_none_lies_there()
     {
         using var game = Opened();
