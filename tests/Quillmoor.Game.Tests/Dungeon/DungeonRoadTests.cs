@@ -189,4 +189,33 @@ public class DungeonRoadTests
         Assert.True(open.IsActive);
         Assert.Equal("Now open!", open.Get<WorldText>().Text);
     }
+
+    /// <summary>
+    /// In the tower the toilets are built at the far end of the corridor past the cleaner's bay: a player who walks there
+    /// by the stick, by the way or pushing along the corridor with a hand that leans toward the bay, stays in the hotel.
+    /// </summary>
+    [Fact]
+    public void The_walk_from_the_towers_lobby_to_its_toilets_never_goes_down()
+    {
+        // Long enough to reach the corridor's far end.
+        const int PushFrames = 6 * 60;
+        using var game = TestGame.In("Surface_5").After("q_h5_rm_0_1_2");
+        var spot = game.Washroom("h5_wc_0_1").objectTakeResource.Node.Position;
+        var player = PlayerController.Instance.Node;
+
+        game.Player.WalkTo(spot);
+        Assert.True(player.ActiveSelf, $"Taken down on the way to the toilets at {spot}");
+
+        // From the corridor's mouth by the lobby, along it and leaning toward the bay's side by up to 45 degrees.
+        foreach (var lean in new[] { 0f, 0.1f, 0.3f, 0.5f, 1f })
+        {
+            game.Player.TeleportTo(PlanSpace.ToWorld(14, 1));
+            game.Player.Steer(Vector2.Normalize(PlanSpace.ToWorld(1, -lean)));
+            for (var frame = 0; frame < PushFrames && player.ActiveSelf; frame++)
+                game.Step();
+            game.Player.Stop();
+            Assert.True(player.ActiveSelf, $"Taken down pushing along the corridor and {lean} toward the bay");
+        }
+        Assert.Equal("Surface_5", SceneTree.Active?.Name);
+    }
 }
