@@ -37,6 +37,25 @@ public sealed class Label : Graphic, ITextDisplay
         }
     }
 
+    /// <summary>Where its glyphs' faces come out on the screen, which may be far less than its box; empty without any.</summary>
+    public Rect InkOnScreen
+    {
+        get
+        {
+            var arranged = Arranged;
+            var toScreen = Matrix3x2.CreateTranslation(Node.Rect.Center) * Node.LocalToScreen;
+            Rect? ink = null;
+            foreach (var glyph in arranged.Glyphs)
+            {
+                if (arranged.Font.Picture(glyph.Id, glyph.Size, 0) is not var (_, area))
+                    continue;
+                var face = new Rect(glyph.Pen + area.Min * glyph.Size, area.Size * glyph.Size).Transform(toScreen);
+                ink = ink?.Union(face) ?? face;
+            }
+            return ink ?? default;
+        }
+    }
+
     public Label Aligned(TextAlignment alignment)
     {
         Format = Format with { Alignment = alignment };

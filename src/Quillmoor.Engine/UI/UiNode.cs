@@ -97,7 +97,7 @@ public class UiNode : Node, IUiElement
 
     internal bool IsLayoutQueued { get; set; }
 
-    private Matrix3x2 LocalToScreen => LocalToWorld * (FindInParents<Canvas>()?.WorldToScreen ?? Matrix3x2.Identity);
+    internal Matrix3x2 LocalToScreen => LocalToWorld * (FindInParents<Canvas>()?.WorldToScreen ?? Matrix3x2.Identity);
 
     /// <summary>Plain nodes in between, such as a switcher's states, are looked through.</summary>
     private Rect ParentRect

@@ -50,6 +50,16 @@ public sealed class HudGuideTests
         Assert.False(guide.abilityButton.Get<Canvas>().OverrideSorting);
         WaitForLift(game, nameof(guide.OnUpgradeState), guide.stateMachine);
         Assert.Equal(AbilityLayout.UpgradeButtonName, guide.upgradeButton!.Name);
+        // Its caption leaves the start of the track beside the button to be read, as well as the track's steps.
+        game.Wait(0.6);
+        var caption = Overlay.caption.ScreenRect;
+        var track = AbilityPopupController
+            .Instance.Node.FindAllInChildren<Label>()
+            .Where(label => label.Node.IsActive && label.Text is "Start" or "Walking speed")
+            .ToList();
+        Assert.Contains(track, label => label.Text == "Start");
+        foreach (var label in track)
+            Assert.False(caption.Overlaps(label.InkOnScreen), $"The caption {caption} covers \"{label.Text}\"");
         var level = DataWrapperInfo.LevelAbility;
 
         TapGuide(game);

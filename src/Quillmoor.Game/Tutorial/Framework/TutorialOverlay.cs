@@ -12,6 +12,7 @@ public sealed class TutorialOverlay : SingleInstance<TutorialOverlay>
     public const int TapOrder = Hud.LiftedOrder + 10;
 
     private const float CaptionWidth = 760;
+    private const float NarrowCaptionWidth = 480;
     private const float CaptionMinHeight = 150;
     private const float CaptionGap = 60;
 
@@ -25,6 +26,25 @@ public sealed class TutorialOverlay : SingleInstance<TutorialOverlay>
 
     // How far from where it would stand the caption may go to find a clear spot, in the HUD's pixels.
     private const float CaptionReach = 600;
+
+    // How far above and below the target, in its own height, the words lie that tell what it is, such as the headers of
+    // a table's columns or the step of a track beside it.
+    private const float NamesReach = 1.2f;
+
+    // What a pixel covered costs beside the caption's own place: of the words that tell what the target is, against one of
+    // an amount or a button; of the other words; and of a slide along the target's side, for each row of the caption.
+    private const float NamesWeight = 4;
+    private const float SoftWeight = 0.5f;
+    private const float SlideWeight = 0.1f;
+
+    // What going round to the target's other side costs, as a share of the caption's area covered.
+    private const float OtherSideShare = 0.05f;
+
+    // A button larger than this share of the screen holds a panel rather than being a button of its own.
+    private const float ButtonShare = 0.1f;
+
+    // The steps of the slide along the target's side, in the HUD's pixels.
+    private const float SlideStep = 20;
 
     public required Node dim;
     public required UiNode frame;
@@ -266,12 +286,14 @@ public sealed class TutorialOverlay : SingleInstance<TutorialOverlay>
     }
 
     /// <summary>
-    /// Above a button low on the screen, below one high up; and from there the nearest spot that covers no amount and no
-    /// other button, nor the button itself. Its point turns to the button.
+    /// Beside the button: above one low on the screen, below one high up, or on its other side where that covers less;
+    /// slid along the button's side to where it covers least of the words that tell what the button is (the header of its
+    /// column, the step of a track beside it), then of the amounts and other buttons, then of the other words. Where it
+    /// cannot stand beside the button clear of it, its hand and the player, the nearest spot that covers none of them. Its
+    /// point turns to the button.
     /// </summary>
     private void PlaceCaption(Rect targetRect, Vector2 centre, Vector2 size)
     {
-        placedFor = (targetRect, caption.Size, Time.RealNow);
         var below = centre.Y > 0;
         var offset = size.Y / 2 + CaptionGap + caption.Height / 2;
         var x = Math.Clamp(centre.X, -frame.Width / 2 + CaptionWidth / 2 + 20, frame.Width / 2 - CaptionWidth / 2 - 20);
@@ -279,22 +301,39 @@ public sealed class TutorialOverlay : SingleInstance<TutorialOverlay>
 
         var scale = frame.ScreenRect.Width / MathF.Max(1, frame.Width);
         var inTheWay = ClearSpot.InTheWay(Node);
-        inTheWay.Hard.Add(targetRect.Expand(CaptionGap / 2 * scale));
+        List<Rect> own = [targetRect.Expand(CaptionGap / 2 * scale)];
         // The hand hangs from the fingertip at the target's middle, down and to one side.
         var side = hand.Node.LocalScale.X < 0 ? -1 : 1;
         var tip = ClearSpot.ToScreen(frame, centre);
         var heel = ClearSpot.ToScreen(frame, centre + new Vector2(side * HandReach, -HandReach));
-        inTheWay.Hard.Add(Rect.Between(Vector2.Min(tip, heel), Vector2.Max(tip, heel)));
+        own.Add(Rect.Between(Vector2.Min(tip, heel), Vector2.Max(tip, heel)));
         if (PlayerOnScreen() is { } player)
-            inTheWay.Hard.Add(player);
+            own.Add(player);
+        inTheWay.Hard.AddRange(own);
 
-        var spot = ClearSpot.Find(
-            ClearSpot.ToScreen(frame, wanted),
-            caption.Size * scale,
-            inTheWay.Hard,
-            inTheWay.Soft,
-            CaptionReach * scale
-        );
+        float[] rises = below ? [-offset, offset] : [offset, -offset];
+        SetCaptionWidth(CaptionWidth);
+        var beside = BesideTarget(targetRect, centre, rises, caption.Size * scale, own, inTheWay);
+        // Where the words that tell what the target is leave no room for the caption's width, it tries narrower lines.
+        if (beside is { NamesCovered: > 0 })
+        {
+            SetCaptionWidth(NarrowCaptionWidth);
+            var narrow = BesideTarget(targetRect, centre, rises, caption.Size * scale, own, inTheWay);
+            if (narrow is { } found && found.NamesCovered < beside.Value.NamesCovered && found.Cost < beside.Value.Cost)
+                beside = found;
+            else
+                SetCaptionWidth(CaptionWidth);
+        }
+        var spot =
+            beside?.Spot
+            ?? ClearSpot.Find(
+                ClearSpot.ToScreen(frame, wanted),
+                caption.Size * scale,
+                inTheWay.Hard,
+                inTheWay.Soft,
+                CaptionReach * scale
+            );
+        placedFor = (targetRect, caption.Size, Time.RealNow);
         var placed = frame.ScreenToLocal(spot);
         caption.AnchoredPosition = placed;
 
@@ -305,5 +344,95 @@ public sealed class TutorialOverlay : SingleInstance<TutorialOverlay>
             tail.CenteredOn(captionIsAbove ? Anchor.Bottom : Anchor.Top, along, captionIsAbove ? 3 : -3);
             tail.LocalScale = new Vector2(1, captionIsAbove ? 1 : -1);
         }
+    }
+
+    /// <summary>
+    /// The best spot along the target's sides, in screen pixels, with its cost and how much of the words that tell what
+    /// the target is it covers; or null where each covers what it must not.
+    /// </summary>
+    private (Vector2 Spot, float Cost, float NamesCovered)? BesideTarget(
+        Rect targetRect,
+        Vector2 centre,
+        float[] rises,
+        Vector2 box,
+        List<Rect> own,
+        ClearSpot.Obstacles inTheWay
+    )
+    {
+        // Across the screen, as the headers of a table's columns are.
+        var down = NamesReach * targetRect.Height;
+        var round = new Rect(0, targetRect.Y - down, Screen.Width, targetRect.Height + 2 * down);
+        var names = NamesRound(round);
+        var step = SlideStep * frame.ScreenRect.Width / MathF.Max(1, frame.Width);
+        (Vector2 Spot, float Cost, float NamesCovered)? best = null;
+        for (var sideIndex = 0; sideIndex < rises.Length; sideIndex++)
+        {
+            var middle = ClearSpot.ToScreen(frame, new Vector2(centre.X, centre.Y + rises[sideIndex]));
+            for (var along = -Screen.Width; along <= Screen.Width; along += step)
+            {
+                var spot = ClearSpot.Inside(middle + new Vector2(along, 0), box);
+                var rect = Rect.Around(spot, box);
+                if (ClearSpot.Covered(rect, own) > 0)
+                    continue;
+                var namesCovered = ClearSpot.Covered(rect, names);
+                var cost =
+                    NamesWeight * namesCovered
+                    + ClearSpot.Covered(rect, inTheWay.Hard)
+                    + SoftWeight * ClearSpot.Covered(rect, inTheWay.Soft)
+                    + SlideWeight * Math.Abs(spot.X - middle.X) * box.Y
+                    + sideIndex * OtherSideShare * box.X * box.Y;
+                if (best is not { } found || cost < found.Cost)
+                    best = (spot, cost, namesCovered);
+            }
+        }
+        return best;
+    }
+
+    /// <summary>
+    /// Where the words lie, round the target, that stand by themselves rather than on a button of their own: a header, a
+    /// name, the step of a track.
+    /// </summary>
+    private List<Rect> NamesRound(Rect round)
+    {
+        var names = new List<Rect>();
+        foreach (var label in SceneTree.FindAll<Label>())
+        {
+            if (
+                !label.Node.IsActive
+                || label.Text.Length == 0
+                || label.Alpha <= 0.3f
+                || label.Node.IsInside(Node)
+                || OnAButton(label.Node)
+                || label.Node.FindInParents<Canvas>()?.Root is not { Enabled: true, Kind: CanvasKind.Screen }
+            )
+                continue;
+            var ink = label.InkOnScreen;
+            if (!ink.IsEmpty && ink.Overlaps(round))
+                names.Add(ink);
+        }
+        return names;
+    }
+
+    /// <summary>Whether a text is a button's own, as an amount on a reward's cell: not a button that spans a panel.</summary>
+    private static bool OnAButton(Node node)
+    {
+        var screen = Screen.Width * Screen.Height;
+        for (var at = node.FindInParents<Button>(); at is not null; at = at.Node.Parent?.FindInParents<Button>())
+        {
+            var rect = at.Node.ScreenRect;
+            if (rect.Width * rect.Height < ButtonShare * screen)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Lays the caption's lines out at a width, its height following them.</summary>
+    private void SetCaptionWidth(float width)
+    {
+        if (caption.Width == width)
+            return;
+        caption.Width = width;
+        captionText.Node.Width = width - 2 * KitPanels.CaptionSidePadding;
+        Layout.Flush();
     }
 }

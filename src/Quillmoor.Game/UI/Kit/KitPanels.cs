@@ -6,6 +6,9 @@ public static class KitPanels
     /// <summary>The point of a bubble, under its middle until it is turned to what the bubble speaks of.</summary>
     public const string BubbleTailName = "Tail";
 
+    /// <summary>The room between a caption bubble's sides and its lines.</summary>
+    public const float CaptionSidePadding = 30;
+
     extension(IUiElement parent)
     {
         /// <summary>An icon of "assets/icons". With no name it is empty until it is given a sprite.</summary>
@@ -32,13 +35,14 @@ public static class KitPanels
         /// </summary>
         public (Image Bubble, Label Text) AddCaptionBubble(float width, float minHeight, Words words = default)
         {
-            const float SidePadding = 30;
             var bubble = parent
                 .AddBubble(width, minHeight)
-                .With(LineLayout.Column(alignment: Anchor.Center, padding: new Insets(SidePadding, 25)))
+                .With(LineLayout.Column(alignment: Anchor.Center, padding: new Insets(CaptionSidePadding, 25)))
                 .FitHeight();
             bubble.Node.Get<SizeFitter>().MinSize = new Vector2(0, minHeight);
-            var text = bubble.AddParagraph(words, TextStyle.Body with { Size = 40 }).Sized(width - 2 * SidePadding, 0);
+            var text = bubble
+                .AddParagraph(words, TextStyle.Body with { Size = 40 })
+                .Sized(width - 2 * CaptionSidePadding, 0);
             return (bubble, text);
         }
 

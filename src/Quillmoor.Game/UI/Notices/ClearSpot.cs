@@ -11,7 +11,7 @@ public static class ClearSpot
     public sealed record Obstacles(List<Rect> Hard, List<Rect> Soft);
 
     // How much a pixel of other words weighs against a pixel of an amount or a button.
-    private const float SoftWeight = 0.15f;
+    public const float SoftWeight = 0.15f;
 
     // The steps of the search, and how far it goes, in screen pixels of a screen 1080 wide.
     private const float Step = 20;
@@ -26,14 +26,16 @@ public static class ClearSpot
 
     /// <summary>
     /// The centre in screen pixels, for a box of <paramref name="size"/> that would stand at <paramref name="wanted"/>:
-    /// the search goes up and down from it, and to the sides a little.
+    /// the search goes up and down from it, and to the sides a little. <paramref name="wordWeight"/> is what a pixel of
+    /// the other words costs against a pixel of the way from the spot wanted, each pixel of which crosses a row of the box.
     /// </summary>
     public static Vector2 Find(
         Vector2 wanted,
         Vector2 size,
         IReadOnlyList<Rect> inTheWay,
         IReadOnlyList<Rect>? words = null,
-        float reach = Reach
+        float reach = Reach,
+        float wordWeight = SoftWeight
     )
     {
         var density = Density;
@@ -52,7 +54,7 @@ public static class ClearSpot
                     // each pixel of it crossed a row of the box.
                     var covered = Covered(box, inTheWay);
                     var cost =
-                        (spot - wanted).Length() * size.Y + (words is null ? 0 : SoftWeight * Covered(box, words));
+                        (spot - wanted).Length() * size.Y + (words is null ? 0 : wordWeight * Covered(box, words));
                     if (covered < best.Covered || (covered == best.Covered && cost < best.Cost))
                         best = (spot, covered, cost);
                 }
@@ -72,14 +74,15 @@ public static class ClearSpot
         var found = new Obstacles([], []);
         foreach (var button in SceneTree.FindAll<Button>())
             Add(button.Node, found.Hard);
+        // A text is in the way where its letters are, which may be far less than its box.
         foreach (var label in SceneTree.FindAll<Label>())
         {
             if (label.Text.Length > 0 && label.Alpha > FaintAlpha)
-                Add(label.Node, label.Text.Any(char.IsDigit) ? found.Hard : found.Soft);
+                Add(label.Node, label.Text.Any(char.IsDigit) ? found.Hard : found.Soft, label.InkOnScreen);
         }
         return found;
 
-        void Add(UiNode node, List<Rect> list)
+        void Add(UiNode node, List<Rect> list, Rect? ink = null)
         {
             if (!node.IsActive || own.Any(mine => mine is not null && node.IsInside(mine)))
                 return;
@@ -89,7 +92,7 @@ public static class ClearSpot
                 return;
             if (AlphaOf(node) <= FaintAlpha)
                 return;
-            var rect = node.ScreenRect;
+            var rect = ink ?? node.ScreenRect;
             if (!rect.IsEmpty && rect.Overlaps(new Rect(0, 0, Screen.Width, Screen.Height)))
                 list.Add(rect.Expand(Margin * Density));
         }
@@ -121,6 +124,10 @@ public static class ClearSpot
     /// <summary>Screen pixels to a pixel of the HUD, as the canvases scale.</summary>
     private static float Density =>
         Screen.Width <= 0 ? 1 : Math.Min(Screen.Width / Screen.ReferenceSize.X, Screen.Height / Screen.ReferenceSize.Y);
+
+    /// <summary>Where a box of <paramref name="size"/> centred at <paramref name="centre"/> goes to lie inside the screen.</summary>
+    public static Vector2 Inside(Vector2 centre, Vector2 size) =>
+        Inside(centre, size, new Rect(0, 0, Screen.Width, Screen.Height).Expand(-Margin * Density));
 
     private static Vector2 Inside(Vector2 centre, Vector2 size, Rect screen)
     {

@@ -60,13 +60,19 @@ public class MasterKeyPassTests
 
         game.Tap(tap);
         game.WaitUntil(() => Popup.Node.IsActive && overlay.IsLifting);
-        // Over the rows of rewards the caption stands where it covers none of their amounts, nor a button, once the list
-        // has scrolled to the level.
+        // Once the list has scrolled to the level, the caption stands beside the reward's row and covers none of the
+        // columns' headers, which say what the reward is, nor the row's level and amounts: it lies over the next row.
         game.Wait(1.2);
-        // It may stand close: what it covers is measured without the room kept round each, to a pixel.
-        var inTheWay = ClearSpot.InTheWay(overlay.Node).Hard.Select(rect => rect.Expand(-8)).ToList();
         var caption = overlay.caption.ScreenRect;
-        Assert.InRange(ClearSpot.Covered(caption, inTheWay), 0, caption.Width + caption.Height);
+        var row = Popup.Node.SelfAndDescendants().First(node => node.Name == MasterKeyPassLayout.FreeRewardName + 1);
+        var read = Popup
+            .Node.FindAllInChildren<Label>()
+            .Where(label => label.Node.IsActive && label.Text.Length > 0)
+            .Where(label => label.Text is "Free" or "Level" or "Premium" || label.Node.IsInside(row.Parent!))
+            .ToList();
+        Assert.Equal(3, read.Count(label => label.Text is "Free" or "Level" or "Premium"));
+        foreach (var label in read)
+            Assert.False(caption.Overlaps(label.InkOnScreen), $"The caption {caption} covers \"{label.Text}\"");
         var gems = DataWrapperItem.Gem;
         game.Tap(tap);
         Assert.True(DataWrapperMasterKey.IsClaimedReward("master_free_1"));
