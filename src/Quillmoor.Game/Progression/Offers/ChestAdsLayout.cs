@@ -9,6 +9,8 @@ public static class ChestAdsLayout
     public static ChestAdsUI Build()
     {
         var frame = PopupFrame.Create(nameof(ChestAdsUI));
+        // It closes as the player walks off the chest.
+        frame.Dim.Node.Add<WalkAwayDim>();
         frame.Window.AddRays(1000).CenteredOn(Anchor.Center, 0, 170);
         var card = frame.AddCard(("text_ad_chest", "A treasure chest!"), ribbon: Palette.Amber);
         card.Column.Spacing = 26;

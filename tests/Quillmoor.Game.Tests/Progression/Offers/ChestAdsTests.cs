@@ -85,4 +85,40 @@ public class ChestAdsTests
         Assert.False(Popup.Node.IsActive);
         Assert.True(Chest()!.Node.IsActive);
     }
+
+    [Fact]
+    public void A_drag_on_the_floor_round_the_offer_walks_the_player_away_and_closes_it()
+    {
+        var (game, _) = AtTheChest();
+        using var __ = game;
+        var player = new TestPlayer(game);
+        var from = player.Position;
+        // On the dimmed floor below the card, as a player sets off toward the bottom left.
+        var card = Popup.Node.SelfAndDescendants().OfType<UiNode>().First(node => node.Name == "Card").ScreenRect;
+        var press = new Vector2(card.Center.X, card.Y / 2);
+        game.Press(press);
+        game.App.Input.MovePointer(press + new Vector2(-100, -40));
+        game.Wait(1.5);
+        game.Release();
+        game.Wait(1);
+        Assert.True(Vector2.Distance(from, player.Position) > 1, $"The player stayed at {player.Position}");
+        Assert.False(Popup.Node.IsActive);
+        Assert.True(Chest()!.Node.IsActive);
+
+        // A drag that begins on the card walks nowhere.
+        var (again, _) = AtTheChest();
+        using var ___ = again;
+        var stays = new TestPlayer(again).Position;
+        var middle = Popup
+            .Node.SelfAndDescendants()
+            .OfType<UiNode>()
+            .First(node => node.Name == "Card")
+            .ScreenRect.Center;
+        again.Press(middle);
+        again.App.Input.MovePointer(middle + new Vector2(-100, -40));
+        again.Wait(1);
+        again.Release();
+        Assert.True(Vector2.Distance(stays, new TestPlayer(again).Position) < 0.1f);
+        Assert.True(Popup.Node.IsActive);
+    }
 }
