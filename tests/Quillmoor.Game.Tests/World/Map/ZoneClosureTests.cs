@@ -94,6 +94,43 @@ public sealed class ZoneClosureTests : IDisposable
         Assert.InRange(beside, 0.1f, 0.7f);
     }
 
+    /// <summary>
+    /// A piece that stands on the open floor by a rope's line either touches it or leaves the player's body room to pass
+    /// with a margin: a slot between the two, narrower than the body, is a notch that a player walking along the rope
+    /// wedges in while the zone is locked.
+    /// </summary>
+    [Theory]
+    [InlineData("Surface_3")]
+    [InlineData("Surface_4")]
+    [InlineData("Surface_5")]
+    public void No_piece_stands_a_slot_short_of_a_ropes_line(string hotelId)
+    {
+        const float Shut = 0.1f;
+        var passage = 2 * (PlayerTemplate.BodyRadius + 0.12f);
+        // The distance between two lines of the plan a cell apart, in world units.
+        var cell = Vector2.Distance(World(Vector2.Zero), World(Vector2.UnitX)) * MathF.Sin(2 * MathF.Atan(0.5f));
+        var plan = FloorPlan.Load(hotelId);
+        var faults = new List<string>();
+        foreach (var zone in plan.Zones)
+        foreach (var opening in ZoneOpening.Of(plan, zone))
+        {
+            var (start, end) = (opening.Along(0), opening.Along(opening.Length));
+            foreach (var prop in plan.Props.Where(prop => opening.Beyond.Area.ToRect().Contains(prop.At)))
+            {
+                var piece = PropLook.FootprintOf(prop);
+                if (piece.Size == Vector2.Zero)
+                    continue;
+                var (across, along, from, to) = opening.IsAcross
+                    ? (MathF.Abs(start.Y - Math.Clamp(start.Y, piece.Y, piece.YMax)), (piece.X, piece.XMax), start.X, end.X)
+                    : (MathF.Abs(start.X - Math.Clamp(start.X, piece.X, piece.XMax)), (piece.Y, piece.YMax), start.Y, end.Y);
+                var gap = across * cell;
+                if (along.Item2 > from && along.Item1 < to && gap > Shut && gap < passage)
+                    faults.Add($"{prop.Kind} at {prop.At} stands {gap:0.00} from the rope of {zone.Id} at {start}");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     /// <summary>The middle of each cell's edge on a zone's rim, with the step out of the zone across it.</summary>
     private static IEnumerable<(Vector2 Middle, Vector2 Outward)> Rim(PlanZone zone)
     {
