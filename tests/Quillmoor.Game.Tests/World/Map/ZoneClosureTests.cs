@@ -121,8 +121,18 @@ public sealed class ZoneClosureTests : IDisposable
                 if (piece.Size == Vector2.Zero)
                     continue;
                 var (across, along, from, to) = opening.IsAcross
-                    ? (MathF.Abs(start.Y - Math.Clamp(start.Y, piece.Y, piece.YMax)), (piece.X, piece.XMax), start.X, end.X)
-                    : (MathF.Abs(start.X - Math.Clamp(start.X, piece.X, piece.XMax)), (piece.Y, piece.YMax), start.Y, end.Y);
+                    ? (
+                        MathF.Abs(start.Y - Math.Clamp(start.Y, piece.Y, piece.YMax)),
+                        (piece.X, piece.XMax),
+                        start.X,
+                        end.X
+                    )
+                    : (
+                        MathF.Abs(start.X - Math.Clamp(start.X, piece.X, piece.XMax)),
+                        (piece.Y, piece.YMax),
+                        start.Y,
+                        end.Y
+                    );
                 var gap = across * cell;
                 if (along.Item2 > from && along.Item1 < to && gap > Shut && gap < passage)
                     faults.Add($"{prop.Kind} at {prop.At} stands {gap:0.00} from the rope of {zone.Id} at {start}");
