@@ -47,6 +47,12 @@ public sealed class Body(BodyKind kind = BodyKind.Kinematic) : Component
     /// </summary>
     internal (Vector2 Push, Vector2 Outward, float Reach) GrazedWall { get; set; }
 
+    /// <summary>
+    /// The push for which a character steps round the end of a wall that it met, the way that it steps and how much of
+    /// that step is left.
+    /// </summary>
+    internal (Vector2 Push, Vector2 Step, float Left) RoundingStep { get; set; }
+
     /// <summary>In degrees a second, counter-clockwise. Only rigid bodies turn.</summary>
     public float AngularVelocity { get; set; }
 

@@ -76,6 +76,30 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
     /// <summary>A way within this (the sine) of square off a piece's side faces off that side.</summary>
     private const float FaceTolerance = 0.01f;
 
+    /// <summary>
+    /// A slide along a wall that carries the body on by less than this share of its push may round the end of the wall
+    /// instead, where the push runs on past it.
+    /// </summary>
+    private const float RoundingShare = 0.7f;
+
+    /// <summary>How far back along a wall the body steps to round its end, as a share of its width.</summary>
+    private const float RoundingReach = 1.5f;
+
+    /// <summary>
+    /// Closer than this to a piece that it touched, in world units, the body stepping back along a wall has not yet left
+    /// it: a step along a wall lifts it off a little.
+    /// </summary>
+    private const float RoundingSkin = 0.02f;
+
+    /// <summary>The step round the end of a wall leads back against the slide, within 45 degrees (the cosine).</summary>
+    private const float RoundingBack = 0.7f;
+
+    /// <summary>How many ways round the body looks for the step that rounds the end of a wall.</summary>
+    private const int RoundingDirections = 24;
+
+    /// <summary>Beyond the end of the wall, the push carries the body on by at least this share of the way.</summary>
+    private const float RoundedShare = 0.9f;
+
     /// <summary>How far off the wall its length is tried, so that the wall that the body touches does not bar it.</summary>
     private const float Lift = 0.002f;
 
@@ -95,10 +119,14 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
         var longestStride = MathF.Max(width * StrideShare, MinimumStride);
         if (FindCaptor(Vector2.Zero) is not var (overlap, _))
         {
+            if (GoOnRounding(body, way, longestStride) is { } rounding)
+                return rounding;
             way = HoldToGrazedWall(body, way);
             var slid = Sweep(body, Vector2.Zero, AlongTouchedWalls(way), longestStride);
-            if (body.OpeningReach <= 0 || slid.LengthSquared() >= Square(AssistedShare * way.Length()))
+            if (body.OpeningReach <= 0)
                 return slid;
+            if (slid.LengthSquared() >= Square(AssistedShare * way.Length()))
+                return RoundWallEnd(body, way, slid, width, longestStride) ?? slid;
             return TowardOpening(body, way, width, longestStride) ?? slid;
         }
 
@@ -208,6 +236,104 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
                 best = slide;
         }
         return best;
+    }
+
+    /// <summary>
+    /// A push that meets a wall just short of its end, as where the body sets out in the mouth of a corridor that opens
+    /// off its way and the push runs on past the corner, goes on as the push leads rather than along the wall: the body
+    /// takes the shortest straight step back against the slide, clear of all that it touches and no longer than its own
+    /// width and a half, from which the push carries it on past where it stands. It keeps to that step while the push
+    /// stays the same.
+    /// </summary>
+    private Vector2? RoundWallEnd(Body body, Vector2 way, Vector2 slid, float width, float longestStride)
+    {
+        var length = way.Length();
+        if (length <= 0 || slid.LengthSquared() <= 0)
+            return null;
+        var push = way / length;
+        // A body steered along a wall to a way through it keeps to that.
+        var (steeredPush, _, steps) = body.OpeningSide;
+        if (
+            Vector2.Dot(slid, push) >= RoundingShare * length
+            || (steps < KeptSteps && Vector2.Dot(steeredPush, push) > SamePush)
+        )
+            return null;
+        var reach = RoundingReach * width;
+        GatherHazards(body, reach + 2 * width + length);
+        var velocity = body.Velocity;
+        var best = (Distance: float.PositiveInfinity, Step: Vector2.Zero);
+        // Where the slide itself soon leaves the wall behind, as round the end ahead of it, the body keeps to it.
+        if (RoundsWithin(body, Vector2.Normalize(slid), push, reach, width, longestStride) is null)
+        {
+            for (var turn = 0; turn < RoundingDirections; turn++)
+            {
+                var step = MathUtil.Direction(turn * 360f / RoundingDirections);
+                if (Vector2.Dot(step, slid) > -RoundingBack * slid.Length())
+                    continue;
+                if (
+                    RoundsWithin(body, step, push, MathF.Min(reach, best.Distance), width, longestStride) is
+                    { } distance
+                )
+                    best = (distance, step);
+            }
+        }
+        body.Velocity = velocity;
+        if (float.IsPositiveInfinity(best.Distance))
+            return null;
+        body.RoundingStep = (push, best.Step, best.Distance);
+        return GoOnRounding(body, way, longestStride);
+    }
+
+    /// <summary>
+    /// How far the body goes in a straight step, no further than a reach and while nothing bars it, until it is clear of
+    /// all that it touches where it stands and the push carries it on past there by its width; none if it never is.
+    /// </summary>
+    private float? RoundsWithin(Body body, Vector2 step, Vector2 push, float reach, float width, float longestStride)
+    {
+        for (var distance = longestStride; distance < reach; distance += longestStride)
+        {
+            var at = step * distance;
+            if (DeepestOverlap(at) is not null)
+                return null;
+            if (TouchesWhatItTouched(at))
+                continue;
+            var on = Sweep(body, at, push * (width - Vector2.Dot(at, push)), longestStride);
+            if (Vector2.Dot(on, push) >= RoundedShare * width)
+                return distance;
+        }
+        return null;
+    }
+
+    /// <summary>The rest of a step round the end of a wall, while the push stays the same and nothing bars it.</summary>
+    private Vector2? GoOnRounding(Body body, Vector2 way, float longestStride)
+    {
+        var (push, step, left) = body.RoundingStep;
+        var length = way.Length();
+        if (left <= 0 || length <= 0 || Vector2.Dot(way / length, push) <= SamePush)
+        {
+            body.RoundingStep = default;
+            return null;
+        }
+        var moved = Sweep(body, Vector2.Zero, step * MathF.Min(length, left), longestStride);
+        var gone = Vector2.Dot(moved, step);
+        body.RoundingStep = gone > 0 ? (push, step, left - gone) : default;
+        return gone > 0 ? moved : null;
+    }
+
+    /// <summary>Whether the body, moved by an offset, still touches a piece that it touches where it stands.</summary>
+    private bool TouchesWhatItTouched(Vector2 offset)
+    {
+        var shift = Matrix3x2.CreateTranslation(offset);
+        foreach (var (own, obstacle, _) in hazards)
+        {
+            if (
+                obstacle.Extent.Overlaps(own.Extent.Expand(Collider.ContactSkin))
+                && ConvexMath.GapBetween(own, obstacle).Width < Collider.ContactSkin
+                && ConvexMath.GapBetween(own.Transformed(shift), obstacle).Width < RoundingSkin
+            )
+                return true;
+        }
+        return false;
     }
 
     /// <summary>
