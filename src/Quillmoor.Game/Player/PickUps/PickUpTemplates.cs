@@ -4,7 +4,7 @@ namespace Quillmoor.Game.Player;
 public static class PickUpTemplates
 {
     /// <summary>The floor that a pick-up's look covers, in cells, which the player takes like a pad's.</summary>
-    private const float TouchCells = 1.4f;
+    public const float TouchCells = 1.4f;
 
     /// <summary>The case is painted at the size of a suitcase, and shown larger, so that it catches the eye.</summary>
     private const float CaseScale = 1.7f;

@@ -6,6 +6,9 @@ public sealed class FloorPlanTests : IDisposable
     private const float LeastCellsBetweenPayPoints = 3;
     private const float CellsKeptFromTheDungeon = 2;
 
+    /// <summary>Closer than this, in cells, a piece meets what it stands by: no body gets between them.</summary>
+    private const float ShutCells = 0.2f;
+
     /// <summary>Floor that runs along a wall beside a piece for more rows than this is a corridor, not a notch.</summary>
     private const int NotchCells = 3;
 
@@ -310,6 +313,74 @@ public sealed class FloorPlanTests : IDisposable
         ]);
 
         static Vector2 Doorway(Place room) => room.ToPlan(new Vector2(0, room.Shape.Width / 2f));
+    }
+
+    /// <summary>
+    /// A piece that stands before the edge of a zone that opens after its own, which is shut while it waits, meets that
+    /// edge or leaves a passage along it: a narrower lane between the two is a notch that the body wedges in.
+    /// </summary>
+    [Theory]
+    [InlineData("Surface_1")]
+    public void A_piece_by_the_edge_of_a_zone_still_shut_meets_it_or_leaves_a_passage(string hotel)
+    {
+        var plan = FloorPlan.Load(hotel);
+        var order = plan
+            .Zones.Select((zone, index) => (zone, index))
+            .ToDictionary(pair => pair.zone, pair => pair.index);
+        var pieces =
+            from place in plan.Places
+            from solid in place.Shape.Solids
+            select (Name: place.ToString(), Area: place.ToPlan(solid), Zone: order[place.Zone]);
+        AssertNone([
+            .. from piece in pieces
+            from zone in plan.Zones
+            where zone.Board is not null && order[zone] > piece.Zone
+            let edge = zone.Area.ToRect()
+            let gap = FacingGap(piece.Area, edge)
+            where gap > ShutCells && gap < Passage.Cells
+            select $"{piece.Name} stands {gap:0.00} cells from the edge of {zone.Id}",
+        ]);
+
+        // Across the one axis, where the two overlap along the other.
+        static float FacingGap(Rect a, Rect b)
+        {
+            var alongY = a.Y < b.YMax && b.Y < a.YMax;
+            var alongX = a.X < b.XMax && b.X < a.XMax;
+            return alongY ? MathF.Max(b.X - a.XMax, a.X - b.XMax)
+                : alongX ? MathF.Max(b.Y - a.YMax, a.Y - b.YMax)
+                : float.PositiveInfinity;
+        }
+    }
+
+    /// <summary>
+    /// A pick-up that a plan lays, the scooter or a case of cash, lies a step of floor clear of every pad: a player who
+    /// stops on a pad is not offered the pick-up as well, and one who walks to the pick-up does not pay on the way.
+    /// </summary>
+    [Theory]
+    [InlineData("Surface_1")]
+    public void Every_pick_up_lies_a_step_clear_of_every_pad(string hotel)
+    {
+        var plan = FloorPlan.Load(hotel);
+        var pads = plan
+            .Places.Where(place => place.Shape.Points.ContainsKey("pay"))
+            .Select(place =>
+                (Name: place.ToString(), At: place.ToPlan(place.Shape.Points["pay"]), Cells: new BoardStyle().PadCells)
+            )
+            .Concat(
+                plan.Zones.Where(zone => zone.Board is not null)
+                    .Select(zone =>
+                        (Name: $"the board of {zone.Id}", At: zone.Board!.Value, Cells: BoardStyle.Zone.PadCells)
+                    )
+            )
+            .ToList();
+        AssertNone([
+            .. from pickUp in plan.All(PlaceKind.VehicleSpawn).Concat(plan.All(PlaceKind.CashSpawn))
+            let at = PlanSpace.FromWorld(pickUp.Center)
+            from pad in pads
+            let apart = MathF.Max(MathF.Abs(at.X - pad.At.X), MathF.Abs(at.Y - pad.At.Y))
+            where apart < (pad.Cells + PickUpTemplates.TouchCells) / 2 + 1
+            select $"{pickUp} at {at} lies {apart:0.0} cells from {pad.Name}'s pad at {pad.At}",
+        ]);
     }
 
     /// <summary>
