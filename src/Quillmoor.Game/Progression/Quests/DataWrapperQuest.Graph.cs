@@ -80,8 +80,14 @@ public sealed partial class DataWrapperQuest
         if (Prefs.GetInt(key, -1) == today)
             return;
         Prefs.SetInt(key, today);
-        NotifyPopup.Instance.Display(GameUtils.GetTranslateText("text_noti_full_hotel"));
+        NotifyPopup.Instance.Display(GameUtils.GetTranslateText(FullHotelNoticeText(DataWrapperMap.CurrentMap.id)));
     }
+
+    /// <summary>A finished hotel sends the player on to the map, save the last, after which no hotel comes.</summary>
+    public static string FullHotelNoticeText(string hotelId) =>
+        ConfigWrapperMap.GetAllMapConfig() is [.., var last] && last.mapId == hotelId
+            ? "text_noti_full_last_hotel"
+            : "text_noti_full_hotel";
 
     private static void Record(string questId)
     {
