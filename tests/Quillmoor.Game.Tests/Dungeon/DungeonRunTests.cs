@@ -19,7 +19,7 @@ public class DungeonRunTests
     }
 
     [Fact]
-    public void The_hud_counts_the_rooms_up_to_the_bosss_where_its_bar_takes_their_place()
+    public void The_hud_counts_the_rooms_up_to_the_bosss_off_the_way_on_and_its_bar_takes_their_place()
     {
         using var game = TestGame.InDungeon();
         var counter = game.Root.FindInChildren<RoomCounter>()!;
@@ -27,6 +27,9 @@ public class DungeonRunTests
         game.Wait(0.5);
         Assert.True(counter.board.IsActive);
         Assert.Equal("Room 1/2", counter.label.Text);
+        // Off the middle of the screen, up which the way on lies from the hero whom the camera keeps there.
+        var count = ((UiNode)counter.board).ScreenRect;
+        Assert.True(count.XMax < Screen.Size.X / 3, $"The count stands at {count} on a screen of {Screen.Size}.");
 
         game.PutHeroAt(game.StageOf(StageType.Boss).teleportIn.Position);
         game.Wait(0.5);

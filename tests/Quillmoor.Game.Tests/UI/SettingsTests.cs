@@ -67,6 +67,34 @@ public class SettingsTests
         Assert.Equal(Math.Min(target, list.scrollContent.Range.Y), list.scrollContent.Offset.Y, 1);
     }
 
+    /// <summary>
+    /// The list stands still at the chosen language from the first frame that shows it: a list still moving under the
+    /// pointer takes the tap meant for one entry on another.
+    /// </summary>
+    [Theory]
+    [InlineData("Korean")]
+    [InlineData("Hindi")]
+    public void The_list_is_at_the_chosen_language_from_its_first_frame(string language)
+    {
+        using var game = TestGame.In("Surface_1").After("q_cl_0_1_2");
+        Localization.Select(language);
+        var panel = OpenSettings(game);
+        game.Tap(panel.languageCodeTxt.Node.FindInParents<Button>()!);
+
+        var offsets = new List<float>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.Step();
+            if (panel.Node.FindInChildren<LanguagePanelUI>() is { } list && list.Node.IsShown())
+                offsets.Add(list.scrollContent.Offset.Y);
+        }
+        var shown = panel.Node.FindInChildren<LanguagePanelUI>()!;
+        var target = Math.Min(shown.ScrollTarget, shown.scrollContent.Range.Y);
+
+        Assert.True(target > 0);
+        Assert.All(offsets, offset => Assert.Equal(target, offset, 1));
+    }
+
     [Fact]
     public void An_unknown_language_has_the_code_en() => Assert.Equal("en", LanguagePanelUI.GetLanguageCode("Klingon"));
 

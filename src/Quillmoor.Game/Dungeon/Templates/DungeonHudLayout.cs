@@ -11,6 +11,13 @@ public static class DungeonHudLayout
     private const float GearMargin = 38;
     private const float ButtonGap = 14;
     private const float VictorySeconds = 3.5f;
+    private const float RoomsWidth = 320;
+    private const float RoomsHeight = 70;
+
+    private const float RoomsMargin = 24;
+
+    /// <summary>Below the level's badge and its bar.</summary>
+    private const float RoomsDrop = 250;
 
     public static void AddTo(Node root, PlayScreen screen)
     {
@@ -20,13 +27,6 @@ public static class DungeonHudLayout
         bar.Caption.Node.SetActive(false);
         board.AddIcon("crown", 86).At(Anchor.Left, 10, 4);
         holder.Add(new BossHpBarUI { healthBar = bar });
-
-        // Where the boss's bar stands in its room, the count of rooms stands in the others.
-        var rooms = screen.Bars.Top.AddNode("Rooms").Sized(320, 70).At(Anchor.Top, 0, -320);
-        var pill = rooms.AddImage(ControlArt.Pill(Palette.Ink.WithAlpha(0.8f), 70)).Sized(320, 70);
-        var count = pill.AddLabel(TextStyle.Counter, "").At(0, 2);
-        rooms.SetActive(false);
-        root.AddChild("Room count").Add(new RoomCounter { board = rooms, label = count });
 
         // What the hero carries and wears is at hand between rooms too, as in the hotel; the fight stands still while
         // either is open.
@@ -46,6 +46,19 @@ public static class DungeonHudLayout
             DungeonBackpackPanelController.Instance.Show();
             note.OnOpened();
         });
+
+        // The count of rooms stands under the level, where the hotel has its column of buttons, off the middle of the
+        // screen: the camera keeps the hero there, and the portal that leads on, with its light, lies up from it.
+        var rooms = screen
+            .Bars.Top.AddNode("Rooms")
+            .Sized(RoomsWidth, RoomsHeight)
+            .At(Anchor.TopLeft, RoomsMargin, -RoomsDrop);
+        var pill = rooms
+            .AddImage(ControlArt.Pill(Palette.Ink.WithAlpha(0.8f), RoomsHeight))
+            .Sized(RoomsWidth, RoomsHeight);
+        var count = pill.AddLabel(TextStyle.Counter, "").At(0, 2);
+        rooms.SetActive(false);
+        root.AddChild("Room count").Add(new RoomCounter { board = rooms, label = count });
 
         AddVictory(root, screen);
 

@@ -13,6 +13,7 @@ public static class HeroTemplate
     public static PlayerController AddToDungeon(Node parent, Vector2 position)
     {
         var player = PlayerTemplate.Build(position);
+        player.ridesVehicles = false;
         var root = player.Node;
 
         // A blow's push dies away within the stun, while the player's own steering has the body.

@@ -12,6 +12,12 @@ public sealed partial class PlayerController
     public SoundClip onBuffSpeedClip = Sounds.MountVehicle;
     public bool hasVehicle;
 
+    /// <summary>
+    /// Whether a ride that runs shows the player on its vehicle and speeds it. The dungeon's hero walks: the hotel's
+    /// vehicles stay in the hotel, where a ride still running goes on once the hero is back.
+    /// </summary>
+    public bool ridesVehicles = true;
+
     /// <summary>The vehicle ridden last; it stays after the ride.</summary>
     public string vehicleId = "";
 
@@ -22,7 +28,7 @@ public sealed partial class PlayerController
     private Vector2 vehicleFacing = new(-1);
 
     private float VehicleSpeed =>
-        BuffManager.Instance.HasBuff(Constants.ID.BUFF_SPEED)
+        ridesVehicles && BuffManager.Instance.HasBuff(Constants.ID.BUFF_SPEED)
             ? ConfigWrapperElement.GetVehicleById(vehicleId)?.valueBuff ?? 0
             : 0;
 
@@ -37,7 +43,8 @@ public sealed partial class PlayerController
     public void AddVehicle(string id, string buffName, string source)
     {
         PlayerPrefController.CurrentVehicle = id;
-        Mount(id);
+        if (ridesVehicles)
+            Mount(id);
 
         var buffs = BuffManager.Instance;
         if ((buffs.GetBuffData(buffName) ?? buffs.GetBuffData(BuffCatalog.UsualRide)) is { } buff)
@@ -48,7 +55,7 @@ public sealed partial class PlayerController
     /// <summary>Goes on with a ride that began in an earlier scene or run.</summary>
     public void ReSpawnVehicle(string id)
     {
-        if (string.IsNullOrEmpty(id))
+        if (string.IsNullOrEmpty(id) || !ridesVehicles)
             return;
         Log.Info("respawn vehicle");
         Mount(id);
