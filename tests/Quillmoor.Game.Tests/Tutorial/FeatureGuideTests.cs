@@ -94,11 +94,14 @@ public sealed class FeatureGuideTests
     }
 
     [Fact]
-    public void The_first_hotels_story_is_told_after_the_first_room_upgrade_once_the_screen_is_free()
+    public void The_first_hotels_story_greets_the_player_after_the_first_check_in_once_the_screen_is_free()
     {
-        using var game = TestGame.In("Surface_1").After("q_cl_0_1_1");
-        game.Reach("q_rm_0_1_2");
-        game.WaitUntil(() => DialogManager.Instance.IsShowing, 20);
+        using var game = TestGame.In("Surface_1");
+        Assert.False(DialogManager.Instance.IsShowing);
+        game.PlayFirstStay();
+        game.WaitUntil(() => DialogManager.Instance.IsShowing, 30);
+        Assert.True(DataWrapperQuest.IsQuestCompleted(Constants.ID.FIRST_QUEST));
+        Assert.False(DataWrapperQuest.IsQuestCompleted("q_rm_0_2_1"));
         Assert.Equal("dialog_surface_1", DialogManager.Instance.dialogId);
         while (!DialogManager.Instance.btnContinue.IsActive)
             DialogManager.Instance.OnClick();

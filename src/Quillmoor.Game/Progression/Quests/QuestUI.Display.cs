@@ -45,7 +45,8 @@ public sealed partial class QuestUI
         SpriteManager.LoadIcon(quest.iconId.Length > 0 ? quest.iconId : target, sprite => icon.Sprite = sprite);
         ShowDescription(quest.id);
         textExp.Text = $"+{quest.exp}";
-        var progress = ShownProgress(state, quest);
+        // The saved progress, which a quest gains as it counts: an upgrade quest moves when its target reaches the level.
+        var progress = state.Progress;
         textProgress.Text =
             (QuestType)quest.type == QuestType.Upgrade && target == PrebuiltBuilding
                 ? $"{Math.Max(progress - 1, 0)}/{Math.Max(count - 1, 1)}"
@@ -56,15 +57,6 @@ public sealed partial class QuestUI
         sliderProgress.Node.SetActive(!panelFinishMain.ActiveSelf);
         ScheduleHands();
     }
-
-    /// <summary>
-    /// An upgrade quest counts levels, and its saved progress moves only when its target gains one: until then the bar
-    /// counts the level that the target stands at, so that a room at level 1 reads 1/2 when one upgrade is left.
-    /// </summary>
-    private static int ShownProgress(QuestState state, QuestData quest) =>
-        (QuestType)quest.type == QuestType.Upgrade
-            ? Math.Max(state.Progress, DataWrapperUpgrade.PeekUpgradeLevel(quest.requirement.id))
-            : state.Progress;
 
     private static bool IsReached(QuestState state) =>
         state.Progress >= ConfigWrapperQuest.GetQuestData(state.Id)?.requirement.Count;

@@ -3,13 +3,16 @@ namespace Quillmoor.Game.Tutorial;
 /// <summary>Opens each hotel's story dialog once its quest is done, at a moment when no guide holds the screen.</summary>
 public sealed class StoryDialogs : Component, IMessageHandle
 {
-    /// <summary>For each hotel, the quest after which its dialog is told. None of them opens a guide.</summary>
+    /// <summary>
+    /// For each hotel, the quest after which its dialog is told: its first, or the first after the welcome guide, so that
+    /// the story greets the player as play begins. None of them opens a guide.
+    /// </summary>
     public static readonly IReadOnlyDictionary<string, (string Quest, string Dialog)> ByHotel = new Dictionary<
         string,
         (string, string)
     >
     {
-        ["Surface_1"] = ("q_rm_0_1_2", "dialog_surface_1"),
+        ["Surface_1"] = (Constants.ID.FIRST_QUEST, "dialog_surface_1"),
         ["Surface_2"] = ("q_h2_rm_0_2_1", "dialog_surface_2"),
         ["Surface_3"] = ("q_h3_rm_0_2_1", "dialog_surface_3"),
         ["Surface_4"] = ("q_h4_rm_0_2_1", "dialog_surface_4"),
@@ -36,11 +39,12 @@ public sealed class StoryDialogs : Component, IMessageHandle
             Bus.Subscribe(this, KeshMessageType.OnCompleteQuest);
     }
 
+    // The guide's arrow may hang on: it points into the world and holds nothing, and it stays up through the first
+    // hotel's early quests, so that waiting for it put the greeting a quarter of an hour into the game.
     private static bool IsScreenFree =>
         CameraController.Existing?.IsFocusPlayer() != false
         && PopupManager.Existing is not ({ Displaying: true } or { IsAnyPopupUp: true })
         && CameraController.Existing?.HasFocusJobs != true
-        && !TutorialObject.IsAnyTutActive
         && TutorialOverlay.Existing?.IsLifting != true;
 
     private IEnumerator<Wait> ShowWhenFree()

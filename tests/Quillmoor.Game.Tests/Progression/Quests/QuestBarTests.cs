@@ -39,15 +39,19 @@ public class QuestBarTests
     }
 
     [Fact]
-    public void An_upgrade_quest_counts_from_the_level_its_target_stands_at()
+    public void An_upgrade_quest_starts_empty_and_fills_when_its_target_reaches_the_level()
     {
         using var game = TestGame.In("Surface_1").After("q_cl_0_1_1");
         var bar = QuestUI.Instance;
         Assert.Equal("Upgrade room 1 to level 2", bar.textDescription.Text);
         Assert.Equal(1, DataWrapperUpgrade.GetUpgradeLevel("rm_0_1"));
 
-        // The room stands at level 1: one upgrade is left.
-        Assert.Equal(("1/2", 0.5f), (bar.textProgress.Text, bar.sliderProgress.Value));
+        // A new quest is not part done by what was built before it.
+        Assert.Equal(("0/2", 0f), (bar.textProgress.Text, bar.sliderProgress.Value));
+
+        Bus.Send(KeshMessageType.OnUpgrade, "rm_0_1", 2);
+        game.Step();
+        Assert.Equal(("2/2", 1f), (bar.textProgress.Text, bar.sliderProgress.Value));
     }
 
     [Fact]
