@@ -103,10 +103,8 @@ public sealed class FeatureGuideTests
         Assert.True(DataWrapperQuest.IsQuestCompleted(Constants.ID.FIRST_QUEST));
         Assert.False(DataWrapperQuest.IsQuestCompleted("q_rm_0_2_1"));
         Assert.Equal("dialog_surface_1", DialogManager.Instance.dialogId);
-        while (!DialogManager.Instance.btnContinue.IsActive)
-            DialogManager.Instance.OnClick();
-        game.Tap(DialogManager.Instance.btnContinue.Get<Button>());
-        game.WaitUntil(() => game.CanWalk && game.HudAnswers, 20);
+        game.ReadStory();
+        Assert.True(game.HudAnswers);
 
         game.Restart();
         game.WaitForHotel();

@@ -30,6 +30,17 @@ public sealed partial class TestGame
         Assert.True(DataWrapperQuest.IsQuestCompleted(questId), $"{questId} is not completed.");
     }
 
+    /// <summary>Waits for the story dialog that the first stay brings, and reads it through to its Continue.</summary>
+    public void ReadStory()
+    {
+        var dialog = DialogManager.Instance;
+        WaitUntil(() => dialog.IsShowing, 20);
+        while (!dialog.btnContinue.IsActive)
+            dialog.OnClick();
+        Tap(dialog.btnContinue.Get<Button>());
+        WaitUntil(() => !dialog.IsShowing && CanWalk, 20);
+    }
+
     /// <summary>Goes through the first guest's stay as a player: to the desk, waiting for the night, cleaning the room.</summary>
     public void PlayFirstStay()
     {

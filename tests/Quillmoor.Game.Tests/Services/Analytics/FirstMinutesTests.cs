@@ -9,6 +9,7 @@ public sealed class FirstMinutesTests
         game.WaitForHotel();
         game.PlayFirstStay();
         game.WaitUntil(() => DataWrapperQuest.IsQuestCompleted(Constants.ID.FIRST_QUEST) && game.CanWalk, 20);
+        game.ReadStory();
 
         foreach (var id in new[] { "rm_0_2", "rm_0_3", "cl_0_1" })
         {
