@@ -83,6 +83,9 @@ public sealed class PassageTests
     // wall's ends left a step that stopped a body walking along it, and a bay between two of them.
     [InlineData("Surface_5", -0.7f, 12.5f, 0, -1)]
     [InlineData("Surface_5", -0.7f, 21f, 0, -1)]
+    // Along the alpine lodge's lobby back wall toward the lounge's sofa, whose end stood against the wall in a corner
+    // that a push along the wall, leaning a little off it, stood still in.
+    [InlineData("Surface_4", 11.3f, 31f, 0, -1)]
     public void A_push_in_the_open_walks_on(string hotel, float x, float y, float alongX, float alongY)
     {
         using var game = new TestGame().BuiltAt(hotel, 3);
