@@ -232,11 +232,17 @@ public sealed class HeroCombatTests : IDisposable
         game.Release();
     }
 
+    /// <summary>
+    /// They keep near the crowd, too: none is lifted more than two lines over where a number rises alone, at most two
+    /// units over its fighter's head and a unit on its way up.
+    /// </summary>
     [Fact]
     public void The_numbers_of_a_crowd_struck_at_once_and_again_rise_apart_while_they_are_read()
     {
+        const float AloneAbove = 2 + 1;
         var crowd = Enumerable.Range(0, 5).Select(i => Slime(new Vector2(-8 + 0.3f * i, 6 + 0.2f * (i % 2)))).ToList();
         game.Step();
+        var head = crowd.Max(slime => CombatLookup.TextBase(slime).Y);
 
         for (var swing = 0; swing < 3; swing++)
         {
@@ -246,6 +252,11 @@ public sealed class HeroCombatTests : IDisposable
             {
                 game.Step();
                 var read = Floating().Where(text => text.textMesh.Alpha >= 0.5f).Select(Bounds).ToList();
+                foreach (var number in read)
+                {
+                    var lines = (number.Center.Y - head - AloneAbove) / (number.Height + FightNumbers.Gap);
+                    Assert.True(lines <= 2, $"{number} is lifted {lines:0.0} lines over the crowd at {head}");
+                }
                 for (var i = 0; i < read.Count; i++)
                 {
                     for (var j = i + 1; j < read.Count; j++)

@@ -130,9 +130,17 @@ public class StageTests
     {
         using var game = TestGame.InDungeon();
         var start = game.StageOf(StageType.Start);
+        var word = start.teleportOut!.FindChild("Word")!;
         game.PutHeroAt(start.teleportIn.Position);
+        game.Step();
+        Assert.False(word.IsActive, "The teleporter's word shows from across the room");
         game.WalkTo(start.teleportOut!.Position);
 
+        // On it, its word says to stop there, while the hero waits for the way on.
+        game.Step(2);
+        Assert.True(word.IsActive);
+        Assert.Equal("Stop here", word.Get<WorldText>().Text);
+        Assert.True(word.Get<WorldText>().Alpha > 0.9f, "The teleporter's word fades under what hangs over the hero");
         game.Wait(0.9);
         Assert.True(start.volume.Contains(game.Hero.Node.Position));
         game.Wait(0.8);
@@ -313,5 +321,27 @@ public class StageTests
         Assert.Equal(0, Time.Scale);
         pause.RemovePauseSubscriber(second);
         Assert.Equal(1, Time.Scale);
+    }
+
+    /// <summary>A pillar turns half clear while the hero stands behind it, and whole again once the hero comes out in front.</summary>
+    [Fact]
+    public void A_pillar_lets_the_hero_behind_it_be_seen()
+    {
+        using var game = TestGame.InDungeon();
+        var pillar = game
+            .Run.Stages.SelectMany(stage => stage!.Node.FindAllInChildren<Collider>())
+            .First(collider => collider.Node.Name == "Pillar")
+            .Node;
+        var picture = pillar.FindChild("Look")!.Get<SpriteRenderer>();
+        var stage = pillar.FindInParents<Stage>()!;
+        game.Fell(stage);
+
+        game.PutHeroAt(pillar.Position + PlanSpace.ToWorld(1.6f, 1.6f));
+        game.Step(3);
+        Assert.True(picture.Alpha < 0.6f, $"the pillar in front of the hero stays at {picture.Alpha}");
+
+        game.PutHeroAt(pillar.Position + PlanSpace.ToWorld(-1.8f, -1.8f));
+        game.Step(3);
+        Assert.Equal(1, picture.Alpha);
     }
 }

@@ -17,6 +17,8 @@ internal sealed class DungeonShots : IShotList
             Of("dungeon-chest-loot", ShowChestLoot),
             Of("dungeon-chest-locked", ShowLockedChest),
             Of("dungeon-entrance", ShowEntrance),
+            Of("dungeon-portal", ShowPortal),
+            Of("dungeon-pillar", ShowBehindPillar),
             new("dungeon-rooms", ShowRooms) { FirstScene = ManagersScene.Name, ScreenSize = Sheet },
             new("dungeon-enemies", ShowEnemies) { FirstScene = ManagersScene.Name, ScreenSize = Sheet },
         ];
@@ -29,6 +31,31 @@ internal sealed class DungeonShots : IShotList
         var mob = StageManager.Instance.Stages.First(stage => stage!.type == StageType.NormalMob)!;
         game.PutHeroAt(mob.Node.Position + new Vector2(1, -2));
         game.Wait(3.3);
+    }
+
+    /// <summary>The hero on the first room's teleporter, whose word says to stop while its ring fills.</summary>
+    private static void ShowPortal(GameDriver game)
+    {
+        game.InHotel("Surface_1").EnterDungeon();
+        var start = StageManager.Instance.Stages[0]!;
+        game.PutHeroAt(start.teleportOut!.Position);
+        game.Steer(Vector2.Zero);
+        game.Wait(0.5);
+    }
+
+    /// <summary>The hero behind a pillar, which has turned half clear so that the hero shows through it.</summary>
+    private static void ShowBehindPillar(GameDriver game)
+    {
+        game.InHotel("Surface_1").EnterDungeon();
+        var pillar = StageManager
+            .Instance.Stages.SelectMany(stage => stage!.Node.FindAllInChildren<Collider>())
+            .First(collider => collider.Node.Name == "Pillar")
+            .Node;
+        var stage = pillar.FindInParents<Stage>()!;
+        game.Fell(stage);
+        game.PutHeroAt(pillar.Position + PlanSpace.ToWorld(1.4f, 1.4f));
+        game.Steer(Vector2.Zero);
+        game.Wait(1);
     }
 
     private static void ShowBoss(GameDriver game)

@@ -13,14 +13,17 @@ public static class FightNumbers
     /// <summary>How finely two rises are compared, in seconds.</summary>
     private const float Step = 1 / 30f;
 
-    /// <summary>How many lines above the asked-for place a number may be lifted.</summary>
-    private const int Lines = 5;
+    /// <summary>How many lines above the asked-for place a number may be lifted: no more, so that it stays by its fighter.</summary>
+    private const int Lines = 2;
 
-    /// <summary>How many widths to either side a number may be moved.</summary>
-    private const int Columns = 2;
+    /// <summary>How many widths to either side a number may be moved, so that a crowd's numbers stand in a row over it.</summary>
+    private const int Columns = 3;
 
-    /// <summary>A sideways move costs this much more than a lift of the same length: numbers rise away from their fighter.</summary>
-    private const float SidewaysCost = 1.2f;
+    /// <summary>
+    /// A sideways move costs this much of a lift of the same length: a crowd's numbers spread over it rather than stack
+    /// high above it.
+    /// </summary>
+    private const float SidewaysCost = 0.8f;
 
     /// <summary>The numbers of this game that may still be read, oldest first.</summary>
     private static List<Shown> Showing => App.Local<List<Shown>>();

@@ -119,14 +119,24 @@ public sealed class CombatChest : MapObject
 
 /// <summary>
 /// What the exit teleporter shows: a column of light, with a chime, once its room has no enemy left, and a ring that
-/// fills as the player stands on it, so that the wait reads as the way on charging.
+/// fills as the player stands on it, so that the wait reads as the way on charging. While it is open and the player
+/// comes near, its word says to stop on it, and beats as the ring fills.
 /// </summary>
 public sealed class TeleporterLook : Component
 {
+    public const string StopHereKey = "text_portal_stop";
+
     private const float PulseSeconds = 1.2f;
+
+    /// <summary>How far past its reach the player may be for its word to show, in world units.</summary>
+    private const float WordReach = 2.5f;
+
+    /// <summary>How much the word swells with each beat while the player stands on it.</summary>
+    private const float WordBeat = 0.12f;
 
     public required Node fill;
     public required SpriteRenderer beam;
+    public Node? word;
     public float reach = 1;
     private Stage? stage;
     private bool wasOpen;
@@ -150,13 +160,18 @@ public sealed class TeleporterLook : Component
         beam.Node.SetActive(open);
         beam.Alpha = 0.75f + 0.25f * MathF.Sin(clock * MathF.Tau / PulseSeconds);
 
-        var on =
-            stage is { teleporterTimer: > 0 }
-            && PlayerController.Existing is { } player
-            && Vector2.Distance(player.Node.Position, Node.Position) < reach;
+        var distance = PlayerController.Existing is { } player
+            ? Vector2.Distance(player.Node.Position, Node.Position)
+            : float.PositiveInfinity;
+        var on = stage is { teleporterTimer: > 0 } && distance < reach;
         var share = on ? Math.Min(stage!.teleporterTimer / Stage.TeleportSeconds, 1) : 0;
         fill.SetActive(share > 0);
         fill.LocalScale = new Vector2(share);
+        if (word is null)
+            return;
+        word.SetActive(open && stage?.nextStageTeleporter is not null && distance < reach + WordReach);
+        var beat = on ? WordBeat * MathF.Abs(MathF.Sin(clock * MathF.Tau / PulseSeconds * 2)) : 0;
+        word.LocalScale = new Vector2(1 + beat);
     }
 }
 

@@ -5,6 +5,9 @@ public static class StageProps
 {
     public const string BreakFx = "fx_break";
     private const float TeleporterRadius = 0.8f;
+
+    /// <summary>How high over the teleporter its word hangs: over the health bar of a hero who stands on it.</summary>
+    private const float TeleporterWordHeight = 2.9f;
     private const float ChestReach = 1.3f;
     private const float LockHeight = 1.9f;
     private const float LockPixels = 84;
@@ -29,11 +32,14 @@ public static class StageProps
         );
         var beam = node.AddChild("Beam", new Vector2(0, 0.05f));
         beam.Add(new SpriteRenderer(DungeonArt.TeleporterBeam));
+        var word = node.AddChild("Word", new Vector2(0, TeleporterWordHeight));
+        word.AddSignText((TeleporterLook.StopHereKey, "Stop here"), 4, Palette.Cream);
         node.Add(
             new TeleporterLook
             {
                 fill = fill,
                 beam = beam.Get<SpriteRenderer>(),
+                word = word,
                 reach = TeleporterRadius + PlayerTemplate.BodyRadius,
             }
         );

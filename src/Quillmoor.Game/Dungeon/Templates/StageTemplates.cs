@@ -34,6 +34,12 @@ public static class StageTemplates
     private const float WallDepth = 3;
 
     private const float PillarCells = 2;
+
+    /// <summary>How far behind a pillar its picture covers a hero standing there, in cells.</summary>
+    private const float BehindCells = 2.5f;
+
+    /// <summary>How far in from a pillar's front sides its see-through area starts, so that touching them is not behind.</summary>
+    private const float BehindInset = 0.1f;
     private const float CrateCells = 1.4f;
 
     /// <summary>The exit teleporter, by the far corner.</summary>
@@ -361,14 +367,27 @@ public static class StageTemplates
             walls.AddChild("Ledge", Cell(x, -h - t)).Add(new SpriteRenderer(DungeonArt.Ledge(look, alongX: true, 2)));
     }
 
-    /// <summary>An inner pillar: a wall that blocks the enemies' sight.</summary>
+    /// <summary>
+    /// An inner pillar: a wall that blocks the enemies' sight. It turns half clear while the hero stands behind it, where
+    /// it would hide them.
+    /// </summary>
     private static void AddPillar(Node root, Vector2 cell, int look)
     {
         var half = PillarCells / 2;
         var pillar = root.AddChild(new Node("Pillar") { Tag = Constants.Tag.WALL, LocalPosition = Cell(cell) })
             .OnLayer(Constants.LayerName.GROUND);
         pillar.Add(new PolygonCollider(Outline(-half, -half, PillarCells, PillarCells)));
-        pillar.AddChild("Look").Add(new SpriteRenderer(DungeonArt.Pillar(look, PillarCells)));
+        var picture = pillar.AddChild("Look").Add(new SpriteRenderer(DungeonArt.Pillar(look, PillarCells)));
+        var behind = pillar.AddChild("Behind").OnLayer(Constants.LayerName.PLAYER_INTERACT_ONLY);
+        behind.Add(
+            new PolygonCollider(
+                Outline(-half + BehindInset, -half + BehindInset, PillarCells + BehindCells, PillarCells + BehindCells)
+            )
+            {
+                IsTrigger = true,
+            }
+        );
+        behind.Add(new ShowPlayerBehindObject { spriteRenderer = picture });
     }
 
     /// <summary>Bones, a skull, a puddle or straw by the walls, where nothing else stands.</summary>
