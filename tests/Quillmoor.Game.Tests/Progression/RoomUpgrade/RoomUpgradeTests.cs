@@ -35,6 +35,25 @@ public class RoomUpgradeTests
     }
 
     [Fact]
+    public void A_later_hotels_looks_pay_in_its_own_cash()
+    {
+        using var game = TestGame.In("Surface_5").After("q_h5_cl_0_1_1");
+        SceneTree.FindAll<BedRoom>().Single(room => room.id == "h5_rm_0_1").Upgrade();
+        game.WaitUntil(() => Popup.Node.IsActive);
+
+        var cash = DataWrapperInfo.HotelCurrency;
+        Assert.NotEqual(Constants.ID.COIN_ID, cash);
+        Assert.All(
+            Popup.skinRoomItems,
+            look =>
+                Assert.Contains(
+                    look.rewardCoin.Node.Parent!.Children.Select(node => node.Find<Image>()).OfType<Image>(),
+                    icon => icon.Sprite == Icons.Get(cash, icon.Node.Width)
+                )
+        );
+    }
+
+    [Fact]
     public void An_upgraded_room_offers_three_looks_and_only_a_choice_completes_its_quest()
     {
         using var game = TestGame.In("Surface_1").After("q_cl_0_1_1");
