@@ -15,6 +15,7 @@ internal sealed class FeatureGuideShots : IShotList
             Of("guide-order-button", ShowOrderButton),
             Of("guide-order-arrow-by-missions", ShowOrderArrowByMissions),
             Of("guide-map-notice", ShowMapNotice),
+            Of("notice-last-hotel-full", ShowLastHotelNotice),
             Of("guide-map-go", ShowMapGo),
             Of("guide-skin-bonus", ShowSkinBonus),
             Of("guide-prestige-hotel", ShowPrestigeFirstHotel),
@@ -175,6 +176,16 @@ internal sealed class FeatureGuideShots : IShotList
         game.Restart();
         game.WaitUntil(() => ShownNotice is not null, LiftSeconds);
         game.Wait(4);
+    }
+
+    /// <summary>Arriving in the finished last hotel, after which no hotel comes.</summary>
+    private static void ShowLastHotelNotice(GameDriver game)
+    {
+        game.Finished("Surface_5");
+        Prefs.DeleteKey(DataWrapperQuest.FullHotelNoticeKey + DataWrapperMap.CurrentMap.id);
+        game.Restart();
+        game.WaitUntil(() => ShownNotice is not null, LiftSeconds);
+        game.Wait(2);
     }
 
     private static NotifyPopup? ShownNotice =>
