@@ -99,9 +99,17 @@ public class LessonTests
         Assert.Null(Puzzle.ShownTask);
         var wave = Controller.levelManager.CurrentWave!;
         var (from, to) = wave.Plan.Solution[0];
-        new SolutionPlayer(game, wave).Move(from, to);
+        var player = new SolutionPlayer(game, wave);
+        player.Move(from, to);
 
-        Assert.IsType<TaskL3S1T1>(Puzzle.ShownTask);
+        var lesson = Assert.IsType<TaskL3S1T1>(Puzzle.ShownTask);
+        // Come up mid-level, the lesson bounces at a tap beside its target, which the board does not take.
+        player.Click(wave.Plan.Bolts.First(bolt => bolt != from));
+        game.Step(3);
+        Assert.True(lesson.caption!.LocalScale.X > 1.02f && lesson.holeTranfrom.LocalScale.X > 1.02f);
+        game.Wait(1);
+        Assert.DoesNotContain(wave.Node.FindAllInChildren<Bolt>(), bolt => bolt.IsSelected);
+        Assert.Same(lesson, Puzzle.ShownTask);
         var undo = Controller.boosterButtons.Single(button => button.type == CollectibleType.Undo);
         var shown = new List<string>();
         TapLesson(game);
