@@ -814,7 +814,7 @@ public static class DungeonEntranceArt
     /// <summary>How far the lit threshold before the arch reaches out from the crypt, and how wide it is, in cells.</summary>
     public const float ThresholdDepth = 0.6f;
 
-    public const float ThresholdWidth = 1.6f;
+    public const float ThresholdWidth = 2.2f;
 
     /// <summary>
     /// The lit slab on the floor before the arch, centred on its pivot, with arrows that point in: stepping on it goes

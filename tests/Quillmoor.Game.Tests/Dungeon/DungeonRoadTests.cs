@@ -190,6 +190,28 @@ public class DungeonRoadTests
         Assert.Equal("Now open!", open.Get<WorldText>().Text);
     }
 
+    /// <summary>In each later hotel, as it is first found, the signpost and the shut crypt say what opens the door.</summary>
+    [Theory]
+    [InlineData("Surface_2")]
+    [InlineData("Surface_3")]
+    [InlineData("Surface_4")]
+    [InlineData("Surface_5")]
+    public void A_later_hotels_door_says_what_opens_it_until_its_first_guest(string hotel)
+    {
+        using var game = TestGame.In(hotel);
+        var locks = SceneTree.FindAll<DungeonLock>().ToList();
+
+        Assert.Equal(2, locks.Count);
+        Assert.All(
+            locks,
+            shut =>
+            {
+                Assert.True(shut.bubble.IsActive, $"{shut.Node.Parent?.Name} shows no lock");
+                Assert.Equal("Opens after: Welcome your first guest", shut.stepText.Text);
+            }
+        );
+    }
+
     /// <summary>
     /// In the tower the toilets are built at the far end of the corridor past the cleaner's bay: a player who walks there
     /// by the stick, by the way or pushing along the corridor with a hand that leans toward the bay, stays in the hotel.
