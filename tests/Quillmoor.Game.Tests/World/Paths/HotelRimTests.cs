@@ -42,7 +42,10 @@ public sealed class HotelRimTests
         var world = PhysicsWorld.Of(player.Node);
         var solid = QueryFilter.Solid(world.Layers.PartnersOf(player.Node.Layer));
         var box = plan.Layout.Extent.Extend(Margin).ToRect();
-        var parks = plan.Places.Where(place => place.Kind == PlaceKind.CarPark).Select(place => place.Area.ToRect()).ToList();
+        var parks = plan
+            .Places.Where(place => place.Kind == PlaceKind.CarPark)
+            .Select(place => place.Area.ToRect())
+            .ToList();
         bool IsOpen(Cell cell) =>
             plan.Zones.Find(zone => zone.Area.Contains(cell)) is { } zone
             && ZoneManager.Instance.GetZoneObject(zone.Id) is { IsUnlock: true };
@@ -79,6 +82,8 @@ public sealed class HotelRimTests
         return strays
             .GroupBy(point => PlanSpace.CellOf(point))
             .Take(12)
-            .Select(cells => $"{when}: the body reaches {cells.Key} ({cells.Count()} points), which is not open floor.");
+            .Select(cells =>
+                $"{when}: the body reaches {cells.Key} ({cells.Count()} points), which is not open floor."
+            );
     }
 }
