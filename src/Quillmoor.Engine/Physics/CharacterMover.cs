@@ -91,11 +91,11 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
     /// </summary>
     private const float RoundingSkin = 0.02f;
 
-    /// <summary>The step round the end of a wall leads back against the slide, within 45 degrees (the cosine).</summary>
+    /// <summary>The step round the end of a wall leads back against the slide, within 45 degrees of it (the cosine).</summary>
     private const float RoundingBack = 0.7f;
 
-    /// <summary>How many ways round the body looks for the step that rounds the end of a wall.</summary>
-    private const int RoundingDirections = 24;
+    /// <summary>The step round the end of a wall runs along the walls that the body touches, within this (the sine).</summary>
+    private const float RoundingAlong = 0.3f;
 
     /// <summary>Beyond the end of the wall, the push carries the body on by at least this share of the way.</summary>
     private const float RoundedShare = 0.9f;
@@ -241,7 +241,7 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
     /// <summary>
     /// A push that meets a wall just short of its end, as where the body sets out in the mouth of a corridor that opens
     /// off its way and the push runs on past the corner, goes on as the push leads rather than along the wall: the body
-    /// takes the shortest straight step back against the slide, clear of all that it touches and no longer than its own
+    /// takes the shortest straight step back along the wall against the slide, clear of all that it touches and no longer than its own
     /// width and a half, from which the push carries it on past where it stands. It keeps to that step while the push
     /// stays the same.
     /// </summary>
@@ -251,6 +251,8 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
         if (length <= 0 || slid.LengthSquared() <= 0)
             return null;
         var push = way / length;
+        if (touched.Count == 0)
+            return null;
         // A body steered along a wall to a way through it keeps to that.
         var (steeredPush, _, steps) = body.OpeningSide;
         if (
@@ -263,15 +265,25 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
         var velocity = body.Velocity;
         var best = (Distance: float.PositiveInfinity, Step: Vector2.Zero);
         // Where the slide itself soon leaves the wall behind, as round the end ahead of it, the body keeps to it.
-        if (RoundsWithin(body, Vector2.Normalize(slid), push, reach, width, longestStride) is null)
+        if (RoundsWithin(body, Vector2.Normalize(slid), Vector2.Zero, push, reach, width, longestStride) is null)
         {
-            for (var turn = 0; turn < RoundingDirections; turn++)
+            foreach (var (outward, _) in touched)
             {
-                var step = MathUtil.Direction(turn * 360f / RoundingDirections);
-                if (Vector2.Dot(step, slid) > -RoundingBack * slid.Length())
+                var step = new Vector2(-outward.Y, outward.X);
+                if (Vector2.Dot(step, slid) > 0)
+                    step = -step;
+                if (Vector2.Dot(step, slid) > -RoundingBack * slid.Length() || !RunsAlongTouchedWalls(step))
                     continue;
                 if (
-                    RoundsWithin(body, step, push, MathF.Min(reach, best.Distance), width, longestStride) is
+                    RoundsWithin(
+                        body,
+                        step,
+                        outward * Lift,
+                        push,
+                        MathF.Min(reach, best.Distance),
+                        width,
+                        longestStride
+                    ) is
                     { } distance
                 )
                     best = (distance, step);
@@ -285,14 +297,22 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
     }
 
     /// <summary>
-    /// How far the body goes in a straight step, no further than a reach and while nothing bars it, until it is clear of
+    /// How far the body goes in a straight step from a lift off the wall, no further than a reach and while nothing bars it, until it is clear of
     /// all that it touches where it stands and the push carries it on past there by its width; none if it never is.
     /// </summary>
-    private float? RoundsWithin(Body body, Vector2 step, Vector2 push, float reach, float width, float longestStride)
+    private float? RoundsWithin(
+        Body body,
+        Vector2 step,
+        Vector2 lift,
+        Vector2 push,
+        float reach,
+        float width,
+        float longestStride
+    )
     {
         for (var distance = longestStride; distance < reach; distance += longestStride)
         {
-            var at = step * distance;
+            var at = lift + step * distance;
             if (DeepestOverlap(at) is not null)
                 return null;
             if (TouchesWhatItTouched(at))
@@ -318,6 +338,17 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
         var gone = Vector2.Dot(moved, step);
         body.RoundingStep = gone > 0 ? (push, step, left - gone) : default;
         return gone > 0 ? moved : null;
+    }
+
+    /// <summary>Whether a step runs along every wall that the body touches, rather than away from one or into it.</summary>
+    private bool RunsAlongTouchedWalls(Vector2 step)
+    {
+        foreach (var (outward, _) in touched)
+        {
+            if (MathF.Abs(Vector2.Dot(step, outward)) > RoundingAlong)
+                return false;
+        }
+        return true;
     }
 
     /// <summary>Whether the body, moved by an offset, still touches a piece that it touches where it stands.</summary>
