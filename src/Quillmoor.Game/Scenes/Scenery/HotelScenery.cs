@@ -114,6 +114,8 @@ public sealed class HotelScenery
                 .AddChild("Wall", PlanSpace.ToWorld(wall.Start.X, wall.Start.Y))
                 .Add(new WallRenderer(wall, () => picture));
         }
+        foreach (var corner in PlanWall.Corners([.. Plan.Layout.Walls]))
+            walls.Add(new PolygonCollider(PlanSpace.Outline(corner)));
     }
 
     private void AddProps(Node solids)

@@ -27,7 +27,8 @@ public sealed class RoomShell
 
         // The layer only holds the tiles: walls are drawn in slices.
         Walls = shell.Add(new Tilemap(grid) { Enabled = false });
-        foreach (var (number, wall) in room.Plan.Layout.WallsOf(room).Index())
+        var walls = room.Plan.Layout.WallsOf(room).ToList();
+        foreach (var (number, wall) in walls.Index())
         {
             var slot = new Cell(number, 0);
             AddPart(
@@ -42,6 +43,8 @@ public sealed class RoomShell
                 .Add(new WallRenderer(wall, () => Walls.GetTile(slot)?.Sprite));
             solids.Add(room.CreateCollider(wall.Footprint));
         }
+        foreach (var corner in PlanWall.Corners(walls))
+            solids.Add(room.CreateCollider(corner));
         Show(RoomLooks.Bare);
     }
 

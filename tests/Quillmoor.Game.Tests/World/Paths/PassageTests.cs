@@ -113,6 +113,9 @@ public sealed class PassageTests
     [Theory]
     // Inside a bedroom's way in, toward the tea table beside the left post, which stopped short of the post's end.
     [InlineData("Surface_1", 18.65f, 27.7f, 300, 0.5f)]
+    // Up onto the outer corner of the washroom's front, where its front wall and its side wall met with a notch between.
+    [InlineData("Surface_1", 17.05f, 55.8f, 90, 0.4f)]
+    [InlineData("Surface_1", 17.05f, 56.3f, 90, 0.4f)]
     public void A_push_toward_a_piece_by_the_wall_slides_on(string hotel, float x, float y, float degrees, float share)
     {
         using var game = new TestGame().BuiltAt(hotel, 3);
