@@ -51,7 +51,7 @@ public sealed partial class DataWrapperQuest
         }
         Bus.Send(KeshMessageType.OnSpawnQuest, [.. spawned]);
         DataManager.RequestSave();
-        AnnounceIfHotelIsFull();
+        AnnounceIfHotelIsFull(justFinished: true);
     }
 
     public static void SpawnNewQuestOnLevelUp()
@@ -64,22 +64,28 @@ public sealed partial class DataWrapperQuest
         }
     }
 
-    /// <summary>Where the day on which each hotel last told the player that it was full is kept.</summary>
+    /// <summary>Where each hotel keeps that it has told the player it is full.</summary>
     public const string FullHotelNoticeKey = "full_hotel_notice_";
 
     /// <summary>
-    /// Tells the player when this hotel has no quest left, once a day in each hotel: a trip back to a finished hotel,
-    /// or another look at its quests, does not bring the same words again.
+    /// Tells the player when this hotel has no quest left: as its last quest is done, and else once in each hotel, so
+    /// that trips back to a finished hotel, or another look at its quests, do not bring the same words again. A hotel
+    /// that has quests again says it anew once they are done.
     /// </summary>
-    public static void AnnounceIfHotelIsFull()
+    public static void AnnounceIfHotelIsFull(bool justFinished = false)
     {
-        if (MainQuest.Count != 0 || PopupManager.Existing is null)
+        if (PopupManager.Existing is null)
             return;
         var key = FullHotelNoticeKey + DataWrapperMap.CurrentMap.id;
-        var today = (int)(Time.UtcNow.Date - DateTime.UnixEpoch).TotalDays;
-        if (Prefs.GetInt(key, -1) == today)
+        if (MainQuest.Count != 0)
+        {
+            if (Prefs.HasKey(key))
+                Prefs.DeleteKey(key);
             return;
-        Prefs.SetInt(key, today);
+        }
+        if (!justFinished && Prefs.HasKey(key))
+            return;
+        Prefs.SetInt(key, 1);
         NotifyPopup.Instance.Display(GameUtils.GetTranslateText(FullHotelNoticeText(DataWrapperMap.CurrentMap.id)));
     }
 

@@ -134,7 +134,7 @@ public class QuestBarTests
     }
 
     [Fact]
-    public void A_finished_hotel_has_no_bar_and_says_so_once_a_day_not_on_each_look_or_trip_back()
+    public void A_finished_hotel_has_no_bar_and_says_so_once_not_on_each_look_or_trip_back_until_it_has_quests_again()
     {
         // The arrival's notice has been read and closed.
         using var game = new TestGame().Finished("Surface_1");
@@ -152,6 +152,16 @@ public class QuestBarTests
 
         game.RestartAfter(TimeSpan.FromDays(1));
         game.WaitForHotel();
+        game.Wait(5);
+        Assert.Null(Notice());
+
+        // Quests that come again (as after a prestige) are told done anew once the last of them is.
+        var quest = ConfigWrapperQuest.GetAllMainQuestsByMap("Surface_1").Last();
+        DataWrapperQuest.MainQuest.Add(new QuestState(quest));
+        QuestUI.Instance.FocusQuest();
+        Assert.Null(Notice());
+        DataWrapperQuest.MainQuest.Clear();
+        QuestUI.Instance.FocusQuest();
         game.WaitUntil(() => Notice() is not null, 10);
         Assert.Contains("everything", Notice()!.descriptionText.Text);
     }
