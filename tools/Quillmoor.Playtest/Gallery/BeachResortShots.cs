@@ -1,14 +1,22 @@
 namespace Quillmoor.Playtest;
 
 /// <summary>
-/// The beach resort played: its lobby and first rooms with the player at the desk and guests on their way, and the bay
-/// at the end of the lower corridor that holds the way down into the dungeon.
+/// The beach resort played: its lobby and first rooms with the player at the desk and guests on their way, the whole
+/// finished lobby from above its bar, and the bay at the end of the lower corridor that holds the way down into the
+/// dungeon.
 /// </summary>
 internal sealed class BeachResortShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
         [
             new("beach-resort-lobby", ShowLobby) { FirstScene = null },
+            new(
+                "beach-resort-lobby-finished",
+                game => LaterHotelShots.ShowFromAbove(game, new(6, 31), game => game.Finished("Surface_2"), size: 17)
+            )
+            {
+                FirstScene = null,
+            },
             new("beach-resort-dungeon-door", ShowDungeonDoor) { FirstScene = null },
         ];
 

@@ -3,7 +3,7 @@ namespace Quillmoor.Playtest;
 /// <summary>
 /// The player in the first hotel, built through, where its body once wedged: by the lobby's plant and sofa, at a
 /// bedroom's television, in the storeroom's doorway, at the corner on the way to the dungeon and before its door; and in
-/// the doorway of the beach resort's storeroom, beside the end of the bar's counter.
+/// the doorway of the beach resort's washroom at the top of its lobby, beside the bin in the corner.
 /// </summary>
 internal sealed class WalkingShots : IShotList
 {
@@ -14,7 +14,7 @@ internal sealed class WalkingShots : IShotList
             At("walking-storeroom-door", new(7.5f, 57.4f)),
             At("walking-corridor-corner", new(44.2f, 23.2f)),
             At("walking-dungeon-door", new(59.2f, -6)),
-            At("walking-beach-storeroom-door", new(7.2f, 56.4f), "Surface_2"),
+            At("walking-beach-washroom-door", new(7.5f, 57.4f), "Surface_2"),
         ];
 
     /// <param name="at">The plan's point where the player stands.</param>

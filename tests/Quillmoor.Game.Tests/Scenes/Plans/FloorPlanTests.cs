@@ -429,6 +429,53 @@ public sealed class FloorPlanTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Each hotel's lobby is a plan of its own, not another's in new colours: its desks, till and sofa, and the storeroom
+    /// and washroom nearest its desks, stand elsewhere than those of any other hotel, but for one piece that may meet
+    /// another by chance.
+    /// </summary>
+    [Fact]
+    public void No_two_hotels_lay_out_their_lobbies_alike()
+    {
+        var lobbies = Directory
+            .GetFiles(Path.Combine(AppContext.BaseDirectory, "assets", FloorPlan.Folder))
+            .Select(file => FloorPlan.Load(Path.GetFileNameWithoutExtension(file)))
+            .Select(plan => (plan.HotelId, Pieces: LobbyPieces(plan)))
+            .ToList();
+        Assert.Equal(5, lobbies.Count);
+        AssertNone([
+            .. from pair in Pairs(lobbies)
+            let shared = (
+                from a in pair.A.Pieces
+                from b in pair.B.Pieces
+                where a.Kind == b.Kind && !a.Area.Intersect(b.Area).IsEmpty
+                select $"{a.Name} / {b.Name}"
+            ).ToList()
+            where shared.Count > 1
+            select $"{pair.A.HotelId} and {pair.B.HotelId} stand {string.Join(", ", shared)} in one place",
+        ]);
+
+        static List<(string Kind, string Name, Rect Area)> LobbyPieces(FloorPlan plan)
+        {
+            var lobby = plan.Zones[0];
+            var desks = plan.All(PlaceKind.Desk).Where(desk => desk.Zone == lobby).ToList();
+            var middle = desks.Aggregate(Vector2.Zero, (sum, desk) => sum + desk.Area.ToRect().Center) / desks.Count;
+            var rooms = new[] { PlaceKind.Storehouse, PlaceKind.Washroom }.Select(kind =>
+                plan.All(kind).MinBy(room => Vector2.Distance(room.Area.ToRect().Center, middle))!
+            );
+            return
+            [
+                .. desks
+                    .Concat(plan.All(PlaceKind.Till).Where(till => till.Zone == lobby))
+                    .Concat(rooms)
+                    .Select(place => (place.Kind.ToString(), place.ToString(), place.Area.ToRect())),
+                .. plan
+                    .Props.Where(prop => prop.Kind == PropKind.Sofa && plan.ZoneAt(prop.At) == lobby)
+                    .Select(prop => (prop.Kind.ToString(), $"{prop.Kind} at {prop.At}", PropLook.FootprintOf(prop))),
+            ];
+        }
+    }
+
     [Theory]
     [InlineData("""{ "landscape": "Moon", "start": [0, 0] }""", "\"Moon\" is none of Garden")]
     [InlineData("""{ "landscape": "City", "start": [0] }""", "[0] is not two numbers")]
