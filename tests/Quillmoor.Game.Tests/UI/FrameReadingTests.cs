@@ -29,6 +29,26 @@ public class FrameReadingTests
     }
 
     [Fact]
+    public void A_sign_of_the_world_under_a_bubble_is_named_and_one_that_gives_way_is_not()
+    {
+        using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST).With(level: 3);
+        game.Wait(2);
+        var middle = CameraController.Instance.Camera.ScreenToWorld(Screen.Size / 2);
+        var sign = game.Root.AddChild("Locked", middle).AddLevelLock(4);
+        var speaker = game.Root.AddChild("Speaker", middle + new Vector2(0, 0.45f));
+        var bubble = speaker.AddThought(height: 0);
+        bubble.questUnlock = Constants.ID.FIRST_QUEST;
+        bubble.Show("Who forgot the refill?");
+        game.Wait(0.5);
+        Assert.DoesNotContain(Faults(game), fault => fault.Contains("covers \"4\""));
+
+        sign.canvas.Get<ClearOfHud>().Enabled = false;
+        sign.canvas.Get<CanvasGroup>().Alpha = 1;
+        game.Step();
+        Assert.Contains(Faults(game), fault => fault.Contains("covers \"4\""));
+    }
+
+    [Fact]
     public void A_picture_cut_by_the_edge_is_named_but_not_a_shade_nor_the_setting_of_a_screen()
     {
         using var game = TestGame.In("Surface_1").With(level: 3);

@@ -350,17 +350,25 @@ public class NoticeTests
     [InlineData(SignRank.Need, SignRank.Speech, 0)]
     [InlineData(SignRank.Label, SignRank.Board, 0)]
     [InlineData(SignRank.Speech, SignRank.PlayerSpeech, 0)]
-    [InlineData(SignRank.Board, SignRank.Board, 1)]
+    [InlineData(SignRank.Lock, SignRank.Board, 0)]
+    [InlineData(SignRank.Label, SignRank.Lock, 0)]
+    // Of one rank, the one behind gives way to the one in front of it, nearer the viewer, that covers a good part of it.
+    [InlineData(SignRank.Board, SignRank.Board, 0, 0.3f, 0.2f)]
+    [InlineData(SignRank.Need, SignRank.Need, 0, 0.6f, 0.3f)]
+    // But not where it only touches it.
+    [InlineData(SignRank.Board, SignRank.Board, 1, 1.4f, 0.5f)]
     public void Of_two_signs_of_the_world_that_meet_the_one_that_matters_less_gives_way(
         SignRank under,
         SignRank over,
-        float underAlpha
+        float underAlpha,
+        float apartX = 0.3f,
+        float apartY = 0
     )
     {
         using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST).With(level: 3);
         game.Wait(1);
         var middle = CameraController.Instance.Camera.ScreenToWorld(Screen.Size / 2);
-        var (lower, upper) = (AddSign(under, new Vector2(0.3f, 0)), AddSign(over, default));
+        var (lower, upper) = (AddSign(under, new Vector2(apartX, apartY)), AddSign(over, default));
         game.Wait(0.5);
         Assert.Equal((underAlpha, 1f), (lower.Alpha, upper.Alpha));
 

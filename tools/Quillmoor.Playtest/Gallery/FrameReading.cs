@@ -69,7 +69,8 @@ internal static class FrameReading
 
     /// <summary>
     /// Any text of the HUD or the world that another such part drawn after it partly hides, and any two such texts that
-    /// lie on each other. A text hidden whole, such as a number under the tick that stands for it, is not seen at all. A
+    /// lie on each other, a sign of the world under a bubble among them. A text of the HUD hidden whole, such as a number
+    /// under the tick that stands for it, is not seen at all; one of the world hidden whole by another sign is lost. A
     /// part that spans the screen and dims or hides what lies behind it, such as a popup's dim layer, parts the frame
     /// into layers that are not compared, and the popups themselves are not the HUD.
     /// </summary>
@@ -97,20 +98,24 @@ internal static class FrameReading
             for (var j = i + 1; j < layer.Count; j++)
             {
                 var over = layer[j];
-                // A dim layer shades, and hides nothing. A speech bubble is what its speaker says this moment, over the
-                // signs of the world behind it for the few seconds that it shows.
+                // A dim layer shades, and hides nothing. A sign of the world under a speech bubble is as lost as under
+                // any other: it gives way to the bubble while the bubble shows.
                 if (
                     (!over.IsText && over.Alpha < OpaqueAlpha)
                     || Within(over.Node, text.Node)
                     || Within(text.Node, over.Node)
-                    || (InBubble(over.Node) && !OnScreenCanvas(text.Node) && !InBubble(text.Node))
                 )
                     continue;
                 var hidden = Area(text.Shown.Intersect(over.Shown));
                 var least = over.IsText ? Math.Min(Area(text.Shown), Area(over.Shown)) : Area(text.Shown);
-                // Once hidden whole, nothing drawn over it later covers it either.
+                // Once hidden whole, nothing drawn over it later covers it either. A sign of the world that another
+                // hides whole, as a price under a speech bubble, is lost to the player all the same.
                 if (!over.IsText && hidden >= HiddenShare * least)
+                {
+                    if (IsWorldLabel(text) && !OnScreenCanvas(over.Node) && !SameSign(text.Node, over.Node))
+                        yield return $"{Name(over)} covers {Name(text)}";
                     break;
+                }
                 if (hidden > CoveredShare * least)
                     yield return $"{Name(over)} covers {Name(text)}";
             }
@@ -131,6 +136,9 @@ internal static class FrameReading
         }
         return false;
     }
+
+    /// <summary>Whether two parts belong to one sign of the world, such as a price and the badge on its bubble.</summary>
+    private static bool SameSign(Node one, Node other) => CanvasOf(one) is { } canvas && CanvasOf(other) == canvas;
 
     private static bool IsOverlay(DrawnPart part) => Overlays.Contains(part.Node.Name);
 

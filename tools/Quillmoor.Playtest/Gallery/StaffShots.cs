@@ -10,6 +10,11 @@ internal sealed class StaffShots : IShotList
             Of("staff-car-park-before-the-arm", game => ShowPlayerByTheArm(game, new Vector2(8.7f, 6.5f))),
             Of("staff-washroom", ShowWashroom),
             Of("staff-washroom-guest", ShowWashroomGuest),
+            // In a window as small as a player's on a desktop, where the signs grow to stay readable and come close.
+            Of("staff-washroom-empty", ShowWashroomEmpty) with
+            {
+                ScreenSize = new(630, 1140),
+            },
             Of("staff-storehouse", ShowRestocker),
             Of("staff-storehouse-player-behind", ShowPlayerBehindShelf),
             Of("staff-cleaner", ShowCleaner),
@@ -49,6 +54,24 @@ internal sealed class StaffShots : IShotList
         room.listRoom[0].Unlock();
         room.listRoom[2].Unlock();
         CameraController.Instance.Focus(room.Node, 100, Constants.CameraSize.ROOM);
+        game.Wait(2);
+    }
+
+    /// <summary>
+    /// Every toilet run out, each asking for its roll, seen as the player walks by in the corridor: the signs of the
+    /// toilets side by side stand apart.
+    /// </summary>
+    private static void ShowWashroomEmpty(GameDriver game)
+    {
+        game.After("q_wc_0_1_1");
+        var room = game.Root.FindInChildren<WCRoom>()!;
+        foreach (var toilet in room.listRoom)
+        {
+            toilet.Unlock();
+            while (toilet.paperOutObject is { ActiveSelf: false })
+                toilet.OnUserDone();
+        }
+        game.TeleportPlayer(room.Node.Position + new Vector2(2.5f, -3));
         game.Wait(2);
     }
 

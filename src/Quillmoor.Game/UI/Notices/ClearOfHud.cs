@@ -6,7 +6,7 @@ namespace Quillmoor.Game.UI;
 /// next to the header of a panel that hides the quest bar; while the hint to follow the quest shows under the bar, a sign
 /// below it also fades as it comes up to the hint's words. It fades while a part of the HUD that covers the world lies
 /// over it (<see cref="CoversWorldSigns"/>), and while a sign of the world that matters more this moment lies over it
-/// (<see cref="SignRank"/>), so that of two signs that meet the one that matters more reads whole. It slides inside the screen's edges while the point it hangs from is in
+/// (<see cref="SignRank"/>), so that of two signs that meet the one that matters more, or the one in front, reads whole. It slides inside the screen's edges while the point it hangs from is in
 /// view, and fades as that point leaves. And it grows as far as it takes for its words to come out no smaller than the
 /// HUD's least size, as when the camera draws back. It is placed once the cameras have moved for the frame, so that it
 /// stands where the frame shows it however fast the view moves.
@@ -240,20 +240,41 @@ public sealed class ClearOfHud : Component
         // Below this a sign is fading, and leaves the one under it to be seen.
         private const float SeenAlpha = 0.5f;
 
+        // How much of the smaller of two signs of one rank the other must cover for the one behind to give way.
+        private const float SameRankShare = 0.2f;
+
         public Dictionary<ClearOfHud, (Rect Drawn, float Alpha)> Shown { get; } = [];
 
-        /// <summary>Whether a sign that matters more than this one shows over where it is drawn.</summary>
+        /// <summary>
+        /// Whether a sign that matters more than this one shows over where it is drawn, or one that matters as much and
+        /// stands in front of it, nearer the viewer, covers a good part of it.
+        /// </summary>
         public bool Over(ClearOfHud sign, Rect drawn)
         {
             foreach (var (other, (rect, alpha)) in Shown)
             {
-                if (other == sign || other.Rank <= sign.Rank || alpha < SeenAlpha)
+                if (other == sign || other.Rank < sign.Rank || alpha < SeenAlpha)
                     continue;
                 var meet = rect.Intersect(drawn);
-                if (!meet.IsEmpty && meet.Width > TouchPixels && meet.Height > TouchPixels)
+                if (meet.IsEmpty || meet.Width <= TouchPixels || meet.Height <= TouchPixels)
+                    continue;
+                if (other.Rank > sign.Rank)
+                    return true;
+                if (!(other.comesFirst && sign.comesFirst) && InFront(other, sign) && Covers(meet, rect, drawn))
                     return true;
             }
             return false;
+        }
+
+        /// <summary>Whether the overlap is a good part of the smaller of the two.</summary>
+        private static bool Covers(Rect meet, Rect one, Rect two) =>
+            meet.Width * meet.Height > SameRankShare * Math.Min(one.Width * one.Height, two.Width * two.Height);
+
+        /// <summary>Lower in the world is nearer the viewer; of two at one height, the one to the left.</summary>
+        private static bool InFront(ClearOfHud one, ClearOfHud other)
+        {
+            var (a, b) = (one.Node.Position, other.Node.Position);
+            return a.Y < b.Y || (a.Y == b.Y && a.X < b.X);
         }
     }
 
@@ -287,14 +308,18 @@ public sealed class ClearOfHud : Component
 
 /// <summary>
 /// How much a sign of the world matters beside the others where two meet on the screen: the one that matters less fades
-/// until the other has gone or moved off it. Signs of one rank do not fade for each other.
+/// until the other has gone or moved off it. Of two of one rank, the one behind fades where the one in front covers a
+/// good part of it, but for two signs that come first.
 /// </summary>
 public enum SignRank
 {
     /// <summary>A name or a count in words, such as the dungeon's sign or a free sign.</summary>
     Label,
 
-    /// <summary>A price board, a lock or a shop's bubble, which waits to be read.</summary>
+    /// <summary>What a shut place waits for, such as the padlock and words on the dungeon's door.</summary>
+    Lock,
+
+    /// <summary>A price board, a zone's lock or a shop's bubble, which waits to be read.</summary>
     Board,
 
     /// <summary>The bar of work that goes on this moment.</summary>

@@ -88,7 +88,7 @@ public sealed class DungeonLock : Component, IMessageHandle
     public static DungeonLock Add(Node parent, Place door, Vector2 localPosition, Node? openMark = null)
     {
         var root = parent.AddChild("DungeonLock", localPosition);
-        var canvas = root.AddWorldCanvas(rank: SignRank.Board);
+        var canvas = root.AddWorldCanvas(rank: SignRank.Lock);
         var row = canvas.AddFittingBubble(new Insets(22, 12)).AddRow(spacing: 10).FitContent();
         row.AddIcon("lock", 64);
         var words = row.AddLabel(TextStyle.Name with { Size = 30, Wrap = true }).FitContent();
