@@ -385,6 +385,39 @@ public class NoticeTests
         }
     }
 
+    /// <summary>
+    /// A trolley's bubble, which the other signs give way to, lies over the player's words as they stand at the trolley:
+    /// the words read whole, where a price board gives way to it.
+    /// </summary>
+    [Fact]
+    public void What_the_player_is_told_reads_whole_over_the_bubble_of_a_trolley()
+    {
+        using var game = TestGame.In("Surface_1").After("q_wc_0_1_1");
+        game.Wait(1);
+        var thought = PlayerController.Instance.notiThought;
+        thought.Show("Can't carry anymore!");
+        game.Wait(0.5);
+        var words = thought.textNoti.Node.ScreenRect;
+        var camera = CameraController.Instance.Camera;
+        var at = camera.ScreenToWorld(words.Center);
+        AddTrolleySign(at);
+        var board = game.Root.AddChild("Board", at).AddWorldCanvas(rank: SignRank.Board);
+        board.AddFittingBubble(new Insets(18)).AddIcon(Constants.ID.GEM_ID, 96);
+        game.Wait(0.5);
+
+        Assert.True(thought.Node.IsActive);
+        Assert.Equal(1, thought.Node.FindInChildren<ClearOfHud>()!.Node.Get<CanvasGroup>().Alpha);
+        Assert.Equal(0, board.GetOrAdd<CanvasGroup>().Alpha);
+
+        void AddTrolleySign(Vector2 position) =>
+            game
+                .Root.AddChild("Trolley", position)
+                .AddWorldCanvas()
+                .AddFittingBubble(new Insets(12))
+                .With(new CoversWorldSigns())
+                .AddIcon(Constants.ID.GEM_ID, 64);
+    }
+
     /// <summary>A box 200 by 100 wanted at the middle of a screen of the reference size, with things in its way.</summary>
     [Theory]
     [InlineData("nothing in the way", "", 540, 960)]

@@ -7,6 +7,7 @@ internal sealed class OrderShots : IShotList
         [
             new("orders-guest-waits", ShowWaiting) { FirstScene = null },
             new("orders-reward", ShowReward) { FirstScene = null },
+            new("orders-trolley-hands-full", ShowHandsFull) { FirstScene = null },
         ];
 
     private static void ShowWaiting(GameDriver game)
@@ -15,6 +16,21 @@ internal sealed class OrderShots : IShotList
         var cart = Carts().First(cart => cart.itemReturn == guest.itemOrderId.Keys.First());
         game.TeleportPlayer((guest.Node.Position + cart.Node.Position) / 2);
         game.Wait(1);
+    }
+
+    /// <summary>
+    /// The player steps up to the guest's trolley holding another order: what they are told reads whole over the
+    /// trolley's bubble.
+    /// </summary>
+    private static void ShowHandsFull(GameDriver game)
+    {
+        var guest = BringOrder(game);
+        var wanted = guest.itemOrderId.Keys.First();
+        var cart = Carts().First(cart => cart.itemReturn == wanted);
+        var other = Carts().First(cart => cart.itemReturn != wanted).itemReturn;
+        DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, other, 1, "gallery", "");
+        game.TeleportPlayer(cart.activePoint.Position);
+        game.Wait(1.5);
     }
 
     private static void ShowReward(GameDriver game)

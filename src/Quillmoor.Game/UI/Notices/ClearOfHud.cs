@@ -122,8 +122,11 @@ public sealed class ClearOfHud : Component
                 alpha = Math.Min(alpha, 1 - Math.Clamp((drawn.YMax - (words.Y - fade)) / fade, 0, 1));
             }
         }
+        // The signs that come first, such as a trolley's bubble, stand over the other signs of the world, but not over
+        // what is said, which matters more.
+        var givesWayInWorld = !comesFirst && Rank < SignRank.Speech;
         var covered =
-            hud.Rects.Exists(cover => !(cover.InWorld && comesFirst) && !cover.Rect.Intersect(drawn).IsEmpty)
+            hud.Rects.Exists(cover => (!cover.InWorld || givesWayInWorld) && !cover.Rect.Intersect(drawn).IsEmpty)
             || signs.Over(this, drawn);
         coverAlpha = MathUtil.MoveTowards(coverAlpha, covered ? 0 : 1, Time.Delta / CoverFadeSeconds);
         SetAlpha(alpha * coverAlpha);
