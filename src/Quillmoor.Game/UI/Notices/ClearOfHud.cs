@@ -263,7 +263,33 @@ public sealed class ClearOfHud : Component
                     continue;
                 if (other.Rank > sign.Rank)
                     return true;
-                if (!(other.comesFirst && sign.comesFirst) && InFront(other, sign) && Covers(meet, rect, drawn))
+                if (
+                    !(other.comesFirst && sign.comesFirst)
+                    && !OfOneThing(other, sign)
+                    && InFront(other, sign)
+                    && Covers(meet, rect, drawn)
+                )
+                    return true;
+            }
+            return false;
+        }
+
+        /// <summary>
+        /// Whether two signs are the lines of one thing, such as a signpost's name and what it says over it, which stand
+        /// together: both hang from one node, or one within the other.
+        /// </summary>
+        private static bool OfOneThing(ClearOfHud one, ClearOfHud other)
+        {
+            if (one.Node.Parent is { } owner && owner == other.Node.Parent)
+                return true;
+            for (var at = one.Node.Parent; at is not null; at = at.Parent)
+            {
+                if (at == other.Node)
+                    return true;
+            }
+            for (var at = other.Node.Parent; at is not null; at = at.Parent)
+            {
+                if (at == one.Node)
                     return true;
             }
             return false;
