@@ -19,6 +19,9 @@ public class FrameReadingTests
         var (words, face) = (sign.levelText.Node.ScreenRect.Center, button.ScreenRect);
         var offset = new Vector2(face.X, face.Center.Y) - words;
         sign.Node.Position = camera.ScreenToWorld(Screen.Size / 2 + offset);
+        // Nor while it is still fading out.
+        game.Step();
+        Assert.DoesNotContain(Faults(game), fault => fault.Contains("covers \"4\""));
         game.Wait(0.5);
         Assert.DoesNotContain(Faults(game), fault => fault.Contains("covers \"4\""));
 

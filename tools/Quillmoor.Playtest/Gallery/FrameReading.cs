@@ -87,6 +87,7 @@ internal static class FrameReading
                 && part.Alpha >= SeenAlpha
                 && !part.Shown.IsEmpty
                 && !IsOverlay(part)
+                && !GivesWay(part)
             )
                 layer.Add(part);
         }
@@ -136,6 +137,10 @@ internal static class FrameReading
         }
         return false;
     }
+
+    /// <summary>A sign of the world that is fading out as it gives way to the HUD or another sign, and is not read.</summary>
+    private static bool GivesWay(DrawnPart part) =>
+        !OnScreenCanvas(part.Node) && part.Node.FindInParents<ClearOfHud>() is { GivesWay: true };
 
     /// <summary>Whether two parts belong to one sign of the world, such as a price and the badge on its bubble.</summary>
     private static bool SameSign(Node one, Node other) => CanvasOf(one) is { } canvas && CanvasOf(other) == canvas;

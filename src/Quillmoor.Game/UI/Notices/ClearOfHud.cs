@@ -36,6 +36,9 @@ public sealed class ClearOfHud : Component
 
     private SignRank Rank => rank ?? SignRank.Board;
 
+    /// <summary>Whether it is giving way to the HUD or to another sign this moment, fading out or gone.</summary>
+    public bool GivesWay { get; private set; }
+
     private List<Label> labels = [];
     private CanvasGroup? group;
     private WorldText? text;
@@ -75,7 +78,7 @@ public sealed class ClearOfHud : Component
         if (rest is var (position, scale))
             (Node.LocalPosition, Node.LocalScale) = (position, scale);
         rest = null;
-        coverAlpha = 1;
+        (coverAlpha, GivesWay) = (1, false);
         App.Local<Signs>().Shown.Remove(this);
     }
 
@@ -128,6 +131,7 @@ public sealed class ClearOfHud : Component
         var covered =
             hud.Rects.Exists(cover => (!cover.InWorld || givesWayInWorld) && !cover.Rect.Intersect(drawn).IsEmpty)
             || signs.Over(this, drawn);
+        GivesWay = covered;
         coverAlpha = MathUtil.MoveTowards(coverAlpha, covered ? 0 : 1, Time.Delta / CoverFadeSeconds);
         SetAlpha(alpha * coverAlpha);
         signs.Shown[this] = (drawn, alpha * coverAlpha);
