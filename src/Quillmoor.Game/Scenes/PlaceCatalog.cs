@@ -104,8 +104,11 @@ public static class PlaceCatalog
     {
         var root = place.CreateRoot();
         place.AddPicture(root, LobbyArt.Signpost(place.Theme), Vector2.Zero);
-        root.AddChild("Word", new Vector2(0, SignpostWordHeight))
-            .AddSignText((DungeonSignKey, "Dungeon"), 4.5f, Palette.Gold);
+        var word = root.AddChild("Word", new Vector2(0, SignpostWordHeight));
+        word.AddSignText((DungeonSignKey, "Dungeon"), 4.5f, Palette.Gold);
+        // The way to the dungeon is read as a board is, not given way to as a name is: the first room's ring stands
+        // beside it in the lobby.
+        word.Get<ClearOfHud>().rank = SignRank.Board;
         if (place.Plan.All(PlaceKind.DungeonDoor).FirstOrDefault() is { } door)
         {
             var open = root.AddChild("Open", new Vector2(0, SignpostOpenHeight));

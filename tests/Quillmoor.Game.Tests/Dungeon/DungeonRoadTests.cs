@@ -240,4 +240,33 @@ public class DungeonRoadTests
         }
         Assert.Equal("Surface_5", SceneTree.Active?.Name);
     }
+
+    /// <summary>
+    /// In the garden inn's lobby, in a window of a desktop screen, the signpost's word reads whole beside the VIP room's
+    /// ring at the first room's doorstep, which stands almost in line with it: from the way in, by the desks and on the
+    /// way up to the post.
+    /// </summary>
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(630, 1122)]
+    public void The_signposts_word_reads_beside_the_vip_rooms_ring(int width, int height)
+    {
+        using var game = new TestGame().Finished("Surface_1");
+        game.App.ScreenSize = new Vector2(width, height);
+        var word = SceneTree
+            .FindAll<WorldText>()
+            .Single(text => text is { Node.Name: "Word", Node.Parent.Name: nameof(PlaceKind.DungeonSign) });
+        var ring = SceneTree.Find<ChangeSkinVipUI>();
+        var faded = new List<string>();
+        foreach (var (x, y) in new[] { (3f, 36f), (5, 38), (7, 38), (8, 36), (9, 39), (10, 41), (11, 37) })
+        {
+            game.Player.TeleportTo(PlanSpace.ToWorld(x, y));
+            game.Wait(1.5);
+            if (word.Alpha < 0.9f)
+                faded.Add($"from {x}, {y} the word has faded to {word.Alpha:0.00}");
+        }
+
+        Assert.True(ring is { Node.IsActive: true }, "No VIP room's ring shows.");
+        Assert.Empty(faded);
+    }
 }
