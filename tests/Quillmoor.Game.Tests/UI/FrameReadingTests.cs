@@ -52,6 +52,32 @@ public class FrameReadingTests
     }
 
     [Fact]
+    public void Two_signs_of_one_rank_that_butt_into_each_other_are_named_and_two_that_step_clear_are_not()
+    {
+        using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST).With(level: 3);
+        game.Wait(2);
+        var middle = CameraController.Instance.Camera.ScreenToWorld(Screen.Size / 2);
+        AddBoard("Front", middle);
+        var behind = AddBoard("Behind", middle + new Vector2(1.2f, 0.5f));
+        game.Wait(0.5);
+        Assert.DoesNotContain(Faults(game), fault => fault.Contains("butts into"));
+
+        behind.Get<ClearOfHud>().Enabled = false;
+        game.Step();
+        Assert.Contains(
+            Faults(game),
+            fault => fault.Contains("butts into") && fault.Contains("Behind's sign") && fault.Contains("Front's sign")
+        );
+
+        UiNode AddBoard(string name, Vector2 at)
+        {
+            var canvas = game.Root.AddChild("Sign").AddChild(name, at).AddWorldCanvas(rank: SignRank.Board);
+            canvas.AddFittingBubble(new Insets(18)).AddIcon(Constants.ID.GEM_ID, 96);
+            return canvas;
+        }
+    }
+
+    [Fact]
     public void A_picture_cut_by_the_edge_is_named_but_not_a_shade_nor_the_setting_of_a_screen()
     {
         using var game = TestGame.In("Surface_1").With(level: 3);

@@ -386,6 +386,38 @@ public class NoticeTests
     }
 
     /// <summary>
+    /// Two signs of one rank that butt into each other, as the bubbles of toilets side by side in a small window: the one
+    /// behind steps clear, up or aside, and both read whole.
+    /// </summary>
+    [Theory]
+    [InlineData(1.2f, 0.5f)]
+    [InlineData(1.4f, 0.2f)]
+    [InlineData(0.2f, 1.2f)]
+    public void Of_two_signs_of_one_rank_that_butt_into_each_other_the_one_behind_steps_clear(float apartX, float apartY)
+    {
+        using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST).With(level: 3);
+        game.Wait(1);
+        var middle = CameraController.Instance.Camera.ScreenToWorld(Screen.Size / 2);
+        var front = AddSign(default);
+        var behind = AddSign(new Vector2(apartX, apartY));
+        game.Wait(0.5);
+
+        var (one, two) = (Drawn(front), Drawn(behind));
+        var meet = one.Intersect(two);
+        Assert.True(meet.IsEmpty || meet.Width <= 2 || meet.Height <= 2, $"{one} meets {two}");
+        Assert.Equal((1f, 1f), (front.GetOrAdd<CanvasGroup>().Alpha, behind.GetOrAdd<CanvasGroup>().Alpha));
+
+        UiNode AddSign(Vector2 offset)
+        {
+            var canvas = game.Root.AddChild("Sign", middle + offset).AddWorldCanvas(rank: SignRank.Board);
+            canvas.AddFittingBubble(new Insets(18)).AddIcon(Constants.ID.GEM_ID, 96);
+            return canvas;
+        }
+
+        static Rect Drawn(UiNode canvas) => canvas.FindInChildren<Image>()!.Node.ScreenRect;
+    }
+
+    /// <summary>
     /// A trolley's bubble, which the other signs give way to, lies over the player's words as they stand at the trolley:
     /// the words read whole, where a price board gives way to it.
     /// </summary>

@@ -35,7 +35,11 @@ internal static class FrameReading
     {
         var whole = new Rect(default, screen);
         var seen = parts.Where(part => part.Alpha >= SeenAlpha && !part.Shown.IsEmpty && !IsOverlay(part)).ToList();
-        return SmallTexts(seen, screen).Concat(CutByTheEdge(seen, whole)).Concat(Covering(parts, whole)).Distinct();
+        return SmallTexts(seen, screen)
+            .Concat(CutByTheEdge(seen, whole))
+            .Concat(Covering(parts, whole))
+            .Concat(Butting(seen))
+            .Distinct();
     }
 
     private static IEnumerable<string> SmallTexts(List<DrawnPart> seen, Vector2 screen)
@@ -123,6 +127,39 @@ internal static class FrameReading
         }
     }
 
+    /// <summary>
+    /// Any two signs of the world of one rank whose bubbles or boards lie on each other, as the bubbles of toilets side by
+    /// side, where neither gives way to the other: each sign is measured by the first picture that it draws, its frame.
+    /// </summary>
+    private static IEnumerable<string> Butting(List<DrawnPart> seen)
+    {
+        var frames = new List<(Canvas Sign, SignRank Rank, DrawnPart Frame)>();
+        foreach (var part in seen)
+        {
+            if (part.IsText || part.Alpha < OpaqueAlpha || OnScreenCanvas(part.Node) || CanvasOf(part.Node) is not { } sign)
+                continue;
+            if (sign.Node.Find<ClearOfHud>() is { } clear && !frames.Exists(frame => frame.Sign == sign))
+                frames.Add((sign, clear.Rank, part));
+        }
+        for (var i = 0; i < frames.Count; i++)
+        {
+            for (var j = i + 1; j < frames.Count; j++)
+            {
+                var (one, other) = (frames[i], frames[j]);
+                var meet = one.Frame.Shown.Intersect(other.Frame.Shown);
+                if (
+                    one.Rank == other.Rank
+                    && !meet.IsEmpty
+                    && meet.Width > Slack
+                    && meet.Height > Slack
+                    && !Within(one.Sign.Node, other.Sign.Node)
+                    && !Within(other.Sign.Node, one.Sign.Node)
+                )
+                    yield return $"{SignName(other.Sign)} butts into {SignName(one.Sign)}";
+            }
+        }
+    }
+
     /// <summary>Whether a rectangle reaches across the whole screen one way or the other.</summary>
     private static bool Spans(Rect shown, Rect whole) =>
         (shown.X <= whole.X + Slack && shown.XMax >= whole.XMax - Slack)
@@ -144,6 +181,15 @@ internal static class FrameReading
 
     /// <summary>Whether two parts belong to one sign of the world, such as a price and the badge on its bubble.</summary>
     private static bool SameSign(Node one, Node other) => CanvasOf(one) is { } canvas && CanvasOf(other) == canvas;
+
+    /// <summary>What a sign hangs over, named past the nodes that only lift it: the toilet's board, the guest's bubble.</summary>
+    private static string SignName(Canvas sign)
+    {
+        var owner = sign.Node.Parent;
+        while (owner is { Name: "Lift" or "Sign" or "Canvas" or "Thought" } && owner.Parent is not null)
+            owner = owner.Parent;
+        return $"{owner?.Parent?.Name}/{owner?.Name}'s sign";
+    }
 
     private static bool IsOverlay(DrawnPart part) => Overlays.Contains(part.Node.Name);
 

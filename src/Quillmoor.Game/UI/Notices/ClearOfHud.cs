@@ -34,7 +34,8 @@ public sealed class ClearOfHud : Component
     /// <summary>How much the sign matters beside the others; left unset, it is a need where it comes first, else a board.</summary>
     public SignRank? rank;
 
-    private SignRank Rank => rank ?? SignRank.Board;
+    /// <summary>How much the sign matters beside the others, once it has started.</summary>
+    public SignRank Rank => rank ?? SignRank.Board;
 
     /// <summary>Whether it is giving way to the HUD or to another sign this moment, fading out or gone.</summary>
     public bool GivesWay { get; private set; }
@@ -124,6 +125,14 @@ public sealed class ClearOfHud : Component
                 var fade = HintFadePixels * scale;
                 alpha = Math.Min(alpha, 1 - Math.Clamp((drawn.YMax - (words.Y - fade)) / fade, 0, 1));
             }
+        }
+        // Of two signs of one rank that butt into each other, as the bubbles of toilets side by side, the one behind
+        // steps clear of the one in front where a short step does it; where they lie much on each other it gives way.
+        if (alpha > 0 && signs.Apart(this, drawn, hud.Scale) is var apart && apart != Vector2.Zero)
+        {
+            Node.Position += apart / pixelsPerUnit;
+            Place();
+            drawn = drawn with { X = drawn.X + apart.X, Y = drawn.Y + apart.Y };
         }
         // The signs that come first, such as a trolley's bubble, stand over the other signs of the world, but not over
         // what is said, which matters more.
@@ -250,6 +259,9 @@ public sealed class ClearOfHud : Component
         // How much of the smaller of two signs of one rank the other must cover for the one behind to give way.
         private const float SameRankShare = 0.2f;
 
+        // The room left between two signs of one rank that step clear of each other, in the HUD's pixels.
+        private const float ApartGapPixels = 4;
+
         public Dictionary<ClearOfHud, (Rect Drawn, float Alpha)> Shown { get; } = [];
 
         /// <summary>
@@ -276,6 +288,47 @@ public sealed class ClearOfHud : Component
                     return true;
             }
             return false;
+        }
+
+        /// <summary>
+        /// How far a sign steps, in screen pixels, to stand clear of the signs of its rank in front of it that it butts
+        /// into: up or aside, whichever is shorter, no further than half its own height or width and not aside past the
+        /// screen's edge. It keeps still
+        /// where it lies much on one of them, and gives way to it instead.
+        /// </summary>
+        public Vector2 Apart(ClearOfHud sign, Rect drawn, float hudScale)
+        {
+            var step = Vector2.Zero;
+            var gap = ApartGapPixels * hudScale;
+            foreach (var (other, (rect, alpha)) in Shown)
+            {
+                if (
+                    other == sign
+                    || other.Rank != sign.Rank
+                    || alpha < SeenAlpha
+                    || OfOneThing(other, sign)
+                    || !InFront(other, sign)
+                )
+                    continue;
+                var meet = rect.Intersect(drawn);
+                if (meet.IsEmpty || meet.Width <= TouchPixels || meet.Height <= TouchPixels)
+                    continue;
+                var up = rect.YMax + gap - drawn.Y;
+                var aside =
+                    drawn.Center.X < rect.Center.X ? rect.X - gap - drawn.XMax : rect.XMax + gap - drawn.X;
+                var fitsUp = up <= drawn.Height / 2;
+                // Not aside past the screen's edge, which would cut it.
+                var fitsAside =
+                    Math.Abs(aside) <= drawn.Width / 2
+                    && drawn.X + aside >= EdgeMargin * hudScale
+                    && drawn.XMax + aside <= Screen.Width - EdgeMargin * hudScale;
+                if (!fitsUp && !fitsAside)
+                    return Vector2.Zero;
+                var clear = fitsAside && (!fitsUp || Math.Abs(aside) < up) ? new Vector2(aside, 0) : new Vector2(0, up);
+                if (clear.LengthSquared() > step.LengthSquared())
+                    step = clear;
+            }
+            return step;
         }
 
         /// <summary>
