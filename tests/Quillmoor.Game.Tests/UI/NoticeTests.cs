@@ -393,7 +393,10 @@ public class NoticeTests
     [InlineData(1.2f, 0.5f)]
     [InlineData(1.4f, 0.2f)]
     [InlineData(0.2f, 1.2f)]
-    public void Of_two_signs_of_one_rank_that_butt_into_each_other_the_one_behind_steps_clear(float apartX, float apartY)
+    public void Of_two_signs_of_one_rank_that_butt_into_each_other_the_one_behind_steps_clear(
+        float apartX,
+        float apartY
+    )
     {
         using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST).With(level: 3);
         game.Wait(1);

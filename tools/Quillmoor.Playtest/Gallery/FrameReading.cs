@@ -136,7 +136,12 @@ internal static class FrameReading
         var frames = new List<(Canvas Sign, SignRank Rank, DrawnPart Frame)>();
         foreach (var part in seen)
         {
-            if (part.IsText || part.Alpha < OpaqueAlpha || OnScreenCanvas(part.Node) || CanvasOf(part.Node) is not { } sign)
+            if (
+                part.IsText
+                || part.Alpha < OpaqueAlpha
+                || OnScreenCanvas(part.Node)
+                || CanvasOf(part.Node) is not { } sign
+            )
                 continue;
             if (sign.Node.Find<ClearOfHud>() is { } clear && !frames.Exists(frame => frame.Sign == sign))
                 frames.Add((sign, clear.Rank, part));

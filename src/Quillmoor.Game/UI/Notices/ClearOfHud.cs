@@ -314,8 +314,7 @@ public sealed class ClearOfHud : Component
                 if (meet.IsEmpty || meet.Width <= TouchPixels || meet.Height <= TouchPixels)
                     continue;
                 var up = rect.YMax + gap - drawn.Y;
-                var aside =
-                    drawn.Center.X < rect.Center.X ? rect.X - gap - drawn.XMax : rect.XMax + gap - drawn.X;
+                var aside = drawn.Center.X < rect.Center.X ? rect.X - gap - drawn.XMax : rect.XMax + gap - drawn.X;
                 var fitsUp = up <= drawn.Height / 2;
                 // Not aside past the screen's edge, which would cut it.
                 var fitsAside =
