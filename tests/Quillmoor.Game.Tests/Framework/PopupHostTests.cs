@@ -61,6 +61,7 @@ public sealed class PopupHostTests : IDisposable
         Queue(room.Name);
         game.Step(3);
         Host.RemovePopupToQueue(room);
+        room.SetActive(false);
         Queue("stays");
         game.Step(3);
         Assert.Equal(["room upgrade"], shown);
@@ -95,6 +96,21 @@ public sealed class PopupHostTests : IDisposable
         game.Step(2);
         Assert.Equal(["gift", "room upgrade"], shown);
         game.Release();
+    }
+
+    [Fact]
+    public void A_queued_popup_waits_for_one_opened_without_the_queue_to_close()
+    {
+        game.Wait(3);
+        var opened = Host.Node.AddChild("opened").Add(new ClosingPopup([])).Node;
+        opened.OpenPopup();
+        Queue("gift");
+        game.Wait(2);
+        Assert.Empty(shown);
+
+        opened.SetActive(false);
+        game.Step(2);
+        Assert.Equal(["gift"], shown);
     }
 
     [Fact]

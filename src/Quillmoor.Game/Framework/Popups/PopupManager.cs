@@ -1,8 +1,8 @@
 namespace Quillmoor.Game.Framework;
 
 /// <summary>
-/// The scene's popup host. It shows queued popups one at a time while the camera rests on the player and the player's
-/// hand is off the screen and the walking keys, and hides and shows the HUD for them.
+/// The scene's popup host. It shows queued popups one at a time while the camera rests on the player, the player's hand
+/// is off the screen and the walking keys and no other popup is up, and hides and shows the HUD for them.
 /// </summary>
 public sealed partial class PopupManager : SingleInstance<PopupManager>
 {
@@ -103,6 +103,12 @@ public sealed partial class PopupManager : SingleInstance<PopupManager>
         queuePopupShow.Clear();
     }
 
+    /// <summary>
+    /// Whether a popup that the player opened, or that was opened without the queue, is on screen: a queued popup waits
+    /// for it to close rather than come over it.
+    /// </summary>
+    private bool IsOpenedDirectlyUp => PopupsUp.Any(popup => !queuePopupShow.ContainsKey(popup));
+
     /// <summary>Whether a panel has sent the HUD away and not yet brought it back.</summary>
     public bool IsHudAway => animUI.Skip(1).Any(animator => animator.State == KitMotion.Disappear);
 
@@ -122,7 +128,7 @@ public sealed partial class PopupManager : SingleInstance<PopupManager>
 
     private void ShowNextQueued()
     {
-        if (displaying || queuePopupShow.Count == 0)
+        if (displaying || queuePopupShow.Count == 0 || IsOpenedDirectlyUp)
             return;
 
         // The choice stands while it waits for the camera, unless it has left the queue meanwhile.

@@ -36,9 +36,6 @@ public sealed class ShopPanelController : BasePopup<ShopPanelController>
     /// </summary>
     private (bool IsOverPanel, bool LockedCamera, bool LiftedCounters) opener;
 
-    /// <summary>The windows of the panels under the shop, put away while it is open so that no ribbon or close shows.</summary>
-    private readonly List<Node> coveredWindows = [];
-
     protected override void OnEnable()
     {
         // Whichever way it was opened, the HUD gives way to it, as its closing brings the HUD back.
@@ -48,32 +45,13 @@ public sealed class ShopPanelController : BasePopup<ShopPanelController>
         popups.AppearPopUpFullScreen();
         bar?.OnOverrideLayerResource();
         popups.lockCamera = true;
-        CoverPanelsBeneath();
         StartRoutine(IEGetDailyOffer());
     }
 
     protected override void OnDisable()
     {
-        foreach (var window in coveredWindows)
-            window.OrNull()?.SetActive(true);
-        coveredWindows.Clear();
         if (!(opener.IsOverPanel && opener.LiftedCounters && PopupManager.Existing?.IsHudAway == true))
             TopRegionController.Existing?.OffOverrideLayerResource();
-    }
-
-    private void CoverPanelsBeneath()
-    {
-        coveredWindows.Clear();
-        foreach (var sibling in Node.Parent?.Children ?? [])
-        {
-            if (sibling == Node || !sibling.IsActive || sibling.Find<PopupFrame>() is not { } frame)
-                continue;
-            if (frame.Window.ActiveSelf)
-            {
-                frame.Window.SetActive(false);
-                coveredWindows.Add(frame.Window);
-            }
-        }
     }
 
     /// <summary>Opens the shop as it was left; an open shop stays as it is.</summary>

@@ -2,7 +2,8 @@ namespace Quillmoor.Game.UI;
 
 /// <summary>
 /// The top node of a popup: it covers its parent, dims the game and springs a window in. The popup's controller goes on
-/// the same node.
+/// the same node. While it is up, the windows of the popups under it are put away, so that one card shows at a time and
+/// no ribbon or close of another sticks out round it; they come back as it goes.
 /// </summary>
 public sealed class PopupFrame : UiComponent
 {
@@ -14,6 +15,8 @@ public sealed class PopupFrame : UiComponent
 
     private PopupFrame(ColorFill dim, UiNode window) => (Dim, Window) = (dim, window);
 
+    private readonly List<UiNode> coveredWindows = [];
+
     public ColorFill Dim { get; }
 
     /// <summary>All that springs in. Ornaments round the card, such as rays, go here.</summary>
@@ -24,6 +27,36 @@ public sealed class PopupFrame : UiComponent
 
     /// <summary>The "Appear" clip, for hanging calls on with <see cref="Clip.At"/>.</summary>
     public Clip Appear { get; } = new(KitMotion.Appear, KitMotion.AppearSeconds);
+
+    protected override void OnEnable()
+    {
+        coveredWindows.Clear();
+        foreach (var other in FramesOnScreen())
+        {
+            if (other == this || other.Node.IsInside(Node) || Node.IsInside(other.Window) || !other.Window.ActiveSelf)
+                continue;
+            other.Window.SetActive(false);
+            coveredWindows.Add(other.Window);
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        foreach (var window in coveredWindows)
+            window.OrNull()?.SetActive(true);
+        coveredWindows.Clear();
+    }
+
+    /// <summary>The frames up in the popup host and those that this one was opened inside.</summary>
+    private IEnumerable<PopupFrame> FramesOnScreen()
+    {
+        var hosted = PopupManager.Existing?.Node.FindAllInChildren<PopupFrame>() ?? [];
+        var around = new List<PopupFrame>();
+        for (var parent = Node.Parent; parent is not null; parent = parent.Parent)
+            if (parent.Find<PopupFrame>() is { } frame)
+                around.Add(frame);
+        return hosted.Concat(around).Distinct();
+    }
 
     /// <summary>A frame with an empty window, in no scene yet.</summary>
     public static PopupFrame Create(string name)

@@ -12,7 +12,7 @@ public class AccountTests
         var reloads = game.Listen(KeshMessageType.OnChangeScene);
         var chooser = OpenChooser(game, "text_sign_in_google");
         var signIn = SettingPanelController.ins!;
-        Assert.Equal((true, false), (signIn.loginBtn.IsActive, signIn.logOutBtn.IsActive));
+        Assert.Equal((true, false), (signIn.loginBtn.ActiveSelf, signIn.logOutBtn.ActiveSelf));
         chooser.NameField.Text = "Ada Fenwick";
         game.Tap(chooser.AddButton);
         game.WaitForPlay();
@@ -239,6 +239,26 @@ public class AccountTests
         game.MinimiseFor(TimeSpan.FromSeconds(5));
         LocalCloudDocuments.Current.Finish();
         Assert.Equal(written + 1, LocalCloudDocuments.Current.Written.Count);
+    }
+
+    [Fact]
+    public void Each_panel_opened_from_the_settings_puts_the_cards_under_it_away_until_it_closes()
+    {
+        using var game = TestGame.In("Surface_1").After("q_cl_0_1_2");
+        var chooser = OpenChooser(game, "text_sign_in_google");
+        var settings = SettingPanelController.ins!;
+        var login = settings.Node.FindInChildren<LoginPanelController>()!;
+        var windows = new[] { settings.Node, login.Node, chooser.Node.FindInChildren<PopupFrame>()!.Node }
+            .Select(node => node.Get<PopupFrame>().Window)
+            .ToList();
+        Assert.Equal([false, false, true], windows.Select(window => window.IsActive));
+
+        game.Tap(chooser.CancelButton);
+        game.Wait(0.5);
+        Assert.Equal([false, true], windows.Take(2).Select(window => window.IsActive));
+        login.OnClickClose();
+        game.Wait(0.5);
+        Assert.True(windows[0].IsActive);
     }
 
     private static ProfileChooser OpenChooser(TestGame game, string provider)
