@@ -18,7 +18,10 @@ public static partial class TutorialLayout
     )
     {
         AddOrderGuide(guides, bottom);
-        var caption = ("text_tut_storage", "Toilet paper is kept in the storeroom. Bring 3 rolls to an empty toilet.");
+        var caption = (
+            "text_tut_storage",
+            "Toilet paper is kept in the storeroom. Take 3 rolls: one for each empty toilet."
+        );
         foreach (var room in map.RootsOf(PlaceKind.Washroom).Select(root => root.Find<WCRoom>()).OfType<WCRoom>())
             room.TutorialUnlockStorage = wc => UnlockStorageTutorial.Build(wc, Caption("StorageCaption", caption));
         AddZoneRefill(guides);

@@ -106,6 +106,12 @@ public sealed class BedRoomTests
         game.WaitUntil(() => UpgradeRoomPopupController.Existing is { Node.IsActive: true });
         Assert.False(DataWrapperQuest.IsQuestCompleted("q_rm_0_1_2"));
         var popup = UpgradeRoomPopupController.Instance;
+        // The ribbon's tails stand well inside the screen's edges, where none is cut, once the card has sprung in.
+        game.Wait(KitMotion.AppearSeconds + 0.1);
+        var ribbon = popup.Node.FindAllInChildren<Image>().First(image => image.Node.Name == "Ribbon").Node.ScreenRect;
+        var margin = 30 * Screen.Size.X / Screen.ReferenceSize.X;
+        Assert.InRange(ribbon.X, margin, float.MaxValue);
+        Assert.InRange(ribbon.X + ribbon.Width, 0, Screen.Size.X - margin);
         if (tapped == "Close")
         {
             // The VIP look was looked at last; the close keeps the free one.

@@ -88,7 +88,11 @@ public sealed class FirstTutorialTests
 
         game.Player.WalkTo(game.PlayerDesk.activePoint.Position);
         var room = game.Room(FirstTutorialController.FirstRoom);
-        game.WaitUntil(() => CenterCaption().Contains("clean it") && game.CanWalk, 120);
+        game.WaitUntil(() => CenterCaption().Contains("clean it"), 120);
+        // The words come as the guest walks out, and say so.
+        Assert.Contains(SceneTree.FindAll<Customer>(), guest => guest.Node.IsActive);
+        Assert.StartsWith("Your guest is leaving.", CenterCaption());
+        game.WaitUntil(() => game.CanWalk, 20);
         game.Step(2);
         AssertCaptionClears(
             "clean it",

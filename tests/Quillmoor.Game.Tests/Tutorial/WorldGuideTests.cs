@@ -37,6 +37,15 @@ public sealed class WorldGuideTests
         game.WaitUntil(() => guide.stateMachine.CurrentState?.Name == nameof(guide.OnFocusWCState), 5);
         game.Wait(1.5);
         Assert.False(game.CanWalk);
+
+        // The words count the rolls as the empty toilets' bubbles ask for them: one each.
+        var empty = room.listRoom.Where(toilet => toilet.NeedFill).ToList();
+        Assert.Equal(UnlockStorageTutorial.RollsHandedOver, empty.Count);
+        Assert.All(empty, toilet => Assert.Equal(1, toilet.unlockRequimentConfig.Single().Count));
+        Assert.Contains(
+            $"Take {UnlockStorageTutorial.RollsHandedOver} rolls: one for each empty toilet",
+            Localization.Get("text_tut_storage", "")
+        );
         Assert.True(room.listRoom[1].handTutorial!.IsActive);
         Assert.False(room.listRoom[0].handTutorial!.IsActive);
 

@@ -40,11 +40,11 @@ public class SettingsTests
         game.Tap(Toggle(list, "German"));
         Assert.Equal("German", Localization.Language.Name);
         Assert.Equal("de", panel.languageCodeTxt.Text);
+        Assert.Equal("Einstellungen", panel.Node.FindAllInChildren<PopupCard>()[0].Title.Text);
 
         game.Tap(list.Node.FindAllInChildren<Button>().First(button => button.Node.Name == "Close"));
         game.Wait(0.5);
         Assert.False(list.Exists());
-        Assert.Equal("Einstellungen", panel.Node.FindAllInChildren<PopupCard>()[0].Title.Text);
         Assert.Equal("German", Localization.Language.Name);
 
         game.Restart();

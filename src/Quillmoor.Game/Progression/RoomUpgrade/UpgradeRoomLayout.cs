@@ -6,8 +6,9 @@ public static class UpgradeRoomLayout
     /// <summary>How many looks an upgraded room is offered, numbered from 1; the VIP's is the last.</summary>
     public const int Looks = SkinRoomPanel.VipSkin;
 
-    private const float CardWidth = 980;
+    private const float CardWidth = 950;
     private const float ChoiceWidth = 278;
+    private const float ChoiceGap = 10;
     private const float ChoiceHeight = 640;
     private const float PictureSize = 250;
     private const float ButtonHeight = 120;
@@ -18,7 +19,7 @@ public static class UpgradeRoomLayout
         var card = frame.AddCard(("text_level", "Level"), CardWidth, ribbon: Palette.Green);
         card.Column.Spacing = 24;
         card.AddParagraph(("text_choose_look", "Choose the room's new look"));
-        var row = card.AddRow(spacing: 20).FitContent().Named("Looks");
+        var row = card.AddRow(spacing: ChoiceGap).FitContent().Named("Looks");
         var popup = frame.Node.Add(new UpgradeRoomPopupController { levelText = card.Title });
         popup.skinRoomItems = [.. Enumerable.Range(1, Looks).Select(skin => BuildChoice(row, skin, popup))];
         card.AddCloseButton().OnClick(popup.KeepFreeLook);

@@ -160,7 +160,7 @@ public sealed class FirstTutorialController : Component, IMessageHandle
     {
         LogFtue(DrelmController.DrelmFunnelFTUE.clean_state_start);
         LogFtue(DrelmController.DrelmFunnelFTUE.clean_1_start);
-        Say(("text_tut_clean", "The guest has left. Stand by each messy piece to clean it!"), CaptionSeconds);
+        Say(("text_tut_clean", "Your guest is leaving. Stand by each messy piece to clean it!"), CaptionSeconds);
         if (MapManager.Existing?.GetObjectByExactlyId(FirstRoom) is not BedRoom { listFurniture: [var first, ..] })
             return;
         var point = first.activePoint;

@@ -9,13 +9,18 @@ public sealed class PopupFrame : UiComponent
 {
     private const float UsualWidth = 866;
 
-    // The ribbon's tails reach past the card on either side, but stop short of the 1080 wide screen's edges.
+    // The ribbon's tails reach past the card on either side, but stop well short of the 1080 wide screen's edges, which
+    // a window a little narrower than the screen brings nearer.
     private const float RibbonOverhang = 102;
-    private const float WidestRibbon = 1080 - 2 * 18;
+    private const float WidestRibbon = 1080 - 2 * 40;
 
     private PopupFrame(ColorFill dim, UiNode window) => (Dim, Window) = (dim, window);
 
-    private readonly List<UiNode> coveredWindows = [];
+    private readonly List<PopupFrame> covered = [];
+
+    // How many frames over this one have put its window away. The window only fades, so that what it shows goes on
+    // following the game while it is away.
+    private int coveredBy;
 
     public ColorFill Dim { get; }
 
@@ -28,23 +33,35 @@ public sealed class PopupFrame : UiComponent
     /// <summary>The "Appear" clip, for hanging calls on with <see cref="Clip.At"/>.</summary>
     public Clip Appear { get; } = new(KitMotion.Appear, KitMotion.AppearSeconds);
 
+    /// <summary>Whether a popup over this one has put its window away.</summary>
+    public bool IsCovered => coveredBy > 0;
+
     protected override void OnEnable()
     {
-        coveredWindows.Clear();
+        covered.Clear();
         foreach (var other in FramesOnScreen())
         {
-            if (other == this || other.Node.IsInside(Node) || Node.IsInside(other.Window) || !other.Window.ActiveSelf)
+            if (other == this || other.Node.IsInside(Node) || Node.IsInside(other.Window))
                 continue;
-            other.Window.SetActive(false);
-            coveredWindows.Add(other.Window);
+            other.SetCovered(+1);
+            covered.Add(other);
         }
     }
 
     protected override void OnDisable()
     {
-        foreach (var window in coveredWindows)
-            window.OrNull()?.SetActive(true);
-        coveredWindows.Clear();
+        foreach (var other in covered)
+            other.SetCovered(-1);
+        covered.Clear();
+    }
+
+    private void SetCovered(int change)
+    {
+        coveredBy = Math.Max(0, coveredBy + change);
+        var group = Window.GetOrAdd<CanvasGroup>();
+        (group.Alpha, group.Interactable, group.BlocksInput) = IsCovered ? (0, false, false) : (1, true, true);
+        // The frame over it dims the game once; its own dim would darken it twice.
+        Dim.Node.GetOrAdd<CanvasGroup>().Alpha = IsCovered ? 0 : 1;
     }
 
     /// <summary>The frames up in the popup host and those that this one was opened inside.</summary>

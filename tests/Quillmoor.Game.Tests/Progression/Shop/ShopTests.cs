@@ -337,15 +337,15 @@ public class ShopTests
         using var game = TestGame.In("Surface_1").After("q_rm_0_3_2");
         game.Tap(BottomRegionController.Instance.abilityBtn.Get<Button>());
         game.WaitUntil(() => AbilityPopupController.Instance.Node.IsActive);
-        var window = AbilityPopupController.Instance.Node.Get<PopupFrame>().Window;
+        var frame = AbilityPopupController.Instance.Node.Get<PopupFrame>();
 
         Shop.OnClickShowGemPackages();
         game.Wait(1);
-        Assert.False(window.IsActive);
+        Assert.True(frame.IsCovered);
 
         Shop.OnClickClose();
         game.Wait(1);
         Assert.True(AbilityPopupController.Instance.Node.IsActive);
-        Assert.True(window.IsActive);
+        Assert.False(frame.IsCovered);
     }
 }

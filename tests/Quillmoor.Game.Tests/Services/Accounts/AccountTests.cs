@@ -12,7 +12,7 @@ public class AccountTests
         var reloads = game.Listen(KeshMessageType.OnChangeScene);
         var chooser = OpenChooser(game, "text_sign_in_google");
         var signIn = SettingPanelController.ins!;
-        Assert.Equal((true, false), (signIn.loginBtn.ActiveSelf, signIn.logOutBtn.ActiveSelf));
+        Assert.Equal((true, false), (signIn.loginBtn.IsActive, signIn.logOutBtn.IsActive));
         chooser.NameField.Text = "Ada Fenwick";
         game.Tap(chooser.AddButton);
         game.WaitForPlay();
@@ -248,17 +248,17 @@ public class AccountTests
         var chooser = OpenChooser(game, "text_sign_in_google");
         var settings = SettingPanelController.ins!;
         var login = settings.Node.FindInChildren<LoginPanelController>()!;
-        var windows = new[] { settings.Node, login.Node, chooser.Node.FindInChildren<PopupFrame>()!.Node }
-            .Select(node => node.Get<PopupFrame>().Window)
+        var frames = new[] { settings.Node, login.Node, chooser.Node.FindInChildren<PopupFrame>()!.Node }
+            .Select(node => node.Get<PopupFrame>())
             .ToList();
-        Assert.Equal([false, false, true], windows.Select(window => window.IsActive));
+        Assert.Equal([true, true, false], frames.Select(frame => frame.IsCovered));
 
         game.Tap(chooser.CancelButton);
         game.Wait(0.5);
-        Assert.Equal([false, true], windows.Take(2).Select(window => window.IsActive));
+        Assert.Equal([true, false], frames.Take(2).Select(frame => frame.IsCovered));
         login.OnClickClose();
         game.Wait(0.5);
-        Assert.True(windows[0].IsActive);
+        Assert.False(frames[0].IsCovered);
     }
 
     private static ProfileChooser OpenChooser(TestGame game, string provider)
