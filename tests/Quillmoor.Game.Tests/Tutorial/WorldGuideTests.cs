@@ -172,7 +172,9 @@ public sealed class WorldGuideTests
         game.WaitForHotel();
         var guide = SceneTree.Find<OrderTutorial>()!;
         game.WaitUntil(() => !BottomRegionController.Instance.hasOrder, maxSeconds: 70);
-        game.Player.WalkTo(game.PlayerDesk.activePoint.Position);
+        // Once a receptionist works the desk the guests are checked in by them, and the floor behind it is theirs.
+        if (!FrontDesk.IsReceptionHired)
+            game.Player.WalkTo(game.PlayerDesk.activePoint.Position);
         game.WaitUntil(() => game.Guests.Any(guest => guest.customerState == Customer.State.WattingOrder), 40);
         var guest = game.Guests.First(guest => guest.customerState == Customer.State.WattingOrder);
         game.WaitUntil(() => TutorialOverlay.Instance.IsLifting, 10);
