@@ -94,7 +94,12 @@ public static class PlaceCatalog
 
     /// <summary>Over the word, where the door's lock and the word that it has opened hang.</summary>
     private const float SignpostLockHeight = 3.25f;
-    private const float SignpostOpenHeight = 3.35f;
+
+    /// <summary>
+    /// A line clear of the name, for scripts whose marks reach above their letters, and above the work bar of a
+    /// receptionist who stands beside the post.
+    /// </summary>
+    private const float SignpostOpenHeight = 3.75f;
 
     /// <summary>
     /// A post by the way from the lobby, with the dungeon's name over an arrow toward its door, and over the name what

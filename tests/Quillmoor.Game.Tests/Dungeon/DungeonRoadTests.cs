@@ -1,3 +1,5 @@
+using Quillmoor.Playtest;
+
 namespace Quillmoor.Game.Tests.Dungeon;
 
 public class DungeonRoadTests
@@ -188,6 +190,66 @@ public class DungeonRoadTests
         Assert.False(signLock.bubble.IsActive);
         Assert.True(open.IsActive);
         Assert.Equal("Now open!", open.Get<WorldText>().Text);
+    }
+
+    /// <summary>Where the player stands over each lobby to look at it whole.</summary>
+    private static readonly Dictionary<string, Vector2> Lobbies = new()
+    {
+        ["Surface_2"] = new(6, 31),
+        ["Surface_3"] = new(12, 28),
+    };
+
+    public static TheoryData<string, string> LobbiesInEveryLanguage
+    {
+        get
+        {
+            var data = new TheoryData<string, string>();
+            foreach (var hotel in Lobbies.Keys)
+            {
+                foreach (var language in Language.All)
+                    data.Add(hotel, language.Name);
+            }
+            return data;
+        }
+    }
+
+    /// <summary>
+    /// Over a finished hotel's lobby whose dungeon the player has not been down to, the signpost's word that the way down
+    /// is open reads whole in every language, as a player reads the frame: clear of the dungeon's name under it, however
+    /// tall the script's letters, and of the receptionist's work bar beside the post.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LobbiesInEveryLanguage))]
+    public void The_signposts_word_that_the_way_is_open_reads_whole_in_every_language(string hotel, string language)
+    {
+        using var game = new TestGame(beforeFirstFrame: () => Localization.Language = Language.Find(language)!);
+        try
+        {
+            // The size at which the gallery reads the lobbies.
+            game.App.ScreenSize = new Vector2(540, 960);
+            game.Finished(hotel);
+            var open = SceneTree
+                .FindAll<DungeonLock>()
+                .Single(found => found.Node.Parent?.Name == nameof(PlaceKind.DungeonSign))
+                .openMark!.Get<WorldText>();
+            PlayerController.Instance.rb.Position = PlanSpace.ToWorld(Lobbies[hotel].X, Lobbies[hotel].Y);
+            var camera = CameraController.Instance;
+            camera.cameraPlayer.Size = 16;
+            game.Wait(1);
+            camera.cameraBrain.Cut();
+            game.Wait(4);
+            Assert.True(open.Node.IsActive, "the signpost does not say that the way is open");
+
+            var frame = new DrawList { Parts = [] };
+            game.App.Draw(frame);
+            var faults = new List<string>();
+            game.App.Run(() => faults.AddRange(FrameReading.Faults(frame.Parts, game.App.ScreenSize)));
+            Assert.DoesNotContain(faults, fault => fault.Contains($"\"{open.Text}\""));
+        }
+        finally
+        {
+            Localization.Language = Language.English;
+        }
     }
 
     /// <summary>In each later hotel, as it is first found, the signpost and the shut crypt say what opens the door.</summary>
