@@ -216,7 +216,7 @@ public class DungeonRoadTests
     /// <summary>
     /// Over a finished hotel's lobby whose dungeon the player has not been down to, the signpost's word that the way down
     /// is open reads whole in every language, as a player reads the frame: clear of the dungeon's name under it, however
-    /// tall the script's letters, and of the receptionist's work bar beside the post.
+    /// tall the script's letters, and of the receptionist's work bar beside the post, rather than giving way to it.
     /// </summary>
     [Theory]
     [MemberData(nameof(LobbiesInEveryLanguage))]
@@ -245,6 +245,17 @@ public class DungeonRoadTests
             var faults = new List<string>();
             game.App.Run(() => faults.AddRange(FrameReading.Faults(frame.Parts, game.App.ScreenSize)));
             Assert.DoesNotContain(faults, fault => fault.Contains($"\"{open.Text}\""));
+            var toScreen = Camera.Top!.WorldToScreenMatrix;
+            var line = open.TextBounds.Transform(open.Node.LocalToWorld * toScreen);
+            foreach (
+                var bar in SceneTree
+                    .FindAll<ProgressBar>()
+                    .Where(bar => bar.Node.IsActive && bar.Node.FindInParents<ClearOfHud>() is { rank: SignRank.Work })
+            )
+            {
+                var drawn = ((UiNode)bar.Node).Rect.Transform(bar.Node.LocalToWorld * toScreen);
+                Assert.True(line.Intersect(drawn).IsEmpty, $"\"{open.Text}\" at {line} meets a work bar at {drawn}");
+            }
         }
         finally
         {
