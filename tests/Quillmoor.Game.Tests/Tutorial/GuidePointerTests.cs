@@ -93,6 +93,27 @@ public sealed class GuidePointerTests
         Assert.Equal(rise, ArrowTutorial.RiseOver(spot, [face]), 0.01f);
     }
 
+    /// <summary>As over a toilet's bubble that asks for its roll, where the guide points at the toilet.</summary>
+    [Fact]
+    public void The_guides_arrow_stands_over_a_sign_of_the_world_under_it_rather_than_hide_its_words()
+    {
+        using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST).With(level: 3);
+        game.Wait(1);
+        var camera = CameraController.Instance.Camera;
+        var middle = camera.ScreenToWorld(Screen.Size / 2);
+        var sign = game.Root.AddChild("Sign", middle).AddWorldCanvas(rank: SignRank.Board);
+        var bubble = sign.AddFittingBubble(new Insets(18));
+        bubble.AddIcon(Constants.ID.GEM_ID, 96);
+        var arrow = ArrowTutorial.Instance;
+        arrow.Show(middle);
+        game.Wait(1);
+
+        var picture = arrow.Node.FindInChildren<SpriteRenderer>()!.Bounds;
+        var words = bubble.Node.ScreenRect;
+        var top = camera.ScreenToWorld(new Vector2(words.Center.X, words.YMax)).Y;
+        Assert.True(picture.Y >= top, $"the arrow's point at {picture.Y}, the sign's top at {top}");
+    }
+
     [Fact]
     public void The_guides_arrow_rises_over_a_queue_of_faces_one_behind_another()
     {

@@ -15,6 +15,7 @@ internal sealed class StaffShots : IShotList
             {
                 ScreenSize = new(630, 1140),
             },
+            Of("staff-washroom-guide-arrow", ShowWashroomGuideArrow),
             Of("staff-storehouse", ShowRestocker),
             Of("staff-storehouse-player-behind", ShowPlayerBehindShelf),
             Of("staff-cleaner", ShowCleaner),
@@ -73,6 +74,18 @@ internal sealed class StaffShots : IShotList
         }
         game.TeleportPlayer(room.Node.Position + new Vector2(2.5f, -3));
         game.Wait(2);
+    }
+
+    /// <summary>
+    /// The guide's arrow at an empty toilet, as once the player holds the rolls: it stands over the toilet's bubble
+    /// rather than hide its words.
+    /// </summary>
+    private static void ShowWashroomGuideArrow(GameDriver game)
+    {
+        ShowWashroomEmpty(game);
+        var toilet = game.Root.FindInChildren<WCRoom>()!.listRoom[0];
+        ArrowTutorial.Instance.Show(toilet.fillPoint!.Position + new Vector2(0, 1));
+        game.Wait(1);
     }
 
     /// <summary>A guest who has slept on its way out, on a toilet, and the room's pay on its slots.</summary>

@@ -37,6 +37,8 @@ public sealed class ArrowTutorial : SingleInstance<ArrowTutorial>
     private float overHeight;
     private Vector2 spot;
     private readonly List<Rect> faces = [];
+    private readonly List<Rect> signs = [];
+    private readonly Rect[] one = new Rect[1];
 
     /// <summary>How far it stands over its spot to keep clear of a face.</summary>
     public float Rise { get; private set; }
@@ -76,8 +78,7 @@ public sealed class ArrowTutorial : SingleInstance<ArrowTutorial>
     {
         if (over.Exists())
             spot = Over(over, overHeight);
-        var wanted = RiseOver(spot, ShownFaces());
-        Rise = MathUtil.MoveTowards(Rise, wanted, RiseUnitsPerSecond * Time.Delta);
+        Rise = MathUtil.MoveTowards(Rise, Wanted(), RiseUnitsPerSecond * Time.Delta);
         Node.Position = spot + new Vector2(0, Rise);
     }
 
@@ -111,6 +112,24 @@ public sealed class ArrowTutorial : SingleInstance<ArrowTutorial>
         for (var index = 0; index < shown.Count; index++)
             faces.Add(shown[index].Bounds);
         return faces;
+    }
+
+    /// <summary>
+    /// How far it rises over the faces, and over a sign of the world under its spot, such as the bubble of the toilet
+    /// that it points at, rather than hide its words. It rises over each sign alone and not on over those above it, such
+    /// as the toilet's button, which would take it far from what it points at.
+    /// </summary>
+    private float Wanted()
+    {
+        var wanted = RiseOver(spot, ShownFaces());
+        signs.Clear();
+        ClearOfHud.AddShownInWorld(signs);
+        foreach (var sign in signs)
+        {
+            one[0] = sign;
+            wanted = Math.Max(wanted, RiseOver(spot, one));
+        }
+        return wanted;
     }
 
     private static Vector2 Over(Node thing, float height) =>

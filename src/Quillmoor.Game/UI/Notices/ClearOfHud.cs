@@ -146,6 +146,21 @@ public sealed class ClearOfHud : Component
         signs.Shown[this] = (drawn, alpha * coverAlpha);
     }
 
+    /// <summary>
+    /// Adds where the signs of the world that show stood in the last frame, in world units, such as a toilet's bubble or
+    /// a free sign, for a pointer to keep clear of.
+    /// </summary>
+    public static void AddShownInWorld(List<Rect> into)
+    {
+        if (Camera.Top is not { } camera || !Matrix3x2.Invert(camera.WorldToScreenMatrix, out var toWorld))
+            return;
+        foreach (var (drawn, alpha) in App.Local<Signs>().Shown.Values)
+        {
+            if (alpha >= Signs.SeenAlpha)
+                into.Add(drawn.Transform(toWorld));
+        }
+    }
+
     /// <summary>Brings the sign back to where its owner has it now.</summary>
     private void PutBack()
     {
@@ -254,7 +269,7 @@ public sealed class ClearOfHud : Component
         private const float TouchPixels = 2;
 
         // Below this a sign is fading, and leaves the one under it to be seen.
-        private const float SeenAlpha = 0.5f;
+        public const float SeenAlpha = 0.5f;
 
         // How much of the smaller of two signs of one rank the other must cover for the one behind to give way.
         private const float SameRankShare = 0.2f;
