@@ -100,12 +100,6 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
     /// <summary>Beyond the end of the wall, the push carries the body on by at least this share of the way.</summary>
     private const float RoundedShare = 0.9f;
 
-    /// <summary>A body carried on by less than this share of its push stands in a pocket.</summary>
-    private const float StandingShare = 0.25f;
-
-    /// <summary>How far back along a wall a body that stands in a pocket looks for a way through, as a share of its reach.</summary>
-    private const float PocketReach = 2f;
-
     /// <summary>How far off the wall its length is tried, so that the wall that the body touches does not bar it.</summary>
     private const float Lift = 0.002f;
 
@@ -133,9 +127,7 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
                 return slid;
             if (slid.LengthSquared() >= Square(AssistedShare * way.Length()))
                 return RoundWallEnd(body, way, slid, width, longestStride) ?? slid;
-            return TowardOpening(body, way, width, longestStride)
-                ?? OutOfPocket(body, way, slid, width, longestStride)
-                ?? slid;
+            return TowardOpening(body, way, width, longestStride) ?? slid;
         }
 
         // Pressed a little into one solid or several, as where a piece has grown onto the body, it steps out of all of
@@ -406,42 +398,6 @@ internal sealed class CharacterMover(BroadPhase broadPhase, LayerMatrix layers)
             }
         }
         return null;
-    }
-
-    /// <summary>
-    /// A push that leans into a wall, along which the way that it leans to is barred, as in the corner between a room's
-    /// front and its side wall or a piece that stands against the front, leaves the body standing. It goes back along
-    /// that wall, the way that it came, to the nearest point within twice its reach from which the push carries it on
-    /// clear of the wall, such as the doorway that it slid past.
-    /// </summary>
-    private Vector2? OutOfPocket(Body body, Vector2 way, Vector2 slid, float width, float longestStride)
-    {
-        var length = way.Length();
-        if (slid.LengthSquared() >= Square(StandingShare * length))
-            return null;
-        var push = way / length;
-        var reach = PocketReach * body.OpeningReach;
-        GatherHazards(body, reach + 2 * width + length);
-        var velocity = body.Velocity;
-        var best = (Distance: float.PositiveInfinity, Side: Vector2.Zero);
-        foreach (var (face, _) in touched)
-        {
-            if (Vector2.Dot(push, face) > -GrazeLean)
-                continue;
-            var along = new Vector2(-face.Y, face.X);
-            var back = Vector2.Dot(push, along) >= 0 ? -along : along;
-            if (
-                IsBarredWithin(-back, face, width, longestStride)
-                && RoundsWithin(body, back, face * Lift, push, MathF.Min(reach, best.Distance), width, longestStride)
-                    is { } distance
-            )
-                best = (distance, back);
-        }
-        body.Velocity = velocity;
-        if (float.IsPositiveInfinity(best.Distance))
-            return null;
-        body.RoundingStep = (push, best.Side, best.Distance);
-        return GoOnRounding(body, way, longestStride);
     }
 
     /// <summary>The way along one face that the body is pushed into toward a way through it, and how far that is.</summary>
