@@ -55,41 +55,6 @@ public sealed class FrontDeskTests
         game.WaitUntil(() => guest.customerState == Customer.State.HavingRoom, 10);
     }
 
-    /// <summary>
-    /// Behind a desk that a receptionist works, the player pushed toward them along the counter or straight at them from
-    /// behind stops short of them, rather than standing on them and being drawn over them.
-    /// </summary>
-    [Theory]
-    [InlineData("rc_7_1", 4.6f, 3f, 180)]
-    [InlineData("rc_7_1", 2.6f, 0.2f, 90)]
-    [InlineData("rc_7_2", 2.6f, 5.8f, 270)]
-    [InlineData("rc_7_2", 4.6f, 3.5f, 200)]
-    public void The_player_keeps_off_a_receptionist_at_work(string desk, float depth, float along, int degrees)
-    {
-        using var game = new TestGame().Finished("Surface_1");
-        var place = FloorPlan.Load("Surface_1")[desk];
-        var receptionist = SceneTree
-            .Active!.Root.FindAllInChildren<Reception>(includeInactive: true)
-            .Single(reception => reception.id == $"{desk}_npc");
-        Assert.True(receptionist.Node.IsShown(), $"{desk} has no receptionist.");
-        var player = game.Player;
-        player.TeleportTo(place.World(depth, along));
-        game.Step(2);
-
-        var own = (Vector2 direction) => place.ToPlan(direction) - place.ToPlan(Vector2.Zero);
-        var push = PlanSpace.ToWorld(own(MathUtil.Direction(degrees)));
-        player.Steer(Vector2.Normalize(push));
-        var nearest = float.PositiveInfinity;
-        for (var turn = 0; turn < 30; turn++)
-        {
-            game.Wait(0.05);
-            nearest = MathF.Min(nearest, Vector2.Distance(player.Position, receptionist.Node.Position));
-        }
-        player.Stop();
-
-        Assert.True(nearest > 2 * PlayerTemplate.BodyRadius, $"The player came within {nearest:0.00} of them.");
-    }
-
     [Fact]
     public void A_staff_desk_that_finds_nobody_in_its_row_offers_its_room_again()
     {

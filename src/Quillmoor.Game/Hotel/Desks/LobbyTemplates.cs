@@ -13,9 +13,6 @@ public static class LobbyTemplates
     /// <summary>How far, in cells, the body's middle keeps from a solid: a little more than its radius.</summary>
     private const float BackClearCells = 0.5f;
 
-    /// <summary>How far the receptionist's post reaches behind where they stand, in cells: about their body's radius.</summary>
-    private const float PostBehindCells = 0.5f;
-
     public static Node Desk(Place place)
     {
         var frame = new BuildingFrame(place, icon: "bell");
@@ -38,24 +35,8 @@ public static class LobbyTemplates
         // The post is where the receptionist is hired; it stands behind the staff desk.
         var receptionist = StaffTemplate.Receptionist($"{place.Id}_npc", place.Local("staff"));
         receptionist.Node.SetActive(false);
-        KeepPlayerOffPost(place, receptionist.Node, solid);
         frame.Built.AddChild(receptionist.Node);
         return frame.Attach(new CleanerHolder { cleaner = receptionist.Node }).Node;
-    }
-
-    /// <summary>
-    /// Once a receptionist works the desk, the floor behind the counter is theirs: the player walks round behind them
-    /// rather than onto them. The strip runs the counter's length from its back to a little past where they stand, and
-    /// shows and goes with them.
-    /// </summary>
-    private static void KeepPlayerOffPost(Place place, Node receptionist, Rect counter)
-    {
-        var stand = place.Shape.Points["staff"];
-        var post = Rect.Between(new(counter.XMax, counter.Y), new(stand.X + PostBehindCells, counter.YMax));
-        receptionist
-            .AddChild(new Node("Post") { LocalPosition = -place.Local("staff") })
-            .OnLayer(Constants.LayerName.ONLY_PLAYER)
-            .Add(place.CreateCollider(post));
     }
 
     /// <summary>The desks' cash, the hidden store beside it and the coordinator that owns both.</summary>
