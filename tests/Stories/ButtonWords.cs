@@ -41,8 +41,22 @@ internal static class ButtonWords
     /// <summary>The ways out of a panel.</summary>
     public static readonly string[] WaysOut = ["close", "cancel", "exit", "back"];
 
-    /// <summary>Parts of words that rule a button out, such as that of a video or a purchase.</summary>
-    public static readonly string[] Avoided = ["video", "ads", "gem", "buy", "price", "x2", "double", "counter"];
+    /// <summary>
+    /// Parts of words that rule a button out, such as that of a video or a purchase, or the free note over the gems, a
+    /// way into the shop that answers no popup.
+    /// </summary>
+    public static readonly string[] Avoided =
+    [
+        "video",
+        "ads",
+        "gem",
+        "buy",
+        "price",
+        "x2",
+        "double",
+        "counter",
+        "badge",
+    ];
 
     /// <summary>
     /// The first button whose words hold one of <paramref name="wanted"/> as whole words, the earliest wanted first; none
