@@ -8,12 +8,11 @@ public class FrameReadingTests
     [Fact]
     public void A_sign_of_the_world_half_behind_a_button_of_the_hud_is_named_and_one_that_gives_way_is_not()
     {
-        using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST).With(level: 3);
-        game.Wait(2);
+        var (game, sign) = HotelWithALockedSign();
+        using var _ = game;
         var button = (UiNode)SceneTree.FindNode("settings")!;
         Assert.True(new Rect(default, Screen.Size).Contains(button.ScreenRect.Center));
         var camera = CameraController.Instance.Camera;
-        var sign = game.Root.AddChild("Locked", camera.ScreenToWorld(Screen.Size / 2)).AddLevelLock(4);
         game.Step();
         // Its number half behind the button's left side.
         var (words, face) = (sign.levelText.Node.ScreenRect.Center, button.ScreenRect);
@@ -25,19 +24,15 @@ public class FrameReadingTests
         game.Wait(0.5);
         Assert.DoesNotContain(Faults(game), fault => fault.Contains("covers \"4\""));
 
-        sign.canvas.Get<ClearOfHud>().Enabled = false;
-        sign.canvas.Get<CanvasGroup>().Alpha = 1;
-        game.Step();
-        Assert.Contains(Faults(game), fault => fault.Contains("covers \"4\""));
+        AssertNamedOnceDrawnWhole(game, sign);
     }
 
     [Fact]
     public void A_sign_of_the_world_under_a_bubble_is_named_and_one_that_gives_way_is_not()
     {
-        using var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST).With(level: 3);
-        game.Wait(2);
-        var middle = CameraController.Instance.Camera.ScreenToWorld(Screen.Size / 2);
-        var sign = game.Root.AddChild("Locked", middle).AddLevelLock(4);
+        var (game, sign) = HotelWithALockedSign();
+        using var _ = game;
+        var middle = sign.Node.Position;
         var speaker = game.Root.AddChild("Speaker", middle + new Vector2(0, 0.45f));
         var bubble = speaker.AddThought(height: 0);
         bubble.questUnlock = Constants.ID.FIRST_QUEST;
@@ -45,10 +40,7 @@ public class FrameReadingTests
         game.Wait(0.5);
         Assert.DoesNotContain(Faults(game), fault => fault.Contains("covers \"4\""));
 
-        sign.canvas.Get<ClearOfHud>().Enabled = false;
-        sign.canvas.Get<CanvasGroup>().Alpha = 1;
-        game.Step();
-        Assert.Contains(Faults(game), fault => fault.Contains("covers \"4\""));
+        AssertNamedOnceDrawnWhole(game, sign);
     }
 
     [Fact]
@@ -90,6 +82,24 @@ public class FrameReadingTests
 
         var cut = Faults(game).Where(fault => fault.Contains("cut by the screen's edge")).ToList();
         Assert.Equal(["Test/Cut is cut by the screen's edge"], cut);
+    }
+
+    /// <summary>A hotel at level 3 with a padlock sign for level 4 in the middle of the screen, its number "4".</summary>
+    private static (TestGame Game, LockUI Sign) HotelWithALockedSign()
+    {
+        var game = TestGame.In("Surface_1").After(Constants.ID.FIRST_QUEST).With(level: 3);
+        game.Wait(2);
+        var middle = CameraController.Instance.Camera.ScreenToWorld(Screen.Size / 2);
+        return (game, game.Root.AddChild("Locked", middle).AddLevelLock(4));
+    }
+
+    /// <summary>The sign that gave way, drawn whole where it stands again, is named as covered.</summary>
+    private static void AssertNamedOnceDrawnWhole(TestGame game, LockUI sign)
+    {
+        sign.canvas.Get<ClearOfHud>().Enabled = false;
+        sign.canvas.Get<CanvasGroup>().Alpha = 1;
+        game.Step();
+        Assert.Contains(Faults(game), fault => fault.Contains("covers \"4\""));
     }
 
     private static List<string> Faults(TestGame game)
